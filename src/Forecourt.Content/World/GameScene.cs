@@ -1,0 +1,25 @@
+namespace Forecourt.Content.World;
+
+/// <summary>The scene in which the game is played.</summary>
+public static class GameScene
+{
+    public static readonly SceneDefinition Definition = new(SceneNames.Game, Plan);
+
+    /// <summary>Each feature adds itself in one step, and may use what the steps above it left in the world.</summary>
+    static readonly Action<GameWorld>[] Steps =
+    [
+        // The land and its buildings.
+
+        // The player and the screens' frames.
+
+        // The managers.
+
+        // What stands and happens in the places.
+    ];
+
+    static IReadOnlyList<Action> Plan(Entity stage)
+    {
+        var world = new GameWorld(stage);
+        return [.. Steps.Select(step => (Action)(() => step(world)))];
+    }
+}

@@ -1,0 +1,4 @@
+Runtime.Start(Environment.TickCount);
+ForecourtApp.Install();
+ForecourtApp.OpenFirstScene();
+// TODO: open the window and run the game in it

@@ -1,0 +1,48 @@
+namespace Forecourt.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>Something threw. The game goes on, but a test or a play fails.</summary>
+    Exception,
+}
+
+/// <summary>The developer log. Safe to call from any thread.</summary>
+public static class Log
+{
+    static readonly Lock Gate = new();
+    static readonly HashSet<string> SeenFaults = [];
+
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Logs a fault with its stack, once: a component that throws on every tick must not flood the log.</summary>
+    public static void Exception(Exception exception, object? source = null)
+    {
+        lock (Gate)
+        {
+            if (SeenFaults.Add(exception.GetType().FullName + exception.StackTrace))
+                Write(LogLevel.Exception, source is null ? exception.ToString() : $"{source}: {exception}");
+        }
+    }
+
+    internal static void Reset()
+    {
+        lock (Gate)
+            SeenFaults.Clear();
+    }
+
+    static void Write(LogLevel level, string message)
+    {
+        lock (Gate)
+            Written?.Invoke(level, message);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>A view along its entity's forward direction.</summary>
+public sealed class Camera : Component
+{
+    static readonly List<Camera> Running = [];
+
+    /// <summary>The camera that the window shows: the running one of highest priority, and of those the latest.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in Running)
+                if (camera.Target is null && (best is null || camera.Priority >= best.Priority))
+                    best = camera;
+            return best;
+        }
+    }
+
+    public int Priority { get; set; }
+
+    /// <summary>The vertical field of view.</summary>
+    public float FieldOfView { get; set; } = 62;
+
+    public float Near { get; set; } = 0.08f;
+    public float Far { get; set; } = 100;
+    public LayerMask Sees { get; set; } = LayerMask.All;
+
+    /// <summary>When set, the camera draws into this picture instead of the window.</summary>
+    public Texture? Target { get; set; }
+
+    protected override void Enabled() => Running.Add(this);
+
+    protected override void Disabled() => Running.Remove(this);
+}

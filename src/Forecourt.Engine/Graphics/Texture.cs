@@ -1,0 +1,23 @@
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>A picture: packed colours with straight alpha, row by row from the top.</summary>
+public sealed class Texture(int width, int height, Func<uint[]> paint)
+{
+    public Texture(int width, int height)
+        : this(width, height, () => new uint[width * height]) { }
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Painted on first use, so that a run without a window never pays for it.</summary>
+    public uint[] Pixels => field ??= paint();
+
+    /// <summary>Whether the picture tiles beyond its edges.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Counts changes, so that the renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+}

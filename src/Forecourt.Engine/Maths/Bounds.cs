@@ -1,0 +1,40 @@
+namespace Forecourt.Engine.Maths;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; including anything in it gives that thing's bounds.</summary>
+    public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public bool IsEmpty => Min.X > Max.X;
+    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public bool Contains(Vector3 point) => Intersects(new Bounds(point, point));
+
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
+
+    /// <summary>The smallest axis-aligned box that holds this one after a transform.</summary>
+    public Bounds Transformed(in Matrix4x4 m)
+    {
+        if (IsEmpty)
+            return this;
+        var size = Size;
+        var reach =
+            Vector3.Abs(new Vector3(m.M11, m.M12, m.M13)) * size.X
+            + Vector3.Abs(new Vector3(m.M21, m.M22, m.M23)) * size.Y
+            + Vector3.Abs(new Vector3(m.M31, m.M32, m.M33)) * size.Z;
+        return Around(Vector3.Transform(Center, m), reach);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Forecourt.Engine;
+
+/// <summary>The engine as a whole: its start, its one fixed tick, and what the app and its host tell each other.</summary>
+public static class Runtime
+{
+    /// <summary>Raised when the app goes to the background: its window is minimised or about to close.</summary>
+    public static event Action? Backgrounded;
+
+    /// <summary>Raised when the window gains or loses the keyboard focus.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Asked after every tick once quitting is requested; the app stays while any handler answers true.</summary>
+    public static event Func<bool>? DelaysQuit;
+
+    /// <summary>Switches on the developer tools. Off for players.</summary>
+    public static bool IsDevelopmentBuild { get; set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Whether the host should stop ticking and exit.</summary>
+    public static bool HasQuit
+    {
+        get
+        {
+            if (!QuitRequested)
+                return false;
+            foreach (var delays in Delegate.EnumerateInvocationList(DelaysQuit))
+                if (delays())
+                    return false;
+            return true;
+        }
+    }
+
+    /// <summary>Puts the engine into the state of a fresh process, with an empty scene.</summary>
+    public static void Start(int seed)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Scene.Reset();
+        TickLists.Reset();
+        Scheduler.Reset();
+        Graveyard.Reset();
+        Clock.Reset();
+        Log.Reset();
+        Chance.Seed(seed);
+        (Backgrounded, FocusChanged, DelaysQuit) = (null, null, null);
+        IsDevelopmentBuild = QuitRequested = false;
+    }
+
+    /// <summary>Advances everything by one sixtieth of a second.</summary>
+    public static void Tick()
+    {
+        Clock.BeginTick();
+
+        TickLists.StartNew();
+        Clock.CatchUpPhysics(StepPhysics);
+        TickLists.StartNew();
+        TickLists.Run(Hook.Tick);
+
+        Scheduler.Resume(ResumePoint.Tick);
+        Scheduler.FireDueCalls();
+
+        TickLists.Run(Hook.LateTick);
+        Scheduler.Resume(ResumePoint.EndOfFrame);
+
+        Graveyard.DestroyDue();
+        Scene.ContinueLoading();
+    }
+
+    public static void Quit() => QuitRequested = true;
+
+    public static void NotifyBackgrounded() => Guard.Raise(Backgrounded);
+
+    public static void NotifyFocus(bool focused) => Guard.Raise(FocusChanged, focused);
+
+    /// <summary>The player closed the window: the game gets its chance to save, and then quits.</summary>
+    public static void NotifyClosing()
+    {
+        if (QuitRequested)
+            return;
+        Quit();
+        NotifyBackgrounded();
+    }
+
+    static void StepPhysics()
+    {
+        TickLists.Run(Hook.PhysicsTick);
+        Scheduler.Resume(ResumePoint.PhysicsStep);
+    }
+}
