@@ -43,6 +43,8 @@ public static class Runtime
         Graveyard.Reset();
         Clock.Reset();
         Log.Reset();
+        Slots.Reset();
+        Preferences.Reset();
         Chance.Seed(seed);
         (Backgrounded, FocusChanged, DelaysQuit) = (null, null, null);
         IsDevelopmentBuild = QuitRequested = false;
@@ -66,6 +68,14 @@ public static class Runtime
 
         Graveyard.DestroyDue();
         Scene.ContinueLoading();
+        Preferences.FlushWhenSettled();
+    }
+
+    /// <summary>The host's last call before the process exits.</summary>
+    public static void Stop()
+    {
+        Scene.Reset();
+        Preferences.Flush();
     }
 
     public static void Quit() => QuitRequested = true;

@@ -3,13 +3,15 @@
 
 namespace Forecourt.Testing;
 
-/// <summary>Gives each test a freshly started engine, and fails it when anything logged an exception.</summary>
+/// <summary>Gives each test a freshly started engine and an empty data folder, and fails it when anything logged an exception.</summary>
 public abstract class EngineTest : IDisposable
 {
     readonly List<string> faults = [];
+    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("forecourt-test-");
 
     protected EngineTest()
     {
+        DataFolder.Root = dataFolder.FullName;
         Runtime.Start(seed: 1);
         Log.Written += NoteFault;
     }
@@ -19,6 +21,7 @@ public abstract class EngineTest : IDisposable
         // Tearing the scene down is part of the test.
         Runtime.Start(seed: 1);
         Log.Written -= NoteFault;
+        dataFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Forecourt.Engine.Storage;
+
+/// <summary>
+/// Typed values under string keys, kept as one JSON object. A record is stored by the names of its public fields and
+/// writable properties; mark one that must stay out with <c>[JsonIgnore]</c>. The reader says which type it expects,
+/// so no type name is ever taken from a file.
+/// </summary>
+public class Document
+{
+    static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        AllowDuplicateProperties = false,
+        Converters = { new PositionConverter(), new FiniteFloatConverter() },
+    };
+
+    readonly SortedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>Reads a file; one that doesn't exist reads as empty.</summary>
+    /// <exception cref="StorageException">The file is broken or can't be read.</exception>
+    public static Document Read(string path)
+    {
+        var document = new Document();
+        if (!File.Exists(path))
+            return document;
+        try
+        {
+            using var stream = File.OpenRead(path);
+            var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream, Format);
+            foreach (var (key, value) in stored ?? throw new JsonException("It holds null."))
+                document.values[key] = value;
+            return document;
+        }
+        catch (JsonException exception)
+        {
+            throw new BrokenDocumentException($"{path} is broken: {exception.Message}", exception);
+        }
+        catch (Exception exception) when (StorageException.IsDiskFailure(exception))
+        {
+            throw new StorageException($"Could not read {path}: {exception.Message}", exception);
+        }
+    }
+
+    public bool Contains(string key) => values.ContainsKey(key);
+
+    /// <summary>A fresh copy of a key's value, or the fallback when the key is missing.</summary>
+    /// <exception cref="BrokenDocumentException">The key holds another kind of value.</exception>
+    public T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetValue(key, out var value))
+            return fallback;
+        try
+        {
+            return value.Deserialize<T>(Format)!;
+        }
+        catch (JsonException exception)
+        {
+            throw new BrokenDocumentException($"\"{key}\" is not a {typeof(T).Name}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Stores the value as it is now: changing a list afterwards doesn't reach the document.</summary>
+    public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToElement(value, Format);
+
+    public bool Remove(string key) => values.Remove(key);
+
+    public void Clear() => values.Clear();
+
+    /// <summary>Takes over every key of another document and keeps the keys that it lacks.</summary>
+    public void Merge(Document newer)
+    {
+        foreach (var (key, value) in newer.values)
+            values[key] = value;
+    }
+
+    /// <inheritdoc cref="SafeFile.Write"/>
+    public void Write(string path) => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+}

@@ -1,0 +1,13 @@
+namespace Forecourt.Engine.Storage;
+
+/// <summary>What a save has gathered for one slot. Reads of the slot see none of it until it is written out.</summary>
+public sealed class SlotCopy : Document
+{
+    internal SlotCopy(string slotPath) => SlotPath = slotPath;
+
+    public string SlotPath { get; }
+
+    /// <summary>Merges the copy into the slot on the disk; keys that the copy lacks stay as they are.</summary>
+    /// <exception cref="StorageException">The slot is broken or the disk refused; the old file is untouched.</exception>
+    public void WriteOut() => Slots.MergeIntoFile(this, SlotPath);
+}
