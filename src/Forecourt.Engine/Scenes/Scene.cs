@@ -103,6 +103,9 @@ public static class Scene
             leaving.ForEach(root => root.DestroyNow());
         }
         SceneStatics.Restore(includeLasting: !keepLasting);
+        SkyClock.Reset();
+        Weather.Reset();
+        Vegetation.Reset();
         Guard.Raise(Unloaded);
     }
 }
