@@ -20,22 +20,20 @@ public static class SceneStatics
     const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly HashSet<Assembly> Assemblies = [];
+    static readonly HashSet<Type> Types = [];
     static readonly List<Tracked> Fields = [];
 
     /// <summary>Records the present values of an assembly's statics as their first ones. Only the first call counts.</summary>
     public static void Track(Assembly assembly)
     {
-        if (!Assemblies.Add(assembly))
-            return;
         foreach (var type in assembly.GetTypes())
         {
             if (type.ContainsGenericParameters || IsGenerated(type))
                 continue;
-            TrackFields(type);
+            Track(type);
             // A generic base has its own statics for each class that closes it.
             if (type.BaseType is { IsGenericType: true } closed && closed.Assembly == assembly)
-                TrackFields(closed);
+                Track(closed);
         }
     }
 
@@ -51,8 +49,10 @@ public static class SceneStatics
         }
     }
 
-    static void TrackFields(Type type)
+    internal static void Track(Type type)
     {
+        if (!Types.Add(type))
+            return;
         foreach (var field in type.GetFields(Statics))
         {
             if (field.IsLiteral)

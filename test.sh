@@ -1,0 +1,30 @@
+#!/usr/bin/env bash
+# Runs the tests and every play, and ends with the line "N passed, N failed".
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+need_packages "${game_packages[@]}" "${test_packages[@]}"
+build Forecourt.slnx
+
+output=$(mktemp)
+trap 'rm -f "$output"' EXIT
+passed=0
+failed=0
+
+# Runs one stage and adds up the "Passed: N" and "Failed: N" of its summaries. One that dies without any still fails.
+stage() {
+  local status=0 failures
+  "$@" 2>&1 | tee "$output" || status=$?
+  passed=$((passed + $(total Passed)))
+  failures=$(total Failed)
+  [ "$status" = 0 ] || [ "$failures" -gt 0 ] || failures=1
+  failed=$((failed + failures))
+}
+
+total() { { grep -E 'Failed: +[0-9]+, Passed: +[0-9]+' "$output" || true; } | sed -E "s/.*$1: +([0-9]+).*/\1/" | awk '{ n += $1 } END { print n + 0 }'; }
+
+DOTNET_CLI_UI_LANGUAGE=en stage dotnet test "$root/Forecourt.slnx" --configuration Release --no-build --tl:off
+stage dotnet "$(program Forecourt.Playtest)" all
+
+echo "$passed passed, $failed failed"
+[ "$failed" = 0 ]

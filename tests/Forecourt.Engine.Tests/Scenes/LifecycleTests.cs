@@ -1,0 +1,108 @@
+namespace Forecourt.Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : EngineTest
+{
+    readonly List<string> journal = [];
+
+    [Fact]
+    public void An_instance_is_wired_then_created_then_enabled_and_starts_before_its_first_tick()
+    {
+        var childWasThere = false;
+        var template = new Template(
+            "Pump",
+            pump =>
+            {
+                pump.Add(new Probe(journal) { OnCreated = () => childWasThere = pump.FindChild("Hose") is not null });
+                pump.AddChild("Hose").Add(new Probe(journal));
+            }
+        );
+
+        Assert.NotNull(template.Get<Probe>());
+        Assert.Empty(journal);
+
+        var probe = template.Instantiate().Require<Probe>();
+        Assert.True(childWasThere);
+        Assert.Equal(["Pump(Clone) created", "Hose created", "Pump(Clone) enabled", "Hose enabled"], journal);
+
+        Tick(2);
+        Assert.Equal(["Pump(Clone) started", "Hose started"], journal[4..]);
+        Assert.Equal(2, probe.Ticks);
+    }
+
+    [Fact]
+    public void Deactivation_cascades_at_once_even_from_inside_a_tick()
+    {
+        var parent = new Entity("Car");
+        var first = parent.Add(new Probe());
+        var child = parent.AddChild("Wheel").Add(new Probe(journal));
+        first.OnTick = () => parent.Active = false;
+
+        Tick();
+        Assert.True(child.Entity.Active);
+        Assert.False(child.Entity.ActiveInHierarchy);
+        Assert.Equal(0, child.Ticks);
+
+        first.OnTick = null;
+        parent.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        Tick();
+        Assert.Equal(1, child.Ticks);
+        Assert.Single(journal, "Wheel started");
+    }
+
+    [Fact]
+    public void A_component_switched_off_before_its_first_tick_starts_only_when_it_runs_again()
+    {
+        var probe = new Entity("Pooled").Add(new Probe(journal));
+        probe.Entity.Active = false;
+        Tick();
+        Assert.DoesNotContain("Pooled started", journal);
+        Assert.True(probe.Exists());
+
+        probe.Entity.Active = true;
+        Tick();
+        Assert.Equal("Pooled started", journal[^1]);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_its_time_disables_first_and_shows_through_any_reference()
+    {
+        var entity = new Entity("Box");
+        IProbe held = entity.AddChild("Lid").Add(new Probe(journal));
+        entity.Destroy(delay: 0.5f);
+
+        Tick(29);
+        Assert.True(held.Exists());
+        Tick();
+        Assert.False(held.Exists());
+        Assert.Equal(["Lid disabled", "Lid destroyed"], journal[^2..]);
+        Assert.Equal("Box", entity.Name);
+        Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
+    public void A_removed_component_stops_and_leaves_its_entity_alone()
+    {
+        var entity = new Entity("Shelf");
+        var probe = entity.Add(new Probe());
+        probe.RemoveFromEntity();
+        Tick(3);
+
+        Assert.Equal(1, probe.Ticks);
+        Assert.Null(entity.Get<Probe>());
+        Assert.True(entity.Exists());
+    }
+
+    [Fact]
+    public void A_component_that_throws_is_logged_once_and_the_others_go_on()
+    {
+        new Entity("Faulty").Add(new Probe { OnTick = () => throw new InvalidOperationException("broken") });
+        var healthy = new Entity("Healthy").Add(new Probe());
+
+        Tick(5);
+
+        Assert.Contains("Probe on Faulty", Assert.Single(TakeFaults()));
+        Assert.Equal(5, healthy.Ticks);
+    }
+}

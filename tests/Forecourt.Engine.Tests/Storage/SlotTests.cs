@@ -1,0 +1,115 @@
+namespace Forecourt.Engine.Tests.Storage;
+
+public sealed class SlotTests : EngineTest
+{
+    static string SlotFile => DataFolder.PathOf(Slots.CurrentPath);
+
+    [Fact]
+    public void Every_kind_of_value_reads_back_as_it_was_written()
+    {
+        var place = new Vector3(0.1f, -1e-7f, 451.337f);
+        var car = new Car("Ünïcode", place, Quaternion.FromYaw(33), Color.Hex(0x14867F), null) { fuel = 12.5f };
+        var date = new DateTime(2024, 2, 29, 13, 5, 59);
+        var copy = Slots.CopyOf();
+        copy.Set<List<Car?>>("Cars", [car, null]);
+        copy.Set("Levels", new Dictionary<Vector3, int> { [place] = 3 });
+        copy.Set<List<byte[]>>(
+            "Gallery",
+            [
+                [1, 2, 255],
+            ]
+        );
+        copy.Set("Date", date);
+        copy.Set<string?>("Nothing", null);
+        copy.WriteOut();
+
+        Assert.Equal([car, null], Slots.Read<List<Car?>>("Cars", []));
+        Assert.Equal(3, Slots.Read<Dictionary<Vector3, int>>("Levels", [])[place]);
+        Assert.Equal([1, 2, 255], Slots.Read<List<byte[]>>("Gallery", [])[0]);
+        Assert.Equal(date, Slots.Read("Date", DateTime.MinValue));
+        Assert.Null(Slots.Read<string?>("Nothing", "fallback"));
+        Assert.Equal(7, Slots.Read("Missing", 7));
+    }
+
+    [Fact]
+    public void The_copy_holds_no_live_list_shows_only_once_written_and_merges()
+    {
+        Slots.WriteDirectly("Version", true);
+        List<string> visited = ["North"];
+        Slots.CopyOf().Set("Visited", visited);
+        visited.Add("South");
+        Assert.False(Slots.Contains("Visited"));
+
+        Slots.CopyOf().WriteOut();
+
+        Assert.Equal(["North"], Slots.Read<List<string>>("Visited", []));
+        Assert.True(Slots.Read("Version", false));
+        Assert.Equal(["Save.save"], Slots.ListFileNames());
+        Assert.False(Document.Read(SafeFile.PreviousOf(SlotFile)).Contains("Visited"));
+    }
+
+    [Fact]
+    public void A_deleted_slot_leaves_nothing_to_the_next_of_its_name()
+    {
+        Slots.CopyOf().Set("Money", 5f);
+        Slots.CopyOf().WriteOut();
+        Slots.Delete(Slots.CurrentPath);
+        Slots.CopyOf().WriteOut();
+
+        Assert.False(Slots.Contains("Money"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Money\": 12")]
+    [InlineData("\0\0\u0001garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    public void A_broken_slot_is_reported_and_never_overwritten(string content)
+    {
+        Slots.WriteDirectly("Money", 1f);
+        File.WriteAllText(SlotFile, content);
+
+        Assert.Throws<BrokenDocumentException>(() => Slots.Read("Money", 0f));
+        Assert.Throws<BrokenDocumentException>(Slots.CopyOf().WriteOut);
+        Assert.Throws<BrokenDocumentException>(() => Slots.WriteDirectly("Version", true));
+        Assert.Equal(content, File.ReadAllText(SlotFile));
+    }
+
+    [Theory]
+    [InlineData("\"lots\"")]
+    [InlineData("null")]
+    [InlineData("1e99")]
+    public void A_value_of_the_wrong_kind_is_reported(string value)
+    {
+        Slots.WriteDirectly("Money", 1f);
+        File.WriteAllText(SlotFile, $"{{\"Money\": {value}}}");
+
+        Assert.Throws<BrokenDocumentException>(() => Slots.Read("Money", 0f));
+    }
+
+    [Theory]
+    [InlineData("full")]
+    [InlineData("denied")]
+    public void A_disk_that_refuses_gives_an_error_and_keeps_the_old_slot(string refusal)
+    {
+        Slots.WriteDirectly("Money", 1f);
+        // Permissions don't bind a root user, so a folder in the draft's way stands in for a read-only one.
+        if (refusal == "full" && OperatingSystem.IsLinux())
+            File.CreateSymbolicLink(SafeFile.DraftOf(SlotFile), "/dev/full");
+        else
+            Directory.CreateDirectory(SafeFile.DraftOf(SlotFile));
+
+        Assert.Throws<StorageException>(() => Slots.WriteDirectly("Money", 2f));
+        Assert.Equal(1f, Slots.Read("Money", 0f));
+    }
+
+    [Fact]
+    public void A_slot_name_cannot_leave_the_folder() =>
+        Assert.Throws<StorageException>(() => Slots.WriteDirectly("Money", 1f, Slots.PathFor("../escape")));
+
+    sealed record Car(string Name, Vector3 Position, Quaternion Rotation, Color Paint, List<int>? Boot)
+    {
+        public float fuel;
+    }
+}

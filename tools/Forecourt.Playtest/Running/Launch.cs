@@ -1,0 +1,26 @@
+namespace Forecourt.Playtest;
+
+/// <summary>One run of the game, from start-up to exit, inside a play's child process.</summary>
+static class Launch
+{
+    public const string Verb = "launch";
+
+    public static int Run(Play play, int index, Arguments arguments)
+    {
+        var shots = arguments.Text("--shots") is { } folder ? Path.Combine(folder, $"{play.Name}-{index + 1}") : null;
+        using var tester = new Tester(arguments.Seed, withWindow: play.NeedsWindow || shots is not null, shots);
+        try
+        {
+            play.Launches[index](tester);
+            tester.Finish();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Console.WriteLine($"{play.Name} failed with seed {arguments.Seed} at step \"{tester.CurrentStep}\":");
+            Console.WriteLine(exception is PlayFailure failure ? failure.Describe() : exception);
+            tester.Shot("failure");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Forecourt.Playtest;
+
+/// <summary>
+/// A script of what a player does. It may read the game's state to aim and to assert, and may start from a prepared
+/// slot, but it acts only through the <see cref="Tester"/>'s keyboard, mouse and gamepad.
+/// </summary>
+abstract class Play
+{
+    public static IReadOnlyList<Play> All { get; } =
+    [
+        .. typeof(Play)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Play)) && !type.IsAbstract)
+            .Select(type => (Play)Activator.CreateInstance(type)!)
+            .OrderBy(play => play.Name, StringComparer.Ordinal),
+    ];
+
+    public abstract string Name { get; }
+    public abstract string Summary { get; }
+
+    /// <summary>Each runs in a process of its own on the same data folder, so a restart is a real one.</summary>
+    public abstract Action<Tester>[] Launches { get; }
+
+    /// <summary>Whether the play opens the window even when nobody asked for screenshots.</summary>
+    public virtual bool NeedsWindow => false;
+
+    public static Play Named(string name) =>
+        All.FirstOrDefault(play => play.Name == name) ?? throw new UsageException($"No play is named \"{name}\".");
+}

@@ -1,0 +1,18 @@
+namespace Forecourt.Playtest;
+
+sealed partial class Tester
+{
+    /// <summary>Starts where a player does.</summary>
+    public void OpenApp()
+    {
+        ForecourtApp.OpenFirstScene();
+        Tick();
+    }
+
+    /// <summary>Skips the menus and opens the game scene on the current slot.</summary>
+    public void OpenGame()
+    {
+        Scene.Open(SceneNames.Game);
+        Tick();
+    }
+}
