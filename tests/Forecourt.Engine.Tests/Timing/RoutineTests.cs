@@ -4,9 +4,11 @@ namespace Forecourt.Engine.Tests.Timing;
 
 public sealed class RoutineTests : EngineTest
 {
-    readonly Probe owner = new Entity("Owner").Add(new Probe());
+    readonly Probe owner;
     int steps;
     int cleanUps;
+
+    public RoutineTests() => owner = new Entity("Owner").Add(new Probe());
 
     [Theory]
     [InlineData("next tick", 1, 1)]
