@@ -62,6 +62,7 @@ public static class Runtime
 
         Scheduler.Resume(ResumePoint.Tick);
         Scheduler.FireDueCalls();
+        Animator.StepAll();
 
         TickLists.Run(Hook.LateTick);
         Scheduler.Resume(ResumePoint.EndOfFrame);

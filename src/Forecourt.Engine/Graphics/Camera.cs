@@ -30,6 +30,19 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this picture instead of the window.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>A generous test of whether a ball, or the shadow it casts, can be in any running camera's view.</summary>
+    public static bool AnyMightSee(Vector3 centre, float radius)
+    {
+        const float ShadowReach = 8;
+        foreach (var camera in Running)
+        {
+            var gap = centre - camera.Position;
+            if (gap.Length() < camera.Far + radius && Vector3.Dot(gap, camera.Entity.Forward) > -radius - ShadowReach)
+                return true;
+        }
+        return false;
+    }
+
     protected override void Enabled() => Running.Add(this);
 
     protected override void Disabled() => Running.Remove(this);
