@@ -38,6 +38,7 @@ public static class Runtime
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Scene.Reset();
+        PhysicsWorld.Reset();
         TickLists.Reset();
         Scheduler.Reset();
         Graveyard.Reset();
@@ -97,6 +98,7 @@ public static class Runtime
     static void StepPhysics()
     {
         TickLists.Run(Hook.PhysicsTick);
+        PhysicsWorld.Step();
         Scheduler.Resume(ResumePoint.PhysicsStep);
     }
 }

@@ -17,10 +17,16 @@ enum Hook
     Destroyed = 1 << 7,
     Moved = 1 << 8,
     Rearranged = 1 << 9,
+    TriggerEntered = 1 << 10,
+    TriggerStayed = 1 << 11,
+    TriggerExited = 1 << 12,
+    Collided = 1 << 13,
 }
 
 static class Hooks
 {
+    const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     static readonly ConcurrentDictionary<Type, Hook> Known = new();
 
     /// <summary>The hooks that a type overrides, so that the loop never visits the others.</summary>
@@ -31,7 +37,8 @@ static class Hooks
         Hook overridden = 0;
         foreach (var hook in Enum.GetValues<Hook>())
         {
-            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, []);
+            var parameters = typeof(Component).GetMethod(hook.ToString(), Protected)!.GetParameters();
+            var method = type.GetMethod(hook.ToString(), Protected, [.. parameters.Select(each => each.ParameterType)]);
             if (method?.DeclaringType != typeof(Component))
                 overridden |= hook;
         }

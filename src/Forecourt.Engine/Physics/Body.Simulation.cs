@@ -1,0 +1,178 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Forecourt.Engine.Physics;
+
+public sealed partial class Body
+{
+    /// <summary>Smaller things are given the inertia of this size, or the least touch would set them spinning.</summary>
+    const float LeastInertialSize = 0.12f;
+
+    const float Friction = 0.5f;
+
+    static readonly Queue<Body> Unpublished = new();
+    static Body? publishing;
+
+    readonly List<ConvexCollider> parts = [];
+    Vector3 size;
+    bool queued;
+    bool displaced;
+    bool unbalanced;
+
+    /// <summary>The body in the simulation, while this one runs. Its origin is the centre of mass.</summary>
+    internal RigidBody? Rigid { get; private set; }
+
+    /// <summary>From the entity's origin to the centre of mass, along the entity's axes.</summary>
+    internal Vector3 Pivot { get; private set; }
+
+    /// <summary>Moves the entities of all waking bodies to where the step has left them.</summary>
+    internal static void PublishPoses()
+    {
+        foreach (var rigid in PhysicsWorld.Simulation.RigidBodies.Active)
+            if (rigid.Tag is Body { IsKinematic: false } body)
+                Unpublished.Enqueue(body);
+        while (Unpublished.TryDequeue(out publishing))
+            publishing.PublishPose();
+    }
+
+    internal void Adopt(ConvexCollider part)
+    {
+        if (part.Shape!.Role != ShapeRole.BodyPart)
+            return;
+        parts.Add(part);
+        Note(ref unbalanced);
+    }
+
+    internal void Release(ConvexCollider part)
+    {
+        if (parts.Remove(part))
+            Note(ref unbalanced);
+    }
+
+    internal Collider? PartWithShape(ulong shapeId)
+    {
+        foreach (var part in parts)
+            if (part.Shape!.ShapeId == shapeId)
+                return part;
+        return null;
+    }
+
+    internal void Sync()
+    {
+        if (Rigid is not null)
+        {
+            if (unbalanced)
+                Balance(Rigid);
+            if (displaced || unbalanced)
+                Rigid.MoveTo(Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
+        }
+        queued = displaced = unbalanced = false;
+    }
+
+    protected override void Enabled()
+    {
+        Rigid = PhysicsWorld.Simulation.CreateRigidBody();
+        (Rigid.Tag, Rigid.Friction, Rigid.EnableCcd) = (this, Friction, true);
+        Rigid.MoveTo(Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
+        Rigid.BeginCollide += Impacts.Note;
+        ApplySettings(Rigid);
+        (Velocity, AngularVelocity, startVelocity, startSpin) = (startVelocity, startSpin, default, default);
+        ReassignColliders();
+    }
+
+    protected override void Disabled()
+    {
+        while (Rigid!.Shapes.Count > 0)
+        {
+            var collider = ((IColliderShape)Rigid.Shapes[^1]).Collider;
+            collider.Withdraw();
+            collider.MarkChanged();
+        }
+        PhysicsWorld.Simulation.Remove(Rigid);
+        Rigid = null;
+    }
+
+    protected override void Moved()
+    {
+        if (publishing == this)
+            return;
+        // A free body below another, such as a forearm, is not dragged along: it goes back to its own pose.
+        if (publishing is not null && !IsKinematic)
+            Unpublished.Enqueue(this);
+        else
+            Note(ref displaced);
+    }
+
+    static float LossPerStep(float drag) => 1 - 1 / (1 + drag * Clock.FixedStep);
+
+    void PublishPose()
+    {
+        Quaternion rotation = Rigid!.Orientation;
+        Entity.SetPose((Vector3)Rigid.Position - rotation * Pivot, rotation);
+        // Moves are reported only once the pose has been read.
+        _ = Entity.Position;
+    }
+
+    void ReassignColliders()
+    {
+        using var colliders = Scratch<Collider>.Rent();
+        foreach (var collider in Entity.CollectInChildren(colliders.Items))
+            collider.MarkChanged();
+    }
+
+    void Note(ref bool change)
+    {
+        change = true;
+        if (!queued)
+            PhysicsWorld.ChangedBodies.Enqueue(this);
+        queued = true;
+    }
+
+    void Configure<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        if (Rigid is not null)
+            ApplySettings(Rigid);
+    }
+
+    void ApplySettings(RigidBody rigid)
+    {
+        rigid.MotionType = IsKinematic ? MotionType.Static : MotionType.Dynamic;
+        rigid.AffectedByGravity = UsesGravity;
+        rigid.Damping = (LossPerStep(Drag), LossPerStep(AngularDrag));
+        rigid.Restitution = Bounce;
+        rigid.AllowedMotion = Freedom switch
+        {
+            Freedom.NoTurning => MotionAxes.LinearX | MotionAxes.LinearY | MotionAxes.LinearZ,
+            Freedom.Planar => MotionAxes.LinearX | MotionAxes.LinearY | MotionAxes.AngularZ,
+            _ => MotionAxes.All,
+        };
+        Wake();
+        Note(ref unbalanced);
+    }
+
+    /// <summary>Finds the centre of mass, and gives the body the inertia of the box around its solid parts.</summary>
+    void Balance(RigidBody rigid)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var part in parts)
+            bounds = bounds.Including(part.Shape!.BoundsInBody);
+        size = bounds.IsEmpty ? Vector3.Zero : bounds.Size;
+        MovePivot(rigid, CenterOfMass * Entity.Scale ?? (bounds.IsEmpty ? Vector3.Zero : Pivot + bounds.Center));
+
+        var extent = Vector3.Max(size, new Vector3(LeastInertialSize));
+        var squares = extent * extent * (Mass / 12);
+        var inertia = JSymmetricMatrix.Identity;
+        (inertia.M11, inertia.M22, inertia.M33) = (squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
+        rigid.SetMassInertia(inertia, Mass);
+    }
+
+    void MovePivot(RigidBody rigid, Vector3 pivot)
+    {
+        foreach (var shape in rigid.Shapes)
+            ((ConvexShape)shape).Offset += Pivot - pivot;
+        Pivot = pivot;
+    }
+}
