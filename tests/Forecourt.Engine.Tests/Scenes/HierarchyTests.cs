@@ -6,18 +6,18 @@ public sealed class HierarchyTests : EngineTest
     public void Look_ups_go_depth_first_downward_and_nearest_first_upward()
     {
         var root = new Entity("Root");
-        var hidden = root.AddChild("Hidden").Add(new Probe());
+        var hidden = root.AddChild("Hidden").Add(new HookSpy());
         hidden.Entity.Active = false;
         var branch = root.AddChild("Branch");
-        var deep = branch.AddChild("Deep").Add(new Probe());
-        var shallow = root.AddChild("Shallow").Add(new Probe());
+        var deep = branch.AddChild("Deep").Add(new HookSpy());
+        var shallow = root.AddChild("Shallow").Add(new HookSpy());
 
         Assert.Equal([deep, shallow], root.GetAllInChildren<IProbe>());
         Assert.Same(hidden, root.GetInChildren<IProbe>(includeInactive: true));
         Assert.Same(deep, Scene.Find<IProbe>());
         Assert.Same(deep.Entity, Scene.FindEntity("Deep"));
 
-        var top = root.Add(new Probe());
+        var top = root.Add(new HookSpy());
         Assert.Equal([deep, top], deep.Entity.GetAllInParents<IProbe>());
     }
 
@@ -46,8 +46,8 @@ public sealed class HierarchyTests : EngineTest
     [Fact]
     public void Nearest_takes_the_earlier_of_equals_strictly_within_reach_and_skips_the_destroyed()
     {
-        Probe At(float x) => new Entity("Probe") { Position = new Vector3(x, 0, 0) }.Add(new Probe());
-        Probe[] registry = [At(1), At(3), At(-3)];
+        HookSpy At(float x) => new Entity("HookSpy") { Position = new Vector3(x, 0, 0) }.Add(new HookSpy());
+        HookSpy[] registry = [At(1), At(3), At(-3)];
         registry[0].Entity.DestroyNow();
 
         Assert.Same(registry[1], registry.Nearest(Vector3.Zero, 4));

@@ -12,15 +12,15 @@ public sealed class LifecycleTests : EngineTest
             "Pump",
             pump =>
             {
-                pump.Add(new Probe(journal) { OnCreated = () => childWasThere = pump.FindChild("Hose") is not null });
-                pump.AddChild("Hose").Add(new Probe(journal));
+                pump.Add(new HookSpy(journal) { OnCreated = () => childWasThere = pump.FindChild("Hose") is not null });
+                pump.AddChild("Hose").Add(new HookSpy(journal));
             }
         );
 
-        Assert.NotNull(template.Get<Probe>());
+        Assert.NotNull(template.Get<HookSpy>());
         Assert.Empty(journal);
 
-        var probe = template.Instantiate().Require<Probe>();
+        var probe = template.Instantiate().Require<HookSpy>();
         Assert.True(childWasThere);
         Assert.Equal(["Pump(Clone) created", "Hose created", "Pump(Clone) enabled", "Hose enabled"], journal);
 
@@ -33,8 +33,8 @@ public sealed class LifecycleTests : EngineTest
     public void Deactivation_cascades_at_once_even_from_inside_a_tick()
     {
         var parent = new Entity("Car");
-        var first = parent.Add(new Probe());
-        var child = parent.AddChild("Wheel").Add(new Probe(journal));
+        var first = parent.Add(new HookSpy());
+        var child = parent.AddChild("Wheel").Add(new HookSpy(journal));
         first.OnTick = () => parent.Active = false;
 
         Tick();
@@ -54,7 +54,7 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_component_switched_off_before_its_first_tick_starts_only_when_it_runs_again()
     {
-        var probe = new Entity("Pooled").Add(new Probe(journal));
+        var probe = new Entity("Pooled").Add(new HookSpy(journal));
         probe.Entity.Active = false;
         Tick();
         Assert.DoesNotContain("Pooled started", journal);
@@ -69,7 +69,7 @@ public sealed class LifecycleTests : EngineTest
     public void Destruction_waits_for_its_time_disables_first_and_shows_through_any_reference()
     {
         var entity = new Entity("Box");
-        IProbe held = entity.AddChild("Lid").Add(new Probe(journal));
+        IProbe held = entity.AddChild("Lid").Add(new HookSpy(journal));
         entity.Destroy(delay: 0.5f);
 
         Tick(29);
@@ -85,24 +85,24 @@ public sealed class LifecycleTests : EngineTest
     public void A_removed_component_stops_and_leaves_its_entity_alone()
     {
         var entity = new Entity("Shelf");
-        var probe = entity.Add(new Probe());
+        var probe = entity.Add(new HookSpy());
         probe.RemoveFromEntity();
         Tick(3);
 
         Assert.Equal(1, probe.Ticks);
-        Assert.Null(entity.Get<Probe>());
+        Assert.Null(entity.Get<HookSpy>());
         Assert.True(entity.Exists());
     }
 
     [Fact]
     public void A_component_that_throws_is_logged_once_and_the_others_go_on()
     {
-        new Entity("Faulty").Add(new Probe { OnTick = () => throw new InvalidOperationException("broken") });
-        var healthy = new Entity("Healthy").Add(new Probe());
+        new Entity("Faulty").Add(new HookSpy { OnTick = () => throw new InvalidOperationException("broken") });
+        var healthy = new Entity("Healthy").Add(new HookSpy());
 
         Tick(5);
 
-        Assert.Contains("Probe on Faulty", Assert.Single(TakeFaults()));
+        Assert.Contains("HookSpy on Faulty", Assert.Single(TakeFaults()));
         Assert.Equal(5, healthy.Ticks);
     }
 }

@@ -6,12 +6,12 @@ public sealed class SceneTests : EngineTest
     public void A_scene_builds_in_the_background_waits_for_activation_and_spares_what_lasts()
     {
         var journal = new List<string>();
-        var leaving = new Entity("Menu").Add(new Probe());
-        var lasting = new Entity("Music") { OutlivesScene = true }.Add(new Probe());
+        var leaving = new Entity("Menu").Add(new HookSpy());
+        var lasting = new Entity("Music") { OutlivesScene = true }.Add(new HookSpy());
         Scene.Register(
             new SceneDefinition(
                 "Game",
-                stage => [() => stage.AddChild("Ground"), () => stage.AddChild("Player").Add(new Probe(journal))]
+                stage => [() => stage.AddChild("Ground"), () => stage.AddChild("Player").Add(new HookSpy(journal))]
             )
         );
 
@@ -40,8 +40,8 @@ public sealed class SceneTests : EngineTest
         Station.Visited.Add("North");
         Station.Opened += () => { };
         Station.volume = 3;
-        Station.manager = new Entity("Manager").Add(new Probe());
-        Station.loader = new Entity("Loader") { OutlivesScene = true }.Add(new Probe());
+        Station.manager = new Entity("Manager").Add(new HookSpy());
+        Station.loader = new Entity("Loader") { OutlivesScene = true }.Add(new HookSpy());
 
         Scene.Open(SceneDefinition.Simple("Next", _ => { }));
 
@@ -59,8 +59,8 @@ public sealed class SceneTests : EngineTest
         public static readonly List<string> Visited = [];
         public static readonly List<int> Prices = [1, 2];
         public static int threshold = 20;
-        public static Probe? manager;
-        public static Probe? loader;
+        public static HookSpy? manager;
+        public static HookSpy? loader;
 
         [OutlivesScene]
         public static int volume;

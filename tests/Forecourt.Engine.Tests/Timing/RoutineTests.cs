@@ -4,11 +4,11 @@ namespace Forecourt.Engine.Tests.Timing;
 
 public sealed class RoutineTests : EngineTest
 {
-    readonly Probe owner;
+    readonly HookSpy owner;
     int steps;
     int cleanUps;
 
-    public RoutineTests() => owner = new Entity("Owner").Add(new Probe());
+    public RoutineTests() => owner = new Entity("Owner").Add(new HookSpy());
 
     [Theory]
     [InlineData("next tick", 1, 1)]

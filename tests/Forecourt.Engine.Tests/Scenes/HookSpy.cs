@@ -3,7 +3,7 @@ namespace Forecourt.Engine.Tests.Scenes;
 interface IProbe;
 
 /// <summary>Writes down its life cycle, and runs whatever a test hangs on it.</summary>
-sealed class Probe(List<string>? journal = null) : Component, IProbe
+sealed class HookSpy(List<string>? journal = null) : Component, IProbe
 {
     public Action? OnCreated { get; init; }
     public Action? OnTick { get; set; }
