@@ -14,6 +14,9 @@ public static class Runtime
     /// <summary>Asked after every tick once quitting is requested; the app stays while any handler answers true.</summary>
     public static event Func<bool>? DelaysQuit;
 
+    /// <summary>Raised after all of a tick's hooks and routines, for state that must last exactly one.</summary>
+    public static event Action? TickEnded;
+
     /// <summary>Switches on the developer tools. Off for players.</summary>
     public static bool IsDevelopmentBuild { get; set; }
 
@@ -43,11 +46,13 @@ public static class Runtime
         Scheduler.Reset();
         Graveyard.Reset();
         Clock.Reset();
+        Devices.Reset();
+        Mixer.Reset();
         Log.Reset();
         Slots.Reset();
         Preferences.Reset();
         Chance.Seed(seed);
-        (Backgrounded, FocusChanged, DelaysQuit) = (null, null, null);
+        (Backgrounded, FocusChanged, DelaysQuit, TickEnded) = (null, null, null, null);
         IsDevelopmentBuild = QuitRequested = false;
     }
 
@@ -55,6 +60,8 @@ public static class Runtime
     public static void Tick()
     {
         Clock.BeginTick();
+        Devices.Poll();
+        ActionMap.DeliverAll();
 
         TickLists.StartNew();
         Clock.CatchUpPhysics(StepPhysics);
@@ -68,6 +75,8 @@ public static class Runtime
         TickLists.Run(Hook.LateTick);
         Scheduler.Resume(ResumePoint.EndOfFrame);
 
+        Guard.Raise(TickEnded);
+        Mixer.Step();
         Graveyard.DestroyDue();
         Scene.ContinueLoading();
         Preferences.FlushWhenSettled();

@@ -1,0 +1,20 @@
+namespace Forecourt.Engine.Input;
+
+/// <summary>What the interface keeps from the player's actions. It says so on every tick, before they are delivered.</summary>
+public static class InputClaims
+{
+    /// <summary>The free cursor is over a panel, so clicks and the wheel belong to the panel.</summary>
+    public static bool OverPanel { get; set; }
+
+    /// <summary>A text field has the focus, so the keyboard belongs to it.</summary>
+    public static bool Typing { get; set; }
+
+    internal static bool Covers(Key key)
+    {
+        if (key.IsMouseButton || key is Key.PadSouth or Key.PadLeftShoulder or Key.PadRightShoulder)
+            return OverPanel;
+        return Typing && key.Scheme == InputScheme.KeyboardMouse;
+    }
+
+    internal static void Reset() => OverPanel = Typing = false;
+}
