@@ -33,7 +33,8 @@ public static class Cursor
     {
         get
         {
-            var shoulders = (Devices.IsHeld(Key.PadLeftShoulder) ? 1 : 0) - (Devices.IsHeld(Key.PadRightShoulder) ? 1 : 0);
+            var shoulders =
+                (Devices.IsHeld(Key.PadLeftShoulder) ? 1 : 0) - (Devices.IsHeld(Key.PadRightShoulder) ? 1 : 0);
             return Devices.Wheel + shoulders * ShoulderNotchesPerSecond * Clock.FixedStep;
         }
     }

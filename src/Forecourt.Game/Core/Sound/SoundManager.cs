@@ -19,6 +19,7 @@ public sealed partial class SoundManager : Component
     public required SoundClip dayAmbient;
     public required SoundClip nightAmbient;
 
+    readonly Dice dice = new(seed: 0);
     Routine? crossfade;
 
     /// <summary>Plays a flat sound, as the interface and the player's own actions make.</summary>
@@ -57,7 +58,7 @@ public sealed partial class SoundManager : Component
             return null;
         for (var i = 0; i < instance.sounds.Count; i++)
             if (instance.sounds[i] is { clips.Count: > 0 } entry && entry.soundType == type)
-                return Chance.Pick(entry.clips);
+                return instance.dice.Pick(entry.clips);
         return null;
     }
 
