@@ -7,6 +7,7 @@ public static class ForecourtApp
     public static void Install()
     {
         Rules.Install();
+        Strings.Load(typeof(ForecourtApp).Assembly);
         Scene.Register(GameScene.Definition);
     }
 

@@ -51,6 +51,7 @@ public static class Runtime
         Log.Reset();
         Slots.Reset();
         Preferences.Reset();
+        UiSystem.Reset();
         Chance.Seed(seed);
         (Backgrounded, FocusChanged, DelaysQuit, TickEnded) = (null, null, null, null);
         IsDevelopmentBuild = QuitRequested = false;

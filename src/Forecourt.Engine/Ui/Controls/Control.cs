@@ -1,0 +1,63 @@
+namespace Forecourt.Engine.Ui;
+
+/// <summary>An element that the player works with the pointer.</summary>
+public abstract partial class Control : Element
+{
+    /// <summary>Raised when the pointer comes onto it, and when it leaves.</summary>
+    public event Action<bool>? HoverChanged;
+
+    public bool Interactable
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = true;
+
+    /// <summary>The colour of its active part: a slider's bar, a switch that is on, a field's caret.</summary>
+    public Color Accent
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = Color.White;
+
+    public bool IsHovered
+    {
+        get;
+        internal set
+        {
+            if (!Store(ref field, value))
+                return;
+            Repaint();
+            Guard.Raise(HoverChanged, value);
+        }
+    }
+
+    /// <summary>True from the press on it until the release, wherever the pointer goes meanwhile.</summary>
+    public bool IsPressed
+    {
+        get;
+        internal set => Restyle(ref field, value);
+    }
+
+    /// <summary>Whether neither it nor a group above it is disabled.</summary>
+    public bool IsUsable
+    {
+        get
+        {
+            for (Element? element = this; element is not null; element = element.Parent)
+                if (element.Group is { Interactable: false })
+                    return false;
+            return Interactable && IsRunning;
+        }
+    }
+
+    protected override bool StopsPointer => true;
+
+    /// <summary>The pointer went down on it, at a point in its own units.</summary>
+    protected internal virtual void Press(Vector2 point) => Drag(point);
+
+    /// <summary>Every tick while the pointer stays down.</summary>
+    protected internal virtual void Drag(Vector2 point) { }
+
+    /// <summary>The pointer went down and came up on it.</summary>
+    protected internal virtual void Click() { }
+}
