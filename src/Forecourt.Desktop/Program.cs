@@ -1,4 +1,21 @@
+using Forecourt.Desktop;
+
+LogFile.Start();
 Runtime.Start(Environment.TickCount);
-ForecourtApp.Install();
-ForecourtApp.OpenFirstScene();
-// TODO: open the window and run the game in it
+try
+{
+    using var window = new GameWindow();
+    ForecourtApp.Install();
+    ForecourtApp.OpenFirstScene();
+    window.Run();
+    return 0;
+}
+catch (NoDisplayException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+finally
+{
+    Runtime.Stop();
+}

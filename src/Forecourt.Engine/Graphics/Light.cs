@@ -3,6 +3,11 @@ namespace Forecourt.Engine.Graphics;
 /// <summary>A lamp that shines all round, or in a cone along its entity's forward direction.</summary>
 public sealed class Light : Component
 {
+    static readonly List<Light> Running = [];
+
+    /// <summary>Every lamp that is switched on.</summary>
+    public static IReadOnlyList<Light> All => Running;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>1 lights a room; 3 floods a forecourt.</summary>
@@ -15,4 +20,8 @@ public sealed class Light : Component
 
     /// <summary>Whether it fades in at dusk and out at dawn by itself.</summary>
     public bool NightOnly { get; set; }
+
+    protected override void Enabled() => Running.Add(this);
+
+    protected override void Disabled() => Running.Remove(this);
 }

@@ -23,6 +23,15 @@ public sealed class Material
     /// <summary>Plain vertex colours.</summary>
     public static readonly Material Matte = new();
 
+    /// <summary>A see-through stand-in for a thing that isn't there yet. Colour it with the renderer's tint.</summary>
+    public static readonly Material Ghost = new()
+    {
+        Blending = Blending.Translucent,
+        Color = Color.White.WithAlpha(0.5f),
+        IgnoresVertexColors = true,
+        Emission = 0.45f,
+    };
+
     /// <summary>Multiplies the vertex colours and the texture.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -40,6 +49,7 @@ public sealed class Material
     /// <summary>Whether the emission shows only between dusk and dawn, as for windows and street signs.</summary>
     public bool GlowsAtNightOnly { get; init; }
 
+    public bool IgnoresVertexColors { get; init; }
     public bool Unlit { get; init; }
     public bool TwoSided { get; init; }
 

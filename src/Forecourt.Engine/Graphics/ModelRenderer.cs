@@ -1,20 +1,67 @@
 namespace Forecourt.Engine.Graphics;
 
 /// <summary>Draws a model at its entity's pose.</summary>
-public sealed class ModelRenderer(Model model) : Component
+public sealed class ModelRenderer(Model model) : Visual
 {
-    public Model Model { get; set; } = model;
+    Bounds? bounds;
 
-    /// <summary>Multiplies this instance's colours.</summary>
-    public Color Tint { get; set; } = Color.White;
+    /// <summary>Counts changes to any scenery, so that the renderer knows when to look at it again.</summary>
+    public static int SceneryRevision { get; private set; }
+
+    /// <summary>The <see cref="SceneryRevision"/> of this scenery's last change.</summary>
+    public int Revision { get; private set; }
+
+    public Model Model
+    {
+        get;
+        set => Change(ref field, value);
+    } = model;
+
+    /// <summary>Multiplies this instance's colours. It shows through when the alpha is below 1.</summary>
+    public Color Tint
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
 
     /// <summary>Scales the emission of this instance's materials; 0 switches its lamps off.</summary>
-    public float EmissionScale { get; set; } = 1;
+    public float EmissionScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
-    public bool CastsShadow { get; set; } = true;
+    /// <summary>Stands in for all of the model's materials, such as <see cref="Material.Ghost"/> on a preview.</summary>
+    public Material? MaterialOverride
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    /// <summary>A promise that it never moves or changes, which lets the renderer merge it with its neighbours.</summary>
+    /// <summary>A promise that it hardly ever moves or changes, which lets the renderer merge it with its neighbours.</summary>
     public bool IsScenery { get; init; }
 
-    public Bounds WorldBounds => Model.Bounds.Transformed(Entity.WorldMatrix);
+    // Only a running component hears that it has moved.
+    public override Bounds WorldBounds => IsRunning ? bounds ??= Measure() : Measure();
+
+    public override void Draw(IDrawList list)
+    {
+        var instance = new MeshInstance(MatrixAt(list.Blend), Tint, EmissionScale);
+        var pieces = Model.Pieces;
+        for (var i = 0; i < pieces.Count; i++)
+            list.Add(pieces[i].Mesh, MaterialOverride ?? pieces[i].Material, instance);
+    }
+
+    protected override void Changed()
+    {
+        bounds = null;
+        if (IsScenery)
+            Revision = ++SceneryRevision;
+    }
+
+    protected override void Moved() => Changed();
+
+    protected override void Rearranged() => Changed();
+
+    Bounds Measure() => Model.Bounds.Transformed(Entity.WorldMatrix);
 }

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Forecourt.Desktop;
+
+public sealed partial class GameWindow
+{
+    /// <summary>A slower machine plays in slow motion rather than falling ever further behind.</summary>
+    const int MostTicksPerFrame = 5;
+
+    static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(2 * Clock.FixedStep);
+
+    bool focused = true;
+    bool minimised;
+    bool synced;
+
+    /// <summary>Plays the game in real time until it quits.</summary>
+    public void Run()
+    {
+        var last = Stopwatch.GetTimestamp();
+        var owedTicks = 1.0;
+        while (!Runtime.HasQuit)
+        {
+            PollEvents();
+            var now = Stopwatch.GetTimestamp();
+            owedTicks += Stopwatch.GetElapsedTime(last, now).TotalSeconds * Clock.TicksPerSecond;
+            last = now;
+            RunTicks(Math.Min((int)owedTicks, MostTicksPerFrame));
+            owedTicks %= 1;
+
+            FollowVerticalSync();
+            if (minimised)
+                Thread.Sleep(MinimisedFrame);
+            else
+                Draw((float)owedTicks);
+        }
+    }
+
+    static void RunTicks(int count)
+    {
+        for (var left = count; left > 0 && !Runtime.HasQuit; left--)
+        {
+            if (left == 1)
+                RememberPoses();
+            Runtime.Tick();
+        }
+    }
+
+    static void RememberPoses()
+    {
+        for (var i = 0; i < Visual.All.Count; i++)
+            Visual.All[i].RememberPose();
+        for (var i = 0; i < Camera.All.Count; i++)
+            Camera.All[i].RememberPose();
+    }
+
+    void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        if (Raylib.WindowShouldClose())
+            Runtime.NotifyClosing();
+        if (focused != Raylib.IsWindowFocused())
+            Runtime.NotifyFocus(focused = !focused);
+        if (minimised != Raylib.IsWindowMinimized() && (minimised = !minimised))
+            Runtime.NotifyBackgrounded();
+    }
+
+    void FollowVerticalSync()
+    {
+        if (synced == RenderSettings.VerticalSync)
+            return;
+        synced = !synced;
+        if (synced)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+}

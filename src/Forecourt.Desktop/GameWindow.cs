@@ -1,0 +1,93 @@
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Forecourt.Desktop;
+
+/// <summary>The game's window. A process has at most one.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const int SmallestWidth = 640;
+    const int SmallestHeight = 360;
+
+    readonly GpuResources resources;
+    readonly Renderer renderer;
+    RenderTarget screen;
+
+    /// <exception cref="NoDisplayException">No window can be opened here.</exception>
+    public GameWindow(WindowOptions? options = null)
+    {
+        Open(options ?? new WindowOptions());
+        screen = RenderTarget.Window(1, 1);
+        FollowSize();
+        resources = new GpuResources();
+        renderer = new Renderer(resources);
+    }
+
+    /// <summary>What the last frame took.</summary>
+    public FrameStatistics Statistics => renderer.Statistics;
+
+    /// <summary>Shows one frame, <paramref name="blend"/> of the way from the last tick but one to the last.</summary>
+    public void Draw(float blend = 1)
+    {
+        Compose(blend);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a frame of the game as it stands and writes it to a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Compose(1);
+        var pixels = screen.Read(opaque: true);
+        Raylib.SwapScreenBuffer();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Pictures.ToPng(new Texture(screen.Width, screen.Height, () => pixels)));
+    }
+
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+    }
+
+    static void Open(WindowOptions options)
+    {
+        if (!DisplayProbe.HasDisplay())
+            throw new NoDisplayException("Forecourt needs a display to open its window on, and found none.");
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("Forecourt needs OpenGL 3.3, which this display doesn't offer.");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+    }
+
+    void Compose(float blend)
+    {
+        FollowSize();
+        resources.BeginFrame();
+        renderer.Draw(screen, blend);
+        BeginFlatDrawing();
+        // TODO: paint the canvases
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Leaves the window bound, in the state that drawing in two dimensions expects.</summary>
+    void BeginFlatDrawing()
+    {
+        screen.Bind();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Bind(TextureSlot.Picture, 0);
+    }
+
+    void FollowSize()
+    {
+        var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        if ((screen.Width, screen.Height) != (width, height))
+            screen = RenderTarget.Window(width, height);
+        Display.Size = new Vector2(width, height);
+    }
+}

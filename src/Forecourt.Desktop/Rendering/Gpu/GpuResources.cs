@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>The graphics card's copies of the engine's meshes and textures.</summary>
+sealed unsafe class GpuResources
+{
+    const uint Anisotropy = 8;
+
+    readonly GpuCache<Texture, GpuTexture> textures;
+
+    public GpuResources() => textures = new(Create);
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<SkinnedPiece, GpuMesh> Skins { get; } = new(piece => new GpuMesh(piece.Mesh, piece.Weights));
+
+    /// <summary>Whether the processor does the drawing, which makes some filtering far too dear.</summary>
+    public bool IsSoftware { get; } =
+        Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName))?.Contains("llvmpipe") ?? false;
+
+    public int Frame { get; private set; }
+
+    /// <summary>The name of an up-to-date copy, with the top row at v = 0. May rebind <see cref="TextureSlot.Picture"/>.</summary>
+    public uint HandleOf(Texture texture)
+    {
+        var copy = textures[texture];
+        copy.LastUsed = Frame;
+        if (copy.Version == texture.Version)
+            return copy.Handle;
+        copy.Version = texture.Version;
+        copy.Store(texture.Width, texture.Height, texture.Pixels);
+        Gl.GenerateMipmap(Gl.Texture2D);
+        return copy.Handle;
+    }
+
+    /// <summary>Whether the last frame showed a texture.</summary>
+    public bool IsOnShow(Texture texture) => Frame - textures[texture].LastUsed <= 1;
+
+    public void BeginFrame()
+    {
+        Frame++;
+        Meshes.ReleaseOrphans();
+        Skins.ReleaseOrphans();
+        textures.ReleaseOrphans();
+    }
+
+    GpuTexture Create(Texture texture)
+    {
+        var shrinkFilter = IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
+        var copy = new GpuTexture(shrinkFilter, Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (!IsSoftware)
+            Gl.TexParameteri(Gl.Texture2D, Gl.TextureAnisotropy, Anisotropy);
+        return copy;
+    }
+}

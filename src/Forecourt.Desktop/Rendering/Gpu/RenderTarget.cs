@@ -1,0 +1,117 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>Something to draw into: the window, or buffers of our own.</summary>
+sealed unsafe class RenderTarget : IDisposable
+{
+    readonly List<uint> buffers = [];
+    readonly uint framebuffer;
+    GpuTexture? texture;
+
+    RenderTarget(int width, int height, uint framebuffer)
+    {
+        (Width, Height, this.framebuffer) = (width, height, framebuffer);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; private init; }
+
+    /// <summary>What was drawn. A multisampled target has none: copy it to a plain one first.</summary>
+    public uint Texture => texture!.Handle;
+
+    public static RenderTarget Window(int width, int height) => new(width, height, 0);
+
+    public static RenderTarget Colored(int width, int height, bool hasDepth = false, int samples = 0)
+    {
+        var target = new RenderTarget(width, height, Gl.Create(Gl.GenFramebuffers)) { Samples = samples };
+        if (samples > 0)
+            target.AttachBuffer(Gl.ColorAttachment, Gl.Rgba8);
+        else
+            target.AttachTexture(Gl.ColorAttachment).Store(width, height, []);
+        if (hasDepth)
+            target.AttachBuffer(Gl.DepthAttachment, Gl.Depth24);
+        return target;
+    }
+
+    /// <summary>A square of depths alone, for a shadow sampler to compare against.</summary>
+    public static RenderTarget Depths(int size)
+    {
+        var target = new RenderTarget(size, size, Gl.Create(Gl.GenFramebuffers));
+        target.AttachTexture(Gl.DepthAttachment).Store(size, size, [], Gl.Depth16, Gl.DepthComponent, Gl.UnsignedInt);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareToTexture);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
+    }
+
+    /// <summary>Keeps a coloured target if it has the right shape, and otherwise replaces it.</summary>
+    public static RenderTarget Fit(ref RenderTarget? kept, int width, int height, bool hasDepth = false, int samples = 0)
+    {
+        if (kept is not null && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
+            return kept;
+        kept?.Dispose();
+        return kept = Colored(width, height, hasDepth, samples);
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    public void BindAndClear(Vector4 color = default)
+    {
+        Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    public void CopyTo(RenderTarget other, uint what = Gl.ColorBit)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        var filter = other.Width == Width ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, what, filter);
+    }
+
+    /// <summary>The picture, row by row from the top.</summary>
+    public uint[] Read(bool opaque)
+    {
+        var pixels = new uint[Width * Height];
+        Bind();
+        fixed (uint* data = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
+        // Reversing the whole and then each row turns it upside down without mirroring it.
+        Array.Reverse(pixels);
+        for (var y = 0; y < Height; y++)
+            Array.Reverse(pixels, y * Width, Width);
+        for (var i = 0; opaque && i < pixels.Length; i++)
+            pixels[i] |= 0xFF000000;
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        texture?.Dispose();
+        foreach (var buffer in buffers)
+            Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    GpuTexture AttachTexture(uint attachment)
+    {
+        texture = new GpuTexture(Gl.Linear, Gl.Linear);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture.Handle, 0);
+        return texture;
+    }
+
+    void AttachBuffer(uint attachment, uint format)
+    {
+        buffers.Add(Gl.Create(Gl.GenRenderbuffers));
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffers[^1]);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffers[^1]);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>A linked pair of shaders from the embedded files, which may <c>#include</c> one another.</summary>
+sealed unsafe partial class ShaderProgram
+{
+    public const uint FrameBlock = 0;
+    public const uint LampsBlock = 1;
+
+    readonly uint handle = Gl.CreateProgram();
+    readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
+    {
+        var header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
+        Attach(Gl.VertexShader, header, vertexFile);
+        Attach(Gl.FragmentShader, header, fragmentFile);
+        Gl.LinkProgram(handle);
+        Check(handle, Gl.LinkStatus, Gl.GetProgramiv, Gl.GetProgramInfoLog, fragmentFile);
+
+        Use();
+        foreach (var slot in Enum.GetValues<TextureSlot>())
+            Gl.Uniform1i(Locate($"u{slot}"), (int)slot);
+        BindBlock("Frame\0"u8, FrameBlock);
+        BindBlock("Lamps\0"u8, LampsBlock);
+    }
+
+    public void Use() => Gl.UseProgram(handle);
+
+    public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, (float*)&value);
+
+    public void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values)
+            Gl.UniformMatrix4fv(Locate(name), values.Length, 0, (float*)first);
+    }
+
+    static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+    }
+
+    static void Check(
+        uint subject,
+        uint status,
+        delegate* unmanaged<uint, uint, int*, void> query,
+        delegate* unmanaged<uint, int, int*, byte*, void> readLog,
+        string file
+    )
+    {
+        const int Capacity = 4096;
+        int succeeded;
+        query(subject, status, &succeeded);
+        if (succeeded != 0)
+            return;
+        var log = stackalloc byte[Capacity];
+        readLog(subject, Capacity, null, log);
+        throw new InvalidOperationException($"{file}: {Marshal.PtrToStringUTF8((nint)log)}");
+    }
+
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex Include();
+
+    void Attach(uint stage, string header, string file)
+    {
+        var shader = Gl.CreateShader(stage);
+        fixed (byte* source = Encoding.UTF8.GetBytes(header + Read(file) + '\0'))
+            Gl.ShaderSource(shader, 1, &source, null);
+        Gl.CompileShader(shader);
+        Check(shader, Gl.CompileStatus, Gl.GetShaderiv, Gl.GetShaderInfoLog, file);
+        Gl.AttachShader(handle, shader);
+        Gl.DeleteShader(shader);
+    }
+
+    void BindBlock(ReadOnlySpan<byte> name, uint binding)
+    {
+        fixed (byte* text = name)
+            if (Gl.GetUniformBlockIndex(handle, text) is var index and not uint.MaxValue)
+                Gl.UniformBlockBinding(handle, index, binding);
+    }
+
+    int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+            fixed (byte* text = Encoding.ASCII.GetBytes(name + '\0'))
+                locations[name] = location = Gl.GetUniformLocation(handle, text);
+        return location;
+    }
+}

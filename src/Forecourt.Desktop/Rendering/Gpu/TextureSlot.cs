@@ -1,0 +1,12 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>The texture units. A shader reaches one through a sampler of its name with a "u" in front.</summary>
+enum TextureSlot
+{
+    Picture,
+    Shadows,
+    LightGrid,
+    Shelter,
+    Noise,
+    Glow,
+}

@@ -1,0 +1,23 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>
+/// What a surface's shader has to do. Each combination is compiled on first use with these names defined, so that no
+/// pixel pays for what it doesn't show.
+/// </summary>
+[Flags]
+enum SurfaceFeatures
+{
+    None = 0,
+    Textured = 1 << 0,
+    Cutout = 1 << 1,
+    Blended = 1 << 2,
+    Glossy = 1 << 3,
+    Unlit = 1 << 4,
+    Skinned = 1 << 5,
+    Swaying = 1 << 6,
+    Weathered = 1 << 7,
+    SoftShadows = 1 << 8,
+
+    /// <summary>No shading at all: for depths and masks.</summary>
+    Silhouette = 1 << 9,
+}

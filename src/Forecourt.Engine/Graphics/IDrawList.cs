@@ -1,0 +1,21 @@
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>One appearance of a mesh.</summary>
+/// <param name="Tint">Multiplies its colours.</param>
+/// <param name="Emission">Scales the emission of its material.</param>
+public record struct MeshInstance(Matrix4x4 World, Color Tint, float Emission = 1);
+
+/// <summary>Collects what one view draws. Instances of the same mesh and material are drawn in one call.</summary>
+public interface IDrawList
+{
+    /// <summary>How far the frame lies between the last two ticks, from 0 to 1.</summary>
+    float Blend { get; }
+
+    /// <summary>How the view is turned, for things that face it.</summary>
+    Quaternion ViewRotation { get; }
+
+    void Add(Mesh mesh, Material material, in MeshInstance instance);
+
+    /// <summary>Adds a mesh whose vertices follow bones; the matrices take it from its rest pose into the world.</summary>
+    void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones);
+}

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>Textures to and from the bytes of picture files.</summary>
+public static class Pictures
+{
+    /// <summary>A file that claims to be larger is damaged or hostile, and would only exhaust the memory.</summary>
+    const int LongestSide = 8192;
+
+    public static byte[] ToJpeg(Texture texture, int quality = 75) => Encode(texture, SKEncodedImageFormat.Jpeg, quality);
+
+    public static byte[] ToPng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, 100);
+
+    /// <summary>Reads a JPEG or PNG picture; null when the bytes are not one.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size)
+            return null;
+        if (codec.GetPixels(Layout(size.Width, size.Height), out var decoded) != SKCodecResult.Success)
+            return null;
+        var pixels = MemoryMarshal.Cast<byte, uint>(decoded).ToArray();
+        return new Texture(size.Width, size.Height, () => pixels);
+    }
+
+    static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)
+    {
+        var bytes = MemoryMarshal.AsBytes(texture.Pixels.AsSpan());
+        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), bytes);
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+}

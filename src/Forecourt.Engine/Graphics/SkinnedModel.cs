@@ -1,0 +1,24 @@
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>The bones that a vertex follows: the first, and the second by its share from 0 to 1.</summary>
+public readonly record struct BoneWeight(byte First, byte Second = 0, float SecondShare = 0);
+
+/// <summary>A mesh with a weight for each of its vertices.</summary>
+public sealed record SkinnedPiece(Mesh Mesh, Material Material, BoneWeight[] Weights);
+
+/// <summary>The look of a jointed thing, modelled in its rest pose. Shared between instances.</summary>
+/// <param name="restPose">Each bone's matrix in the space of the meshes, while at rest.</param>
+public sealed class SkinnedModel(IReadOnlyList<SkinnedPiece> pieces, IReadOnlyList<Matrix4x4> restPose)
+{
+    public const int MaxBones = 32;
+
+    public IReadOnlyList<SkinnedPiece> Pieces => pieces;
+
+    /// <summary>Takes a vertex into the space of each bone.</summary>
+    internal Matrix4x4[] IntoBone { get; } =
+        restPose.Count <= MaxBones
+            ? [.. restPose.Select(Inverse)]
+            : throw new ArgumentException($"A model has at most {MaxBones} bones.", nameof(restPose));
+
+    static Matrix4x4 Inverse(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;
+}

@@ -1,0 +1,60 @@
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>Anything that cameras see. Switching it or its entity off hides it.</summary>
+public abstract class Visual : Component
+{
+    static readonly List<Visual> Showing = [];
+
+    PoseTrail trail;
+    int place;
+
+    /// <summary>Every visual that is switched on, in no particular order.</summary>
+    public static IReadOnlyList<Visual> All => Showing;
+
+    public bool CastsShadow
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    public abstract Bounds WorldBounds { get; }
+
+    /// <summary>Whether it lies in the view of a running camera, hidden behind something or not. Needs no window.</summary>
+    public bool IsSeen => IsRunning && Camera.AnySees(WorldBounds, Entity.Layer);
+
+    /// <summary>Hands its meshes to the renderer.</summary>
+    public abstract void Draw(IDrawList list);
+
+    /// <summary>Notes where things stand before a tick, so that frames can be drawn between that tick and the last.</summary>
+    public virtual void RememberPose() => trail.Remember(Entity);
+
+    /// <summary>The entity's matrix part of the way through the latest tick.</summary>
+    protected Matrix4x4 MatrixAt(float blend) => trail.MatrixAt(Entity, blend);
+
+    protected void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Changed();
+    }
+
+    /// <summary>Something that decides how it is drawn has changed, or it has appeared or gone.</summary>
+    protected virtual void Changed() { }
+
+    protected override void Enabled()
+    {
+        place = Showing.Count;
+        Showing.Add(this);
+        Changed();
+    }
+
+    protected override void Disabled()
+    {
+        var last = Showing[^1];
+        Showing[place] = last;
+        last.place = place;
+        Showing.RemoveAt(Showing.Count - 1);
+        Changed();
+    }
+}
