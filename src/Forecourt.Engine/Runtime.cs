@@ -52,6 +52,7 @@ public static class Runtime
         Slots.Reset();
         Preferences.Reset();
         UiSystem.Reset();
+        RenderSettings.Reset();
         Chance.Seed(seed);
         (Backgrounded, FocusChanged, DelaysQuit, TickEnded) = (null, null, null, null);
         IsDevelopmentBuild = QuitRequested = false;

@@ -84,7 +84,10 @@ sealed unsafe class MeshPainter(GpuResources resources)
         var lit = material.GlowsAtNightOnly ? Night : 1;
         var color = material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1);
         program.Set("uColor", color);
-        program.Set("uFinish", new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0));
+        program.Set(
+            "uFinish",
+            new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0)
+        );
         Draw(batch);
     }
 

@@ -45,7 +45,9 @@ sealed unsafe class Renderer(GpuResources resources)
         painter.PaintSilhouettes(list, solidsOnly: true);
 
         Gather(view, frame, camera, blend, castersOnly: false);
-        RenderTarget.Fit(ref scene, window.Width, window.Height, true, 4).BindAndClear(new(Vector3.SquareRoot(sky.Horizon), 1));
+        RenderTarget
+            .Fit(ref scene, window.Width, window.Height, true, 4)
+            .BindAndClear(new(Vector3.SquareRoot(sky.Horizon), 1));
         Gl.Bind(TextureSlot.Shadows, shadows.Texture);
         foreach (var stage in Enum.GetValues<DrawStage>())
             painter.Paint(list, stage, SurfaceFeatures.None);
@@ -60,7 +62,11 @@ sealed unsafe class Renderer(GpuResources resources)
         var frustum = new Frustum(frame.ViewProjection);
         list.Begin(view, blend);
         foreach (var visual in Visual.All)
-            if ((visual.CastsShadow || !castersOnly) && camera.Sees.Contains(visual.Entity.Layer) && frustum.Touches(visual.WorldBounds))
+            if (
+                (visual.CastsShadow || !castersOnly)
+                && camera.Sees.Contains(visual.Entity.Layer)
+                && frustum.Touches(visual.WorldBounds)
+            )
                 visual.Draw(list);
         painter.Load(list);
     }

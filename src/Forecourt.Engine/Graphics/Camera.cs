@@ -87,6 +87,19 @@ public sealed class Camera : Component
         && new Frustum(Viewpoint.ViewProjection).Touches(bounds)
         && (CullDistances[layer] <= 0 || bounds.ClosestPoint(Position).DistanceTo(Position) <= CullDistances[layer]);
 
+    /// <summary>A generous test of whether a ball, or the shadow it casts, can be in any running camera's view.</summary>
+    public static bool AnyMightSee(Vector3 centre, float radius)
+    {
+        const float ShadowReach = 8;
+        foreach (var camera in Running)
+        {
+            var gap = centre - camera.Position;
+            if (gap.Length() < camera.Far + radius && Vector3.Dot(gap, camera.Entity.Forward) > -radius - ShadowReach)
+                return true;
+        }
+        return false;
+    }
+
     internal static bool AnySees(Bounds bounds, int layer)
     {
         var main = Main;

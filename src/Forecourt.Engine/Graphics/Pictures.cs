@@ -9,7 +9,8 @@ public static class Pictures
     /// <summary>A file that claims to be larger is damaged or hostile, and would only exhaust the memory.</summary>
     const int LongestSide = 8192;
 
-    public static byte[] ToJpeg(Texture texture, int quality = 75) => Encode(texture, SKEncodedImageFormat.Jpeg, quality);
+    public static byte[] ToJpeg(Texture texture, int quality = 75) =>
+        Encode(texture, SKEncodedImageFormat.Jpeg, quality);
 
     public static byte[] ToPng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, 100);
 

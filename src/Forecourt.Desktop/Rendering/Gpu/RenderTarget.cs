@@ -46,7 +46,13 @@ sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Keeps a coloured target if it has the right shape, and otherwise replaces it.</summary>
-    public static RenderTarget Fit(ref RenderTarget? kept, int width, int height, bool hasDepth = false, int samples = 0)
+    public static RenderTarget Fit(
+        ref RenderTarget? kept,
+        int width,
+        int height,
+        bool hasDepth = false,
+        int samples = 0
+    )
     {
         if (kept is not null && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
             return kept;
