@@ -1,0 +1,9 @@
+namespace Forecourt.Game.Activities;
+
+/// <summary>The tablet's camera.</summary>
+public sealed class CameraUI : Component
+{
+    public static readonly List<Texture> savedImages = [];
+
+    // TODO: taking photos
+}

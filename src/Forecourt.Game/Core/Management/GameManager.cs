@@ -1,0 +1,111 @@
+namespace Forecourt.Game.Core;
+
+/// <summary>Holds the game scene's shared templates and reference points, and keeps its time scale.</summary>
+public sealed partial class GameManager : Component
+{
+    const float EmoteHeight = 2;
+    const float EmoteSeconds = 3;
+    const float NavmeshDelay = 0.3f;
+    const float FastForward = 4;
+
+    public static GameManager instance = null!;
+
+    public Entity player = null!;
+    public Entity cashPanel = null!;
+    public Template happyEmote = null!;
+    public Template loveEmote = null!;
+    public Template grossEmote = null!;
+    public Template sadEmote = null!;
+
+    // TODO: make each of these required once the feature that owns it sets it
+    public Entity? playerResetPos;
+    public Entity? remoteConfigAd;
+    public Template? cardboardBoxObject;
+    public Template? cargoMan;
+    public Template? thief;
+    public Template? money;
+    public Template? fuelCan;
+    public Template? cigarette;
+    public Template? fire;
+    public Template? cardboardBoxOnlyVisual;
+    public Template? drugObject;
+    public Template? nameAndCommentText;
+    public Entity? houseItemPositionReference;
+    public Entity? houseBuyerSpawnPosition;
+    public Entity? babyWanderPoint;
+    public Sprite? emptyStarIcon;
+    public Sprite? filledStarIcon;
+    public UpgradeablePump? marketUpgradeable;
+    public UpgradeablePump? wcUpgradeable;
+    public UpgradeablePump? warehouseUpgradeable;
+    public Sound? noCopyrightAmbient;
+
+    public Entity[] carPositionReferences = [];
+    public Template[] giftObjects = [];
+
+    public MyTutorialHandler? myTutorialHandler;
+    public int customerPaid;
+    public float debugTimeScale = 1;
+
+    public enum EmoteType
+    {
+        Happy,
+        Love,
+        Gross,
+        Sad,
+    }
+
+    /// <summary>Shows a mood over a character for a few seconds.</summary>
+    public void Emote(Entity target, EmoteType type)
+    {
+        var template = type switch
+        {
+            EmoteType.Happy => happyEmote,
+            EmoteType.Love => loveEmote,
+            EmoteType.Gross => grossEmote,
+            EmoteType.Sad => sadEmote,
+            _ => null,
+        };
+        var lift = Vector3.Up * EmoteHeight;
+        var toCamera = (Camera.Main?.Position ?? player.Position) - target.Position;
+        template?.Instantiate(target.Position + lift, Quaternion.Facing(toCamera + lift), target).Destroy(EmoteSeconds);
+    }
+
+    /// <summary>Rebuilds the stations' walkable area once a burst of changes has ended.</summary>
+    public void UpdateNavmesh() => Rearm(NavmeshDelay, DelayedInvokeNavmesh);
+
+    public void UpdateNavmeshHouse() => Rearm(NavmeshDelay, DelayedInvokeNavmeshHouse);
+
+    public void NotEnoughMoney() => cashPanel.Active = true;
+
+    public Template? GetGift(string name) =>
+        Array.Find(giftObjects, gift => gift.Get<Pickable>()?.pickableName == name);
+
+    /// <summary>Counts a customer who has paid.</summary>
+    public void CheckOutAd() => customerPaid++;
+
+    public void StoreEvent() => FirebaseHandler.instance?.CustomEvents("Store_Btn_Click");
+
+    protected override void Created()
+    {
+        instance = this;
+        myTutorialHandler = Entity.Get<MyTutorialHandler>();
+    }
+
+    protected override void Started()
+    {
+        SkyClock.NightFell += OnNightTime;
+    }
+
+    protected override void Tick()
+    {
+        // TODO: stand still in the pause menu
+        if (Runtime.IsDevelopmentBuild && Devices.WasPressed(Key.F6))
+            debugTimeScale = debugTimeScale <= 1 ? FastForward : 1;
+        Clock.Scale = Runtime.IsDevelopmentBuild ? debugTimeScale : 1;
+    }
+
+    void DelayedInvokeNavmesh() { }
+
+    void DelayedInvokeNavmeshHouse() { }
+}

@@ -1,0 +1,73 @@
+namespace Forecourt.Game.Core;
+
+public sealed partial class BillsManager
+{
+    const float QuietSecondsAfterLoad = 20;
+    const int BillingDays = 3;
+    const float SmallestBilledUsage = 1;
+    const float CarTaxRate = 0.05f;
+
+    /// <summary>How many there are of each kind of equipment, and the units that one of them uses in a night.</summary>
+    static readonly (Func<StationManager, int> Count, float Units)[] PowerUsers =
+    [
+        (_ => 0, 7), // TODO: station.GetCoolerCount()
+        (_ => 0, 2.45f), // TODO: HandDryer.handDryers
+        (_ => 0, 1.8f), // TODO: Lamp.lamps
+        (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
+        (_ => 0, 3.1f), // TODO: ArcadeMachine.arcadeMachines
+        (_ => 0, 4.75f), // TODO: AirConditioner.airConditioners
+        (_ => 0, 2.75f), // TODO: Television.televisions
+        (_ => 0, 2.5f), // TODO: station.cashRegisters (CashRegister)
+        (_ => 0, 2.7f), // TODO: Atm.atms
+        (_ => 0, 2.4f), // TODO: VendingMachine.vendingMachines
+        (_ => 0, 3), // TODO: ToyMachine.toyMachines
+        (_ => 0, 2), // TODO: CandyMachine.candyMachines
+    ];
+
+    static readonly (Func<StationManager, int> Count, float Units)[] WaterUsers =
+    [
+        (_ => 0, 3.5f), // TODO: station.toilets (Toilet)
+        (_ => 0, 6), // TODO: station.sinks (Sink)
+    ];
+
+    void CheckBillDate()
+    {
+        if (DifficultyManager.IsSandbox || Clock.SinceSceneLoad < QuietSecondsAfterLoad)
+            return;
+        if (Camera.Main is { } camera && StationManager.GetNearest(camera.Position) is { } station)
+            AddNightUsage(station);
+        if (SkyClock.Day < lastBillDay + BillingDays)
+            return;
+        lastBillDay = SkyClock.Day;
+        BillUsage(BillType.Electric, ref electricUsage, electricPrice);
+        BillUsage(BillType.Water, ref waterUsage, waterPrice);
+        BillTax();
+    }
+
+    void AddNightUsage(StationManager station)
+    {
+        electricUsage += PowerUsers.Sum(user => user.Count(station) * user.Units);
+        foreach (var battery in Battery.batteries)
+        {
+            var drawn = Math.Max(0, Math.Min(electricUsage, battery.amount));
+            battery.amount -= drawn;
+            electricUsage -= drawn;
+        }
+        waterUsage += WaterUsers.Sum(user => user.Count(station) * user.Units);
+    }
+
+    void BillUsage(BillType type, ref float usage, float price)
+    {
+        if (usage <= SmallestBilledUsage)
+            return;
+        OnBill(type, usage * price);
+        usage = 0;
+    }
+
+    void BillTax()
+    {
+        var tax = CarStatus.AllCars.Where(car => car.ownedByPlayer).Sum(car => car.price * CarTaxRate);
+        if (tax > 0)
+            OnBill(BillType.Tax, tax);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Forecourt.Game.Core;
+
+public sealed partial class MoneyUI
+{
+    const float Million = 1_000_000;
+    const float LargestRise = 1_000_000;
+    const float LargestFall = 10_000;
+
+    public required Label counter;
+
+    /// <summary>What the counter shows on its way to the balance.</summary>
+    public float currentCount;
+    public float updateDelay = 0.05f;
+    public double lastTime;
+
+    (float Value, bool Settled)? shown;
+
+    protected override void Tick()
+    {
+        if (Clock.Now <= lastTime + updateDelay)
+            return;
+        lastTime = Clock.Now;
+        StepCounter();
+        ShowCounter();
+        if (DifficultyManager.IsSandbox)
+            targetCount = SandboxMoney;
+    }
+
+    /// <summary>The step is the largest power of ten that fits more than ten times into the gap.</summary>
+    void StepCounter()
+    {
+        var gap = MathF.Abs(targetCount - currentCount);
+        var step = currentCount < targetCount ? LargestRise : LargestFall;
+        while (step > 1 && gap <= step * 10)
+            step /= 10;
+        currentCount = Scalar.MoveTowards(currentCount, targetCount, step);
+    }
+
+    void ShowCounter()
+    {
+        var settled = currentCount == targetCount;
+        if (shown == (currentCount, settled))
+            return;
+        shown = (currentCount, settled);
+        counter.Text = currentCount switch
+        {
+            >= Million => $"{Scalar.RoundHalfToEven(currentCount / Million)} M",
+            < 100 when !settled => $"{currentCount:N2}",
+            < 1000 when !settled => $"{currentCount:N1}",
+            _ => $"{currentCount:N0}",
+        };
+    }
+}

@@ -1,0 +1,37 @@
+namespace Forecourt.Game.Core;
+
+public sealed partial class SaveManager
+{
+    // The main menu reads these of every slot.
+    public const string LastPlayDateKey = "LastPlayDate";
+    public const string DateKey = "Date";
+    public const string MoneyKey = "Money";
+
+    const string PlayerPositionKey = "Player Position";
+
+    static void SaveBasics(SlotCopy slot)
+    {
+        slot.Set(LastPlayDateKey, Clock.DeviceDate);
+        slot.Set(DateKey, SkyClock.Date);
+        slot.Set(MoneyKey, MoneyUI.instance.targetCount);
+        slot.Set("OrderFuelAt", Worker.orderFuelAt);
+        slot.Set("OrderProductSettings", Worker.orderProductSettings);
+        slot.Set("CollectMoneyThreshold", Worker.collectMoneyThreshold);
+        slot.Set("ToiletStuffOrderAmount", Worker.toiletStuffOrderAmount);
+        slot.Set("VisitedStations", BusStationUIPanel.visitedStations);
+    }
+
+    static void LoadBasics()
+    {
+        SkyClock.Date = Slots.Read(DateKey, SkyClock.Date);
+        LoadPlayerPosition();
+        MoneyUI.instance.targetCount = Slots.Read(MoneyKey, MoneyUI.instance.targetCount);
+        Worker.orderFuelAt = Slots.Read("OrderFuelAt", Worker.orderFuelAt);
+        Worker.orderProductSettings = Slots.Read("OrderProductSettings", Worker.orderProductSettings);
+        Worker.collectMoneyThreshold = Slots.Read("CollectMoneyThreshold", Worker.collectMoneyThreshold);
+        Worker.toiletStuffOrderAmount = Slots.Read("ToiletStuffOrderAmount", Worker.toiletStuffOrderAmount);
+        BusStationUIPanel.visitedStations = ReadList<string>("VisitedStations");
+    }
+
+    static void LoadPlayerPosition() { }
+}

@@ -1,0 +1,31 @@
+namespace Forecourt.Game.Core;
+
+public sealed partial class SaveManager
+{
+    static void SaveBoxes(SlotCopy slot)
+    {
+        // TODO: Gather Box.boxes under "BoxSaveDatas", once the tutorial is over
+    }
+
+    static void LoadBoxes()
+    {
+        // TODO: RestoreEach "BoxSaveDatas" as a Box
+    }
+
+    /// <summary>A cardboard box, whether loose, on a rack or in a car's boot.</summary>
+    public record struct BoxSaveData
+    {
+        public string name;
+        public int amount;
+        public Vector3 position;
+        public PickableType pickableType;
+        public int upgradeLevel;
+
+        /// <summary>The condition of what is inside.</summary>
+        public float durability;
+
+        /// <summary>The condition of the box itself; 0 when none was recorded.</summary>
+        public float selfDurability;
+        public int remaining;
+    }
+}

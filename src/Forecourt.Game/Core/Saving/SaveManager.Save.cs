@@ -1,0 +1,115 @@
+namespace Forecourt.Game.Core;
+
+public sealed partial class SaveManager
+{
+    const float GallerySaveAt = 3;
+    const float ThumbnailAt = 3.25f;
+    const float WriteAt = 4;
+    const float DoneAt = 7;
+
+    /// <summary>The world has been gathered but is not on the disk yet.</summary>
+    bool writePending;
+
+    static void ShowSaveFailure() =>
+        Notice.Show("Can not be saved, press F12 to send log file via bug report", ToastKind.Error);
+
+    /// <summary>One record for each thing of a registry. A thing that fails is logged and left out.</summary>
+    static List<TRecord> Gather<TThing, TRecord>(IEnumerable<TThing> things, Func<TThing, TRecord> record)
+    {
+        var records = new List<TRecord>();
+        foreach (var thing in things.Where(thing => thing.Exists()))
+            Guard.Run(() => records.Add(record(thing)), thing);
+        return records;
+    }
+
+    /// <summary>Runs a part of the load or the save and tells whether it finished.</summary>
+    static bool Try(Func<bool> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (StorageException exception)
+        {
+            // A full disk or a broken file is no fault of the code.
+            Log.Error(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        return false;
+    }
+
+    bool IsWritePending() => writePending;
+
+    /// <summary>Begins a save anew, dropping the one under way and whatever the load was still settling.</summary>
+    void SaveGlobal()
+    {
+        StopRoutines();
+        Run(Saving());
+    }
+
+    /// <summary>Runs on real time, so that it goes on in the pause menu. Closing the window cuts its waits short.</summary>
+    IEnumerable<Wait> Saving()
+    {
+        var start = Clock.Real;
+        (float At, Func<SlotCopy, bool> Run)[] steps =
+        [
+            (0, SaveWorld),
+            (GallerySaveAt, SaveGallery),
+            (ThumbnailAt, SaveThumbnail),
+            (WriteAt, WriteOut),
+        ];
+        saving = writePending = true;
+        try
+        {
+            foreach (var (at, step) in steps)
+            {
+                yield return Until(at);
+                if (!Attempt(step))
+                    yield break;
+            }
+            yield return Until(DoneAt);
+        }
+        finally
+        {
+            saving = writePending = false;
+        }
+
+        Wait Until(float seconds) => Wait.Until(() => Runtime.QuitRequested || Clock.Real >= start + seconds);
+    }
+
+    bool Attempt(Func<SlotCopy, bool> step)
+    {
+        if (Try(() => step(cacheSettings!)))
+            return true;
+        ShowSaveFailure();
+        return false;
+    }
+
+    /// <summary>All in one tick, so that no coin or box can move between two records and be lost.</summary>
+    bool SaveWorld(SlotCopy slot)
+    {
+        SaveBasics(slot);
+        SaveBuildingParts(slot);
+        SaveUpgradeLevels(slot);
+        SaveBoxes(slot);
+        SaveGroceries(slot);
+        SaveTools(slot);
+        SaveCars(slot);
+        SaveComputerParts(slot);
+        SaveChairs(slot);
+        SaveFuelCans(slot);
+        SaveDecorations(slot);
+        SaveGifts(slot);
+        return Guard.Raise(OnSave, slot);
+    }
+
+    bool WriteOut(SlotCopy slot)
+    {
+        writePending = false;
+        slot.WriteOut();
+        return true;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Forecourt.Game.Customers;
+
+/// <summary>The stations' reputation.</summary>
+public sealed partial class ReputationManager : Component
+{
+    public static ReputationManager instance = null!;
+
+    public int level;
+
+    // TODO: experience, levels and ratings
+}

@@ -1,0 +1,12 @@
+namespace Forecourt.Game.Interface;
+
+/// <summary>Something that can be picked up and carried.</summary>
+public sealed partial class Pickable : Component
+{
+    public static readonly List<Pickable> pickables = [];
+
+    public string pickableName = "";
+    public PickableType pickableType;
+
+    // TODO: carrying, throwing and placing
+}

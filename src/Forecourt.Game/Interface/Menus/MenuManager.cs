@@ -1,0 +1,11 @@
+namespace Forecourt.Game.Interface;
+
+/// <summary>The main menu.</summary>
+public sealed partial class MenuManager : Component
+{
+    /// <summary>The difficulty chosen for a new game.</summary>
+    [OutlivesScene]
+    public static DifficultyManager.Difficulty difficulty = DifficultyManager.Difficulty.Medium;
+
+    // TODO: the slots, and starting a game
+}

@@ -1,0 +1,15 @@
+namespace Forecourt.Game.Shop;
+
+/// <summary>A shop shelf or a cooler.</summary>
+public sealed partial class Shelf : Component
+{
+    // TODO: stocking and selling
+
+    /// <summary>Whether a product is to be stocked, and up to how many.</summary>
+    public sealed class ProductSetting
+    {
+        public string name = "";
+        public bool active = true;
+        public int max = 10;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Forecourt.Game.Tests;
+
+public sealed class MoneyTests : CoreTest
+{
+    [Theory]
+    [InlineData(0, 10_000, 100, "100.0")]
+    [InlineData(0, 10_001, 1000, "1,000")]
+    [InlineData(0, 20_000_000, 1_000_000, "1 M")]
+    [InlineData(1_000_000, -20_000_000, 990_000, "990,000")]
+    [InlineData(41.25f, 50, 42.25f, "42.25")]
+    [InlineData(42, 42.25f, 42.25f, "42")]
+    [InlineData(2_500_000, 2_500_000, 2_500_000, "2 M")]
+    [InlineData(3_500_000, 3_500_000, 3_500_000, "4 M")]
+    public void TheCounterStepsTowardTheBalance(float from, float balance, float to, string text)
+    {
+        var money = MoneyUI.instance;
+        (money.currentCount, money.targetCount) = (from, balance);
+        Tick(4);
+        Assert.Equal((to, text), (money.currentCount, money.counter.Text));
+    }
+
+    [Fact]
+    public void SpendingBooksOrRefuses()
+    {
+        Assert.True(Spending.TrySpend(10_000, ExpenseSubType.Upgrade));
+        MoneyUI.instance.AddMoney(5, IncomeSubType.Sales, addData: false);
+        Assert.False(GameManager.instance.cashPanel.Active);
+        Assert.False(Spending.TrySpend(6, ExpenseSubType.Upgrade));
+
+        Assert.Equal((5, 1, true), (Balance, NoticeCount("Not Enough Money"), GameManager.instance.cashPanel.Active));
+        Assert.Equal(10_000, Assert.Single(EconomyManager.economyDatas).amount);
+    }
+
+    [Fact]
+    public void TheLedgerGoesByDayOfTheYearAndDropsItsOldestEntry()
+    {
+        EconomyManager.BookIncome(IncomeSubType.Tip, 1);
+        foreach (var day in new[] { 2, 367 })
+        {
+            SkyClock.Day = day;
+            for (var i = 0; i < 5000; i++)
+                EconomyManager.BookIncome(IncomeSubType.Fuel, 1);
+        }
+
+        Assert.Equal([2], EconomyManager.GetDays());
+        Assert.Equal(10_000, EconomyManager.GetIncomeAmountForDay(2, IncomeSubType.Fuel));
+        Assert.Equal(0, EconomyManager.GetExpenseAmountForDay(2, ExpenseSubType.FuelOrder));
+    }
+
+    [Fact]
+    public void EveryThirdNightBillsWhatWasUsed()
+    {
+        var manager = BillsManager.instance;
+        (manager.electricUsage, manager.waterUsage) = (100, 0.8f);
+        TickSeconds(21);
+        SkyClock.Advance(TimeSpan.FromDays(2));
+        Assert.Empty(BillsManager.bills);
+
+        SkyClock.Advance(TimeSpan.FromDays(1));
+        var bill = Assert.Single(BillsManager.bills);
+        Assert.Equal((12, 0, 0.8f), (bill.payout, manager.electricUsage, manager.waterUsage));
+        Assert.Equal(
+            (true, true, false),
+            (manager.HasElectricBill(), manager.HasElectricBill(), manager.HasWaterBill())
+        );
+        Assert.Equal(1, NoticeCount("Bill Exists"));
+
+        manager.Pay(bill);
+        manager.Pay(bill);
+        Assert.Equal((9988, false), (Balance, manager.HasElectricBill()));
+    }
+}

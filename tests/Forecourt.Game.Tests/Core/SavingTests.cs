@@ -1,0 +1,167 @@
+namespace Forecourt.Game.Tests;
+
+public sealed class SavingTests : CoreTest
+{
+    const string SaveFailure = "Can not be saved, press F12 to send log file via bug report";
+
+    static string SlotFile => DataFolder.PathOf(Slots.CurrentPath);
+    static float StoredMoney => Slots.Read("Money", -1f);
+
+    [Fact]
+    public void TheGameComesBackAndAnotherSlotStartsClean()
+    {
+        MenuManager.difficulty = DifficultyManager.Difficulty.Hard;
+        OpenScene();
+        WaitForLoad();
+        SkyClock.Day = 4;
+        MoneyUI.instance.RemoveMoney(250, ExpenseSubType.Repair);
+        BillsManager.instance.OnBill(BillsManager.BillType.Penalty, 200);
+        EventManager.instance.OnEvent(EventManager.EventType.ExtremeColdness);
+        Worker.orderProductSettings[0].max = 5;
+        BusStationUIPanel.visitedStations.Add("Bazaar");
+        MenuManager.difficulty = DifficultyManager.Difficulty.Easy;
+
+        SaveAndReload();
+
+        Assert.Equal((9750, 4), (Balance, SkyClock.Day));
+        Assert.Equal(DifficultyManager.Difficulty.Hard, DifficultyManager.instance.difficulty);
+        Assert.Equal(250, EconomyManager.GetExpenseAmountForDay(4, ExpenseSubType.Repair));
+        Assert.Equal(200, Assert.Single(BillsManager.bills).payout);
+        Assert.Equal(1, Weather.Now.Snow);
+        Assert.Equal(5, Worker.orderProductSettings[0].max);
+        Assert.Equal(["Bazaar"], BusStationUIPanel.visitedStations);
+        TickSeconds(2);
+        Assert.Equal("Mother", Assert.Single(MailManager.emails).from);
+
+        Slots.CurrentPath = Slots.PathFor("Other");
+        OpenScene();
+        WaitForLoad();
+
+        Assert.Equal((10_000, 1, 0), (Balance, SkyClock.Day, Weather.Now.Snow));
+        Assert.Equal(30, Worker.orderProductSettings[0].max);
+        Assert.Empty(BusStationUIPanel.visitedStations);
+        Assert.Empty(EconomyManager.economyDatas);
+        Assert.True(Slots.Read("Version_0.1.8", false));
+    }
+
+    [Fact]
+    public void TheWorldIsReadAtOnceAndWrittenFourSecondsLaterEvenWhilePaused()
+    {
+        WaitForLoad();
+        TickSeconds(1);
+        GameManager.instance.IsEnabled = false;
+        Clock.Scale = 0;
+        SaveManager.instance.Save(force: true);
+        MoneyUI.instance.AddMoney(500, IncomeSubType.Sales);
+
+        TickSeconds(3.9f);
+        Assert.Equal(-1, StoredMoney);
+        TickSeconds(0.2f);
+        Assert.Equal((10_000, true), (StoredMoney, SaveManager.saving));
+        Assert.Empty(SaveManager.ReadList<EconomyManager.EconomyData>("EconomyData"));
+        TickSeconds(3);
+        Assert.False(SaveManager.saving);
+        Assert.False(SaveManager.instance.Save(force: true));
+    }
+
+    [Theory]
+    [InlineData(true, 0.4f, false)]
+    [InlineData(true, 0.6f, true)]
+    [InlineData(false, 4.9f, false)]
+    [InlineData(false, 5.1f, true)]
+    public void SavesAreThrottled(bool force, float after, bool accepted)
+    {
+        WaitForLoad();
+        TickSeconds(after);
+        Assert.Equal(accepted, SaveManager.instance.SaveBackground(force));
+    }
+
+    [Fact]
+    public void AutoSaveComesThreeSecondsAfterItsInterval()
+    {
+        UISettingsManager.autoSaveDelay = 5;
+        WaitForLoad();
+        TickSeconds(302.8f);
+        Assert.False(SaveManager.saving);
+        TickSeconds(0.4f);
+        Assert.True(SaveManager.saving);
+    }
+
+    [Fact]
+    public void NothingIsSavedBeforeTheSlotIsRead()
+    {
+        Slots.WriteDirectly("Money", 77f);
+        TickSeconds(1);
+        Assert.False(SaveManager.instance.Save(force: true));
+        TickSeconds(8);
+        Assert.Equal((77, 77), (Balance, StoredMoney));
+    }
+
+    [Theory]
+    [InlineData("{\"Money\": 12", 0)]
+    [InlineData("{\"Money\": \"plenty\"}", 0)]
+    [InlineData("{\"Mails\": 3}", 1)]
+    public void AFailedLoadTellsThePlayerAndLeavesTheSlotAlone(string text, int faults)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SlotFile)!);
+        File.WriteAllText(SlotFile, text);
+        WaitForLoad();
+        TickSeconds(1);
+
+        Assert.False(SaveManager.instance.Save(force: true));
+        Assert.False(SaveManager.instance.SaveAs(Slots.PathFor("Other")));
+        Runtime.NotifyClosing();
+        TickSeconds(8);
+
+        Assert.True(Runtime.HasQuit);
+        Assert.Equal(text, File.ReadAllText(SlotFile));
+        Assert.Equal(1, NoticeCount(SaveManager.LoadFailureNotice));
+        Assert.Equal(faults, TakeFaults().Length);
+    }
+
+    [Fact]
+    public void AFailedSaveSaysSoAndEnds()
+    {
+        WaitForLoad();
+        SaveManager.OnSave += _ => throw new InvalidOperationException();
+        TickSeconds(1);
+
+        Assert.False(SaveManager.instance.Save(force: true));
+        Assert.False(SaveManager.saving);
+        TickSeconds(5);
+        Assert.Equal((1, -1), (NoticeCount(SaveFailure), StoredMoney));
+        Assert.Single(TakeFaults());
+    }
+
+    [Fact]
+    public void SaveAsKeepsThePendingSaveAndStartsFromACleanCopy()
+    {
+        var (first, second) = (Slots.CurrentPath, Slots.PathFor("Second"));
+        Slots.CopyOf(second).Set("Stale", true);
+        WaitForLoad();
+        TickSeconds(1);
+        SaveManager.instance.Save(force: true);
+        Balance = 5;
+
+        Assert.True(SaveManager.instance.SaveAs(second));
+        TickUntil(() => !SaveManager.saving);
+
+        Assert.Equal((10_000, 5), (Slots.Read("Money", 0f, first), StoredMoney));
+        Assert.False(Slots.Contains("Stale"));
+    }
+
+    [Fact]
+    public void ClosingTheWindowWritesTheSlotBeforeQuitting()
+    {
+        WaitForLoad();
+        TickSeconds(1);
+        Balance = 42;
+        SaveManager.instance.Save(force: true);
+
+        Runtime.NotifyClosing();
+        Assert.False(Runtime.HasQuit);
+        Tick();
+
+        Assert.Equal((true, 42), (Runtime.HasQuit, StoredMoney));
+    }
+}
