@@ -44,6 +44,9 @@ public sealed class ModelRenderer(Model model) : Visual
     // Only a running component hears that it has moved.
     public override Bounds WorldBounds => IsRunning ? bounds ??= Measure() : Measure();
 
+    /// <summary>The model as it stands after the latest tick.</summary>
+    public PosedModel Posed => new(Model, new MeshInstance(Entity.WorldMatrix, Tint, EmissionScale));
+
     public override void Draw(IDrawList list)
     {
         var instance = new MeshInstance(MatrixAt(list.Blend), Tint, EmissionScale);

@@ -18,6 +18,20 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>Counts changes, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A picture given by the colour at the middle of each pixel, from (0, 0) at the top left to (1, 1).</summary>
+    public static Texture Painted(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        return new Texture(width, height, Paint) { Repeats = repeats };
+
+        uint[] Paint()
+        {
+            var pixels = new uint[width * height];
+            for (var i = 0; i < pixels.Length; i++)
+                pixels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Pack();
+            return pixels;
+        }
+    }
+
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
 }
