@@ -13,7 +13,7 @@ public static class GameScene
         // The player and the screens' frames.
 
         // The managers.
-
+        CoreManagers.Build,
         // What stands and happens in the places.
     ];
 

@@ -51,8 +51,8 @@ public sealed class MoneyTests : CoreTest
     public void EveryThirdNightBillsWhatWasUsed()
     {
         var manager = BillsManager.instance;
-        (manager.electricUsage, manager.waterUsage) = (100, 0.8f);
         TickSeconds(21);
+        (manager.electricUsage, manager.waterUsage) = (100, 0.8f);
         SkyClock.Advance(TimeSpan.FromDays(2));
         Assert.Empty(BillsManager.bills);
 

@@ -7,6 +7,8 @@ public sealed class DayTimeUI : Component
     public required Label timeText;
     public double lastMinuteUpdate;
 
+    public static string NameOfDay(int day) => $"{Strings.Get("UI", "DAY")} {day}";
+
     protected override void Created() => Strings.LocaleChanged += ShowDay;
 
     protected override void Destroyed() => Strings.LocaleChanged -= ShowDay;
@@ -52,7 +54,7 @@ public sealed class DayTimeUI : Component
         ShowTime();
     }
 
-    void ShowDay() => dayText.Text = $"{Strings.Get("UI", "DAY")} {SkyClock.Day}";
+    void ShowDay() => dayText.Text = NameOfDay(SkyClock.Day);
 
     void ShowTime()
     {

@@ -5,15 +5,13 @@ public sealed class LookAtTransform : Component
 {
     public Entity? lookAtTarget;
 
-    /// <summary>Whose point of view to face it from. Only the heading is taken, since a body doesn't tilt.</summary>
-    public required Entity viewer;
-
+    /// <summary>Takes the heading from the player to the target, and no tilt, since the player's body copies it.</summary>
     public void Aim()
     {
         if (TutorialManager.instance.CurrentStep?.lookAtTransform.IfExists() is not { } target)
             return;
         lookAtTarget = target;
-        Entity.Rotation = Quaternion.Facing((target.Position - viewer.Position).Flat);
+        Entity.Rotation = Quaternion.Facing((target.Position - GameManager.instance.player.Position).Flat);
     }
 
     protected override void Tick() => Aim();

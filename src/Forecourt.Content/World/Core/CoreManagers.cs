@@ -1,0 +1,41 @@
+namespace Forecourt.Content.World;
+
+/// <summary>The managers that keep the money, the days, the mail and the slot.</summary>
+public static class CoreManagers
+{
+    public static void Build(GameWorld world)
+    {
+        // Load handlers run in this order, and the others need to know the difficulty.
+        world.AddManager(new DifficultyManager());
+        AddGameManager(world);
+        world.AddManager(new SaveManager()).Entity.Add<BackgroundCheck>();
+        world.AddManager(new MailManager());
+        world.AddManager(new TutorialManager());
+        world.AddManager(new EconomyManager());
+        world.AddManager(new BillsManager());
+        world.AddManager(new BankManager { loans = LoanOffers.Create() });
+        world.AddManager(new EventManager());
+        world.AddManager(new DayCycle()).Entity.Add<SkyVegetationSync>();
+        world.AddManager(new DayNightDisableObjects());
+    }
+
+    static void AddGameManager(GameWorld world)
+    {
+        var manager = world.AddManager(
+            new GameManager
+            {
+                player = world.Stage.AddChild("Player stand-in"),
+                happyEmote = EmoteTemplates.Happy,
+                loveEmote = EmoteTemplates.Love,
+                grossEmote = EmoteTemplates.Gross,
+                sadEmote = EmoteTemplates.Sad,
+            }
+        );
+        manager.lookAtConstarint = manager.Entity.AddChild("Look at");
+        manager.lookAtConstarint.Add(new LookAtTransform());
+
+        // TODO: the HUD's money counter and money panel
+        manager.cashPanel = manager.Entity.AddChild("Money panel");
+        world.AddManager(new MoneyUI { counter = manager.Entity.AddChild("Counter").Add<Label>() });
+    }
+}
