@@ -18,7 +18,14 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
-    public static void Info(string message) => Write(LogLevel.Info, message);
+    /// <summary>Whether progress lines are written. Warnings and worse always are.</summary>
+    public static bool KeepsInfo { get; set; } = true;
+
+    public static void Info(string message)
+    {
+        if (KeepsInfo)
+            Write(LogLevel.Info, message);
+    }
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
@@ -36,6 +43,7 @@ public static class Log
 
     internal static void Reset()
     {
+        KeepsInfo = true;
         lock (Gate)
             SeenFaults.Clear();
     }

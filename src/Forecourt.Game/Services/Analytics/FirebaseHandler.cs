@@ -1,12 +1,12 @@
 namespace Forecourt.Game.Services;
 
-/// <summary>Forwards events to the analytics service.</summary>
-public sealed partial class FirebaseHandler : Component
+/// <summary>The game's common way to send a named analytics event.</summary>
+[OutlivesScene]
+public sealed class FirebaseHandler : Component
 {
     public static FirebaseHandler? instance;
 
-    public void CustomEvents(string eventName)
-    {
-        // TODO: send the event
-    }
+    public void CustomEvents(string eventName) => KorvelAnalysisManager.instance?.CustomEvent(eventName);
+
+    protected override void Created() => instance = instance.IfExists() ?? this;
 }

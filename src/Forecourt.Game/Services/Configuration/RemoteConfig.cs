@@ -1,16 +1,75 @@
+using System.Reflection;
+
 namespace Forecourt.Game.Services;
 
-/// <summary>Tuning values and switches that can be changed after release.</summary>
-public sealed partial class RemoteConfig : Component
+/// <summary>The game's tuning values and switches: their defaults, overridden by the configuration service.</summary>
+[OutlivesScene]
+public sealed partial class RemoteConfig(IConfigurationService service) : Component
 {
+    const float RefreshSeconds = 10;
+
+    static readonly FieldInfo[] Keys = typeof(RemoteConfig).GetFields(BindingFlags.Instance | BindingFlags.Public);
+
     public static RemoteConfig? instance;
 
-    public float total_cash = 10_000;
-    public bool rewarded_btn;
-    public float ingame_rate_us_days_one = 4;
-    public float ingame_rate_us_days_two = 5;
-    public float store_activation_day = 3;
-    public bool store_btn_left = true;
+    public void FetchFireBase() => service.Fetch(FetchComplete);
 
-    // TODO: the other values, and fetching them
+    /// <summary>One read pass. A value of the wrong kind costs only its own key.</summary>
+    public void FetchKeysFromFirebase()
+    {
+        var defaults = new RemoteConfig(service);
+        foreach (var key in Keys)
+        {
+            if (!service.Active.TryGetValue(key.Name, out var value))
+            {
+                Log.Info($"RemoteRC: {key.Name} Key Doen't exists");
+                key.SetValue(this, key.GetValue(defaults));
+            }
+            else if (
+                (key.FieldType == typeof(bool) ? value.AsSwitch : (object?)(float?)value.AsWholeNumber) is { } read
+            )
+            {
+                Log.Info(
+                    $"RemoteRC: {(key.Name == nameof(show_Ad_On_Low_Devices) ? "Ad_On_Low_Devices" : key.Name)} {read}"
+                );
+                key.SetValue(this, read);
+            }
+            else
+                Log.Warning($"RemoteRC: {key.Name} is of the wrong kind and was skipped.");
+        }
+    }
+
+    /// <summary>Reads the values again every ten seconds, for tuning a running game.</summary>
+    public IEnumerable<Wait> RefreshValues()
+    {
+        while (true)
+        {
+            Log.Info("Assigning Values");
+            yield return Wait.RealSeconds(RefreshSeconds);
+            FetchKeysFromFirebase();
+        }
+    }
+
+    protected override void Created()
+    {
+        if (instance.Exists())
+            RemoveFromEntity();
+        else
+            instance = this;
+    }
+
+    void FetchComplete(FetchResult result)
+    {
+        if (result.Status != FetchStatus.Success)
+        {
+            Log.Info(result.Reason);
+            return;
+        }
+        Log.Info("Fetch completed successfully!");
+        service.Activate(() =>
+        {
+            Log.Info($"Remote data loaded and ready (last fetch time {Clock.DeviceDate}).");
+            FetchKeysFromFirebase();
+        });
+    }
 }

@@ -1,0 +1,119 @@
+namespace Forecourt.Game.Services;
+
+/// <summary>Classes the device once, when the ads start, and sets the ad switches to match.</summary>
+public sealed class DeviceSettingsManager(DeviceFacts device) : Component
+{
+    public required AdsSettings _adsSettings;
+
+    /// <summary>The fetched document; empty when the local one holds.</summary>
+    public string deviceSettingsJson = "";
+
+    public DeviceRule<AndroidOS>? currentAndroidDevice;
+
+    DeviceSettings Settings => _adsSettings.deviceSettings;
+
+    public static string GetAndroidOSName(AndroidOS os) =>
+        os == AndroidOS.Any || !Enum.IsDefined(os)
+            ? ""
+            : "Android OS " + $"{os}"["Android_".Length..].Replace('_', '.');
+
+    public void ApplyDeviceSettings()
+    {
+        if (deviceSettingsJson != "" && AdsSettings.FromJson<DeviceSettings>(deviceSettingsJson) is { } fetched)
+            _adsSettings.deviceSettings = fetched;
+        CheckDevice();
+    }
+
+    /// <summary>Classes the device as low-end when its model is on a list.</summary>
+    public void ApplyDeviceModelSettings(string json)
+    {
+        var models = AdsSettings.FromJson<LowEndDevicesRoot>(json)?.Devices ?? [];
+        Banner($"Current Device: {device.Model}{json}");
+        if (!models.Any(model => device.Model.Contains(model, StringComparison.OrdinalIgnoreCase)))
+            return;
+        Banner($"{device.Model} Falls in low End Devices");
+        SetAdsControl(new DeviceLowMemorySettings(lowEndDevice: true, limitAds: false));
+    }
+
+    public void ApplyLowMemorySettings()
+    {
+        if (Settings.lowMemorySettings is not { } block)
+            return;
+        Banner("Applying Low Memory Ads Settings");
+        block.ApplyForClass();
+    }
+
+    static void Banner(string line) => Log.Info($"========== {line} =============");
+
+    void CheckDevice()
+    {
+        Settings.platform = DeviceType.Android;
+        var rules = Settings.androidSettings.OfType<DeviceRule<AndroidOS>>().ToList();
+
+        var classed = false;
+        foreach (var rule in rules)
+        {
+            var name = GetAndroidOSName(rule.os);
+            if (name == "" || !device.OperatingSystem.Contains(name, StringComparison.Ordinal))
+                continue;
+            Banner($"{name} Detected");
+            classed |= Test(rule, name);
+        }
+        if (!classed)
+            foreach (var rule in rules.Where(rule => rule.os == AndroidOS.Any))
+                Test(rule, nameof(AndroidOS.Any));
+
+        if (!(AdConstants.isLowEndDevice && AdConstants.limitAds))
+            ApplyAllAdsSettings();
+        Log.Info(
+            $"Low end: {AdConstants.isLowEndDevice}, limited: {AdConstants.limitAds}, rewarded: {AdConstants.showRewardedAd}"
+        );
+    }
+
+    /// <summary>Runs all three tests of a rule, and tells whether any passed.</summary>
+    bool Test(DeviceRule<AndroidOS> rule, string name)
+    {
+        currentAndroidDevice = rule;
+        var limits = rule.deviceHardware;
+        return Check(device.MemoryMegabytes <= limits.threshold_SystemMemory, "Ram", limits.onLowMemorySettings)
+            | Check(
+                device.GraphicsMegabytes <= limits.threshold_GraphicsMemory,
+                "Graphics",
+                limits.onlowGraphicsMemorySettings
+            )
+            | Check(device.BatteryLevel <= rule.threshold_BatteryLevel / 100f, "Battery", limits.onLowBatterySettings);
+
+        bool Check(bool isLow, string resource, DeviceLowMemorySettings flags)
+        {
+            if (!isLow)
+                return false;
+            Banner($"{name} Has low {resource} than threshold");
+            SetAdsControl(flags);
+            return true;
+        }
+    }
+
+    void SetAdsControl(DeviceLowMemorySettings flags)
+    {
+        AdConstants.isLowEndDevice |= flags.lowEndDevice;
+        AdConstants.limitAds |= flags.limitAds;
+        if (AdConstants.isLowEndDevice)
+        {
+            Banner("Applying Low End Settings");
+            Settings.lowEndDeviceSettings.ApplyForClass();
+        }
+        if (AdConstants.limitAds)
+        {
+            Banner("Applying limit Ads Settings");
+            Settings.limitadsettings.ApplyForClass();
+            AdConstants.showSecondAppOpenAd = Settings.limitadsettings.AdmobAppOpenAd;
+        }
+    }
+
+    void ApplyAllAdsSettings()
+    {
+        Log.Info("applying all settings");
+        Settings.allDevicesSettings.Apply();
+        Log.Info("applied all settings");
+    }
+}

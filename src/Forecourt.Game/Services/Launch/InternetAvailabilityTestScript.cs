@@ -1,0 +1,22 @@
+namespace Forecourt.Game.Services;
+
+/// <summary>Watches the network, and keeps an alert up while there is none.</summary>
+public sealed class InternetAvailabilityTestScript(Func<bool> isReachable, IAlerts alerts) : Component
+{
+    public static InternetAvailabilityTestScript? instance;
+
+    public void CheckConnection()
+    {
+        if (isReachable())
+        {
+            Rearm(0, CheckConnection);
+            return;
+        }
+        Log.Info("No internet connection");
+        alerts.Show("No Internet Connection", "Check Your Internet Connection And Try Again.", CheckConnection);
+    }
+
+    protected override void Created() => instance = this;
+
+    protected override void Started() => After(0, CheckConnection);
+}
