@@ -3,8 +3,6 @@ namespace Forecourt.Engine.Animation;
 /// <summary>One state machine of a graph. It starts in the state that was added first.</summary>
 public sealed class AnimationLayer
 {
-    static readonly Clip Still = new(0);
-
     readonly OrderedDictionary<string, AnimationState> states = [];
     readonly AnimationGraph graph;
 
@@ -19,10 +17,10 @@ public sealed class AnimationLayer
     internal List<StateTransition> FromAnywhere { get; } = [];
     internal AnimationState Start => states.GetAt(0).Value;
 
-    /// <summary>Adds a state. Without a clip it shows everything as it was built.</summary>
+    /// <summary>Adds a state. Without a clip it lets the layers before it show through, or things rest as built.</summary>
     public AnimationState State(string name, Clip? clip = null, string tag = "")
     {
-        var state = new AnimationState(this, name, clip ?? Still, tag);
+        var state = new AnimationState(this, name, clip ?? Clip.None, tag);
         states.Add(name, state);
         foreach (var bone in state.Clip.Bones)
             graph.Include(bone);

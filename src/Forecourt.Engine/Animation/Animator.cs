@@ -30,6 +30,9 @@ public sealed partial class Animator : Component
     /// <summary>The state that a layer is in. During a cross-fade that is already the new one.</summary>
     public string StateName(int layer = 0) => layers[layer].State.Name;
 
+    /// <summary>How many seconds of its clip a layer's state has played, counting on past the end.</summary>
+    public float StateTime(int layer = 0) => layers[layer].Elapsed;
+
     /// <summary>Whether a layer's state carries the tag. False for a layer that the graph lacks.</summary>
     public bool HasTag(string tag, int layer = 0) => layer < layers.Length && layers[layer].State.Tag == tag;
 

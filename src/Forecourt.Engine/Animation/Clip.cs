@@ -9,6 +9,8 @@ public sealed class Clip(float length)
     /// <summary>The animator's own entity, as a bone.</summary>
     public const string Self = "";
 
+    internal static readonly Clip None = new(0);
+
     readonly List<Action<BodyPose, float>> tracks = [];
 
     public float Length => length;

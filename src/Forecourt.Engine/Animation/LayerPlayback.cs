@@ -16,6 +16,8 @@ sealed class LayerPlayback(Animator animator, AnimationLayer layer)
     public AnimationState State { get; private set; } = layer.Start;
     public float Weight { get; set; } = layer.Weight;
 
+    public float Elapsed => (float)elapsed;
+
     public void Reset()
     {
         Weight = layer.Weight;
@@ -52,9 +54,9 @@ sealed class LayerPlayback(Animator animator, AnimationLayer layer)
 
     public void MixInto(BodyPose body)
     {
-        if (Weight <= 0)
+        if (Weight <= 0 || (State.Clip == Clip.None && fadeLeft <= 0))
             return;
-        Sample();
+        Sample(body);
         for (var i = 0; i < (layer.Mask?.Length ?? animator.Graph.Bones.Count); i++)
         {
             var bone = layer.Mask?[i] ?? i;
@@ -67,22 +69,28 @@ sealed class LayerPlayback(Animator animator, AnimationLayer layer)
     {
         var interrupted = fadeLeft > 0;
         if (interrupted && fade > 0)
-        {
-            Sample();
             fadingPose.CopyFrom(result);
-        }
         (fading, fadingElapsed) = (interrupted ? null : State, elapsed);
         (State, elapsed) = (state, 0);
         fadeLength = fadeLeft = fade;
     }
 
-    void Sample()
+    void Sample(BodyPose beneath)
     {
-        State.Clip.Sample(result, elapsed);
+        Sample(State.Clip, elapsed, beneath, result);
         if (fadeLeft <= 0)
             return;
-        fading?.Clip.Sample(fadingPose, fadingElapsed);
+        if (fading is not null)
+            Sample(fading.Clip, fadingElapsed, beneath, fadingPose);
         result.BlendTowards(fadingPose, Scalar.Smooth(fadeLeft / fadeLength));
+    }
+
+    void Sample(Clip clip, double time, BodyPose beneath, BodyPose into)
+    {
+        if (clip == Clip.None && !layer.IsAdditive)
+            into.CopyFrom(beneath);
+        else
+            clip.Sample(into, time);
     }
 
     StateTransition? FirstOpen(List<StateTransition> ways)

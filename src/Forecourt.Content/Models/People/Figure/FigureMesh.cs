@@ -1,0 +1,118 @@
+namespace Forecourt.Content.Models;
+
+/// <summary>Collects the smooth surfaces of a person standing at rest, each vertex tied to one or two bones.</summary>
+sealed partial class FigureMesh
+{
+    /// <summary>How far to either side of a joint the skin is shared between its two bones.</summary>
+    const float JointBlend = 0.045f;
+
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<BoneWeight> weights = [];
+    Func<Vector3, (BodyBone First, BodyBone Second, float Share)> tie = _ => default;
+    bool mirrored;
+
+    /// <summary>What follows moves rigidly with one bone.</summary>
+    public FigureMesh On(BodyBone bone) => TiedBy(_ => (bone, bone, 0));
+
+    /// <summary>What follows bends along three bones, each the parent of the next, at the heights of their joints.</summary>
+    public FigureMesh Along(BodyBone first) =>
+        TiedBy(point =>
+        {
+            var (root, middle, end) = (HeightOf(first), HeightOf(first + 1), HeightOf(first + 2));
+            var bone = MathF.Abs(point.Y - middle) < MathF.Abs(point.Y - end) ? first : first + 1;
+            var beyond = (point.Y - HeightOf(bone + 1)) * MathF.Sign(middle - root);
+            return (bone, bone + 1, Scalar.Fraction(-JointBlend, JointBlend, beyond));
+        });
+
+    /// <summary>What follows hangs from the waist and is pushed about by the thighs.</summary>
+    public FigureMesh Draped() =>
+        TiedBy(point =>
+            (
+                BodyBone.Hips,
+                point.X < 0 ? BodyBone.LeftThigh : BodyBone.RightThigh,
+                Scalar.Fraction(0.93f, 0.74f, point.Y)
+            )
+        );
+
+    /// <summary>Makes something on the right, and its mirror image on the left.</summary>
+    public void BothSides(Action makeRight)
+    {
+        makeRight();
+        mirrored = true;
+        makeRight();
+        mirrored = false;
+    }
+
+    /// <summary>A grid of points by column and row. It faces out when columns run to its right hand and rows upward.</summary>
+    public void Sheet(int columns, int rows, Color color, Func<int, int, Vector3> pointAt)
+    {
+        var grid = new Vector3[columns + 1, rows + 1];
+        for (var row = 0; row <= rows; row++)
+        for (var column = 0; column <= columns; column++)
+            grid[column, row] = pointAt(column, row);
+
+        var first = vertices.Count;
+        for (var row = 0; row <= rows; row++)
+        for (var column = 0; column <= columns; column++)
+        {
+            AddVertex(grid[column, row], NormalAt(grid, column, row), color);
+            var corner = first + row * (columns + 1) + column;
+            if (row > 0 && column > 0)
+                AddQuad(corner - columns - 2, corner - columns - 1, corner, corner - 1);
+        }
+    }
+
+    public SkinnedModel ToModel() =>
+        new(
+            [new SkinnedPiece(new Mesh([.. vertices], [.. indices]), Material.Matte, [.. weights])],
+            [.. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(Skeleton.PositionOf(bone)))]
+        );
+
+    static float HeightOf(BodyBone bone) => Skeleton.PositionOf(bone).Y;
+
+    static Vector3 NormalAt(Vector3[,] grid, int column, int row)
+    {
+        var (columns, rows) = (grid.GetLength(0) - 1, grid.GetLength(1) - 1);
+        var up = grid[column, Math.Min(row + 1, rows)] - grid[column, Math.Max(row - 1, 0)];
+        var across = Across(row);
+        if (across == Vector3.Zero)
+            across = Across(row == 0 ? 1 : row - 1);
+        return Vector3.Cross(across, up.Normalized).Normalized is var normal && normal != Vector3.Zero
+            ? normal
+            : Vector3.Forward;
+
+        Vector3 Across(int level)
+        {
+            var closed = grid[0, level].DistanceTo(grid[columns, level]) < 1e-5f;
+            var before = column > 0 ? column - 1 : (closed ? columns - 1 : 0);
+            var after = column < columns ? column + 1 : (closed ? 1 : columns);
+            return (grid[after, level] - grid[before, level]).Normalized;
+        }
+    }
+
+    FigureMesh TiedBy(Func<Vector3, (BodyBone, BodyBone, float)> rule)
+    {
+        tie = rule;
+        return this;
+    }
+
+    void AddVertex(Vector3 point, Vector3 normal, Color color)
+    {
+        var (first, second, share) = tie(point);
+        if (mirrored)
+        {
+            (point, normal) = (Skeleton.Mirrored(point), Skeleton.Mirrored(normal));
+            (first, second) = (Skeleton.Twin(first), Skeleton.Twin(second));
+        }
+        vertices.Add(new Vertex(point, normal, color.Pack()));
+        weights.Add(new BoneWeight((byte)first, (byte)second, share));
+    }
+
+    void AddQuad(int a, int b, int c, int d)
+    {
+        if (mirrored)
+            (b, d) = (d, b);
+        indices.AddRange(a, b, c, a, c, d);
+    }
+}
