@@ -9,6 +9,8 @@ public static class GameScene
     static readonly Action<GameWorld>[] Steps =
     [
         // The land and its buildings.
+        Ground.Add,
+        StationSite.AddBoth,
 
         // The player and the screens' frames.
 

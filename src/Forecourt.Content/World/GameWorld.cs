@@ -10,6 +10,9 @@ public sealed class GameWorld(Entity stage)
     /// <summary>The parent of the managers, which are created before anything else and in the order they were added.</summary>
     public Entity Managers { get; } = stage.AddChild("Managers");
 
+    /// <summary>The two stations; the tutorial plays at the first.</summary>
+    public List<StationSite> Stations { get; } = [];
+
     /// <summary>Adds a manager on an entity of its own.</summary>
     public T AddManager<T>(T manager)
         where T : Component => Managers.AddChild(typeof(T).Name).Add(manager);
