@@ -11,7 +11,6 @@ public static class GameScene
         // The land and its buildings.
         Ground.Add,
         StationSite.AddBoth,
-
         // The player and the screens' frames.
 
         // The managers.

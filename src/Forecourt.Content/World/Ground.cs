@@ -15,7 +15,9 @@ public static class Ground
         k.Sheet(new(0, WorldMap.GrassLevel, 0), new(Extent.X, StretchLength), Surfaces.Grass, Toward.Up);
         k.Sheet(Vector3.Zero, new(WorldMap.RoadWidth, StretchLength), Surfaces.Asphalt, Toward.Up);
         var paint = Finish.Decal(Palette.Cream, 0.85f);
-        k.MirrorX(() => k.Sheet(new(WorldMap.RoadWidth / 2 - 0.3f, 0.004f, 0), new(0.12f, StretchLength), paint, Toward.Up));
+        k.MirrorX(() =>
+            k.Sheet(new(WorldMap.RoadWidth / 2 - 0.3f, 0.004f, 0), new(0.12f, StretchLength), paint, Toward.Up)
+        );
         for (var z = -StretchLength / 2; z < StretchLength / 2 - 1; z += StretchLength / 8)
             k.Sheet(new(0, 0.004f, z + 2), new(0.14f, 3), paint.In(Palette.Warning), Toward.Up);
     });
@@ -24,7 +26,9 @@ public static class Ground
     {
         var ground = world.Stage.AddChild("Ground", WorldMap.Land.Center);
         ground.Layer = GameLayers.Terrain;
-        ground.Add(new BoxCollider { Center = Vector3.Down * Thickness / 2, Size = new(Extent.X, Thickness, Extent.Y) });
+        ground.Add(
+            new BoxCollider { Center = Vector3.Down * Thickness / 2, Size = new(Extent.X, Thickness, Extent.Y) }
+        );
         for (var z = (StretchLength - Extent.Y) / 2; z < Extent.Y / 2; z += StretchLength)
             ground.AddScenery("Stretch", Stretch, new(0, 0, z));
     }

@@ -4,7 +4,14 @@ namespace Forecourt.Content.Models;
 public static class Roofs
 {
     /// <summary>A flat roof behind a parapet of the given height, with a coping on top.</summary>
-    public static void FlatRoof(this Kit k, RoomShell room, float parapet, Finish fascia, Finish coping, float overhang = 0.15f)
+    public static void FlatRoof(
+        this Kit k,
+        RoomShell room,
+        float parapet,
+        Finish fascia,
+        Finish coping,
+        float overhang = 0.15f
+    )
     {
         using var top = k.At(room.Middle with { Y = room.Height });
         var (width, depth) = (room.Width + 2 * overhang, room.Depth + 2 * overhang);
@@ -22,14 +29,28 @@ public static class Roofs
     }
 
     /// <summary>A pitched roof with its gables at the front and back, or at the sides if <paramref name="ridgeAcross"/>.</summary>
-    public static void GableRoof(this Kit k, RoomShell room, float rise, Finish covering, bool ridgeAcross = false, float eaves = 0.45f)
+    public static void GableRoof(
+        this Kit k,
+        RoomShell room,
+        float rise,
+        Finish covering,
+        bool ridgeAcross = false,
+        float eaves = 0.45f
+    )
     {
         using var top = k.At(room.Middle with { Y = room.Height }, ridgeAcross ? 90 : 0);
         var (half, length) = ridgeAcross ? (room.Depth / 2, room.Width) : (room.Width / 2, room.Depth);
-        var (ridge, edge) = (new Vector3(0, rise + 0.08f, 0), new Vector3(half + eaves, 0.08f - rise * eaves / half, 0));
+        var (ridge, edge) = (
+            new Vector3(0, rise + 0.08f, 0),
+            new Vector3(half + eaves, 0.08f - rise * eaves / half, 0)
+        );
         var end = Vector3.Forward * (length / 2 + eaves);
         k.MirrorZ(() =>
-            k.Face([new(-half, 0, length / 2), new(half, 0, length / 2), new(0, rise, length / 2)], Vector3.Forward, room.Style.Outside.Shaded(0.9f))
+            k.Face(
+                [new(-half, 0, length / 2), new(half, 0, length / 2), new(0, rise, length / 2)],
+                Vector3.Forward,
+                room.Style.Outside.Shaded(0.9f)
+            )
         );
         k.MirrorX(() =>
         {

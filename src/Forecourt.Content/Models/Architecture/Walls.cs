@@ -28,8 +28,14 @@ public static class Walls
     }
 
     /// <summary>A post that covers a wall's open end or a building's corner.</summary>
-    public static void Post(this Kit k, float x, float z, float height, Finish finish, float width = Thickness + 0.1f) =>
-        k.Box(new(x, height / 2, z), new(width, height, width), finish);
+    public static void Post(
+        this Kit k,
+        float x,
+        float z,
+        float height,
+        Finish finish,
+        float width = Thickness + 0.1f
+    ) => k.Box(new(x, height / 2, z), new(width, height, width), finish);
 
     static void Stretch(this Kit k, float left, float right, float bottom, float top, float height, WallStyle style)
     {
@@ -50,8 +56,14 @@ public static class Walls
             var (bright, dark) = Shade(low) > Shade(high) ? (low, high) : (high, low);
             void Band(float z, Vector3 facing, Finish finish) =>
                 k.Gradient(
-                    new(left, bright, z), new(right, bright, z), new(right, dark, z), new(left, dark, z),
-                    facing, finish.Shaded(Shade(bright)), Color.White.Shaded(Shade(dark) / Shade(bright)));
+                    new(left, bright, z),
+                    new(right, bright, z),
+                    new(right, dark, z),
+                    new(left, dark, z),
+                    facing,
+                    finish.Shaded(Shade(bright)),
+                    Color.White.Shaded(Shade(dark) / Shade(bright))
+                );
             Band(0, Vector3.Forward, style.Outside);
             Band(-Thickness, Vector3.Back, style.Inside);
         }
@@ -95,15 +107,29 @@ public static class Walls
         k.Sheet(Vector3.Zero, window.Size, glass, Toward.Back);
         k.Solid(Vector3.Zero, new(window.Size, Thickness));
         for (var pane = 1; pane < window.Panes; pane++)
-            k.Box(new(window.Width * ((float)pane / window.Panes - 0.5f), 0, 0), new(0.05f, window.Size.Y, 0.07f), style.Trim, 0);
+            k.Box(
+                new(window.Width * ((float)pane / window.Panes - 0.5f), 0, 0),
+                new(0.05f, window.Size.Y, 0.07f),
+                style.Trim,
+                0
+            );
         if (!style.Boarded)
             return;
         var planks = Math.Max(1, (int)(window.Size.Y / 0.33f));
         for (var i = 0; i < planks; i++)
         {
-            var place = new Vector3(k.Dice.Between(-0.08f, 0.08f), window.Size.Y * ((i + 0.5f) / planks - 0.5f), 0.17f + i % 2 * 0.03f);
+            var place = new Vector3(
+                k.Dice.Between(-0.08f, 0.08f),
+                window.Size.Y * ((i + 0.5f) / planks - 0.5f),
+                0.17f + i % 2 * 0.03f
+            );
             using (k.At(place, roll: k.Dice.Between(-14, 14) / window.Width))
-                k.Box(Vector3.Zero, new(window.Width + 0.4f, 0.2f, 0.028f), Plank.Shaded(k.Dice.Between(0.72f, 1.1f)), 0);
+                k.Box(
+                    Vector3.Zero,
+                    new(window.Width + 0.4f, 0.2f, 0.028f),
+                    Plank.Shaded(k.Dice.Between(0.72f, 1.1f)),
+                    0
+                );
         }
     }
 }

@@ -124,8 +124,7 @@ public sealed partial class Kit
             outline[i] = (flatten * (ring[i] - ring[0])).AsVector2();
             Point(ring[i], normal);
         }
-        // TODO: triangulate the outline, so that concave ones are filled correctly.
-        for (var i = 2; i < outline.Length; i++)
-            Triangle(first, first + i - 1, first + i);
+        foreach (var index in Triangulation.Fill(outline))
+            triangles.Add(first + index);
     }
 }

@@ -14,7 +14,11 @@ public sealed class BaySite
         var x = IslandX(island) + side * BayOffset;
         var root = parent.AddChild($"Bay {parent.Children.Count + 1}");
         Entity ToService(string name, float serviceX) =>
-            StationRoutes.Chain(root, name, [new(x, ClearZ), new(serviceX, ServiceZ + 16), new(serviceX, ServiceZ + 8)]);
+            StationRoutes.Chain(
+                root,
+                name,
+                [new(x, ClearZ), new(serviceX, ServiceZ + 16), new(serviceX, ServiceZ + 8)]
+            );
         Entity Stand(float z) => root.AddChild("Nozzle Stand", new(IslandX(island) + side * 0.9f, 0, z), -side * 90);
 
         Island = island;

@@ -14,10 +14,17 @@ public sealed class StationRoutes(Entity parent)
     /// <summary>From the far side of the pumps, past the service bays and away.</summary>
     internal static readonly Vector2[] PastServices = [new(SlipRoadX, -26), new(SlipRoadX, -40), .. Away];
 
-    static readonly Vector2[] ToTruckLane = [new(SlipRoadX, 42), new(-14, 33), new(TruckLaneX, 25), new(TruckLaneX, 17)];
+    static readonly Vector2[] ToTruckLane =
+    [
+        new(SlipRoadX, 42),
+        new(-14, 33),
+        new(TruckLaneX, 25),
+        new(TruckLaneX, 17),
+    ];
     static readonly Vector2[] FromTruckLane = [new(TruckLaneX, -13), new(-8, -19), .. PastServices];
 
-    public Entity TankerIn { get; } = Chain(parent, "Tanker In", [new(SlipRoadX, 42), new(SlipRoadX, 12), new(SlipRoadX, -7)]);
+    public Entity TankerIn { get; } =
+        Chain(parent, "Tanker In", [new(SlipRoadX, 42), new(SlipRoadX, 12), new(SlipRoadX, -7)]);
     public Entity TankerOut { get; } = Chain(parent, "Tanker Out", PastServices);
 
     public Entity TrashIn { get; } =

@@ -1,4 +1,3 @@
-
 using static Forecourt.Content.World.StationLayout;
 
 namespace Forecourt.Content.World;
@@ -68,11 +67,35 @@ public sealed partial class StationSite
             foreach (var (x, z) in places.ToArray().Select(place => (place.X, place.Y)))
                 Mark(kind, new(x, x < TerraceEdgeX && MathF.Abs(z) < 17 ? KerbHeight : 0, z), x * 37 + z * 53);
         }
-        Scatter(SpotKind.Dirt, new(-14, 3.8f), new(-9.5f, -1), new(-6.5f, 4.5f), new(-2, -3), new(-17.5f, -3), new(-23.3f, -3));
+        Scatter(
+            SpotKind.Dirt,
+            new(-14, 3.8f),
+            new(-9.5f, -1),
+            new(-6.5f, 4.5f),
+            new(-2, -3),
+            new(-17.5f, -3),
+            new(-23.3f, -3)
+        );
         Scatter(SpotKind.Dirt, new(-27.5f, 0.5f), new(-31, -0.4f), new(-27.6f, -13.2f), new(-23.4f, -13.5f));
-        Scatter(SpotKind.Litter, new(-16.5f, -6), new(-23, -5), new(-20, -12), new(-10, -6), new(-17, 4), new(-23.5f, 2.5f));
+        Scatter(
+            SpotKind.Litter,
+            new(-16.5f, -6),
+            new(-23, -5),
+            new(-20, -12),
+            new(-10, -6),
+            new(-17, 4),
+            new(-23.5f, 2.5f)
+        );
         Scatter(SpotKind.Heap, new(-23.6f, -16.2f), new(-23.2f, -8.3f), new(-26, -19.8f), new(-29.6f, -27));
-        Scatter(SpotKind.Junk, new(-25, 32.6f), new(-25.6f, 18.2f), new(-31.5f, -19.6f), new(-27, -45), new(-8.4f, -46), new(24, -13.5f));
+        Scatter(
+            SpotKind.Junk,
+            new(-25, 32.6f),
+            new(-25.6f, 18.2f),
+            new(-31.5f, -19.6f),
+            new(-27, -45),
+            new(-8.4f, -46),
+            new(24, -13.5f)
+        );
 
         Mark(SpotKind.Ladder, new(-30, KerbHeight, 9.8f), 180);
         Mark(SpotKind.Cart, new(-25.2f, 0, 29.6f));

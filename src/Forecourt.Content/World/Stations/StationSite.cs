@@ -84,16 +84,21 @@ public sealed partial class StationSite
     public static Bounds WashroomRoom => Inside(WashroomSize.Width, WashroomSize.Height, WashroomSize.Depth);
 
     public static void AddBoth(GameWorld world) =>
-        world.Stations.AddRange(new StationSite(world.Stage, StationTheme.Meadow), new StationSite(world.Stage, StationTheme.Pines));
+        world.Stations.AddRange(
+            new StationSite(world.Stage, StationTheme.Meadow),
+            new StationSite(world.Stage, StationTheme.Pines)
+        );
 
     public IEnumerable<Spot> SpotsFor(SpotKind kind) => spots.Where(spot => spot.Kind == kind);
 
-    static Bounds Inside(float width, float height, float depth) => new(new(-width / 2, 0, -depth), new(width / 2, height, 0));
+    static Bounds Inside(float width, float height, float depth) =>
+        new(new(-width / 2, 0, -depth), new(width / 2, height, 0));
 
     Structure OnTerrace(string name, float z, int levels) =>
         new(Root, name, new(FrontageX, KerbHeight, z), FacingForecourt, levels, new(0, 0, 2));
 
-    Structure ServiceBay(string name, float x, int levels) => new(Root, name, new(x, 0, ServiceZ), 0, levels, new(1.8f, 0, 2));
+    Structure ServiceBay(string name, float x, int levels) =>
+        new(Root, name, new(x, 0, ServiceZ), 0, levels, new(1.8f, 0, 2));
 
     /// <summary>Adds a spot that is always there, in the station's space.</summary>
     void Mark(SpotKind kind, Vector3 position, float yaw = 0) =>
