@@ -9,14 +9,12 @@ public sealed partial class Body
     const float LeastInertialSize = 0.12f;
 
     const float Friction = 0.5f;
-
-    static readonly Queue<Body> Unpublished = new();
-    static Body? publishing;
+    const float RestingSpeed = 0.1f;
+    const float RestingSpin = 0.3f;
 
     readonly List<ConvexCollider> parts = [];
-    Vector3 size;
+    float thickness;
     bool queued;
-    bool displaced;
     bool unbalanced;
 
     /// <summary>The body in the simulation, while this one runs. Its origin is the centre of mass.</summary>
@@ -25,28 +23,18 @@ public sealed partial class Body
     /// <summary>From the entity's origin to the centre of mass, along the entity's axes.</summary>
     internal Vector3 Pivot { get; private set; }
 
-    /// <summary>Moves the entities of all waking bodies to where the step has left them.</summary>
-    internal static void PublishPoses()
-    {
-        foreach (var rigid in PhysicsWorld.Simulation.RigidBodies.Active)
-            if (rigid.Tag is Body { IsKinematic: false } body)
-                Unpublished.Enqueue(body);
-        while (Unpublished.TryDequeue(out publishing))
-            publishing.PublishPose();
-    }
-
     internal void Adopt(ConvexCollider part)
     {
         if (part.Shape!.Role != ShapeRole.BodyPart)
             return;
         parts.Add(part);
-        Note(ref unbalanced);
+        MarkUnbalanced();
     }
 
     internal void Release(ConvexCollider part)
     {
         if (parts.Remove(part))
-            Note(ref unbalanced);
+            MarkUnbalanced();
     }
 
     internal Collider? PartWithShape(ulong shapeId)
@@ -59,21 +47,21 @@ public sealed partial class Body
 
     internal void Sync()
     {
-        if (Rigid is not null)
-        {
-            if (unbalanced)
-                Balance(Rigid);
-            if (displaced || unbalanced)
-                Rigid.MoveTo(Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
-        }
-        queued = displaced = unbalanced = false;
+        queued = false;
+        if (Rigid is null)
+            return;
+        if (unbalanced)
+            Balance(Rigid);
+        unbalanced = false;
+        Rigid.MoveTo(Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
     }
 
     protected override void Enabled()
     {
         Rigid = PhysicsWorld.Simulation.CreateRigidBody();
-        (Rigid.Tag, Rigid.Friction, Rigid.EnableCcd) = (this, Friction, true);
+        (Rigid.Tag, Rigid.Friction) = (this, Friction);
         Rigid.MoveTo(Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
+        Rigid.DeactivationThreshold = (RestingSpin, RestingSpeed);
         Rigid.BeginCollide += Impacts.Note;
         ApplySettings(Rigid);
         (Velocity, AngularVelocity, startVelocity, startSpin) = (startVelocity, startSpin, default, default);
@@ -100,18 +88,10 @@ public sealed partial class Body
         if (publishing is not null && !IsKinematic)
             Unpublished.Enqueue(this);
         else
-            Note(ref displaced);
+            MarkChanged();
     }
 
     static float LossPerStep(float drag) => 1 - 1 / (1 + drag * Clock.FixedStep);
-
-    void PublishPose()
-    {
-        Quaternion rotation = Rigid!.Orientation;
-        Entity.SetPose((Vector3)Rigid.Position - rotation * Pivot, rotation);
-        // Moves are reported only once the pose has been read.
-        _ = Entity.Position;
-    }
 
     void ReassignColliders()
     {
@@ -120,9 +100,14 @@ public sealed partial class Body
             collider.MarkChanged();
     }
 
-    void Note(ref bool change)
+    void MarkUnbalanced()
     {
-        change = true;
+        unbalanced = true;
+        MarkChanged();
+    }
+
+    void MarkChanged()
+    {
         if (!queued)
             PhysicsWorld.ChangedBodies.Enqueue(this);
         queued = true;
@@ -150,7 +135,7 @@ public sealed partial class Body
             _ => MotionAxes.All,
         };
         Wake();
-        Note(ref unbalanced);
+        MarkUnbalanced();
     }
 
     /// <summary>Finds the centre of mass, and gives the body the inertia of the box around its solid parts.</summary>
@@ -159,7 +144,8 @@ public sealed partial class Body
         var bounds = Bounds.Empty;
         foreach (var part in parts)
             bounds = bounds.Including(part.Shape!.BoundsInBody);
-        size = bounds.IsEmpty ? Vector3.Zero : bounds.Size;
+        var size = bounds.IsEmpty ? Vector3.Zero : bounds.Size;
+        thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         MovePivot(rigid, CenterOfMass * Entity.Scale ?? (bounds.IsEmpty ? Vector3.Zero : Pivot + bounds.Center));
 
         var extent = Vector3.Max(size, new Vector3(LeastInertialSize));

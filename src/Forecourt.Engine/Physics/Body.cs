@@ -119,8 +119,7 @@ public sealed partial class Body : Component
     {
         PhysicsWorld.Sync();
         var reach = position + rotation * Pivot - eye;
-        var clearance = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2;
-        var wanted = reach.Length() + clearance;
+        var wanted = reach.Length() + thickness / 2;
         if (parts.Count > 0 && Probe.Ray(eye, reach, wanted, new SceneryFilter(parts[0]), out var wall))
             position -= reach.Normalized * MathF.Min(wanted - wall.Distance, reach.Length());
         Teleport(position, rotation);

@@ -24,9 +24,9 @@ static class PhysicsWorld
     public static void Sync()
     {
         while (Changed.TryDequeue(out var collider))
-            collider.Sync();
+            Guard.Run(static changed => changed.Sync(), collider, collider);
         while (ChangedBodies.TryDequeue(out var body))
-            body.Sync();
+            Guard.Run(static changed => changed.Sync(), body, body);
     }
 
     public static void Step()
@@ -34,8 +34,9 @@ static class PhysicsWorld
         Sync();
         Joint.RefreshAll();
         Chassis.StepAll();
+        Body.PrepareStep();
         Simulation.Step(Clock.FixedStep, multiThread: false);
-        Body.PublishPoses();
+        Body.FinishStep();
         Sync();
         Triggers.Update();
         Impacts.Report();
@@ -71,6 +72,7 @@ static class PhysicsWorld
             BroadPhaseFilter = new LayerFilter(),
             SolverIterations = (8, 4),
         };
+        world.NarrowPhaseFilter = new Untangler(world);
         world.DynamicTree.Filter = CanEverTouch;
         return world;
     }

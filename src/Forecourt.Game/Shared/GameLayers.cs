@@ -30,6 +30,9 @@ public static class GameLayers
     /// <summary>Nozzles and ragdolls, drawn only from close by.</summary>
     public const int CloseUp = 23;
 
+    /// <summary>A bodiless copy of a moving thing's box, which blocks the player without the thing feeling it.</summary>
+    public const int StandIn = 26;
+
     public static void Define()
     {
         Layers.Define(IgnoreRays, "IgnoreRays");
@@ -44,5 +47,25 @@ public static class GameLayers
         Layers.Define(Wheel, "Wheel");
         Layers.Define(HeldTool, "HeldTool");
         Layers.Define(CloseUp, "CloseUp");
+        Layers.Define(StandIn, "StandIn");
+        DefineCollisions();
+    }
+
+    static void DefineCollisions()
+    {
+        // Walkers are moved by code and would shove a car with endless strength. A hose must not hold one back.
+        CollisionMatrix.Separate(Node, Npc, CloseUp);
+        CollisionMatrix.Separate(CloseUp, CloseUp, Player, Npc);
+        CollideOnlyWith(Wheel, LayerMask.Of(Default, Terrain, SmallObject, MediumObject));
+        CollideOnlyWith(StandIn, LayerMask.Of(Player));
+        CollideOnlyWith(Rope, LayerMask.None);
+        CollideOnlyWith(HeldTool, LayerMask.None);
+    }
+
+    static void CollideOnlyWith(int layer, LayerMask others)
+    {
+        for (var other = 0; other < Layers.Count; other++)
+            if (!others.Contains(other))
+                CollisionMatrix.Separate(layer, other);
     }
 }

@@ -20,7 +20,7 @@ static class Impacts
             if (known == first && collision.Other == second)
                 return;
         var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
-        var speed = (arbiter.Body1.Velocity - arbiter.Body2.Velocity).Length();
+        var speed = (VelocityOf(arbiter.Body1) - VelocityOf(arbiter.Body2)).Length();
         Pending.Add((first, new Collision(second, point, -data.Contact0.Normal, speed)));
     }
 
@@ -37,6 +37,9 @@ static class Impacts
     }
 
     public static void Reset() => Pending.Clear();
+
+    static Vector3 VelocityOf(RigidBody rigid) =>
+        rigid.Tag is Body { IsKinematic: false } body ? body.VelocityBeforeStep : Vector3.Zero;
 
     static Collider? ColliderOf(RigidBody rigid, ArbiterKey shapes) =>
         rigid.Tag is Body body
