@@ -5,6 +5,9 @@ const string Usage = """
       list                                   name the plays
       play NAME [--seed N] [--shots DIR]     run one play: headless, or in the window with screenshots
       all [--seed N]                         run every play, side by side
+      look DIR VIEW...                       screenshots of the game scene; a view is eye:target@hour, as 5,2,0:9,1,4@21
+      sheet DIR FILTER... [--turn DEGREES] [--hour H]
+                                             contact sheets of the templates and models whose names match
     """;
 
 try
@@ -15,6 +18,8 @@ try
         ["list"] => PlayRunner.List(),
         ["play", var name] => PlayRunner.RunOne(Play.Named(name), arguments),
         ["all"] => PlayRunner.RunAll(arguments),
+        ["look", var folder, .. var views] => FreeLook.Run(folder, views),
+        ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),
     };

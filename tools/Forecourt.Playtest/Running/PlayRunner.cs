@@ -44,7 +44,7 @@ static class PlayRunner
         using var folder = new TemporaryFolder();
         // A play that sends real keys must not type into the developer's own desktop.
         using var display =
-            play.NeedsWindow || shots is not null ? Display.Provide(alwaysVirtual: play.NeedsWindow) : null;
+            play.NeedsWindow || shots is not null ? WindowHost.Provide(alwaysVirtual: play.NeedsWindow) : null;
 
         var passed = true;
         for (var index = 0; passed && index < play.Launches.Length; index++)
@@ -63,7 +63,7 @@ static class PlayRunner
         return passed;
     }
 
-    static bool RunLaunch(string[] arguments, TemporaryFolder folder, Display? display, TextWriter transcript)
+    static bool RunLaunch(string[] arguments, TemporaryFolder folder, WindowHost? display, TextWriter transcript)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. arguments])
         {
@@ -72,7 +72,7 @@ static class PlayRunner
             Environment = { [DataFolder.Variable] = folder.Path },
         };
         if (display?.Name is { } name)
-            start.Environment[Display.Variable] = name;
+            start.Environment[WindowHost.Variable] = name;
 
         var lines = TextWriter.Synchronized(transcript);
         void Relay(object sender, DataReceivedEventArgs line)

@@ -9,10 +9,11 @@ sealed partial class Tester
         Tick();
     }
 
-    /// <summary>Skips the menus and opens the game scene on the current slot.</summary>
+    /// <summary>Skips the menus and opens the game scene on the current slot, and waits until the slot is loaded.</summary>
     public void OpenGame()
     {
         Scene.Open(SceneNames.Game);
-        Tick();
+        WaitUntil(() => SaveManager.IsLoaded);
+        Wait(1);
     }
 }

@@ -3,10 +3,19 @@ namespace Forecourt.Playtest;
 sealed partial class Tester
 {
     readonly string? shotPrefix;
+    int shots;
 
-    public void Shot(string name) => _ = (shotPrefix, name);
+    /// <summary>Null in a headless run.</summary>
+    public GameWindow? Window { get; }
 
-    public void Dispose() { }
+    /// <summary>Saves what the window shows, when screenshots were asked for. No time passes.</summary>
+    public void Shot(string name)
+    {
+        if (shotPrefix is null)
+            Window?.Draw();
+        else
+            Window?.SaveScreenshot($"{shotPrefix}-{++shots:00}-{name}.png");
+    }
 
-    void OpenWindow() { } // TODO: open the game's window
+    public void Dispose() => Window?.Dispose();
 }

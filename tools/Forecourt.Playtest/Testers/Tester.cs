@@ -17,9 +17,10 @@ sealed partial class Tester : IDisposable
         // The device's date runs on from launch to launch, at the pace of the ticks.
         var launchedAt = Recall(nameof(Clock.DeviceDate), FirstDeviceDate);
         Clock.DeviceDateSource = () => launchedAt.AddSeconds(Clock.Real);
+        Window = withWindow ? new GameWindow() : null;
         ForecourtApp.Install();
-        if (withWindow)
-            OpenWindow();
+        // The services start before any scene reads them, as they do behind the splash.
+        Tick();
     }
 
     public string CurrentStep { get; private set; } = "start-up";
@@ -107,6 +108,8 @@ sealed partial class Tester : IDisposable
     {
         CurrentStep = "exit";
         Remember(nameof(Clock.DeviceDate), Clock.DeviceDate.AddMinutes(1));
+        var untranslated = string.Join(", ", Strings.MissingKeys);
+        Expect(untranslated == "", $"an English text for {untranslated}");
         Runtime.Stop();
         FailOnFaults();
     }
