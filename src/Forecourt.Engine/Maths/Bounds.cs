@@ -12,6 +12,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
+    public static Bounds Of(ReadOnlySpan<Vector3> points)
+    {
+        var bounds = Empty;
+        foreach (var point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
