@@ -16,9 +16,10 @@ public static class People
     public static PersonRig Build(Entity entity, PersonLook look)
     {
         var body = entity.AddChild("Body");
-        body.LocalScale = new Vector3(look.Height);
+        var proportions = new Vector3(look.Breadth, 1, look.Breadth);
+        body.LocalScale = proportions * look.Height;
         var joints = Skeleton.Build(body);
-        joints[(int)BodyBone.Head].LocalScale = new Vector3(look.HeadSize);
+        joints[(int)BodyBone.Head].LocalScale = new Vector3(look.HeadSize) / proportions;
 
         var models = PersonModels.Of(look);
         var renderer = body.Add(new SkinnedRenderer(models.Body, joints));

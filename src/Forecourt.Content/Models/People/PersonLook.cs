@@ -9,6 +9,9 @@ public sealed record PersonLook(string Name, bool IsMale, Color Skin, HairStyle 
     /// <summary>From slim at 0 to stout at 1.</summary>
     public float Girth { get; init; } = 0.15f;
 
+    /// <summary>Widens everything but the head, for the proportions of a small child.</summary>
+    public float Breadth { get; init; } = 1;
+
     public float HeadSize { get; init; } = 1;
     public Color Eyes { get; init; } = Color.Hex(0x4A2E1C);
 

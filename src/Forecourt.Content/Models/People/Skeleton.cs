@@ -9,7 +9,7 @@ public static class Skeleton
     public const float Shin = 0.37f;
 
     public static readonly Vector3 Hips = new(0, 0.88f, 0);
-    public static readonly Vector3 Shoulder = new(0.205f, 1.32f, 0);
+    public static readonly Vector3 Shoulder = new(0.195f, 1.32f, 0);
     public static readonly Vector3 Ankle = new(0.09f, 0.08f, 0);
     public static readonly Vector3 HipJoint = Ankle + Vector3.Up * (Thigh + Shin);
     public static readonly Vector3 HeadCentre = new(0, 1.6f, 0.01f);

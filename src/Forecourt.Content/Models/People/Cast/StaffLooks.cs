@@ -102,7 +102,7 @@ public static class StaffLooks
         ],
     };
 
-    /// <summary>The face, hair and build of one look in the clothes of another, for a choice of people to hire.</summary>
+    /// <summary>The face, hair and build of one look in the clothes of another, for a choice of people to hire. Keep the result.</summary>
     public static PersonLook Wearing(this PersonLook person, PersonLook uniform) =>
         uniform with
         {

@@ -45,8 +45,9 @@ public static class TownLooks
         Bottom = Sky,
         Shoes = Chalk,
         Girth = 1.0f,
-        Height = 0.38f,
-        HeadSize = 1.75f,
+        Height = 0.33f,
+        Breadth = 1.5f,
+        HeadSize = 2.15f,
         Eyes = BlueEyes,
         Extras = [(Attire.Emblem, Lemon)],
     };

@@ -43,7 +43,7 @@ public static class VisitorLooks
             (Attire.Collar, Navy),
             (Attire.Tie, Navy),
             (Attire.Badge, Gold),
-            (Attire.ToolBelt, Coal),
+            (Attire.Belt, Coal),
         ],
     };
 

@@ -6,9 +6,7 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     public const float Waist = 0.95f;
     public const float Neckline = 1.405f;
     public const float Cuff = 0.865f;
-    const float ArmTop = 1.372f;
-    const float LegTop = 0.9f;
-    const int LimbSides = 9;
+    const int LimbSides = 10;
 
     public Contour Trunk { get; } = TrunkOf(look);
     public Contour Arm { get; } = ArmOf(look);
@@ -17,10 +15,11 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     /// <summary>The bell that skirts and aprons hang in.</summary>
     public Contour Bell =>
         field ??= new(
-            BellSection(0.52f, 0.87f, 0.055f),
-            BellSection(0.74f, 0.87f, 0.028f),
-            BellSection(0.87f, 0.87f, 0.008f),
-            BellSection(Waist, Waist, 0.002f)
+            BellSection(0.5f, 0.87f, 0.056f),
+            BellSection(0.74f, 0.87f, 0.034f),
+            BellSection(0.81f, 0.87f, 0.022f),
+            BellSection(0.87f, 0.87f, 0.011f),
+            BellSection(Waist, Waist, 0.008f)
         );
 
     public void Make()
@@ -63,14 +62,14 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
         var (wide, deep, belly) = (0.04f * look.Girth, 0.05f * look.Girth, 0.025f * look.Girth);
         var curve = look.IsMale ? 0 : 1;
         return new Contour(
-            new(0.765f, 0, 0),
-            new(0.79f, 0.12f, 0.08f),
-            new(0.87f, 0.172f + wide * 0.6f + 0.004f * curve, 0.115f + deep * 0.5f),
+            new(0.775f, 0, 0),
+            new(0.8f, 0.1f, 0.07f),
+            new(0.87f, 0.168f + wide * 0.4f, 0.106f + deep * 0.4f),
             new(Waist, 0.164f + wide - 0.012f * curve, 0.112f + deep - 0.008f * curve, belly * 0.7f),
             new(1.04f, 0.16f + wide - 0.028f * curve, 0.112f + deep - 0.016f * curve, belly),
             new(1.13f, 0.166f + wide * 0.8f - 0.026f * curve, 0.116f + deep * 0.8f - 0.012f * curve, belly),
             new(1.22f, 0.178f + wide * 0.4f - 0.018f * curve, 0.12f + deep * 0.4f, belly * 0.4f + 0.014f * curve),
-            new(1.31f, 0.188f - 0.008f * curve, 0.106f + deep * 0.2f - 0.008f * curve),
+            new(1.31f, 0.186f - 0.008f * curve, 0.106f + deep * 0.2f - 0.008f * curve),
             new(1.365f, 0.165f, 0.085f),
             new(1.392f, 0.105f, 0.066f),
             new(Neckline, 0.054f, 0.052f)
@@ -81,14 +80,17 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     {
         var size = (look.IsMale ? 1 : 0.86f) + 0.2f * look.Girth;
         return new Contour(
-            Round(0.82f, 0.029f),
+            Round(0.795f, 0.018f),
+            Round(0.83f, 0.028f),
             Round(0.9f, 0.035f),
             Round(1.01f, 0.043f),
             Round(1.06f, 0.042f),
             Round(1.11f, 0.045f),
-            Round(1.31f, 0.052f),
-            Round(1.352f, 0.038f),
-            Round(ArmTop, -0.008f)
+            Round(1.27f, 0.052f),
+            new(1.315f, 0.054f * size, 0.055f * size, Aside: -0.005f),
+            new(1.35f, 0.052f * size, 0.05f * size, Aside: -0.022f),
+            new(1.374f, 0.035f, 0.035f, Aside: -0.058f),
+            new(1.376f, 0.004f, 0.004f, Aside: -0.09f)
         )
         {
             X = Skeleton.Shoulder.X,
@@ -107,9 +109,10 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
             Round(0.405f, 0.057f),
             Round(0.45f, 0.059f),
             Round(0.495f, 0.062f),
-            Round(0.76f, 0.079f),
-            Round(0.85f, 0.072f),
-            Round(LegTop, 0.03f)
+            Round(0.7f, 0.077f),
+            new(0.79f, 0.084f * size, 0.09f * size, Aside: -0.004f),
+            new(0.86f, 0.08f * size, 0.094f * size, Aside: -0.012f),
+            new(0.93f, 0.05f, 0.06f, Aside: -0.02f)
         )
         {
             X = Skeleton.Ankle.X,
@@ -128,7 +131,7 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     {
         mesh.Draped().Solid(Bell, look.Bottom);
         mesh.Wrap(Bell, Bell.Bottom, Bell.Bottom + 0.035f, look.Bottom.Blend(Color.White, 0.5f), standOff: 0.003f);
-        mesh.Panel(Bell, look.Bottom.Shaded(0.5f), -0.006f, (Bell.Bottom, 360, 0), (0.74f, 360, 0));
+        mesh.Panel(Bell, look.Bottom.Shaded(0.5f), -0.006f, (Bell.Bottom, 360, 0), (Waist, 360, 0));
     }
 
     void MakeArm()
@@ -145,7 +148,7 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
         var color = look.ColorOf(Attire.Gloves) ?? look.Skin;
         var wrist = Skeleton.PositionOf(BodyBone.RightHand);
         mesh.On(BodyBone.RightHand)
-            .Blob(wrist + new Vector3(0, -0.04f, 0), new(0.026f, 0.054f, 0.044f), color, boxiness: 0.15f);
+            .Blob(wrist + new Vector3(0, -0.04f, 0), new(0.029f, 0.056f, 0.046f), color, boxiness: 0.15f);
         mesh.Blob(wrist + new Vector3(-0.019f, -0.05f, 0.045f), new(0.015f, 0.034f, 0.015f), color, new(-35, 0, -25));
         for (var finger = -1; finger <= 1; finger++)
             mesh.Blob(
@@ -159,9 +162,9 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
 
     void MakeLeg()
     {
-        var hem = look.Legwear == Legwear.Trousers ? 0.115f : (look.Legwear == Legwear.Shorts ? 0.53f : 0.62f);
+        var hem = look.Legwear == Legwear.Trousers ? 0.095f : (look.Legwear == Legwear.Shorts ? 0.53f : 0.52f);
         mesh.Along(BodyBone.RightThigh).Wrap(Leg, Leg.Bottom, hem + 0.01f, look.Skin, -0.005f, LimbSides);
-        Sheathe(Leg, hem, look.Bottom, look.Legwear == Legwear.Skirt ? -0.005f : 0.006f);
+        Sheathe(Leg, hem, look.Bottom, look.Legwear == Legwear.Skirt ? -0.002f : 0.006f);
         if (look.ColorOf(Attire.Boots) is { } boots)
             mesh.Wrap(Leg, 0.07f, 0.33f, boots, 0.014f, LimbSides);
     }

@@ -20,6 +20,8 @@ sealed partial class FigureMesh
         TiedBy(point =>
         {
             var (root, middle, end) = (HeightOf(first), HeightOf(first + 1), HeightOf(first + 2));
+            if (point.Y > root - JointBlend && Skeleton.ParentOf(first) is { } trunk)
+                return (first, trunk, Scalar.Fraction(-JointBlend, JointBlend * 1.4f, point.Y - root));
             var bone = MathF.Abs(point.Y - middle) < MathF.Abs(point.Y - end) ? first : first + 1;
             var beyond = (point.Y - HeightOf(bone + 1)) * MathF.Sign(middle - root);
             return (bone, bone + 1, Scalar.Fraction(-JointBlend, JointBlend, beyond));

@@ -43,6 +43,15 @@ sealed class Garments(FigureMesh mesh, BodyShapes body)
         make?.Invoke(color);
     }
 
+    /// <summary>A roll of cloth, open in front by an angle to either side.</summary>
+    void RoundTheNeck(Color color, float thickness, float standOff, float gap = 0)
+    {
+        mesh.Cord(thickness, color, 10, Vector3.Up, along => At(float.Lerp(gap, 360 - gap, along)));
+        mesh.BothSides(() => mesh.Blob(At(gap), new(thickness), color));
+
+        Vector3 At(float angle) => trunk.At(angle, Neckline, standOff) with { Y = Neckline + 0.004f };
+    }
+
     void Stripes(Color color)
     {
         for (var stripe = 0; stripe < 5; stripe++)
@@ -59,9 +68,9 @@ sealed class Garments(FigureMesh mesh, BodyShapes body)
 
     void Collar(Color color)
     {
-        mesh.Cord(0.019f, color, 8, Vector3.Up, along => trunk.At(35 + 290 * along, Neckline, 0.008f));
+        RoundTheNeck(color, thickness: 0.019f, standOff: 0.008f, gap: 35);
         mesh.BothSides(() =>
-            mesh.Panel(trunk, color, Outer - 0.002f, (1.335f, 19, 21), (1.375f, 7, 34), (Neckline, 3, 70))
+            mesh.Panel(trunk, color, Outer - 0.004f, (1.335f, 19, 21), (1.375f, 7, 34), (Neckline, 3, 70))
         );
     }
 
@@ -89,25 +98,29 @@ sealed class Garments(FigureMesh mesh, BodyShapes body)
     void Necklace(Color color)
     {
         mesh.Cord(
-            0.006f,
+            0.0045f,
             color,
             14,
             Vector3.Up,
             along =>
-                trunk.At(60 * Scalar.Sin(180 * along - 90), 1.4f - 0.09f * MathF.Pow(Scalar.Sin(180 * along), 2), 0.01f)
+                trunk.At(
+                    80 * MathF.Pow(2 * along - 1, 3) + 15 * (2 * along - 1),
+                    1.4f - 0.075f * MathF.Pow(Scalar.Sin(180 * along), 2),
+                    0.007f
+                )
         );
-        mesh.Blob(trunk.At(0, 1.295f, 0.012f), new(0.015f, 0.02f, 0.008f), color);
+        mesh.Blob(trunk.At(0, 1.31f, 0.012f), new(0.015f, 0.02f, 0.008f), color);
     }
 
     void Scarf(Color color)
     {
-        mesh.Cord(0.03f, color, 10, Vector3.Up, along => trunk.At(360 * along, Neckline, 0.022f));
-        mesh.Panel(trunk, color, Outer + 0.008f, (1.17f, 8, 32), (1.39f, 8, 40));
+        RoundTheNeck(color, thickness: 0.03f, standOff: 0.022f);
+        mesh.Panel(trunk, color, Outer + 0.008f, (1.17f, 8, 32), (1.375f, 8, 36), (1.392f, 8, 44));
     }
 
     void Hood(Color color)
     {
-        mesh.Cord(0.028f, color, 10, Vector3.Up, along => trunk.At(360 * along, Neckline - 0.004f, 0.03f));
+        RoundTheNeck(color, thickness: 0.028f, standOff: 0.03f);
         mesh.Blob(trunk.At(180, 1.35f, 0.02f), new(0.115f, 0.08f, 0.055f), color);
         mesh.Panel(trunk, color, Print, (0.98f, -42, 42), (1.04f, -42, 42), (1.11f, -26, 26));
         mesh.BothSides(() => mesh.Panel(trunk, Palette.Cream, Print, (1.24f, 9, 12), (1.38f, 11, 15)));
@@ -184,7 +197,7 @@ sealed class Garments(FigureMesh mesh, BodyShapes body)
     void Jacket(Color color)
     {
         mesh.Panel(trunk, color, Outer, (0.87f, 20, 340), (1.06f, 9, 351), (1.365f, 26, 334), (Neckline, 55, 305));
-        mesh.Cord(0.018f, color.Shaded(0.82f), 6, Vector3.Up, along => trunk.At(60 + 240 * along, Neckline, Outer));
+        RoundTheNeck(color.Shaded(0.82f), thickness: 0.02f, standOff: Outer, gap: 60);
         mesh.BothSides(() =>
         {
             mesh.Along(BodyBone.Hips)

@@ -50,7 +50,7 @@ sealed class HairShapes(FigureMesh mesh, PersonLook look)
                 break;
             case HairStyle.Flowing:
                 MakeCurtain(1.4f);
-                mesh.Blob(new(0, 1.4f, -0.115f), new(0.135f, 0.19f, 0.055f), color, new(4, 0, 0));
+                mesh.Blob(new(0, 1.43f, -0.105f), new(0.14f, 0.17f, 0.055f), color, new(4, 0, 0), boxiness: 0.3f);
                 break;
             case HairStyle.Ponytail:
                 MakeTail(Skull(180, 8, 0.02f), 0.125f, new(16, 0, 0));

@@ -69,13 +69,13 @@ sealed class HeadShapes(FigureMesh mesh, PersonLook look)
         if (look.ColorOf(Attire.Mask) is not null)
             centre.Z += 0.006f;
         mesh.On(BodyBone.RightEye);
-        Disc(0, 0.003f, 0.006f, 0.0275f, 0.031f, Ink);
-        Disc(0, 0, 0.0085f, 0.0265f, 0.03f, Color.Hex(0xFFFDF8));
-        Disc(-0.004f, -0.001f, 0.0125f, 0.018f, 0.022f, look.Eyes);
-        Disc(-0.004f, -0.001f, 0.015f, 0.011f, 0.014f, Ink);
-        Disc(0.002f, 0.008f, 0.0175f, 0.005f, 0.0055f, Color.White);
+        Disc(0, 0.003f, 0.007f, 0.0255f, 0.0285f, Ink);
+        Disc(0, 0, 0.0085f, 0.025f, 0.027f, Color.Hex(0xFFFDF8));
+        Disc(-0.003f, 0.003f, 0.011f, 0.0195f, 0.0245f, look.Eyes);
+        Disc(-0.003f, 0.003f, 0.0135f, 0.013f, 0.017f, Ink);
+        Disc(0.003f, 0.012f, 0.016f, 0.005f, 0.0055f, Color.White);
         if (!look.IsMale)
-            mesh.Blob(At(0.026f, 0.02f, 0.004f), new(0.012f, 0.004f, 0.004f), Ink, new(0, 25, 35));
+            mesh.Blob(At(0.023f, 0.02f, 0.004f), new(0.012f, 0.004f, 0.004f), Ink, new(0, 25, 35));
 
         Vector3 At(float x, float y, float z) => centre + Quaternion.FromAngles(turn) * new Vector3(x, y, z);
 
@@ -95,7 +95,7 @@ sealed class HeadShapes(FigureMesh mesh, PersonLook look)
     {
         const float HalfWidth = 0.036f;
         var line = Skeleton.PositionOf(BodyBone.Mouth).Y - Skeleton.HeadCentre.Y;
-        var standOff = look.ColorOf(Attire.Beard) is null ? 0.005f : 0.016f;
+        var standOff = look.ColorOf(Attire.Beard) is null ? 0.0035f : 0.016f;
         mesh.On(BodyBone.Mouth);
         Crescent(0, 0.015f, look.IsMale ? Color.Hex(0x5E2420) : Color.Hex(0x9E2F38), standOff);
         Crescent(0.0012f, 0.0062f, Color.Hex(0xFFFDF8), standOff + 0.001f);

@@ -101,9 +101,9 @@ sealed class Headwear(FigureMesh mesh)
     void Cap(Color color)
     {
         Crown(color, 0.03f);
-        Peak(color.Shaded(0.8f), 0.1f);
-        mesh.Blob(Skull(0, 90, 0.03f), new(0.015f), color.Shaded(0.8f));
-        mesh.Blob(Skull(0, 47, 0.027f), new(0.038f, 0.026f, 0.008f), Palette.Cream, new(-47, 0, 0));
+        Peak(color.Shaded(0.8f), 0.125f);
+        mesh.Blob(Skull(0, 90, 0.036f), new(0.017f, 0.01f, 0.017f), color.Shaded(0.8f));
+        mesh.Blob(Skull(0, 47, 0.036f), new(0.038f, 0.026f, 0.008f), Palette.Cream, new(-47, 0, 0));
     }
 
     void PeakedCap(Color color)
@@ -120,7 +120,7 @@ sealed class Headwear(FigureMesh mesh)
         Crown(color, 0.042f);
         Band(color, 0.045f, 0.012f);
         Peak(color, 0.075f);
-        mesh.Cord(0.017f, color.Shaded(0.9f), 8, Vector3.Right, along => Skull(0, 36 + 130 * along, 0.04f));
+        mesh.Cord(0.017f, color.Shaded(0.9f), 8, Vector3.Right, along => Skull(0, 36 + 130 * along, 0.047f));
     }
 
     void Beanie(Color color)
@@ -159,13 +159,13 @@ sealed class Headwear(FigureMesh mesh)
     void Crown(Color color, float standOff) =>
         mesh.Sheet(
             16,
-            5,
+            6,
             color,
             (column, row) =>
                 Skull(
                     22.5f * column,
-                    float.Lerp(Rim(22.5f * column), 90, MathF.Max(0, row - 1) / 4f),
-                    row == 0 ? -0.005f : standOff
+                    float.Lerp(Rim(22.5f * column), 90, MathF.Max(0, row - 1) / 5f),
+                    row == 0 ? -0.005f : standOff + 0.012f * Scalar.Sin(36 * row - 36)
                 )
         );
 
@@ -175,9 +175,9 @@ sealed class Headwear(FigureMesh mesh)
     void Peak(Color color, float length) =>
         mesh.Blob(
             Skull(0, Rim(0), 0.022f) + new Vector3(0, -0.004f, 0.005f),
-            new(0.118f, 0.011f, length),
+            new(0.125f, 0.012f, length),
             color,
-            new(4, 0, 0),
+            new(8, 0, 0),
             boxiness: 0.15f
         );
 }

@@ -73,7 +73,7 @@ static class Gait
     {
         var rightAhead = Scalar.Cos(360 * phase) * walk;
         var overRight = Scalar.Sin(360 * phase) * walk;
-        var walkingDip = (0.03f + 0.022f * Scalar.Cos(720 * phase)) * walk * walk;
+        var walkingDip = (0.02f + 0.02f * Scalar.Cos(720 * phase + 20)) * walk * walk;
         var runningDip = 0.045f + 0.028f * Scalar.Sin(720 * phase);
         body.Hips += new Vector3(0.012f * overRight * (1 - run), -float.Lerp(walkingDip, runningDip, run), 0);
         body.Pelvis = new Vector3(2 * walk + 6 * run, -6 * rightAhead, 1.5f * overRight);
@@ -85,7 +85,7 @@ static class Gait
 
     static ArmPosture SwingArm(float ahead, float walk, float run)
     {
-        var raised = 0.02f * walk + 0.04f * ahead * ahead + 0.025f * ahead;
+        var raised = 0.03f * ahead * ahead + 0.02f * ahead - 0.006f * walk;
         var walking = ArmPosture.Hanging.Moved(0, raised, 0.16f * ahead);
         var running = new Vector3(0.23f - 0.04f * ahead, 1.05f + 0.07f * ahead, 0.14f + 0.15f * ahead);
         return walking with { At = walking.At.Blend(running, run) };

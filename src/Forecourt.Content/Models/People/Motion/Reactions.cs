@@ -73,7 +73,12 @@ static class Reactions
 
     static void Protest(ref Posture body, float time)
     {
-        body.Right = new ArmPosture(0.3f, 1.5f + 0.05f * Swing(time, 3.5f), 0.24f + 0.05f * Swing(time, 3.5f));
+        body.Right = new ArmPosture(
+            0.36f,
+            1.6f + 0.05f * Swing(time, 3.5f),
+            0.24f + 0.05f * Swing(time, 3.5f),
+            new(-75, 0, 0)
+        );
         body.Left = OnHip;
         (body.Back.X, body.Head.X, body.Head.Y) = (12, -10, 8 * Swing(time, 2));
         body.Face = Mood.Cross.Talking(time);
@@ -82,7 +87,7 @@ static class Reactions
     static void Wave(ref Posture body, float time)
     {
         var swing = Swing(time, 2.2f);
-        body.Right = new ArmPosture(0.4f + 0.07f * swing, 1.56f, 0.13f, new(-68 + 24 * -swing - 14, 90, 180), 1);
+        body.Right = new ArmPosture(0.44f + 0.07f * swing, 1.57f, 0.16f, new(24 * swing - 80, 90, 0), 0.6f);
         body.Face = Mood.Happy;
     }
 
@@ -97,8 +102,8 @@ static class Reactions
     static void Shiver(ref Posture body, float time)
     {
         var rub = 0.03f * Swing(time, 3);
-        body.Left = new ArmPosture(-0.08f, 1.17f + rub, 0.18f, new(-25, -115, 0));
-        body.Right = new ArmPosture(-0.08f, 1.23f - rub, 0.2f, new(-25, -115, 0));
+        body.Left = new ArmPosture(-0.06f, 1.17f + rub, 0.2f, new(-25, -115, 0), elbow: 1);
+        body.Right = new ArmPosture(-0.06f, 1.23f - rub, 0.22f, new(-25, -115, 0), elbow: 1);
         (body.Back, body.Head.X) = (new Vector3(13, 2.5f * Swing(time, 9), 0), 6);
         body.Hips.Y -= 0.03f;
         body.Feet = LegPosture.Standing with { X = 0.07f };
@@ -139,7 +144,7 @@ static class Reactions
             Y = Skeleton.Ankle.Y + 0.11f * MathF.Max(0, hop),
             Pitch = 25 * MathF.Max(0, hop),
         };
-        body.Arms = new ArmPosture(0.36f, 1.7f + 0.06f * hop, 0.08f, elbow: 2);
+        body.Arms = new ArmPosture(0.42f, 1.7f + 0.06f * hop, 0.08f, elbow: 2);
         body.Head.X = -12;
         body.Face = Mood.Happy;
     }

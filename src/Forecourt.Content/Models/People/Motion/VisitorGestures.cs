@@ -47,7 +47,7 @@ static class VisitorGestures
         (body.Back.X, body.Head.X) = (42 * MathF.Sqrt(amount), -8 * amount);
         body.LeftFoot = body.LeftFoot with { X = 0.105f + 0.15f * amount, Z = 0.25f * amount };
         body.RightFoot = body.RightFoot with { Z = 0.45f * amount };
-        body.Arms = Reach(amount, 0.25f, 1.15f, 0.3f);
+        body.Arms = Reach(amount, 0.25f, 1.2f, 0.36f);
     }
 
     static void UseToilet(ref Posture body, float time)

@@ -65,8 +65,8 @@ static class WorkGestures
         Kneel(ref body);
         body.Right = new ArmPosture(
             0.13f + 0.06f * Swing(time, 1.4f),
-            1.15f + 0.06f * Sway(time, 1.4f),
-            0.4f,
+            1.25f + 0.06f * Sway(time, 1.4f),
+            0.41f,
             new(0, 0, 45)
         );
         body.Left = new ArmPosture(0.2f, 1.33f, 0.42f, new(-50, 0, 90));
@@ -107,7 +107,7 @@ static class WorkGestures
     /// <summary>Both hands on a long handle that slants from the chest to the floor ahead.</summary>
     static void PushHandle(ref Posture body, float turn, float push)
     {
-        var grip = new Vector3(-48, -30, 0);
+        var grip = new Vector3(-47, -15, 0);
         var alongHandle = Quaternion.FromAngles(grip) * Vector3.Up;
         var lower = new Vector3(0.06f, 1.02f, 0.3f + 0.05f * push);
         var upper = lower + alongHandle * 0.16f + new Vector3(-0.08f, 0, -0.02f);
@@ -165,12 +165,12 @@ static class WorkGestures
         var raised = Keyframes.At(time * 1.6f % 1, (0, 0), (0.7f, 1), (0.92f, 0));
         Kneel(ref body);
         body.Right = new ArmPosture(
-            0.17f,
-            1.18f + 0.27f * raised,
+            0.17f + 0.1f * raised,
+            1.22f + 0.27f * raised,
             0.38f - 0.13f * raised,
             new(25 - 85 * raised, -10, 0)
         );
-        body.Left = new ArmPosture(0.08f, 1.14f, 0.42f, PalmDown);
+        body.Left = new ArmPosture(0.08f, 1.22f, 0.43f, PalmDown);
         body.Back.X -= 5 * raised;
     }
 
