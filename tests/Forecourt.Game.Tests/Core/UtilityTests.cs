@@ -1,0 +1,48 @@
+namespace Forecourt.Game.Tests;
+
+public sealed class UtilityTests : GameTest
+{
+    [Fact]
+    public void APlatformRisesRestsAndReturns()
+    {
+        var platform = new Entity("Platform").Add(new MovingPlatform { Speed = 5 });
+
+        TickSeconds(6.5f);
+        Assert.Equal(5, platform.Position.Y);
+        TickSeconds(3);
+        Assert.Equal(-5, platform.Position.Y);
+    }
+
+    [Fact]
+    public void APropHangsUntilItIsStruckAndThenVanishes()
+    {
+        var prop = new Entity("Prop");
+        prop.Add<BoxCollider>();
+        prop.Add<ActivateOnCollision>();
+        TickSeconds(6);
+        Assert.Equal(Vector3.Zero, prop.Position);
+
+        var stone = new Entity("Stone") { Position = Vector3.Up * 2 };
+        stone.Add<SphereCollider>();
+        stone.Add<Body>();
+        TickSeconds(4);
+        Assert.True(prop.Position.Y < -20);
+        TickSeconds(2);
+        Assert.False(prop.Exists());
+    }
+
+    [Fact]
+    public void AFilledOutlineKeepsItsHeightsAndShadesFlatAndUpward()
+    {
+        List<Vector3> outline = [new(0, 2, 0), new(4, 2, 0), new(4, 2, 4), new(0, 2, 4)];
+        List<Vector3> hole = [new(1, 2, 1), new(2, 2, 1), new(2, 2, 2)];
+
+        Traingulation.TriangulatePolygon(outline, [hole], out var indices, out var points);
+        var flat = AutoLODMeshUtility.Smooth2FlatShading(
+            new Mesh([.. points.Select(point => new Vertex(point, default, 0))], [.. indices])
+        );
+
+        Assert.Equal((7, 21), (points.Count, flat.Vertices.Length));
+        Assert.All(flat.Vertices, vertex => Assert.Equal((2, Vector3.Up), (vertex.Position.Y, vertex.Normal)));
+    }
+}
