@@ -53,7 +53,7 @@ public static class Triangulation
         var from = points[hole[start]];
         var end = Enumerable
             .Range(0, ring.Count)
-            .Where(i => points[ring[i]].X >= from.X)
+            .Where(i => points[ring[i]].X > from.X)
             .OrderBy(i => Vector2.DistanceSquared(points[ring[i]], from))
             .FirstOrDefault(
                 i => OpensTowards(Corner(points, ring, i), from) && !Crosses(points, ring, from, points[ring[i]]),
@@ -89,7 +89,7 @@ public static class Triangulation
         {
             var (a, b, c) = Corner(points, ring, at);
             // A contour that crosses itself can run out of ears; it then loses a corner so that the cutting ends.
-            if (misses <= ring.Count && !IsEar(points, ring, a, b, c))
+            if (misses <= ring.Count && !IsSpike(a, b, c) && !IsEar(points, ring, a, b, c))
             {
                 (at, misses) = (at + 1, misses + 1);
                 continue;
@@ -101,6 +101,9 @@ public static class Triangulation
         }
         return [.. triangles];
     }
+
+    /// <summary>A corner where the ring doubles back on itself, as is left at the end of a slit.</summary>
+    static bool IsSpike(Vector2 a, Vector2 b, Vector2 c) => Turn(a, b, c) == 0 && Vector2.Dot(b - a, c - b) <= 0;
 
     static bool IsEar(List<Vector2> points, List<int> ring, Vector2 a, Vector2 b, Vector2 c)
     {

@@ -38,6 +38,8 @@ public sealed partial class NavAgent
             var (otherSwerve, otherBrake) = Reaction(other, offset.Flat, heading, right, remaining);
             (swerve, brake) = (swerve + otherSwerve, MathF.Max(brake, otherBrake));
         }
+        if (swerve != 0 && !foothold.Reaches(ground + right * MathF.CopySign(PersonalSpace, swerve)))
+            swerve = 0;
         var care = Scalar.Clamp01((remaining - StoppingDistance) / HomeStretch);
         var headway = Scalar.Blend(1, LeastHeadway, brake * care);
         return (heading * headway + right * Math.Clamp(swerve, -1, 1) * care).ClampLength(1);

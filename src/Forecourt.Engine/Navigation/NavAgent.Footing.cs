@@ -5,6 +5,9 @@ public sealed partial class NavAgent
     /// <summary>How fast the entity closes in on the foothold, in metres a second.</summary>
     const float CatchUpSpeed = 2;
 
+    /// <summary>A corner this near is stepped onto at once.</summary>
+    const float Touching = 0.06f;
+
     NavSurface? surface;
     NavMap? map;
     Foothold foothold;
@@ -57,6 +60,12 @@ public sealed partial class NavAgent
         if (MathF.Abs(rise) > Vector2.Distance(next.Point, foothold.Point) + 0.001f)
             lag.Y -= rise;
         (foothold, ground) = (next, position);
+    }
+
+    void HopTo(Corner corner)
+    {
+        lag += ground - corner.Position;
+        (foothold, ground) = corner;
     }
 
     void CatchUp()

@@ -5,7 +5,7 @@ public sealed partial class NavAgent
     /// <summary>How often a walker checks that its path still holds.</summary>
     const int TicksBetweenReviews = 20;
 
-    readonly List<Vector3> corners = [];
+    readonly List<Corner> corners = [];
     Vector3 goal;
     int nextCorner;
     int plannedVersion;
@@ -21,7 +21,7 @@ public sealed partial class NavAgent
     public bool IsPathComplete { get; private set; }
 
     /// <summary>Where the path ends, which is on the ground and within reach; without a path, where the agent is.</summary>
-    public Vector3 Destination => HasPath ? corners[^1] : Position;
+    public Vector3 Destination => HasPath ? corners[^1].Position : Position;
 
     /// <summary>The length of what is left of the path; zero without one.</summary>
     public float RemainingDistance
@@ -29,8 +29,8 @@ public sealed partial class NavAgent
         get
         {
             var (length, from) = (0f, ground);
-            for (var i = nextCorner; i < corners.Count; from = corners[i++])
-                length += from.DistanceTo(corners[i]);
+            for (var i = nextCorner; i < corners.Count; from = corners[i++].Position)
+                length += from.DistanceTo(corners[i].Position);
             return length;
         }
     }
@@ -74,7 +74,10 @@ public sealed partial class NavAgent
             return;
         // Each walker has its own turn, so that a change of ground doesn't make them all search in one tick.
         var isTurn = (Clock.Frame + Running.IndexOf(this)) % TicksBetweenReviews == 0;
-        if (IsPathPending || (isTurn && (plannedVersion != map!.Version || !foothold.Reaches(corners[nextCorner]))))
+        if (
+            IsPathPending
+            || (isTurn && (plannedVersion != map!.Version || !foothold.Reaches(corners[nextCorner].Position)))
+        )
             Plan();
     }
 
@@ -82,13 +85,17 @@ public sealed partial class NavAgent
     void PassCorners()
     {
         const float Near = 1;
-        const float There = 0.15f;
-        while (nextCorner < corners.Count - 1)
+        const float Close = 0.25f;
+        for (; nextCorner < corners.Count - 1; nextCorner++)
         {
-            var distance = Vector2.Distance(foothold.Point, corners[nextCorner].Plan);
-            if (distance > There && (distance > Near || !foothold.ReachesFreely(corners[nextCorner + 1])))
+            var (corner, after) = (corners[nextCorner].Foothold, corners[nextCorner + 1].Position);
+            var distance = Vector2.Distance(foothold.Point, corner.Point);
+            if (distance <= Near && (distance <= Close ? foothold.Reaches(after) : foothold.ReachesFreely(after)))
+                continue;
+            if (distance > Touching || corner.Patch.IsStale)
                 return;
-            nextCorner++;
+            // In a tight spot the way on is open only from the corner itself.
+            HopTo(corners[nextCorner]);
         }
     }
 }

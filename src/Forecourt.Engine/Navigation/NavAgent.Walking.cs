@@ -19,8 +19,8 @@ public sealed partial class NavAgent
     {
         PassCorners();
         var remaining = RemainingDistance;
-        var toCorner = (corners[nextCorner] - ground).Flat;
-        if (remaining <= StoppingDistance || (nextCorner == corners.Count - 1 && toCorner.Length() <= Creep / 5))
+        var toCorner = (corners[nextCorner].Position - ground).Flat;
+        if (remaining <= StoppingDistance || (nextCorner == corners.Count - 1 && toCorner.Length() <= Touching))
         {
             Arrive(remaining);
             return;
@@ -42,12 +42,7 @@ public sealed partial class NavAgent
     {
         // The last few centimetres are taken at once, so that a stopping distance of zero is met too.
         if (remaining > StoppingDistance)
-        {
-            var from = ground + lag;
-            foothold = foothold.Slide(Destination.Plan - foothold.Point);
-            ground = Destination;
-            lag = from - ground;
-        }
+            HopTo(corners[^1]);
         (hasArrived, wasPut) = (true, false);
         Stand();
     }

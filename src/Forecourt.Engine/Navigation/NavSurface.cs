@@ -6,9 +6,6 @@ namespace Forecourt.Engine.Navigation;
 /// </summary>
 public sealed class NavSurface : Component
 {
-    /// <summary>A rebuild is sliced by work and not by time, so that it ends on the same tick on every machine.</summary>
-    const int TilesPerTick = 2;
-
     static readonly List<NavSurface> RunningSurfaces = [];
 
     readonly List<NavSolid> solids = [];
@@ -97,14 +94,14 @@ public sealed class NavSurface : Component
 
     protected override void Started() => BakeNow();
 
+    // A rebuild is sliced by work and not by time, so that it ends on the same tick on every machine.
     protected override void Tick()
     {
-        for (var i = 0; i < TilesPerTick && unbaked is [.., var tile]; i++)
-        {
-            unbaked.RemoveAt(unbaked.Count - 1);
-            baker.Bake(tile, Area, solids);
-            map!.MarkChanged(tile);
-        }
+        if (unbaked is not [var tile, ..])
+            return;
+        unbaked.RemoveAt(0);
+        baker.Bake(tile, Area, solids);
+        map!.MarkChanged(tile);
     }
 
     protected override void Disabled()
@@ -126,5 +123,6 @@ public sealed class NavSurface : Component
         return true;
     }
 
-    void MarkUnbaked(NavSolid solid) => map!.CollectTiles(solid.Bounds.Grown(NavGrid.CellSize), unbaked);
+    void MarkUnbaked(NavSolid solid) =>
+        map!.CollectTiles(solid.Bounds.Grown(TileBaker.Border * NavGrid.CellSize), unbaked);
 }

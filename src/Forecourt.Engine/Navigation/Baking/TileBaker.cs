@@ -5,9 +5,10 @@ namespace Forecourt.Engine.Navigation;
 /// <summary>Finds where a walker fits in one tile, by stacking up what is solid in each of its cells.</summary>
 sealed class TileBaker
 {
-    /// <summary>The tile and a border of one cell, so that a wall just outside it keeps walkers off too.</summary>
-    const int Side = NavGrid.TileCells + 2;
+    /// <summary>The cells looked at around the tile, so that a wall just outside it keeps walkers off too.</summary>
+    public const int Border = 2;
 
+    const int Side = NavGrid.TileCells + 2 * Border;
     const int MostStoreys = 8;
 
     /// <summary>Room for a triangle cut by the four sides of a cell.</summary>
@@ -25,7 +26,7 @@ sealed class TileBaker
 
     public void Bake(NavTile tile, Bounds area, List<NavSolid> solids)
     {
-        (firstX, firstZ) = (tile.FirstX - 1, tile.FirstZ - 1);
+        (firstX, firstZ) = (tile.FirstX - Border, tile.FirstZ - Border);
         reach = new Bounds(
             new Vector3(NavGrid.EdgeOf(firstX), area.Min.Y, NavGrid.EdgeOf(firstZ)),
             new Vector3(NavGrid.EdgeOf(firstX + Side), area.Max.Y + NavGrid.Headroom, NavGrid.EdgeOf(firstZ + Side))
@@ -126,15 +127,15 @@ sealed class TileBaker
     void CollectFloors(Bounds area, List<Floor> floors)
     {
         floors.Clear();
-        for (var z = 1; z < Side - 1; z++)
-        for (var x = 1; x < Side - 1; x++)
+        for (var z = Border; z < Side - Border; z++)
+        for (var x = Border; x < Side - Border; x++)
         {
             var cell = z * Side + x;
             foreach (var stratum in StrataOf(cell))
             {
                 var spot = new Vector3(NavGrid.MiddleOf(firstX + x), stratum.Footing, NavGrid.MiddleOf(firstZ + z));
                 if (stratum.IsWalkable && area.Contains(spot) && HasElbowRoom(cell, spot.Y))
-                    floors.Add(new Floor((byte)(x - 1), (byte)(z - 1), spot.Y));
+                    floors.Add(new Floor((byte)(x - Border), (byte)(z - Border), spot.Y));
             }
         }
     }
@@ -143,7 +144,21 @@ sealed class TileBaker
         CanStep(cell - 1, height)
         && CanStep(cell + 1, height)
         && CanStep(cell - Side, height)
-        && CanStep(cell + Side, height);
+        && CanStep(cell + Side, height)
+        && !IsAtCorner(cell, Side + 1, height)
+        && !IsAtCorner(cell, Side - 1, height)
+        && !IsAtCorner(cell, -Side + 1, height)
+        && !IsAtCorner(cell, -Side - 1, height);
+
+    /// <summary>A blocked diagonal counts only where there is room to keep off it, or a slanting doorway would close.</summary>
+    bool IsAtCorner(int cell, int diagonal, float height) =>
+        !IsOpen(cell + diagonal, height) && CanStep(cell - 2 * diagonal, height);
+
+    /// <summary>Allows for two steps, as a diagonal on a winding stair takes.</summary>
+    bool IsOpen(int cell, float height) =>
+        CanStep(cell, height)
+        || CanStep(cell, height + NavGrid.StepHeight)
+        || CanStep(cell, height - NavGrid.StepHeight);
 
     bool CanStep(int cell, float fromHeight)
     {

@@ -87,7 +87,7 @@ sealed class NavMap
     }
 
     /// <summary>Lists the corners of the way to a goal, or to as near it as one can get. True if it gets there.</summary>
-    public bool FindPath(Foothold start, Vector3 goal, List<Vector3> corners)
+    public bool FindPath(Foothold start, Vector3 goal, List<Corner> corners)
     {
         var within = Walkable.Reach;
         var end = Nearest(goal, ref within);

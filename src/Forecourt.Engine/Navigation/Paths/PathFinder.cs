@@ -14,7 +14,7 @@ sealed class PathFinder
     int search;
 
     /// <summary>Lists the corners after the start. The goal must be on the start's island.</summary>
-    public void Find(Foothold start, Foothold goal, List<Vector3> corners)
+    public void Find(Foothold start, Foothold goal, List<Corner> corners)
     {
         Search(start, goal);
         TraceBack(start, goal);
@@ -81,7 +81,7 @@ sealed class PathFinder
         }
     }
 
-    void CutCorners(List<Vector3> corners)
+    void CutCorners(List<Corner> corners)
     {
         corners.Clear();
         for (var at = 0; at < crossings.Count - 1; )
@@ -93,7 +93,8 @@ sealed class PathFinder
                 if (crossings[at].ReachesFreely(point.AtHeight(patch.RoughHeightAt(point))))
                     farthest = i;
             }
-            corners.Add(crossings[at = farthest].Position);
+            at = farthest;
+            corners.Add(new Corner(crossings[at], crossings[at].Position));
         }
     }
 
