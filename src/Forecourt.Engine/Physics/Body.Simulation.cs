@@ -53,14 +53,14 @@ public sealed partial class Body
         if (unbalanced)
             Balance(Rigid);
         unbalanced = false;
-        Rigid.MoveTo(Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
+        FollowEntity(Rigid);
     }
 
     protected override void Enabled()
     {
         Rigid = PhysicsWorld.Simulation.CreateRigidBody();
         (Rigid.Tag, Rigid.Friction) = (this, Friction);
-        Rigid.MoveTo(Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
+        FollowEntity(Rigid);
         Rigid.DeactivationThreshold = (RestingSpin, RestingSpeed);
         Rigid.BeginCollide += Impacts.Note;
         ApplySettings(Rigid);
@@ -92,6 +92,12 @@ public sealed partial class Body
     }
 
     static float LossPerStep(float drag) => 1 - 1 / (1 + drag * Clock.FixedStep);
+
+    void FollowEntity(RigidBody rigid)
+    {
+        poseBeforeStep = (Entity.Position + Entity.Rotation * Pivot, Entity.Rotation);
+        rigid.MoveTo(poseBeforeStep.Center, poseBeforeStep.Rotation);
+    }
 
     void ReassignColliders()
     {
@@ -146,13 +152,25 @@ public sealed partial class Body
             bounds = bounds.Including(part.Shape!.BoundsInBody);
         var size = bounds.IsEmpty ? Vector3.Zero : bounds.Size;
         thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-        MovePivot(rigid, CenterOfMass * Entity.Scale ?? (bounds.IsEmpty ? Vector3.Zero : Pivot + bounds.Center));
+        MovePivot(rigid, CenterOfMass * Entity.Scale ?? MiddleOfParts());
 
         var extent = Vector3.Max(size, new Vector3(LeastInertialSize));
         var squares = extent * extent * (Mass / 12);
         var inertia = JSymmetricMatrix.Identity;
         (inertia.M11, inertia.M22, inertia.M33) = (squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
         rigid.SetMassInertia(inertia, Mass);
+    }
+
+    Vector3 MiddleOfParts()
+    {
+        var (moment, bulk) = (Vector3.Zero, 0f);
+        foreach (var part in parts)
+        {
+            var size = part.Shape!.BoundsInBody.Size;
+            var volume = size.X * size.Y * size.Z;
+            (moment, bulk) = (moment + (Pivot + part.Shape.Offset) * volume, bulk + volume);
+        }
+        return bulk > 0 ? moment / bulk : Vector3.Zero;
     }
 
     void MovePivot(RigidBody rigid, Vector3 pivot)

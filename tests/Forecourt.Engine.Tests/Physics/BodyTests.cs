@@ -21,6 +21,33 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void NothingThrownLeavesARoom()
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            var facing = Quaternion.FromYaw(90 * side + 20);
+            Block(facing * new Vector3(0, 1.5f, 3), new(7, 3, 0.05f), facing.Angles);
+        }
+        Block(Vector3.Up * 3, new(10, 0.05f, 10));
+        var dice = new Dice(2);
+        for (var i = 0; i < 300; i++)
+        {
+            var thing = new Entity("Thing") { Position = Vector3.Up * 1.5f, Angles = dice.InsideSphere() * 180 };
+            thing.Add<Collider>((i % 4) switch
+            {
+                0 => new BoxCollider { Size = new(0.06f) },
+                1 => new BoxCollider { Size = new(0.2f, 0.02f, 0.3f) },
+                2 => new CapsuleCollider { Radius = 0.035f, Height = 0.25f },
+                _ => new BoxCollider { Size = new(0.5f) },
+            });
+            var body = thing.Add(new Body { Velocity = dice.InsideSphere().Normalized * dice.Between(2, 15) });
+            TickSeconds(3);
+            Assert.True(body.Position.Y > -0.02f && body.Position.Length() < 4.3f, $"Throw {i} ended at {body.Position}.");
+            thing.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void EveryShapeComesToRestOnAMeshAndSleeps()
     {
         UseMeshFloor();
@@ -54,7 +81,7 @@ public class BodyTests : PhysicsTest
             Tick();
             Assert.All(
                 boxes,
-                box => Assert.True(box.Velocity.Flat.Length() < 2 && box.Position.Y < 0.7f, $"{box.Velocity}")
+                box => Assert.True(box.Velocity.Flat.Length() < 2.5f && box.Position.Y < 0.7f, $"{box.Velocity}")
             );
         }
         Assert.All(

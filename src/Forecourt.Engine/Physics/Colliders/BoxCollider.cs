@@ -5,6 +5,9 @@ public sealed class BoxCollider : ConvexCollider
 {
     const float LeastHalfSize = 0.001f;
 
+    /// <summary>A resting body may sink by a centimetre, which would swallow anything thinner than this.</summary>
+    const float LeastHalfSizeInBody = 0.016f;
+
     public Vector3 Center
     {
         get;
@@ -35,6 +38,9 @@ public sealed class BoxCollider : ConvexCollider
         }
     }
 
-    private protected override ConvexShape CreateShape(Vector3 scale) =>
-        new CuboidShape(this, Vector3.Max(Vector3.Abs(Size) * scale / 2, new Vector3(LeastHalfSize)));
+    private protected override ConvexShape CreateShape(Vector3 scale)
+    {
+        var least = Role == ShapeRole.BodyPart ? LeastHalfSizeInBody : LeastHalfSize;
+        return new CuboidShape(this, Vector3.Max(Vector3.Abs(Size) * scale / 2, new Vector3(least)));
+    }
 }
