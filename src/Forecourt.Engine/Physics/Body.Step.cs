@@ -48,7 +48,10 @@ public sealed partial class Body
         // Looking ahead makes a flat landing tip, so it is kept for the speeds that need it.
         Rigid!.EnableCcd = Speed * Clock.FixedStep > thickness * SafeTravel;
         if (parts is [{ Shape: RoundShape }] && Rigid.Contacts.Count > 0 && Rigid.Constraints.Count == 0)
-            Rigid.Data.AngularVelocity = AngularVelocity.MoveTowards(Vector3.Zero, RollingDrag / (thickness / 2) * Clock.FixedStep);
+            Rigid.Data.AngularVelocity = AngularVelocity.MoveTowards(
+                Vector3.Zero,
+                RollingDrag / (thickness / 2) * Clock.FixedStep
+            );
     }
 
     /// <summary>The last defence, for the rare throw that spins or ricochets its way into a thin wall.</summary>

@@ -33,16 +33,21 @@ public class BodyTests : PhysicsTest
         for (var i = 0; i < 300; i++)
         {
             var thing = new Entity("Thing") { Position = Vector3.Up * 1.5f, Angles = dice.InsideSphere() * 180 };
-            thing.Add<Collider>((i % 4) switch
-            {
-                0 => new BoxCollider { Size = new(0.06f) },
-                1 => new BoxCollider { Size = new(0.2f, 0.02f, 0.3f) },
-                2 => new CapsuleCollider { Radius = 0.035f, Height = 0.25f },
-                _ => new BoxCollider { Size = new(0.5f) },
-            });
+            thing.Add<Collider>(
+                (i % 4) switch
+                {
+                    0 => new BoxCollider { Size = new(0.06f) },
+                    1 => new BoxCollider { Size = new(0.2f, 0.02f, 0.3f) },
+                    2 => new CapsuleCollider { Radius = 0.035f, Height = 0.25f },
+                    _ => new BoxCollider { Size = new(0.5f) },
+                }
+            );
             var body = thing.Add(new Body { Velocity = dice.InsideSphere().Normalized * dice.Between(2, 15) });
             TickSeconds(3);
-            Assert.True(body.Position.Y > -0.02f && body.Position.Length() < 4.3f, $"Throw {i} ended at {body.Position}.");
+            Assert.True(
+                body.Position.Y > -0.02f && body.Position.Length() < 4.3f,
+                $"Throw {i} ended at {body.Position}."
+            );
             thing.DestroyNow();
         }
     }
