@@ -23,9 +23,10 @@ public sealed partial class NavAgent
     /// <summary>From 0 to 99. Of two walkers, the one with the higher number does most of the giving way.</summary>
     public int AvoidancePriority { get; set; } = 50;
 
-    /// <summary>Bends and shortens a unit heading so as to miss the others.</summary>
-    Vector3 Dodge(Vector3 heading, float remaining)
+    /// <summary>The unit heading for the next corner, bent and shortened so as to miss the others.</summary>
+    Vector3 Dodge(Vector3 toCorner, float remaining)
     {
+        var heading = toCorner.Normalized;
         if (!AvoidsOthers || HasLostPatience(remaining))
             return heading;
         var right = Vector3.Cross(Vector3.Up, heading);
@@ -35,7 +36,7 @@ public sealed partial class NavAgent
             var offset = other.placedAt - placedAt;
             if (other == this || offset.LengthSquared() > Sight * Sight || MathF.Abs(offset.Y) > NavGrid.Headroom)
                 continue;
-            var (otherSwerve, otherBrake) = Reaction(other, offset.Flat, heading, right, remaining);
+            var (otherSwerve, otherBrake) = Reaction(other, offset.Flat, heading, right, toCorner.Length());
             (swerve, brake) = (swerve + otherSwerve, MathF.Max(brake, otherBrake));
         }
         if (swerve != 0 && !foothold.Reaches(ground + right * MathF.CopySign(PersonalSpace, swerve)))
@@ -45,18 +46,12 @@ public sealed partial class NavAgent
         return (heading * headway + right * Math.Clamp(swerve, -1, 1) * care).ClampLength(1);
     }
 
-    (float Swerve, float Brake) Reaction(
-        NavAgent other,
-        Vector3 offset,
-        Vector3 heading,
-        Vector3 right,
-        float remaining
-    )
+    (float Swerve, float Brake) Reaction(NavAgent other, Vector3 offset, Vector3 heading, Vector3 right, float straight)
     {
         var room = Radius + other.Radius + PersonalSpace;
         var closing = heading * Speed - other.Velocity;
         var seconds = MathF.Max(0, Vector3.Dot(offset, closing) / MathF.Max(closing.LengthSquared(), 0.01f));
-        if (seconds > LookAheadSeconds || seconds * Speed > remaining + room)
+        if (seconds > LookAheadSeconds || seconds * Speed > straight + Radius)
             seconds = 0;
         var miss = offset - closing * seconds;
         var threat = 1 - miss.Length() / room;

@@ -27,7 +27,7 @@ public sealed partial class NavAgent
         }
 
         var speed = MathF.Min(Speed, Creep + MathF.Sqrt(2 * Braking * (remaining - StoppingDistance)));
-        var wanted = Dodge(toCorner.Normalized, remaining) * speed;
+        var wanted = Dodge(toCorner, remaining) * speed;
         pace = pace.MoveTowards(wanted, MathF.Max(Speed, pace.Length()) / StartSeconds * Clock.Delta);
 
         var from = ground;
