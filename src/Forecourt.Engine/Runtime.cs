@@ -63,6 +63,7 @@ public static class Runtime
     {
         Clock.BeginTick();
         Devices.Poll();
+        Guard.Run(UiSystem.TakeInput);
         ActionMap.DeliverAll();
 
         TickLists.StartNew();

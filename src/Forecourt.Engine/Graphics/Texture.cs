@@ -3,6 +3,8 @@ namespace Forecourt.Engine.Graphics;
 /// <summary>A picture: packed colours with straight alpha, row by row from the top.</summary>
 public sealed class Texture(int width, int height, Func<uint[]> paint)
 {
+    uint[]? pixels;
+
     public Texture(int width, int height)
         : this(width, height, () => new uint[width * height]) { }
 
@@ -10,7 +12,7 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
     public int Height => height;
 
     /// <summary>Painted on first use, so that a run without a window never pays for it.</summary>
-    public uint[] Pixels => field ??= paint();
+    public uint[] Pixels => pixels ??= paint();
 
     /// <summary>Whether the picture tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
@@ -34,4 +36,7 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>Has the picture painted again when it is next needed.</summary>
+    public void Invalidate() => (pixels, Version) = (null, Version + 1);
 }

@@ -5,6 +5,8 @@ namespace Forecourt.Engine.Text;
 /// <param name="IsKey">Draws the text on a key cap.</param>
 public readonly record struct TextRun(string Text, Color? Color = null, bool Bold = false, bool IsKey = false)
 {
+    internal static readonly Color KeyInk = Graphics.Color.Hex(0x18212B);
+
     public static TextRun Key(string name) => new(name, Bold: true, IsKey: true);
 
     /// <summary>A sentence with a key cap in place of its {0}, or after its end if it has none.</summary>

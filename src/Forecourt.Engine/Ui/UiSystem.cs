@@ -58,6 +58,7 @@ public static partial class UiSystem
     internal static void Reset()
     {
         ScreenSize = Canvas.DesignSize;
+        (hovered, pressed, ControlClicked) = (null, null, null);
         Strings.Reset();
         Toasts.Reset();
     }

@@ -11,4 +11,6 @@ public class Button : Control
     public void ClearListeners() => Clicked = null;
 
     protected internal override void Click() => Guard.Raise(Clicked);
+
+    protected override void Paint(Painter painter) => PaintResponse(painter);
 }

@@ -1,7 +1,7 @@
 namespace Forecourt.Engine.Ui;
 
 /// <summary>An element that the player works with the pointer.</summary>
-public abstract partial class Control : Element
+public abstract class Control : Element
 {
     /// <summary>Raised when the pointer comes onto it, and when it leaves.</summary>
     public event Action<bool>? HoverChanged;
@@ -51,6 +51,7 @@ public abstract partial class Control : Element
     }
 
     protected override bool StopsPointer => true;
+    protected override float Opacity => base.Opacity * (Interactable ? 1 : 0.42f);
 
     /// <summary>The pointer went down on it, at a point in its own units.</summary>
     protected internal virtual void Press(Vector2 point) => Drag(point);
@@ -60,4 +61,11 @@ public abstract partial class Control : Element
 
     /// <summary>The pointer went down and came up on it.</summary>
     protected internal virtual void Click() { }
+
+    /// <summary>Lightens it under the pointer and darkens it while it is pressed.</summary>
+    protected void PaintResponse(Painter painter)
+    {
+        if (IsHovered && IsUsable)
+            painter.Box(Face, Radius, IsPressed ? Color.Black.WithAlpha(0.18f) : Color.White.WithAlpha(0.11f));
+    }
 }

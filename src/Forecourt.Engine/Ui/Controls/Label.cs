@@ -12,7 +12,7 @@ public partial class Label : Element
         get => text;
         set
         {
-            if (Phrase is not null || runs.Length > 1 || value != text)
+            if (Phrase is not null || runs is not [{ Color: null, Bold: false }] || value != text)
                 SetRuns(new TextRun(value ?? ""));
         }
     }
@@ -36,17 +36,17 @@ public partial class Label : Element
     public float Size
     {
         get;
-        set => Resize(ref field, value);
+        set => Reshape(ref field, value);
     } = 16;
     public bool Bold
     {
         get;
-        set => Resize(ref field, value);
+        set => Reshape(ref field, value);
     }
     public bool Wraps
     {
         get;
-        set => Resize(ref field, value);
+        set => Reshape(ref field, value);
     }
     public Align TextAlign
     {
@@ -93,8 +93,7 @@ public partial class Label : Element
     {
         if (styled.SequenceEqual(runs))
             return;
-        runs = [.. styled];
+        Reshape(ref runs, [.. styled]);
         text = runs is [var only] ? only.Text : string.Concat(runs.Select(run => run.Text));
-        Relayout();
     }
 }

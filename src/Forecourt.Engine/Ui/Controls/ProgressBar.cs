@@ -1,7 +1,7 @@
 namespace Forecourt.Engine.Ui;
 
 /// <summary>A bar that fills from the left. Its <see cref="Element.Fill"/> is the empty track.</summary>
-public partial class ProgressBar : Element
+public class ProgressBar : Element
 {
     /// <summary>From 0 to <see cref="Max"/>.</summary>
     public float Value
@@ -25,4 +25,26 @@ public partial class ProgressBar : Element
     public Sprite? Symbol { get; init; }
 
     public float Fraction => Max > 0 && Value > 0 ? Math.Min(1, Value / Max) : 0;
+
+    protected override void Paint(Painter painter)
+    {
+        if (Symbol?.Shape is not { } symbol)
+        {
+            painter.Box(Inner with { Width = Inner.Width * Fraction }, Radius, Color);
+            return;
+        }
+        var clip = painter.Clip;
+        PaintSymbols(painter, symbol, Color.White.WithAlpha(0.16f));
+        painter.Clip = clip.Overlap(painter.Placing.Apply(Inner with { Width = Inner.Width * Fraction }));
+        PaintSymbols(painter, symbol, Color);
+        painter.Clip = clip;
+    }
+
+    void PaintSymbols(Painter painter, Shape symbol, Color color)
+    {
+        var count = Math.Max(1, MathF.Round(Inner.Width / Inner.Height));
+        var step = Inner.Width / count;
+        for (var i = 0; i < count; i++)
+            painter.Icon(symbol, Inner with { X = Inner.X + i * step, Width = step }, color);
+    }
 }

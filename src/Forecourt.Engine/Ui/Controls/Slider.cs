@@ -1,7 +1,7 @@
 namespace Forecourt.Engine.Ui;
 
 /// <summary>A knob that is dragged along a track.</summary>
-public partial class Slider() : ValueControl<float>(0)
+public class Slider() : ValueControl<float>(0)
 {
     public float Min
     {
@@ -34,5 +34,17 @@ public partial class Slider() : ValueControl<float>(0)
     {
         Restyle(ref stored, value);
         SetSilently(Value);
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        const float Thickness = 6;
+        var rail = Area.Around(Face.Centre, new Vector2(Track.Width + Thickness, Thickness));
+        var knob = new Vector2(Track.X + Track.Width * Fraction, Face.Centre.Y);
+        painter.Box(rail, Thickness, Color.White.WithAlpha(0.16f));
+        painter.Box(rail with { Width = knob.X - rail.X }, Thickness, Accent);
+        if ((IsHovered || IsPressed) && IsUsable)
+            painter.Box(Area.Around(knob, new Vector2(Slot.Height + 4)), Slot.Height, Accent.WithAlpha(0.35f));
+        painter.Knob(knob, Slot.Height - 6, Color.White);
     }
 }

@@ -32,10 +32,7 @@ public partial class TextField() : ValueControl<string>("")
     }
 
     public FieldKind Kind
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+{ get; set { field = value; Refresh(); } }
 
     /// <summary>The most characters that the player can enter.</summary>
     public int MaxLength { get; set; } = 200;
@@ -65,7 +62,7 @@ public partial class TextField() : ValueControl<string>("")
             return;
         Focused?.Unfocus();
         Focused = this;
-        Repaint();
+        SelectAll();
         Guard.Raise(FocusChanged, true);
     }
 
@@ -80,6 +77,7 @@ public partial class TextField() : ValueControl<string>("")
     protected override void Refresh()
     {
         base.Refresh();
+        (shaped, caret, mark) = (null, Math.Min(caret, Text.Length), Math.Min(mark, Text.Length));
         Placeholder?.Entity.Active = Text.Length == 0;
     }
 

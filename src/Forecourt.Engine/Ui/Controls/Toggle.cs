@@ -8,7 +8,7 @@ public enum ToggleLook
 }
 
 /// <summary>A control that a click turns on or off.</summary>
-public partial class Toggle() : ValueControl<bool>(false)
+public class Toggle() : ValueControl<bool>(false)
 {
     public ToggleLook Look { get; init; }
 
@@ -29,6 +29,8 @@ public partial class Toggle() : ValueControl<bool>(false)
             field?.Join(this);
         }
     }
+
+    protected override Color Background => IsOn ? Accent : Fill;
 
     protected internal override void Click()
     {
@@ -52,4 +54,13 @@ public partial class Toggle() : ValueControl<bool>(false)
     protected override void Destroyed() => Among = null;
 
     internal void AnnounceAlone() => base.Announce();
+
+    protected override void Paint(Painter painter)
+    {
+        PaintResponse(painter);
+        if (Look != ToggleLook.Switch)
+            return;
+        var half = Slot.Height / 2;
+        painter.Knob(new Vector2(IsOn ? Slot.Width - half : half, half), Slot.Height - 6, Color.White);
+    }
 }

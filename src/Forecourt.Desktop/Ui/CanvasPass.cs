@@ -1,0 +1,39 @@
+namespace Forecourt.Desktop.Ui;
+
+/// <summary>Draws the canvases over the finished picture of the world.</summary>
+sealed unsafe class CanvasPass(GpuResources resources)
+{
+    readonly ShaderProgram program = new("flat.vert", "flat.frag");
+    readonly Dictionary<Canvas, GpuCanvas> copies = [];
+
+    public void Draw(RenderTarget screen)
+    {
+        ReleaseDestroyed();
+        program.Use();
+        program.Set("uScreen", new Vector4(screen.Width, screen.Height, 0, 0));
+        Gl.Enable(Gl.ScissorTest);
+        foreach (var canvas in UiSystem.Canvases)
+        {
+            if (!copies.TryGetValue(canvas, out var copy))
+                copies[canvas] = copy = new GpuCanvas(canvas);
+            foreach (var batch in copy.Bind())
+                Draw(batch, screen.Height);
+        }
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    void Draw(FlatBatch batch, int screenHeight)
+    {
+        var (start, end) = (Vector2.Round(batch.Clip.Corner), Vector2.Round(batch.Clip.Corner + batch.Clip.Size));
+        Gl.Scissor((int)start.X, screenHeight - (int)end.Y, (int)(end.X - start.X), (int)(end.Y - start.Y));
+        Gl.Bind(TextureSlot.Picture, batch.Texture is null ? 0 : resources.HandleOf(batch.Texture));
+        Gl.DrawArrays(Gl.Triangles, batch.First, batch.Count);
+    }
+
+    void ReleaseDestroyed()
+    {
+        foreach (var (canvas, copy) in copies)
+            if (!canvas.Exists() && copies.Remove(canvas))
+                copy.Dispose();
+    }
+}

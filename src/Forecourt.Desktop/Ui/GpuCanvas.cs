@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Desktop.Ui;
+
+/// <summary>A canvas's triangles on the graphics card. The attribute numbers are those of <c>flat.vert</c>.</summary>
+sealed unsafe class GpuCanvas : IDisposable
+{
+    const uint ColorAttribute = 3;
+
+    readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    readonly uint buffer = Gl.Create(Gl.GenBuffers);
+    readonly CanvasDrawing drawing;
+
+    public GpuCanvas(Canvas canvas)
+    {
+        drawing = new CanvasDrawing(canvas);
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, buffer);
+        for (var i = 0u; i <= ColorAttribute; i++)
+        {
+            var (type, normalised) = i == ColorAttribute ? (Gl.UnsignedByte, 1) : (Gl.Float, 0);
+            Gl.EnableVertexAttribArray(i);
+            Gl.VertexAttribPointer(i, 4, type, (byte)normalised, sizeof(FlatVertex), (int)i * sizeof(Vector4));
+        }
+    }
+
+    /// <summary>Binds the up-to-date triangles and tells how to draw them.</summary>
+    public List<FlatBatch> Bind()
+    {
+        Gl.BindVertexArray(layout);
+        if (drawing.Refresh())
+            Gl.Fill<FlatVertex>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(drawing.Vertices), Gl.StreamDraw);
+        return drawing.Batches;
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, layout);
+        Gl.Free(Gl.DeleteBuffers, buffer);
+    }
+}
