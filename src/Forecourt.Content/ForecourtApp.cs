@@ -8,6 +8,7 @@ public static class ForecourtApp
     {
         Rules.Install();
         Strings.Load(typeof(ForecourtApp).Assembly);
+        Toasts.Shown += ToastCard.Present;
         Scene.Register(GameScene.Definition);
     }
 

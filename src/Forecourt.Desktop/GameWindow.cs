@@ -1,6 +1,6 @@
+using Forecourt.Desktop.Ui;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
-using Rlgl = Raylib_cs.Rlgl;
 
 namespace Forecourt.Desktop;
 
@@ -12,6 +12,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly GpuResources resources;
     readonly Renderer renderer;
+    readonly CanvasPass canvases;
     RenderTarget screen;
 
     /// <exception cref="NoDisplayException">No window can be opened here.</exception>
@@ -22,6 +23,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         FollowSize();
         resources = new GpuResources();
         renderer = new Renderer(resources);
+        canvases = new CanvasPass(resources);
     }
 
     /// <summary>What the last frame took.</summary>
@@ -68,8 +70,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         resources.BeginFrame();
         renderer.Draw(screen, blend);
         BeginFlatDrawing();
-        // TODO: paint the canvases
-        Rlgl.DrawRenderBatchActive();
+        canvases.Draw(screen);
     }
 
     /// <summary>Leaves the window bound, in the state that drawing in two dimensions expects.</summary>

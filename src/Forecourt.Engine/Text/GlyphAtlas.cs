@@ -81,8 +81,8 @@ public sealed class GlyphAtlas(int margin)
         var levels = mask.GetPixelSpan();
         var (pixels, stride) = (page.Pixels, mask.RowBytes);
         for (var row = 0; row < height; row++)
-            for (var column = 0; column < width; column++)
-                pixels[(y + row) * PageSize + x + column] = Coverage[levels[row * stride + column]];
+        for (var column = 0; column < width; column++)
+            pixels[(y + row) * PageSize + x + column] = Coverage[levels[row * stride + column]];
         page.MarkChanged();
     }
 }

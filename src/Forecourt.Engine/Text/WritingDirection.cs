@@ -47,14 +47,14 @@ static class WritingDirection
     public static void Reorder(Span<int> line, ShapedCharacter[] characters)
     {
         for (var level = 2; level > 0; level--)
-            for (var start = 0; start < line.Length; start++)
-            {
-                var end = start;
-                while (end < line.Length && characters[line[end]].Level >= level)
-                    end++;
-                line[start..end].Reverse();
-                start = end;
-            }
+        for (var start = 0; start < line.Length; start++)
+        {
+            var end = start;
+            while (end < line.Length && characters[line[end]].Level >= level)
+                end++;
+            line[start..end].Reverse();
+            start = end;
+        }
     }
 
     static Kind KindOf(char character) =>

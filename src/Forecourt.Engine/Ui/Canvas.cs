@@ -28,9 +28,9 @@ public class Canvas : Element
     public int Version { get; private set; }
 
     public virtual float PixelsPerUnit =>
-        Scale * Math.Min(UiSystem.ScreenSize.X / DesignSize.X, UiSystem.ScreenSize.Y / DesignSize.Y);
+        Scale * Math.Min(Display.Size.X / DesignSize.X, Display.Size.Y / DesignSize.Y);
 
-    protected virtual Vector2 Extent => UiSystem.ScreenSize / PixelsPerUnit;
+    protected virtual Vector2 Extent => Display.Size / PixelsPerUnit;
 
     private protected override Placing ToParent => Placing.Zoom(PixelsPerUnit);
 

@@ -48,7 +48,9 @@ public partial class Element
     void PaintBackground(Painter painter)
     {
         if (Shadow > 0)
-            painter.Draw(new Patch(Face.Moved(new Vector2(0, Shadow / 3)), Radius + Shadow / 2, ShadowColor) { Blur = Shadow });
+            painter.Draw(
+                new Patch(Face.Moved(new Vector2(0, Shadow / 3)), Radius + Shadow / 2, ShadowColor) { Blur = Shadow }
+            );
         painter.Draw(new Patch(Face, Radius, Background) { Bottom = FillBottom });
         if (BorderWidth > 0)
             PaintOutline(painter, Border, BorderWidth);

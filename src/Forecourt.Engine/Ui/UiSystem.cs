@@ -5,20 +5,6 @@ public static partial class UiSystem
 {
     static readonly List<Canvas> Stacked = [];
 
-    /// <summary>The window's size in pixels.</summary>
-    public static Vector2 ScreenSize
-    {
-        get;
-        set
-        {
-            if (field == value || value.X < 1 || value.Y < 1)
-                return;
-            field = value;
-            foreach (var canvas in Stacked)
-                canvas.NoteChange();
-        }
-    } = Canvas.DesignSize;
-
     /// <summary>From back to front.</summary>
     public static IReadOnlyList<Canvas> Canvases => Stacked;
 
@@ -57,7 +43,6 @@ public static partial class UiSystem
 
     internal static void Reset()
     {
-        ScreenSize = Canvas.DesignSize;
         (hovered, pressed, ControlClicked) = (null, null, null);
         Strings.Reset();
         Toasts.Reset();

@@ -16,27 +16,66 @@ public static class Containers
         public Element Stack() => parent.Add(new Element(), "Stack");
 
         public Element Row(float gap = 8, Align justify = Align.Start) =>
-            parent.Add(new Element { Flow = Flow.Row, Gap = gap, Justify = justify, AlignChildren = Align.Centre }, "Row");
+            parent.Add(
+                new Element
+                {
+                    Flow = Flow.Row,
+                    Gap = gap,
+                    Justify = justify,
+                    AlignChildren = Align.Centre,
+                },
+                "Row"
+            );
 
         /// <summary>A row whose children are all as tall as it is, for the panes of a page.</summary>
         public Element Panes(float gap = 16) => parent.Add(new Element { Flow = Flow.Row, Gap = gap }, "Panes");
 
         public Element Column(float gap = 8, Align align = Align.Stretch) =>
-            parent.Add(new Element { Flow = Flow.Column, Gap = gap, AlignChildren = align }, "Column");
+            parent.Add(
+                new Element
+                {
+                    Flow = Flow.Column,
+                    Gap = gap,
+                    AlignChildren = align,
+                },
+                "Column"
+            );
 
         public Element Grid(int columns, float gap = 8) =>
-            parent.Add(new Element { Flow = Flow.Grid, Columns = columns, Gap = gap }, "Grid");
+            parent.Add(
+                new Element
+                {
+                    Flow = Flow.Grid,
+                    Columns = columns,
+                    Gap = gap,
+                },
+                "Grid"
+            );
 
         /// <summary>A scrolling column or grid that takes the room that is left.</summary>
         public ScrollList List(int columns = 1, float gap = 8) =>
-            parent.Add(new ScrollList { Flow = columns > 1 ? Flow.Grid : Flow.Column, Columns = columns, Gap = gap, Grow = 1 });
+            parent.Add(
+                new ScrollList
+                {
+                    Flow = columns > 1 ? Flow.Grid : Flow.Column,
+                    Columns = columns,
+                    Gap = gap,
+                    Grow = 1,
+                }
+            );
 
         /// <summary>A dark column that floats over the world.</summary>
         public Element Panel(float gap = 8) =>
-            parent.Column(gap).Padded(16).Filled(Theme.Panel, Theme.PanelRadius).Outlined(Theme.Line).With(panel => panel.Shadow = 14);
+            parent
+                .Column(gap)
+                .Padded(16)
+                .Filled(Theme.Panel, Theme.PanelRadius)
+                .Outlined(Theme.Line)
+                .With(panel => panel.Shadow = 14);
 
         /// <summary>A small dark row at the edge of the screen.</summary>
-        public Element Pill() => parent.Row().Padded((14, 8)).Filled(Theme.Panel, Theme.CardRadius).Outlined(Theme.Line);
+        public Element Pill() =>
+            parent.Row().Padded((14, 8)).Filled(Theme.Panel, Theme.CardRadius).Outlined(Theme.Line);
 
         /// <summary>A column on a panel.</summary>
         public Element Card(float gap = 8) => parent.Column(gap).Padded(16).Filled(Theme.Card, Theme.CardRadius);

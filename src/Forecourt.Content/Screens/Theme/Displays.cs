@@ -25,7 +25,11 @@ public static class Displays
 
         /// <summary>An icon on a coloured square, as an app has.</summary>
         public Picture Tile(Sprite? icon, Color color, float size = 40) =>
-            parent.Icon(icon, size).Padded(size * 0.21f).Filled(color, size * 0.26f).With(tile => tile.FillBottom = color.Shaded(0.78f));
+            parent
+                .Icon(icon, size)
+                .Padded(size * 0.21f)
+                .Filled(color, size * 0.26f)
+                .With(tile => tile.FillBottom = color.Shaded(0.78f));
 
         /// <summary>A product's or a person's picture in a dark well.</summary>
         public Picture Thumbnail(Sprite? sprite = null, float size = 56) =>
@@ -33,8 +37,15 @@ public static class Displays
 
         /// <summary>A count or a short state on a coloured pill.</summary>
         public Label Badge(Words words = default, Color? color = null) =>
-            parent.Caption(words).Strong().Centred().Tinted(Theme.TextOn(color ?? Palette.Loss)).Tall(22).Padded((7, 0))
-                .Filled(color ?? Palette.Loss, 11).With(badge => badge.MinWidth = 22);
+            parent
+                .Caption(words)
+                .Strong()
+                .Centred()
+                .Tinted(Theme.TextOn(color ?? Palette.Loss))
+                .Tall(22)
+                .Padded((7, 0))
+                .Filled(color ?? Palette.Loss, 11)
+                .With(badge => badge.MinWidth = 22);
 
         /// <summary>A figure under its caption, on a card. The figure's label comes back.</summary>
         public Label Stat(Words caption, Sprite icon, Color color)
@@ -47,14 +58,27 @@ public static class Displays
         }
 
         public ProgressBar Bar(Color? color = null, float height = 8) =>
-            parent.Add(new ProgressBar { Color = color ?? Theme.Accent, MinWidth = 64 }).Tall(height).Filled(Color.White.WithAlpha(0.13f), height);
+            parent
+                .Add(new ProgressBar { Color = color ?? Theme.Accent, MinWidth = 64 })
+                .Tall(height)
+                .Filled(Color.White.WithAlpha(0.13f), height);
 
         /// <summary>A rating whose value runs from 0 to the number of stars.</summary>
         public ProgressBar Stars(float size = 20, int count = 5) =>
-            parent.Add(new ProgressBar { Symbol = Icons.Star, Max = count, Color = Palette.Warning }).Sized(size * count, size);
+            parent
+                .Add(
+                    new ProgressBar
+                    {
+                        Symbol = Icons.Star,
+                        Max = count,
+                        Color = Palette.Warning,
+                    }
+                )
+                .Sized(size * count, size);
 
         /// <summary>Bars of sums of money.</summary>
-        public Chart MoneyChart() => parent.Add(new Chart { Colors = Theme.Series, Format = amount => $"${amount:N2}" });
+        public Chart MoneyChart() =>
+            parent.Add(new Chart { Colors = Theme.Series, Format = amount => $"${amount:N2}" });
 
         public KeyCap KeyCap(Key key = Key.None) => parent.Add(new KeyCap { Key = key });
 

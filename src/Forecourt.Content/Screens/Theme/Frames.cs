@@ -15,32 +15,50 @@ public static class Frames
         /// <summary>Covers its parent, as an app covers the tablet's screen.</summary>
         public PageFrame Page(Words title, Sprite? icon = null, Color? color = null)
         {
-            var page = parent.Column(16).At(Anchor.Fill, 0).Padded(20).Filled(Theme.Ink, Theme.PanelRadius).Named("Page");
+            var page = parent
+                .Column(16)
+                .At(Anchor.Fill, 0)
+                .Padded(20)
+                .Filled(Theme.Ink, Theme.PanelRadius)
+                .Named("Page");
             var (heading, actions, close) = Header(page, title, icon, color);
             return new PageFrame(page.Entity, heading, actions, close, page.Column(12).Grows());
         }
 
         /// <summary>A page of a fixed size in the middle of a dimmed screen.</summary>
-        public PageFrame Window(Words title, Sprite? icon = null, float width = 960, float height = 600, Color? color = null)
+        public PageFrame Window(
+            Words title,
+            Sprite? icon = null,
+            float width = 960,
+            float height = 600,
+            Color? color = null
+        )
         {
             var scrim = parent.Scrim();
-            return Floating(scrim).Sized(width, height).Page(title, icon, color).Outlined() with { Root = scrim.Entity };
+            var page = Floating(scrim).Sized(width, height).Page(title, icon, color);
+            page.Root.Require<Element>().Outlined(Theme.Line);
+            return page with { Root = scrim.Entity };
         }
 
         /// <summary>A small window that is as tall as its content, with its buttons at the foot.</summary>
         public PageFrame Dialog(Words title, Sprite? icon = null, float width = 440, Color? color = null)
         {
             var scrim = parent.Scrim();
-            var card = Floating(scrim).Wide(width).Column(16).Padded(24).Filled(Theme.Ink, Theme.PanelRadius).Outlined(Theme.Line);
+            var card = Floating(scrim)
+                .Wide(width)
+                .Column(16)
+                .Padded(24)
+                .Filled(Theme.Ink, Theme.PanelRadius)
+                .Outlined(Theme.Line);
             var (heading, _, close) = Header(card, title, icon, color);
-            return new PageFrame(scrim.Entity, heading, Body: card.Column(12), Actions: card.Row(8, Align.End), Close: close);
+            return new PageFrame(
+                scrim.Entity,
+                heading,
+                Body: card.Column(12),
+                Actions: card.Row(8, Align.End),
+                Close: close
+            );
         }
-    }
-
-    static PageFrame Outlined(this PageFrame frame)
-    {
-        frame.Root.Require<Element>().Outlined(Theme.Line);
-        return frame;
     }
 
     static Element Floating(Element scrim)

@@ -29,7 +29,9 @@ public static class IconDrawing
 
     /// <summary>Strokes that point outward from the middle of the grid.</summary>
     public static string Rays(int count, float from, float to) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar(from, 360f * i / count)}L{Polar(to, 360f * i / count)}"));
+        string.Concat(
+            Enumerable.Range(0, count).Select(i => $"M{Polar(from, 360f * i / count)}L{Polar(to, 360f * i / count)}")
+        );
 
     /// <summary>A closed outline round the middle of the grid, whose corners take the radii in turn, starting at the top.</summary>
     public static string Cog(int repeats, params float[] radii)
@@ -43,7 +45,13 @@ public static class IconDrawing
 
     static SKPath Trace(string lines, string solids)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = PenWidth, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = PenWidth,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         using var path = SKPath.ParseSvgPathData(lines);
         using var filled = SKPath.ParseSvgPathData(solids);
         var outline = new SKPath();

@@ -44,15 +44,31 @@ public static class Inputs
 
         /// <summary>A line of a list that is clicked as a whole; a row to be filled.</summary>
         public Button RowButton() =>
-            parent.CardButton(12).Padded((16, 8)).With(row => (row.Flow, row.AlignChildren, row.MinHeight) = (Flow.Row, Align.Centre, 56));
+            parent
+                .CardButton(12)
+                .Padded((16, 8))
+                .With(row => (row.Flow, row.AlignChildren, row.MinHeight) = (Flow.Row, Align.Centre, 56));
 
         public Toggle Switch() =>
-            parent.Add(new Toggle { Look = ToggleLook.Switch, Accent = Palette.Teal.Shaded(1.2f) }).Sized(48, 26).Filled(Theme.Raised, 13);
+            parent
+                .Add(new Toggle { Look = ToggleLook.Switch, Accent = Palette.Teal.Shaded(1.2f) })
+                .Sized(48, 26)
+                .Filled(Theme.Raised, 13);
 
         /// <summary>A button that stays lit while it is chosen.</summary>
         public Toggle Choice(Words words = default, ToggleGroup? among = null, Sprite? icon = null)
         {
-            var choice = Lined(parent.Add(new Toggle { Among = among, Justify = Align.Centre, Fill = Theme.Raised, Accent = Palette.Teal }));
+            var choice = Lined(
+                parent.Add(
+                    new Toggle
+                    {
+                        Among = among,
+                        Justify = Align.Centre,
+                        Fill = Theme.Raised,
+                        Accent = Palette.Teal,
+                    }
+                )
+            );
             if (icon is not null)
                 choice.Icon(icon, 20);
             choice.Text(words).Strong();
@@ -60,11 +76,32 @@ public static class Inputs
         }
 
         public Slider Slider(float min = 0, float max = 1, bool wholeNumbers = false) =>
-            parent.Add(new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Accent = Theme.Accent, Height = 24, MinWidth = ControlWidth });
+            parent.Add(
+                new Slider
+                {
+                    Min = min,
+                    Max = max,
+                    WholeNumbers = wholeNumbers,
+                    Accent = Theme.Accent,
+                    Height = 24,
+                    MinWidth = ControlWidth,
+                }
+            );
 
         public Dropdown Dropdown(bool allowsMany = false)
         {
-            var dropdown = Lined(parent.Add(new Dropdown { AllowsMany = allowsMany, Fill = Theme.Raised, Accent = Palette.Teal, MinWidth = ControlWidth })).Padded((12, 0));
+            var dropdown = Lined(
+                    parent.Add(
+                        new Dropdown
+                        {
+                            AllowsMany = allowsMany,
+                            Fill = Theme.Raised,
+                            Accent = Palette.Teal,
+                            MinWidth = ControlWidth,
+                        }
+                    )
+                )
+                .Padded((12, 0));
             dropdown.Caption = dropdown.Text().Grows();
             dropdown.Icon(Icons.ChevronDown, 16, Theme.Muted);
             return dropdown;
@@ -72,17 +109,32 @@ public static class Inputs
 
         public TextField Field(Words placeholder = default, FieldKind kind = FieldKind.Text, Sprite? icon = null)
         {
-            var input = parent.Add(new TextField { Kind = kind, Color = Theme.Text, Accent = Theme.Accent, MinWidth = ControlWidth });
+            var input = parent.Add(
+                new TextField
+                {
+                    Kind = kind,
+                    Color = Theme.Text,
+                    Accent = Theme.Accent,
+                    MinWidth = ControlWidth,
+                }
+            );
             input.Tall(Theme.ControlHeight).Filled(Theme.Well, Theme.ControlRadius).Outlined(Theme.Line);
             input.Padding = new Edges(icon is null ? 12 : 38, 0, 12, 0);
-            input.Placeholder = input.Text(placeholder).Tinted(Theme.Muted.WithAlpha(0.7f));
+            input.Placeholder = input.Lettering(placeholder, Theme.BodyText).Tinted(Theme.Muted.WithAlpha(0.7f));
             if (icon is not null)
                 input.Icon(icon, 18, Theme.Muted).At(Anchor.Left, 11);
             return input;
         }
 
         public ColorPicker ColorPicker(float height = 160) =>
-            parent.Add(new ColorPicker { Height = height, MinWidth = ControlWidth, Radius = 8 });
+            parent.Add(
+                new ColorPicker
+                {
+                    Height = height,
+                    MinWidth = ControlWidth,
+                    Radius = 8,
+                }
+            );
 
         public TabStrip Tabs() => new(parent);
     }

@@ -51,7 +51,9 @@ public static class Modifiers
     extension(Label label)
     {
         public Label Saying(Words words) =>
-            words.Phrase is null ? label.With(it => it.Text = words.Text ?? "") : label.With(it => it.Phrase = words.Phrase);
+            words.Phrase is null
+                ? label.With(it => it.Text = words.Text ?? "")
+                : label.With(it => it.Phrase = words.Phrase);
 
         public Label Tinted(Color color) => label.With(it => it.Color = color);
 

@@ -38,7 +38,14 @@ public static class Theme
     /// <summary>Colours that are easy to tell apart, for charts and app tiles.</summary>
     public static readonly IReadOnlyList<Color> Series =
     [
-        Accent, Palette.Orange, Blue, Palette.Warning, Violet, Palette.Gain, Pink, Palette.Loss,
+        Accent,
+        Palette.Orange,
+        Blue,
+        Palette.Warning,
+        Violet,
+        Palette.Gain,
+        Pink,
+        Palette.Loss,
     ];
 
     /// <summary>The text colour that reads best on a background.</summary>

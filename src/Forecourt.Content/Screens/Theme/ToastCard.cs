@@ -14,7 +14,8 @@ public sealed class ToastCard(Toast toast) : Component
     /// <summary>Puts a notice on the screen, or gives more time to the same one if it is still there.</summary>
     public static void Present(Toast toast)
     {
-        var column = UiSystem.Canvases.FirstOrDefault(canvas => canvas.Entity.Name == ScreenName)?.Children[0] ?? NewColumn();
+        var column =
+            UiSystem.Canvases.FirstOrDefault(canvas => canvas.Entity.Name == ScreenName)?.Children[0] ?? NewColumn();
         var cards = column.Entity.GetAllInChildren<ToastCard>();
         if (cards.Find(card => card.Toast == toast) is { } same)
         {

@@ -78,5 +78,9 @@ public class ColorPicker() : ValueControl<Color>(Color.White)
         );
 
     static Texture Ramp(Func<float, Color> colorAt) =>
-        new(RampLength, 1, () => [.. Enumerable.Range(0, RampLength).Select(i => colorAt(i / (RampLength - 1f)).Pack())]);
+        new(
+            RampLength,
+            1,
+            () => [.. Enumerable.Range(0, RampLength).Select(i => colorAt(i / (RampLength - 1f)).Pack())]
+        );
 }

@@ -23,7 +23,9 @@ public partial class Dropdown
             return;
         list = Add(new Canvas { Order = ListOrder, Scale = Canvas!.Scale });
         list.Add(new Backdrop(Close));
-        var panel = list.Add(NewPanel(Placing.Zoom(1 / list.PixelsPerUnit).Apply(ScreenArea), UiSystem.ScreenSize.Y / list.PixelsPerUnit));
+        var panel = list.Add(
+            NewPanel(Placing.Zoom(1 / list.PixelsPerUnit).Apply(ScreenArea), Display.Size.Y / list.PixelsPerUnit)
+        );
         for (var i = 0; i < Options.Count; i++)
             AddOption(panel, i);
         panel.Reveal(panel.Children[Value]);
@@ -59,7 +61,15 @@ public partial class Dropdown
 
     void AddOption(Element panel, int index)
     {
-        var row = panel.Add(new Toggle { Height = RowHeight, Padding = (12, 0), Radius = Radius - 2, Accent = Accent });
+        var row = panel.Add(
+            new Toggle
+            {
+                Height = RowHeight,
+                Padding = (12, 0),
+                Radius = Radius - 2,
+                Accent = Accent,
+            }
+        );
         row.Add(new Label { Text = Options[index], Size = Caption?.Size ?? 16 });
         row.SetSilently(AllowsMany ? ticked.Contains(index) : index == Value);
         row.Changed += _ =>

@@ -36,6 +36,13 @@ public class Picture : Element
         size *= Covers ? Math.Max(fit.X, fit.Y) : Math.Min(fit.X, fit.Y);
         var shown = Vector2.Min(size, Inner.Size);
         var source = Area.Around(new Vector2(0.5f), shown / size);
-        painter.Draw(new Patch(Area.Around(Inner.Centre, shown), Radius, Color) { Texture = texture, Source = source, Roll = roll });
+        painter.Draw(
+            new Patch(Area.Around(Inner.Centre, shown), Radius, Color)
+            {
+                Texture = texture,
+                Source = source,
+                Roll = roll,
+            }
+        );
     }
 }

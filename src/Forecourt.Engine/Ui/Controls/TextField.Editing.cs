@@ -115,7 +115,9 @@ public partial class TextField
     int Neighbour(int step)
     {
         var stops = StringInfo.ParseCombiningCharacters(Text);
-        return step < 0 ? stops.LastOrDefault(stop => stop < caret) : stops.FirstOrDefault(stop => stop > caret, Text.Length);
+        return step < 0
+            ? stops.LastOrDefault(stop => stop < caret)
+            : stops.FirstOrDefault(stop => stop > caret, Text.Length);
     }
 
     void SelectAll()

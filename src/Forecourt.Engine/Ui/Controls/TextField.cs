@@ -32,7 +32,14 @@ public partial class TextField() : ValueControl<string>("")
     }
 
     public FieldKind Kind
-{ get; set { field = value; Refresh(); } }
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
 
     /// <summary>The most characters that the player can enter.</summary>
     public int MaxLength { get; set; } = 200;

@@ -41,10 +41,19 @@ public sealed class WorldPanel(Vector2 units, float metresWide) : Canvas
     ModelRenderer BuildRenderer()
     {
         var (width, height) = ((int)(units.X * PixelsPerUnit), (int)(units.Y * PixelsPerUnit));
-        texture = new Texture(width, height, () => PixelPainter.Paint(this, pixels ??= new uint[width * height], width, height));
+        texture = new Texture(
+            width,
+            height,
+            () => PixelPainter.Paint(this, pixels ??= new uint[width * height], width, height)
+        );
         var face = Area.Around(Vector2.Zero, units * metresWide / units.X);
         var mesh = new FlatQuads().Add(face, new Area(0, 0, 1, 1), Color.White).ToMesh();
-        var material = new Material { Texture = texture, Blending = Blending.Decal, Unlit = Glows };
+        var material = new Material
+        {
+            Texture = texture,
+            Blending = Blending.Decal,
+            Unlit = Glows,
+        };
         return new ModelRenderer(new Model(mesh, material)) { CastsShadow = false };
     }
 }

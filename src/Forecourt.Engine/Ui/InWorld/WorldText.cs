@@ -27,9 +27,17 @@ public sealed class WorldText : Component
     } = "";
 
     /// <inheritdoc cref="Label.Phrase"/>
-    public Phrase? Phrase { get; set => Change(ref field, value); }
+    public Phrase? Phrase
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Color Color { get; set => Change(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
 
     /// <summary>The font's size in metres; capitals are about 0.7 of it.</summary>
     public float Size { get; init; } = 0.2f;
@@ -104,7 +112,15 @@ public sealed class WorldText : Component
     }
 
     Material MaterialFor(Texture page) =>
-        (Glows ? GlowingPages : LitPages).GetValue(page, _ => new Material { Texture = page, Blending = Blending.Decal, Unlit = Glows });
+        (Glows ? GlowingPages : LitPages).GetValue(
+            page,
+            _ => new Material
+            {
+                Texture = page,
+                Blending = Blending.Decal,
+                Unlit = Glows,
+            }
+        );
 
     void MarkStale() => stale = true;
 

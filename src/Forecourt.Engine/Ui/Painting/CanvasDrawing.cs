@@ -26,7 +26,7 @@ public sealed class CanvasDrawing(Canvas canvas) : Painter
     static readonly GlyphAtlas Atlas = new(margin: 1);
     static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
-    int version = -1;
+    (int Version, Vector2 Window) drawn;
 
     public List<FlatVertex> Vertices { get; } = [];
     public List<FlatBatch> Batches { get; } = [];
@@ -34,11 +34,11 @@ public sealed class CanvasDrawing(Canvas canvas) : Painter
     /// <summary>Brings the triangles up to date, and tells whether they changed.</summary>
     public bool Refresh()
     {
-        if (version == canvas.Version)
+        if (drawn == (canvas.Version, Display.Size))
             return false;
         Vertices.Clear();
         Batches.Clear();
-        version = canvas.Version;
+        drawn = (canvas.Version, Display.Size);
         PaintCanvas(canvas);
         return true;
     }
@@ -53,7 +53,10 @@ public sealed class CanvasDrawing(Canvas canvas) : Painter
             return;
         }
         // The middle of an outline is empty, and often most of the window.
-        var sides = outer.Inside((0, rim)) with { Width = rim };
+        var sides = outer.Inside((0, rim)) with
+        {
+            Width = rim,
+        };
         AddQuad(patch, outer with { Height = rim });
         AddQuad(patch, outer with { Y = outer.Bottom - rim, Height = rim });
         AddQuad(patch, sides);
@@ -77,7 +80,15 @@ public sealed class CanvasDrawing(Canvas canvas) : Painter
             return;
         var pivot = origin + Placing.Scale * size / 2;
         area = Area.Around(pivot + Turned(area.Centre - pivot, roll), area.Size);
-        AddQuad(new Patch(area, 0, color) { Texture = spot.Page, Source = spot.Source, Roll = roll }, area);
+        AddQuad(
+            new Patch(area, 0, color)
+            {
+                Texture = spot.Page,
+                Source = spot.Source,
+                Roll = roll,
+            },
+            area
+        );
     }
 
     static Vector2 Turned(Vector2 offset, float roll) =>

@@ -63,7 +63,12 @@ public abstract class Painter
             var line = text.Lines[i];
             var corner = new Vector2(area.X + Arrangement.Lead(align, area.Width - line.Width * size), top);
             var ems = new Placing(corner, new Vector2(size));
-            if (Placing.Apply(ems.Apply(new Area(0, i * TextLayout.LineHeight, line.Width, 1).Grown(1))).Overlap(Clip).IsEmpty)
+            if (
+                Placing
+                    .Apply(ems.Apply(new Area(0, i * TextLayout.LineHeight, line.Width, 1).Grown(1)))
+                    .Overlap(Clip)
+                    .IsEmpty
+            )
                 continue;
             if (!plain)
                 foreach (var cap in line.KeyCaps)

@@ -22,10 +22,19 @@ sealed class PixelPainter(SKCanvas target) : Painter
         using var shader = patch.Texture is null ? Gradient(patch) : Picture(patch, patch.Texture);
         using var tint = SKColorFilter.CreateBlendMode(ToSkia(patch.Color), SKBlendMode.Modulate);
         using var blur = patch.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, patch.Blur / 2) : null;
-        using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(patch.Color), MaskFilter = blur };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = ToSkia(patch.Color),
+            MaskFilter = blur,
+        };
         (paint.IsStroke, paint.StrokeWidth) = (patch.Stroke > 0, patch.Stroke);
         if (shader is not null)
-            (paint.Shader, paint.Color, paint.ColorFilter) = (shader, SKColors.White, patch.Texture is null ? null : tint);
+            (paint.Shader, paint.Color, paint.ColorFilter) = (
+                shader,
+                SKColors.White,
+                patch.Texture is null ? null : tint
+            );
         var radius = Math.Max(0, patch.Radius - patch.Stroke / 2);
         target.DrawRoundRect(ToSkia(patch.Area.Grown(-patch.Stroke / 2)), radius, radius, paint);
     }
@@ -55,7 +64,12 @@ sealed class PixelPainter(SKCanvas target) : Painter
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
         var whole = patch.Area.Size / patch.Source.Size;
         var corner = patch.Area.Corner - patch.Source.Corner * whole;
-        var fit = SKMatrix.CreateScaleTranslation(whole.X / texture.Width, whole.Y / texture.Height, corner.X, corner.Y);
+        var fit = SKMatrix.CreateScaleTranslation(
+            whole.X / texture.Width,
+            whole.Y / texture.Height,
+            corner.X,
+            corner.Y
+        );
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, fit);
     }
