@@ -1,0 +1,7 @@
+namespace Forecourt.Game.Facilities;
+
+/// <summary>The editor of placed signs.</summary>
+public sealed partial class SignEditPanel : Component
+{
+    // TODO: the editor
+}

@@ -1,0 +1,90 @@
+namespace Forecourt.Game.Interface;
+
+/// <summary>The player: feeds the input to the first-person body, and uses what the crosshair rests on.</summary>
+public sealed partial class PlayerController : Component
+{
+    const float DegreesPerMouseCount = 0.07f;
+    const float SpeedPerSkillLevel = 0.75f;
+
+    public static PlayerController instance = null!;
+
+    public required FirstPersonController walker;
+    public required Camera playerCamera;
+
+    /// <summary>Suspends walking and looking; interaction goes on.</summary>
+    public bool controllerPaused;
+
+    /// <summary>Whether the mouse looks around. The on-screen registry clears it while a panel needs the cursor.</summary>
+    public bool lockAndHideMouse = true;
+
+    public PerspectiveModes cameraPerspective;
+
+    public enum PerspectiveModes
+    {
+        _1stPerson,
+        _3rdPerson,
+    }
+
+    /// <summary>Whether a seat or the player's own car has the view.</summary>
+    public static bool IsViewElsewhere => ClampedCamera.instance is { IsRunning: true } || PlayerCar.driven.Exists();
+
+    public FirstPersonView View => walker.View;
+
+    bool IsInControl => !controllerPaused && lockAndHideMouse && !IsViewElsewhere;
+
+    public void PausePlayer() => controllerPaused = true;
+
+    public void UnpausePlayer(float realDelay = 0)
+    {
+        if (realDelay == 0)
+            controllerPaused = false;
+        else
+            Run(UnpauseAfter(realDelay));
+    }
+
+    /// <summary>Puts the player's feet somewhere, at rest, facing a new way if one is given.</summary>
+    public void MoveTo(Vector3 position, float? yaw = null)
+    {
+        walker.Teleport(position);
+        if (yaw is { } heading)
+            View.TargetRotation = Quaternion.FromYaw(heading);
+    }
+
+    protected override void Created()
+    {
+        instance = this;
+        hideUpgradeRows = new DelayedCall(this, DisableUpgadeUI);
+        playerCamera.LookAhead = () =>
+            View.RotationAfter(IsInControl && Cursor.IsCaptured ? MouseLook.Pending * DegreesPerMouseCount : Vector2.Zero);
+    }
+
+    protected override void Tick()
+    {
+        TryInteract();
+        ApplySettings();
+        Cursor.Capture(this, lockAndHideMouse);
+
+        var input = StarterAssetsInputs.instance;
+        var inControl = IsInControl;
+        walker.Move = inControl ? input.move : Vector2.Zero;
+        walker.Sprint = inControl && input.sprint;
+        walker.Jump = inControl && input.jump;
+        if (inControl)
+            View.Look(input.look * DegreesPerMouseCount);
+    }
+
+    void ApplySettings()
+    {
+        walker.TogglesSprint = UISettingsManager.toggleSprint;
+        walker.SpeedBonus = UpgradeManager.GetUpgradeLevel("Move Speed") * SpeedPerSkillLevel;
+        View.Sensitivity = UISettingsManager.sliderValueSensitivity;
+        View.InvertX = UISettingsManager.invertMouseX;
+        View.InvertY = UISettingsManager.invertMouseY;
+    }
+
+    IEnumerable<Wait> UnpauseAfter(float realDelay)
+    {
+        yield return Wait.RealSeconds(realDelay);
+        controllerPaused = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Forecourt.Game.Shop;
+
+/// <summary>The till at which customers pay.</summary>
+public sealed partial class CashRegister : Component
+{
+    public static CashRegister? IsUsing;
+
+    public void ChangeCamera_CashRegister(bool enable) { }
+
+    // TODO: the queue, scanning and payment
+}

@@ -1,0 +1,9 @@
+namespace Forecourt.Game.Stations;
+
+/// <summary>A wheel that can be changed on the lift.</summary>
+public sealed partial class Repairable : Component
+{
+    public static Repairable? IsUsing;
+
+    // TODO: changing it
+}
