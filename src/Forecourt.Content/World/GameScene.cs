@@ -12,7 +12,8 @@ public static class GameScene
         Ground.Add,
         StationSite.AddBoth,
         // The player and the screens' frames.
-
+        PlayerRig.Add,
+        Hud.Add,
         // The managers.
         CoreManagers.Build,
         // What stands and happens in the places.

@@ -13,6 +13,9 @@ public sealed class GameWorld(Entity stage)
     /// <summary>The two stations; the tutorial plays at the first.</summary>
     public List<StationSite> Stations { get; } = [];
 
+    public PlayerController Player { get; set; } = null!;
+    public UIManager Ui { get; set; } = null!;
+
     /// <summary>Adds a manager on an entity of its own.</summary>
     public T AddManager<T>(T manager)
         where T : Component => Managers.AddChild(typeof(T).Name).Add(manager);

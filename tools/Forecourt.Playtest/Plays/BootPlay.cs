@@ -14,8 +14,14 @@ sealed class BootPlay : Play
         me.ExpectEqual(SceneNames.Game, Scene.Name);
 
         me.Step("let it run");
+        var morning = SkyClock.Date;
         me.Wait(10);
-        me.Expect(Clock.SinceSceneLoad >= 10);
+        me.Expect(SkyClock.Date > morning);
+
+        me.Step("take a few steps");
+        var start = me.Player.Position;
+        me.WalkTo(start + me.Player.Entity.Forward * 2);
+        me.ExpectNear(2, me.Player.Position.DistanceTo(start), tolerance: 0.7);
         me.Shot("running");
     }
 }

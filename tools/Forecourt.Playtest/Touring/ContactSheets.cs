@@ -60,7 +60,7 @@ static class ContactSheets
         var lift = Vector3.Up * Math.Max(0, -bounds.Min.Y);
         subject.Position += lift;
 
-        var distance = bounds.Size.Length() * 0.47f / Scalar.Sin(FieldOfView / 2);
+        var distance = bounds.Size.Length() * 0.52f / Scalar.Sin(FieldOfView / 2);
         camera.Near = distance / 20;
         camera.Entity.Rotation = Quaternion.FromAngles(16, FrontYaw, 0);
         camera.Position = bounds.Center + lift - camera.Entity.Forward * distance;

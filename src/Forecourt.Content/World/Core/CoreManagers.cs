@@ -24,7 +24,7 @@ public static class CoreManagers
         var manager = world.AddManager(
             new GameManager
             {
-                player = world.Stage.AddChild("Player stand-in"),
+                player = world.Player.Entity,
                 happyEmote = EmoteTemplates.Happy,
                 loveEmote = EmoteTemplates.Love,
                 grossEmote = EmoteTemplates.Gross,

@@ -99,10 +99,12 @@ public sealed partial class GameManager : Component
 
     protected override void Tick()
     {
-        // TODO: stand still in the pause menu
         if (Runtime.IsDevelopmentBuild && Devices.WasPressed(Key.F6))
             debugTimeScale = debugTimeScale <= 1 ? FastForward : 1;
-        Clock.Scale = Runtime.IsDevelopmentBuild ? debugTimeScale : 1;
+        Clock.Scale =
+            UIManager.instance is { IsPaused: true } ? 0
+            : Runtime.IsDevelopmentBuild ? debugTimeScale
+            : 1;
     }
 
     void DelayedInvokeNavmesh() { }

@@ -5,6 +5,8 @@ public sealed partial class Pickable : Component
 {
     public static readonly List<Pickable> pickables = [];
 
+    public static Pickable? current;
+
     public string pickableName = "";
     public PickableType pickableType;
 

@@ -49,7 +49,8 @@ public sealed partial class UIManager
         if (Runtime.IsDevelopmentBuild && Devices.WasPressed(Key.F1))
             adminPanel?.Active = !adminPanel.Active;
 
-        var pressed = StarterAssetsInputs.instance.menu || Devices.WasPressed(Key.Escape) || Devices.WasPressed(Key.PadStart);
+        var pressed =
+            StarterAssetsInputs.instance.menu || Devices.WasPressed(Key.Escape) || Devices.WasPressed(Key.PadStart);
         if (!pressed || menuObject.Active || TryCloseLightPanel() || TryCloseComputer())
             return;
         ShowPauseMenu();

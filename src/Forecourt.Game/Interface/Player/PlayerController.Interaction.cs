@@ -38,7 +38,11 @@ public sealed partial class PlayerController
             return;
         }
         // A paused game must not be played through its menu.
-        if (Clock.Now < interactBlockTime + BlockSeconds || cameraPerspective == PerspectiveModes._3rdPerson || Ui.IsPaused)
+        if (
+            Clock.Now < interactBlockTime + BlockSeconds
+            || cameraPerspective == PerspectiveModes._3rdPerson
+            || Ui.IsPaused
+        )
             return;
 
         var eye = playerCamera.Entity;

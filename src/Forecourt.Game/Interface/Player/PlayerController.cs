@@ -3,7 +3,8 @@ namespace Forecourt.Game.Interface;
 /// <summary>The player: feeds the input to the first-person body, and uses what the crosshair rests on.</summary>
 public sealed partial class PlayerController : Component
 {
-    const float DegreesPerMouseCount = 0.07f;
+    public const float DegreesPerMouseCount = 0.07f;
+
     const float SpeedPerSkillLevel = 0.75f;
 
     public static PlayerController instance = null!;
@@ -55,7 +56,9 @@ public sealed partial class PlayerController : Component
         instance = this;
         hideUpgradeRows = new DelayedCall(this, DisableUpgadeUI);
         playerCamera.LookAhead = () =>
-            View.RotationAfter(IsInControl && Cursor.IsCaptured ? MouseLook.Pending * DegreesPerMouseCount : Vector2.Zero);
+            View.RotationAfter(
+                IsInControl && Cursor.IsCaptured ? MouseLook.Pending * DegreesPerMouseCount : Vector2.Zero
+            );
     }
 
     protected override void Tick()
@@ -67,7 +70,7 @@ public sealed partial class PlayerController : Component
         var input = StarterAssetsInputs.instance;
         var inControl = IsInControl;
         walker.Move = inControl ? input.move : Vector2.Zero;
-        walker.Sprint = inControl && input.sprint;
+        walker.Sprint = inControl && (input.sprint || UISettingsManager.toggleSprint);
         walker.Jump = inControl && input.jump;
         if (inControl)
             View.Look(input.look * DegreesPerMouseCount);
@@ -75,7 +78,6 @@ public sealed partial class PlayerController : Component
 
     void ApplySettings()
     {
-        walker.TogglesSprint = UISettingsManager.toggleSprint;
         walker.SpeedBonus = UpgradeManager.GetUpgradeLevel("Move Speed") * SpeedPerSkillLevel;
         View.Sensitivity = UISettingsManager.sliderValueSensitivity;
         View.InvertX = UISettingsManager.invertMouseX;

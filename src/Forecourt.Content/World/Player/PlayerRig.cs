@@ -1,0 +1,36 @@
+namespace Forecourt.Content.World;
+
+/// <summary>The player's body, eyes and input.</summary>
+public static class PlayerRig
+{
+    const float Reach = 3;
+    const float CloseUpCullDistance = 20;
+
+    public static void Add(GameWorld world)
+    {
+        var player = world.Stage.AddChild("Player");
+        player.Tag = "Player";
+        player.Layer = GameLayers.Player;
+        var start = world.Stations[0].Points.PlayerArrival;
+        player.SetPose(start.Position, start.Rotation);
+
+        player.Add<StarterAssetsInputs>();
+        var walker = FirstPersonController.AddTo(player);
+        var camera = walker.View.Head.Add(new Camera { Overlay = LayerMask.Of(GameLayers.HeldTool) });
+        camera.CullDistances[GameLayers.CloseUp] = CloseUpCullDistance;
+        world.Player = player.Add(
+            new PlayerController
+            {
+                walker = walker,
+                playerCamera = camera,
+                interactRange = Reach,
+                interactableLayer = LayerMask.All.Without(
+                    GameLayers.IgnoreRays,
+                    GameLayers.Player,
+                    GameLayers.HeldTool,
+                    GameLayers.StandIn
+                ),
+            }
+        );
+    }
+}

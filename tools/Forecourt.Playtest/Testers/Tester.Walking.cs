@@ -1,0 +1,188 @@
+namespace Forecourt.Playtest;
+
+sealed partial class Tester
+{
+    const int WalkAttempts = 8;
+    const int CellsAhead = 24;
+    const float CornerReach = 0.14f;
+    const float SprintFrom = 5;
+    const float AimTolerance = 0.15f;
+
+    /// <summary>Stop well within reach, since the walk ends a little short of or past its mark.</summary>
+    const float ReachShare = 0.75f;
+
+    public PlayerController Player => PlayerController.instance;
+
+    Entity Eye => Player.playerCamera.Entity;
+
+    /// <summary>Turns the view onto a point with the mouse.</summary>
+    public void LookAt(Vector3 point)
+    {
+        for (var tries = 0; Eye.Forward.AngleTo(point - Eye.Position) > AimTolerance; tries++)
+        {
+            Expect(tries < 180, $"the view to turn to {point}");
+            TurnToward(point - Eye.Position);
+            Tick();
+        }
+        Tick();
+    }
+
+    /// <summary>Aims at a part of the thing that can be seen from here.</summary>
+    public void LookAt(Entity thing) => LookAt(Sight(Eye.Position, thing, float.MaxValue) ?? AimPoints(thing).First());
+
+    /// <summary>Walks to a point, round whatever is in the way and through doors.</summary>
+    public void WalkTo(Vector3 point, float within = 0.4f) =>
+        Walk(
+            () => point,
+            (feet, slack) => (point - feet).Flat.Length() <= within + slack && MathF.Abs(point.Y - feet.Y) < 1.7f,
+            $"{point}"
+        );
+
+    /// <summary>Walks until the thing is in sight and in reach, and aims at it.</summary>
+    public void Approach(Entity thing)
+    {
+        bool InReach(Vector3 feet, float slack) =>
+            Sight(
+                feet + Vector3.Up * FirstPersonController.EyeHeight,
+                thing,
+                Player.interactRange * ReachShare + slack * 2
+            )
+                is not null;
+
+        Walk(() => AimPoints(thing).First(), InReach, $"{thing}");
+        LookAt(thing);
+    }
+
+    /// <summary>Walks up to a thing, presses its interact key, and waits for any hold that this starts.</summary>
+    public void Use<T>(T thing)
+        where T : Component, IInteractable
+    {
+        Approach(thing.Entity);
+        WaitUntil(() => thing.Usable && Player.componentsInParent.Contains(thing), 3, $"{thing} to be usable");
+        PressAndHold(thing.InteractKey == 0 ? "Interact" : "SecondInteract");
+    }
+
+    /// <summary>Keeps an action's key down for as long as the hold bar fills.</summary>
+    public void PressAndHold(string action)
+    {
+        WaitUntil(() => Player.CanInteract() && Clock.Now > Player.interactBlockTime + 1);
+        Holding(action, () => WaitUntil(() => UIManager.instance.interactionSlider.Value <= 0, 30));
+        Tick(TicksBetweenPresses);
+    }
+
+    /// <summary>Spots on a thing to try aiming at: the middle of each collider, and then points toward its corners.</summary>
+    static IEnumerable<Vector3> AimPoints(Entity thing)
+    {
+        var boxes = thing
+            .GetAllInChildren<Collider>()
+            .Where(collider => collider.IsRunning)
+            .Select(collider => collider.WorldBounds)
+            .ToList();
+        foreach (var box in boxes)
+            yield return box.Center;
+        foreach (var box in boxes)
+            for (var corner = 0; corner < 8; corner++)
+                yield return box.Center
+                    + box.Size * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)) * 0.6f;
+        yield return thing.Position;
+    }
+
+    /// <summary>A point to aim at so that the game's own ray finds the thing within a distance.</summary>
+    Vector3? Sight(Vector3 eye, Entity thing, float within)
+    {
+        foreach (var point in AimPoints(thing))
+            if (
+                Probe.Ray(
+                    eye,
+                    (point - eye).Normalized,
+                    Math.Min(within, 500),
+                    Player.interactableLayer,
+                    out var hit,
+                    triggers: true
+                )
+                && hit.Entity.IsWithin(thing)
+                && (point - eye).Normalized.Y > -0.99f
+            )
+                return point;
+        return null;
+    }
+
+    void TurnToward(Vector3 direction)
+    {
+        var (wanted, now) = (Quaternion.Facing(direction).Angles, Eye.Rotation.Angles);
+        var degrees = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
+        var inversion = new Vector2(Player.View.InvertX ? -1 : 1, Player.View.InvertY ? -1 : 1);
+        InputQueue.MoveMouse(degrees * inversion / (PlayerController.DegreesPerMouseCount * Player.View.Sensitivity));
+    }
+
+    void Walk(Func<Vector3> toward, Func<Vector3, float, bool> arrived, string goal)
+    {
+        const float Slack = 0.25f;
+        const float WorthLookingFrom = 30;
+        for (var attempt = 0; !arrived(Player.Position, attempt == 0 ? 0 : Slack); attempt++)
+        {
+            Expect(attempt < WalkAttempts, $"to get to {goal}, but the player is stuck at {Player.Position}");
+            var target = toward();
+            var way = Wayfinder.Find(
+                Player.Position,
+                target,
+                feet => feet.DistanceTo(target) < WorthLookingFrom && arrived(feet, 0)
+            );
+            if (way is null)
+                Wait(2);
+            else if (!Follow(way))
+                ClearTheWay();
+        }
+    }
+
+    /// <summary>Walks a way, cutting its corners where that is clear, and tells whether it got to the end.</summary>
+    bool Follow(List<Vector3> way)
+    {
+        var moving = true;
+        InputQueue.Press(Key.W);
+        for (var at = 0; moving && at < way.Count - 1; )
+        {
+            var next = Math.Min(way.Count - 1, at + CellsAhead);
+            while (next > at + 1 && !Wayfinder.IsClear(Player.Position, way[next]))
+                next = at + Math.Max(1, (next - at) * 2 / 3);
+            moving = WalkStraight(
+                way[next],
+                sprint: way[next].DistanceTo(way[at]) > SprintFrom && next < way.Count - 1
+            );
+            at = next;
+        }
+        InputQueue.Release(Key.W);
+        InputQueue.Release(KeyOf("Sprint"));
+        Tick(10);
+        return moving;
+    }
+
+    bool WalkStraight(Vector3 point, bool sprint)
+    {
+        (sprint ? (Action<Key>)InputQueue.Press : InputQueue.Release)(KeyOf("Sprint"));
+        var (nearest, stalled) = (float.MaxValue, 0);
+        while ((point - Player.Position).Flat is var gap && gap.Length() > CornerReach)
+        {
+            (nearest, stalled) = gap.Length() < nearest - 0.01f ? (gap.Length(), 0) : (nearest, stalled + 1);
+            if (stalled > Clock.TicksPerSecond * 3 / 4)
+                return false;
+            TurnToward(gap);
+            Tick();
+        }
+        return true;
+    }
+
+    /// <summary>Opens the door that the player has walked into, or else gives whoever is in the way time to move on.</summary>
+    void ClearTheWay()
+    {
+        var aimedAt = Probe.Ray(Eye.Position, Eye.Forward, 1.5f, Player.interactableLayer, out var hit, triggers: true);
+        if (
+            aimedAt
+            && hit.Entity.GetInParents<NavIgnore>() is not null
+            && Player.currentInteractable is { Usable: true } door
+        )
+            Press(door.InteractKey == 0 ? "Interact" : "SecondInteract");
+        HoldFor(Key.S, 0.15f);
+        Wait(1);
+    }
+}
