@@ -24,10 +24,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         resources = new GpuResources();
         renderer = new Renderer(resources);
         canvases = new CanvasPass(resources);
+        Photos.Photographer = renderer.Photographer;
     }
 
     /// <summary>What the last frame took.</summary>
-    public FrameStatistics Statistics => renderer.Statistics;
+    public FrameStatistics Statistics => resources.Statistics;
 
     /// <summary>Shows one frame, <paramref name="blend"/> of the way from the last tick but one to the last.</summary>
     public void Draw(float blend = 1)
@@ -39,6 +40,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws a frame of the game as it stands and writes it to a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
+        renderer.Photographer.RefreshAllTargets();
         Compose(1);
         var pixels = screen.Read(opaque: true);
         Raylib.SwapScreenBuffer();
@@ -48,6 +50,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Photos.Photographer = null;
         Raylib.CloseWindow();
     }
 

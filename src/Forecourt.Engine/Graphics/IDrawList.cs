@@ -11,8 +11,7 @@ public interface IDrawList
     /// <summary>How far the frame lies between the last two ticks, from 0 to 1.</summary>
     float Blend { get; }
 
-    /// <summary>How the view is turned, for things that face it.</summary>
-    Quaternion ViewRotation { get; }
+    Viewpoint View { get; }
 
     void Add(Mesh mesh, Material material, in MeshInstance instance);
 

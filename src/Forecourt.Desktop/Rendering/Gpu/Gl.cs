@@ -158,6 +158,10 @@ static unsafe partial class Gl
         uint,
         byte*,
         int>)Find();
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find();
     public static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
         float,

@@ -8,6 +8,7 @@ sealed unsafe class GpuResources
     const uint Anisotropy = 8;
 
     readonly GpuCache<Texture, GpuTexture> textures;
+    readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
 
     public GpuResources() => textures = new(Create);
 
@@ -17,6 +18,11 @@ sealed unsafe class GpuResources
     /// <summary>Whether the processor does the drawing, which makes some filtering far too dear.</summary>
     public bool IsSoftware { get; } =
         Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName))?.Contains("llvmpipe") ?? false;
+
+    public FullScreenPass FullScreen { get; } = new();
+
+    /// <summary>What has been drawn since the frame began.</summary>
+    public FrameStatistics Statistics { get; set; }
 
     public int Frame { get; private set; }
 
@@ -33,12 +39,21 @@ sealed unsafe class GpuResources
         return copy.Handle;
     }
 
+    public ShaderProgram ProgramFor(SurfaceFeatures features)
+    {
+        if (programs.TryGetValue(features, out var program))
+            return program;
+        var fragment = features.HasFlag(SurfaceFeatures.Silhouette) ? "silhouette.frag" : "surface.frag";
+        return programs[features] = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
+    }
+
     /// <summary>Whether the last frame showed a texture.</summary>
     public bool IsOnShow(Texture texture) => Frame - textures[texture].LastUsed <= 1;
 
     public void BeginFrame()
     {
         Frame++;
+        Statistics = default;
         Meshes.ReleaseOrphans();
         Skins.ReleaseOrphans();
         textures.ReleaseOrphans();

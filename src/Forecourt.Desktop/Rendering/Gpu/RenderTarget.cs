@@ -34,11 +34,13 @@ sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
-    /// <summary>A square of depths alone, for a shadow sampler to compare against.</summary>
-    public static RenderTarget Depths(int size)
+    /// <summary>Depths alone, for a shadow sampler to compare against.</summary>
+    public static RenderTarget Depths(int width, int height)
     {
-        var target = new RenderTarget(size, size, Gl.Create(Gl.GenFramebuffers));
-        target.AttachTexture(Gl.DepthAttachment).Store(size, size, [], Gl.Depth16, Gl.DepthComponent, Gl.UnsignedInt);
+        var target = new RenderTarget(width, height, Gl.Create(Gl.GenFramebuffers));
+        target
+            .AttachTexture(Gl.DepthAttachment)
+            .Store(width, height, [], Gl.Depth16, Gl.DepthComponent, Gl.UnsignedInt);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareToTexture);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
@@ -74,18 +76,17 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
-    public void CopyTo(RenderTarget other, uint what = Gl.ColorBit)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        var filter = other.Width == Width ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, what, filter);
-    }
+    public void CopyTo(RenderTarget other) => Blit(other, other.Width, other.Height, Gl.ColorBit);
+
+    /// <summary>Copies the depths, pixel for pixel, into the left of a target that may be wider.</summary>
+    public void CopyDepthsTo(RenderTarget other) => Blit(other, Width, Height, Gl.DepthBit);
 
     /// <summary>The picture, row by row from the top.</summary>
-    public uint[] Read(bool opaque)
+    public uint[] Read(bool opaque) => Read(new uint[Width * Height], opaque);
+
+    /// <inheritdoc cref="Read(bool)"/>
+    public uint[] Read(uint[] pixels, bool opaque)
     {
-        var pixels = new uint[Width * Height];
         Bind();
         fixed (uint* data = pixels)
             Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
@@ -104,6 +105,13 @@ sealed unsafe class RenderTarget : IDisposable
         texture?.Dispose();
         foreach (var buffer in buffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    void Blit(RenderTarget other, int width, int height, uint what)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, what, width == Width ? Gl.Nearest : Gl.Linear);
     }
 
     GpuTexture AttachTexture(uint attachment)

@@ -1,7 +1,10 @@
 #include "frame.glsl"
+#include "lamps.glsl"
+#include "shadows.glsl"
 
 uniform vec4 uFinish; // gloss, metallic, emission, 1 to add its light
-uniform sampler2DShadow uShadows;
+uniform sampler2DShadow uShelter;
+uniform sampler2D uNoise;
 #ifdef TEXTURED
 uniform sampler2D uPicture;
 in vec2 vUv;
@@ -12,13 +15,84 @@ in vec4 vColor;
 
 out vec4 oColor;
 
-float sunlight(vec3 position, vec3 normal) {
-    vec3 at = (uToShadow * vec4(position + normal * uToLight.w * 2.0, 1.0)).xyz;
-    float d = uLight.w * 0.6;
-    float lit = 0.25 * (texture(uShadows, at + vec3(d, d, 0)) + texture(uShadows, at + vec3(-d, d, 0))
-        + texture(uShadows, at + vec3(d, -d, 0)) + texture(uShadows, at + vec3(-d, -d, 0)));
-    vec2 edge = abs(at.xy - 0.5);
-    return mix(lit, 1.0, smoothstep(0.42, 0.5, max(edge.x, edge.y)));
+struct Surface {
+    vec3 albedo;
+    float alpha;
+    float gloss;
+    vec3 position;
+    vec3 normal;
+    vec3 toEye;
+    vec4 room;
+};
+
+void weather(inout Surface surface) {
+    vec3 blotches = texture(uNoise, surface.position.xz * 0.045).rgb;
+    vec3 probe = surface.position + surface.normal * 0.25 + vec3(blotches.b - 0.5, 0.3, blotches.r - 0.5);
+    float open = texture(uShelter, (uToShelter * vec4(probe, 1.0)).xyz) * (1.0 - surface.room.w);
+    float wet = uWeather.y * open;
+    surface.albedo *= 1.0 - 0.35 * wet;
+    surface.gloss = max(surface.gloss, wet * saturate(surface.normal.y) * (0.4 + 0.5 * smoothstep(0.48, 0.58, blotches.r)));
+    float drift = uWeather.z * open * smoothstep(0.25, 0.7, surface.normal.y);
+    float snow = smoothstep(0.0, 0.25, drift * 1.1 - blotches.r * 0.6 - blotches.b * 0.4);
+    // Dark ground shows through a little, which keeps roads readable.
+    surface.albedo = mix(surface.albedo, snowColor * (0.8 + 0.2 * saturate(surface.albedo.g * 4.0)), snow * 0.94);
+    surface.gloss *= 1.0 - snow;
+}
+
+vec3 addSheen(vec3 color, inout Surface surface, vec3 direct, vec3 light) {
+    vec3 mirrored = reflect(-surface.toEye, surface.normal);
+    vec3 sky = mix(uHorizon.rgb, uZenith.rgb, saturate(mirrored.y * 1.2));
+    sky = mix(uFromBelow.rgb * 0.35, sky, smoothstep(-0.2, 0.1, mirrored.y));
+    vec3 around = mix(sky + light * 0.15, light * (0.75 + 0.45 * mirrored.y), surface.room.w);
+    float grazing = 1.0 - saturate(dot(surface.normal, surface.toEye));
+    grazing *= grazing;
+    float mirror = (0.035 + 0.5 * grazing * grazing) * surface.gloss * surface.gloss;
+
+    float sharpness = 8.0 + 220.0 * surface.gloss * surface.gloss * surface.gloss;
+    float aligned = saturate(dot(surface.normal, normalize(uToLight.xyz + surface.toEye)));
+    float glint = aligned / (sharpness - sharpness * aligned + aligned);
+    glint *= glint * surface.gloss;
+
+    color = mix(color, surface.albedo * (around * 1.1 + light * 0.25), uFinish.y * 0.75);
+#ifdef BLENDED
+    float clear = surface.alpha;
+    surface.alpha = saturate(clear + (mirror + glint * direct.g) * (1.0 - clear));
+    mirror /= max(surface.alpha, 0.01);
+#endif
+    return mix(color, around, saturate(mirror)) + direct * glint;
+}
+
+vec3 shade(inout Surface surface, float emission) {
+#if defined(LAMPS) || defined(ROOMS)
+    uvec4 cell = cellAt(surface.position);
+#endif
+#ifdef ROOMS
+    surface.room = roomLight(cell.w, surface.position, surface.normal, surface.toEye);
+#endif
+#ifdef WEATHERED
+    weather(surface);
+#endif
+    float facing = dot(surface.normal, uToLight.xyz);
+#ifdef SWAYING
+    facing = facing * 0.7 + 0.3; // Light passes through leaves.
+#endif
+    vec3 direct = uDirect.rgb * saturate(facing) * (1.0 - 0.5 * surface.room.w);
+#if defined(SHADOWS) || defined(SOFTSHADOWS) || defined(SOFTESTSHADOWS)
+    direct *= directShare(surface.position, surface.normal);
+#endif
+    // The sky is brighter on the side of the light, which keeps shapes readable in the shade.
+    vec3 ambient = mix(uFromBelow.rgb, uFromAbove.rgb, surface.normal.y * 0.5 + 0.5);
+    ambient *= 1.0 + 0.16 * dot(surface.normal.xz, uToLight.xz) + 0.05 * abs(surface.normal.x);
+    vec3 light = mix(ambient, surface.room.rgb + ambient * 0.12, surface.room.w) + direct;
+#ifdef LAMPS
+    light += lampLight(cell.xyz, surface.position, surface.normal, surface.room.w);
+#endif
+    // What shines keeps its own colour, however much light falls on it.
+    vec3 color = surface.albedo * mix(light, max(light * 0.6, 0.75 + 0.3 * emission), saturate(emission));
+#if defined(GLOSSY) || defined(WEATHERED)
+    color = addSheen(color, surface, direct, light);
+#endif
+    return color;
 }
 
 void main() {
@@ -29,15 +103,27 @@ void main() {
 #ifdef CUTOUT
     if (color.a < 0.5) discard;
 #endif
-#ifndef UNLIT
-    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
-    vec3 light = mix(uFromBelow.rgb, uFromAbove.rgb, normal.y * 0.5 + 0.5) + uFinish.z * vPosition.w;
-    light += uLight.rgb * max(dot(normal, uToLight.xyz), 0.0) * sunlight(vPosition.xyz, normal);
-    color.rgb = toDisplay(toLinear(color.rgb) * light);
-#endif
-#ifdef BLENDED
-    oColor = vec4(color.rgb * color.a, color.a * (1.0 - uFinish.w));
+    vec3 toEye = uEye.xyz - vPosition.xyz;
+    float away = length(toEye);
+    float emission = uFinish.z * vPosition.w;
+    float haze = away * away / (away + 40.0) * uDistance.x;
+    haze = 1.0 - 1.0 / (1.0 + haze + haze * haze);
+#ifdef UNLIT
+    color.a *= mix(1.0, saturate(vPosition.w) * (1.0 - haze), uFinish.w);
 #else
+    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    Surface surface = Surface(toLinear(color.rgb), color.a, uFinish.x, vPosition.xyz, normal, toEye / away, vec4(0.0));
+    vec3 lit = shade(surface, emission);
+    color = vec4(toDisplay(mix(lit, hazeToward(-surface.toEye), haze)), surface.alpha);
+#endif
+    float dissolved = saturate((away - uDistance.y) / uDistance.z);
+#if defined(BLENDED)
+    color.a *= 1.0 - dissolved;
+    oColor = vec4(color.rgb * color.a, color.a * (1.0 - uFinish.w));
+#elif defined(PORTRAIT)
     oColor = vec4(color.rgb, 1.0);
+#else
+    // Near the eye the alpha channel is the glow, and far from it the share that the sky will take.
+    oColor = vec4(color.rgb, dissolved + saturate(emission * 0.35) * saturate(4.0 - 4.0 * away / uDistance.w));
 #endif
 }

@@ -58,7 +58,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
             var color = Effect.StartColor.Blend(Effect.EndColor ?? Effect.StartColor, spent);
             var fade = MathF.Min(1, MathF.Min(spent / FadeInShare, (1 - spent) / FadeOutShare));
             var at = particle.Position - particle.Velocity * behind;
-            var matrix = Billboard.Facing(list.ViewRotation, at, size, particle.Velocity * Effect.Streak);
+            var matrix = Billboard.Facing(list.View.Rotation, at, size, particle.Velocity * Effect.Streak);
             list.Add(UnitMeshes.Card, Effect.Look, new MeshInstance(matrix, color.WithAlpha(color.A * fade)));
         }
     }

@@ -19,6 +19,7 @@ sealed class Batch
     public Mesh Mesh { get; private set; } = null!;
     public Material Material { get; private set; } = null!;
     public Blending Blending { get; private set; }
+    public Bounds Bounds { get; private set; }
     public bool Mirrored { get; private set; }
     public SkinnedPiece? Skin { get; set; }
     public Matrix4x4[]? Bones { get; set; }
@@ -50,13 +51,15 @@ sealed class Batch
     public void Reset(Mesh mesh, Material material, Blending blending, bool mirrored)
     {
         (Mesh, Material, Blending, Mirrored, Skin, Bones) = (mesh, material, blending, mirrored, null, null);
-        nearest = float.MaxValue;
+        (nearest, Bounds) = (float.MaxValue, Bounds.Empty);
         Instances.Clear();
         farFirst.Clear();
     }
 
-    public void Add(in MeshInstance instance, float distance)
+    public void Add(in MeshInstance instance, Bounds bounds, Vector3 eye)
     {
+        var distance = bounds.Center.DistanceTo(eye);
+        Bounds = Bounds.Including(bounds);
         Instances.Add(GpuInstance.From(instance));
         farFirst.Add(-distance);
         nearest = MathF.Min(nearest, distance);

@@ -7,15 +7,14 @@ sealed class DrawList : IDrawList
 {
     readonly Dictionary<(Mesh, Material, Blending, bool), Batch> shared = [];
     readonly Stack<Batch> spare = new();
-    Viewpoint view;
 
     public List<Batch> Batches { get; } = [];
     public float Blend { get; private set; }
-    public Quaternion ViewRotation => view.Rotation;
+    public Viewpoint View { get; private set; }
 
     public void Begin(in Viewpoint viewpoint, float blend)
     {
-        (view, Blend) = (viewpoint, blend);
+        (View, Blend) = (viewpoint, blend);
         foreach (var batch in Batches)
             spare.Push(batch);
         Batches.Clear();
@@ -32,14 +31,14 @@ sealed class DrawList : IDrawList
             out _
         );
         batch ??= Open(mesh, material, blending, mirrored);
-        batch.Add(instance, Vector3.Transform(mesh.Bounds.Center, instance.World).DistanceTo(view.Position));
+        batch.Add(instance, mesh.Bounds.Transformed(instance.World), View.Position);
     }
 
     public void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones)
     {
         var batch = Open(piece.Mesh, material, BlendingOf(material, instance), mirrored: false);
         (batch.Skin, batch.Bones) = (piece, bones);
-        batch.Add(instance, instance.World.Translation.DistanceTo(view.Position));
+        batch.Add(instance, Bounds.Around(instance.World.Translation, piece.Mesh.Bounds.Size).Grown(1), View.Position);
     }
 
     public void Sort()

@@ -16,8 +16,15 @@ enum SurfaceFeatures
     Skinned = 1 << 5,
     Swaying = 1 << 6,
     Weathered = 1 << 7,
-    SoftShadows = 1 << 8,
+    Shadows = 1 << 8,
+    SoftShadows = 1 << 9,
+    SoftestShadows = 1 << 10,
+    Lamps = 1 << 11,
+    Rooms = 1 << 12,
+
+    /// <summary>The alpha channel says what is covered, rather than what glows or fades.</summary>
+    Portrait = 1 << 13,
 
     /// <summary>No shading at all: for depths and masks.</summary>
-    Silhouette = 1 << 9,
+    Silhouette = 1 << 14,
 }

@@ -1,0 +1,63 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>Takes the scene's picture to the window: smooths its edges, spreads its glow and darkens its corners.</summary>
+sealed unsafe class PictureFinisher(GpuResources resources)
+{
+    const int GlowRows = 180;
+    const float DayGlow = 0.25f;
+    const float NightGlow = 1.5f;
+    const float Vignette = 0.13f;
+
+    readonly ShaderProgram gather = new("screen.vert", "glow.frag", "GATHER");
+    readonly ShaderProgram blur = new("screen.vert", "glow.frag");
+    readonly ShaderProgram plain = new("screen.vert", "finish.frag");
+    readonly ShaderProgram smoothing = new("screen.vert", "finish.frag", "SMOOTH");
+    RenderTarget? glow;
+    RenderTarget? spare;
+
+    public void Finish(RenderTarget picture, RenderTarget window, QualityProfile quality, float night)
+    {
+        if (!quality.HasEffects)
+        {
+            picture.CopyTo(window);
+            return;
+        }
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        var effects = RenderSettings.CameraEffects
+            ? new Vector2(float.Lerp(DayGlow, NightGlow, night), Vignette)
+            : default;
+        if (RenderSettings.CameraEffects)
+            SpreadGlow(picture);
+        Gl.Bind(TextureSlot.Glow, (glow ?? picture).Texture);
+        Pass(
+            quality.Samples == 0 ? smoothing : plain,
+            picture,
+            window,
+            new Vector2(1f / picture.Width, 1f / picture.Height),
+            effects
+        );
+    }
+
+    void SpreadGlow(RenderTarget picture)
+    {
+        var columns = Math.Max(1, GlowRows * picture.Width / picture.Height);
+        var (first, second) = (
+            RenderTarget.Fit(ref glow, columns, GlowRows),
+            RenderTarget.Fit(ref spare, columns, GlowRows)
+        );
+        var texel = new Vector2(1f / columns, 1f / GlowRows);
+        Pass(gather, picture, first, texel / 4);
+        Pass(blur, first, second, texel with { Y = 0 });
+        Pass(blur, second, first, texel with { X = 0 });
+    }
+
+    void Pass(ShaderProgram program, RenderTarget from, RenderTarget to, Vector2 step, Vector2 effects = default)
+    {
+        to.Bind();
+        program.Use();
+        program.Set("uPass", new Vector4(step, effects.X, effects.Y));
+        Gl.Bind(TextureSlot.Picture, from.Texture);
+        resources.FullScreen.Draw();
+    }
+}

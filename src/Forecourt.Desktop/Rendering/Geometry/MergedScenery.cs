@@ -1,0 +1,121 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>
+/// The scenery that is switched on, with small neighbours of one material merged into one mesh. When some of it changes,
+/// only the meshes that it belongs to are merged again.
+/// </summary>
+sealed class MergedScenery
+{
+    const float CellSize = 24;
+
+    /// <summary>A mesh with more triangles gains more from being culled by itself than from sharing a call.</summary>
+    const int MostTriangles = 700;
+
+    /// <summary>Things below this size are merged apart from larger ones, so that they can be left out far away.</summary>
+    const float SmallSize = 1;
+
+    readonly List<Piece> pieces = [];
+    Dictionary<(Group, long), Piece> merged = [];
+
+    /// <summary>The <see cref="ModelRenderer.SceneryRevision"/> that it holds.</summary>
+    public int Revision { get; private set; } = -1;
+
+    public void Refresh()
+    {
+        if (Revision == ModelRenderer.SceneryRevision)
+            return;
+        Revision = ModelRenderer.SceneryRevision;
+        pieces.Clear();
+        var all = Visual.All.OfType<ModelRenderer>().Where(model => model.IsScenery).SelectMany(PiecesOf);
+        var (before, after) = (merged, new Dictionary<(Group, long), Piece>());
+        foreach (var members in all.GroupBy(GroupOf))
+        {
+            if (members.Key is not { } group || members.Count() == 1)
+            {
+                pieces.AddRange(members);
+                continue;
+            }
+            var key = (group, members.Sum(member => (long)member.Stamp));
+            pieces.Add(after[key] = before.GetValueOrDefault(key) ?? Merge([.. members]));
+        }
+        merged = after;
+    }
+
+    public void Gather(in Culling culling, DrawList list)
+    {
+        foreach (var piece in pieces)
+            if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(piece.Bounds, piece.Size, piece.Layer))
+                list.Add(piece.Mesh, piece.Material, piece.Instance);
+    }
+
+    static IEnumerable<Piece> PiecesOf(ModelRenderer renderer)
+    {
+        var (instance, size) = (renderer.Posed.Instance, renderer.WorldBounds.Size.Length());
+        return renderer.Model.Pieces.Select(piece => new Piece(
+            piece.Mesh,
+            renderer.MaterialOverride ?? piece.Material,
+            instance,
+            piece.Mesh.Bounds.Transformed(instance.World),
+            size,
+            renderer.Entity.Layer,
+            renderer.CastsShadow,
+            HashCode.Combine(renderer.Revision)
+        ));
+    }
+
+    /// <summary>Null for what stays as it is. Swaying needs the mesh's own heights, and glass has to be sorted.</summary>
+    static Group? GroupOf(Piece piece)
+    {
+        var isAlone =
+            piece.Material.Sway > 0
+            || piece.Material.Blending == Blending.Translucent
+            || piece.Instance.Tint != Color.White
+            || piece.Instance.Emission != 1
+            || piece.Instance.World.GetDeterminant() <= 0
+            || piece.Mesh.TriangleCount > MostTriangles
+            || piece.Bounds.Size.Length() > CellSize;
+        var cell = Vector3.Round(piece.Bounds.Center / CellSize);
+        return isAlone ? null : new Group(cell, piece.Material, piece.Layer, piece.CastsShadow, piece.Size < SmallSize);
+    }
+
+    static Piece Merge(List<Piece> members)
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach (var member in members)
+        {
+            var (world, first) = (member.Instance.World, vertices.Count);
+            Matrix4x4.Invert(world, out var inverse);
+            var turn = Matrix4x4.Transpose(inverse);
+            foreach (var index in member.Mesh.Indices)
+                indices.Add(first + index);
+            foreach (var vertex in member.Mesh.Vertices)
+            {
+                var normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized;
+                vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = normal });
+            }
+        }
+        var mesh = new Mesh([.. vertices], [.. indices]);
+        return members[0] with
+        {
+            Mesh = mesh,
+            Instance = new MeshInstance(Matrix4x4.Identity, Color.White),
+            Bounds = mesh.Bounds,
+            Size = members.Max(member => member.Size),
+        };
+    }
+
+    readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow, bool IsSmall);
+
+    /// <param name="Size">The size of the thing that it is a piece of.</param>
+    /// <param name="Stamp">Differs whenever the thing has changed.</param>
+    sealed record Piece(
+        Mesh Mesh,
+        Material Material,
+        MeshInstance Instance,
+        Bounds Bounds,
+        float Size,
+        int Layer,
+        bool CastsShadow,
+        int Stamp
+    );
+}

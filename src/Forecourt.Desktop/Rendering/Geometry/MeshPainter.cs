@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>What lights the surfaces of one view.</summary>
+/// <param name="Features">What every lit surface gets.</param>
+/// <param name="Night">How far things that glow only at night are lit.</param>
+readonly record struct Shading(SurfaceFeatures Features, float Night, LampGrid? Lamps = null);
+
+/// <summary>Turns a draw list into draw calls.</summary>
+sealed unsafe class MeshPainter(GpuResources resources)
+{
+    const float DullestGloss = 0.2f;
+
+    readonly List<GpuInstance> instances = [];
+    readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
+    readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
+
+    public DrawList List { get; } = new();
+
+    /// <summary>Sorts the list and hands it to the graphics card. Call between filling and painting it.</summary>
+    public void Load(in FrameUniforms uniforms)
+    {
+        List.Sort();
+        instances.Clear();
+        foreach (var batch in List.Batches)
+        {
+            batch.FirstInstance = instances.Count;
+            instances.AddRange(batch.Instances);
+            // A portrait is drawn when it is first asked for, which must not be between two of our own calls.
+            if (batch.Material.Texture is { } texture)
+                resources.HandleOf(texture);
+        }
+        Gl.Fill<GpuInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
+        frame.Set(uniforms);
+    }
+
+    public void Paint(DrawStage stage, in Shading shading)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask((byte)(stage == DrawStage.Solid ? 1 : 0));
+        Gl.Switch(Gl.Blend, stage != DrawStage.Solid);
+        if ((shading.Features & SurfaceFeatures.Portrait) != 0)
+            Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+        else
+            Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+        Gl.Switch(Gl.PolygonOffsetFill, stage == DrawStage.Decals);
+        Gl.PolygonOffset(-1, -4);
+        foreach (var batch in List.Batches)
+            if (batch.Stage == stage)
+                Shade(batch, shading);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Draws the depths of the solids, pushed back a little so that a surface doesn't shade itself.</summary>
+    public void PaintDepths()
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(2, 3);
+        foreach (var batch in List.Batches)
+            if (batch.Stage == DrawStage.Solid)
+                PaintSilhouette(batch, default);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Fills the shapes, hidden or not, with one colour.</summary>
+    public void PaintMask(Color color)
+    {
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        foreach (var batch in List.Batches)
+            if (batch.Blending is not (Blending.Decal or Blending.Additive))
+                PaintSilhouette(batch, color);
+    }
+
+    static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : 0;
+
+    static SurfaceFeatures ShapeFeatures(Batch batch) =>
+        When(batch.Skin is not null, SurfaceFeatures.Skinned)
+        | When(batch.Material.Sway > 0, SurfaceFeatures.Swaying)
+        | When(
+            batch.Blending == Blending.Cutout && batch.Material.Texture is not null,
+            SurfaceFeatures.Cutout | SurfaceFeatures.Textured
+        );
+
+    static SurfaceFeatures LightFeatures(Batch batch, in Shading shading)
+    {
+        var material = batch.Material;
+        if (material.Unlit || batch.Blending == Blending.Additive)
+            return SurfaceFeatures.Unlit | shading.Features & SurfaceFeatures.Portrait;
+        var staysDry = batch.Skin is not null || batch.Stage == DrawStage.SeeThrough;
+        return shading.Features & ~When(staysDry, SurfaceFeatures.Weathered)
+            | When(material.Gloss > DullestGloss || material.Metallic > 0, SurfaceFeatures.Glossy)
+            | (shading.Lamps?.FeaturesWithin(batch.Bounds) ?? 0);
+    }
+
+    void PaintSilhouette(Batch batch, Color color)
+    {
+        Use(ShapeFeatures(batch) | SurfaceFeatures.Silhouette, batch).Set("uColor", color.ToVector());
+        Draw(batch);
+    }
+
+    void Shade(Batch batch, in Shading shading)
+    {
+        var material = batch.Material;
+        var isAdditive = batch.Blending == Blending.Additive;
+        var lit = material.GlowsAtNightOnly ? shading.Night : 1;
+        if (isAdditive && lit == 0)
+            return;
+        var features =
+            ShapeFeatures(batch)
+            | LightFeatures(batch, shading)
+            | When(material.Texture is not null, SurfaceFeatures.Textured)
+            | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended);
+        var program = Use(features, batch);
+        program.Set("uColor", material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1));
+        program.Set(
+            "uFinish",
+            new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0)
+        );
+        Draw(batch);
+    }
+
+    ShaderProgram Use(SurfaceFeatures features, Batch batch)
+    {
+        var program = resources.ProgramFor(features);
+        program.Use();
+        program.Set("uShape", new Vector4(batch.Material.Sway, batch.Material.IgnoresVertexColors ? 1 : 0, 0, 0));
+        if ((features & SurfaceFeatures.Textured) != 0)
+            Gl.Bind(TextureSlot.Picture, resources.HandleOf(batch.Material.Texture!));
+        if (batch.Bones is { } bones)
+            program.Set("uBones", bones);
+        return program;
+    }
+
+    void Draw(Batch batch)
+    {
+        Gl.Switch(Gl.CullFace, !batch.Material.TwoSided);
+        // Our space is left-handed, so front faces wind clockwise on the screen.
+        Gl.FrontFace(batch.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        var mesh = batch.Skin is { } skin ? resources.Skins[skin] : resources.Meshes[batch.Mesh];
+        mesh.Draw(instanceBuffer, batch.FirstInstance, batch.Instances.Count);
+        var (calls, triangles) = resources.Statistics;
+        resources.Statistics = new(calls + 1, triangles + batch.Mesh.TriangleCount * batch.Instances.Count);
+    }
+}

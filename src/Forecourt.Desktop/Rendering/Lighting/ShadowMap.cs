@@ -1,0 +1,84 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>
+/// The shadows of the sun or the moon: a sharp square near the camera and, beside it in the same texture, a coarse one
+/// of the scenery as far as the eye sees. The scenery's depths are kept, so most frames draw only what moves.
+/// </summary>
+sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, MergedScenery scenery) : IDisposable
+{
+    const float FarSpan = 190;
+    const float SmallestCaster = 0.3f;
+    const float SmallestFarCaster = 2.5f;
+
+    /// <summary>A small thing loses its shadow this many times sooner than it is itself left out.</summary>
+    const float ShadowLoss = 4;
+
+    readonly int size = quality.ShadowSize;
+    readonly RenderTarget depths = RenderTarget.Depths(quality.ShadowSize * 3 / 2, quality.ShadowSize);
+    readonly RenderTarget sceneryDepths = RenderTarget.Depths(quality.ShadowSize, quality.ShadowSize);
+    readonly ShadowFocus near = new(quality.ShadowSize, quality.ShadowSpan, mostTurn: 0.06f);
+    readonly ShadowFocus far = new(quality.ShadowSize / 2, FarSpan, mostTurn: 0.4f);
+
+    public QualityProfile Quality => quality;
+
+    public void Update(in Shot shot, ref FrameUniforms frame)
+    {
+        var (eye, toLight) = (shot.View.Position, shot.Sky.ToLight);
+        var forward = shot.View.Rotation * Vector3.Forward;
+        var focus = eye + forward * (shot.View.IsFlat ? shot.View.Far / 2 : quality.ShadowSpan * 0.15f);
+        if (far.Follow(focus, toLight, scenery.Revision))
+            DrawFar();
+        if (near.Follow(focus, toLight, scenery.Revision))
+        {
+            sceneryDepths.BindAndClear();
+            DrawScenery(near.View, SmallestCaster);
+        }
+        sceneryDepths.CopyDepthsTo(depths);
+        if (!shot.SceneryOnly)
+            DrawMovable(shot);
+
+        Gl.Bind(TextureSlot.Shadows, depths.Texture);
+        frame.ToNearShadow = near.ToPicture;
+        frame.ToFarShadow = far.ToPicture;
+        frame.ShadowTexel = new Vector4(1f / depths.Width, 1f / depths.Height, near.TexelSize, far.TexelSize);
+    }
+
+    public void Dispose()
+    {
+        depths.Dispose();
+        sceneryDepths.Dispose();
+    }
+
+    void DrawFar()
+    {
+        depths.BindAndClear();
+        Gl.Viewport(size, 0, size / 2, size / 2);
+        DrawScenery(far.View, SmallestFarCaster);
+    }
+
+    void DrawScenery(in Viewpoint view, float smallest)
+    {
+        painter.List.Begin(view, 1);
+        scenery.Gather(new Culling(view, LayerMask.All) { CastersOnly = true, SmallestSize = smallest }, painter.List);
+        painter.Load(new FrameUniforms(view));
+        painter.PaintDepths();
+    }
+
+    void DrawMovable(in Shot shot)
+    {
+        painter.List.Begin(near.View, shot.Blend);
+        new Culling(near.View, shot.Layers)
+        {
+            Eye = shot.View.Position,
+            Reach = quality.ShadowSpan * 0.8f,
+            LayerReach = shot.LayerReach,
+            CastersOnly = true,
+            SmallestSize = SmallestCaster,
+            SmallestShare = quality.SmallestShare * ShadowLoss,
+        }.GatherMovable(painter.List);
+        painter.Load(new FrameUniforms(near.View));
+        depths.Bind();
+        Gl.Viewport(0, 0, size, size);
+        painter.PaintDepths();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>The scenery seen from straight above, which tells where rain and snow can't reach.</summary>
+sealed class ShelterMap(MeshPainter painter, MergedScenery scenery)
+{
+    const int Size = 1024;
+    const float Span = 220;
+    const float SmallestRoof = 2;
+
+    readonly RenderTarget depths = RenderTarget.Depths(Size, Size);
+    readonly ShadowFocus focus = new(Size, Span, mostTurn: 1);
+
+    public void Update(Vector3 eye, ref FrameUniforms frame)
+    {
+        if (focus.Follow(eye, Vector3.Up, scenery.Revision))
+        {
+            depths.BindAndClear();
+            painter.List.Begin(focus.View, 1);
+            var roofs = new Culling(focus.View, LayerMask.All) { CastersOnly = true, SmallestSize = SmallestRoof };
+            scenery.Gather(roofs, painter.List);
+            painter.Load(new FrameUniforms(focus.View));
+            painter.PaintDepths();
+        }
+        Gl.Bind(TextureSlot.Shelter, depths.Texture);
+        frame.ToShelter = focus.ToPicture;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>
+/// Draws shots of the scene. In the finished picture, the alpha channel says how much each pixel glows. Keep one for each
+/// run of similar shots, since it holds on to their shadows.
+/// </summary>
+sealed unsafe class ScenePainter
+{
+    const float OverlayNear = 0.02f;
+
+    readonly MergedScenery scenery;
+    readonly SkyPainter sky;
+    readonly MeshPainter painter;
+    readonly LampGrid lamps = new();
+    ShadowMap? shadows;
+    ShelterMap? shelter;
+    RenderTarget? target;
+    RenderTarget? resolved;
+    FrameUniforms frame;
+    Shading shading;
+
+    public ScenePainter(GpuResources resources, MergedScenery scenery, SkyPainter sky) =>
+        (this.scenery, this.sky, painter) = (scenery, sky, new MeshPainter(resources));
+
+    public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
+    {
+        scenery.Refresh();
+        PrepareLight(shot, quality);
+        Gather(shot, quality);
+
+        // Solids leave in the alpha channel how far they have dissolved, and the sky fills in that much.
+        RenderTarget.Fit(ref target, width, height, hasDepth: true, quality.Samples).BindAndClear(Vector4.UnitW);
+        painter.Paint(DrawStage.Solid, shading);
+        painter.Paint(DrawStage.Decals, shading);
+        sky.PaintSky(shot);
+        painter.Paint(DrawStage.SeeThrough, shading);
+        sky.PaintFall(shot);
+    }
+
+    /// <summary>Draws layers over the world that has just been painted, in its light.</summary>
+    public void PaintOverlay(Viewpoint view, LayerMask layers, float blend)
+    {
+        view = view with { Near = OverlayNear };
+        painter.List.Begin(view, blend);
+        new Culling(view, layers).GatherMovable(painter.List);
+        if (painter.List.Batches.Count == 0)
+            return;
+        painter.Load(frame with { ViewProjection = view.ViewProjection });
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBit);
+        var dry = shading with { Features = shading.Features & ~SurfaceFeatures.Weathered };
+        for (var stage = DrawStage.Solid; stage <= DrawStage.SeeThrough; stage++)
+            painter.Paint(stage, dry);
+    }
+
+    /// <summary>The picture, in a target that can be read.</summary>
+    public RenderTarget Finish()
+    {
+        if (target!.Samples == 0)
+            return target;
+        target.CopyTo(RenderTarget.Fit(ref resolved, target.Width, target.Height));
+        return resolved!;
+    }
+
+    void PrepareLight(in Shot shot, QualityProfile quality)
+    {
+        frame = new FrameUniforms(shot.View, shot.Sky, shot.Blend);
+        if (!ReferenceEquals(shadows?.Quality, quality))
+        {
+            shadows?.Dispose();
+            shadows = new ShadowMap(quality, painter, scenery);
+        }
+        shadows.Update(shot, ref frame);
+        var isWeathered = shot.Sky.Weather.Wetness > 0 || shot.Sky.Weather.Snow > 0;
+        if (isWeathered)
+            (shelter ??= new ShelterMap(painter, scenery)).Update(shot.View.Position, ref frame);
+        lamps.Update(shot, quality.MostLamps, ref frame);
+        sky.BindNoise();
+        shading = new Shading(
+            quality.ShadowFilter | (isWeathered ? SurfaceFeatures.Weathered : 0),
+            shot.Sky.Night,
+            lamps
+        );
+    }
+
+    void Gather(in Shot shot, QualityProfile quality)
+    {
+        var culling = new Culling(shot.View, shot.Layers) { LayerReach = shot.LayerReach };
+        if (!shot.View.IsFlat)
+            culling = culling with
+            {
+                Reach = shot.View.Far,
+                SmallestShare = quality.SmallestShare * shot.View.HalfExtent.Y / 0.6f,
+            };
+        painter.List.Begin(shot.View, shot.Blend);
+        scenery.Gather(culling, painter.List);
+        if (!shot.SceneryOnly)
+            culling.GatherMovable(painter.List);
+        painter.Load(frame);
+    }
+}

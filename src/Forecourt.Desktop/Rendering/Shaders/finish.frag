@@ -1,0 +1,36 @@
+uniform sampler2D uPicture;
+uniform sampler2D uGlow;
+uniform vec4 uPass; // xy: one pixel; z: glow; w: darkening of the corners
+
+in vec2 vUv;
+
+out vec4 oColor;
+
+vec3 tap(vec2 pixels) { return texture(uPicture, vUv + pixels * uPass.xy).rgb; }
+
+float brightnessAt(float x, float y) { return dot(tap(vec2(x, y)), vec3(0.3, 0.55, 0.15)); }
+
+// Finds which way the brightness changes and, where it changes sharply, blurs at right angles to that: along the edge.
+vec3 smoothed() {
+    float a = brightnessAt(-0.5, -0.5), b = brightnessAt(0.5, -0.5);
+    float c = brightnessAt(-0.5, 0.5), d = brightnessAt(0.5, 0.5);
+    vec2 along = vec2(c + d - a - b, a + c - b - d);
+    vec2 size = abs(along);
+    float steepest = max(size.x, size.y);
+    // An edge that runs nearly level or upright has long steps, and needs a longer blur.
+    float reach = clamp(0.3 * steepest / (min(size.x, size.y) + 0.02), 0.45, 1.3);
+    along *= reach / (steepest + 1e-5) * clamp(steepest * 20.0 - 0.6, 0.0, 1.0);
+    return (tap(along) + tap(-along)) / 2.0;
+}
+
+void main() {
+#ifdef SMOOTH
+    vec3 color = smoothed();
+#else
+    vec3 color = tap(vec2(0.0));
+#endif
+    color += min(texture(uGlow, vUv).rgb * uPass.z, 0.7) * (1.0 - color);
+    vec2 offset = vUv - 0.5;
+    float outward = dot(offset, offset) * 2.0;
+    oColor = vec4(color * (1.0 - uPass.w * outward * outward), 1.0);
+}

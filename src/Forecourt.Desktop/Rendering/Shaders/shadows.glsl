@@ -1,0 +1,23 @@
+uniform sampler2DShadow uShadows;
+
+float shadowTap(vec3 at, float x, float y) { return texture(uShadows, vec3(at.xy + vec2(x, y) * uShadowTexel.xy, at.z)); }
+
+// How much of the sun or the moon reaches a surface. The sharp square takes the left two thirds of the texture.
+float directShare(vec3 position, vec3 normal) {
+    vec3 sharp = (uToNearShadow * vec4(position + normal * uShadowTexel.z * 1.8, 1.0)).xyz;
+    vec3 coarse = (uToFarShadow * vec4(position + normal * uShadowTexel.w * 1.8, 1.0)).xyz;
+    vec2 sharpEdge = abs(sharp.xy - 0.5);
+    vec3 at = max(sharpEdge.x, sharpEdge.y) < 0.495
+        ? vec3(sharp.x * (2.0 / 3.0), sharp.yz)
+        : vec3((2.0 + clamp(coarse.x, 0.01, 0.99)) / 3.0, coarse.y * 0.5, coarse.z);
+#if defined(SOFTESTSHADOWS)
+    float lit = (shadowTap(at, 0.0, 0.0) + shadowTap(at, 1.4, 0.4) + shadowTap(at, 0.35, 1.45) + shadowTap(at, -1.05, 1.0)
+        + shadowTap(at, -1.4, -0.4) + shadowTap(at, -0.35, -1.45) + shadowTap(at, 1.05, -1.0)) / 7.0;
+#elif defined(SOFTSHADOWS)
+    float lit = (shadowTap(at, 0.8, 0.2) + shadowTap(at, -0.55, 0.6) + shadowTap(at, -0.25, -0.8)) / 3.0;
+#else
+    float lit = shadowTap(at, 0.0, 0.0);
+#endif
+    vec2 edge = abs(coarse.xy - 0.5);
+    return max(lit, saturate(max(edge.x, edge.y) * 20.0 - 8.8));
+}
