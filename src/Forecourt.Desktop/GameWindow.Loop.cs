@@ -11,30 +11,39 @@ public sealed partial class GameWindow
 
     static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(2 * Clock.FixedStep);
 
+    RealDevices? devices;
+    Speakers? speakers;
     bool focused = true;
     bool minimised;
     bool synced;
 
     /// <summary>Plays the game in real time until it quits.</summary>
-    public void Run()
+    public void Run() => RunUntil(() => false);
+
+    /// <summary>The same, but it also returns when a condition holds after a frame.</summary>
+    public void RunUntil(Func<bool> done)
     {
+        devices ??= new RealDevices();
+        speakers ??= new Speakers();
         var last = Stopwatch.GetTimestamp();
         var owedTicks = 1.0;
-        while (!Runtime.HasQuit)
+        do
         {
             PollEvents();
+            devices.Read(focused);
             var now = Stopwatch.GetTimestamp();
             owedTicks += Stopwatch.GetElapsedTime(last, now).TotalSeconds * Clock.TicksPerSecond;
             last = now;
             RunTicks(Math.Min((int)owedTicks, MostTicksPerFrame));
             owedTicks %= 1;
+            speakers.FollowGame();
 
             FollowVerticalSync();
             if (minimised)
                 Thread.Sleep(MinimisedFrame);
             else
                 Draw((float)owedTicks);
-        }
+        } while (!Runtime.HasQuit && !done());
     }
 
     static void RunTicks(int count)

@@ -51,6 +51,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         Photos.Photographer = null;
+        speakers?.Dispose();
         Raylib.CloseWindow();
     }
 

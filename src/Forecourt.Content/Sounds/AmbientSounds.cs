@@ -31,7 +31,10 @@ public static class AmbientSounds
             {
                 0 => (Signal.Sine(0.13f, (hertz * 1.35f, hertz * 0.9f)), 0.24f),
                 1 => (Signal.Sine(0.04f, (hertz * 1.1f, hertz * 1.5f)), 0.06f),
-                _ => (Signal.Sine(0.17f, (hertz * 0.7f, tape.Vary(hertz * 0.8f, 0.25f), hertz * 0.75f), 0.03f, 45), 0.2f),
+                _ => (
+                    Signal.Sine(0.17f, (hertz * 0.7f, tape.Vary(hertz * 0.8f, 0.25f), hertz * 0.75f), 0.03f, 45),
+                    0.2f
+                ),
             };
             tape.Add(at + i * gap, note.Swell(), tape.Vary(level, 0.3f));
         }
@@ -54,7 +57,11 @@ public static class AmbientSounds
         {
             var at = (i + tape.Dice.Between(0, 0.12f)) * tape.Seconds / chirps;
             if (tape.Dice.Fraction() < 0.85f)
-                tape.Add(at, Signal.Sine(0.15f, (hertz, hertz * 0.98f)).Pulse(30).Fade(0.02f, 0.05f), tape.Vary(level, 0.25f));
+                tape.Add(
+                    at,
+                    Signal.Sine(0.15f, (hertz, hertz * 0.98f)).Pulse(30).Fade(0.02f, 0.05f),
+                    tape.Vary(level, 0.25f)
+                );
         }
     }
 }

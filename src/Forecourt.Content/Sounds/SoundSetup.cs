@@ -23,7 +23,9 @@ public static class SoundSetup
                 dayAmbient = AmbientSounds.Day,
                 nightAmbient = AmbientSounds.Night,
                 audioSource = entity.Add(new SoundSource { IsSpatial = false }),
-                interactionAudioSource = entity.Add(new SoundSource(LoopSounds.Working) { IsSpatial = false, Loops = true }),
+                interactionAudioSource = entity.Add(
+                    new SoundSource(LoopSounds.Working) { IsSpatial = false, Loops = true }
+                ),
                 ambianceAudioSource = entity.Add(
                     new SoundSource(AmbientSounds.Day)
                     {

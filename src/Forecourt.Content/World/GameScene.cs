@@ -16,6 +16,7 @@ public static class GameScene
         Hud.Add,
         // The managers.
         CoreManagers.Build,
+        world => SoundSetup.AddTo(world.Stage),
         // What stands and happens in the places.
     ];
 

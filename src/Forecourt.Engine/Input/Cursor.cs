@@ -6,14 +6,11 @@ namespace Forecourt.Engine.Input;
 /// </summary>
 public static class Cursor
 {
-    const float StickAreaHeightsPerSecond = 1.1f;
+    const float StickScreenHeightsPerSecond = 1.1f;
     const float ShoulderNotchesPerSecond = 12;
 
     static readonly HashSet<Component> Captors = [];
     static readonly HashSet<Component> Liberators = [];
-
-    /// <summary>The window's size in pixels, which the host keeps up to date.</summary>
-    public static Vector2 Area { get; set; }
 
     /// <summary>Pixels from the window's top left.</summary>
     public static Vector2 Position { get; internal set; }
@@ -53,16 +50,20 @@ public static class Cursor
         if (tilt == Vector2.Zero || IsCaptured)
             return;
         // Squaring the tilt leaves room for fine aim near the centre.
-        var step = new Vector2(tilt.X, -tilt.Y) * tilt.Length() * Area.Y * StickAreaHeightsPerSecond * Clock.FixedStep;
-        Position = Vector2.Clamp(Position + step, Vector2.Zero, Area);
+        var step =
+            new Vector2(tilt.X, -tilt.Y)
+            * tilt.Length()
+            * Display.Size.Y
+            * StickScreenHeightsPerSecond
+            * Clock.FixedStep;
+        Position = Vector2.Clamp(Position + step, Vector2.Zero, Display.Size);
     }
 
     internal static void Reset()
     {
         Captors.Clear();
         Liberators.Clear();
-        Area = new Vector2(1280, 720);
-        Position = Area / 2;
+        Position = Display.Size / 2;
     }
 
     static void Note(HashSet<Component> holders, Component holder, bool wanted)

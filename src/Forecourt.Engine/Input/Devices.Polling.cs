@@ -48,9 +48,9 @@ public static partial class Devices
         next.Kind switch
         {
             InputEventKind.Release => Presses.Count > 0,
-            InputEventKind.Press => Released.Contains(next.Key) || Typed.Length > 0,
-            InputEventKind.Repeat => Struck.Contains(next.Key) || Typed.Length > 0,
-            InputEventKind.Text => Struck.Count > 0,
+            InputEventKind.Press => Released.Contains(next.Key) || (next.Key.Edits && Typed.Length > 0),
+            InputEventKind.Repeat => next.Key.Edits && (Struck.Contains(next.Key) || Typed.Length > 0),
+            InputEventKind.Text => Struck.Any(static key => key.Edits),
             InputEventKind.Point => WasPressed(Key.MouseLeft) || WasReleased(Key.MouseLeft),
             _ => false,
         };

@@ -14,6 +14,9 @@ public static class KeyInfo
     {
         public bool IsMouseButton => key is >= Key.MouseLeft and < Key.PadSouth;
 
+        /// <summary>Whether it moves a caret, erases or ends an edit.</summary>
+        internal bool Edits => key is Key.KeypadEnter or (>= Key.Enter and <= Key.Down);
+
         public InputScheme Scheme => key >= Key.PadSouth ? InputScheme.Gamepad : InputScheme.KeyboardMouse;
 
         /// <summary>The short text on the key's cap.</summary>

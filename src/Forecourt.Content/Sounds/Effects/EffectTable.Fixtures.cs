@@ -118,7 +118,11 @@ public static partial class EffectTable
     static void HandWash(Tape tape)
     {
         tape.Creak(0, 0.14f, (420, 620), 0.3f);
-        tape.Add(0.1f, tape.Noise(2.5f).BandPass(2300, 0.8f).LowPass(6000).Pulse((3, 5), 0.35f).Fade(0.12f, 0.3f), 0.8f);
+        tape.Add(
+            0.1f,
+            tape.Noise(2.5f).BandPass(2300, 0.8f).LowPass(6000).Pulse((3, 5), 0.35f).Fade(0.12f, 0.3f),
+            0.8f
+        );
         tape.Bubbles(0.2f, 2.3f, 110, 1300, 0.35f);
         tape.Reverb(0.25f, 0.5f);
     }

@@ -16,10 +16,19 @@ public static partial class EffectTable
     ];
 
     /// <summary>Sounds that are heard often get several takes of their recipe, so that they don't repeat exactly.</summary>
-    static SoundManager.Sound Effect(SoundType type, float seconds, Action<Tape> compose, float loudness = 1, int takes = 1) =>
+    static SoundManager.Sound Effect(
+        SoundType type,
+        float seconds,
+        Action<Tape> compose,
+        float loudness = 1,
+        int takes = 1
+    ) =>
         new()
         {
             soundType = type,
-            clips = [.. Enumerable.Range(1, takes).Select(take => Tape.Once($"{type} {take}", seconds, compose, loudness))],
+            clips =
+            [
+                .. Enumerable.Range(1, takes).Select(take => Tape.Once($"{type} {take}", seconds, compose, loudness)),
+            ],
         };
 }

@@ -26,7 +26,11 @@ static class Foley
         /// <summary>Wood or hard plastic.</summary>
         public void Knock(float at, float hertz, float level = 1)
         {
-            tape.Add(at, Signal.Struck(0.13f, tape.Vary(hertz), (1, 1), (1.58f, 0.6f), (2.7f, 0.4f), (4.3f, 0.2f)), level);
+            tape.Add(
+                at,
+                Signal.Struck(0.13f, tape.Vary(hertz), (1, 1), (1.58f, 0.6f), (2.7f, 0.4f), (4.3f, 0.2f)),
+                level
+            );
             tape.Tick(at, hertz * 5, level * 0.4f);
         }
 
@@ -52,7 +56,12 @@ static class Foley
             for (var i = 0; i < pieces; i++)
             {
                 var progress = (i + tape.Dice.Fraction()) / pieces;
-                tape.Clank(at + seconds * progress * progress, tape.Vary(hertz, 0.3f), level * (1 - 0.8f * progress), 0.2f);
+                tape.Clank(
+                    at + seconds * progress * progress,
+                    tape.Vary(hertz, 0.3f),
+                    level * (1 - 0.8f * progress),
+                    0.2f
+                );
             }
         }
 
@@ -78,7 +87,11 @@ static class Foley
         public void Bubbles(float at, float seconds, int count, float hertz, float level = 1)
         {
             for (var i = 0; i < count; i++)
-                tape.Bubble(at + seconds * tape.Dice.Fraction(), tape.Vary(hertz, 0.55f), tape.Vary(level * 0.6f, 0.6f));
+                tape.Bubble(
+                    at + seconds * tape.Dice.Fraction(),
+                    tape.Vary(hertz, 0.55f),
+                    tape.Vary(level * 0.6f, 0.6f)
+                );
         }
 
         /// <summary>A hinge: slow slips that set the wood ringing.</summary>
@@ -89,7 +102,11 @@ static class Foley
         public void Motor(float at, float seconds, float hertz, float level = 1)
         {
             var whine = Signal.Buzz(seconds, (hertz * 0.85f, hertz, hertz * 0.9f), 0.01f, 11).LowPass(hertz * 6, 1.5f);
-            tape.Add(at, whine.With(tape.Noise(seconds).BandPass(hertz * 7), 0.5f).Fade(seconds * 0.15f, seconds * 0.25f), level);
+            tape.Add(
+                at,
+                whine.With(tape.Noise(seconds).BandPass(hertz * 7), 0.5f).Fade(seconds * 0.15f, seconds * 0.25f),
+                level
+            );
         }
 
         /// <summary>A piston engine heard through its exhaust, by the rate at which it fires.</summary>

@@ -35,7 +35,11 @@ static class Instruments
         Signal.Buzz(seconds, hertz, 0.004f).LowPass((hertz * 3, hertz * 5, hertz * 2)).Fade(0.025f, seconds * 0.5f);
 
     public static Signal Pad(float hertz, float seconds) =>
-        Signal.Buzz(seconds, hertz * 0.997f).With(Signal.Buzz(seconds, hertz * 1.003f)).LowPass((500, 1100, 450)).Swell();
+        Signal
+            .Buzz(seconds, hertz * 0.997f)
+            .With(Signal.Buzz(seconds, hertz * 1.003f))
+            .LowPass((500, 1100, 450))
+            .Swell();
 
     public static Signal Stab(float hertz, float seconds) =>
         Signal.Buzz(seconds, hertz).LowPass((hertz * 9, hertz * 1.5f), 1.8f).Decay(0.004f);

@@ -12,7 +12,9 @@ sealed record Throat(float Pitch, float Brightness, float Breath = 0.12f)
     /// <summary>One syllable, moving from the first of the vowels to the last. The tune is a multiple of the pitch.</summary>
     public void Say(Tape tape, float at, float seconds, string vowels, Glide tune, float level = 1)
     {
-        var cords = Signal.Buzz(seconds, tune * tape.Vary(Pitch, 0.03f), 0.015f, 6.5f).With(tape.Noise(seconds), Breath);
+        var cords = Signal
+            .Buzz(seconds, tune * tape.Vary(Pitch, 0.03f), 0.015f, 6.5f)
+            .With(tape.Noise(seconds), Breath);
         var (from, through, to) = (Formants(vowels[0]), Formants(vowels[vowels.Length / 2]), Formants(vowels[^1]));
         ReadOnlySpan<float> strengths = [1, 0.5f, 0.16f];
         var syllable = Signal.Silence(seconds);

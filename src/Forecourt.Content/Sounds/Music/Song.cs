@@ -61,9 +61,20 @@ sealed class Song
         for (var step = 0; step < StepsPerBar; step++)
         {
             if (Picking[step] == 'x')
-                tape.Play(TimeOf(bar, step), Backing, string.Join(' ', chord[1..]), 0.012f, Eighth * 3, tape.Vary(0.16f));
+                tape.Play(
+                    TimeOf(bar, step),
+                    Backing,
+                    string.Join(' ', chord[1..]),
+                    0.012f,
+                    Eighth * 3,
+                    tape.Vary(0.16f)
+                );
             else if (Picking[step] != '.')
-                tape.Add(TimeOf(bar, step), Backing(Hertz(chord[Picking[step] - '0']), Eighth * 4), tape.Vary(0.28f, 0.2f));
+                tape.Add(
+                    TimeOf(bar, step),
+                    Backing(Hertz(chord[Picking[step] - '0']), Eighth * 4),
+                    tape.Vary(0.28f, 0.2f)
+                );
         }
     }
 

@@ -76,7 +76,10 @@ public sealed partial class Signal
     Signal Filter(Glide frequency, float resonance, Vector3 mix)
     {
         var damping = 1 / resonance;
-        float gain = 0, scale = 0, bandState = 0, lowState = 0;
+        float gain = 0,
+            scale = 0,
+            bandState = 0,
+            lowState = 0;
         for (var i = 0; i < Samples.Length; i++)
         {
             if (i % ControlStep == 0)

@@ -59,7 +59,13 @@ public sealed partial class Signal
         return signal;
     }
 
-    static Signal Oscillate(float seconds, Glide pitch, float vibrato, float vibratoRate, Func<float, float, float> wave)
+    static Signal Oscillate(
+        float seconds,
+        Glide pitch,
+        float vibrato,
+        float vibratoRate,
+        Func<float, float, float> wave
+    )
     {
         var signal = new Signal(seconds);
         var samples = signal.Samples;

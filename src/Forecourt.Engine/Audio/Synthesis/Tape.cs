@@ -113,7 +113,8 @@ public sealed class Tape
     float LoudestMoment()
     {
         var window = ToSamples(0.1f);
-        double energy = 0, most = 1e-12;
+        double energy = 0,
+            most = 1e-12;
         for (var i = 0; i < samples.Length; i++)
         {
             energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);

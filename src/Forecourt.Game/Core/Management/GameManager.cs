@@ -94,6 +94,7 @@ public sealed partial class GameManager : Component
 
     protected override void Started()
     {
+        MusicPlayer.instance?.Stop();
         SkyClock.NightFell += OnNightTime;
     }
 

@@ -47,10 +47,13 @@ public sealed partial class SoundManager : Component
 
     protected override void Created() => instance = this;
 
-    // TODO: follow the sky only from SaveManager's first load event on.
-    protected override void Started() => FollowSky();
+    protected override void Started() => SaveManager.OnLoad += FollowSky;
 
-    protected override void Destroyed() => LeaveSky();
+    protected override void Destroyed()
+    {
+        SaveManager.OnLoad -= FollowSky;
+        LeaveSky();
+    }
 
     static SoundClip? PickClip(SoundType type)
     {

@@ -13,6 +13,7 @@ public sealed partial class UISettingsManager : Component
     public static bool invertMouseX;
     public static bool invertMouseY;
     public static float sliderValueSensitivity = 1;
+    public static bool noCopyright;
     public static int autoSaveDelay = 10;
 
     // TODO: the other settings, and the panel
