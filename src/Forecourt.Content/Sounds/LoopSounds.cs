@@ -27,7 +27,7 @@ public static class LoopSounds
         {
             var at = (float)i / firingsPerSecond;
             var puff = Signal.Struck(0.12f, exhaust, (1, 1), (2.1f, 0.7f), (3.3f, 0.45f), (5.2f, 0.25f));
-            tape.Add(at, puff, tape.Vary(i % 4 == 0 ? 1 : 0.75f, 0.12f));
+            tape.Add(at, puff.HighPass(40).Fade(0.002f, 0.01f), tape.Vary(i % 4 == 0 ? 1 : 0.75f, 0.12f));
             tape.Tick(at + 0.01f, 1400, tape.Vary(clatter, 0.3f));
         }
         tape.Bed(noise => noise.BandPass(500, 0.7f).LowPass(1800), 0.3f);

@@ -15,7 +15,9 @@ public static class SoundSetup
         Music.Place(stage);
     }
 
-    static void BuildManager(Entity entity) =>
+    static void BuildManager(Entity entity)
+    {
+        entity.Add<OnClickSound>();
         entity.Add(
             new SoundManager
             {
@@ -37,6 +39,7 @@ public static class SoundSetup
                 ),
             }
         );
+    }
 
     static void BuildMusic(Entity entity) =>
         entity.Add(
