@@ -10,6 +10,7 @@ public static class ForecourtApp
         Strings.Load(typeof(ForecourtApp).Assembly);
         Toasts.Shown += ToastCard.Present;
         Scene.Register(GameScene.Definition);
+        LocalServices.Start();
     }
 
     /// <summary>Opens what a player sees first.</summary>

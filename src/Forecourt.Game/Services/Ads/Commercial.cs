@@ -1,0 +1,42 @@
+namespace Forecourt.Game.Services;
+
+/// <summary>A commercial that plays over everything, on real time, and closes when it ends or is skipped.</summary>
+public sealed class Commercial : Component
+{
+    public const int Seconds = 15;
+
+    public required Label countdownText;
+    public required ProgressBar progress;
+
+    bool closed;
+
+    /// <summary>Tells whether it was watched to its end.</summary>
+    public event Action<bool>? Closed;
+
+    public void Skip() => Close(watchedToEnd: false);
+
+    protected override void Enabled() => Run(Play());
+
+    IEnumerable<Wait> Play()
+    {
+        for (var left = Seconds; left > 0; left--)
+        {
+            countdownText.Bind("UI", "Reward in", left);
+            for (var tick = 1; tick <= Clock.TicksPerSecond; tick++)
+            {
+                yield return Wait.NextTick;
+                progress.Value = (Seconds - left + tick * Clock.FixedStep) / Seconds;
+            }
+        }
+        Close(watchedToEnd: true);
+    }
+
+    void Close(bool watchedToEnd)
+    {
+        if (closed)
+            return;
+        closed = true;
+        Entity.Destroy();
+        Closed?.Invoke(watchedToEnd);
+    }
+}
