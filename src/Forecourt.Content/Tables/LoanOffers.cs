@@ -8,6 +8,7 @@ public static class LoanOffers
             new()
             {
                 bankName = "Acorn Credit Union",
+                icon = Icons.Plant,
                 amount = 2500,
                 interest = 10,
                 requiredLevel = 0,
@@ -15,6 +16,7 @@ public static class LoanOffers
             new()
             {
                 bankName = "Milestone Savings",
+                icon = Icons.Flag,
                 amount = 5000,
                 interest = 15,
                 requiredLevel = 0,
@@ -22,6 +24,7 @@ public static class LoanOffers
             new()
             {
                 bankName = "Harbour Light Bank",
+                icon = Icons.Bank,
                 amount = 10_000,
                 interest = 20,
                 requiredLevel = 0,
@@ -29,6 +32,7 @@ public static class LoanOffers
             new()
             {
                 bankName = "Ironbridge Trust",
+                icon = Icons.Shield,
                 amount = 30_000,
                 interest = 25,
                 requiredLevel = 3,
@@ -36,6 +40,7 @@ public static class LoanOffers
             new()
             {
                 bankName = "Summit & Crown",
+                icon = Icons.Crown,
                 amount = 100_000,
                 interest = 30,
                 requiredLevel = 5,

@@ -64,6 +64,8 @@ public static class Hud
         (ui.stationDirtyCanvasGroup, ui.smellCanvasGroup, ui.currentEventCanvasGroup) = (Fade(), Fade(), Fade());
         (ui.minimapRendererCanvasGroup, ui.keybindsInfoCanvasGroup, ui.tutorialCanvasGroup) = (Fade(), Fade(), Fade());
         (ui.stationDirtySlider, ui.smellSlider) = (unplaced.Add(new ProgressBar()), unplaced.Add(new ProgressBar()));
+        StatusHud.AddMoneyAndClock(hud);
+        (ui.currentEventCanvasGroup, ui.currentEventName) = StatusHud.AddEventBanner(hud);
         ui.tutorialAnimator = Hidden().Add(new Animator(AnimationGraph.Triggered("Play", new Clip(0.3f))));
     }
 }

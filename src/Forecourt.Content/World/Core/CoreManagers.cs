@@ -17,6 +17,7 @@ public static class CoreManagers
         world.AddManager(new EventManager());
         world.AddManager(new DayCycle()).Entity.Add<SkyVegetationSync>();
         world.AddManager(new DayNightDisableObjects());
+        world.Ui.adminPanel = AdminScreen.Build(world.Ui.gameCanvas);
     }
 
     static void AddGameManager(GameWorld world)
@@ -25,6 +26,7 @@ public static class CoreManagers
             new GameManager
             {
                 player = world.Player.Entity,
+                cashPanel = MoneyPanel.Build(world.Stage),
                 happyEmote = EmoteTemplates.Happy,
                 loveEmote = EmoteTemplates.Love,
                 grossEmote = EmoteTemplates.Gross,
@@ -33,9 +35,5 @@ public static class CoreManagers
         );
         manager.lookAtConstarint = manager.Entity.AddChild("Look at");
         manager.lookAtConstarint.Add(new LookAtTransform());
-
-        // TODO: the HUD's money counter and money panel
-        manager.cashPanel = manager.Entity.AddChild("Money panel");
-        world.AddManager(new MoneyUI { counter = manager.Entity.AddChild("Counter").Add<Label>() });
     }
 }

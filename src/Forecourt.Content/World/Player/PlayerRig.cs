@@ -4,7 +4,6 @@ namespace Forecourt.Content.World;
 public static class PlayerRig
 {
     const float Reach = 3;
-    const float CloseUpCullDistance = 20;
 
     public static void Add(GameWorld world)
     {
@@ -17,7 +16,8 @@ public static class PlayerRig
         player.Add<StarterAssetsInputs>();
         var walker = FirstPersonController.AddTo(player);
         var camera = walker.View.Head.Add(new Camera { Overlay = LayerMask.Of(GameLayers.HeldTool) });
-        camera.CullDistances[GameLayers.CloseUp] = CloseUpCullDistance;
+        player.Add(new DistanceCullingManager { mainCamera = camera });
+        player.Add<LerpCameraVales>();
         world.Player = player.Add(
             new PlayerController
             {

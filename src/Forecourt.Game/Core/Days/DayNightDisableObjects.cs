@@ -11,7 +11,9 @@ public sealed class DayNightDisableObjects : Component
     public Entity[] disableObjectsWhenDay = [];
 
     /// <summary>Nothing is taken away from under the player's hands.</summary>
-    static bool IsPlayerBusy => false;
+    static bool IsPlayerBusy =>
+        PlayerController.instance is { currentInteractable: not null }
+        || UIManager.instance is { interactionSlider.Value: > 0 };
 
     protected override void Started()
     {

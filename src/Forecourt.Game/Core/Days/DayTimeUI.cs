@@ -37,6 +37,9 @@ public sealed class DayTimeUI : Component
 
     static void MakeOffers(RemoteConfig config, int day)
     {
+        var screen = UIManager.instance;
+        if (TutorialManager.IsCompleted() && config.rewarded_btn)
+            screen.rewardedBtn.Active = true;
         if (
             (day == config.ingame_rate_us_days_one || day == config.ingame_rate_us_days_two)
             && AdConstants.shouldDisplayRateMenu
@@ -45,6 +48,8 @@ public sealed class DayTimeUI : Component
         if (day < config.store_activation_day)
             return;
         Log.Info("Active store");
+        screen.storeBtnLeft.Active = config.store_btn_left;
+        screen.storeBtnTop.Active = !config.store_btn_left;
     }
 
     void OnLoad()

@@ -84,7 +84,17 @@ public sealed partial class EventManager : Component
             DisableWhenSnow.ShowSnow(IsEventActive(EventType.ExtremeColdness) && UISettingsManager.snowVisual);
     }
 
-    void UpdateEventText() { }
+    void UpdateEventText()
+    {
+        if (!IsEventActive() || !UIManager.instance.Exists())
+            return;
+        UIManager.instance.currentEventName.Bind(
+            "UI",
+            $"EventType_{currentEvent!.eventType}",
+            $"{currentEvent.floatData:0}",
+            RemainingDay()
+        );
+    }
 
     void OnSave(SlotCopy slot)
     {

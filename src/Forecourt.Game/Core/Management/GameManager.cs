@@ -40,6 +40,8 @@ public sealed partial class GameManager : Component
     public UpgradeablePump? warehouseUpgradeable;
     public Sound? noCopyrightAmbient;
 
+    public NavSurface? navMeshSurface;
+    public NavSurface? navMeshSurfaceHouse;
     public Entity[] carPositionReferences = [];
     public Template[] giftObjects = [];
 
@@ -100,15 +102,17 @@ public sealed partial class GameManager : Component
 
     protected override void Tick()
     {
+        if (UIManager.instance is { IsPaused: true })
+        {
+            Clock.Scale = 0;
+            return;
+        }
         if (Runtime.IsDevelopmentBuild && Devices.WasPressed(Key.F6))
             debugTimeScale = debugTimeScale <= 1 ? FastForward : 1;
-        Clock.Scale =
-            UIManager.instance is { IsPaused: true } ? 0
-            : Runtime.IsDevelopmentBuild ? debugTimeScale
-            : 1;
+        Clock.Scale = Runtime.IsDevelopmentBuild ? debugTimeScale : 1;
     }
 
-    void DelayedInvokeNavmesh() { }
+    void DelayedInvokeNavmesh() => navMeshSurface.IfExists()?.Rebuild();
 
-    void DelayedInvokeNavmeshHouse() { }
+    void DelayedInvokeNavmeshHouse() => navMeshSurfaceHouse.IfExists()?.Rebuild();
 }

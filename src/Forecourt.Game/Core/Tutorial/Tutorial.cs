@@ -33,6 +33,7 @@ public sealed class Tutorial
     public string keyName = "";
     public string descriptionKeyName = "";
     public Sprite? icon;
+    public Outline? outlinable;
 
     /// <summary>Whether, and where to, the step scrolls the online shop's list.</summary>
     public bool hasTroviaItem;
@@ -47,11 +48,18 @@ public sealed class Tutorial
 
     public void OnStart()
     {
-        // TODO: show the hint
+        var screen = UIManager.instance;
+        screen.tutorialNameText.Text = Text(header, keyName);
+        screen.tutorialCanvasGroup.Alpha = 1;
+        screen.tutorialAnimator.Trigger("Play");
+        if (showDetailedTutorial)
+            ShowDetails(screen);
+        outlinable.IfExists()?.IsEnabled = true;
         Guard.Raise(OnStartAction);
         if (hasTroviaItem)
         {
             Log.Info("Change pos");
+            screen.troviaScrollBar?.Progress = 1 - troviaBarValue;
         }
         Guard.Raise(tutorialStartEvent);
         GameManager.instance.TuturoalActionRuntime();
@@ -60,10 +68,24 @@ public sealed class Tutorial
     public void OnComplete()
     {
         completed = true;
+        outlinable.IfExists()?.IsEnabled = false;
         if (TutorialManager.instance.current == tutorialType)
             Guard.Raise(OnCompleteAction);
         TutorialManager.instance.Next();
     }
 
-    public void OnUpdate(string progress) { }
+    public void OnUpdate(string progress) => UIManager.instance.tutorialNameText.Text = $"{header}\n{progress}";
+
+    static string Text(string key, string action) =>
+        action == "" ? Strings.Get("Tutorial", key) : Strings.Get("Tutorial", key, StarterAssetsInputs.GetName(action));
+
+    void ShowDetails(UIManager screen)
+    {
+        screen.detailedTutorialNameText?.Text = Text(header, keyName);
+        screen.detailedTutorialDescriptionText?.Text = Text(description, descriptionKeyName);
+        screen.detailedTutorialImage?.Sprite = icon;
+        screen.detailedTutorialImage?.Entity.Active = icon is not null;
+        screen.detailedTutorialPanelObject?.Active = true;
+        SoundManager.PlaySound(SoundManager.SoundType.DetailedTutorialShowUp, 0.4f);
+    }
 }

@@ -44,7 +44,7 @@ public sealed partial class TutorialManager
             _ => true,
         };
 
-    static void HidePanel() { }
+    static void HidePanel() => UIManager.instance.IfExists()?.tutorialCanvasGroup.Alpha = 0;
 
     static IEnumerable<Wait> RushToEvening()
     {

@@ -17,7 +17,7 @@ public sealed partial class TutorialManager : Component
 
     public Tutorial? CurrentStep => currentTutId < tutorials.Length ? tutorials[currentTutId] : null;
 
-    static bool IsPanelShown => false;
+    static bool IsPanelShown => UIManager.instance.Exists() && UIManager.instance.tutorialCanvasGroup.Alpha > 0;
 
     static bool IsSwitchedOff => !UISettingsManager.tutorial || DifficultyManager.IsSandbox;
 

@@ -13,6 +13,8 @@ public sealed partial class SaveManager
     {
         slot.Set(LastPlayDateKey, Clock.DeviceDate);
         slot.Set(DateKey, SkyClock.Date);
+        if (PlayerController.instance.Exists())
+            slot.Set(PlayerPositionKey, PlayerController.instance.Position);
         slot.Set(MoneyKey, MoneyUI.instance.targetCount);
         slot.Set("OrderFuelAt", Worker.orderFuelAt);
         slot.Set("OrderProductSettings", Worker.orderProductSettings);
@@ -33,5 +35,17 @@ public sealed partial class SaveManager
         BusStationUIPanel.visitedStations = ReadList<string>("VisitedStations");
     }
 
-    static void LoadPlayerPosition() { }
+    static void LoadPlayerPosition()
+    {
+        if (PlayerController.instance.IfExists() is not { } player)
+            return;
+        try
+        {
+            player.MoveTo(Slots.Read(PlayerPositionKey, player.Position));
+        }
+        catch (BrokenDocumentException)
+        {
+            // The scene's start point serves as well.
+        }
+    }
 }
