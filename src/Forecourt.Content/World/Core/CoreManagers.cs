@@ -17,6 +17,7 @@ public static class CoreManagers
         world.AddManager(new EventManager());
         world.AddManager(new DayCycle()).Entity.Add<SkyVegetationSync>();
         world.AddManager(new DayNightDisableObjects());
+        world.AddManager(new AddonNavMesh());
         world.Ui.adminPanel = AdminScreen.Build(world.Ui.gameCanvas);
     }
 
