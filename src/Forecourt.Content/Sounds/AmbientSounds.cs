@@ -1,10 +1,11 @@
 namespace Forecourt.Content.Sounds;
 
 /// <summary>The countryside around the road: wind and birds by day, crickets and an owl by night.</summary>
+/// <remarks>They are recorded loud, because the ambience slider starts 25 dB down.</remarks>
 public static class AmbientSounds
 {
-    public static readonly Sound Day = Tape.Loop("Day", 40, Daytime, loudness: 0.3f);
-    public static readonly Sound Night = Tape.Loop("Night", 30, Nighttime, loudness: 0.2f);
+    public static readonly Sound Day = Tape.Loop("Day", 40, Daytime, loudness: 1.8f);
+    public static readonly Sound Night = Tape.Loop("Night", 30, Nighttime, loudness: 1.3f);
 
     static void Daytime(Tape tape)
     {

@@ -26,7 +26,7 @@ public static class LoopSounds
         for (var i = 0; i < firingsPerSecond * tape.Seconds; i++)
         {
             var at = (float)i / firingsPerSecond;
-            var puff = Signal.Struck(0.12f, exhaust, (1, 1), (2.1f, 0.7f), (3.3f, 0.45f), (5.2f, 0.25f));
+            var puff = Signal.Struck(0.12f, exhaust, (1, 0.5f), (2.1f, 1), (3.3f, 0.9f), (5.2f, 0.6f));
             tape.Add(at, puff.HighPass(40).Fade(0.002f, 0.01f), tape.Vary(i % 4 == 0 ? 1 : 0.75f, 0.12f));
             tape.Tick(at + 0.01f, 1400, tape.Vary(clatter, 0.3f));
         }
@@ -42,7 +42,7 @@ public static class LoopSounds
 
     static void Pumping(Tape tape)
     {
-        tape.Drone(90, 0.35f, 0.25f, 0.12f, 0.06f);
+        tape.Drone(90, 0.15f, 0.25f, 0.14f, 0.08f);
         tape.Bed(noise => noise.BandPass(850, 1.2f).LowPass(2500).Pulse(8, 0.35f), 0.8f);
         tape.Bubbles(0, tape.Seconds, 24, 420, 0.25f);
         tape.Ratchet(0, 8, 0.25f, 1900, 0.35f);

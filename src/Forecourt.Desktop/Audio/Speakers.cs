@@ -18,6 +18,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -42,6 +43,18 @@ sealed unsafe class Speakers : IDisposable
             return;
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card, ALSA fills the terminal with its search for one.</summary>
+    static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     /// <summary>A loop or a tune can start a moment late, but a click can't.</summary>

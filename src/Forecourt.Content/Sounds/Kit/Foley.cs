@@ -114,7 +114,7 @@ static class Foley
         {
             var exhaust = Signal.Buzz(seconds, firings, 0.04f, 9).LowPass(firings * 11, 1.6f).Overdrive(1.8f);
             exhaust.With(tape.Noise(seconds).BandPass(700).Pulse(firings), 0.45f);
-            tape.Add(at, exhaust.HighPass(45).Fade(0.06f, seconds * 0.35f), level);
+            tape.Add(at, exhaust.HighPass(95).Fade(0.06f, seconds * 0.35f), level);
         }
 
         /// <summary>Two reeds a third apart.</summary>

@@ -33,7 +33,7 @@ sealed class Song
     float Eighth => 30 / Tempo;
     int Bars => LeadInBars + 2 * Tune.Length;
 
-    public Sound Record() => Tape.Once(Name, TimeOf(Bars, 0) + RingOut, Arrange, loudness: 1.7f);
+    public Sound Record() => Tape.Once(Name, TimeOf(Bars, 0) + RingOut, Arrange, loudness: 2.1f);
 
     float TimeOf(int bar, int step) => (bar * StepsPerBar + step + step % 2 * Swing) * Eighth;
 

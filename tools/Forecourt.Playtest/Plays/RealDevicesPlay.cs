@@ -1,0 +1,141 @@
+using System.Diagnostics;
+
+namespace Forecourt.Playtest;
+
+/// <summary>
+/// The only play that doesn't use the virtual devices: xdotool sends X events to the window while it runs its own loop.
+/// Each batch is sent between two frames, which is the worst that a slow machine can do to it.
+/// </summary>
+sealed class RealDevicesPlay : Play
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public override string Name => "real-devices";
+    public override string Summary => "Real key and mouse events reach the actions and the controls, and none is lost.";
+    public override bool NeedsWindow => true;
+    public override Action<Tester>[] Launches => OperatingSystem.IsLinux() ? [Drive] : [];
+
+    static void Drive(Tester me)
+    {
+        Scene.Open(SceneDefinition.Simple("Bench", Bench.Build));
+        var bench = Scene.Find<Bench>()!;
+        Run(me, () => Clock.SinceSceneLoad > 0.5, "the window to run");
+        WalkAndLook(me, bench);
+        UsePanel(me, bench);
+    }
+
+    static void WalkAndLook(Tester me, Bench bench)
+    {
+        var inputs = StarterAssetsInputs.instance;
+
+        me.Step("hold a key and let it go");
+        Send(me, "keydown w", () => inputs.move == Vector2.UnitY);
+        Send(me, "keyup w", () => inputs.move == Vector2.Zero);
+
+        me.Step("tap and click three times each between two frames");
+        Send(me, "key e e e click --repeat 3 --delay 1 1", () => bench is { Interactions: 3, Confirms: 3 });
+
+        me.Step("look right and up, and turn the wheel");
+        Send(me, "mousemove_relative -- 40 -25", () => bench.Looked == new Vector2(40, 25));
+        Send(me, "click 4 click 4 click 5 click 4", () => bench.Scrolled == 2);
+    }
+
+    static void UsePanel(Tester me, Bench bench)
+    {
+        me.Step("open a panel, which frees the cursor");
+        Send(me, "key Tab", () => !Cursor.IsCaptured);
+
+        me.Step("click a button and move straight on");
+        Send(
+            me,
+            $"{MoveTo(bench.Button)} click 1 {MoveTo(bench.Field)}",
+            () => bench.Clicks == 1 && bench.Field.IsHovered
+        );
+
+        me.Step("type, with a correction");
+        Send(me, "click 1", () => bench.Field.IsFocused);
+        Send(me, "key F u w BackSpace e l space 9 5", () => bench.Field.Text == "Fuel 95");
+        me.Shot("typed");
+        me.Expect(
+            bench is { Interactions: 3, Confirms: 3 },
+            "the panel to keep its clicks and letters from the actions"
+        );
+    }
+
+    static string MoveTo(Element element) =>
+        $"mousemove --window {Xdotool("getwindowfocus")} {element.VisibleArea.Centre.X:0} {element.VisibleArea.Centre.Y:0}";
+
+    static void Send(Tester me, string commands, Func<bool> arrived)
+    {
+        Xdotool(commands);
+        Run(me, () => arrived() && InputQueue.IsEmpty, $"\"{commands}\" to arrive");
+    }
+
+    /// <summary>Runs the window until something is so, and for a few ticks more to see that it stays so.</summary>
+    static void Run(Tester me, Func<bool> condition, string what)
+    {
+        var timer = Stopwatch.StartNew();
+        me.Window!.RunUntil(() => condition() || timer.Elapsed > Patience);
+        var settled = Clock.Frame + 6;
+        me.Window.RunUntil(() => Clock.Frame >= settled);
+        me.Expect(condition(), what);
+    }
+
+    static string Xdotool(string commands)
+    {
+        using var process = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output.Trim() : throw new PlayFailure($"xdotool failed on \"{commands}\"");
+    }
+
+    /// <summary>A player who only counts what reaches them, and a panel that the tablet key opens.</summary>
+    sealed class Bench : Component
+    {
+        bool wasConfirming;
+
+        public required Canvas Panel { get; init; }
+        public required Button Button { get; init; }
+        public required TextField Field { get; init; }
+        public int Interactions { get; private set; }
+        public int Confirms { get; private set; }
+        public int Clicks { get; private set; }
+        public float Scrolled { get; private set; }
+        public Vector2 Looked { get; private set; }
+
+        public static void Build(Entity stage)
+        {
+            var player = stage.AddChild("Player");
+            player.Add<Camera>();
+            player.Add<StarterAssetsInputs>();
+            SoundSetup.AddTo(stage);
+            var screen = stage.Screen("Panel").Hidden();
+            var panel = screen.Panel().Wide(320).At(Anchor.Centre).FreesCursor();
+            player.Add(
+                new Bench
+                {
+                    Panel = screen,
+                    Button = panel.Button(Words.Literal("Count")),
+                    Field = panel.Field(),
+                }
+            );
+        }
+
+        protected override void Started()
+        {
+            Cursor.Capture(this);
+            Button.Clicked += () => Clicks++;
+        }
+
+        protected override void Tick()
+        {
+            var inputs = StarterAssetsInputs.instance;
+            Interactions += inputs.interactOnce ? 1 : 0;
+            Confirms += inputs.confirm && !wasConfirming ? 1 : 0;
+            wasConfirming = inputs.confirm;
+            Looked += inputs.look;
+            Scrolled += inputs.scroll;
+            Panel.Entity.Active |= inputs.tablet;
+        }
+    }
+}
