@@ -48,6 +48,7 @@ public static class StatusHud
                 counter = money.Heading(Words.Literal("0")).Grows().RightAligned(),
                 animator = money.Entity.Add(new Animator(Bounce)),
                 audioSource = money.Entity.Add(new SoundSource()),
+                collectionSound = MoneySounds.Collect,
                 onMoneyAddOrRemoveObject = FloatingAmount,
                 floatingAmounts = corner.Column(4, Align.End).Entity,
             }
