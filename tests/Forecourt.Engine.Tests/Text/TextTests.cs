@@ -1,0 +1,69 @@
+namespace Forecourt.Engine.Tests;
+
+public class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("ab 12", "ab 12")]
+    [InlineData("ab אבג cd", "ab גבא cd")]
+    [InlineData("אב $1,250.50 גד.", ".דג $1,250.50 בא")]
+    [InlineData("אב 14:30 75%", "75% 14:30 בא")]
+    [InlineData("אב (Euro 5) גד", "דג )Euro 5( בא")]
+    public void Mixed_lines_are_ordered_for_reading(string logical, string leftToRight)
+    {
+        var characters = new ShapedCharacter[logical.Length];
+        var order = Enumerable.Range(0, logical.Length).ToArray();
+        WritingDirection.AssignLevels(logical, characters);
+        WritingDirection.Reorder(order, characters);
+        Assert.Equal(leftToRight, string.Concat(order.Select(index => logical[index])));
+    }
+
+    [Fact]
+    public void Arabic_letters_join_and_run_from_the_right()
+    {
+        var word = new TextLayout("ههه");
+        Assert.Equal(3, word.Lines[0].Glyphs.Select(glyph => glyph.Shape).Distinct().Count());
+        Assert.Equal((word.Width, 0), (word.CaretAt(0), word.CaretAt(3)));
+    }
+
+    [Theory]
+    [InlineData("one two three\n\nfour", 5)]
+    [InlineData("mmmmmmmm", 3)]
+    [InlineData("\ud83d\0", 1)]
+    [InlineData("", 1)]
+    public void Lines_break_at_spaces_at_line_ends_and_inside_a_word_that_is_too_long(string text, int lines)
+    {
+        var layout = new TextLayout(text, wrapAt: 3);
+        Assert.Equal(lines, layout.Lines.Count);
+        Assert.InRange(layout.Width, 0, 3.01f);
+    }
+
+    [Fact]
+    public void Look_ups_fall_back_to_English_and_then_to_the_key_and_never_format_what_a_player_wrote()
+    {
+        Strings.Add("en", "Menu", "Saved as", "Saved as {0}");
+        Strings.Locale = "ru";
+
+        Assert.Equal("Saved as {1}<b>", Strings.Get("Menu", "Saved as", "{1}<b>"));
+        Assert.Empty(Strings.MissingKeys);
+        Assert.Equal("No {0} entry {", Strings.Get("Menu", "No {0} entry {", 5));
+        Assert.Equal([("Menu", "No {0} entry {")], Strings.MissingKeys);
+    }
+
+    [Fact]
+    public void A_bound_label_follows_the_language_even_while_hidden_until_it_is_written()
+    {
+        Strings.Add("en", "UI", "Day", "Day {0}");
+        Strings.Add("ru", "UI", "Day", "День {0}");
+        var label = Column.Add(new Label());
+        label.Bind("UI", "Day", 3);
+
+        label.Entity.Active = false;
+        Strings.Locale = "ru";
+        label.Entity.Active = true;
+        Assert.Equal("День 3", label.Text);
+
+        label.Text = "День 3";
+        Strings.Locale = "en";
+        Assert.Equal("День 3", label.Text);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Forecourt.Playtest;
+
+sealed class ControlsGalleryPlay : Play
+{
+    public override string Name => "controls-gallery";
+    public override string Summary => "Every control is worked by mouse and keys, in English, Russian and Arabic.";
+    public override bool NeedsWindow => true;
+    public override Action<Tester>[] Launches => [Browse];
+
+    static void Browse(Tester me)
+    {
+        GalleryTexts.Install();
+        ControlsGallery gallery = null!;
+        Scene.Open(SceneDefinition.Simple("Gallery", stage => gallery = new ControlsGallery(stage)));
+        me.Wait(0.5f);
+        WorkTheControls(me);
+        me.Shot("english");
+
+        me.Step("change to Russian");
+        me.Click("English");
+        me.Shot("choosing");
+        me.Click("Русский");
+        me.WaitToSee("Громкость");
+        me.Click("Заказать");
+        me.Wait(0.5f);
+        me.Shot("russian-dialog");
+        me.Click("Заказать");
+        me.WaitToSee("Заказ оформлен");
+        me.Wait(0.5f);
+        me.Shot("russian");
+
+        me.Step("change to Arabic");
+        me.Click("Русский");
+        me.Click("العربية");
+        me.Fill(UiSystem.Shown<TextField>().First(), "محطة 24");
+        me.WaitUntil(() => !me.Sees("Заказ оформлен"), 4);
+        me.Shot("arabic");
+        me.Click("الأيقونات");
+        me.Shot("icons");
+
+        me.Step("close the window");
+        me.Click(gallery.Window.Close);
+        me.Expect(!UiSystem.VisibleLabels().Any());
+        me.Shot("in-the-world");
+    }
+
+    static void WorkTheControls(Tester me)
+    {
+        me.Step("switch and slide");
+        var night = UiSystem.Shown<Toggle>().Single(toggle => toggle.Look == ToggleLook.Switch);
+        var volume = UiSystem.Shown<Slider>().Single();
+        me.Click(night);
+        me.Click(volume, across: 0.68f);
+        me.Expect(night.IsOn);
+        me.ExpectEqual(7, volume.Value);
+
+        me.Step("remove the last row of the list");
+        me.Click(UiSystem.Shown<Button>().Last(button => button.Entity.Name == "Remove"));
+        me.Expect(me.Sees("Crate 19") && !me.Sees("Crate 20"));
+
+        me.Step("type");
+        var fields = UiSystem.Shown<TextField>().ToList();
+        me.Fill(fields[1], "secret");
+        me.Press(Key.Tab);
+        me.Type("$3.4.9");
+        me.ExpectEqual("3.49", fields[2].Text);
+        me.Fill(fields[0], "<b>Dusty</b> {0} Road");
+        me.Holding(Key.LeftShift, () => me.Press(Key.Home));
+    }
+}
