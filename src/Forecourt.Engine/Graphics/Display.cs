@@ -3,6 +3,10 @@ namespace Forecourt.Engine.Graphics;
 /// <summary>The surface that the game is shown on.</summary>
 public static class Display
 {
-    /// <summary>The window's size in pixels. A run without a window pretends to have one of this size.</summary>
-    public static Vector2 Size { get; set; } = new(1280, 720);
+    static readonly Vector2 PretendSize = new(1280, 720);
+
+    /// <summary>The window's size in pixels. A run without a window pretends to have one.</summary>
+    public static Vector2 Size { get; set; } = PretendSize;
+
+    internal static void Reset() => Size = PretendSize;
 }

@@ -1,6 +1,8 @@
-namespace Forecourt.Engine.Tests;
+using Forecourt.Engine.Tests.Ui;
 
-public class TextTests : UiTest
+namespace Forecourt.Engine.Tests.Text;
+
+public sealed class TextTests : UiTest
 {
     [Theory]
     [InlineData("ab 12", "ab 12")]

@@ -1,6 +1,6 @@
-namespace Forecourt.Engine.Tests;
+namespace Forecourt.Engine.Tests.Ui;
 
-public class ControlTests : UiTest
+public sealed class ControlTests : UiTest
 {
     [Theory]
     [InlineData("nothing", 1, true)]
@@ -12,8 +12,12 @@ public class ControlTests : UiTest
     public void A_click_reaches_only_a_usable_button_and_never_passes_a_panel(string obstacle, int clicks, bool claimed)
     {
         var button = Column.Add(new Button { Height = 40, Interactable = obstacle != "disabled" });
-        Column.Entity.Add(new FadeGroup { Interactable = obstacle != "group disabled", Alpha = obstacle == "faded out" ? 0 : 1 });
-        new Entity("Cover").Add(new Canvas { Order = obstacle == "covered" ? 1 : -1 }).Add(new Element { BlocksPointer = obstacle == "covered" });
+        Column.Entity.Add(
+            new FadeGroup { Interactable = obstacle != "group disabled", Alpha = obstacle == "faded out" ? 0 : 1 }
+        );
+        new Entity("Cover")
+            .Add(new Canvas { Order = obstacle == "covered" ? 1 : -1 })
+            .Add(new Element { BlocksPointer = obstacle == "covered" });
         Cursor.Capture(Screen, obstacle == "captured");
         var count = 0;
         button.Clicked += () => count++;
@@ -49,7 +53,10 @@ public class ControlTests : UiTest
     {
         var group = new ToggleGroup();
         List<string> heard = [];
-        var (a, b) = (Column.Add(new Toggle { Height = 20, Among = group }), Column.Add(new Toggle { Height = 20, Among = group }));
+        var (a, b) = (
+            Column.Add(new Toggle { Height = 20, Among = group }),
+            Column.Add(new Toggle { Height = 20, Among = group })
+        );
         a.Changed += on => heard.Add($"a {on}");
         b.Changed += on => heard.Add($"b {on}");
 
@@ -64,7 +71,14 @@ public class ControlTests : UiTest
     [Fact]
     public void A_slider_follows_a_drag_beyond_its_end_in_whole_steps()
     {
-        var slider = Column.Add(new Slider { Height = 20, Max = 4, WholeNumbers = true });
+        var slider = Column.Add(
+            new Slider
+            {
+                Height = 20,
+                Max = 4,
+                WholeNumbers = true,
+            }
+        );
         List<float> heard = [];
         slider.Changed += heard.Add;
 

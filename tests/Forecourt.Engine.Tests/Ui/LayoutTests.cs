@@ -1,11 +1,19 @@
-namespace Forecourt.Engine.Tests;
+namespace Forecourt.Engine.Tests.Ui;
 
-public class LayoutTests : UiTest
+public sealed class LayoutTests : UiTest
 {
     [Fact]
     public void A_row_shares_its_room_and_follows_hiding_reordering_and_grouping()
     {
-        var row = Column.Add(new Element { Flow = Flow.Row, Gap = 10, Padding = 5, Height = 50 });
+        var row = Column.Add(
+            new Element
+            {
+                Flow = Flow.Row,
+                Gap = 10,
+                Padding = 5,
+                Height = 50,
+            }
+        );
         var fixedWidth = row.Add(new Element { Width = 50 });
         var one = row.Add(new Element { Grow = 1 });
         var two = row.Entity.AddChild("Group").AddChild("Two").Add(new Element { Grow = 2 });
@@ -22,7 +30,14 @@ public class LayoutTests : UiTest
     [Fact]
     public void Grid_rows_are_as_tall_as_their_tallest_cell()
     {
-        var grid = Column.Add(new Element { Flow = Flow.Grid, Columns = 2, Gap = 10 });
+        var grid = Column.Add(
+            new Element
+            {
+                Flow = Flow.Grid,
+                Columns = 2,
+                Gap = 10,
+            }
+        );
         var cells = new[] { 20, 30, 15 }.Select(height => grid.Add(new Element { MinHeight = height })).ToList();
 
         Assert.Equal(new Area(0, 0, 95, 30), cells[0].ScreenArea);
@@ -36,7 +51,15 @@ public class LayoutTests : UiTest
     [InlineData(3440, 1440, 2)]
     public void An_anchored_element_keeps_to_its_corner_at_any_resolution(float width, float height, float scale)
     {
-        var corner = Screen.Add(new Element { Anchor = Anchor.BottomRight, Margin = 10, Width = 40, Height = 20 });
+        var corner = Screen.Add(
+            new Element
+            {
+                Anchor = Anchor.BottomRight,
+                Margin = 10,
+                Width = 40,
+                Height = 20,
+            }
+        );
         Assert.Equal(1230, corner.ScreenArea.X);
 
         Display.Size = new Vector2(width, height);

@@ -1,6 +1,6 @@
-namespace Forecourt.Engine.Tests;
+namespace Forecourt.Engine.Tests.Ui;
 
-public class TextFieldTests : UiTest
+public sealed class TextFieldTests : UiTest
 {
     readonly TextField input;
 

@@ -1,4 +1,4 @@
-namespace Forecourt.Engine.Tests;
+namespace Forecourt.Engine.Tests.Ui;
 
 /// <summary>Gives a test an empty canvas, a column of controls 200 wide at its top left, and a mouse.</summary>
 public abstract class UiTest : EngineTest
@@ -6,7 +6,14 @@ public abstract class UiTest : EngineTest
     protected UiTest()
     {
         Screen = new Entity("Screen").Add<Canvas>();
-        Column = Screen.Add(new Element { Flow = Flow.Column, Anchor = Anchor.TopLeft, Width = 200 });
+        Column = Screen.Add(
+            new Element
+            {
+                Flow = Flow.Column,
+                Anchor = Anchor.TopLeft,
+                Width = 200,
+            }
+        );
     }
 
     protected Canvas Screen { get; }

@@ -153,7 +153,7 @@ public static class Inputs
             Tone.Primary => Palette.Teal,
             Tone.Secondary => Theme.Raised,
             Tone.Danger => Palette.Loss.Shaded(0.88f),
-            Tone.Highlight => Palette.Orange,
+            Tone.Highlight => Palette.Orange.Shaded(0.88f),
             _ => Color.Clear,
         };
 }

@@ -3,6 +3,8 @@ namespace Forecourt.Engine.Ui;
 /// <summary>An element that the player works with the pointer.</summary>
 public abstract class Control : Element
 {
+    const float DisabledOpacity = 0.45f;
+
     /// <summary>Raised when the pointer comes onto it, and when it leaves.</summary>
     public event Action<bool>? HoverChanged;
 
@@ -51,7 +53,7 @@ public abstract class Control : Element
     }
 
     protected override bool StopsPointer => true;
-    protected override float Opacity => base.Opacity * (Interactable ? 1 : 0.42f);
+    protected override float Opacity => base.Opacity * (Interactable ? 1 : DisabledOpacity);
 
     /// <summary>The pointer went down on it, at a point in its own units.</summary>
     protected internal virtual void Press(Vector2 point) => Drag(point);

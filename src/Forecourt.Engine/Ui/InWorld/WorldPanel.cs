@@ -51,7 +51,7 @@ public sealed class WorldPanel(Vector2 units, float metresWide) : Canvas
         var material = new Material
         {
             Texture = texture,
-            Blending = Blending.Decal,
+            Blending = Blending.Translucent,
             Unlit = Glows,
         };
         return new ModelRenderer(new Model(mesh, material)) { CastsShadow = false };

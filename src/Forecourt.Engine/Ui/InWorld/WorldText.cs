@@ -33,11 +33,7 @@ public sealed class WorldText : Component
         set => Change(ref field, value);
     }
 
-    public Color Color
-    {
-        get;
-        set => Change(ref field, value);
-    } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>The font's size in metres; capitals are about 0.7 of it.</summary>
     public float Size { get; init; } = 0.2f;
@@ -72,12 +68,13 @@ public sealed class WorldText : Component
 
     protected override void LateTick()
     {
-        if (!stale)
-            return;
-        stale = false;
-        var model = Build();
-        renderer ??= Entity.Add(new ModelRenderer(model) { CastsShadow = false });
-        renderer.Model = model;
+        if (stale)
+        {
+            var model = Build();
+            renderer ??= Entity.Add(new ModelRenderer(model) { CastsShadow = false });
+            (renderer.Model, stale) = (model, false);
+        }
+        renderer?.Tint = Color;
     }
 
     Model Build()
@@ -88,9 +85,9 @@ public sealed class WorldText : Component
         for (var i = 0; Shadowed && i < ShadowCopies; i++)
         {
             var (down, across) = float.SinCos(i * MathF.Tau / ShadowCopies);
-            AddGlyphs(pages, layout, size, new Vector2(across, down) * 0.06f, Color.Black.WithAlpha(0.5f * Color.A));
+            AddGlyphs(pages, layout, size, new Vector2(across, down) * 0.06f, Color.Black.WithAlpha(0.5f));
         }
-        AddGlyphs(pages, layout, size, Vector2.Zero, Color);
+        AddGlyphs(pages, layout, size, Vector2.Zero, Color.White);
         return new Model([.. pages.Select(page => new ModelPiece(page.Value.ToMesh(), MaterialFor(page.Key)))]);
     }
 
@@ -117,7 +114,7 @@ public sealed class WorldText : Component
             _ => new Material
             {
                 Texture = page,
-                Blending = Blending.Decal,
+                Blending = Blending.Translucent,
                 Unlit = Glows,
             }
         );

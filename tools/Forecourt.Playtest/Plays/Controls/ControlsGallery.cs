@@ -11,6 +11,7 @@ sealed class ControlsGallery
     {
         stage.AddChild("Camera", new Vector3(0, 1.6f, 3), yaw: 180).Add<Camera>();
         AddWorldPieces(stage);
+        AddHud(stage.Screen("Hud", ScreenOrder.Hud));
 
         var screen = stage.Screen("Gallery");
         Window = screen.Window(Say("Every control"), Icons.Sliders, 1200, 672);
@@ -35,12 +36,31 @@ sealed class ControlsGallery
     static void AddWorldPieces(Entity stage)
     {
         var sign = stage.AddChild("Sign", new Vector3(0, 2.4f, 0));
-        sign.Add(new WorldText { Phrase = Sentence, MaxWidth = 3.5f, Wraps = true, Shadowed = true });
+        sign.Add(
+            new WorldText
+            {
+                Phrase = Sentence,
+                MaxWidth = 3.5f,
+                Wraps = true,
+                Shadowed = true,
+            }
+        );
         var display = stage.AddChild("Display", new Vector3(0, 1.3f, 0), yaw: 25);
         var panel = display.Add(new WorldPanel(new Vector2(240, 140), 1.8f)).Column().Padded(12).Filled(Theme.Ink, 16);
         panel.Stat(Say("Fuel"), Icons.Fuel, Palette.Orange).Text = "42.7 L";
         panel.Bar(height: 12).Value = 0.7f;
         panel.Stars().Value = 3.5f;
+    }
+
+    static void AddHud(Canvas hud)
+    {
+        var compass = hud.Pill().At(Anchor.TopLeft, 48);
+        compass.Icon(Icons.Pointer, color: Palette.Orange).Entity.LocalAngles = new Vector3(0, 0, 45);
+        compass.Heading(Words.Literal("120 m"));
+        hud.KeyHint(PlayerActions.Map["Interact"], Say("Order")).At(Anchor.Bottom, 96);
+        var panel = hud.Panel().At(Anchor.BottomRight, 48).Wide(240);
+        panel.Title(Say("Takings"));
+        panel.Caption(Sentence).Wrapping();
     }
 
     void AddInputs(Element card)
@@ -78,7 +98,10 @@ sealed class ControlsGallery
         Strings.LocaleChanged += WriteHint;
         WriteHint();
         var keys = card.Row();
-        foreach (var key in (Key[])[Key.E, Key.Space, Key.Left, Key.MouseLeft, Key.PadSouth, Key.PadEast, Key.PadLeftShoulder])
+        foreach (
+            var key in (Key[])
+                [Key.E, Key.Space, Key.Left, Key.MouseLeft, Key.PadSouth, Key.PadEast, Key.PadLeftShoulder]
+        )
             keys.KeyCap(key);
 
         void WriteHint() => hint.SetRuns(TextRun.WithKey(Say("Hold {0} to fill up").ToString(), "E"));
@@ -99,7 +122,7 @@ sealed class ControlsGallery
 
     static void AddIcons(Element page)
     {
-        var grid = page.List(columns: 17, gap: 4);
+        var grid = page.List(columns: 14, gap: 4);
         foreach (var icon in typeof(Icons).GetFields())
         {
             var cell = grid.Column(2, Align.Centre).Padded(4);

@@ -40,7 +40,7 @@ sealed class ControlsGalleryPlay : Play
 
         me.Step("close the window");
         me.Click(gallery.Window.Close);
-        me.Expect(!UiSystem.VisibleLabels().Any());
+        me.Expect(!me.Sees("مستوى الصوت"));
         me.Shot("in-the-world");
     }
 
