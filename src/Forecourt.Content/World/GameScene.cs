@@ -14,6 +14,7 @@ public static class GameScene
         // The player and the screens' frames.
         PlayerRig.Add,
         Hud.Add,
+        TabletScreen.Add,
         // The managers.
         CoreManagers.Build,
         world => SoundSetup.AddTo(world.Stage),

@@ -15,6 +15,8 @@ public sealed class GameWorld(Entity stage)
 
     public PlayerController Player { get; set; } = null!;
     public UIManager Ui { get; set; } = null!;
+    public HudAreas Hud { get; set; } = null!;
+    public TabletScreen Tablet { get; set; } = null!;
 
     /// <summary>Adds a manager on an entity of its own.</summary>
     public T AddManager<T>(T manager)

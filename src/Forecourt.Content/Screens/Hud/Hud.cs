@@ -8,7 +8,8 @@ public static class Hud
     {
         var ui = world.Ui = world.AddManager(new UIManager());
         var hud = ui.playerCanvas = world.Stage.AddChild("HUD").Add(new Canvas());
-        ui.gameCanvas = world.Stage.AddChild("Panels").Add(new Canvas { Order = 10 });
+        ui.gameCanvas = world.Stage.AddChild("Panels").Add(new Canvas { Order = ScreenOrder.Panel });
+        world.Hud = new HudAreas(hud);
         var prompts = hud.Add(
             new Element
             {

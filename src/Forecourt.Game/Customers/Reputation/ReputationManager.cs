@@ -7,5 +7,7 @@ public sealed partial class ReputationManager : Component
 
     public int level;
 
+    public bool HasUnread() => false;
+
     // TODO: experience, levels and ratings
 }

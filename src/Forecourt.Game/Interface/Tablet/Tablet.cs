@@ -1,7 +1,10 @@
 namespace Forecourt.Game.Interface;
 
 /// <summary>The tablet in the player's hands; it is open while its entity is active.</summary>
-public sealed partial class Tablet : Component
+public sealed class Tablet : Component
 {
-    // TODO: the device and its apps
+    public void TabMainButtonEvent(string btnName) =>
+        FirebaseEventHandler.instance?.TabClick(TutorialManager.IsCompleted() ? "" : "Tutorial_", btnName);
+
+    protected override void Started() => Entity.Active = false;
 }
