@@ -28,7 +28,7 @@ public static class StatusHud
         root =>
         {
             var frame = root.Frame();
-            frame.Pill().Padded((10, 3)).Text().Strong();
+            frame.Pill().Padded((10, 3)).Filled(Color.Black.WithAlpha(0.9f)).Text().Strong();
             frame.Fading(0);
             root.Add(new Animator(Drift));
         }

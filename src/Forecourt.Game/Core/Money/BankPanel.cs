@@ -46,7 +46,7 @@ public sealed class BankPanel : ListPanel
         row.secondNameText.Entity.GetInParents<Button>()!.Interactable = !offer.applied;
         row.descriptionText!.Text = $"{Text("Daily Payment")} {Bank.GetDailyPayment(index):N1}$";
         row.secondDescriptionText!.Text = $"{offer.amount:N1}$";
-        row.thirdDescriptionText!.Text = $"{Text("Interest")} {offer.interest}$\n{Bank.GetFullInterest(index):N1}$";
+        row.thirdDescriptionText!.Text = $"{Text("Interest")} {offer.interest}%\n{Bank.GetFullInterest(index):N1}$";
         row.onClickEvent += () => Bank.Apply(index);
     }
 }
