@@ -26,13 +26,12 @@ public static class BankPage
 
     public static PageFrame Build(Element screen)
     {
-        var page = screen.Page("Bank", Icons.Bank, Theme.Blue);
+        var page = TabletApp.Bank.Page(screen);
         page.Body.Caption(
                 "Loans are repaid every night. Banks want a good name or a healthy balance, and no unpaid bills."
             )
             .Wrapping();
         page.Root.Add(new BankPanel { uiObject = Row, content = page.Body.List().Entity });
-        page.Root.Active = false;
         return page;
     }
 }

@@ -20,7 +20,7 @@ public static class BillsPage
 
     public static PageFrame Build(Element screen)
     {
-        var page = screen.Page("Bills", Icons.Bill, Palette.Orange);
+        var page = TabletApp.Bills.Page(screen);
         page.Body.Caption("Bills come every third night. Power and water stay off until they are paid.").Wrapping();
         page.Root.Add(
             new BillsUI
@@ -37,7 +37,6 @@ public static class BillsPage
                 },
             }
         );
-        page.Root.Active = false;
         return page;
     }
 }

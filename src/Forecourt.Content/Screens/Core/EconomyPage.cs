@@ -17,7 +17,7 @@ public static class EconomyPage
 
     public static PageFrame Build(Element screen)
     {
-        var page = screen.Page("Economy", Icons.Chart, Palette.Gain);
+        var page = TabletApp.Economy.Page(screen);
         var panes = page.Body.Panes().Grows();
         var days = panes.Column().Wide(170).List();
         var right = panes.Stack().Grows();
@@ -30,7 +30,6 @@ public static class EconomyPage
                 economyDetailsPanel = Details(right),
             }
         );
-        page.Root.Active = false;
         return page;
     }
 

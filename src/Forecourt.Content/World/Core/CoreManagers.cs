@@ -18,6 +18,14 @@ public static class CoreManagers
         world.AddManager(new DayCycle()).Entity.Add<SkyVegetationSync>();
         world.AddManager(new DayNightDisableObjects());
         world.AddManager(new AddonNavMesh());
+        AddScreens(world);
+    }
+
+    static void AddScreens(GameWorld world)
+    {
+        world.Tablet.Mount(TabletApp.Economy, EconomyPage.Build);
+        world.Tablet.Mount(TabletApp.Bills, BillsPage.Build);
+        world.Tablet.Mount(TabletApp.Bank, BankPage.Build);
         world.Ui.adminPanel = AdminScreen.Build(world.Ui.gameCanvas);
     }
 
