@@ -13,7 +13,7 @@ sealed class RealDevicesPlay : Play
     public override string Name => "real-devices";
     public override string Summary => "Real key and mouse events reach the actions and the controls, and none is lost.";
     public override bool NeedsWindow => true;
-    public override Action<Tester>[] Launches => OperatingSystem.IsLinux() ? [Drive] : [];
+    public override Action<Tester>[] Launches => OperatingSystem.IsLinux() ? [Drive, WalkInTheGame] : [];
 
     static void Drive(Tester me)
     {
@@ -22,6 +22,20 @@ sealed class RealDevicesPlay : Play
         Run(me, () => Clock.SinceSceneLoad > 0.5, "the window to run");
         WalkAndLook(me, bench);
         UsePanel(me, bench);
+    }
+
+    static void WalkInTheGame(Tester me)
+    {
+        me.Step("walk and turn in the game itself");
+        me.OpenGame();
+        Run(me, () => Cursor.IsCaptured, "the game to capture the mouse");
+        var eye = PlayerController.instance.playerCamera.Entity;
+        var (start, facing) = (eye.Position, eye.Forward);
+
+        Send(me, "keydown w", () => Vector3.Dot(eye.Position - start, facing) > 0.5f);
+        var right = eye.Right;
+        Send(me, "keyup w mousemove_relative 200 0", () => Vector3.Dot(eye.Forward, right) > 0.1f);
+        me.Shot("walked");
     }
 
     static void WalkAndLook(Tester me, Bench bench)

@@ -38,26 +38,4 @@ public sealed partial class StarterAssetsInputs
     public void MenuInput(bool pressed) => menu = pressed;
 
     public void MapInput(bool pressed) => map = pressed;
-
-    (string Action, Action<InputAction> Handler)[] Handlers() =>
-        [
-            ("Move", action => MoveInput(action.Value)),
-            ("Look", action => LookInput(action.Value)),
-            ("Scroll", action => ScrollInput(action.Value.Y)),
-            ("Jump", action => JumpInput(action.IsHeld)),
-            ("Back", action => BackInput(action.IsHeld)),
-            ("Sprint", action => SprintInput(action.IsHeld)),
-            ("Confirm", action => ConfirmInput(action.IsHeld)),
-            ("Interact", action => InteractInput(action.IsHeld)),
-            ("Drag", action => DragInput(action.IsHeld)),
-            ("SecondInteract", action => SecondInteractInput(action.IsHeld)),
-            ("Visualize", action => VisualizeInput(action.IsHeld)),
-            ("Drop", action => DropInput(action.IsHeld)),
-            ("Toolbelt", action => ToolbeltInput(action.IsHeld)),
-            ("Tablet", action => TabletInput(action.IsHeld)),
-            ("Reset", action => ResetInput(action.IsHeld)),
-            ("Cancel", action => CancelInput(action.IsHeld)),
-            ("Menu", action => MenuInput(action.IsHeld)),
-            ("Map", action => MapInput(action.IsHeld)),
-        ];
 }
