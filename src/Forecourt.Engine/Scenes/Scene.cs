@@ -16,6 +16,9 @@ public static class Scene
     public static string Name { get; private set; } = "";
     public static IReadOnlyList<Entity> Roots => TopLevel;
 
+    /// <summary>The names of the registered scenes.</summary>
+    public static IEnumerable<string> Names => Definitions.Keys;
+
     public static void Register(SceneDefinition definition) => Definitions[definition.Name] = definition;
 
     /// <summary>Starts building a scene in the background. It replaces this one at the end of a tick.</summary>

@@ -1,0 +1,16 @@
+namespace Forecourt.Content.Tests.Checks;
+
+/// <summary>The components that no scene or template holds, and why.</summary>
+static class UnplacedComponents
+{
+    public static readonly Dictionary<Type, string> Reasons = new()
+    {
+        [typeof(BannerBG)] = "No banner is ever shown.",
+        [typeof(GarbageMemoryManager)] = ".NET paces its own collector.",
+        [typeof(InternetAvailabilityTestScript)] = "The game is offline.",
+        [typeof(IOSRateMenuSupportManager)] = "It waits for a phone's store.",
+        [typeof(KorvelSessionAnalyticsManager)] = "SessionEvent is the one session timer that runs.",
+        [typeof(KorvelSessionTimeManager)] = "SessionEvent is the one session timer that runs.",
+        [typeof(WebNotification)] = "Nothing leaves the machine.",
+    };
+}
