@@ -2,6 +2,9 @@ using Forecourt.Desktop;
 
 LogFile.Start();
 Runtime.Start(Environment.TickCount);
+#if DEBUG
+Runtime.IsDevelopmentBuild = true;
+#endif
 try
 {
     using var window = new GameWindow();
