@@ -42,6 +42,7 @@ public sealed partial class StationSite
         PlanWashroom();
         PlanOffice();
         PlanWarehouse();
+        new StationDressing(this).Dress();
     }
 
     public StationTheme Theme { get; }
