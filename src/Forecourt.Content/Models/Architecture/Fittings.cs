@@ -13,18 +13,42 @@ public static class Fittings
         using var scope = k.At(top);
         var stripes = (int)(width / 0.36f) | 1;
         var (pitch, edge) = (width / stripes, new Vector3(0, -reach * 0.42f, reach));
-        Vector2[] scallop = [new(-pitch / 2, 0.02f), .. Outlines.Arc(new(0, -0.06f), pitch / 2, 180, 360, 4), new(pitch / 2, 0.02f)];
+        Vector2[] scallop =
+        [
+            new(-pitch / 2, 0.02f),
+            .. Outlines.Arc(new(0, -0.06f), pitch / 2, 180, 360, 4),
+            new(pitch / 2, 0.02f),
+        ];
         for (var i = 0; i < stripes; i++)
         {
             var (start, cloth) = (Vector3.Right * (pitch * (i + 0.5f) - width / 2), i % 2 == 0 ? first : second);
             k.Beam(start, start + edge, pitch, 0.02f, cloth, 0);
             k.Extrude(start + edge, scallop, 0.015f, cloth);
         }
-        k.MirrorX(() => k.Rod(new(width / 2 - 0.05f, edge.Y - 0.05f, 0), edge with { X = width / 2 - 0.05f }, 0.014f, Finish.Rubber, 4));
+        k.MirrorX(() =>
+            k.Rod(
+                new(width / 2 - 0.05f, edge.Y - 0.05f, 0),
+                edge with
+                {
+                    X = width / 2 - 0.05f,
+                },
+                0.014f,
+                Finish.Rubber,
+                4
+            )
+        );
     }
 
     /// <summary>A framed board with a line of lettering.</summary>
-    public static void Signboard(this Kit k, Vector3 center, Vector2 size, string text, Finish board, Finish letters, bool lit = false)
+    public static void Signboard(
+        this Kit k,
+        Vector3 center,
+        Vector2 size,
+        string text,
+        Finish board,
+        Finish letters,
+        bool lit = false
+    )
     {
         var radius = size.Y * 0.22f;
         k.Slab(center + Vector3.Forward * 0.03f, size + new Vector2(size.Y * 0.12f), 0.06f, radius * 1.2f, letters);
@@ -55,7 +79,11 @@ public static class Fittings
         using var scope = k.At(foot);
         k.Tube([new(0, 0.05f, 0.2f), new(0, 0.2f, 0.08f), new(0, height, 0.08f)], 0.04f, Zinc, 6);
         k.Box(new(0, height, 0.09f), new(0.14f, 0.18f, 0.12f), Zinc, 0, new(1.4f, 1.3f));
-        k.Repeat(2, new(0, height * 0.45f, 0), _ => k.Box(new(0, 0.7f, 0.06f), new(0.12f, 0.04f, 0.13f), Zinc.Shaded(0.8f), 0));
+        k.Repeat(
+            2,
+            new(0, height * 0.45f, 0),
+            _ => k.Box(new(0, 0.7f, 0.06f), new(0.12f, 0.04f, 0.13f), Zinc.Shaded(0.8f), 0)
+        );
     }
 
     public static void Vent(this Kit k, Vector3 center, Vector2 size)
@@ -110,7 +138,11 @@ public static class Fittings
             for (var x = 0.7f - length / 2; x < length / 2 - 0.6f; x += k.Dice.Between(0.7f, 1.5f))
             {
                 var here = x;
-                if (openings.Any(opening => MathF.Abs(opening.X - here) < opening.Width / 2 + 0.3f && opening.Bottom == 0))
+                if (
+                    openings.Any(opening =>
+                        MathF.Abs(opening.X - here) < opening.Width / 2 + 0.3f && opening.Bottom == 0
+                    )
+                )
                     continue;
                 var blot = new Vector2(k.Dice.Between(0.3f, 0.6f), k.Dice.Between(0.25f, 0.5f));
                 k.Stain(new(x, room.Height - blot.Y, offset), blot, 0x4A3B2A, 0.3f, Toward.Front);

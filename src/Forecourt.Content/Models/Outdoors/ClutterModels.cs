@@ -13,9 +13,23 @@ public static class ClutterModels
 
     public static readonly Model TyreStack = Kit.Build(k =>
     {
-        Vector2[] section = [new(0.19f, 0.03f), new(0.27f, 0), new(0.33f, 0.04f), new(0.33f, 0.17f), new(0.27f, 0.21f), new(0.19f, 0.18f), new(0.19f, 0.03f)];
+        Vector2[] section =
+        [
+            new(0.19f, 0.03f),
+            new(0.27f, 0),
+            new(0.33f, 0.04f),
+            new(0.33f, 0.17f),
+            new(0.27f, 0.21f),
+            new(0.19f, 0.18f),
+            new(0.19f, 0.03f),
+        ];
         for (var i = 0; i < 4; i++)
-            k.Lathe(new(k.Dice.Between(-0.05f, 0.05f), i * 0.21f, k.Dice.Between(-0.05f, 0.05f)), section, 0x34363B, sides: 12);
+            k.Lathe(
+                new(k.Dice.Between(-0.05f, 0.05f), i * 0.21f, k.Dice.Between(-0.05f, 0.05f)),
+                section,
+                0x34363B,
+                sides: 12
+            );
         k.Solid(new(0, 0.42f, 0), new(0.62f, 0.84f, 0.62f));
     });
 
@@ -28,11 +42,14 @@ public static class ClutterModels
     public static readonly Model Crate = Kit.Build(k =>
     {
         k.Block(new(0, 0.35f, 0), new(0.66f, 0.66f, 0.66f), Timber, 0);
-        k.Around(4, _ =>
-        {
-            k.Box(new(0.31f, 0.35f, 0.31f), new(0.09f, 0.7f, 0.09f), Timber.Shaded(0.8f), 0);
-            k.Beam(new(-0.28f, 0.06f, 0.335f), new(0.28f, 0.64f, 0.335f), 0.02f, 0.08f, Timber.Shaded(0.86f), 0);
-        });
+        k.Around(
+            4,
+            _ =>
+            {
+                k.Box(new(0.31f, 0.35f, 0.31f), new(0.09f, 0.7f, 0.09f), Timber.Shaded(0.8f), 0);
+                k.Beam(new(-0.28f, 0.06f, 0.335f), new(0.28f, 0.64f, 0.335f), 0.02f, 0.08f, Timber.Shaded(0.86f), 0);
+            }
+        );
     });
 
     public static readonly Model TrafficCone = Kit.Build(k =>
@@ -44,7 +61,12 @@ public static class ClutterModels
 
     public static readonly Model Bollard = Kit.Build(k =>
     {
-        k.Lathe(Vector3.Zero, [new(0.08f, 0), new(0.08f, 0.85f), new(0.05f, 0.9f), new(0, 0.91f)], Palette.Warning, sides: 10);
+        k.Lathe(
+            Vector3.Zero,
+            [new(0.08f, 0), new(0.08f, 0.85f), new(0.05f, 0.9f), new(0, 0.91f)],
+            Palette.Warning,
+            sides: 10
+        );
         k.Cylinder(new(0, 0.68f, 0), 0.083f, 0.12f, 0x2C2F35, sides: 10);
         k.Solid(new(0, 0.45f, 0), new(0.16f, 0.9f, 0.16f));
     });
@@ -54,7 +76,12 @@ public static class ClutterModels
     {
         k.MirrorXZ(() => k.Beam(new(0.8f, 0, 0.3f), new(0.8f, 0.98f, 0.03f), 0.06f, 0.05f, 0xD9D6CC, 0));
         for (var i = 0; i < 7; i++)
-            k.Box(new((i - 3) * 0.29f, 0.84f, 0), new(0.29f, 0.22f, 0.15f), i % 2 == 0 ? Palette.Orange : Palette.Cream, 0);
+            k.Box(
+                new((i - 3) * 0.29f, 0.84f, 0),
+                new(0.29f, 0.22f, 0.15f),
+                i % 2 == 0 ? Palette.Orange : Palette.Cream,
+                0
+            );
     });
 
     public static readonly Model Extinguisher = Kit.Build(k =>
@@ -80,7 +107,12 @@ public static class ClutterModels
             k.Cylinder(new(0, 0.43f, 0), 0.28f, 0.86f, paint, sides: 12);
             foreach (var y in (float[])[0.02f, 0.3f, 0.58f])
                 k.Cylinder(new(0, y, 0), 0.295f, 0.035f, paint.Shaded(0.8f), sides: 12);
-            k.Lathe(new(0, 0.85f, 0), [new(0.295f, 0), new(0.295f, 0.04f), new(0.27f, 0.04f), new(0.27f, 0)], paint.Shaded(0.8f), sides: 12);
+            k.Lathe(
+                new(0, 0.85f, 0),
+                [new(0.295f, 0), new(0.295f, 0.04f), new(0.27f, 0.04f), new(0.27f, 0)],
+                paint.Shaded(0.8f),
+                sides: 12
+            );
             k.Cylinder(new(0.15f, 0.87f, 0), 0.04f, 0.03f, 0xC9CCCE, sides: 6);
             k.Solid(new(0, 0.44f, 0), new(0.54f, 0.88f, 0.54f));
         });

@@ -16,11 +16,15 @@ public static class PlantModels
 
     static Model[] Variants(int count, Action<Kit, int> shape) =>
         [
-            .. Enumerable.Range(0, count).Select(variant => Kit.Build(k =>
-            {
-                k.Dice = new Dice(variant + 11);
-                shape(k, variant);
-            })),
+            .. Enumerable
+                .Range(0, count)
+                .Select(variant =>
+                    Kit.Build(k =>
+                    {
+                        k.Dice = new Dice(variant + 11);
+                        shape(k, variant);
+                    })
+                ),
         ];
 
     static void BroadTree(Kit k, int variant)
@@ -30,12 +34,20 @@ public static class PlantModels
         k.Lathe(Vector3.Zero, [new(0.36f, -0.1f), new(0.22f, 0.4f), new(0.15f, height)], Bark, sides: 7);
         k.Solid(new(0, 1.2f, 0), new(0.44f, 2.4f, 0.44f));
         k.Lump(new(0, height + 1.1f, 0), new(1.8f, 1.55f, 1.8f), leaves.Shaded(1.08f));
-        k.Around(5, _ =>
-        {
-            var bough = new Vector3(k.Dice.Between(1.2f, 1.7f), height + k.Dice.Between(-0.7f, 0.4f), 0);
-            k.Rod(new(0, height * 0.5f, 0), bough, 0.07f, Bark, 4);
-            k.Lump(bough, new Vector3(1.2f, 1, 1.25f) * k.Dice.Between(0.85f, 1.15f), leaves.Shaded(k.Dice.Between(0.85f, 1.05f)), sides: 7);
-        });
+        k.Around(
+            5,
+            _ =>
+            {
+                var bough = new Vector3(k.Dice.Between(1.2f, 1.7f), height + k.Dice.Between(-0.7f, 0.4f), 0);
+                k.Rod(new(0, height * 0.5f, 0), bough, 0.07f, Bark, 4);
+                k.Lump(
+                    bough,
+                    new Vector3(1.2f, 1, 1.25f) * k.Dice.Between(0.85f, 1.15f),
+                    leaves.Shaded(k.Dice.Between(0.85f, 1.05f)),
+                    sides: 7
+                );
+            }
+        );
     }
 
     static void Pine(Kit k, int variant)
@@ -56,28 +68,49 @@ public static class PlantModels
     {
         Finish leaves = Greens[variant];
         k.Lump(new(0, 0.4f, 0), new(0.65f, 0.58f, 0.65f), leaves, sides: 7);
-        k.Around(3, _ => k.Lump(new(0.5f, 0.22f, 0), new Vector3(k.Dice.Between(0.34f, 0.48f)), leaves.Shaded(k.Dice.Between(0.85f, 1.12f)), sides: 6));
+        k.Around(
+            3,
+            _ =>
+                k.Lump(
+                    new(0.5f, 0.22f, 0),
+                    new Vector3(k.Dice.Between(0.34f, 0.48f)),
+                    leaves.Shaded(k.Dice.Between(0.85f, 1.12f)),
+                    sides: 6
+                )
+        );
     }
 
     static void FlowerClump(Kit k, int variant)
     {
         k.Lump(new(0, 0.1f, 0), new(0.3f, 0.2f, 0.3f), Greens[1], sides: 6);
-        k.Around(7, i =>
-        {
-            var reach = i % 2 == 0 ? 0.22f : 0.1f;
-            k.Lump(new(reach, 0.4f - reach * 0.6f + k.Dice.Between(-0.03f, 0.03f), 0), new(0.065f, 0.05f, 0.065f), Petals[variant], 0, 4);
-        });
+        k.Around(
+            7,
+            i =>
+            {
+                var reach = i % 2 == 0 ? 0.22f : 0.1f;
+                k.Lump(
+                    new(reach, 0.4f - reach * 0.6f + k.Dice.Between(-0.03f, 0.03f), 0),
+                    new(0.065f, 0.05f, 0.065f),
+                    Petals[variant],
+                    0,
+                    4
+                );
+            }
+        );
     }
 
     static void Weed(Kit k, int variant) =>
-        k.Around(9, _ =>
-        {
-            var tip = new Vector3(k.Dice.Between(0.08f, 0.3f), k.Dice.Between(0.2f, 0.42f + variant * 0.1f), 0);
-            Vector3[] blade = [new(0.04f, 0, -0.03f), new(0.04f, 0, 0.03f), tip];
-            var green = Color.Hex(0x86A84A).Blend(Color.Hex(0xCDBB68), k.Dice.Fraction() * (variant + 1) / 3);
-            k.Face(blade, Vector3.Right, green);
-            k.Face(blade, Vector3.Left, green);
-        });
+        k.Around(
+            9,
+            _ =>
+            {
+                var tip = new Vector3(k.Dice.Between(0.08f, 0.3f), k.Dice.Between(0.2f, 0.42f + variant * 0.1f), 0);
+                Vector3[] blade = [new(0.04f, 0, -0.03f), new(0.04f, 0, 0.03f), tip];
+                var green = Color.Hex(0x86A84A).Blend(Color.Hex(0xCDBB68), k.Dice.Fraction() * (variant + 1) / 3);
+                k.Face(blade, Vector3.Right, green);
+                k.Face(blade, Vector3.Left, green);
+            }
+        );
 
     static void Rock(Kit k, int variant)
     {

@@ -18,7 +18,14 @@ public static class Roadworks
         foreach (var (from, to) in Pieces(path, 1.8f))
         {
             var (middle, joint) = (Vector3.Up * (height / 2 - 0.03f), (to - from).Normalized * 0.008f);
-            k.Beam(from + middle + joint, to + middle - joint, 0.24f, height + 0.06f, stone.Shaded(k.Dice.Between(0.92f, 1.04f)), 0);
+            k.Beam(
+                from + middle + joint,
+                to + middle - joint,
+                0.24f,
+                height + 0.06f,
+                stone.Shaded(k.Dice.Between(0.92f, 1.04f)),
+                0
+            );
         }
     }
 
@@ -31,7 +38,14 @@ public static class Roadworks
         {
             Post(to);
             foreach (var y in (ReadOnlySpan<float>)[0.45f, 0.92f])
-                k.Beam(from + Vector3.Up * y, to + Vector3.Up * (y + k.Dice.Between(-0.03f, 0.03f)), 0.05f, 0.13f, timber, 0);
+                k.Beam(
+                    from + Vector3.Up * y,
+                    to + Vector3.Up * (y + k.Dice.Between(-0.03f, 0.03f)),
+                    0.05f,
+                    0.13f,
+                    timber,
+                    0
+                );
         }
         for (var i = 1; i < path.Length; i++)
             using (k.At((path[i - 1] + path[i]) / 2, Quaternion.Facing(path[i] - path[i - 1])))
@@ -45,7 +59,12 @@ public static class Roadworks
         k.Sheet(new(0, PaintLift + 0.004f, 0), size, Iron, Toward.Up);
         var slots = (int)(size.X / 0.11f);
         for (var i = 1; i < slots; i++)
-            k.Sheet(new(size.X * ((float)i / slots - 0.5f), PaintLift + 0.007f, 0), new(0.05f, size.Y - 0.1f), Void, Toward.Up);
+            k.Sheet(
+                new(size.X * ((float)i / slots - 0.5f), PaintLift + 0.007f, 0),
+                new(0.05f, size.Y - 0.1f),
+                Void,
+                Toward.Up
+            );
     }
 
     public static void Manhole(this Kit k, Vector3 center, Finish lid)
@@ -61,7 +80,15 @@ public static class Roadworks
         using var scope = k.At(center, yaw);
         k.Flat(
             Vector3.Up * PaintLift,
-            [new(-0.14f, -1.2f), new(0.14f, -1.2f), new(0.14f, 0.2f), new(0.48f, 0.2f), new(0, 1.3f), new(-0.48f, 0.2f), new(-0.14f, 0.2f)],
+            [
+                new(-0.14f, -1.2f),
+                new(0.14f, -1.2f),
+                new(0.14f, 0.2f),
+                new(0.48f, 0.2f),
+                new(0, 1.3f),
+                new(-0.48f, 0.2f),
+                new(-0.14f, 0.2f),
+            ],
             paint
         );
     }
@@ -99,7 +126,8 @@ public static class Roadworks
         var path = new Vector3[9];
         path[0] = start + Vector3.Up * PaintLift;
         for (var i = 1; i < path.Length; i++)
-            path[i] = path[i - 1] + Quaternion.FromYaw(heading + k.Dice.Between(-50, 50)) * Vector3.Forward * length / 8;
+            path[i] =
+                path[i - 1] + Quaternion.FromYaw(heading + k.Dice.Between(-50, 50)) * Vector3.Forward * length / 8;
         k.Ribbon(path, 0.03f, Finish.Decal(0x1E1F22, 0.5f));
     }
 
@@ -110,7 +138,9 @@ public static class Roadworks
         {
             var count = MathF.Ceiling(path[i - 1].DistanceTo(path[i]) / longest);
             for (var piece = 0; piece < count; piece++)
-                pieces.Add((path[i - 1].Blend(path[i], piece / count), path[i - 1].Blend(path[i], (piece + 1) / count)));
+                pieces.Add(
+                    (path[i - 1].Blend(path[i], piece / count), path[i - 1].Blend(path[i], (piece + 1) / count))
+                );
         }
         return pieces;
     }

@@ -41,10 +41,20 @@ static class CanopyModels
         {
             using var column = k.At(new(0, 0, ColumnZ));
             k.Block(new(0, CanopyHeight / 2, 0), new(ColumnWidth, CanopyHeight, ColumnWidth), Palette.Cream, 0.04f);
-            k.Box(new(0, 0.68f, 0), new(ColumnWidth + 0.06f, 1.15f, ColumnWidth + 0.06f), Finish.Gloss(theme.Main), 0.04f);
+            k.Box(
+                new(0, 0.68f, 0),
+                new(ColumnWidth + 0.06f, 1.15f, ColumnWidth + 0.06f),
+                Finish.Gloss(theme.Main),
+                0.04f
+            );
             k.Box(new(0, 1.33f, 0), new(ColumnWidth + 0.04f, 0.09f, ColumnWidth + 0.04f), theme.Accent);
             k.Box(new(0, 0.16f, 0), new(ColumnWidth + 0.14f, 0.1f, ColumnWidth + 0.14f), 0x4A5058);
-            k.Box(new(0, CanopyHeight - 0.25f, 0), new(ColumnWidth, 0.5f, ColumnWidth), theme.Main, taper: new(1.9f, 1.9f));
+            k.Box(
+                new(0, CanopyHeight - 0.25f, 0),
+                new(ColumnWidth, 0.5f, ColumnWidth),
+                theme.Main,
+                taper: new(1.9f, 1.9f)
+            );
             k.Shadow(new(0.7f, 0.7f), new(0, KerbHeight, 0));
         });
 
@@ -62,7 +72,11 @@ static class CanopyModels
         if (level > 1)
             foreach (var yaw in (float[])[90, -90])
                 using (k.At(new(0, 1.85f, -ColumnZ), yaw))
-                    k.Poster(new(0, 0, face), 0.44f, island % 2 == 0 ? StationPrints.CoffeePoster : StationPrints.DrinksPoster);
+                    k.Poster(
+                        new(0, 0, face),
+                        0.44f,
+                        island % 2 == 0 ? StationPrints.CoffeePoster : StationPrints.DrinksPoster
+                    );
     }
 
     static void ScreenWash(Kit k, StationTheme theme, Vector3 center)
@@ -80,7 +94,12 @@ static class CanopyModels
     {
         var panels = (int)(width / 0.8f);
         for (var i = 0; i < panels; i++)
-            k.Sheet(new(width * ((i + 0.5f) / panels - 0.5f) * 0.985f, 0, 0), new(width * 0.985f / panels, Depth - 0.3f), Color.White.Shaded(i % 2 == 0 ? 1 : 0.95f), Toward.Down);
+            k.Sheet(
+                new(width * ((i + 0.5f) / panels - 0.5f) * 0.985f, 0, 0),
+                new(width * 0.985f / panels, Depth - 0.3f),
+                Color.White.Shaded(i % 2 == 0 ? 1 : 0.95f),
+                Toward.Down
+            );
         k.MirrorZ(() => k.Box(new(0, -0.04f, ColumnZ), new(width - 0.4f, 0.08f, 0.3f), theme.Main));
         for (var island = 0; island < islands; island++)
             using (k.At(new((island - (islands - 1) / 2f) * IslandPitch, 0, 0)))
@@ -95,7 +114,17 @@ static class CanopyModels
         {
             var outer = Outlines.Inset(plan, -proud);
             var inner = Outlines.Inset(plan, 0.2f);
-            k.Loft([inner.AtHeight(from), outer.AtHeight(from), outer.AtHeight(to), inner.AtHeight(to), inner.AtHeight(from)], finish, capped: false);
+            k.Loft(
+                [
+                    inner.AtHeight(from),
+                    outer.AtHeight(from),
+                    outer.AtHeight(to),
+                    inner.AtHeight(to),
+                    inner.AtHeight(from),
+                ],
+                finish,
+                capped: false
+            );
         }
         Band(-0.12f, 0.06f, 0.03f, Palette.Cream);
         Band(0.06f, 0.17f, 0.06f, Finish.NightGlow(theme.Accent));
@@ -104,19 +133,27 @@ static class CanopyModels
         k.Flat(new(0, height - 0.15f, 0), plan, Surfaces.Corrugated);
 
         var middle = (0.17f + height) / 2;
-        k.Around(4, side =>
-        {
-            var (reach, length) = side % 2 == 0 ? (size.Y / 2, size.X) : (size.X / 2, size.Y);
-            var lettering = (height - 0.17f) * 0.98f;
-            k.Text(new(0, middle, reach + 0.025f), "FORECOURT", lettering, Palette.Cream, lit: true);
-            k.MirrorX(() =>
+        k.Around(
+            4,
+            side =>
             {
-                if (side % 2 == 0)
-                    k.Emblem(new(length / 2 - 1.7f, middle, reach + 0.06f), 0.5f + 0.1f * level, theme, lit: true);
-                for (var i = 0; i < level; i++)
-                    k.Flat(new(lettering * 3.4f + i * 0.34f, middle, reach + 0.025f), Outlines.Circle(0.09f, 10), Palette.Cream, Toward.Front);
-            });
-        });
+                var (reach, length) = side % 2 == 0 ? (size.Y / 2, size.X) : (size.X / 2, size.Y);
+                var lettering = (height - 0.17f) * 0.98f;
+                k.Text(new(0, middle, reach + 0.025f), "FORECOURT", lettering, Palette.Cream, lit: true);
+                k.MirrorX(() =>
+                {
+                    if (side % 2 == 0)
+                        k.Emblem(new(length / 2 - 1.7f, middle, reach + 0.06f), 0.5f + 0.1f * level, theme, lit: true);
+                    for (var i = 0; i < level; i++)
+                        k.Flat(
+                            new(lettering * 3.4f + i * 0.34f, middle, reach + 0.025f),
+                            Outlines.Circle(0.09f, 10),
+                            Palette.Cream,
+                            Toward.Front
+                        );
+                });
+            }
+        );
     }
 
     static void RustyColumn(Kit k, StationTheme theme)
@@ -127,8 +164,22 @@ static class CanopyModels
         k.MirrorZ(() => k.Box(new(0, CanopyHeight / 2, 0.15f), new(0.3f, CanopyHeight, 0.04f), Rusted, 0));
         k.MirrorX(() => k.Beam(new(0, 3.9f, 0), new(1.2f, CanopyHeight + 0.05f, 0), 0.08f, 0.08f, Rusted, 0));
         var cladding = k.Dice.Between(1.1f, 2.4f);
-        k.Box(new(0, cladding / 2, 0), new(ColumnWidth, cladding, ColumnWidth), Surfaces.Concrete.In(Faded(theme.Main)));
-        k.Around(4, _ => k.Stain(new(0, cladding - 0.35f, ColumnWidth / 2), new(0.18f, 0.32f), ClutterModels.Rust, 0.7f, Toward.Front));
+        k.Box(
+            new(0, cladding / 2, 0),
+            new(ColumnWidth, cladding, ColumnWidth),
+            Surfaces.Concrete.In(Faded(theme.Main))
+        );
+        k.Around(
+            4,
+            _ =>
+                k.Stain(
+                    new(0, cladding - 0.35f, ColumnWidth / 2),
+                    new(0.18f, 0.32f),
+                    ClutterModels.Rust,
+                    0.7f,
+                    Toward.Front
+                )
+        );
     }
 
     static void RuinedDeck(Kit k, float width)
@@ -146,7 +197,9 @@ static class CanopyModels
             {
                 if (k.Dice.Fraction() < 0.3f)
                     continue;
-                var tin = Surfaces.Corrugated.In(Color.Hex(0xC4C6C0).Blend(ClutterModels.Rust, k.Dice.Between(-0.2f, 0.8f)));
+                var tin = Surfaces.Corrugated.In(
+                    Color.Hex(0xC4C6C0).Blend(ClutterModels.Rust, k.Dice.Between(-0.2f, 0.8f))
+                );
                 var droop = k.Dice.Fraction() < 0.12f ? k.Dice.Between(14, 28) : 0;
                 using (k.At(new(x + sheet.X / 2, 0.44f, row * sheet.Y - Depth / 2), pitch: droop))
                     k.Box(new(0, 0, sheet.Y / 2), new(sheet.X - 0.1f, 0.03f, sheet.Y), tin, 0);
@@ -155,25 +208,42 @@ static class CanopyModels
     }
 
     static void RuinedFascia(Kit k, StationTheme theme, float width) =>
-        k.Around(4, side =>
-        {
-            var (reach, length) = side % 2 == 0 ? (Depth / 2, width) : (width / 2, Depth);
-            var count = side % 2 == 0 ? 9 : 7;
-            var pitch = length / count;
-            for (var i = 0; i < count; i++)
+        k.Around(
+            4,
+            side =>
             {
-                if ((i + side * 2) % 7 == 3)
-                    continue;
-                var hangs = (i + side) % 6 == 1;
-                using var hinge = k.At(new(length / 2 - i * pitch, 0.7f, reach + (hangs ? 0.14f : 0.08f)), roll: hangs ? 24 : k.Dice.Between(-1.5f, 1.5f));
-                var middle = new Vector3(-pitch / 2, -0.38f, 0);
-                k.Box(middle, new(pitch - 0.04f, 0.76f, 0.05f), Surfaces.Concrete.In(Faded(theme.Main).Shaded(k.Dice.Between(0.9f, 1.1f))), 0);
-                k.Box(middle + Vector3.Down * 0.3f, new(pitch - 0.05f, 0.1f, 0.06f), Faded(theme.Accent), 0);
-                k.Stain(middle + new Vector3(k.Dice.Between(-0.4f, 0.4f), 0.1f, 0.03f), new(0.4f, 0.25f), ClutterModels.Rust, 0.6f, Toward.Front);
-                if (side % 2 == 0)
-                    k.Text(middle + new Vector3(0, 0.06f, 0.036f), "FORECOURT"[i..(i + 1)], 0.66f, 0xDDD3B8);
+                var (reach, length) = side % 2 == 0 ? (Depth / 2, width) : (width / 2, Depth);
+                var count = side % 2 == 0 ? 9 : 7;
+                var pitch = length / count;
+                for (var i = 0; i < count; i++)
+                {
+                    if ((i + side * 2) % 7 == 3)
+                        continue;
+                    var hangs = (i + side) % 6 == 1;
+                    using var hinge = k.At(
+                        new(length / 2 - i * pitch, 0.7f, reach + (hangs ? 0.14f : 0.08f)),
+                        roll: hangs ? 24 : k.Dice.Between(-1.5f, 1.5f)
+                    );
+                    var middle = new Vector3(-pitch / 2, -0.38f, 0);
+                    k.Box(
+                        middle,
+                        new(pitch - 0.04f, 0.76f, 0.05f),
+                        Surfaces.Concrete.In(Faded(theme.Main).Shaded(k.Dice.Between(0.9f, 1.1f))),
+                        0
+                    );
+                    k.Box(middle + Vector3.Down * 0.3f, new(pitch - 0.05f, 0.1f, 0.06f), Faded(theme.Accent), 0);
+                    k.Stain(
+                        middle + new Vector3(k.Dice.Between(-0.4f, 0.4f), 0.1f, 0.03f),
+                        new(0.4f, 0.25f),
+                        ClutterModels.Rust,
+                        0.6f,
+                        Toward.Front
+                    );
+                    if (side % 2 == 0)
+                        k.Text(middle + new Vector3(0, 0.06f, 0.036f), "FORECOURT"[i..(i + 1)], 0.66f, 0xDDD3B8);
+                }
             }
-        });
+        );
 
     /// <summary>A colour after years in the sun.</summary>
     public static Color Faded(Color paint) => paint.Blend(Color.Hex(0xB5AE98), 0.42f);

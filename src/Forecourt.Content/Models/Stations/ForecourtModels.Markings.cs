@@ -18,7 +18,15 @@ static partial class ForecourtModels
             k.Crack(place, k.Dice.Between(1.5f, 4));
             k.Add(k.Dice.Pick(PlantModels.Weeds), place, i * 40, k.Dice.Between(0.5f, 1));
             if (i % 3 == 0)
-                k.Stain(place with { Y = Roadworks.PaintLift }, new(k.Dice.Between(1, 3), k.Dice.Between(1, 2.5f)), theme.Arid ? Palette.DryEarth : Color.Hex(0x7C7350), 0.3f);
+                k.Stain(
+                    place with
+                    {
+                        Y = Roadworks.PaintLift,
+                    },
+                    new(k.Dice.Between(1, 3), k.Dice.Between(1, 2.5f)),
+                    theme.Arid ? Palette.DryEarth : Color.Hex(0x7C7350),
+                    0.3f
+                );
         }
         for (var z = -17f; z < 17; z += k.Dice.Between(0.5f, 2))
             k.Add(k.Dice.Pick(PlantModels.Weeds), new(TerraceEdgeX + 0.2f, 0, z), z * 30);
@@ -49,7 +57,10 @@ static partial class ForecourtModels
             k.Arrow(new(x, 0, -10), Southward, white);
         }
         for (var lane = 0; lane <= IslandCount; lane++)
-            k.Dashes([new(IslandX(lane) - IslandPitch / 2, 0, 8.2f), new(IslandX(lane) - IslandPitch / 2, 0, 18)], white);
+            k.Dashes(
+                [new(IslandX(lane) - IslandPitch / 2, 0, 8.2f), new(IslandX(lane) - IslandPitch / 2, 0, 18)],
+                white
+            );
 
         k.Dashes([new(16.8f, 0, 34), new(16.8f, 0, -18)], white);
         k.Line(new(22.6f, 0, 70), new(22.6f, 0, -82), Roadworks.YellowPaint);
@@ -63,7 +74,10 @@ static partial class ForecourtModels
         k.Arrow(new(-3, 0, 28), 235, white);
         k.Arrow(new(2, 0, -19), 112, white);
 
-        foreach (var (x, name) in (ReadOnlySpan<(float, string)>)[(LiftX, "TYRES"), (HandWashX, "WASH"), (AutoWashX, "AUTO"), (InflationX, "AIR")])
+        foreach (
+            var (x, name) in (ReadOnlySpan<(float, string)>)
+                [(LiftX, "TYRES"), (HandWashX, "WASH"), (AutoWashX, "AUTO"), (InflationX, "AIR")]
+        )
         {
             k.RoadText(new(x, 0, ServiceZ + 12), name, 1, Southward, Palette.Cream);
             k.Arrow(new(x, 0, ServiceZ + 9), Southward, white);
@@ -81,20 +95,45 @@ static partial class ForecourtModels
         for (var side = -1; side <= 1; side += 2)
         {
             var x = IslandX(island) + side * BayOffset;
-            Tracks(k, [new(SlipRoadX, 50), new(SlipRoadX, 40), new(x, 22), new(x, -12), new(SlipRoadX, -26), new(SlipRoadX, -44)]);
+            Tracks(
+                k,
+                [
+                    new(SlipRoadX, 50),
+                    new(SlipRoadX, 40),
+                    new(x, 22),
+                    new(x, -12),
+                    new(SlipRoadX, -26),
+                    new(SlipRoadX, -44),
+                ]
+            );
             for (var drip = 0; drip < 3; drip++)
-                k.Stain(new(x + k.Dice.Between(-0.6f, 0.6f), Roadworks.PaintLift, k.Dice.Between(-2, 1.6f)), new Vector2(0.3f, 0.4f) * k.Dice.Between(0.4f, 1.4f), 0x24211E, 0.26f);
+                k.Stain(
+                    new(x + k.Dice.Between(-0.6f, 0.6f), Roadworks.PaintLift, k.Dice.Between(-2, 1.6f)),
+                    new Vector2(0.3f, 0.4f) * k.Dice.Between(0.4f, 1.4f),
+                    0x24211E,
+                    0.26f
+                );
         }
         for (var i = 0; i < 46; i++)
         {
             var place = new Vector3(k.Dice.Between(-22, 18), 0.002f, k.Dice.Between(-54, 36));
             if (MathF.Abs(place.Z) < ApronHalfLength + 3 || MathF.Abs(place.Z - ServiceZ) < 9 || !IsPaved(place))
                 continue;
-            k.Stain(place, new(k.Dice.Between(1.5f, 3), k.Dice.Between(1.5f, 3)), i % 2 == 0 ? 0x1A1B1F : 0xB9B5AA, 0.09f);
+            k.Stain(
+                place,
+                new(k.Dice.Between(1.5f, 3), k.Dice.Between(1.5f, 3)),
+                i % 2 == 0 ? 0x1A1B1F : 0xB9B5AA,
+                0.09f
+            );
             if (i % 3 == 0)
                 k.Crack(place, 3);
             if (i % 5 == 0)
-                k.Sheet(place, new(k.Dice.Between(1, 3), k.Dice.Between(1, 2)), Finish.Decal(0x22242A, 0.3f), Toward.Up);
+                k.Sheet(
+                    place,
+                    new(k.Dice.Between(1, 3), k.Dice.Between(1, 2)),
+                    Finish.Decal(0x22242A, 0.3f),
+                    Toward.Up
+                );
         }
         Color[] lids = [Palette.Gain, Palette.Warning, Palette.Loss];
         for (var i = 0; i < lids.Length; i++)
@@ -112,7 +151,10 @@ static partial class ForecourtModels
         {
             var middle = Curves.Rounded(way.AtHeight(Roadworks.PaintLift), 6, 5);
             Vector3 Beside(Vector3 point, int i) =>
-                point + Vector3.Cross(Vector3.Up, middle[Math.Min(i + 1, middle.Length - 1)] - middle[Math.Max(i - 1, 0)]).Normalized * offset;
+                point
+                + Vector3
+                    .Cross(Vector3.Up, middle[Math.Min(i + 1, middle.Length - 1)] - middle[Math.Max(i - 1, 0)])
+                    .Normalized * offset;
             k.Ribbon([.. middle.Select(Beside)], 0.34f, TyreMark);
         }
     }

@@ -13,18 +13,56 @@ static partial class ForecourtModels
     static readonly Vector3[] EastEdge = Edge(5, new(RoadEdgeX, 84), new(23, 74), new(23, -84), new(RoadEdgeX, -91));
 
     /// <summary>From the road round to the terrace's southern end.</summary>
-    static readonly Vector3[] SouthEdge = Edge(4, new(RoadEdgeX, -100), new(17, -87), new(17, -70), new(11, -64), new(-12, -59.5f), new(-26.5f, -56), new(-26.5f, -42), new(-33.2f, -42), new(-33.2f, -17.6f));
+    static readonly Vector3[] SouthEdge = Edge(
+        4,
+        new(RoadEdgeX, -100),
+        new(17, -87),
+        new(17, -70),
+        new(11, -64),
+        new(-12, -59.5f),
+        new(-26.5f, -56),
+        new(-26.5f, -42),
+        new(-33.2f, -42),
+        new(-33.2f, -17.6f)
+    );
 
     /// <summary>From the warehouse round to the road.</summary>
-    static readonly Vector3[] NorthEdge = Edge(4, new(-27, 31), new(-27, 36), new(-18, 37.5f), new(11, 46.5f), new(17, 53), new(17, 78), new(RoadEdgeX, 98));
+    static readonly Vector3[] NorthEdge = Edge(
+        4,
+        new(-27, 31),
+        new(-27, 36),
+        new(-18, 37.5f),
+        new(11, 46.5f),
+        new(17, 53),
+        new(17, 78),
+        new(RoadEdgeX, 98)
+    );
 
-    static readonly Vector3[] Outline = [.. EastEdge, .. SouthEdge, new(-23, 0, -17.6f), new(-23, 0, 17), new(-30, 0, 17), new(-30, 0, 19), new(-27, 0, 19), .. NorthEdge];
+    static readonly Vector3[] Outline =
+    [
+        .. EastEdge,
+        .. SouthEdge,
+        new(-23, 0, -17.6f),
+        new(-23, 0, 17),
+        new(-30, 0, 17),
+        new(-30, 0, 19),
+        new(-27, 0, 19),
+        .. NorthEdge,
+    ];
 
     /// <summary>Whether a point lies on the asphalt, or within a margin of it.</summary>
     public static bool IsPaved(Vector3 point, float margin = 0)
     {
         bool Inside(Vector3 p) =>
-            Outline.Where((a, i) => Outline[(i + 1) % Outline.Length] is var b && a.Z > p.Z != b.Z > p.Z && p.X < a.X + (p.Z - a.Z) / (b.Z - a.Z) * (b.X - a.X)).Count() % 2 == 1;
+            Outline
+                .Where(
+                    (a, i) =>
+                        Outline[(i + 1) % Outline.Length] is var b
+                        && a.Z > p.Z != b.Z > p.Z
+                        && p.X < a.X + (p.Z - a.Z) / (b.Z - a.Z) * (b.X - a.X)
+                )
+                .Count() % 2
+            == 1;
         return Outlines.Circle(margin, 4).AtHeight(0).Any(offset => Inside(point + offset));
     }
 
@@ -51,7 +89,10 @@ static partial class ForecourtModels
             k.Extrude(new(0, KerbHeight / 2 - 0.005f, 0), plan, KerbHeight, theme.Accent, Toward.Up, 0.025f);
             k.Flat(new(0, KerbHeight - 0.001f, 0), Outlines.Inset(plan, 0.09f), Surfaces.Concrete.Shaded(1.12f));
             k.Solid(new(0, KerbHeight / 2, 0), new(IslandWidth, KerbHeight, IslandLength - 0.2f));
-            var hoop = Curves.Rounded([new(-0.33f, 0.1f, 2.85f), new(-0.33f, 1, 2.85f), new(0.33f, 1, 2.85f), new(0.33f, 0.1f, 2.85f)], 0.28f);
+            var hoop = Curves.Rounded(
+                [new(-0.33f, 0.1f, 2.85f), new(-0.33f, 1, 2.85f), new(0.33f, 1, 2.85f), new(0.33f, 0.1f, 2.85f)],
+                0.28f
+            );
             k.Tube(hoop, 0.045f, Finish.Gloss(Palette.Warning), 8);
             k.Solid(new(0, 0.55f, 2.85f), new(0.75f, 0.9f, 0.1f));
         }
@@ -64,12 +105,21 @@ static partial class ForecourtModels
         const float back = -32.6f;
         var paving = Surfaces.Paving.In(theme.Arid ? 0xDDBF9C : 0xD8D0C0);
         void Pave(float west, float east, float from, float to) =>
-            k.Block(new((west + east) / 2, KerbHeight / 2 - 0.03f, (from + to) / 2), new(east - west, KerbHeight + 0.06f, to - from), paving, 0);
+            k.Block(
+                new((west + east) / 2, KerbHeight / 2 - 0.03f, (from + to) / 2),
+                new(east - west, KerbHeight + 0.06f, to - from),
+                paving,
+                0
+            );
 
         k.Grounding = 0;
         Pave(back, TerraceEdgeX, south, north);
         k.MirrorZ(() => Pave(-37, back, 7, 10));
-        k.Kerb([new(back, 0, south), new(TerraceEdgeX, 0, south), new(TerraceEdgeX, 0, north), new(back, 0, north)], Surfaces.Concrete.Shaded(1.12f), KerbHeight + 0.008f);
+        k.Kerb(
+            [new(back, 0, south), new(TerraceEdgeX, 0, south), new(TerraceEdgeX, 0, north), new(back, 0, north)],
+            Surfaces.Concrete.Shaded(1.12f),
+            KerbHeight + 0.008f
+        );
         foreach (var z in (float[])[-13, -10, -3.4f, 3.9f, 13, 15.8f])
             k.Add(ClutterModels.Bollard, new(TerraceEdgeX - 0.35f, KerbHeight, z));
 
@@ -88,8 +138,18 @@ static partial class ForecourtModels
         for (var column = 0; column < across; column++)
         for (var row = 0; row < along; row++)
         {
-            var center = new Vector3((column + 0.5f) * slab.X - ApronHalfWidth, ApronLift, (row + 0.5f) * slab.Y - ApronHalfLength);
-            k.Sheet(center, slab - new Vector2(0.025f), Surfaces.Concrete.Shaded(k.Dice.Between(0.96f, 1.05f)), Toward.Up, 0.05f);
+            var center = new Vector3(
+                (column + 0.5f) * slab.X - ApronHalfWidth,
+                ApronLift,
+                (row + 0.5f) * slab.Y - ApronHalfLength
+            );
+            k.Sheet(
+                center,
+                slab - new Vector2(0.025f),
+                Surfaces.Concrete.Shaded(k.Dice.Between(0.96f, 1.05f)),
+                Toward.Up,
+                0.05f
+            );
         }
         k.MirrorZ(() => k.Drain(new(0, 0, ApronHalfLength + 0.16f), new(2 * ApronHalfWidth, 0.3f)));
     }
@@ -101,7 +161,17 @@ static partial class ForecourtModels
         k.Stain(new(0.8f, Roadworks.PaintLift, 0.5f), new(0.9f, 1.2f), 0x3A3420, 0.3f);
         k.Marked(Vector3.Zero, new(3.4f, 4.4f), Roadworks.YellowPaint);
         k.Solid(new(-1.9f, 0.9f, 0), new(0.1f, 1.8f, 4.6f));
-        k.Repeat(23, new(0, 0, 0.2f), i => k.Box(new(-1.9f, 0.9f, -2.2f), new(0.04f, 1.8f + i % 2 * 0.06f, 0.18f), Surfaces.Wood.Shaded(k.Dice.Between(0.85f, 1.05f)), 0));
+        k.Repeat(
+            23,
+            new(0, 0, 0.2f),
+            i =>
+                k.Box(
+                    new(-1.9f, 0.9f, -2.2f),
+                    new(0.04f, 1.8f + i % 2 * 0.06f, 0.18f),
+                    Surfaces.Wood.Shaded(k.Dice.Between(0.85f, 1.05f)),
+                    0
+                )
+        );
         using (k.At(new(-1.88f, 1.55f, 0), 90))
             k.Signboard(Vector3.Zero, new(1.3f, 0.3f), "WASTE ONLY", 0x3F7A4E, Palette.Cream);
     }

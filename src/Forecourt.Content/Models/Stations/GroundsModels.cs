@@ -50,16 +50,32 @@ static class GroundsModels
 
     /// <summary>Ground worn bare.</summary>
     static void Patch(Kit k, Vector3 center, Vector2 radii) =>
-        k.Flat(center with { Y = BedLevel }, [.. Outlines.Circle(1, 22).Select(point => point * radii * k.Dice.Between(0.92f, 1.05f))], Surfaces.Earth);
+        k.Flat(
+            center with
+            {
+                Y = BedLevel,
+            },
+            [.. Outlines.Circle(1, 22).Select(point => point * radii * k.Dice.Between(0.92f, 1.05f))],
+            Surfaces.Earth
+        );
 
     static void Bed(Kit k, StationTheme theme, Vector3 center, Vector2 size)
     {
         using var scope = k.At(center);
         k.Slab(Vector3.Zero, size, 0.2f, 1, Surfaces.Concrete, Toward.Up);
-        k.Flat(new(0, 0.105f, 0), Outlines.RoundedRect(size - new Vector2(0.3f), 0.85f), theme.Arid ? Surfaces.Earth : Surfaces.Earth.In(0x6E4E36));
+        k.Flat(
+            new(0, 0.105f, 0),
+            Outlines.RoundedRect(size - new Vector2(0.3f), 0.85f),
+            theme.Arid ? Surfaces.Earth : Surfaces.Earth.In(0x6E4E36)
+        );
         for (var z = 1 - size.Y / 2; z < size.Y / 2 - 0.8f; z += 1.25f)
         {
-            k.Add(k.Dice.Pick(theme.Arid && k.Dice.Fraction() < 0.5f ? PlantModels.Rocks : PlantModels.Bushes), new(0, 0.08f, z), z * 80, k.Dice.Between(0.5f, 0.8f));
+            k.Add(
+                k.Dice.Pick(theme.Arid && k.Dice.Fraction() < 0.5f ? PlantModels.Rocks : PlantModels.Bushes),
+                new(0, 0.08f, z),
+                z * 80,
+                k.Dice.Between(0.5f, 0.8f)
+            );
             foreach (var side in (int[])[-1, 1])
                 k.Add(k.Dice.Pick(PlantModels.Flowers), new(side * (size.X / 2 - 0.5f), 0.08f, z + 0.3f), z * 50);
         }
@@ -72,7 +88,12 @@ static class GroundsModels
         k.Sphere(new(0, 6.1f, 0), 0.08f, Palette.Warning, 8);
         k.Solid(new(0, 1, 0), new(0.12f, 2, 0.12f));
         k.Rod(new(0, 5.9f, 0), new(-1, 5.9f, 0), 0.015f, 0xEDEFF0);
-        k.Extrude(new(-0.54f, 4.5f, 0), [new(-0.45f, 1.4f), new(0.45f, 1.4f), new(0.45f, -1.4f), new(0, -1.05f), new(-0.45f, -1.4f)], 0.015f, cloth);
+        k.Extrude(
+            new(-0.54f, 4.5f, 0),
+            [new(-0.45f, 1.4f), new(0.45f, 1.4f), new(0.45f, -1.4f), new(0, -1.05f), new(-0.45f, -1.4f)],
+            0.015f,
+            cloth
+        );
         using (k.At(new(-0.54f, 5, 0), scale: 0.55f))
             k.Extrude(Vector3.Zero, StationPrints.Drop, 0.05f, Palette.Cream);
     }
@@ -88,11 +109,14 @@ static class GroundsModels
     {
         using var scope = k.At(foot);
         k.Rod(Vector3.Zero, new(0, 2.7f, 0), 0.022f, Palette.Cream);
-        k.Around(8, i =>
-        {
-            Vector3[] gore = [new(0, 2.65f, 0), new(-0.58f, 2.15f, 1.4f), new(0.58f, 2.15f, 1.4f)];
-            k.Face(gore, Vector3.Up, i % 2 == 0 ? cloth : Palette.Cream);
-            k.Face(gore, Vector3.Down, i % 2 == 0 ? cloth : Palette.Cream);
-        });
+        k.Around(
+            8,
+            i =>
+            {
+                Vector3[] gore = [new(0, 2.65f, 0), new(-0.58f, 2.15f, 1.4f), new(0.58f, 2.15f, 1.4f)];
+                k.Face(gore, Vector3.Up, i % 2 == 0 ? cloth : Palette.Cream);
+                k.Face(gore, Vector3.Down, i % 2 == 0 ? cloth : Palette.Cream);
+            }
+        );
     }
 }

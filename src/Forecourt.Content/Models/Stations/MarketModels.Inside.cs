@@ -13,7 +13,12 @@ static partial class MarketModels
         {
             var row = z;
             k.MirrorX(() => k.CeilingPanel(new(3.2f, Height, row), new(1.5f, 0.45f), Finish.Glow(0xFFF6E4)));
-            k.Box(new(0, Height - 0.07f, z - 1.7f), new(room.Width - 0.4f, 0.14f, level == 1 ? 0.18f : 0.08f), level is 1 or 4 ? Surfaces.Wood : 0xE4E1D8, 0);
+            k.Box(
+                new(0, Height - 0.07f, z - 1.7f),
+                new(room.Width - 0.4f, 0.14f, level == 1 ? 0.18f : 0.08f),
+                level is 1 or 4 ? Surfaces.Wood : 0xE4E1D8,
+                0
+            );
         }
         if (level > 1)
             Aisle(k, theme, room);
@@ -36,7 +41,12 @@ static partial class MarketModels
         const float tile = 0.4f;
         for (var row = 5; (row + 1) * tile < room.Depth - Walls.Thickness; row++)
         for (var column = row % 2 - 2; column < 2; column += 2)
-            k.Sheet(new((column + 0.5f) * tile, 0.01f, -(row + 0.5f) * tile), new(tile), Finish.Decal(theme.Main, 0.55f), Toward.Up);
+            k.Sheet(
+                new((column + 0.5f) * tile, 0.01f, -(row + 0.5f) * tile),
+                new(tile),
+                Finish.Decal(theme.Main, 0.55f),
+                Toward.Up
+            );
     }
 
     static void SideWall(Kit k, StationTheme theme, RoomShell room, int level, Toward wall, string[] departments)
@@ -46,9 +56,19 @@ static partial class MarketModels
         Frieze(k, theme, room.Depth - 0.4f, level);
         for (var bay = 1; bay <= level; bay++)
         {
-            k.Signboard(new(Along(2.7f + 3 * bay), 2.4f, 0.02f), new(1.7f, 0.32f), departments[bay - 1], theme.Accent, Palette.Cream);
+            k.Signboard(
+                new(Along(2.7f + 3 * bay), 2.4f, 0.02f),
+                new(1.7f, 0.32f),
+                departments[bay - 1],
+                theme.Accent,
+                Palette.Cream
+            );
             if (bay < level || level == 1)
-                k.Poster(new(Along(4.2f + 3 * bay), 1.65f, 0), 0.9f, (bay + (int)wall) % 2 == 0 ? StationPrints.DrinksPoster : StationPrints.IceCreamPoster);
+                k.Poster(
+                    new(Along(4.2f + 3 * bay), 1.65f, 0),
+                    0.9f,
+                    (bay + (int)wall) % 2 == 0 ? StationPrints.DrinksPoster : StationPrints.IceCreamPoster
+                );
         }
     }
 
@@ -56,7 +76,12 @@ static partial class MarketModels
     {
         using var face = k.OnWall(room, Toward.Back, inside: true);
         Frieze(k, theme, room.Width - 0.4f, level);
-        k.Box(new(0, Height / 2, 0.015f), new(3.6f, Height, 0.05f), level is 1 or 4 ? Surfaces.Wood : Surfaces.Plaster.In(theme.Main), 0);
+        k.Box(
+            new(0, Height / 2, 0.015f),
+            new(3.6f, Height, 0.05f),
+            level is 1 or 4 ? Surfaces.Wood : Surfaces.Plaster.In(theme.Main),
+            0
+        );
         k.Emblem(new(0, 2.25f, 0.04f), 0.55f, theme, lit: true);
         k.Text(new(0, 1.35f, 0.042f), "GOOD THINGS TO GO", 0.3f, Palette.Cream, lit: true);
         k.Poster(new(3.1f, 1.68f, 0), 1, StationPrints.CoffeePoster);

@@ -10,17 +10,32 @@ static partial class MarketModels
     {
         var depth = MarketSize.Depths[level];
         if (level < MarketSize.FirstModernLevel)
-            return new RoomShell(MarketSize.Width, depth, Height, level == 0 ? StationWalls.RottenBoards : StationWalls.Clapboard(theme))
+            return new RoomShell(
+                MarketSize.Width,
+                depth,
+                Height,
+                level == 0 ? StationWalls.RottenBoards : StationWalls.Clapboard(theme)
+            )
             {
                 Floor = Surfaces.Wood.In(level == 0 ? 0x8F7658 : 0xCFA169),
                 Ceiling = level == 0 ? Surfaces.Wood.In(0x94836B) : 0xF4EEDD,
-                Front = [MarketSize.OldDoor, Opening.Window(-3.9f, 3.6f, 0.9f, 2.4f, 3), Opening.Window(3.9f, 3.6f, 0.9f, 2.4f, 3)],
+                Front =
+                [
+                    MarketSize.OldDoor,
+                    Opening.Window(-3.9f, 3.6f, 0.9f, 2.4f, 3),
+                    Opening.Window(3.9f, 3.6f, 0.9f, 2.4f, 3),
+                ],
             };
         var (sill, width) = level == 2 ? (0.7f, 4.4f) : (0.35f, 5);
         return new RoomShell(MarketSize.Width, depth, Height, StationWalls.Modern(theme, level - 1))
         {
             Floor = level == 4 ? Surfaces.Tile.In(0xE9DCC4) : Surfaces.Tile,
-            Front = [MarketSize.SlidingDoor, Opening.Window(-4.1f, width, sill, 2.7f, 3), Opening.Window(4.1f, width, sill, 2.7f, 3)],
+            Front =
+            [
+                MarketSize.SlidingDoor,
+                Opening.Window(-4.1f, width, sill, 2.7f, 3),
+                Opening.Window(4.1f, width, sill, 2.7f, 3),
+            ],
         };
     }
 
@@ -67,7 +82,9 @@ static partial class MarketModels
         k.Add(ClutterModels.RustyDrum, new(-6.1f, 0, -7.3f));
         k.Add(ClutterModels.Pallet, new(-4.4f, 0, -6.8f), 25);
         for (var i = 0; i < 7; i++)
-            using (k.At(new(k.Dice.Between(-5, 5), 0.02f + i * 0.002f, k.Dice.Between(-7, -3.5f)), k.Dice.Between(0, 180)))
+            using (
+                k.At(new(k.Dice.Between(-5, 5), 0.02f + i * 0.002f, k.Dice.Between(-7, -3.5f)), k.Dice.Between(0, 180))
+            )
                 k.Box(Vector3.Zero, new(1.5f, 0.025f, 0.16f), Surfaces.Wood.In(0xB39770), 0);
         k.Rod(new(0, Height, -4), new(0, 2.6f, -4), 0.008f, Finish.Rubber);
         k.Sphere(new(0, 2.55f, -4), 0.06f, Finish.Glow(Fittings.LampLight));
@@ -85,7 +102,14 @@ static partial class MarketModels
         });
 
         // A false front carries the name above the eaves.
-        Vector2[] front = [new(-2.6f, 0), new(2.6f, 0), new(2.6f, 1.35f), .. Outlines.Arc(new(0, 1.35f), 0.85f, 0, 180, 10), new(-2.6f, 1.35f)];
+        Vector2[] front =
+        [
+            new(-2.6f, 0),
+            new(2.6f, 0),
+            new(2.6f, 1.35f),
+            .. Outlines.Arc(new(0, 1.35f), 0.85f, 0, 180, 10),
+            new(-2.6f, 1.35f),
+        ];
         k.Extrude(new(0, 3.12f, 0.5f), front, 0.14f, room.Style.Outside);
         k.Extrude(new(0, 3.12f, 0.44f), Outlines.Inset(front, -0.09f), 0.14f, theme.Main);
         k.Signboard(new(0, 3.7f, 0.57f), new(4.4f, 0.8f), "GENERAL STORE", theme.Main, Palette.Cream, lit: true);
@@ -97,13 +121,27 @@ static partial class MarketModels
     {
         var parapet = 0.6f + 0.12f * level;
         k.FlatRoof(room, parapet, Finish.Gloss(theme.Main), Palette.Cream, overhang: 0.3f);
-        k.Box(room.Middle with { Y = Height + 0.1f }, new(room.Width + 0.7f, 0.1f, room.Depth + 0.7f), Finish.NightGlow(theme.Accent), 0);
+        k.Box(
+            room.Middle with
+            {
+                Y = Height + 0.1f,
+            },
+            new(room.Width + 0.7f, 0.1f, room.Depth + 0.7f),
+            Finish.NightGlow(theme.Accent),
+            0
+        );
         for (var unit = 1; unit < level; unit++)
             k.RoofUnit(new(unit % 2 == 0 ? -3.5f : 3.5f, Height + 0.2f, -2 - 3 * unit));
         k.MirrorX(() =>
         {
             k.Awning(new(4.1f, 3.22f, 0), 5, 1.2f, level == 3 ? theme.Main : theme.Accent, Palette.Cream);
-            k.Text(new(4.9f, Height + parapet / 2 + 0.08f, 0.305f), level == 2 ? "SNACKS & DRINKS" : "OPEN ALL HOURS", 0.44f, Palette.Cream, lit: true);
+            k.Text(
+                new(4.9f, Height + parapet / 2 + 0.08f, 0.305f),
+                level == 2 ? "SNACKS & DRINKS" : "OPEN ALL HOURS",
+                0.44f,
+                Palette.Cream,
+                lit: true
+            );
         });
 
         var top = Height + parapet + 0.2f * level;
@@ -126,7 +164,10 @@ static partial class MarketModels
 
     static void Bulbs(Kit k, Vector3 from, Vector3 to)
     {
-        foreach (var (start, end) in (ReadOnlySpan<(Vector3, Vector3)>)[(from, from.Blend(to, 0.5f)), (from.Blend(to, 0.5f), to)])
+        foreach (
+            var (start, end) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [(from, from.Blend(to, 0.5f)), (from.Blend(to, 0.5f), to)]
+        )
         {
             var wire = Curves.Sag(start, end, 0.22f, 6);
             k.Tube(wire, 0.007f, Finish.Rubber, 3);

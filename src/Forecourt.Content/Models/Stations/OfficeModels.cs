@@ -6,14 +6,26 @@ namespace Forecourt.Content.Models;
 static class OfficeModels
 {
     public static RoomShell Shell(StationTheme theme, int level) =>
-        new(Width, Depth, Height, level switch
+        new(
+            Width,
+            Depth,
+            Height,
+            level switch
+            {
+                0 => StationWalls.RottenBoards with
+                {
+                    Outside = Surfaces.Corrugated.In(CanopyModels.Faded(theme.Main)),
+                    Boarded = false,
+                },
+                1 => StationWalls.Clapboard(theme),
+                _ => StationWalls.Modern(theme, 3),
+            }
+        )
         {
-            0 => StationWalls.RottenBoards with { Outside = Surfaces.Corrugated.In(CanopyModels.Faded(theme.Main)), Boarded = false },
-            1 => StationWalls.Clapboard(theme),
-            _ => StationWalls.Modern(theme, 3),
-        })
-        {
-            Floor = level == 2 ? Surfaces.Asphalt.In(theme.Main.Blend(Color.White, 0.25f)) : Surfaces.Wood.In(level == 0 ? 0x9A8060 : 0xCFA169),
+            Floor =
+                level == 2
+                    ? Surfaces.Asphalt.In(theme.Main.Blend(Color.White, 0.25f))
+                    : Surfaces.Wood.In(level == 0 ? 0x9A8060 : 0xCFA169),
             Ceiling = level == 0 ? 0xCBC3AE : 0xF4F1E8,
             Front = [OfficeSize.Door, Opening.Window(-1.1f, 1.8f + level * 0.3f)],
             Back = [Opening.Window(0, 1.2f, 1.2f)],
@@ -23,7 +35,12 @@ static class OfficeModels
     {
         var room = Shell(theme, level);
         room.Build(k);
-        k.FlatRoof(room, 0.3f + level * 0.25f, level == 0 ? Surfaces.Concrete.In(ClutterModels.Rust) : Finish.Gloss(theme.Main), level == 0 ? 0x8F887A : Palette.Cream);
+        k.FlatRoof(
+            room,
+            0.3f + level * 0.25f,
+            level == 0 ? Surfaces.Concrete.In(ClutterModels.Rust) : Finish.Gloss(theme.Main),
+            level == 0 ? 0x8F887A : Palette.Cream
+        );
         var board = level == 0 ? CanopyModels.Faded(theme.Accent) : theme.Accent;
         using (k.At(new(OfficeSize.Door.X, 2.5f, 0), roll: level == 0 ? 5 : 0))
             k.Signboard(Vector3.Zero, new(1.3f, 0.36f), "OFFICE", board, Palette.Cream, lit: level > 0);
@@ -55,7 +72,18 @@ static class OfficeModels
         using var scope = k.At(foot, 30, roll: lean);
         k.Rod(Vector3.Zero, new(0, 2.2f, 0), 0.022f, Finish.Steel);
         k.Rod(new(-0.6f, 2.1f, 0), new(0.6f, 2.1f, 0), 0.014f, Finish.Steel, 4);
-        k.Repeat(5, new(0.27f, 0, 0), i => k.Rod(new(-0.55f, 2.1f, i * 0.04f - 0.36f), new(-0.55f, 2.1f, 0.36f - i * 0.04f), 0.01f, Finish.Steel, 4));
+        k.Repeat(
+            5,
+            new(0.27f, 0, 0),
+            i =>
+                k.Rod(
+                    new(-0.55f, 2.1f, i * 0.04f - 0.36f),
+                    new(-0.55f, 2.1f, 0.36f - i * 0.04f),
+                    0.01f,
+                    Finish.Steel,
+                    4
+                )
+        );
     }
 
     static void Bookshelf(Kit k, Vector3 center, int binders)
@@ -64,10 +92,14 @@ static class OfficeModels
         using var scope = k.At(center);
         k.Box(new(0, 0, 0.13f), new(1, 0.035f, 0.26f), Surfaces.Wood);
         k.MirrorX(() => k.Beam(new(0.38f, -0.2f, 0), new(0.38f, 0, 0.2f), 0.02f, 0.02f, Finish.Rubber, 0));
-        k.Repeat(binders, new(0.085f, 0, 0), i =>
-        {
-            k.Box(new(-0.42f, 0.165f, 0.12f), new(0.075f, 0.3f, 0.22f), covers[i % covers.Length], 0);
-            k.Sheet(new(-0.42f, 0.21f, 0.232f), new(0.045f, 0.12f), Color.White);
-        });
+        k.Repeat(
+            binders,
+            new(0.085f, 0, 0),
+            i =>
+            {
+                k.Box(new(-0.42f, 0.165f, 0.12f), new(0.075f, 0.3f, 0.22f), covers[i % covers.Length], 0);
+                k.Sheet(new(-0.42f, 0.21f, 0.232f), new(0.045f, 0.12f), Color.White);
+            }
+        );
     }
 }

@@ -3,7 +3,11 @@ namespace Forecourt.Content.Models;
 /// <summary>The wall styles that a station's buildings share as they come up in the world.</summary>
 static class StationWalls
 {
-    public static readonly WallStyle RottenBoards = new(Surfaces.Wood.In(0xAE9C84), Surfaces.Plaster.In(0xBDB298), 0x7C6B58)
+    public static readonly WallStyle RottenBoards = new(
+        Surfaces.Wood.In(0xAE9C84),
+        Surfaces.Plaster.In(0xBDB298),
+        0x7C6B58
+    )
     {
         Plinth = Surfaces.Concrete.Shaded(0.8f),
         PlinthHeight = 0.3f,
@@ -34,7 +38,11 @@ static class StationWalls
 
     /// <param name="grade">From 1, plain render, to 3, the best that money buys.</param>
     public static WallStyle Modern(StationTheme theme, int grade) =>
-        new(theme.Arid && grade > 1 ? Surfaces.Brick : Surfaces.Plaster.In(theme.Wall), Surfaces.Plaster.In(0xFBF5E6), grade > 1 ? 0x39424C : theme.Main)
+        new(
+            theme.Arid && grade > 1 ? Surfaces.Brick : Surfaces.Plaster.In(theme.Wall),
+            Surfaces.Plaster.In(0xFBF5E6),
+            grade > 1 ? 0x39424C : theme.Main
+        )
         {
             Plinth = grade > 1 ? Surfaces.Paving.In(0x7E858C) : Surfaces.Brick,
             PlinthHeight = 0.7f,
@@ -42,7 +50,11 @@ static class StationWalls
         };
 
     public static WallStyle Tin(StationTheme theme, bool painted) =>
-        new(Surfaces.Corrugated.In(painted ? theme.Wall : Color.Hex(0xCAD1D4)), Surfaces.Corrugated.In(0xE6E8E4), theme.Main)
+        new(
+            Surfaces.Corrugated.In(painted ? theme.Wall : Color.Hex(0xCAD1D4)),
+            Surfaces.Corrugated.In(0xE6E8E4),
+            theme.Main
+        )
         {
             Plinth = painted ? Surfaces.Brick : Surfaces.Concrete,
             PlinthHeight = 1,

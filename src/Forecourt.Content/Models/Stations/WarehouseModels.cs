@@ -7,8 +7,18 @@ static class WarehouseModels
 {
     public static RoomShell Shell(StationTheme theme, int level)
     {
-        Opening[] clerestory = [.. Enumerable.Range(0, (int)(Depths[level] / 3)).Select(i => Opening.Window(2.2f + 3 * i, 1.8f, 3.1f, 3.8f, 3))];
-        return new RoomShell(Width, Depths[level], Height, level == 0 ? StationWalls.RustyTin : StationWalls.Tin(theme, level == 2))
+        Opening[] clerestory =
+        [
+            .. Enumerable
+                .Range(0, (int)(Depths[level] / 3))
+                .Select(i => Opening.Window(2.2f + 3 * i, 1.8f, 3.1f, 3.8f, 3)),
+        ];
+        return new RoomShell(
+            Width,
+            Depths[level],
+            Height,
+            level == 0 ? StationWalls.RustyTin : StationWalls.Tin(theme, level == 2)
+        )
         {
             Floor = Surfaces.Concrete.Shaded(level == 0 ? 0.85f : 1),
             Ceiling = Surfaces.Corrugated.In(level == 0 ? 0x9C8B78 : 0xD8DCDA),
@@ -22,10 +32,25 @@ static class WarehouseModels
     {
         var room = Shell(theme, level);
         room.Build(k);
-        k.GableRoof(room, 2, Surfaces.Corrugated.In(level == 0 ? ClutterModels.Rust : level == 1 ? Color.Hex(0x8E989E) : theme.Main));
+        k.GableRoof(
+            room,
+            2,
+            Surfaces.Corrugated.In(
+                level == 0 ? ClutterModels.Rust
+                : level == 1 ? Color.Hex(0x8E989E)
+                : theme.Main
+            )
+        );
         k.RollerDoor(Gate, level == 0 ? ClutterModels.Rust : theme.Accent);
         using (k.At(new(0, Height + 0.2f, 0), roll: level == 0 ? -6 : 0))
-            k.Signboard(Vector3.Zero, new(4, 0.75f), "WAREHOUSE", level == 0 ? CanopyModels.Faded(theme.Main) : theme.Main, Palette.Cream, lit: level > 0);
+            k.Signboard(
+                Vector3.Zero,
+                new(4, 0.75f),
+                "WAREHOUSE",
+                level == 0 ? CanopyModels.Faded(theme.Main) : theme.Main,
+                Palette.Cream,
+                lit: level > 0
+            );
         k.Vent(new(0, Height + 1.2f, 0), new(0.8f, 0.48f));
         for (var z = -0.9f; z > -room.Depth; z -= 3)
         {
@@ -58,6 +83,10 @@ static class WarehouseModels
     public static void RollerDoor(this Kit k, Opening gate, Finish paint)
     {
         k.Box(new(gate.X, gate.Top + 0.24f, 0.16f), new(gate.Width + 0.4f, 0.38f, 0.32f), paint, 0.06f);
-        k.Repeat(3, new(0, -0.075f, 0), _ => k.Box(new(gate.X, gate.Top - 0.03f, 0.02f), new(gate.Width, 0.065f, 0.04f), 0xB9BFC2, 0));
+        k.Repeat(
+            3,
+            new(0, -0.075f, 0),
+            _ => k.Box(new(gate.X, gate.Top - 0.03f, 0.02f), new(gate.Width, 0.065f, 0.04f), 0xB9BFC2, 0)
+        );
     }
 }

@@ -36,7 +36,12 @@ sealed class StationDressing(StationSite site)
         Add(site.Roof.During(0, 0, scenery), "Neglect", k => ForecourtModels.BuildNeglect(k, theme));
         for (var island = 0; island < IslandCount; island++)
             if (RoofLevelOf(island) is > 0 and var opens)
-                Add(site.Roof.During(0, opens - 1, scenery), "Closure", ForecourtModels.BuildClosure, new(IslandX(island), 0, 0));
+                Add(
+                    site.Roof.During(0, opens - 1, scenery),
+                    "Closure",
+                    ForecourtModels.BuildClosure,
+                    new(IslandX(island), 0, 0)
+                );
     }
 
     void AddBuildings()
@@ -79,13 +84,23 @@ sealed class StationDressing(StationSite site)
             for (var i = 0; i < attempts; i++)
             {
                 var place = new Vector3(dice.Between(-48, 15), WorldMap.GrassLevel, dice.Between(-98, 98));
-                if (IsBuiltOn(place) || ForecourtModels.IsPaved(place, room / 2) || taken.Exists(other => other.DistanceTo(place) < room))
+                if (
+                    IsBuiltOn(place)
+                    || ForecourtModels.IsPaved(place, room / 2)
+                    || taken.Exists(other => other.DistanceTo(place) < room)
+                )
                     continue;
                 taken.Add(place);
-                plants.AddScenery("Plant", dice.Pick(kind()), place, dice.Between(0, 360)).LocalScale = new Vector3(dice.Between(0.85f, 1.3f));
+                plants.AddScenery("Plant", dice.Pick(kind()), place, dice.Between(0, 360)).LocalScale = new Vector3(
+                    dice.Between(0.85f, 1.3f)
+                );
             }
         }
-        Scatter(130, 6.5f, () => dice.Fraction() < (theme.Arid ? 0.9f : 0.15f) ? PlantModels.Pines : PlantModels.BroadTrees);
+        Scatter(
+            130,
+            6.5f,
+            () => dice.Fraction() < (theme.Arid ? 0.9f : 0.15f) ? PlantModels.Pines : PlantModels.BroadTrees
+        );
         Scatter(170, 2.6f, () => dice.Fraction() < (theme.Arid ? 0.6f : 0.1f) ? PlantModels.Rocks : PlantModels.Bushes);
     }
 
@@ -111,5 +126,15 @@ sealed class StationDressing(StationSite site)
         parent.AddScenery(name, Built.GetOrAdd((theme, name), _ => Kit.Build(build)), position);
 
     static void AddLamp(Entity parent, Vector3 position, float intensity, float range) =>
-        parent.AddChild("Lamp", position).Add(new Light { Color = Fittings.LampLight, Intensity = intensity, Range = range, NightOnly = true });
+        parent
+            .AddChild("Lamp", position)
+            .Add(
+                new Light
+                {
+                    Color = Fittings.LampLight,
+                    Intensity = intensity,
+                    Range = range,
+                    NightOnly = true,
+                }
+            );
 }
