@@ -19,7 +19,7 @@ public static class Weather
         new(Clouds: 0.95f, Wind: 0.55f, Fog: 0.35f, Wetness: 0.9f), // Rain
         new(Clouds: 1, Wind: 1, Fog: 0.5f, Wetness: 1), // Storm
         new(Clouds: 0.7f, Wind: 0.3f, Fog: 0.2f, Snow: 0.4f), // Flurries
-        new(Clouds: 0.9f, Wind: 0.45f, Fog: 0.4f, Snow: 1), // Snowing
+        new(Clouds: 0.7f, Wind: 0.45f, Fog: 0.25f, Snow: 1), // Snowing
     ];
 
     /// <summary>The index of the preset that the weather has, or is changing to.</summary>
