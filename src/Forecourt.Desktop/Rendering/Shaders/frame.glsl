@@ -19,7 +19,7 @@ layout(std140) uniform Frame {
     vec4 uWeather;     // wind, wetness, snow, clouds
 };
 
-const vec3 snowColor = vec3(0.86, 0.9, 0.96);
+const vec3 snowColor = vec3(1.05, 1.1, 1.12);
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 

@@ -26,7 +26,7 @@ vec4 roomLight(uint list, vec3 position, vec3 normal, vec3 toEye) {
         float corner = dot(closeness * closeness * closeness, 1.0 - abs(vec3(turn * normal.xz, normal.y).xzy));
         if (min(gap.x, min(gap.y, gap.z)) > 0.0) found = vec4(room.color.rgb * (1.0 - 0.3 * min(corner, 1.5)), 1.0);
     }
-    float shape = 0.86 + 0.13 * normal.y + 0.2 * max(normal.y, 0.0) + dot(normal.xz, vec2(0.06, -0.1));
+    float shape = 0.92 + 0.03 * normal.y + 0.14 * max(normal.y, 0.0) + dot(normal.xz, vec2(0.06, -0.1));
     return vec4(found.rgb * shape, found.w);
 }
 

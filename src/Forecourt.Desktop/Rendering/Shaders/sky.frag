@@ -40,19 +40,16 @@ vec3 moonAndStars(vec3 direction) {
     return mix(vec3(0.8, 0.85, 1.0) * star + vec3(0.05, 0.08, 0.16) / (1.0 + squared * 120.0), vec3(1.0, 1.0, 0.92) * seas, disc);
 }
 
-float cloudDepth(vec2 at) {
-    vec3 pattern = texture(uNoise, at).rgb;
-    return pattern.r * 0.75 + pattern.g * 0.25 - mix(0.78, 0.3, uWeather.w);
-}
+float cloudDepth(vec2 at) { return texture(uNoise, at).g - (0.95 - uWeather.w * (0.6 + 0.45 * uWeather.w)); }
 
 // The clouds' colour, and how much they cover.
 vec4 clouds(vec3 direction, vec3 haze) {
-    vec2 at = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.16 + uEye.w * vec2(1.0 / 1200.0, 1.0 / 3600.0);
+    vec2 at = direction.xz / (max(direction.y, 0.0) + 0.3) * 0.27 + uEye.w * vec2(1.0 / 1200.0, 1.0 / 3600.0);
     float depth = cloudDepth(at);
     // Seen from below, the edge nearer the zenith and the light is a cloud's bright top.
-    float shade = saturate(0.3 + (cloudDepth(at + (uToLight.xz * 0.6 - direction.xz) * 0.014) - depth) * 7.0 + depth * 2.2);
+    float shade = saturate(0.3 + (cloudDepth(at + (uToLight.xz * 0.6 - direction.xz) * 0.013) - depth) * 2.8 + depth * 1.0);
     vec3 color = mix(uCloudTop.rgb, uCloudBase.rgb, sqrt(shade)) + (haze - uHorizon.rgb) * 0.45;
-    return vec4(color, smoothstep(0.0, 0.035, depth) * smoothstep(0.02, 0.2, direction.y));
+    return vec4(color, smoothstep(0.0, 0.075, depth) * smoothstep(0.03, 0.2, direction.y));
 }
 
 vec3 land(vec4 hill) {
@@ -81,7 +78,7 @@ void main() {
     vec2 at = vec2(atan(direction.x, direction.z) / 6.2831853 + 0.5, (rise - lowestHill) / (highestHill - lowestHill));
     vec4 hill = texture(uPicture, vec2(at.x, clamp(at.y, 0.01, 0.99)));
     // Far hills take on the blue of the air in front of them. A haze of 1 is open sky.
-    vec3 between = mix(haze, uZenith.rgb, 0.3 * hill.b);
+    vec3 between = mix(haze, uZenith.rgb, 0.5 * hill.b) * 0.9;
     vec3 color = mix(mix(land(hill), between, hill.b), sky, saturate(hill.b * 4.5 - 3.5));
 
     color = mix(color, haze, saturate(uSunGlow.w * 1.9) * mix(uSunGlow.w, 1.0, low));

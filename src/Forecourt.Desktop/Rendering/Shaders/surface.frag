@@ -35,7 +35,7 @@ void weather(inout Surface surface) {
     float drift = uWeather.z * open * smoothstep(0.25, 0.7, surface.normal.y);
     float snow = smoothstep(0.0, 0.25, drift * 1.1 - blotches.r * 0.6 - blotches.b * 0.4);
     // Dark ground shows through a little, which keeps roads readable.
-    surface.albedo = mix(surface.albedo, snowColor * (0.8 + 0.2 * saturate(surface.albedo.g * 4.0)), snow * 0.94);
+    surface.albedo = mix(surface.albedo, snowColor * (0.5 + 0.25 * blotches.b + 0.35 * saturate(surface.albedo.g * 4.0)), snow * 0.94);
     surface.gloss *= 1.0 - snow;
 }
 

@@ -42,7 +42,7 @@ static class DistantHills
             var top = Math.Clamp(((height - EyeHeight) / distance - Lowest) / (Highest - Lowest) * Height, 0, Height);
             if (top <= painted)
                 continue;
-            var haze = 0.16f + 0.62f * (1 - MathF.Exp((Nearest - distance) / 1500));
+            var haze = 0.13f + 0.56f * (1 - MathF.Exp((Nearest - distance) / 1500));
             last = new Vector4(0.5f - slope.X / 2, 0.5f - slope.Y / 2, haze, cover);
             Fill(rows, painted, top, last);
             painted = top;

@@ -3,19 +3,22 @@ namespace Forecourt.Desktop.Rendering;
 /// <summary>The patterns that the sky and the weather are drawn from.</summary>
 static class SkyPictures
 {
-    const int Size = 256;
+    const int Size = 384;
 
-    /// <summary>Tiles. Red is broad blotches, green round billows and blue fine grain.</summary>
+    /// <summary>Tiles. Red is broad blotches, green the depth of the clouds and blue fine grain.</summary>
     public static Texture Patterns =>
         Texture.Painted(
             Size,
             Size,
-            uv => new Color(
-                Noise.Cloudy(uv.X, uv.Y, 6, seed: 3),
-                Billows(uv, 9) * 0.65f + Billows(uv, 22) * 0.35f,
-                Noise.Cloudy(uv.X, uv.Y, 20, seed: 8)
-            )
+            uv => new Color(Noise.Cloudy(uv.X, uv.Y, 6, seed: 3), Clouds(uv), Noise.Cloudy(uv.X, uv.Y, 20, seed: 8))
         );
+
+    /// <summary>Heaps upon heaps, spread over the whole range so that eight bits are enough.</summary>
+    static float Clouds(Vector2 uv)
+    {
+        var heaps = Billows(uv, 8) * 0.36f + Billows(uv, 21) * 0.17f + Billows(uv, 47) * 0.08f;
+        return Scalar.Fraction(0.45f, 0.92f, heaps + Noise.Soft(uv.X, uv.Y, 7, 7, seed: 5) * 0.39f);
+    }
 
     /// <summary>Domes round points scattered one to a cell.</summary>
     static float Billows(Vector2 uv, int cells)

@@ -9,7 +9,7 @@ public static class Daylight
     const float Handover = -0.09f;
 
     /// <summary>Light never comes in lower than this, or the ground would get none and shadows would have no end.</summary>
-    const float LowestLight = 0.24f;
+    const float LowestLight = 0.28f;
 
     static readonly Vector3 Noon = Vector3.Normalize(new Vector3(0, 0.8f, -0.6f));
 
@@ -18,23 +18,23 @@ public static class Daylight
     static readonly (float Height, SkyColors Colors)[] Keys =
     [
         (-0.34f, new(
-            Direct: new(0.045f, 0.07f, 0.13f), FromAbove: new(0.06f, 0.09f, 0.21f), FromBelow: new(0.05f, 0.065f, 0.13f),
+            Direct: new(0.06f, 0.1f, 0.19f), FromAbove: new(0.075f, 0.115f, 0.28f), FromBelow: new(0.065f, 0.085f, 0.18f),
             Zenith: new(0.003f, 0.008f, 0.035f), Horizon: new(0.018f, 0.038f, 0.1f), Glow: Vector3.Zero,
             CloudTop: new(0.035f, 0.055f, 0.12f), CloudBase: new(0.012f, 0.022f, 0.06f))),
         (Handover, new(
-            Direct: Vector3.Zero, FromAbove: new(0.2f, 0.2f, 0.39f), FromBelow: new(0.15f, 0.125f, 0.2f),
+            Direct: Vector3.Zero, FromAbove: new(0.25f, 0.26f, 0.48f), FromBelow: new(0.2f, 0.17f, 0.27f),
             Zenith: new(0.018f, 0.04f, 0.19f), Horizon: new(0.23f, 0.17f, 0.33f), Glow: new(0.75f, 0.2f, 0),
             CloudTop: new(0.5f, 0.2f, 0.24f), CloudBase: new(0.08f, 0.07f, 0.2f))),
         (0.03f, new(
-            Direct: new(1.05f, 0.4f, 0.1f), FromAbove: new(0.37f, 0.33f, 0.5f), FromBelow: new(0.33f, 0.24f, 0.25f),
+            Direct: new(1.6f, 0.64f, 0.14f), FromAbove: new(0.42f, 0.4f, 0.58f), FromBelow: new(0.42f, 0.32f, 0.32f),
             Zenith: new(0.06f, 0.13f, 0.42f), Horizon: new(0.78f, 0.44f, 0.36f), Glow: new(1.3f, 0.36f, -0.12f),
             CloudTop: new(1.3f, 0.56f, 0.3f), CloudBase: new(0.34f, 0.23f, 0.38f))),
         (0.22f, new(
-            Direct: new(1.4f, 0.82f, 0.3f), FromAbove: new(0.47f, 0.47f, 0.6f), FromBelow: new(0.49f, 0.39f, 0.32f),
+            Direct: new(1.9f, 1.12f, 0.36f), FromAbove: new(0.5f, 0.52f, 0.66f), FromBelow: new(0.62f, 0.51f, 0.42f),
             Zenith: new(0.09f, 0.25f, 0.64f), Horizon: new(0.86f, 0.7f, 0.54f), Glow: new(0.8f, 0.32f, -0.08f),
             CloudTop: new(1.5f, 1.05f, 0.68f), CloudBase: new(0.56f, 0.48f, 0.56f))),
         (0.5f, new(
-            Direct: new(1.02f, 0.84f, 0.54f), FromAbove: new(0.52f, 0.59f, 0.73f), FromBelow: new(0.58f, 0.54f, 0.47f),
+            Direct: new(1.25f, 1.0f, 0.6f), FromAbove: new(0.55f, 0.62f, 0.77f), FromBelow: new(0.72f, 0.68f, 0.62f),
             Zenith: new(0.06f, 0.27f, 0.85f), Horizon: new(0.56f, 0.8f, 1.05f), Glow: new(0.26f, 0.2f, 0.06f),
             CloudTop: new(1.9f, 1.8f, 1.65f), CloudBase: new(0.6f, 0.7f, 0.9f))),
     ];
@@ -85,7 +85,7 @@ public static class Daylight
     static SkyColors Overcast(SkyColors clear) =>
         new(
             clear.Direct * 0.14f,
-            clear.FromAbove + Drained(clear.Direct) * 0.2f,
+            clear.FromAbove + Drained(clear.Direct) * 0.26f,
             Drained(clear.FromBelow) * 0.9f,
             Drained(clear.Horizon) * 0.55f,
             Drained(clear.Horizon) * 0.8f,

@@ -14,7 +14,7 @@ public sealed class InteriorVolume : Component
     public Vector3 Center { get; set; }
 
     public required Vector3 Size { get; set; }
-    public Color Color { get; set; } = new(1, 0.965f, 0.9f);
+    public Color Color { get; set; } = new(1, 0.96f, 0.88f);
 
     /// <summary>1 is a well-lit shop; 0.3 a room with its lamps off.</summary>
     public float Brightness { get; set; } = 1;
