@@ -1,14 +1,81 @@
 namespace Forecourt.Game.Interface;
 
-/// <summary>Something that can be picked up and carried.</summary>
-public sealed partial class Pickable : Component
+/// <summary>A loose object that the player or a worker can pick up, carry, throw, box or place.</summary>
+public sealed partial class Pickable : Component, IInteractable, NPCIInteractable
 {
+    const float SettleSeconds = 0.25f;
+    const float SecondsLeftToPlayer = 30;
+
     public static readonly List<Pickable> pickables = [];
 
+    /// <summary>The object that the player is carrying.</summary>
     public static Pickable? current;
 
-    public string pickableName = "";
-    public PickableType pickableType;
+    /// <summary>Set by whatever needs the second prompt line, to keep the carried box's label off it.</summary>
+    public static bool disableSecondText;
 
-    // TODO: carrying, throwing and placing
+    public bool Cigarette;
+    public PickableType pickableType;
+    public Body rb = null!;
+    public List<Collider> cols = [];
+    public double lastInteractionTime;
+
+    /// <summary>Where it was last let go.</summary>
+    public Vector3 throwStartPos;
+
+    /// <summary>The part that a buildable box places.</summary>
+    public BuildingPart? buildingPart;
+
+    /// <summary>Its key in the "Items" table and in the catalogue.</summary>
+    public string pickableName = "";
+
+    /// <summary>From the hold point, along the camera's axes.</summary>
+    public Vector3 carryOffset;
+
+    public Vector3 carryRotateOffset;
+    public double lastUseTime;
+    public bool canAddToVendingMachine;
+    public bool locked;
+
+    public Worker? AssignedWorker { get; set; }
+
+    public bool NPCCanInteract => !rb.IsKinematic;
+
+    /// <summary>Workers leave alone what the player has handled lately.</summary>
+    public bool CanInteractableByWorker => Clock.Now > lastUseTime + SecondsLeftToPlayer;
+
+    /// <summary>The contents, when this is a cardboard box.</summary>
+    public Box? Box => Entity.Get<Box>();
+
+    static UIManager Ui => UIManager.instance;
+
+    public void NPCInteract() => AssignedWorker = null;
+
+    protected override void Created()
+    {
+        rb = Entity.Require<Body>();
+        cols = Entity.GetAllInChildren<Collider>();
+        lastUseTime = lastBoundsCheckTime = Clock.Now;
+    }
+
+    protected override void Enabled() => pickables.Add(this);
+
+    protected override void Disabled()
+    {
+        pickables.Remove(this);
+        HideTrashCans();
+        if (current == this)
+            OnThrow(0);
+    }
+
+    protected override void Tick()
+    {
+        if (current != this)
+            Rest();
+        else if (Clock.Now > lastInteractionTime + SettleSeconds)
+            WhileCarried();
+        if (pickableType == PickableType.Trash)
+            WatchLitter();
+        RemoveIfLost();
+    }
 }

@@ -1,0 +1,37 @@
+namespace Forecourt.Game.Interface;
+
+/// <summary>Lets the player shove a stuck car, and set it back on its wheels.</summary>
+public sealed class PushCar : Component, IInteractable
+{
+    const float HoldRate = 0.5f;
+    const float ForwardSpeed = 6;
+    const float UpSpeed = 3;
+    const float RightingSpeed = 6;
+
+    public Body rb = null!;
+
+    public int InteractKey => 1;
+
+    public bool Usable =>
+        IsEnabled
+        && !rb.IsKinematic
+        && Pickable.current is null
+        && TutorialManager.IsCompleted()
+        && Entity.Get<CarStatus>() is null or { ownedByPlayer: true };
+
+    public void Interact() => Hold.Begin(this, Push, HoldRate);
+
+    public void Show() => Prompt.Show("Hold to Push", InteractKey);
+
+    protected override void Created() => rb = Entity.Require<Body>();
+
+    void Push()
+    {
+        rb.Velocity += PlayerController.instance.playerCamera.Entity.Forward * ForwardSpeed + Vector3.Up * UpSpeed;
+        if (Entity.Up.Y >= 0)
+            return;
+        Entity.Rotation = Quaternion.FromYaw(Entity.Angles.Y);
+        rb.Velocity += Vector3.Up * RightingSpeed;
+        rb.AngularVelocity = Vector3.Zero;
+    }
+}
