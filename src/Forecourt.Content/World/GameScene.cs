@@ -17,6 +17,8 @@ public static class GameScene
         TabletScreen.Add,
         // The managers.
         CoreManagers.Build,
+        Catalogue.Add,
+        PlayerHands.Add,
         world => SoundSetup.AddTo(world.Stage),
         // What stands and happens in the places.
     ];

@@ -50,5 +50,18 @@ public static class BoxModels
         new Material { Blending = Blending.Cutout, Texture = new Texture(1, 1) }
     );
 
-    static Mesh PictureMesh() => throw new NotImplementedException();
+    static Mesh PictureMesh()
+    {
+        Vertex[] corners =
+        [
+            .. from turn in (Quaternion[])[Quaternion.Identity, Quaternion.FromYaw(180)]
+            from corner in UnitMeshes.Card.Vertices
+            select corner with
+            {
+                Position = turn * (corner.Position * 0.25f + PictureCentre with { Z = -PictureCentre.Z }),
+                Normal = turn * Vector3.Back,
+            },
+        ];
+        return new Mesh(corners, [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7]);
+    }
 }

@@ -9,7 +9,15 @@ public sealed class Product
     /// <param name="cost">What the player pays for one.</param>
     /// <param name="price">What a customer pays.</param>
     /// <param name="energy">What a worker gains from being fed one.</param>
-    public Product(string name, Model model, float cost, float price, int maxInShelf, bool isDrink = false, float energy = 10)
+    public Product(
+        string name,
+        Model model,
+        float cost,
+        float price,
+        int maxInShelf,
+        bool isDrink = false,
+        float energy = 10
+    )
     {
         Model = model;
         Template = new(

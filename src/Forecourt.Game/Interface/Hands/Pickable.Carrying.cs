@@ -10,7 +10,8 @@ public sealed partial class Pickable
     /// <summary>The layers that its entities had before it was picked up.</summary>
     readonly List<(Entity Part, int Layer)> worldLayers = [];
 
-    bool IsDrink => pickableType == PickableType.Grocery && GroceryManager.instance.GetGroceryData(pickableName).isDrink;
+    bool IsDrink =>
+        pickableType == PickableType.Grocery && GroceryManager.instance.GetGroceryData(pickableName).isDrink;
 
     /// <summary>Lets go of it: thrown along the view, or dropped when the force is slight.</summary>
     public void OnThrow(float force)

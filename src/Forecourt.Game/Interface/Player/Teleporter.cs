@@ -34,6 +34,6 @@ public sealed class Teleporter : Component, IInteractable
             AchievementManager.SetAchievement("Visit Night Club");
         if (stopMusic)
             MusicPlayer.instance?.Stop();
-        SoundManager.instance?.ambienceAudioSource.Volume = stopMusic ? 0 : 1;
+        SoundManager.instance?.ambianceAudioSource.Volume = stopMusic ? 0 : 1;
     }
 }

@@ -85,7 +85,8 @@ public sealed partial class PlayerEquipment : Component
         OnHover(-1);
     }
 
-    public void OnHover(int index) => nameText.Text = Strings.Get("Items", index < 0 ? "Empty" : equipments[index].name);
+    public void OnHover(int index) =>
+        nameText.Text = Strings.Get("Items", index < 0 ? "Empty" : equipments[index].name);
 
     public static void ShowEquipUseBtn(int index)
     {

@@ -53,7 +53,10 @@ public sealed partial class Box : Component, IInteractable, NPCIInteractable
     /// <summary>Prints an item's picture on a box, or on the visual-only twin of one.</summary>
     public static void PaintLabel(Entity box, Order order)
     {
-        if (order.icon.Texture is not { } picture || box.FindDescendant(LabelName)?.Get<ModelRenderer>() is not { } label)
+        if (
+            order.icon.Texture is not { } picture
+            || box.FindDescendant(LabelName)?.Get<ModelRenderer>() is not { } label
+        )
             return;
         if (!Labels.TryGetValue(order, out var material))
         {

@@ -4,6 +4,7 @@ namespace Forecourt.Game.Shop;
 public sealed partial class Shelf : Component
 {
     // TODO: stocking and selling
+    public bool IsActive(string name) => true;
 
     /// <summary>Whether a product is to be stocked, and up to how many.</summary>
     public sealed class ProductSetting

@@ -1,0 +1,7 @@
+namespace Forecourt.Game.Facilities;
+
+/// <summary>The truck that empties the dumpster.</summary>
+public sealed partial class TrashCar : Component
+{
+    // TODO: the truck
+}
