@@ -33,15 +33,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows one frame, <paramref name="blend"/> of the way from the last tick but one to the last.</summary>
     public void Draw(float blend = 1)
     {
-        Compose(blend);
+        Compose(blend, isStill: false);
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws a frame of the game as it stands and writes it to a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
-        renderer.Photographer.RefreshAllTargets();
-        Compose(1);
+        Compose(1, isStill: true);
         var pixels = screen.Read(opaque: true);
         Raylib.SwapScreenBuffer();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -68,11 +67,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
     }
 
-    void Compose(float blend)
+    void Compose(float blend, bool isStill)
     {
         FollowSize();
         resources.BeginFrame();
-        renderer.Draw(screen, blend);
+        renderer.Draw(screen, blend, isStill);
         BeginFlatDrawing();
         canvases.Draw(screen);
     }

@@ -6,7 +6,7 @@ struct FrameUniforms
     /// <summary>The share of the view's reach at which things begin to dissolve into the sky.</summary>
     const float FadeStart = 0.84f;
 
-    const float FairHaze = 0.0022f;
+    const float FairHaze = 0.0014f;
     const float ThickestHaze = 0.04f;
 
     /// <summary>Keeps the time small enough for a float. The wind and the rain jump once in this many seconds.</summary>

@@ -4,7 +4,7 @@ namespace Forecourt.Desktop.Rendering;
 /// <param name="MostRows">A taller window gets a smaller picture, stretched.</param>
 /// <param name="Samples">Samples per pixel; with 0, edges are smoothed afterwards or not at all.</param>
 /// <param name="ShadowSpan">The metres that the sharp shadows cover.</param>
-/// <param name="SmallestShare">A thing is left out when its size is less than this share of its distance.</param>
+/// <param name="SmallestShare">A shape is left out when it measures less than this share of the picture's height.</param>
 sealed record QualityProfile(
     int MostRows,
     int Samples,
@@ -16,27 +16,27 @@ sealed record QualityProfile(
     float SmallestShare
 )
 {
-    static readonly QualityProfile Low = new(720, 0, false, 1024, 36, SurfaceFeatures.Shadows, 16, 0.02f);
+    static readonly QualityProfile Low = new(720, 0, false, 1024, 36, SurfaceFeatures.Shadows, 16, 0.018f);
 
-    static readonly QualityProfile Medium = new(1440, 0, true, 2048, 52, SurfaceFeatures.SoftShadows, 40, 0.011f);
+    static readonly QualityProfile Medium = new(1440, 0, true, 2048, 52, SurfaceFeatures.SoftShadows, 40, 0.008f);
 
     static readonly QualityProfile MediumOnHardware = Medium with { Samples = 4 };
 
-    static readonly QualityProfile High = new(4320, 4, true, 3072, 64, SurfaceFeatures.SoftestShadows, 64, 0.005f);
+    static readonly QualityProfile High = new(4320, 4, true, 3072, 64, SurfaceFeatures.SoftestShadows, 64, 0.004f);
 
     /// <summary>For photos, monitors and maps.</summary>
     public static readonly QualityProfile Stills = Medium with
     {
         Samples = 4,
         ShadowSize = 1024,
-        SmallestShare = 0.015f,
+        SmallestShare = 0.008f,
     };
 
-    public static QualityProfile For(RenderQuality quality, bool isSoftware) =>
+    public static QualityProfile For(RenderQuality quality, bool samplesAreDear) =>
         quality switch
         {
             RenderQuality.Low => Low,
             RenderQuality.High => High,
-            _ => isSoftware ? Medium : MediumOnHardware,
+            _ => samplesAreDear ? Medium : MediumOnHardware,
         };
 }

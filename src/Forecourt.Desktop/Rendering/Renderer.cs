@@ -20,15 +20,19 @@ sealed class Renderer
 
     public Photographer Photographer { get; }
 
-    public void Draw(RenderTarget window, float blend)
+    /// <param name="isStill">A frame that is kept may take its time, and looks as it does on a graphics card.</param>
+    public void Draw(RenderTarget window, float blend, bool isStill)
     {
-        Photographer.RefreshNextTarget();
+        if (isStill)
+            Photographer.RefreshAllTargets();
+        else
+            Photographer.RefreshNextTarget();
         if (Camera.Main is not { } camera)
         {
             window.BindAndClear(Vector4.UnitW);
             return;
         }
-        var quality = QualityProfile.For(RenderSettings.Quality, resources.IsSoftware);
+        var quality = QualityProfile.For(RenderSettings.Quality, resources.IsSoftware && !isStill);
         var height = Math.Min(window.Height, quality.MostRows);
         var width = window.Width * height / window.Height;
 

@@ -85,14 +85,16 @@ sealed unsafe class ScenePainter
 
     void Gather(in Shot shot, QualityProfile quality)
     {
-        var culling = new Culling(shot.View, shot.Layers) { LayerReach = shot.LayerReach };
-        if (!shot.View.IsFlat)
-            culling = culling with
-            {
-                Reach = shot.View.Far,
-                SmallestShare = quality.SmallestShare * shot.View.HalfExtent.Y / 0.6f,
-            };
-        painter.List.Begin(shot.View, shot.Blend);
+        var view = shot.View;
+        var smallest = quality.SmallestShare * 2 * view.HalfExtent.Y;
+        var fineness = view.IsFlat ? new Fineness(view.Position, smallest) : new Fineness(view.Position, 0, smallest);
+        var culling = new Culling(view, shot.Layers)
+        {
+            Fineness = fineness,
+            Reach = view.IsFlat ? float.PositiveInfinity : view.Far,
+            LayerReach = shot.LayerReach,
+        };
+        painter.List.Begin(view, shot.Blend, fineness);
         scenery.Gather(culling, painter.List);
         if (!shot.SceneryOnly)
             culling.GatherMovable(painter.List);

@@ -29,7 +29,7 @@ public sealed class Material
         Blending = Blending.Translucent,
         Color = Color.White.WithAlpha(0.5f),
         IgnoresVertexColors = true,
-        Emission = 0.45f,
+        Emission = 0.3f,
     };
 
     /// <summary>Multiplies the vertex colours and the texture.</summary>

@@ -47,12 +47,19 @@ public sealed class ModelRenderer(Model model) : Visual
     /// <summary>The model as it stands after the latest tick.</summary>
     public PosedModel Posed => new(Model, new MeshInstance(Entity.WorldMatrix, Tint, EmissionScale));
 
+    /// <summary>What a piece is drawn with. Null for a stain or a painted shadow, which a stand-in has no use for.</summary>
+    public Material? MaterialOf(ModelPiece piece) =>
+        MaterialOverride is null ? piece.Material
+        : piece.Material.Blending == Blending.Decal ? null
+        : MaterialOverride;
+
     public override void Draw(IDrawList list)
     {
         var instance = new MeshInstance(MatrixAt(list.Blend), Tint, EmissionScale);
         var pieces = Model.Pieces;
         for (var i = 0; i < pieces.Count; i++)
-            list.Add(pieces[i].Mesh, MaterialOverride ?? pieces[i].Material, instance);
+            if (MaterialOf(pieces[i]) is { } material)
+                list.Add(pieces[i].Mesh, material, instance);
     }
 
     protected override void Changed()

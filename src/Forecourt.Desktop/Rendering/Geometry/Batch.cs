@@ -10,18 +10,19 @@ enum DrawStage
     SeeThrough,
 }
 
+/// <summary>What instances must have in common to share a draw call.</summary>
+readonly record struct BatchKey(GpuMesh Mesh, int IndexCount, Material Material, Blending Blending, bool Mirrored);
+
 /// <summary>Instances of one mesh and material: one draw call.</summary>
 sealed class Batch
 {
     readonly List<float> farFirst = [];
     float nearest;
 
-    public Mesh Mesh { get; private set; } = null!;
-    public Material Material { get; private set; } = null!;
-    public Blending Blending { get; private set; }
+    public BatchKey Key { get; private set; }
+    public Material Material => Key.Material;
+    public Blending Blending => Key.Blending;
     public Bounds Bounds { get; private set; }
-    public bool Mirrored { get; private set; }
-    public SkinnedPiece? Skin { get; set; }
     public Matrix4x4[]? Bones { get; set; }
     public List<GpuInstance> Instances { get; } = [];
 
@@ -43,15 +44,14 @@ sealed class Batch
     public float Order =>
         Stage switch
         {
-            DrawStage.Solid => nearest + Mesh.Bounds.Size.Length(),
-            DrawStage.Decals => -Mesh.Bounds.Size.Length(),
+            DrawStage.Solid => nearest + Key.Mesh.Size,
+            DrawStage.Decals => -Key.Mesh.Size,
             _ => -nearest,
         };
 
-    public void Reset(Mesh mesh, Material material, Blending blending, bool mirrored)
+    public void Reset(in BatchKey key)
     {
-        (Mesh, Material, Blending, Mirrored, Skin, Bones) = (mesh, material, blending, mirrored, null, null);
-        (nearest, Bounds) = (float.MaxValue, Bounds.Empty);
+        (Key, Bones, Bounds, nearest) = (key, null, Bounds.Empty, float.MaxValue);
         Instances.Clear();
         farFirst.Clear();
     }

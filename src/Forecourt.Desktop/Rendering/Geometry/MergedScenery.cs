@@ -11,9 +11,6 @@ sealed class MergedScenery
     /// <summary>A mesh with more triangles gains more from being culled by itself than from sharing a call.</summary>
     const int MostTriangles = 700;
 
-    /// <summary>Things below this size are merged apart from larger ones, so that they can be left out far away.</summary>
-    const float SmallSize = 1;
-
     readonly List<Piece> pieces = [];
     Dictionary<(Group, long), Piece> merged = [];
 
@@ -44,23 +41,34 @@ sealed class MergedScenery
     public void Gather(in Culling culling, DrawList list)
     {
         foreach (var piece in pieces)
-            if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(piece.Bounds, piece.Size, piece.Layer))
+            if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(piece.Bounds, piece.Layer))
                 list.Add(piece.Mesh, piece.Material, piece.Instance);
+    }
+
+    /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>
+    public void PaintDepths(MeshPainter painter, in Viewpoint view, float smallest)
+    {
+        var fineness = new Fineness(view.Position, smallest);
+        painter.List.Begin(view, detail: fineness);
+        Gather(new Culling(view, LayerMask.All) { CastersOnly = true, Fineness = fineness }, painter.List);
+        painter.Load(new FrameUniforms(view));
+        painter.PaintDepths();
     }
 
     static IEnumerable<Piece> PiecesOf(ModelRenderer renderer)
     {
-        var (instance, size) = (renderer.Posed.Instance, renderer.WorldBounds.Size.Length());
-        return renderer.Model.Pieces.Select(piece => new Piece(
-            piece.Mesh,
-            renderer.MaterialOverride ?? piece.Material,
-            instance,
-            piece.Mesh.Bounds.Transformed(instance.World),
-            size,
-            renderer.Entity.Layer,
-            renderer.CastsShadow,
-            HashCode.Combine(renderer.Revision)
-        ));
+        var instance = renderer.Posed.Instance;
+        return renderer
+            .Model.Pieces.Where(piece => renderer.MaterialOf(piece) is not null)
+            .Select(piece => new Piece(
+                piece.Mesh,
+                renderer.MaterialOf(piece)!,
+                instance,
+                piece.Mesh.Bounds.Transformed(instance.World),
+                renderer.Entity.Layer,
+                renderer.CastsShadow,
+                HashCode.Combine(renderer.Revision)
+            ));
     }
 
     /// <summary>Null for what stays as it is. Swaying needs the mesh's own heights, and glass has to be sorted.</summary>
@@ -75,7 +83,7 @@ sealed class MergedScenery
             || piece.Mesh.TriangleCount > MostTriangles
             || piece.Bounds.Size.Length() > CellSize;
         var cell = Vector3.Round(piece.Bounds.Center / CellSize);
-        return isAlone ? null : new Group(cell, piece.Material, piece.Layer, piece.CastsShadow, piece.Size < SmallSize);
+        return isAlone ? null : new Group(cell, piece.Material, piece.Layer, piece.CastsShadow);
     }
 
     static Piece Merge(List<Piece> members)
@@ -100,20 +108,17 @@ sealed class MergedScenery
             Mesh = mesh,
             Instance = new MeshInstance(Matrix4x4.Identity, Color.White),
             Bounds = mesh.Bounds,
-            Size = members.Max(member => member.Size),
         };
     }
 
-    readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow, bool IsSmall);
+    readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow);
 
-    /// <param name="Size">The size of the thing that it is a piece of.</param>
     /// <param name="Stamp">Differs whenever the thing has changed.</param>
     sealed record Piece(
         Mesh Mesh,
         Material Material,
         MeshInstance Instance,
         Bounds Bounds,
-        float Size,
         int Layer,
         bool CastsShadow,
         int Stamp

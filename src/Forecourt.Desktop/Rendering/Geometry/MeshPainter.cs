@@ -16,7 +16,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
 
-    public DrawList List { get; } = new();
+    public DrawList List { get; } = new(resources);
 
     /// <summary>Sorts the list and hands it to the graphics card. Call between filling and painting it.</summary>
     public void Load(in FrameUniforms uniforms)
@@ -78,7 +78,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : 0;
 
     static SurfaceFeatures ShapeFeatures(Batch batch) =>
-        When(batch.Skin is not null, SurfaceFeatures.Skinned)
+        When(batch.Bones is not null, SurfaceFeatures.Skinned)
         | When(batch.Material.Sway > 0, SurfaceFeatures.Swaying)
         | When(
             batch.Blending == Blending.Cutout && batch.Material.Texture is not null,
@@ -90,7 +90,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
         var material = batch.Material;
         if (material.Unlit || batch.Blending == Blending.Additive)
             return SurfaceFeatures.Unlit | shading.Features & SurfaceFeatures.Portrait;
-        var staysDry = batch.Skin is not null || batch.Stage == DrawStage.SeeThrough;
+        var staysDry = batch.Bones is not null || batch.Stage == DrawStage.SeeThrough;
         return shading.Features & ~When(staysDry, SurfaceFeatures.Weathered)
             | When(material.Gloss > DullestGloss || material.Metallic > 0, SurfaceFeatures.Glossy)
             | (shading.Lamps?.FeaturesWithin(batch.Bounds) ?? 0);
@@ -139,10 +139,9 @@ sealed unsafe class MeshPainter(GpuResources resources)
     {
         Gl.Switch(Gl.CullFace, !batch.Material.TwoSided);
         // Our space is left-handed, so front faces wind clockwise on the screen.
-        Gl.FrontFace(batch.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-        var mesh = batch.Skin is { } skin ? resources.Skins[skin] : resources.Meshes[batch.Mesh];
-        mesh.Draw(instanceBuffer, batch.FirstInstance, batch.Instances.Count);
+        Gl.FrontFace(batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
         var (calls, triangles) = resources.Statistics;
-        resources.Statistics = new(calls + 1, triangles + batch.Mesh.TriangleCount * batch.Instances.Count);
+        resources.Statistics = new(calls + 1, triangles + batch.Key.IndexCount / 3 * batch.Instances.Count);
     }
 }

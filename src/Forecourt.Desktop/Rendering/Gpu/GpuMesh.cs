@@ -10,12 +10,16 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly List<uint> buffers = [];
     readonly int indexCount;
+    readonly DetailLevels? levels;
 
-    public GpuMesh(Mesh mesh, BoneWeight[]? weights = null)
+    public GpuMesh(Mesh mesh, bool hasLevels, BoneWeight[]? weights = null)
     {
-        indexCount = mesh.Indices.Length;
+        (indexCount, Size) = (mesh.Indices.Length, mesh.Bounds.Size.Length());
+        var indices = mesh.Indices;
+        if (hasLevels)
+            levels = new DetailLevels(mesh, out indices);
         Gl.BindVertexArray(layout);
-        Upload(Gl.ElementBuffer, mesh.Indices);
+        Upload(Gl.ElementBuffer, indices);
         Upload(Gl.ArrayBuffer, mesh.Vertices);
         Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
         Describe(1, 3, Gl.Float, sizeof(Vertex), 12);
@@ -33,8 +37,13 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public float Size { get; }
+
+    /// <summary>How many indices it takes to show every shape of at least this size.</summary>
+    public int IndexCountFor(float size) => levels?.IndexCountFor(size) ?? indexCount;
+
     /// <summary>Draws a run of the instances in a buffer of <see cref="GpuInstance"/>.</summary>
-    public void Draw(uint instances, int first, int count)
+    public void Draw(int indices, uint instances, int first, int count)
     {
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, instances);
@@ -43,7 +52,7 @@ sealed unsafe class GpuMesh : IDisposable
             var offset = first * sizeof(GpuInstance) + i * sizeof(Vector4);
             Gl.VertexAttribPointer(FirstInstanceAttribute + (uint)i, 4, Gl.Float, 0, sizeof(GpuInstance), offset);
         }
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, count);
+        Gl.DrawElementsInstanced(Gl.Triangles, indices, Gl.UnsignedInt, 0, count);
     }
 
     public void Dispose()

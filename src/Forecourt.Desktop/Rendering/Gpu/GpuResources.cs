@@ -12,8 +12,10 @@ sealed unsafe class GpuResources
 
     public GpuResources() => textures = new(Create);
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
-    public GpuCache<SkinnedPiece, GpuMesh> Skins { get; } = new(piece => new GpuMesh(piece.Mesh, piece.Weights));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh, hasLevels: false));
+    public GpuCache<Mesh, GpuMesh> Solids { get; } = new(mesh => new GpuMesh(mesh, hasLevels: true));
+    public GpuCache<SkinnedPiece, GpuMesh> Skins { get; } =
+        new(piece => new GpuMesh(piece.Mesh, hasLevels: true, piece.Weights));
 
     /// <summary>Whether the processor does the drawing, which makes some filtering far too dear.</summary>
     public bool IsSoftware { get; } =
@@ -55,6 +57,7 @@ sealed unsafe class GpuResources
         Frame++;
         Statistics = default;
         Meshes.ReleaseOrphans();
+        Solids.ReleaseOrphans();
         Skins.ReleaseOrphans();
         textures.ReleaseOrphans();
     }

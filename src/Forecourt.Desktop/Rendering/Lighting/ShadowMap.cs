@@ -7,11 +7,11 @@ namespace Forecourt.Desktop.Rendering;
 sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, MergedScenery scenery) : IDisposable
 {
     const float FarSpan = 190;
-    const float SmallestCaster = 0.3f;
-    const float SmallestFarCaster = 2.5f;
+    const float SmallestCaster = 0.25f;
+    const float SmallestFarCaster = 1.3f;
 
     /// <summary>A small thing loses its shadow this many times sooner than it is itself left out.</summary>
-    const float ShadowLoss = 4;
+    const float ShadowLoss = 6;
 
     readonly int size = quality.ShadowSize;
     readonly RenderTarget depths = RenderTarget.Depths(quality.ShadowSize * 3 / 2, quality.ShadowSize);
@@ -31,7 +31,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         if (near.Follow(focus, toLight, scenery.Revision))
         {
             sceneryDepths.BindAndClear();
-            DrawScenery(near.View, SmallestCaster);
+            scenery.PaintDepths(painter, near.View, SmallestCaster);
         }
         sceneryDepths.CopyDepthsTo(depths);
         if (!shot.SceneryOnly)
@@ -53,28 +53,19 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     {
         depths.BindAndClear();
         Gl.Viewport(size, 0, size / 2, size / 2);
-        DrawScenery(far.View, SmallestFarCaster);
-    }
-
-    void DrawScenery(in Viewpoint view, float smallest)
-    {
-        painter.List.Begin(view, 1);
-        scenery.Gather(new Culling(view, LayerMask.All) { CastersOnly = true, SmallestSize = smallest }, painter.List);
-        painter.Load(new FrameUniforms(view));
-        painter.PaintDepths();
+        scenery.PaintDepths(painter, far.View, SmallestFarCaster);
     }
 
     void DrawMovable(in Shot shot)
     {
-        painter.List.Begin(near.View, shot.Blend);
+        var fineness = new Fineness(shot.View.Position, SmallestCaster, quality.SmallestShare * ShadowLoss);
+        painter.List.Begin(near.View, shot.Blend, fineness);
         new Culling(near.View, shot.Layers)
         {
-            Eye = shot.View.Position,
+            Fineness = fineness,
             Reach = quality.ShadowSpan * 0.8f,
             LayerReach = shot.LayerReach,
             CastersOnly = true,
-            SmallestSize = SmallestCaster,
-            SmallestShare = quality.SmallestShare * ShadowLoss,
         }.GatherMovable(painter.List);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();

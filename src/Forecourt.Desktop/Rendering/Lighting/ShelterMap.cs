@@ -15,11 +15,7 @@ sealed class ShelterMap(MeshPainter painter, MergedScenery scenery)
         if (focus.Follow(eye, Vector3.Up, scenery.Revision))
         {
             depths.BindAndClear();
-            painter.List.Begin(focus.View, 1);
-            var roofs = new Culling(focus.View, LayerMask.All) { CastersOnly = true, SmallestSize = SmallestRoof };
-            scenery.Gather(roofs, painter.List);
-            painter.Load(new FrameUniforms(focus.View));
-            painter.PaintDepths();
+            scenery.PaintDepths(painter, focus.View, SmallestRoof);
         }
         Gl.Bind(TextureSlot.Shelter, depths.Texture);
         frame.ToShelter = focus.ToPicture;

@@ -28,7 +28,7 @@ vec3 toLinear(vec3 color) { return color * color; }
 
 // Leaves the palette alone in the middle tones and rolls highlights off toward white.
 vec3 toDisplay(vec3 light) {
-    const float knee = 0.55, room = 0.52;
+    const float knee = 0.64, room = 0.42;
     light += dot(max(light - 1.0, 0.0), vec3(0.04));
     vec3 over = max(light - knee, 0.0);
     return sqrt(clamp(light, 0.0, knee) + room * over / (over + room));

@@ -40,7 +40,7 @@ vec3 moonAndStars(vec3 direction) {
     return mix(vec3(0.8, 0.85, 1.0) * star + vec3(0.05, 0.08, 0.16) / (1.0 + squared * 120.0), vec3(1.0, 1.0, 0.92) * seas, disc);
 }
 
-float cloudDepth(vec2 at) { return texture(uNoise, at).g - (0.95 - uWeather.w * (0.6 + 0.45 * uWeather.w)); }
+float cloudDepth(vec2 at) { return texture(uNoise, at).g - (0.88 - uWeather.w * (0.6 + 0.4 * uWeather.w)); }
 
 // The clouds' colour, and how much they cover.
 vec4 clouds(vec3 direction, vec3 haze) {
@@ -78,7 +78,7 @@ void main() {
     vec2 at = vec2(atan(direction.x, direction.z) / 6.2831853 + 0.5, (rise - lowestHill) / (highestHill - lowestHill));
     vec4 hill = texture(uPicture, vec2(at.x, clamp(at.y, 0.01, 0.99)));
     // Far hills take on the blue of the air in front of them. A haze of 1 is open sky.
-    vec3 between = mix(haze, uZenith.rgb, 0.5 * hill.b) * 0.9;
+    vec3 between = mix(haze, uZenith.rgb, 0.5 * hill.b) * vec3(0.98, 0.86, 0.95);
     vec3 color = mix(mix(land(hill), between, hill.b), sky, saturate(hill.b * 4.5 - 3.5));
 
     color = mix(color, haze, saturate(uSunGlow.w * 1.9) * mix(uSunGlow.w, 1.0, low));

@@ -62,7 +62,7 @@ vec3 addSheen(vec3 color, inout Surface surface, vec3 direct, vec3 light) {
     return mix(color, around, saturate(mirror)) + direct * glint;
 }
 
-vec3 shade(inout Surface surface, float emission) {
+vec3 shade(inout Surface surface) {
 #if defined(LAMPS) || defined(ROOMS)
     uvec4 cell = cellAt(surface.position);
 #endif
@@ -87,8 +87,7 @@ vec3 shade(inout Surface surface, float emission) {
 #ifdef LAMPS
     light += lampLight(cell.xyz, surface.position, surface.normal, surface.room.w);
 #endif
-    // What shines keeps its own colour, however much light falls on it.
-    vec3 color = surface.albedo * mix(light, max(light * 0.6, 0.75 + 0.3 * emission), saturate(emission));
+    vec3 color = surface.albedo * light;
 #if defined(GLOSSY) || defined(WEATHERED)
     color = addSheen(color, surface, direct, light);
 #endif
@@ -113,8 +112,10 @@ void main() {
 #else
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     Surface surface = Surface(toLinear(color.rgb), color.a, uFinish.x, vPosition.xyz, normal, toEye / away, vec4(0.0));
-    vec3 lit = shade(surface, emission);
-    color = vec4(toDisplay(mix(lit, hazeToward(-surface.toEye), haze)), surface.alpha);
+    vec3 lit = toDisplay(mix(shade(surface), hazeToward(-surface.toEye), haze));
+    // What shines shows its own colour, past the tone curve and through all but thick fog.
+    vec3 shining = max(lit, color.rgb * (0.92 + 0.07 * emission));
+    color = vec4(mix(lit, shining, saturate(emission) * (1.0 - haze * haze)), surface.alpha);
 #endif
     float dissolved = saturate((away - uDistance.y) / uDistance.z);
 #if defined(BLENDED)

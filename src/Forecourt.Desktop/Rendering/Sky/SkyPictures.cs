@@ -16,8 +16,8 @@ static class SkyPictures
     /// <summary>Heaps upon heaps, spread over the whole range so that eight bits are enough.</summary>
     static float Clouds(Vector2 uv)
     {
-        var heaps = Billows(uv, 8) * 0.36f + Billows(uv, 21) * 0.17f + Billows(uv, 47) * 0.08f;
-        return Scalar.Fraction(0.45f, 0.92f, heaps + Noise.Soft(uv.X, uv.Y, 7, 7, seed: 5) * 0.39f);
+        var heaps = Billows(uv, 8) * 0.38f + Billows(uv, 25) * 0.12f + Billows(uv, 58) * 0.07f;
+        return Scalar.Fraction(0.45f, 0.92f, heaps + Noise.Soft(uv.X, uv.Y, 7, 7, seed: 5) * 0.43f);
     }
 
     /// <summary>Domes round points scattered one to a cell.</summary>

@@ -34,7 +34,7 @@ public static class Daylight
             Zenith: new(0.09f, 0.25f, 0.64f), Horizon: new(0.86f, 0.7f, 0.54f), Glow: new(0.8f, 0.32f, -0.08f),
             CloudTop: new(1.5f, 1.05f, 0.68f), CloudBase: new(0.56f, 0.48f, 0.56f))),
         (0.5f, new(
-            Direct: new(1.25f, 1.0f, 0.6f), FromAbove: new(0.55f, 0.62f, 0.77f), FromBelow: new(0.72f, 0.68f, 0.62f),
+            Direct: new(1.08f, 0.88f, 0.55f), FromAbove: new(0.55f, 0.62f, 0.77f), FromBelow: new(0.72f, 0.68f, 0.62f),
             Zenith: new(0.06f, 0.27f, 0.85f), Horizon: new(0.56f, 0.8f, 1.05f), Glow: new(0.26f, 0.2f, 0.06f),
             CloudTop: new(1.9f, 1.8f, 1.65f), CloudBase: new(0.6f, 0.7f, 0.9f))),
     ];

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>
+/// A mesh's triangles with its separate shapes in order from large to small, so that drawing only the first so many
+/// leaves out the bolts and buttons that are too small to see. Nothing is moved, so nothing cracks or flickers.
+/// </summary>
+public sealed class DetailLevels
+{
+    /// <summary>Level 0 is everything; level 1 leaves out shapes below this size, and each further level doubles it.</summary>
+    const float FinestCut = 0.02f;
+
+    const int Levels = 8;
+
+    readonly int[] indexCounts = new int[Levels];
+
+    /// <param name="ordered">The mesh's indices in their new order.</param>
+    public DetailLevels(Mesh mesh, out int[] ordered)
+    {
+        var shapeOf = FindShapes(mesh);
+        var shapes = new Dictionary<int, (Bounds Bounds, float Area)>();
+        for (var triangle = 0; triangle < shapeOf.Length; triangle++)
+        {
+            Vector3 Corner(int corner) => mesh.Vertices[mesh.Indices[triangle * 3 + corner]].Position;
+            var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+            var (bounds, area) = shapes.GetValueOrDefault(shapeOf[triangle], (Bounds.Empty, 0));
+            area += Vector3.Cross(b - a, c - a).Length() / 2;
+            shapes[shapeOf[triangle]] = (bounds.Including(a).Including(b).Including(c), area);
+        }
+        // A long thin shape counts for less than its length.
+        var lastLevels = shapes.ToDictionary(
+            shape => shape.Key,
+            shape => LevelFor(MathF.Min(shape.Value.Bounds.Size.Length(), 2 * MathF.Sqrt(shape.Value.Area)))
+        );
+        var lastLevelOf = Array.ConvertAll(shapeOf, shape => lastLevels[shape]);
+
+        var indices = new List<int>(mesh.Indices.Length);
+        for (var level = Levels - 1; level >= 0; level--)
+        {
+            for (var triangle = 0; triangle < shapeOf.Length; triangle++)
+                if (lastLevelOf[triangle] == level)
+                    indices.AddRange(mesh.Indices.AsSpan(triangle * 3, 3));
+            indexCounts[level] = indices.Count;
+        }
+        ordered = [.. indices];
+    }
+
+    /// <summary>How many of the ordered indices it takes to show every shape of at least this size.</summary>
+    public int IndexCountFor(float size) => indexCounts[LevelFor(size)];
+
+    static int LevelFor(float size) => size >= FinestCut ? Math.Min(Levels - 1, 1 + MathF.ILogB(size / FinestCut)) : 0;
+
+    /// <summary>For each triangle, a number that it shares with all those that it is joined to by corners.</summary>
+    static int[] FindShapes(Mesh mesh)
+    {
+        var firstAt = new Dictionary<Vector3, int>();
+        var parents = new int[mesh.Vertices.Length];
+        for (var i = 0; i < parents.Length; i++)
+        {
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                firstAt,
+                mesh.Vertices[i].Position,
+                out var known
+            );
+            parents[i] = first = known ? first : i;
+        }
+        for (var i = 0; i < mesh.Indices.Length; i++)
+            parents[Root(mesh.Indices[i])] = Root(mesh.Indices[i - i % 3]);
+        return [.. Enumerable.Range(0, mesh.TriangleCount).Select(triangle => Root(mesh.Indices[triangle * 3]))];
+
+        int Root(int vertex)
+        {
+            while (parents[vertex] != vertex)
+                vertex = parents[vertex] = parents[parents[vertex]];
+            return vertex;
+        }
+    }
+}
