@@ -20,7 +20,9 @@ public static class GameScene
         Catalogue.Add,
         PlayerHands.Add,
         world => SoundSetup.AddTo(world.Stage),
+        SharedEffects.Add,
         // What stands and happens in the places.
+        FloatingHints.Add,
     ];
 
     static IReadOnlyList<Action> Plan(Entity stage)

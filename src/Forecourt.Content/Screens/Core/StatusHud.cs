@@ -35,10 +35,9 @@ public static class StatusHud
     );
 
     /// <summary>Fills the top right corner.</summary>
-    public static void AddMoneyAndClock(Element hud)
+    public static void AddMoneyAndClock(HudAreas hud)
     {
-        var corner = hud.Column(4, Align.End).At(Anchor.TopRight);
-        var pills = corner.Row();
+        var pills = hud.Status;
         AddClock(pills.Pill().Tall(48));
         var money = pills.Pill().Tall(48).With(pill => pill.MinWidth = 140);
         money.Icon(Icons.Money, 26, Palette.Warning).Named(Coin);
@@ -50,7 +49,7 @@ public static class StatusHud
                 audioSource = money.Entity.Add(new SoundSource()),
                 collectionSound = MoneySounds.Collect,
                 onMoneyAddOrRemoveObject = FloatingAmount,
-                floatingAmounts = corner.Column(4, Align.End).Entity,
+                floatingAmounts = hud.Amounts.Entity,
             }
         );
     }

@@ -1,17 +1,46 @@
 namespace Forecourt.Content.Screens;
 
 /// <summary>The columns at the edges of the HUD. What features add to one stacks up, so nothing overlaps.</summary>
-public sealed class HudAreas(Element hud)
+public sealed class HudAreas
 {
-    /// <summary>Under the current task.</summary>
-    public Element TopLeft { get; } = hud.Column(8, Align.Start).At(Anchor.TopLeft);
+    public HudAreas(Element hud)
+    {
+        var edges = hud.Stack().Named("Edges");
+        AwayFromTablet = edges.Fading();
+        OnFoot = edges.Stack().Named("On foot");
+        Bottom = edges.Column(8, Align.Centre).At(Anchor.Bottom);
+        Corner = edges.Column(6, Align.End).At(Anchor.BottomRight);
+        BottomRight = Corner.Column(6, Align.End);
 
-    /// <summary>Under the money and the clock: the station's stars and gauges.</summary>
-    public Element Right { get; } = hud.Column(8, Align.End).At(Anchor.TopRight).Shifted(0, 56);
+        var left = hud.Column(8, Align.Start).At(Anchor.TopLeft);
+        TopRow = left.Row();
+        TopLeft = left.Column(8, Align.Start).ShownWhile(() => AwayFromTablet.Alpha > 0);
+        var right = hud.Column(8, Align.End).At(Anchor.TopRight);
+        Status = right.Row();
+        Right = right.Column(8, Align.End).ShownWhile(() => AwayFromTablet.Alpha > 0);
+        Amounts = right.Column(4, Align.End);
+    }
+
+    /// <summary>Under the current task.</summary>
+    public Element TopLeft { get; }
+
+    /// <summary>Under the money and the clock: the station's stars.</summary>
+    public Element Right { get; }
 
     /// <summary>The tool belt and the close-up views' buttons.</summary>
-    public Element Bottom { get; } = hud.Column(8, Align.Centre).At(Anchor.Bottom);
+    public Element Bottom { get; }
 
     /// <summary>Key hints.</summary>
-    public Element BottomRight { get; } = hud.Column(8, Align.End).At(Anchor.BottomRight);
+    public Element BottomRight { get; }
+
+    /// <summary>All that the open tablet would half cover.</summary>
+    internal FadeGroup AwayFromTablet { get; }
+
+    /// <summary>What a close-up view hides.</summary>
+    internal Element OnFoot { get; }
+
+    internal Element TopRow { get; }
+    internal Element Status { get; }
+    internal Element Amounts { get; }
+    internal Element Corner { get; }
 }

@@ -53,7 +53,10 @@ public sealed partial class TabletScreen
                 app.Caption
             );
             button.Padded((4, 12)).Filled(Color.Clear, Theme.PanelRadius).Hidden();
-            button.Tile(app.Icon, app.Color, TileSize).Outlined(Color.White.WithAlpha(0.22f)).Shadow = 10;
+            var tile = button.Tile(app.Icon, app.Color, TileSize).Outlined(Color.White.WithAlpha(0.22f));
+            tile.Shadow = 10;
+            var ring = tile.Stack().At(Anchor.Fill, 0).Filled(Color.Clear, tile.Radius).Outlined(Theme.Text, 3);
+            button.Entity.Add(new ButtonVisual { hoverVisual = ring.Entity });
             button.Text(("Menu", app.Caption)).Strong().OverWorld();
             buttons[app] = button;
         }

@@ -55,6 +55,13 @@ public static class Inputs
                 .Sized(48, 26)
                 .Filled(Theme.Raised, 13);
 
+        public Toggle TickBox()
+        {
+            var box = parent.Add(new Toggle { Accent = Palette.Teal }).Sized(26, 26).Filled(Theme.Well, 7).Outlined(Theme.Raised, 2);
+            box.Entity.Add(new ToggleVisual { visualWhenToggle = box.Icon(Icons.Check, 18).At(Anchor.Centre, 0).Hidden().Entity });
+            return box;
+        }
+
         /// <summary>A button that stays lit while it is chosen.</summary>
         public Toggle Choice(Words words = default, ToggleGroup? among = null, Sprite? icon = null)
         {
@@ -118,6 +125,7 @@ public static class Inputs
                     MinWidth = ControlWidth,
                 }
             );
+            input.Entity.Add<InputFieldKeyboard>();
             input.Tall(Theme.ControlHeight).Filled(Theme.Well, Theme.ControlRadius).Outlined(Theme.Line);
             input.Padding = new Edges(icon is null ? 12 : 38, 0, 12, 0);
             input.Placeholder = input.Lettering(placeholder, Theme.BodyText).Tinted(Theme.Muted.WithAlpha(0.7f));

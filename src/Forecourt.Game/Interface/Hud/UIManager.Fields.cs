@@ -49,7 +49,12 @@ public sealed partial class UIManager
     public Entity rewardedBtn = null!;
     public Entity storeBtnLeft = null!;
     public Entity storeBtnTop = null!;
-    public Label storeRewardText = null!;
+
+    /// <summary>The amount on each placement of the store's button.</summary>
+    public Label[] storeRewardTexts = [];
+
+    /// <summary>The map, gauges and key hints, which make way for the tablet.</summary>
+    public FadeGroup mobileControls = null!;
 
     /// <summary>The part of the HUD that is hidden at the register.</summary>
     public Entity playerUIforCashRegister = null!;

@@ -81,6 +81,12 @@ public sealed partial class UIManager
         gameCanvas.IsEnabled = !menuObject.Active && panelOpen;
     }
 
+    void HandleMapKey()
+    {
+        if (StarterAssetsInputs.instance.map && !IsPaused && !fullMap.TryClose() && !IsBusy)
+            fullMap?.Active = true;
+    }
+
     void HandleCursorAndTablet()
     {
         var player = PlayerController.instance;

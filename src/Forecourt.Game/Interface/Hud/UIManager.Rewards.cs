@@ -3,7 +3,7 @@ namespace Forecourt.Game.Interface;
 // The HUD's two buttons that pay for watching a commercial.
 public sealed partial class UIManager
 {
-    const float Reward = 500;
+    public const float Reward = 500;
 
     RewardOffer HudOffer => field ??= new RewardOffer("Rewarded_ad_watch_500", GiveReward);
     RewardOffer StoreOffer => field ??= new RewardOffer("Store_rewarded_ad_watch", GiveRewardStore);

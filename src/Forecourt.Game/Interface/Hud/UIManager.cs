@@ -49,7 +49,8 @@ public sealed partial class UIManager : Component
         instance = this;
         playerCanvas.IsEnabled = true;
         gameCanvas.IsEnabled = false;
-        storeRewardText.Text = $"{StoreReward}";
+        foreach (var label in storeRewardTexts)
+            label.Text = $"{StoreReward}";
     }
 
     protected override void Started() => Run(StartUp());
@@ -62,6 +63,7 @@ public sealed partial class UIManager : Component
             HandlePauseKeys();
         UIVisual();
         SwitchCanvases();
+        HandleMapKey();
         HandleCursorAndTablet();
         BlinkAtNight();
     }

@@ -46,5 +46,8 @@ public sealed class TabletPanel : Component
         Back();
         if (PlayerEquipment.current >= 0)
             PlayerEquipment.instance.OnDeselect(drop: false);
+        UIManager.instance.mobileControls.Alpha = 0;
     }
+
+    protected override void Disabled() => UIManager.instance.mobileControls.Alpha = 1;
 }

@@ -1,0 +1,28 @@
+namespace Forecourt.Content.Screens;
+
+/// <summary>The buttons that pay for watching a commercial. They stay clear of the open tablet, which frees the cursor.</summary>
+public static class RewardsHud
+{
+    public static void Add(Element hud, Element topRow, UIManager ui)
+    {
+        var strip = hud.Column().At(Anchor.Left);
+        var reward = Offer(strip, Icons.Play, Palette.Gain).OnClick(ui.RewardedAd);
+        reward.Text(Words.Literal($"{UIManager.Reward}")).Strong();
+        ui.rewardedBtn = reward.Entity;
+
+        var left = Offer(strip, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore);
+        var top = Offer(topRow, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore).Padded((10, 0)).Tall(48);
+        (top.Flow, top.Gap) = (Flow.Row, 8);
+        (ui.storeBtnLeft, ui.storeBtnTop) = (left.Entity, top.Entity);
+        ui.storeRewardTexts = [left.Text().Strong(), top.Text().Strong()];
+    }
+
+    static Button Offer(Element parent, Sprite icon, Color color)
+    {
+        var button = parent.CardButton(2).Padded(8).Filled(Theme.Panel).Outlined(Theme.Line).Hidden();
+        button.AlignChildren = Align.Centre;
+        button.Tile(icon, color, 34);
+        button.Caption("Watch ad");
+        return button;
+    }
+}

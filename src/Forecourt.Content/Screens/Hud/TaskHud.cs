@@ -1,0 +1,23 @@
+namespace Forecourt.Content.Screens;
+
+/// <summary>The card that names the tutorial's current step.</summary>
+public static class TaskHud
+{
+    static readonly AnimationGraph Nudge = AnimationGraph.Triggered(
+        "Play",
+        new Clip(0.5f).Stretch(Clip.Self, (0, new(0.9f)), (0.18f, new(1.06f)), (0.5f, Vector3.One))
+    );
+
+    public static void Add(Element row, UIManager ui)
+    {
+        var card = row.Pill().Padded(new Edges(7, 4, 16, 4)).Named("Task");
+        (card.Gap, card.MinHeight, card.MaxWidth) = (10, 48, 420);
+        card.Tile(Icons.Flag, Palette.Orange, 34);
+        var lines = card.Column(0);
+        lines.Caption("Current task").Strong().Tinted(Palette.Orange);
+        ui.tutorialNameText = lines.Text().Strong().Wrapping().With(name => name.MaxWidth = 350);
+        ui.tutorialNameText.Entity.Add<PromptTextNew>();
+        ui.tutorialCanvasGroup = card.Folded();
+        ui.tutorialAnimator = card.Entity.Add(new Animator(Nudge));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Forecourt.Game.Interface;
+
+/// <summary>The tablet's inbox.</summary>
+public sealed class EmailPanel : ListPanel
+{
+    public required Entity readingPanelObject;
+    public required Label fromText;
+    public required Label messageText;
+
+    /// <summary>The mails that are ticked.</summary>
+    public readonly List<MailManager.Email> deleteList = [];
+
+    public void RemoveMails()
+    {
+        foreach (var email in deleteList)
+            email.hided = true;
+        Rebuild();
+    }
+
+    protected override void Enabled()
+    {
+        readingPanelObject.Active = false;
+        base.Enabled();
+        TutorialManager.Complete(TutorialType.OpenEmails);
+    }
+
+    protected override void Disabled() => Entity.GetInParents<TabletPanel>()?.CheckUnreads();
+
+    protected override void AddRows()
+    {
+        deleteList.Clear();
+        foreach (var email in MailManager.emails)
+            if (!email.hided)
+                Fill(AddRow(), email);
+    }
+
+    void Fill(UIContent row, MailManager.Email email)
+    {
+        row.nameText!.Bind("Conversations", email.from);
+        row.descriptionText!.Text = email.date.ToShortDateString();
+        row.image!.Entity.Active = !email.isReaded;
+        row.onClickEvent += () => Read(email);
+        row.toggle!.Changed += ticked =>
+        {
+            deleteList.Remove(email);
+            if (ticked)
+                deleteList.Add(email);
+        };
+    }
+
+    void Read(MailManager.Email email)
+    {
+        SoundManager.PlaySound(SoundManager.SoundType.UIClick);
+        fromText.Bind("Conversations", email.from);
+        messageText.Bind("Conversations", email.message);
+        email.isReaded = true;
+        readingPanelObject.Active = true;
+    }
+}
