@@ -43,14 +43,26 @@ public static class AimHud
     {
         var crosshair = middle.Stack().Sized(24, 24).At(Anchor.Centre, 0);
         ui.crosshairCanvasGroup = crosshair.Fading(0);
-        crosshair.Stack().Sized(8, 8).At(Anchor.Centre, 0).Filled(Color.White, 4).Outlined(Theme.Ink.WithAlpha(0.6f), 1.5f);
+        crosshair
+            .Stack()
+            .Sized(8, 8)
+            .At(Anchor.Centre, 0)
+            .Filled(Color.White, 4)
+            .Outlined(Theme.Ink.WithAlpha(0.6f), 1.5f);
         ui.handPointer = Pointer(crosshair, Icons.Hand);
         ui.handPointerPlacer = Pointer(crosshair, Icons.Move);
     }
 
     static Entity Pointer(Element crosshair, Sprite icon) =>
-        crosshair.Icon(icon, 32).Padded(6).Filled(Shade, 16).Outlined(Theme.Accent, 1.5f).At(Anchor.Centre, 0)
-            .With(pointer => pointer.Entity.Add<PopIn>()).Hidden().Entity;
+        crosshair
+            .Icon(icon, 32)
+            .Padded(6)
+            .Filled(Shade, 16)
+            .Outlined(Theme.Accent, 1.5f)
+            .At(Anchor.Centre, 0)
+            .With(pointer => pointer.Entity.Add<PopIn>())
+            .Hidden()
+            .Entity;
 
     static Label PromptLine(Element lines)
     {

@@ -8,7 +8,12 @@ public static class GaugesHud
         var status = column.Pill().Outlined(Palette.Warning.WithAlpha(0.6f));
         status.Icon(Icons.Warning, 20, Palette.Warning);
         ui.dirtyText = status.Plate();
-        (ui.stationDirtyCanvasGroup, ui.stationDirtySlider) = Gauge(column, "Station dirt", Icons.Broom, Palette.Warning);
+        (ui.stationDirtyCanvasGroup, ui.stationDirtySlider) = Gauge(
+            column,
+            "Station dirt",
+            Icons.Broom,
+            Palette.Warning
+        );
         (ui.smellCanvasGroup, ui.smellSlider) = Gauge(column, "Freshness", Icons.Sparkle, Theme.Accent);
         ui.smellSlider.Max = 100;
     }

@@ -14,14 +14,14 @@ public static class HintsHud
         ui.pressToDropCanvasGroup = Hints(hints, ("Drop", "Drop tool")).Folded();
         ui.pressToThrowCanvasGroup = Hints(hints, ("Confirm", "Hold to throw"), ("Drop", "Put down")).Folded();
         ui.pressToLookCanvasGroup = Hints(hints, ("Cancel", "Hold to look around")).Folded();
-        ui.collectCash = Hints(hints, ("SecondInteract", "Collect the cash")).Hidden().Entity;
+        ui.collectCash = Hints(hints, ("Confirm", "Collect the cash")).Hidden().Entity;
 
         var always = Hints(areas.Corner, ("Tablet", "Tablet")).ShownWhile(() => areas.OnFoot.Entity.Active);
         always.KeyCap(Key.F1);
         always.Caption("Controls").Strong().Tinted(Theme.Text);
 
         ui.backFromCashRegister = LeaveButton(areas, "Leave the register").OnClick(ui.BackFromCashRegister).Entity;
-        ui.backFromRepairing = LeaveButton(areas, "Leave the wheel").Entity;
+        ui.backFromRepairing = LeaveButton(areas, "Leave the wheel").OnClick(() => Repairable.IsUsing?.Leave()).Entity;
     }
 
     /// <summary>A pill of actions' keys, each with what it does.</summary>
@@ -37,5 +37,9 @@ public static class HintsHud
     }
 
     static Button LeaveButton(HudAreas areas, string caption) =>
-        areas.AwayFromTablet.Entity.Require<Element>().Button(caption, Icons.ArrowLeft, Tone.Highlight).At(Anchor.BottomLeft).Hidden();
+        areas
+            .AwayFromTablet.Entity.Require<Element>()
+            .Button(caption, Icons.ArrowLeft, Tone.Highlight)
+            .At(Anchor.BottomLeft)
+            .Hidden();
 }

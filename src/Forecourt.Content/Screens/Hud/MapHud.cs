@@ -30,7 +30,14 @@ public static class MapHud
         {
             var place = markers.AddChild(plot.Name);
             place.Position = plot.Center;
-            place.Add(new MapMarker { Icon = icon, Color = color, Caption = ("UI", caption) });
+            place.Add(
+                new MapMarker
+                {
+                    Icon = icon,
+                    Color = color,
+                    Caption = ("UI", caption),
+                }
+            );
         }
     }
 
@@ -41,7 +48,16 @@ public static class MapHud
         var canvas = world.Hud.OnFoot.Entity.Screen("Minimap", ScreenOrder.Hud);
         var shown = canvas.Stack().ShownWhile(() => ui.playerCanvas.IsEnabled && ui.mobileControls.Alpha > 0);
         var frame = shown.Stack().Padded(4).Filled(Theme.Panel, 16).Outlined(Theme.Line).At(Anchor.BottomLeft);
-        frame.Add(new MapView(picture) { Span = SmallSpan, MarkerSize = 20, Radius = 12 }).Sized(SmallSide, SmallSide);
+        frame
+            .Add(
+                new MapView(picture)
+                {
+                    Span = SmallSpan,
+                    MarkerSize = 20,
+                    Radius = 12,
+                }
+            )
+            .Sized(SmallSide, SmallSide);
         frame.KeyCap(PlayerActions.Map["Map"]).At(Anchor.BottomRight, 8);
         ui.minimapRendererCanvasGroup = frame.Fading();
     }
@@ -51,7 +67,16 @@ public static class MapHud
         var land = WorldMap.Land.Size;
         var height = (FullWidth - FrameMargins) * land.X / land.Z + FrameMargins + HeaderHeight;
         var page = world.Stage.Screen("Map", ScreenOrder.View).Window("Map title", Icons.Map, FullWidth, height);
-        page.Body.Add(new MapView(picture) { IsSideways = true, ShowsCaptions = true, MarkerSize = 28, Radius = Theme.CardRadius }).Grows();
+        page.Body.Add(
+                new MapView(picture)
+                {
+                    IsSideways = true,
+                    ShowsCaptions = true,
+                    MarkerSize = 28,
+                    Radius = Theme.CardRadius,
+                }
+            )
+            .Grows();
         page.Actions.KeyCap(PlayerActions.Map["Map"]);
         page.Close.OnClick(() => page.Root.Active = false);
         page.Root.Active = false;

@@ -57,8 +57,14 @@ public static class Inputs
 
         public Toggle TickBox()
         {
-            var box = parent.Add(new Toggle { Accent = Palette.Teal }).Sized(26, 26).Filled(Theme.Well, 7).Outlined(Theme.Raised, 2);
-            box.Entity.Add(new ToggleVisual { visualWhenToggle = box.Icon(Icons.Check, 18).At(Anchor.Centre, 0).Hidden().Entity });
+            var box = parent
+                .Add(new Toggle { Accent = Palette.Teal })
+                .Sized(26, 26)
+                .Filled(Theme.Well, 7)
+                .Outlined(Theme.Raised, 2);
+            box.Entity.Add(
+                new ToggleVisual { visualWhenToggle = box.Icon(Icons.Check, 18).At(Anchor.Centre, 0).Hidden().Entity }
+            );
             return box;
         }
 

@@ -50,15 +50,42 @@ public static class SharedEffects
         Look = ParticleLooks.Drop,
     };
 
-    public static readonly Template Hit = Passing("Hit", Sparks, Dust with { Burst = 4, Region = default, Scatter = 0.6f, StartSize = 0.1f, EndSize = 0.35f });
-    public static readonly Template Break = Passing("Break", Splinters, Dust with { Burst = 10, StartSize = 0.3f, EndSize = 0.7f });
+    public static readonly Template Hit = Passing(
+        "Hit",
+        Sparks,
+        Dust with
+        {
+            Burst = 4,
+            Region = default,
+            Scatter = 0.6f,
+            StartSize = 0.1f,
+            EndSize = 0.35f,
+        }
+    );
+    public static readonly Template Break = Passing(
+        "Break",
+        Splinters,
+        Dust with
+        {
+            Burst = 10,
+            StartSize = 0.3f,
+            EndSize = 0.7f,
+        }
+    );
 
     public static void Add(GameWorld world)
     {
         var poof = world.Stage.AddChild("Poof");
         poof.Add(new ParticleEmitter(Dust) { PlaysWhenEnabled = true });
         poof.Active = false;
-        world.AddManager(new VFXManager { onHitEffect = Hit, onPoofEffect = poof, onBreakEffect = Break });
+        world.AddManager(
+            new VFXManager
+            {
+                onHitEffect = Hit,
+                onPoofEffect = poof,
+                onBreakEffect = Break,
+            }
+        );
     }
 
     static Template Passing(string name, params ParticleEffect[] effects) =>

@@ -21,7 +21,7 @@ public sealed class ShowUntilGetCloserOnce : Component
     protected override void Started()
     {
         (scale, y) = (Entity.LocalScale, Entity.LocalPosition.Y);
-        if (Preferences.Contains(uniqueName))
+        if (Preferences.Has(uniqueName))
             Entity.Active = false;
     }
 

@@ -5,5 +5,10 @@ public sealed partial class Repairable : Component
 {
     public static Repairable? IsUsing;
 
+    public void Leave()
+    {
+        // TODO: leave the repair view
+    }
+
     // TODO: changing it
 }
