@@ -33,6 +33,9 @@ public static class GameLayers
     /// <summary>A bodiless copy of a moving thing's box, which blocks the player without the thing feeling it.</summary>
     public const int StandIn = 26;
 
+    /// <summary>What stands still and is walked on or round: the layers that the walkable ground is baked from.</summary>
+    public static LayerMask Fixtures => LayerMask.Of(Default, Terrain, MediumObject);
+
     public static void Define()
     {
         Layers.Define(IgnoreRays, "IgnoreRays");

@@ -23,7 +23,8 @@ public static class Fittings
         {
             var (start, cloth) = (Vector3.Right * (pitch * (i + 0.5f) - width / 2), i % 2 == 0 ? first : second);
             k.Beam(start, start + edge, pitch, 0.02f, cloth, 0);
-            k.Extrude(start + edge, scallop, 0.015f, cloth);
+            k.Flat(start + edge, scallop, cloth, Toward.Front);
+            k.Flat(start + edge, scallop, cloth, Toward.Back);
         }
         k.MirrorX(() =>
             k.Rod(
@@ -50,9 +51,9 @@ public static class Fittings
         bool lit = false
     )
     {
-        var radius = size.Y * 0.22f;
-        k.Slab(center + Vector3.Forward * 0.03f, size + new Vector2(size.Y * 0.12f), 0.06f, radius * 1.2f, letters);
-        k.Slab(center + Vector3.Forward * 0.045f, size, 0.07f, radius, board);
+        var outline = Outlines.RoundedRect(size, size.Y * 0.22f, 3);
+        k.Extrude(center + Vector3.Forward * 0.038f, Outlines.Inset(outline, -size.Y * 0.06f), 0.076f, letters);
+        k.Flat(center + Vector3.Forward * 0.08f, outline, board, Toward.Front);
         k.Text(center + Vector3.Forward * 0.083f, text, size.Y * 0.86f, letters, lit: lit, maxWidth: size.X * 0.88f);
     }
 
@@ -84,6 +85,25 @@ public static class Fittings
             new(0, height * 0.45f, 0),
             _ => k.Box(new(0, 0.7f, 0.06f), new(0.12f, 0.04f, 0.13f), Zinc.Shaded(0.8f), 0)
         );
+    }
+
+    /// <summary>A string of pennants in two colours.</summary>
+    public static void Bunting(this Kit k, Vector3 from, Vector3 to, Finish first, Finish second)
+    {
+        var line = Curves.Sag(from, to, from.DistanceTo(to) * 0.06f, (int)(from.DistanceTo(to) / 0.42f));
+        var across = Vector3.Cross(Vector3.Up, to - from);
+        k.Tube(line, 0.008f, Palette.Cream, 3);
+        for (var i = 1; i < line.Length; i++)
+        {
+            Vector3[] pennant =
+            [
+                line[i - 1],
+                line[i - 1].Blend(line[i], 0.8f),
+                line[i - 1].Blend(line[i], 0.4f) + Vector3.Down * 0.4f,
+            ];
+            k.Face(pennant, across, i % 2 == 0 ? first : second);
+            k.Face(pennant, -across, i % 2 == 0 ? first : second);
+        }
     }
 
     public static void Vent(this Kit k, Vector3 center, Vector2 size)
@@ -127,39 +147,6 @@ public static class Fittings
         k.Around(12, _ => k.Sheet(new(0, 0.16f, 0.057f), new(0.012f, 0.03f), Finish.Rubber), Vector3.Forward);
         k.Beam(new(0, 0, 0.06f), new(0.08f, 0.06f, 0.06f), 0.006f, 0.018f, Finish.Rubber);
         k.Beam(new(0, 0, 0.06f), new(-0.12f, 0.08f, 0.06f), 0.006f, 0.012f, Finish.Rubber);
-    }
-
-    /// <summary>Damp on every wall of a neglected building, inside and out, and weeds round its foot.</summary>
-    public static void Neglect(this Kit k, RoomShell room)
-    {
-        void Side(float length, float offset, float yaw, Opening[] openings)
-        {
-            using var middle = k.At(room.Middle, yaw);
-            for (var x = 0.7f - length / 2; x < length / 2 - 0.6f; x += k.Dice.Between(0.7f, 1.5f))
-            {
-                var here = x;
-                if (
-                    openings.Any(opening =>
-                        MathF.Abs(opening.X - here) < opening.Width / 2 + 0.3f && opening.Bottom == 0
-                    )
-                )
-                    continue;
-                var blot = new Vector2(k.Dice.Between(0.3f, 0.6f), k.Dice.Between(0.25f, 0.5f));
-                k.Stain(new(x, room.Height - blot.Y, offset), blot, 0x4A3B2A, 0.3f, Toward.Front);
-                k.Stain(new(x, 0.3f, offset + 0.032f), blot, 0x4D5B32, 0.4f, Toward.Front);
-                k.Stain(new(x, room.Height - blot.Y, offset - Walls.Thickness), blot, 0x5C4A30, 0.25f, Toward.Back);
-                k.Add(k.Dice.Pick(PlantModels.Weeds), new(x, -0.02f, offset + 0.15f), x * 90);
-            }
-        }
-        Side(room.Width, room.Depth / 2, 0, room.Front);
-        Side(room.Width, room.Depth / 2, 180, room.Back);
-        Side(room.Depth, room.Width / 2, 90, []);
-        Side(room.Depth, room.Width / 2, -90, []);
-        for (var i = 0; i < room.Width * room.Depth / 9; i++)
-        {
-            var place = k.Dice.InsideCircle() * (room.Footprint / 2 - Vector2.One);
-            k.Stain(room.Middle + new Vector3(place.X, 0.008f, place.Y), new(0.9f, 0.7f), 0x3E3426, 0.16f);
-        }
     }
 
     /// <summary>Moves the kit onto the face of one of a room's walls, at the middle of its foot.</summary>

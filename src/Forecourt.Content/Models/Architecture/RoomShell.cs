@@ -8,7 +8,7 @@ namespace Forecourt.Content.Models;
 public sealed record RoomShell(float Width, float Depth, float Height, WallStyle Style)
 {
     public Finish Floor { get; init; } = Surfaces.Tile;
-    public Finish Ceiling { get; init; } = 0xF4F1E8;
+    public Finish Ceiling { get; init; } = Surfaces.Ceiling;
     public Opening[] Front { get; init; } = [];
     public Opening[] Back { get; init; } = [];
     public Opening[] Left { get; init; } = [];

@@ -19,10 +19,33 @@ public static class Surfaces
     public static readonly Finish Shingles = Grey(0xA5553F, 2, ShingleShade);
     public static readonly Finish Earth = Grey(Palette.DryEarth.Shaded(1.08f), 5, EarthShade);
     public static readonly Finish Grass = Tiling(Palette.Grass.Shaded(1.1f), 7, GrassColor);
+
+    /// <summary>Ceiling panels, which glow a little because nothing lights a ceiling from below.</summary>
+    public static readonly Finish Ceiling = Tiling(
+        0xFFFBF0,
+        4,
+        (u, v) => Color.White.Shaded(PanelShade(u, v)),
+        glow: 0.16f
+    );
+
+    /// <summary>Concrete poured in four-metre squares.</summary>
+    public static readonly Finish Slabs = Grey(0xCFC8B8, 8, SlabShade);
+
+    public static readonly Finish Grating = Grey(
+        0x62666C,
+        0.4f,
+        (u, v) => Course(u, v, 4, 4, 0, 0.09f) is null ? 1 : 0.3f
+    );
     public static readonly Finish Brick = Tiling(Color.White, 1.4f, BrickColor);
 
     /// <summary>A finish whose texture is worked out for each point of the unit square.</summary>
-    public static Finish Tiling(Finish paint, float metres, Func<float, float, Color> color, float gloss = 0)
+    public static Finish Tiling(
+        Finish paint,
+        float metres,
+        Func<float, float, Color> color,
+        float gloss = 0,
+        float glow = 0
+    )
     {
         uint[] Paint()
         {
@@ -32,7 +55,16 @@ public static class Surfaces
             return pixels;
         }
         var texture = new Texture(Size, Size, Paint) { Repeats = true };
-        return new Finish(paint.Color, new Material { Texture = texture, Gloss = gloss }, metres);
+        return new Finish(
+            paint.Color,
+            new Material
+            {
+                Texture = texture,
+                Gloss = gloss,
+                Emission = glow,
+            },
+            metres
+        );
     }
 
     static Finish Grey(Finish paint, float metres, Func<float, float, float> shade, float gloss = 0) =>
@@ -55,6 +87,13 @@ public static class Surfaces
 
     static float TileShade(float u, float v) =>
         Course(u, v, 4, 4, 0, 0.005f) is { } tile ? 0.94f + 0.06f * tile : 0.76f;
+
+    static float PanelShade(float u, float v) => Course(u, v, 4, 4, 0, 0.004f) is null ? 0.88f : 1;
+
+    static float SlabShade(float u, float v) =>
+        Course(u, v, 2, 2, 0, 0.004f) is { } slab
+            ? 0.84f + 0.05f * slab + 0.09f * Noise.Cloudy(u, v, 9) + 0.03f * Grain(u, v)
+            : 0.66f;
 
     static float WoodShade(float u, float v) =>
         Course(u, v, 1, 10, 0.37f, 0.005f) is { } board

@@ -92,6 +92,14 @@ public static class ClutterModels
         k.Tube([new(0, 0.49f, 0), new(-0.1f, 0.44f, 0), new(-0.1f, 0.18f, 0)], 0.012f, Finish.Rubber, 4);
     });
 
+    /// <summary>A wooden trough of flowers, long in X.</summary>
+    public static readonly Model Planter = Kit.Build(k =>
+    {
+        k.Block(new(0, 0.22f, 0), new(1.5f, 0.44f, 0.5f), Timber);
+        k.Sheet(new(0, 0.443f, 0), new(1.4f, 0.4f), 0x5A4030, Toward.Up);
+        k.Repeat(4, new(0.36f, 0, 0), i => k.Add(PlantModels.Flowers[i], new(-0.54f, 0.42f, 0), i * 50));
+    });
+
     public static readonly Model PicnicTable = Kit.Build(k =>
     {
         k.Repeat(4, new(0, 0, 0.2f), _ => k.Box(new(0, 0.75f, -0.3f), new(1.8f, 0.045f, 0.18f), Timber, 0));

@@ -39,7 +39,7 @@ public static class PlantModels
             _ =>
             {
                 var bough = new Vector3(k.Dice.Between(1.2f, 1.7f), height + k.Dice.Between(-0.7f, 0.4f), 0);
-                k.Rod(new(0, height * 0.5f, 0), bough, 0.07f, Bark, 4);
+                k.Rod(new(0, height * 0.5f, 0), bough, 0.08f, Bark, 3);
                 k.Lump(
                     bough,
                     new Vector3(1.2f, 1, 1.25f) * k.Dice.Between(0.85f, 1.15f),
@@ -69,7 +69,7 @@ public static class PlantModels
         Finish leaves = Greens[variant];
         k.Lump(new(0, 0.4f, 0), new(0.65f, 0.58f, 0.65f), leaves, sides: 7);
         k.Around(
-            3,
+            2,
             _ =>
                 k.Lump(
                     new(0.5f, 0.22f, 0),
@@ -82,18 +82,17 @@ public static class PlantModels
 
     static void FlowerClump(Kit k, int variant)
     {
-        k.Lump(new(0, 0.1f, 0), new(0.3f, 0.2f, 0.3f), Greens[1], sides: 6);
+        k.Lump(new(0, 0.1f, 0), new(0.3f, 0.2f, 0.3f), Greens[1], sides: 5);
         k.Around(
-            7,
+            5,
             i =>
             {
                 var reach = i % 2 == 0 ? 0.22f : 0.1f;
-                k.Lump(
-                    new(reach, 0.4f - reach * 0.6f + k.Dice.Between(-0.03f, 0.03f), 0),
-                    new(0.065f, 0.05f, 0.065f),
+                k.Lathe(
+                    new(reach, 0.38f - reach * 0.6f, 0),
+                    [new(0, -0.06f), new(0.09f, 0), new(0, 0.04f)],
                     Petals[variant],
-                    0,
-                    4
+                    sides: 4
                 );
             }
         );

@@ -15,7 +15,7 @@ public static class Roadworks
     /// <summary>A row of kerbstones along a path, too low to need a collider.</summary>
     public static void Kerb(this Kit k, ReadOnlySpan<Vector3> path, Finish stone, float height = 0.12f)
     {
-        foreach (var (from, to) in Pieces(path, 1.8f))
+        foreach (var (from, to) in Pieces(path, 3))
         {
             var (middle, joint) = (Vector3.Up * (height / 2 - 0.03f), (to - from).Normalized * 0.008f);
             k.Beam(
@@ -52,26 +52,18 @@ public static class Roadworks
                 k.Solid(new(0, 0.55f, 0), new(0.13f, 1.1f, path[i].DistanceTo(path[i - 1])));
     }
 
-    /// <summary>A grating whose slots are spaced along X.</summary>
     public static void Drain(this Kit k, Vector3 center, Vector2 size, float yaw = 0)
     {
         using var scope = k.At(center, yaw);
         k.Sheet(new(0, PaintLift + 0.004f, 0), size, Iron, Toward.Up);
-        var slots = (int)(size.X / 0.11f);
-        for (var i = 1; i < slots; i++)
-            k.Sheet(
-                new(size.X * ((float)i / slots - 0.5f), PaintLift + 0.007f, 0),
-                new(0.05f, size.Y - 0.1f),
-                Void,
-                Toward.Up
-            );
+        k.Sheet(new(0, PaintLift + 0.007f, 0), size - new Vector2(0.06f), Surfaces.Grating, Toward.Up);
     }
 
     public static void Manhole(this Kit k, Vector3 center, Finish lid)
     {
-        k.Cylinder(center, 0.46f, 0.024f, Palette.Concrete.Shaded(0.8f));
-        k.Cylinder(center, 0.36f, 0.036f, Iron);
-        k.Cylinder(center, 0.26f, 0.044f, lid);
+        k.Flat(center + Vector3.Up * 0.012f, Outlines.Circle(0.46f), Palette.Concrete.Shaded(0.8f));
+        k.Flat(center + Vector3.Up * 0.017f, Outlines.Circle(0.36f), Iron);
+        k.Flat(center + Vector3.Up * 0.022f, Outlines.Circle(0.26f), lid);
         k.Box(center, new(0.2f, 0.054f, 0.04f), Void, 0);
     }
 

@@ -22,6 +22,9 @@ static class CanopyModels
                 else
                     Columns(k, theme, island, level);
 
+        if (level > 0)
+            k.MirrorZ(() => Bunting(k, theme));
+
         using var deck = k.At(new((IslandX(0) + IslandX(islands - 1)) / 2, CanopyHeight, 0));
         k.Solid(new(0, 0.35f, 0), new(width, 0.7f, Depth));
         if (level == 0)
@@ -62,7 +65,7 @@ static class CanopyModels
         foreach (var side in (int[])[-1, 1])
             using (k.At(new(side * (face + 0.3f), 3.1f, ColumnZ)))
             {
-                k.Slab(Vector3.Zero, new(0.6f, 0.6f), 0.08f, 0.12f, theme.Accent);
+                k.Box(Vector3.Zero, new(0.6f, 0.6f, 0.08f), theme.Accent, 0.02f);
                 var number = $"{island * 2 + (side + 3) / 2}";
                 k.Text(new(0, 0, 0.042f), number, 0.56f, Color.White, lit: true);
                 k.Text(new(0, 0, -0.042f), number, 0.56f, Color.White, Toward.Back, lit: true);
@@ -79,6 +82,18 @@ static class CanopyModels
                     );
     }
 
+    /// <summary>Pennants from the canopy across the truck lane to a pole on the terrace.</summary>
+    static void Bunting(Kit k, StationTheme theme)
+    {
+        var top = new Vector3(TerraceEdgeX - 0.4f, CanopyHeight + 0.4f, 7.5f);
+        k.Rod(top.Flat, top, 0.05f, Palette.Cream, 8);
+        k.Cylinder(top with { Y = 0.5f }, 0.075f, 1, theme.Main, sides: 8);
+        k.Sphere(top, 0.09f, theme.Accent, 8);
+        k.Solid(top with { Y = 1 }, new(0.15f, 2, 0.15f));
+        foreach (var z in (float[])[Depth / 2 - 0.4f, 2.2f])
+            k.Bunting(top, new(IslandX(0) - Overhang, CanopyHeight + 0.6f, z), theme.Accent, Palette.Cream);
+    }
+
     static void ScreenWash(Kit k, StationTheme theme, Vector3 center)
     {
         using var scope = k.At(center);
@@ -92,14 +107,7 @@ static class CanopyModels
 
     static void Soffit(Kit k, StationTheme theme, float width, int islands)
     {
-        var panels = (int)(width / 0.8f);
-        for (var i = 0; i < panels; i++)
-            k.Sheet(
-                new(width * ((i + 0.5f) / panels - 0.5f) * 0.985f, 0, 0),
-                new(width * 0.985f / panels, Depth - 0.3f),
-                Color.White.Shaded(i % 2 == 0 ? 1 : 0.95f),
-                Toward.Down
-            );
+        k.Sheet(Vector3.Zero, new(width - 0.3f, Depth - 0.3f), Surfaces.Ceiling, Toward.Down);
         k.MirrorZ(() => k.Box(new(0, -0.04f, ColumnZ), new(width - 0.4f, 0.08f, 0.3f), theme.Main));
         for (var island = 0; island < islands; island++)
             using (k.At(new((island - (islands - 1) / 2f) * IslandPitch, 0, 0)))

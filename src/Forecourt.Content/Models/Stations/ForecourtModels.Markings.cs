@@ -6,7 +6,7 @@ static partial class ForecourtModels
 {
     const float Southward = 180;
 
-    static readonly Finish TyreMark = Finish.Decal(0x15161A, 0.075f);
+    static readonly Finish TyreMark = Finish.Decal(0x15161A, 0.045f);
 
     /// <summary>Weeds, cracks and puddles of a forecourt that nobody has looked after.</summary>
     public static void BuildNeglect(Kit k, StationTheme theme)
@@ -51,18 +51,21 @@ static partial class ForecourtModels
         for (var side = -1; side <= 1; side += 2)
         {
             var x = IslandX(island) + side * BayOffset;
+            k.Sheet(new(x, 0.006f, 0), new(2.7f, 5.6f), Finish.Decal(theme.Main, 0.14f), Toward.Up);
             k.Marked(new(x, 0, 0), new(2.7f, 5.6f), white);
             k.RoadText(new(x, 0, 4.6f), $"{island * 2 + (side + 3) / 2}", 1.1f, Southward, theme.Main);
             k.Arrow(new(x, 0, 11), Southward, white);
             k.Arrow(new(x, 0, -10), Southward, white);
         }
-        for (var lane = 0; lane <= IslandCount; lane++)
+        for (var lane = 0; lane < IslandCount; lane++)
             k.Dashes(
                 [new(IslandX(lane) - IslandPitch / 2, 0, 8.2f), new(IslandX(lane) - IslandPitch / 2, 0, 18)],
                 white
             );
 
-        k.Dashes([new(16.8f, 0, 34), new(16.8f, 0, -18)], white);
+        k.Line(new(17, 0, 22), new(17, 0, -14), white);
+        for (var island = 0; island < IslandCount; island++)
+            Chevrons(k, IslandX(island));
         k.Line(new(22.6f, 0, 70), new(22.6f, 0, -82), Roadworks.YellowPaint);
         k.Marked(new(SlipRoadX, 0, -5), new(3.6f, 12), Roadworks.YellowPaint);
         k.RoadText(new(SlipRoadX, 0, 3), "TANKER", 0.8f, Southward, Palette.Warning);
@@ -87,6 +90,19 @@ static partial class ForecourtModels
         for (var bay = 0; bay <= 4; bay++)
             k.Line(new(-32.9f, 0, -30 - bay * 2.8f), new(-27.9f, 0, -30 - bay * 2.8f), white);
         k.Marked(new(-24, 0, 22), new(2.6f, 2.6f), Roadworks.YellowPaint);
+    }
+
+    /// <summary>A tapering hatch that parts the traffic before an island.</summary>
+    static void Chevrons(Kit k, float x)
+    {
+        const float length = 6;
+        using var nose = k.At(new(x, 0, ApronHalfLength + 0.6f));
+        k.MirrorX(() =>
+        {
+            k.Line(new(0.7f, 0, 0), new(0, 0, length), Roadworks.YellowPaint, 0.1f);
+            for (var z = 0f; z < length - 1.5f; z += 0.9f)
+                k.Line(new(0.65f * (1 - z / length), 0, z), new(0, 0, z + 0.5f), Roadworks.YellowPaint, 0.16f);
+        });
     }
 
     static void Wear(Kit k)

@@ -46,7 +46,8 @@ static partial class ForecourtModels
         new(-23, 0, 17),
         new(-30, 0, 17),
         new(-30, 0, 19),
-        new(-27, 0, 19),
+        new(-27.5f, 0, 19),
+        new(-27.5f, 0, 31),
         .. NorthEdge,
     ];
 
@@ -69,14 +70,12 @@ static partial class ForecourtModels
     public static void BuildYard(Kit k, StationTheme theme)
     {
         k.Grounding = 0;
-        k.Face(Outline, Vector3.Up, Surfaces.Asphalt.Shaded(theme.Arid ? 1.18f : 1.08f));
+        k.Face(Outline, Vector3.Up, Surfaces.Asphalt.Shaded(theme.Arid ? 1.26f : 1.18f));
         foreach (var edge in (Vector3[][])[EastEdge, SouthEdge, NorthEdge])
             k.Kerb(edge, Surfaces.Concrete.Shaded(1.08f));
         Apron(k);
         Wear(k);
         Markings(k, theme);
-        DumpsterPad(k);
-        InflationPad(k, theme);
     }
 
     public static void BuildIslands(Kit k, StationTheme theme)
@@ -132,29 +131,11 @@ static partial class ForecourtModels
 
     static void Apron(Kit k)
     {
-        const int across = 8;
-        const int along = 4;
-        var slab = new Vector2(2 * ApronHalfWidth / across, 2 * ApronHalfLength / along);
-        for (var column = 0; column < across; column++)
-        for (var row = 0; row < along; row++)
-        {
-            var center = new Vector3(
-                (column + 0.5f) * slab.X - ApronHalfWidth,
-                ApronLift,
-                (row + 0.5f) * slab.Y - ApronHalfLength
-            );
-            k.Sheet(
-                center,
-                slab - new Vector2(0.025f),
-                Surfaces.Concrete.Shaded(k.Dice.Between(0.96f, 1.05f)),
-                Toward.Up,
-                0.05f
-            );
-        }
+        k.Sheet(new(0, ApronLift, 0), new(2 * ApronHalfWidth, 2 * ApronHalfLength), Surfaces.Slabs, Toward.Up, 0.06f);
         k.MirrorZ(() => k.Drain(new(0, 0, ApronHalfLength + 0.16f), new(2 * ApronHalfWidth, 0.3f)));
     }
 
-    static void DumpsterPad(Kit k)
+    public static void BuildDumpsterPad(Kit k)
     {
         using var pad = k.At(DumpsterAt);
         k.Sheet(new(0, ApronLift, 0), new(3.6f, 4.6f), Surfaces.Concrete.Shaded(0.92f), Toward.Up, 0.15f);
@@ -176,7 +157,7 @@ static partial class ForecourtModels
             k.Signboard(Vector3.Zero, new(1.3f, 0.3f), "WASTE ONLY", 0x3F7A4E, Palette.Cream);
     }
 
-    static void InflationPad(Kit k, StationTheme theme)
+    public static void BuildInflationPad(Kit k, StationTheme theme)
     {
         using var pad = k.At(new(InflationX, 0, ServiceZ));
         k.Sheet(new(0, ApronLift, 0), new(4, 7), Surfaces.Concrete, Toward.Up, 0.1f);

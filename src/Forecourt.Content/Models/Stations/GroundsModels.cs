@@ -7,8 +7,6 @@ static class GroundsModels
 
     public static void BuildVerge(Kit k, StationTheme theme)
     {
-        foreach (var (z, length) in (ReadOnlySpan<(float, float)>)[(6.5f, 7), (32, 8), (-24, 10), (-44, 12)])
-            Bed(k, theme, new(26.2f, 0, z), new(2.6f, length));
         k.Sheet(new(26, BedLevel + 0.01f, 22), new(5.8f, 7.5f), Surfaces.Paving, Toward.Up);
         for (var i = 0; i < 3; i++)
             Flag(k, new(26.5f, 0, 48 + i * 5), i == 1 ? theme.Accent : theme.Main);
@@ -24,8 +22,6 @@ static class GroundsModels
         k.Add(ClutterModels.PicnicTable, new(-27.5f, 0, 41), -20);
         Parasol(k, new(-22, 0, 42), theme.Accent);
         Parasol(k, new(-27.5f, 0, 41), theme.Main);
-        using (k.At(new(2, 0, 46.4f), 73))
-            Bed(k, theme, Vector3.Zero, new(2.2f, 11));
         k.Add(ClutterModels.Crate, new(-30, 0, 32), 8);
         k.Add(ClutterModels.Crate, new(-31, 0, 31.9f), -12, 0.8f);
         k.Add(ClutterModels.BlueDrum, new(-28.4f, 0, 31.7f));
@@ -42,8 +38,21 @@ static class GroundsModels
         k.Add(ClutterModels.RedDrum, new(-17.4f, 0, -42));
         k.Add(ClutterModels.RustyDrum, new(-17.5f, 0, -41.3f));
         k.Add(ClutterModels.BlueDrum, new(8.3f, 0, -43));
-        using (k.At(new(-1, 0, -64.4f), 101))
-            Bed(k, theme, Vector3.Zero, new(2.2f, 9));
+    }
+
+    /// <summary>Bare, dry earth all round the paving.</summary>
+    public static void BuildDryLand(Kit k)
+    {
+        var edge = Curves.Rounded(
+            [new(29, 0, 88), new(-20, 0, 80), new(-49, 0, 55), new(-49, 0, -72), new(-10, 0, -88), new(29, 0, -92)],
+            18,
+            8
+        );
+        k.Face(
+            [.. edge.Select(point => point with { Y = BedLevel - 0.006f })],
+            Vector3.Up,
+            Surfaces.Grass.In(0xCDB56A)
+        );
     }
 
     static Finish Fence(StationTheme theme) => theme.Arid ? Color.Hex(0x9C7A55) : Color.Hex(0xF1EBDD);
@@ -59,9 +68,10 @@ static class GroundsModels
             Surfaces.Earth
         );
 
-    static void Bed(Kit k, StationTheme theme, Vector3 center, Vector2 size)
+    /// <summary>A kerbed bed of shrubs and flowers, long in Z.</summary>
+    public static void BuildBed(Kit k, StationTheme theme)
     {
-        using var scope = k.At(center);
+        var size = new Vector2(2.4f, 7);
         k.Slab(Vector3.Zero, size, 0.2f, 1, Surfaces.Concrete, Toward.Up);
         k.Flat(
             new(0, 0.105f, 0),

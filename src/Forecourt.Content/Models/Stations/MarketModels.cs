@@ -18,7 +18,7 @@ static partial class MarketModels
             )
             {
                 Floor = Surfaces.Wood.In(level == 0 ? 0x8F7658 : 0xCFA169),
-                Ceiling = level == 0 ? Surfaces.Wood.In(0x94836B) : 0xF4EEDD,
+                Ceiling = level == 0 ? Surfaces.Wood.In(0x94836B) : Surfaces.Ceiling.In(0xFFF3DA),
                 Front =
                 [
                     MarketSize.OldDoor,

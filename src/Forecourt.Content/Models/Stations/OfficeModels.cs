@@ -24,9 +24,9 @@ static class OfficeModels
         {
             Floor =
                 level == 2
-                    ? Surfaces.Asphalt.In(theme.Main.Blend(Color.White, 0.25f))
+                    ? Surfaces.Asphalt.In(theme.Main.Blend(Color.Hex(0xB9B5AA), 0.6f))
                     : Surfaces.Wood.In(level == 0 ? 0x9A8060 : 0xCFA169),
-            Ceiling = level == 0 ? 0xCBC3AE : 0xF4F1E8,
+            Ceiling = level == 0 ? 0xCBC3AE : Surfaces.Ceiling,
             Front = [OfficeSize.Door, Opening.Window(-1.1f, 1.8f + level * 0.3f)],
             Back = [Opening.Window(0, 1.2f, 1.2f)],
         };

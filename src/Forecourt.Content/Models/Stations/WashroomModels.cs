@@ -28,7 +28,7 @@ static class WashroomModels
                 : level == 3 ? 0xE9DCC4
                 : 0xDDE3E2
             ),
-            Ceiling = level == 0 ? 0xB9B29E : 0xF4F1E8,
+            Ceiling = level == 0 ? 0xB9B29E : Surfaces.Ceiling,
             Front =
             [
                 WashroomSize.Door,
@@ -96,7 +96,7 @@ static class WashroomModels
         Finish panel =
             level == 0 ? Surfaces.Wood.In(0x9C8C72)
             : level == 3 ? Surfaces.Wood
-            : theme.Accent.Blend(Palette.Cream, 0.55f);
+            : Surfaces.Wood.In(Palette.Cream);
         var length = Depth + CubicleFrontZ - 2 * Walls.Thickness;
         using var front = k.At(new(door.X, 0, CubicleFrontZ));
         k.Wall(

@@ -36,6 +36,7 @@ public static class CoreManagers
             {
                 player = world.Player.Entity,
                 cashPanel = MoneyPanel.Build(world.Stage),
+                navMeshSurfaces = [.. world.Stations.Select(station => station.Navigation)],
                 happyEmote = EmoteTemplates.Happy,
                 loveEmote = EmoteTemplates.Love,
                 grossEmote = EmoteTemplates.Gross,

@@ -3,12 +3,22 @@ using static Forecourt.Content.World.StationLayout;
 
 namespace Forecourt.Content.World;
 
-/// <summary>Puts the buildings, paving, plants and lamps on a station's plan.</summary>
+/// <summary>Puts the buildings, paving and lamps on a station's plan.</summary>
 sealed class StationDressing(StationSite site)
 {
-    const float UnlitBrightness = 0.6f;
+    const float UnlitBrightness = 0.8f;
 
     static readonly ConcurrentDictionary<(StationTheme Theme, string Name), Model> Built = [];
+
+    static readonly (float X, float Z, float Yaw)[] Beds =
+    [
+        (26.2f, 6.5f, 0),
+        (26.2f, 32, 0),
+        (26.2f, -24, 180),
+        (26.2f, -44, 0),
+        (2, 46.4f, 73),
+        (-1, -64.4f, 101),
+    ];
 
     readonly StationTheme theme = site.Theme;
     readonly Entity scenery = site.Root.AddChild("Scenery");
@@ -17,9 +27,10 @@ sealed class StationDressing(StationSite site)
     {
         scenery.Layer = GameLayers.Terrain;
         AddGrounds();
+        AddBeds();
         AddBuildings();
         AddCanopy();
-        AddPlants();
+        new StationPlanting(site, scenery.AddChild("Plants")).Plant();
         var board = site.Roof;
         Add(board.During(0, 0, site.Sign), "Faded Board", k => PriceBoardModels.Build(k, theme, restored: false));
         Add(board.During(1, board.TopLevel, site.Sign), "Board", k => PriceBoardModels.Build(k, theme, restored: true));
@@ -27,13 +38,16 @@ sealed class StationDressing(StationSite site)
 
     void AddGrounds()
     {
-        Add(scenery, "Yard", k => ForecourtModels.BuildYard(k, theme));
+        Add(scenery, "Yard", k => ForecourtModels.BuildYard(k, theme)).CastsShadow = false;
+        Add(scenery, "Dumpster Screen", ForecourtModels.BuildDumpsterPad);
+        Add(scenery, "Inflation Pad", k => ForecourtModels.BuildInflationPad(k, theme));
         Add(scenery, "Islands", k => ForecourtModels.BuildIslands(k, theme));
         Add(scenery, "Terrace", k => ForecourtModels.BuildTerrace(k, theme));
         Add(scenery, "Verge", k => GroundsModels.BuildVerge(k, theme));
         Add(scenery, "North Garden", k => GroundsModels.BuildNorthGarden(k, theme));
         Add(scenery, "South Yard", k => GroundsModels.BuildSouthYard(k, theme));
-        Add(site.Roof.During(0, 0, scenery), "Neglect", k => ForecourtModels.BuildNeglect(k, theme));
+        Add(site.Roof.During(0, 0, scenery), "Neglect", k => ForecourtModels.BuildNeglect(k, theme)).CastsShadow =
+            false;
         for (var island = 0; island < IslandCount; island++)
             if (RoofLevelOf(island) is > 0 and var opens)
                 Add(
@@ -42,6 +56,17 @@ sealed class StationDressing(StationSite site)
                     ForecourtModels.BuildClosure,
                     new(IslandX(island), 0, 0)
                 );
+    }
+
+    void AddBeds()
+    {
+        if (theme.Arid)
+            Add(scenery, "Dry Land", GroundsModels.BuildDryLand).CastsShadow = false;
+        foreach (var (x, z, yaw) in Beds)
+            Add(scenery, "Bed", k => GroundsModels.BuildBed(k, theme), new(x, 0, z), yaw).CastsShadow = false;
+        foreach (var z in (float[])[-14.4f, -11.5f, -4.6f, 14.4f])
+            site.Market.During(1, site.Market.TopLevel, scenery)
+                .AddScenery("Planter", ClutterModels.Planter, new(TerraceEdgeX - 0.5f, KerbHeight, z), 90);
     }
 
     void AddBuildings()
@@ -59,6 +84,8 @@ sealed class StationDressing(StationSite site)
         AddLamp(site.Washroom.From(1), new(-0.5f, 2.1f, 1), 0.9f, 6);
         AddLamp(site.Office.From(1), new(1.8f, 2.1f, 1), 0.9f, 6);
         AddLamp(site.Warehouse.From(1), new(0, 3.4f, 1.6f), 1.1f, 9);
+        AddLamp(site.Roof.During(1, site.Roof.TopLevel, scenery), SignAt + new Vector3(-2.5f, 3.5f, 2), 1.1f, 11);
+        AddLamp(site.Tank.From(1), new(0, 3.2f, 3), 0.9f, 10);
         AddLamp(site.HandWash.From(1), new(0, 3.5f, 2), 1.5f, 11);
     }
 
@@ -70,42 +97,9 @@ sealed class StationDressing(StationSite site)
         for (var island = 0; island < IslandCount; island++)
         {
             var group = site.Roof.From(Math.Max(1, RoofLevelOf(island)));
-            AddLamp(group, toStation + new Vector3(IslandX(island), CanopyHeight - 1.2f, 0), 1.7f, 13);
+            AddLamp(group, toStation + new Vector3(IslandX(island), CanopyHeight - 1.2f, 0), 2.1f, 14);
         }
     }
-
-    void AddPlants()
-    {
-        var dice = new Dice(theme.Arid ? 8 : 3);
-        var plants = scenery.AddChild("Plants");
-        var taken = site.Spots.Select(spot => site.Root.ToLocal(spot.Point.Position)).ToList();
-        void Scatter(int attempts, float room, Func<IReadOnlyList<Model>> kind)
-        {
-            for (var i = 0; i < attempts; i++)
-            {
-                var place = new Vector3(dice.Between(-48, 15), WorldMap.GrassLevel, dice.Between(-98, 98));
-                if (
-                    IsBuiltOn(place)
-                    || ForecourtModels.IsPaved(place, room / 2)
-                    || taken.Exists(other => other.DistanceTo(place) < room)
-                )
-                    continue;
-                taken.Add(place);
-                plants.AddScenery("Plant", dice.Pick(kind()), place, dice.Between(0, 360)).LocalScale = new Vector3(
-                    dice.Between(0.85f, 1.3f)
-                );
-            }
-        }
-        Scatter(
-            130,
-            6.5f,
-            () => dice.Fraction() < (theme.Arid ? 0.9f : 0.15f) ? PlantModels.Pines : PlantModels.BroadTrees
-        );
-        Scatter(170, 2.6f, () => dice.Fraction() < (theme.Arid ? 0.6f : 0.1f) ? PlantModels.Rocks : PlantModels.Bushes);
-    }
-
-    /// <summary>The strip that the buildings may grow into, with the energy field and the picnic place at its ends.</summary>
-    static bool IsBuiltOn(Vector3 place) => place.X is > -46.5f and < -18 && place.Z is > -46 and < 44;
 
     void AddLevels(
         Structure structure,
@@ -122,8 +116,10 @@ sealed class StationDressing(StationSite site)
         }
     }
 
-    void Add(Entity parent, string name, Action<Kit> build, Vector3 position = default) =>
-        parent.AddScenery(name, Built.GetOrAdd((theme, name), _ => Kit.Build(build)), position);
+    ModelRenderer Add(Entity parent, string name, Action<Kit> build, Vector3 position = default, float yaw = 0) =>
+        parent
+            .AddScenery(name, Built.GetOrAdd((theme, name), _ => Kit.Build(build)), position, yaw)
+            .Require<ModelRenderer>();
 
     static void AddLamp(Entity parent, Vector3 position, float intensity, float range) =>
         parent

@@ -66,7 +66,7 @@ public sealed partial class StationSite
             At(level, SpotKind.PaperTowelDispenser, side * wall, -0.85f, -side * 90, 1.35f);
             At(level, SpotKind.HandDryer, side * 2.3f, -Walls.Thickness, 180, 1.25f);
         }
-        At(1, SpotKind.AirFreshenerDispenser, wall, -3.1f, -90, 2);
+        At(1, SpotKind.AirFreshenerDispenser, -WashroomSize.CubicleWidth / 2, WashroomSize.CubicleFrontZ, y: 1.8f);
         At(1, SpotKind.AirConditioner, -wall, -2.9f, 90, 2.45f);
         At(1, SpotKind.TrashBin, 1.3f, -0.55f, 180);
         At(2, SpotKind.Plant, -1.3f, -0.6f, 180);

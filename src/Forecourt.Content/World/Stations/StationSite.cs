@@ -35,6 +35,8 @@ public sealed partial class StationSite
         Tank = new(Root, "Fuel Tank", TankAt, -FacingForecourt, 4, new(0, 0, 3));
         Structures = [Roof, Market, Washroom, Office, Warehouse, Lift, HandWash, AutoWash, Tank];
 
+        Navigation = Root.AddChild("Navigation", new(-8, 1, -4))
+            .Add(new NavSurface { Size = new(76, 4, 108), Layers = GameLayers.Fixtures });
         PlanForecourt();
         PlanTerrace();
         PlanClutter();
@@ -50,6 +52,7 @@ public sealed partial class StationSite
     /// <summary>At the middle of the pump islands, and not turned.</summary>
     public Entity Root { get; }
 
+    public NavSurface Navigation { get; }
     public StationPoints Points { get; }
     public StationRoutes Routes { get; }
 

@@ -40,7 +40,8 @@ public sealed partial class GameManager : Component
     public UpgradeablePump? warehouseUpgradeable;
     public Sound? noCopyrightAmbient;
 
-    public NavSurface? navMeshSurface;
+    /// <summary>One for each station.</summary>
+    public List<NavSurface> navMeshSurfaces = [];
     public NavSurface? navMeshSurfaceHouse;
     public Entity[] carPositionReferences = [];
     public Template[] giftObjects = [];
@@ -112,7 +113,7 @@ public sealed partial class GameManager : Component
         Clock.Scale = Runtime.IsDevelopmentBuild ? debugTimeScale : 1;
     }
 
-    void DelayedInvokeNavmesh() => navMeshSurface.IfExists()?.Rebuild();
+    void DelayedInvokeNavmesh() => navMeshSurfaces.ForEach(surface => surface.Rebuild());
 
     void DelayedInvokeNavmeshHouse() => navMeshSurfaceHouse.IfExists()?.Rebuild();
 }

@@ -1,4 +1,4 @@
-namespace Forecourt.Engine.Tests.Vehicles;
+namespace Forecourt.Testing;
 
 /// <summary>A four-wheeler, driven at the back, with the two ways in which the game's drivers follow waypoints.</summary>
 sealed class TestVehicle
