@@ -22,6 +22,7 @@ public static class GameScene
         world => SoundSetup.AddTo(world.Stage),
         SharedEffects.Add,
         // What stands and happens in the places.
+        StationTools.Add,
         FloatingHints.Add,
     ];
 

@@ -6,19 +6,21 @@ public static class PlayerHands
     public static void Add(GameWorld world)
     {
         var head = world.Player.View.Head;
+        var hands = head.AddChild("Hands");
+        hands.Add<HandSway>();
         world.Player.Entity.Add(
             new PlayerPicking
             {
-                pickableHoldPositionTransform = head.AddChild("Hold Point", new(0.16f, -0.1f, 0.3f)),
+                pickableHoldPositionTransform = hands.AddChild("Hold Point", new(0.16f, -0.06f, 0.3f)),
                 pumpHandHoldPositionTransform = head.AddChild("Nozzle Point", new(0.26f, -0.24f, 0.55f)),
             }
         );
-        world.Player.Entity.Add(new PlayerEquipment { equipments = [], nameText = head.AddChild("Name").Add<Label>() });
+        var belt = world.Player.Entity.Add(new PlayerEquipment { equipments = HandSlots.Build(hands) });
+        ToolbeltPanel.Build(world, belt);
 
         var seat = world.Stage.AddChild("Seated Camera");
-        seat.Add(
-            new ClampedCamera { camera = seat.Add(new Camera { Sees = LayerMask.All.Without(GameLayers.HeldTool) }) }
-        );
+        var camera = seat.Add(new Camera { Sees = LayerMask.All.Without(GameLayers.HeldTool) });
+        seat.Add(new ClampedCamera { camera = camera });
 
         var manager = world.Find<GameManager>();
         manager.cardboardBoxObject = BoxTemplates.CardboardBox;

@@ -4,13 +4,12 @@ public sealed partial class SaveManager
 {
     static void SaveBoxes(SlotCopy slot)
     {
-        // TODO: Gather Box.boxes under "BoxSaveDatas", once the tutorial is over
+        if (TutorialManager.IsCompleted())
+            slot.Set("BoxSaveDatas", Gather(Box.boxes, box => box.ToRecord()));
     }
 
-    static void LoadBoxes()
-    {
-        // TODO: RestoreEach "BoxSaveDatas" as a Box
-    }
+    static void LoadBoxes() =>
+ RestoreEach<BoxSaveData>("BoxSaveDatas", saved => Box.FromRecord(saved, saved.position + Vector3.Up));
 
     /// <summary>A cardboard box, whether loose, on a rack or in a car's boot.</summary>
     public record struct BoxSaveData

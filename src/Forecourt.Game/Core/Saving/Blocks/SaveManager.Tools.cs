@@ -2,15 +2,13 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveTools(SlotCopy slot)
-    {
-        // TODO: Gather Equippable.equippables without manualSave under "EquippableSaveDatas"; durability 0 becomes 50
-    }
+    const float SpentToolDurability = 50;
 
-    static void LoadTools()
-    {
-        // TODO: RestoreEach "EquippableSaveDatas" as an Equippable
-    }
+    static void SaveTools(SlotCopy slot) => slot.Set("EquippableSaveDatas", Gather(Equippable.equippables.Where(tool => !tool.manualSave),
+ tool => new EquippableSaveData(tool.itemName, tool.Position, tool.durability > 0 ? tool.durability : SpentToolDurability)));
+
+    static void LoadTools() => RestoreEach<EquippableSaveData>("EquippableSaveDatas", saved =>
+ OrderManager.instance.GetOrder(saved.name)?.spawnObject!.Instantiate(saved.position, Quaternion.Identity).Require<Equippable>().durability = saved.durability);
 
     /// <summary>A loose tool.</summary>
     public readonly record struct EquippableSaveData(string name, Vector3 position, float durability);

@@ -1,0 +1,36 @@
+namespace Forecourt.Content.World;
+
+/// <summary>The tools that come with each station, laid out on benches, and its ladder.</summary>
+public static class StationTools
+{
+    static readonly Vector3 OnItsSide = new(0, 12, 90);
+
+    public static void Add(GameWorld world)
+    {
+        foreach (var site in world.Stations)
+        {
+            foreach (var spot in site.SpotsFor(SpotKind.Ladder))
+                ToolTemplates.Ladder.Place(spot.Point);
+
+            var benches = site.SpotsFor(SpotKind.Tool).Select(spot => spot.Point).ToList();
+            foreach (var bench in benches)
+                bench.AddScenery("Tool Bench", YardModels.Bench);
+            Lay(ToolTemplates.Hammer, benches[0], new(0.1f, 0.03f, 0));
+            Lay(ToolTemplates.Mop, benches[1], new(0.55f, 0.15f, -0.15f));
+            Lay(ToolTemplates.Plunger, benches[1], new(0.15f, 0.08f, 0.14f));
+            Lay(ToolTemplates.Hose, benches[2], new(-0.05f, 0.035f, -0.1f));
+            Lay(ToolTemplates.Sponge, benches[3], new(0, 0.06f, 0));
+
+            void Lay(Template template, Entity bench, Vector3 place)
+            {
+                var tool = template.Place(world.Stage);
+                tool.Name = $"{site.Root.Name} {template.Name}";
+                tool.SetPose(
+                    bench.ToWorld(place + Vector3.Up * YardModels.BenchHeight),
+                    bench.Rotation * Quaternion.FromAngles(OnItsSide)
+                );
+                tool.Require<Equippable>().manualSave = true;
+            }
+        }
+    }
+}
