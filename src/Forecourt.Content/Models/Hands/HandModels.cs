@@ -14,7 +14,13 @@ public static class HandModels
             new(0, -0.021f, 0),
             _ =>
             {
-                Vector3[] joints = [new(0.034f, 0.026f, 0.008f), new(0.012f, 0.026f, 0.031f), new(-0.02f, 0.026f, 0.022f), new(-0.028f, 0.026f, -0.004f)];
+                Vector3[] joints =
+                [
+                    new(0.034f, 0.026f, 0.008f),
+                    new(0.012f, 0.026f, 0.031f),
+                    new(-0.02f, 0.026f, 0.022f),
+                    new(-0.028f, 0.026f, -0.004f),
+                ];
                 for (var i = 1; i < joints.Length; i++)
                     k.Capsule(joints[i - 1], joints[i], 0.0115f, Skin, 8);
             }

@@ -28,7 +28,14 @@ public static class ToolModels
     {
         k.Lathe(
             Vector3.Zero,
-            [new(0, -0.085f), new(0.021f, -0.08f), new(0.017f, -0.05f), new(0.017f, 0.06f), new(0.02f, 0.075f), new(0, 0.078f)],
+            [
+                new(0, -0.085f),
+                new(0.021f, -0.08f),
+                new(0.017f, -0.05f),
+                new(0.017f, 0.06f),
+                new(0.02f, 0.075f),
+                new(0, 0.078f),
+            ],
             Palette.Orange,
             sides: 10
         );
@@ -36,7 +43,14 @@ public static class ToolModels
         k.Box(new(0, 0.24f, 0), new(0.034f, 0.046f, 0.052f), Finish.Steel);
         k.Cylinder(new(0, 0.243f, 0.04f), 0.014f, 0.04f, Finish.Steel, Toward.Front, 10);
         k.Cylinder(new(0, 0.243f, 0.069f), 0.022f, 0.028f, Finish.Steel, Toward.Front, 12);
-        Vector2[] claw = [new(-0.02f, 0.262f), new(-0.065f, 0.25f), new(-0.108f, 0.2f), new(-0.06f, 0.229f), new(-0.02f, 0.228f)];
+        Vector2[] claw =
+        [
+            new(-0.02f, 0.262f),
+            new(-0.065f, 0.25f),
+            new(-0.108f, 0.2f),
+            new(-0.06f, 0.229f),
+            new(-0.02f, 0.228f),
+        ];
         k.MirrorX(() => k.Extrude(new(0.01f, 0, 0), claw, 0.012f, Finish.Steel, Toward.Right));
     });
 
@@ -86,7 +100,16 @@ public static class ToolModels
         k.Capsule(new(0, -0.08f, 0), new(0, 0.34f, 0), 0.014f, Ash, 8);
         k.Lathe(
             new(0, 0.3f, 0),
-            [new(0, 0), new(0.021f, 0), new(0.023f, 0.035f), new(0.055f, 0.055f), new(0.072f, 0.1f), new(0.066f, 0.11f), new(0.05f, 0.08f), new(0, 0.06f)],
+            [
+                new(0, 0),
+                new(0.021f, 0),
+                new(0.023f, 0.035f),
+                new(0.055f, 0.055f),
+                new(0.072f, 0.1f),
+                new(0.066f, 0.11f),
+                new(0.05f, 0.08f),
+                new(0, 0.06f),
+            ],
             Finish.Gloss(0xC8402F),
             sides: 14
         );
@@ -111,7 +134,17 @@ public static class ToolModels
     {
         k.Lathe(
             Vector3.Zero,
-            [new(0, -0.09f), new(0.025f, -0.085f), new(0.025f, -0.07f), new(0.015f, -0.06f), new(0.016f, 0.18f), new(0.033f, 0.44f), new(0.036f, 0.64f), new(0.026f, 0.675f), new(0, 0.68f)],
+            [
+                new(0, -0.09f),
+                new(0.025f, -0.085f),
+                new(0.025f, -0.07f),
+                new(0.015f, -0.06f),
+                new(0.016f, 0.18f),
+                new(0.033f, 0.44f),
+                new(0.036f, 0.64f),
+                new(0.026f, 0.675f),
+                new(0, 0.68f),
+            ],
             Finish.Gloss(Ash),
             sides: 12
         );
@@ -131,7 +164,14 @@ public static class ToolModels
     {
         k.Lathe(
             Vector3.Zero,
-            [new(0, -0.06f), new(0.028f, -0.06f), new(0.028f, 0.11f), new(0.013f, 0.15f), new(0.011f, 0.21f), new(0, 0.21f)],
+            [
+                new(0, -0.06f),
+                new(0.028f, -0.06f),
+                new(0.028f, 0.11f),
+                new(0.013f, 0.15f),
+                new(0.011f, 0.21f),
+                new(0, 0.21f),
+            ],
             Finish.Gloss(0x6B3A14),
             sides: 12
         );

@@ -8,11 +8,19 @@ public static class HandSlots
     /// <summary>In the order of the slots' numbers.</summary>
     public static Equipment[] Build(Entity hands) =>
         [
-            Slot(hands, "Hammer", ToolModels.Hammer, ToolMotions.Strike, new(14, -32, 4), new Hammer { layerToHit = Solid }),
+            Slot(hands, "Hammer", ToolModels.Hammer, ToolMotions.Strike, new(14, -32, 4), new Hammer()),
             Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(97, -8, 0), new WorksDuringHolds()),
             Slot(hands, "Sponge", ToolModels.Sponge, ToolMotions.Scrub, new(14, 8, 8)),
             Slot(hands, "Hose", ToolModels.Hose, ToolMotions.Aim, new(-2, -6, 0)),
-            Slot(hands, "Plunger", ToolModels.Plunger, ToolMotions.Plunge, new(38, -10, 0), new Plunger(), new WorksDuringHolds()),
+            Slot(
+                hands,
+                "Plunger",
+                ToolModels.Plunger,
+                ToolMotions.Plunge,
+                new(38, -10, 0),
+                new Plunger(),
+                new WorksDuringHolds()
+            ),
             Slot(hands, "Fragrance Spray", ToolModels.Spray, ToolMotions.Aim, new(6, 10, 2)),
             Slot(hands, "Coffee", ToolModels.Coffee, ToolMotions.Drink, new(0, 0, 2), new Coffee()),
             Slot(hands, "Beer", ToolModels.Beer, ToolMotions.Drink, new(0, 0, 2), new Coffee { drunk = true }),
@@ -22,7 +30,14 @@ public static class HandSlots
     static LayerMask Solid =>
         LayerMask.All.Without(GameLayers.IgnoreRays, GameLayers.Player, GameLayers.HeldTool, GameLayers.StandIn);
 
-    static Equipment Slot(Entity hands, string name, Model tool, AnimationGraph motion, Vector3 angles, params Component[] behaviours)
+    static Equipment Slot(
+        Entity hands,
+        string name,
+        Model tool,
+        AnimationGraph motion,
+        Vector3 angles,
+        params Component[] behaviours
+    )
     {
         var hand = hands.AddChild(name, GripPoint);
         hand.Active = false;
@@ -35,6 +50,11 @@ public static class HandSlots
         hand.Add(new Animator(motion));
         foreach (var behaviour in behaviours)
             hand.Add(behaviour);
-        return new Equipment { visualObject = hand, name = name, eventName = name.Replace(' ', '_') };
+        return new Equipment
+        {
+            visualObject = hand,
+            name = name,
+            eventName = name.Replace(' ', '_'),
+        };
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class SaveManager
     }
 
     static void LoadBoxes() =>
- RestoreEach<BoxSaveData>("BoxSaveDatas", saved => Box.FromRecord(saved, saved.position + Vector3.Up));
+        RestoreEach<BoxSaveData>("BoxSaveDatas", saved => Box.FromRecord(saved, saved.position + Vector3.Up));
 
     /// <summary>A cardboard box, whether loose, on a rack or in a car's boot.</summary>
     public record struct BoxSaveData

@@ -2,13 +2,23 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveDecorations(SlotCopy slot) => slot.Set("DecorationSaveDatas", Gather(Pickable.pickables.Where(item => item.pickableType == PickableType.Decoration),
- item => new DecorationSaveData(item.pickableName, item.Position, item.Entity.Rotation, GetIntData(item))));
+    static void SaveDecorations(SlotCopy slot) =>
+        slot.Set(
+            "DecorationSaveDatas",
+            Gather(
+                Pickable.pickables.Where(item => item.pickableType == PickableType.Decoration),
+                item => new DecorationSaveData(item.pickableName, item.Position, item.Entity.Rotation, GetIntData(item))
+            )
+        );
 
     static int GetIntData(Pickable item) => item.Entity.Get<Squeezer>()?.lemonCount ?? 0;
 
-    static void LoadDecorations() => RestoreEach<DecorationSaveData>("DecorationSaveDatas", saved =>
- RestoreItem(saved.name, saved.position, saved.rotation)?.Get<Squeezer>()?.lemonCount = saved.intData);
+    static void LoadDecorations() =>
+        RestoreEach<DecorationSaveData>(
+            "DecorationSaveDatas",
+            saved =>
+                RestoreItem(saved.name, saved.position, saved.rotation)?.Get<Squeezer>()?.lemonCount = saved.intData
+        );
 
     /// <summary>A copy of a catalogue entry's object; none when the catalogue no longer has one.</summary>
     static Entity? RestoreItem(string name, Vector3 position, Quaternion rotation)
