@@ -24,6 +24,8 @@ public static class GameScene
         // What stands and happens in the places.
         StationTools.Add,
         FloatingHints.Add,
+        // Last, since it takes in every spot and every level that the steps above have made.
+        Construction.Add,
     ];
 
     static IReadOnlyList<Action> Plan(Entity stage)

@@ -11,6 +11,16 @@ public sealed class Structure
         Root = parent.AddChild(name, position, yaw);
         Root.Layer = GameLayers.Terrain;
         StandPoint = Root.AddChild("Stand Point", standAt, 180);
+        Upgradeable = Root.Add(
+            new UpgradeablePump
+            {
+                upgradeName = name,
+                manualSave = true,
+                updateNavmesh = true,
+                navmeshReference = StandPoint,
+                tpWhenStuckReference = StandPoint,
+            }
+        );
         Levels = [.. Enumerable.Range(0, levelCount).Select(level => During(level, level))];
     }
 
@@ -18,6 +28,9 @@ public sealed class Structure
     public Entity Root { get; }
 
     public Entity StandPoint { get; }
+
+    /// <summary>There from the start for others to refer to; <see cref="Fittings.MakeUpgradeable"/> gives it its levels.</summary>
+    public UpgradeablePump Upgradeable { get; }
 
     /// <summary>What stands at exactly one level. The first is active to begin with.</summary>
     public IReadOnlyList<Entity> Levels { get; }

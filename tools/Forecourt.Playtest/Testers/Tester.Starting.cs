@@ -16,4 +16,10 @@ sealed partial class Tester
         WaitUntil(() => SaveManager.IsLoaded);
         Wait(1);
     }
+
+    public void OpenGame(PreparedSlot slot)
+    {
+        slot.Write();
+        OpenGame();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Forecourt.Content.Tables;
 
-/// <summary>Everything that can be ordered: the products, and every <see cref="Order"/> that a feature declares.</summary>
+/// <summary>Everything that can be ordered: the products, the equipment, and every <see cref="Order"/> that a feature declares.</summary>
 public static class Catalogue
 {
     /// <summary>The entry of a loose thing, under its template's name and with its portrait.</summary>
@@ -23,5 +23,5 @@ public static class Catalogue
     }
 
     static IEnumerable<Order> Entries() =>
-        [.. Products.All.Select(product => product.Order), .. Declared.All<Order>().Select(declared => declared.Value)];
+        [.. Products.All.Select(product => product.Order), .. Placeable.All.Select(placeable => placeable.Order), .. Declared.All<Order>().Select(declared => declared.Value)];
 }

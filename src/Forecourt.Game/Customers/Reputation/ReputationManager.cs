@@ -7,6 +7,8 @@ public sealed partial class ReputationManager : Component
 
     public int level;
 
+    public void OnGainExp(float amount, string kind) { }
+
     public bool HasUnread() => false;
 
     // TODO: experience, levels and ratings

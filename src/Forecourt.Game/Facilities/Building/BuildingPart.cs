@@ -1,7 +1,64 @@
 namespace Forecourt.Game.Facilities;
 
-/// <summary>A piece of equipment that is placed on a socket.</summary>
+/// <summary>
+/// A piece of equipment that goes onto a socket. One that is alive in the scene is always a placed one: previews are
+/// bare models, and catalogue entries and boxes refer to the part on the template's prototype.
+/// </summary>
 public sealed partial class BuildingPart : Component
 {
-    // TODO: placing and saving
+    /// <summary>The placed parts.</summary>
+    public static readonly List<BuildingPart> parts = [];
+
+    public required GeneralSettings m_GeneralSettings;
+
+    public string Name => m_GeneralSettings.m_Name;
+    public string Identifier => m_GeneralSettings.m_Identifier;
+
+    /// <summary>Places a new part of this one's kind. Its <c>Created</c> and <c>Enabled</c> hooks have run on return.</summary>
+    public BuildingPart Place(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
+        Entity
+            .Template!.Instantiate(position, rotation, prepare: entity => entity.LocalScale = scale ?? Vector3.One)
+            .Require<BuildingPart>();
+
+    /// <summary>Notes in a box what is worth keeping when the part is taken down.</summary>
+    public void Pack(Box box)
+    {
+        foreach (var state in Entity.GetAllInChildren<IBoxedState>(includeInactive: true))
+            state.Pack(box);
+    }
+
+    /// <summary>Gives a part that has just been placed the state that its box carried.</summary>
+    public void Unpack(Box box)
+    {
+        foreach (var state in Entity.GetAllInChildren<IBoxedState>(includeInactive: true))
+            state.Unpack(box);
+    }
+
+    protected override void Enabled() => parts.Add(this);
+
+    protected override void Disabled() => parts.Remove(this);
+
+    /// <summary>What all parts of one kind have in common.</summary>
+    public sealed class GeneralSettings
+    {
+        /// <summary>The name of its catalogue entry.</summary>
+        public required string m_Name;
+
+        /// <summary>Stored in slots, to find the template again.</summary>
+        public required string m_Identifier;
+
+        /// <summary>Parts of one type compete for the same sockets.</summary>
+        public required string m_Type;
+
+        public bool m_CantBreakable;
+        public bool m_UpdateNavmesh;
+
+        /// <summary>A rival part nearer than this to a socket's point makes the socket busy.</summary>
+        public float m_socketCheckRange = 0.25f;
+
+        /// <summary>Whether a sphere at the socket has to be clear of anything solid.</summary>
+        public bool m_CheckPhysics;
+        public Vector3 m_CheckPhysicsOffset;
+        public float m_CheckPhysicsRange;
+    }
 }

@@ -32,6 +32,9 @@ public sealed partial class UIManager
     /// <summary>Whether a panel, the tablet or a close-up view has the player's attention.</summary>
     public bool IsBusy => IsInBlockingView || TabletObject.IsOpen || ComputerPartMain.IsUsing.Exists();
 
+    /// <summary>Whether nothing stands between the player and the world, so that a click is meant for it.</summary>
+    public bool IsClear => !IsBusy && !IsPaused && Cursor.IsCaptured;
+
     static bool IsOpen(Component? panel) => panel.Exists() && panel.Entity.Active;
 
     static void SendEvent(string name) =>

@@ -7,7 +7,7 @@ public sealed partial class SaveManager
     public const string DateKey = "Date";
     public const string MoneyKey = "Money";
 
-    const string PlayerPositionKey = "Player Position";
+    public const string PlayerPositionKey = "Player Position";
 
     static void SaveBasics(SlotCopy slot)
     {

@@ -2,13 +2,20 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveBuildingParts(SlotCopy slot)
-    {
-        // TODO: Gather each registered BuildingPart's GetSaveData under "BuildingParts"
-    }
+    public const string BuildingPartsKey = "BuildingParts";
 
-    static void LoadBuildingParts()
-    {
-        // TODO: RestoreEach "BuildingParts": place the BuildingPart and restore its components
-    }
+    static void SaveBuildingParts(SlotCopy slot) =>
+        slot.Set(BuildingPartsKey, Gather(BuildingPart.parts, part => part.GetSaveData()));
+
+    static void LoadBuildingParts() =>
+        RestoreEach<BuildingPart.SaveSettings>(
+            BuildingPartsKey,
+            record =>
+            {
+                if (BuildingPlacer.instance.FindByIdentifier(record.m_Identifier) is not { } template)
+                    Log.Error($"No building part has the identifier \"{record.m_Identifier}\".");
+                else if (template.Restore(record).m_GeneralSettings.m_UpdateNavmesh)
+                    GameManager.instance.UpdateNavmesh();
+            }
+        );
 }

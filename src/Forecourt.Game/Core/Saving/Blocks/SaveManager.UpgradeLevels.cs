@@ -2,13 +2,28 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
+    public const string UpgradeLevelsKey = "UpgradeablePumps";
+
+    const float SameStructureWithin = 1;
+
     static void SaveUpgradeLevels(SlotCopy slot)
     {
-        // TODO: each unlocked UpgradeablePump's level by its position, under "UpgradeablePumps"
+        var levels = new Dictionary<Vector3, int>();
+        foreach (var structure in UpgradeablePump.upgradeablePumps.Where(structure => structure.IsUnlocked))
+            if (!levels.TryAdd(structure.Position, structure.currentUpgrade))
+                Log.Error($"{structure} stands exactly where another does, so its level is not saved.");
+        slot.Set(UpgradeLevelsKey, levels);
     }
 
     static void LoadUpgradeLevels()
     {
-        // TODO: give each stored level to the first UpgradeablePump within 1 of its position
+        foreach (var (position, level) in Slots.Read<Dictionary<Vector3, int>?>(UpgradeLevelsKey, null) ?? [])
+        {
+            var structure = UpgradeablePump.upgradeablePumps.Find(structure =>
+                structure.Entity.DistanceTo(position) <= SameStructureWithin
+            );
+            structure?.firstPump?.OnUnlocked();
+            structure?.RestoreLevel(level);
+        }
     }
 }
