@@ -33,9 +33,14 @@ public static class Skills
             "Workers do their jobs 20% faster per level. It increases employee salaries."),
     ];
 
-    public static readonly IReadOnlyDictionary<string, Sprite> Pictures = All.ToDictionary(skill => skill.Name, skill => skill.Icon);
+    public static readonly IReadOnlyDictionary<string, Sprite> Pictures = All.ToDictionary(
+        skill => skill.Name,
+        skill => skill.Icon
+    );
 
-    public static readonly IReadOnlyDictionary<string, string> Descriptions = All.Where(skill => skill.Description is not null)
+    public static readonly IReadOnlyDictionary<string, string> Descriptions = All.Where(skill =>
+            skill.Description is not null
+        )
         .ToDictionary(skill => skill.Name, skill => skill.Description!);
 
     /// <summary>A fresh list, since a game keeps its levels in it.</summary>
@@ -51,5 +56,12 @@ public static class Skills
             }),
         ];
 
-    sealed record Skill(UpgradeType Type, string Name, int MaxLevel, int Price, Sprite Icon, string? Description = null);
+    sealed record Skill(
+        UpgradeType Type,
+        string Name,
+        int MaxLevel,
+        int Price,
+        Sprite Icon,
+        string? Description = null
+    );
 }

@@ -29,7 +29,7 @@ public sealed class Structure
 
     public Entity StandPoint { get; }
 
-    /// <summary>There from the start for others to refer to; <see cref="Fittings.MakeUpgradeable"/> gives it its levels.</summary>
+    /// <summary>There from the start for others to refer to; <see cref="HammerFittings.MakeUpgradeable"/> gives it its levels.</summary>
     public UpgradeablePump Upgradeable { get; }
 
     /// <summary>What stands at exactly one level. The first is active to begin with.</summary>

@@ -9,7 +9,9 @@ static class BuildingMoves
     {
         /// <summary>The nearest building or machine that goes by this name, such as "Market".</summary>
         public UpgradeablePump Upgradeable(string name) =>
-            me.WaitFor(() => UpgradeablePump.upgradeablePumpsAll.Nearest(me.Player.Position, where: one => one.upgradeName == name));
+            me.WaitFor(() =>
+                UpgradeablePump.upgradeablePumpsAll.Nearest(me.Player.Position, where: one => one.upgradeName == name)
+            );
 
         /// <summary>Takes the hammer from the belt, or else from where it lies.</summary>
         public void TakeHammer()
@@ -68,7 +70,9 @@ static class BuildingMoves
         {
             var kind = box.Pickable.buildingPart!;
             me.TakeBox(box);
-            socket ??= me.WaitFor(() => BuildingSocket.sockets.Nearest(me.Player.Position, where: one => one.IsFree(kind)));
+            socket ??= me.WaitFor(() =>
+                BuildingSocket.sockets.Nearest(me.Player.Position, where: one => one.IsFree(kind))
+            );
             me.AimAt(socket);
             me.Press("Confirm");
             me.Expect(socket.IsBusy(kind));
@@ -77,5 +81,6 @@ static class BuildingMoves
         }
     }
 
-    static bool IsLooseHammer(Equippable tool) => tool.index == PlayerEquipment.HammerSlot && tool.Entity.ActiveInHierarchy;
+    static bool IsLooseHammer(Equippable tool) =>
+        tool.index == PlayerEquipment.HammerSlot && tool.Entity.ActiveInHierarchy;
 }

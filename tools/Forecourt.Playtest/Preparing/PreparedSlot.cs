@@ -19,9 +19,10 @@ sealed partial class PreparedSlot
         var sites = new List<StationSite>();
         _ = new Template(
             "Plan",
-            stage => sites.AddRange(new StationSite(stage, StationTheme.Meadow), new StationSite(stage, StationTheme.Pines))
+            stage =>
+                sites.AddRange(new StationSite(stage, StationTheme.Meadow), new StationSite(stage, StationTheme.Pines))
         ).Prototype;
-        Sites = sites;
+        (Sites, Site) = (sites, sites[0]);
         playerPosition = Site.Market.Root.ToWorld(new(0, 0, 3));
         foreach (var step in Enum.GetValues<TutorialType>())
             slot.Set($"Tutorial_{step}", true);
@@ -31,11 +32,7 @@ sealed partial class PreparedSlot
     public IReadOnlyList<StationSite> Sites { get; }
 
     /// <summary>The station that the calls which follow refer to.</summary>
-    public StationSite Site
-    {
-        get => field ?? Sites[0];
-        private set;
-    }
+    public StationSite Site { get; private set; }
 
     public PreparedSlot AtStation(int index)
     {
@@ -79,7 +76,12 @@ sealed partial class PreparedSlot
     }
 
     /// <summary>A part on the n-th spot of its kind. The building is raised to the level that brings the spot.</summary>
-    public PreparedSlot Part(Placeable kind, int spot = 0, int level = 0, Action<BuildingPart.SaveSettings>? fill = null)
+    public PreparedSlot Part(
+        Placeable kind,
+        int spot = 0,
+        int level = 0,
+        Action<BuildingPart.SaveSettings>? fill = null
+    )
     {
         var place = Site.SpotsFor(kind.Spot).ElementAt(spot);
         if (place.Owner is { } building)

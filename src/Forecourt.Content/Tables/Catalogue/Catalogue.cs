@@ -23,5 +23,9 @@ public static class Catalogue
     }
 
     static IEnumerable<Order> Entries() =>
-        [.. Products.All.Select(product => product.Order), .. Placeable.All.Select(placeable => placeable.Order), .. Declared.All<Order>().Select(declared => declared.Value)];
+        [
+            .. Products.All.Select(product => product.Order),
+            .. Placeable.All.Select(placeable => placeable.Order),
+            .. Declared.All<Order>().Select(declared => declared.Value),
+        ];
 }

@@ -25,7 +25,8 @@ public sealed class Placeable(string name, SpotKind spot, float price, params Mo
     /// <summary>The first upgrade costs one and a half times this, the second three times, and so on.</summary>
     public int UpgradePrice { get; init; } = (int)(price / 3);
 
-    public string UpgradeName { get; init; } = name;
+    /// <summary>What its upgrade goes by, where that is not its own name: "Pump", "Shelf".</summary>
+    public string? UpgradeName { get; init; }
 
     /// <summary>Its condition when new; null for what can't be damaged.</summary>
     public float? Condition { get; init; } = 100;
@@ -74,7 +75,7 @@ public sealed class Placeable(string name, SpotKind spot, float price, params Mo
             root.Add(
                 new UpgradeablePump
                 {
-                    upgradeName = UpgradeName,
+                    upgradeName = UpgradeName ?? name,
                     upgradePrice = UpgradePrice,
                     pumpUpgrades = [.. looks.Select(look => new PumpUpgrade([look]))],
                     navmeshReference = front,

@@ -88,7 +88,13 @@ public sealed partial class BuildingPart
         public float Get(FloatField field, float fallback) =>
             floatOwner == field ? floatData : otherFloats.GetValueOrDefault(field, fallback);
 
-        static void Share<TField, T>(ref TField? owner, ref T shared, Dictionary<TField, T> others, TField field, T value)
+        static void Share<TField, T>(
+            ref TField? owner,
+            ref T shared,
+            Dictionary<TField, T> others,
+            TField field,
+            T value
+        )
             where TField : struct, Enum
         {
             if (owner is { } holder && holder.CompareTo(field) < 0)

@@ -102,6 +102,7 @@ public sealed class BuildingPlacer : Component
         var (near, far) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
         var entry = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0));
         var exit = Math.Min(Math.Min(far.X, far.Y), Math.Min(far.Z, Reach));
-        return entry <= exit && !Probe.Ray(eye.Position, eye.Forward, Math.Min(entry + AimMargin / 2, exit), Walls, out _);
+        return entry <= exit
+            && !Probe.Ray(eye.Position, eye.Forward, Math.Min(entry + AimMargin / 2, exit), Walls, out _);
     }
 }

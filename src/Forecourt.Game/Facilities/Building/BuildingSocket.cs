@@ -25,7 +25,8 @@ public sealed partial class BuildingSocket : Component, NPCIInteractable
     public SnappingPointSettings? GetOffset(BuildingPart part) => snappingPoints.GetValueOrDefault(part.Identifier);
 
     /// <summary>Whether it takes a part of this kind and nothing is in the way.</summary>
-    public bool IsFree(BuildingPart part) => GetOffset(part) is { } point && !IsBusy(part) && !IsObstructed(part, point);
+    public bool IsFree(BuildingPart part) =>
+        GetOffset(part) is { } point && !IsBusy(part) && !IsObstructed(part, point);
 
     /// <summary>Whether a rival stands here. It goes by position, since a loaded part has no link to its socket.</summary>
     public bool IsBusy(BuildingPart part)

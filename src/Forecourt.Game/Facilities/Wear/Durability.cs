@@ -16,6 +16,9 @@ public sealed class Durability : Component, IInteractable, NPCIInteractable, IPa
     public bool destroying;
     public double lastTakeDamageTime;
 
+    (string Locale, float Durability) described;
+    string description = "";
+
     public bool IsDamaged => durability < maxDurability;
 
     /// <summary>Where a worker stands to repair it; zero when there is no such place.</summary>
@@ -61,9 +64,16 @@ public sealed class Durability : Component, IInteractable, NPCIInteractable, IPa
     public void Show()
     {
         if (Hammer.Active)
+        {
             PricedPrompt.Show(PromptLine.Fourth, "Hold to Repair", GetRepairPrice(), "N2");
-        else
-            Prompt.Write(PromptLine.Fourth, Strings.Get("UI", "Durability", FormattableString.Invariant($"{durability:F1}")));
+            return;
+        }
+        if (described != (Strings.Locale, durability))
+        {
+            described = (Strings.Locale, durability);
+            description = FormattableString.Invariant($"{Strings.Get("UI", "Durability")} {durability:F1}");
+        }
+        Prompt.Write(PromptLine.Fourth, description);
     }
 
     public void Interact()

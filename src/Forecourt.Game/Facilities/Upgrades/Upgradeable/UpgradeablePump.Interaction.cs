@@ -25,12 +25,15 @@ public sealed partial class UpgradeablePump : IInteractable
         {
             Market => TutorialManager.IsActive(TutorialType.RepairMarket),
             Roof => TutorialManager.IsActive(TutorialType.RepairRoof),
-            Pump => TutorialManager.IsActive(TutorialType.RepairPump) || TutorialManager.IsActive(TutorialType.UpgradePump),
-            Washroom => TutorialManager.IsActive(TutorialType.RepairWC) || TutorialManager.IsActive(TutorialType.UpgradeWC),
+            Pump => TutorialManager.IsActive(TutorialType.RepairPump)
+                || TutorialManager.IsActive(TutorialType.UpgradePump),
+            Washroom => TutorialManager.IsActive(TutorialType.RepairWC)
+                || TutorialManager.IsActive(TutorialType.UpgradeWC),
             _ => false,
         };
 
-    public bool canUse => IsEnabled && !PlayerController.instance.View.LooksDown && IsNotFull && IsUnlocked && IsNotDamaged;
+    public bool canUse =>
+        IsEnabled && !PlayerController.instance.View.LooksDown && IsNotFull && IsUnlocked && IsNotDamaged;
 
     /// <summary>Shelves and tills answer the same key themselves, and would have their prompts written over.</summary>
     bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Cash Register");

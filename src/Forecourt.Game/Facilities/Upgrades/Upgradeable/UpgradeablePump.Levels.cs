@@ -96,9 +96,19 @@ public sealed partial class UpgradeablePump
     {
         var unused = BuildingSocket.sockets.ToList();
         foreach (var kind in buildingPartsToBreak)
-        foreach (var part in BuildingPart.parts.CollectWithin([], Position, buildingPartRange, part => part.Identifier == kind.Identifier))
+        foreach (
+            var part in BuildingPart.parts.CollectWithin(
+                [],
+                Position,
+                buildingPartRange,
+                part => part.Identifier == kind.Identifier
+            )
+        )
         {
-            if (unused.Nearest(part.Position, ReattachReach, socket => socket.GetOffset(part) is not null) is not { } socket)
+            if (
+                unused.Nearest(part.Position, ReattachReach, socket => socket.GetOffset(part) is not null)
+                is not { } socket
+            )
                 continue;
             unused.Remove(socket);
             socket.Snap(part, socket.GetOffset(part)!);

@@ -40,7 +40,12 @@ public sealed partial class UpgradeablePump
         if (Occupied)
             Prompt.Show("Not upgradeable while occupied by customer", InteractKey);
         else if (IsRepair)
-            PricedPrompt.Show(PromptLine.Main, "Hold to Repair", GetPrice(), upgradeName: upgradeName is "" or Unnamed ? null : upgradeName);
+            PricedPrompt.Show(
+                PromptLine.Main,
+                "Hold to Repair",
+                GetPrice(),
+                upgradeName: upgradeName is "" or Unnamed ? null : upgradeName
+            );
         else
             PricedPrompt.Show(PromptLine.Main, "Hold to Upgrade", GetPrice());
     }

@@ -1,7 +1,7 @@
 namespace Forecourt.Content.Templates;
 
 /// <summary>Gives machines and buildings what the hammer works on.</summary>
-public static class Fittings
+public static class HammerFittings
 {
     const float SignClearance = 0.3f;
 
@@ -13,8 +13,23 @@ public static class Fittings
         var sign = machine.AddChild("Disabled Sign", body.Center with { Y = body.Max.Y + SignClearance });
         sign.Active = false;
         sign.Add<FacesCamera>();
-        var text = sign.Add(new WorldText { Size = 0.26f, Color = Palette.Loss, Glows = true, Shadowed = true });
-        return machine.Add(new Disableable { disabledText = text, manualSave = saveName != "", manualSaveName = saveName });
+        var text = sign.Add(
+            new WorldText
+            {
+                Size = 0.26f,
+                Color = Palette.Loss,
+                Glows = true,
+                Shadowed = true,
+            }
+        );
+        return machine.Add(
+            new Disableable
+            {
+                disabledText = text,
+                manualSave = saveName != "",
+                manualSaveName = saveName,
+            }
+        );
     }
 
     /// <summary>Makes a building upgradeable through its levels. Call it once all of the building's groups have been made.</summary>
@@ -25,7 +40,10 @@ public static class Fittings
         upgradeable.upgradePrice = upgradePrice;
         upgradeable.repairPrice = repairPrice ?? 0;
         upgradeable.firstIsRepair = repairPrice is not null;
-        upgradeable.pumpUpgrades = [.. structure.Levels.Select((_, level) => new PumpUpgrade(structure.ObjectsOf(level)))];
+        upgradeable.pumpUpgrades =
+        [
+            .. structure.Levels.Select((_, level) => new PumpUpgrade(structure.ObjectsOf(level))),
+        ];
         return upgradeable;
     }
 }
