@@ -9,6 +9,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     const int SmallestWidth = 640;
     const int SmallestHeight = 360;
+    const float SmallestDenseScale = 1.2f;
 
     readonly GpuResources resources;
     readonly Renderer renderer;
@@ -59,12 +60,32 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!DisplayProbe.HasDisplay())
             throw new NoDisplayException("Forecourt needs a display to open its window on, and found none.");
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        // Only macOS measures windows in anything but pixels, and has to be asked for all of them.
+        var sharp = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | sharp);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException("Forecourt needs OpenGL 3.3, which this display doesn't offer.");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        if (!OperatingSystem.IsMacOS())
+            GrowWithDisplayScale(new Vector2(options.Width, options.Height));
+    }
+
+    /// <summary>Gives the window as much of a dense screen as it would have of an ordinary one.</summary>
+    static void GrowWithDisplayScale(Vector2 size)
+    {
+        const float MostOfMonitor = 0.9f;
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fit = room * MostOfMonitor / size;
+        var scale = MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(fit.X, fit.Y));
+        if (scale < SmallestDenseScale)
+            return;
+        size *= scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
     void Compose(float blend, bool isStill)

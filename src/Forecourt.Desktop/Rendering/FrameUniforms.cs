@@ -32,6 +32,7 @@ struct FrameUniforms
     public Vector4 Glow;
     public Vector4 Distance;
     public Vector4 Weather;
+    public Vector4 Plants;
 
     /// <summary>For drawing depths, in still air.</summary>
     public FrameUniforms(in Viewpoint view) => ViewProjection = view.ViewProjection;
@@ -52,7 +53,8 @@ struct FrameUniforms
         Glow = new(colors.Glow, fog);
         var haze = RenderSettings.Fog ? float.Lerp(FairHaze, ThickestHaze, fog * fog) : 0;
         Distance = view.IsFlat ? Unlimited : new(haze, view.Far * FadeStart, view.Far * (1 - FadeStart), SkyFrom(view));
-        Weather = new(sky.Weather.Wind, sky.Weather.Wetness, sky.Weather.Snow, sky.Weather.Clouds);
+        Weather = new(sky.Weather.Wetness, sky.Weather.Snow, sky.Weather.Clouds, 0);
+        Plants = new(Vegetation.Wetness, Vegetation.Snow, Vegetation.Wind, 0);
     }
 
     /// <summary>The depth in front of which nothing has begun to dissolve, even in the corners of the picture.</summary>

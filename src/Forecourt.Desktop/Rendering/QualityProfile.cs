@@ -1,42 +1,62 @@
 namespace Forecourt.Desktop.Rendering;
 
-/// <summary>What a quality level spends its time on.</summary>
-/// <param name="MostRows">A taller window gets a smaller picture, stretched.</param>
-/// <param name="Samples">Samples per pixel; with 0, edges are smoothed afterwards or not at all.</param>
-/// <param name="ShadowSpan">The metres that the sharp shadows cover.</param>
-/// <param name="SmallestShare">A shape is left out when it measures less than this share of the picture's height.</param>
-sealed record QualityProfile(
-    int MostRows,
-    int Samples,
-    bool HasEffects,
-    int ShadowSize,
-    float ShadowSpan,
-    SurfaceFeatures ShadowFilter,
-    int MostLamps,
-    float SmallestShare
-)
+/// <summary>What a quality level spends its time on. The defaults are those of Medium.</summary>
+sealed record QualityProfile
 {
-    static readonly QualityProfile Low = new(720, 0, false, 1024, 36, SurfaceFeatures.Shadows, 16, 0.018f);
+    static readonly QualityProfile Low = new()
+    {
+        Resolution = 0.75f,
+        MostRows = 810,
+        Samples = 0,
+        HasEffects = false,
+        ShadowSize = 1024,
+        ShadowSpan = 36,
+        ShadowFilter = SurfaceFeatures.Shadows,
+        MostLamps = 16,
+        SmallestShare = 0.018f,
+    };
 
-    static readonly QualityProfile Medium = new(1440, 0, true, 2048, 52, SurfaceFeatures.SoftShadows, 40, 0.008f);
+    static readonly QualityProfile Medium = new();
+    static readonly QualityProfile MediumInSoftware = new() { Samples = 0 };
 
-    static readonly QualityProfile MediumOnHardware = Medium with { Samples = 4 };
-
-    static readonly QualityProfile High = new(4320, 4, true, 3072, 64, SurfaceFeatures.SoftestShadows, 64, 0.004f);
+    static readonly QualityProfile High = new()
+    {
+        MostRows = int.MaxValue,
+        ShadowSize = 3072,
+        ShadowSpan = 64,
+        ShadowFilter = SurfaceFeatures.SoftestShadows,
+        MostLamps = 64,
+        SmallestShare = 0.004f,
+    };
 
     /// <summary>For photos, monitors and maps.</summary>
-    public static readonly QualityProfile Stills = Medium with
-    {
-        Samples = 4,
-        ShadowSize = 1024,
-        SmallestShare = 0.008f,
-    };
+    public static readonly QualityProfile Stills = new() { ShadowSize = 1024 };
+
+    /// <summary>The share of the window's rows that the scene is drawn with before it is stretched to fit.</summary>
+    public float Resolution { get; init; } = 1;
+
+    public int MostRows { get; init; } = 1600;
+
+    /// <summary>Samples per pixel; with 0, edges are smoothed among the effects or not at all.</summary>
+    public int Samples { get; init; } = 4;
+
+    public bool HasEffects { get; init; } = true;
+    public int ShadowSize { get; init; } = 2048;
+
+    /// <summary>The metres that the sharp shadows cover.</summary>
+    public float ShadowSpan { get; init; } = 52;
+
+    public SurfaceFeatures ShadowFilter { get; init; } = SurfaceFeatures.SoftShadows;
+    public int MostLamps { get; init; } = 40;
+
+    /// <summary>A shape is left out when it measures less than this share of the picture's height.</summary>
+    public float SmallestShare { get; init; } = 0.008f;
 
     public static QualityProfile For(RenderQuality quality, bool samplesAreDear) =>
         quality switch
         {
             RenderQuality.Low => Low,
             RenderQuality.High => High,
-            _ => samplesAreDear ? Medium : MediumOnHardware,
+            _ => samplesAreDear ? MediumInSoftware : Medium,
         };
 }

@@ -33,8 +33,8 @@ sealed class Renderer
             return;
         }
         var quality = QualityProfile.For(RenderSettings.Quality, resources.IsSoftware && !isStill);
-        var height = Math.Min(window.Height, quality.MostRows);
-        var width = window.Width * height / window.Height;
+        var height = Math.Clamp((int)(window.Height * quality.Resolution), 1, quality.MostRows);
+        var width = Math.Max(1, window.Width * height / window.Height);
 
         // The overlay hangs on the camera's entity, which hasn't had the latest mouse movement yet.
         var ticked = camera.ViewpointAt(blend);

@@ -16,6 +16,9 @@ readonly record struct BatchKey(GpuMesh Mesh, int IndexCount, Material Material,
 /// <summary>Instances of one mesh and material: one draw call.</summary>
 sealed class Batch
 {
+    const float GroundOrder = 20_000;
+    const float GroundOrderPerMetre = 1000;
+
     readonly List<float> farFirst = [];
     float nearest;
 
@@ -38,16 +41,20 @@ sealed class Batch
         };
 
     /// <summary>
-    /// Solids go from near and small to far and wide, so that hidden pixels are never shaded. Decals go from wide to
-    /// small, so that a stain lies on the paint. What shows through goes from far to near.
+    /// Solids go from near and small to far and wide, and then the layers of the ground from the top down, so that hidden
+    /// pixels are never shaded. Decals go from wide to small, so that a stain lies on the paint. What shows through goes
+    /// from far to near.
     /// </summary>
     public float Order =>
         Stage switch
         {
+            DrawStage.Solid when IsGround => GroundOrder - Bounds.Max.Y * GroundOrderPerMetre,
             DrawStage.Solid => nearest + Key.Mesh.Size,
             DrawStage.Decals => -Key.Mesh.Size,
             _ => -nearest,
         };
+
+    bool IsGround => Bounds.Size is { X: > 5, Y: < 0.5f, Z: > 5 } && Bounds.Max.Y < 1;
 
     public void Reset(in BatchKey key)
     {

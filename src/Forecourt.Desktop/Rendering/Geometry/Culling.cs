@@ -29,8 +29,15 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             var layer = visual.Entity.Layer;
             if (visual is ModelRenderer { IsScenery: true } || !Wants(layer, visual.CastsShadow))
                 continue;
-            if (Keeps(visual.WorldBounds, layer))
-                visual.Draw(list);
+            try
+            {
+                if (Keeps(visual.WorldBounds, layer))
+                    visual.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, visual);
+            }
         }
     }
 }

@@ -16,7 +16,8 @@ layout(std140) uniform Frame {
     vec4 uHorizon;
     vec4 uSunGlow;     // w: fog
     vec4 uDistance;    // x: haze per metre; y, z: where things dissolve, and over how far; w: where glow ends
-    vec4 uWeather;     // wind, wetness, snow, clouds
+    vec4 uWeather;     // wetness, snow, clouds
+    vec4 uPlants;      // wetness, snow, wind
 };
 
 const vec3 snowColor = vec3(1.05, 1.1, 1.12);

@@ -38,7 +38,7 @@ void main() {
 #ifdef SWAYING
     float phase = uEye.w * 1.7 + dot(position.xz, vec2(0.31, 0.23));
     vec2 gust = vec2(sin(phase) + 0.4 * sin(phase * 2.3 + position.y), 0.6 * sin(phase * 0.8 + 1.0));
-    position.xz += gust * (uShape.x * max(aPosition.y, 0.0) * uWeather.x * 3.0);
+    position.xz += gust * (uShape.x * max(aPosition.y, 0.0) * uPlants.z * 3.0);
 #endif
     gl_Position = uViewProjection * vec4(position, 1.0);
 #ifdef TEXTURED

@@ -40,7 +40,7 @@ vec3 moonAndStars(vec3 direction) {
     return mix(vec3(0.8, 0.85, 1.0) * star + vec3(0.05, 0.08, 0.16) / (1.0 + squared * 120.0), vec3(1.0, 1.0, 0.92) * seas, disc);
 }
 
-float cloudDepth(vec2 at) { return texture(uNoise, at).g - (0.88 - uWeather.w * (0.6 + 0.4 * uWeather.w)); }
+float cloudDepth(vec2 at) { return texture(uNoise, at).g - (0.88 - uWeather.z * (0.6 + 0.4 * uWeather.z)); }
 
 // The clouds' colour, and how much they cover.
 vec4 clouds(vec3 direction, vec3 haze) {
@@ -55,7 +55,7 @@ vec4 clouds(vec3 direction, vec3 haze) {
 vec3 land(vec4 hill) {
     const vec3 stubble = vec3(0.56, 0.47, 0.15), grass = vec3(0.27, 0.44, 0.1), woods = vec3(0.08, 0.22, 0.06);
     vec3 albedo = mix(mix(stubble, grass, saturate(hill.a * 2.0)), woods, saturate(hill.a * 2.0 - 1.0));
-    albedo = mix(albedo, snowColor, uWeather.z * (0.95 - 0.6 * hill.a * hill.a * hill.a));
+    albedo = mix(albedo, snowColor, uWeather.y * (0.95 - 0.6 * hill.a * hill.a * hill.a));
     vec3 normal = normalize(vec3(hill.r * 2.0 - 1.0, 1.0, hill.g * 2.0 - 1.0));
     return albedo * (uFromAbove.rgb + uDirect.rgb * saturate(dot(normal, uToLight.xyz)));
 }
@@ -72,7 +72,7 @@ void main() {
     sky += moonAndStars(direction) * uToSun.w;
 #endif
     vec4 cloud = clouds(direction, haze);
-    sky = mix(air + sky * saturate(4.0 - 4.4 * uWeather.w), cloud.rgb, cloud.a);
+    sky = mix(air + sky * saturate(4.0 - 4.4 * uWeather.z), cloud.rgb, cloud.a);
 
     float rise = direction.y * inversesqrt(dot(direction.xz, direction.xz) + 1e-6);
     vec2 at = vec2(atan(direction.x, direction.z) / 6.2831853 + 0.5, (rise - lowestHill) / (highestHill - lowestHill));

@@ -26,13 +26,18 @@ struct Surface {
 };
 
 void weather(inout Surface surface) {
+#ifdef SWAYING
+    vec2 fallen = uPlants.xy;
+#else
+    vec2 fallen = uWeather.xy;
+#endif
     vec3 blotches = texture(uNoise, surface.position.xz * 0.045).rgb;
     vec3 probe = surface.position + surface.normal * 0.25 + vec3(blotches.b - 0.5, 0.3, blotches.r - 0.5);
     float open = texture(uShelter, (uToShelter * vec4(probe, 1.0)).xyz) * (1.0 - surface.room.w);
-    float wet = uWeather.y * open;
+    float wet = fallen.x * open;
     surface.albedo *= 1.0 - 0.35 * wet;
     surface.gloss = max(surface.gloss, wet * saturate(surface.normal.y) * (0.4 + 0.5 * smoothstep(0.48, 0.58, blotches.r)));
-    float drift = uWeather.z * open * smoothstep(0.25, 0.7, surface.normal.y);
+    float drift = fallen.y * open * smoothstep(0.25, 0.7, surface.normal.y);
     float snow = smoothstep(0.0, 0.25, drift * 1.1 - blotches.r * 0.6 - blotches.b * 0.4);
     // Dark ground shows through a little, which keeps roads readable.
     surface.albedo = mix(surface.albedo, snowColor * (0.5 + 0.25 * blotches.b + 0.35 * saturate(surface.albedo.g * 4.0)), snow * 0.94);

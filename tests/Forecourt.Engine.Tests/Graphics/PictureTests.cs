@@ -1,0 +1,27 @@
+namespace Forecourt.Engine.Tests;
+
+public sealed class PictureTests : EngineTest
+{
+    [Fact]
+    public void AJpegComesBackUprightAndInItsColours()
+    {
+        var picture = Texture.Painted(64, 32, uv => uv is { X: < 0.5f, Y: < 0.5f } ? Color.Red : Color.Cyan);
+
+        var decoded = Pictures.Decode(Pictures.ToJpeg(picture, quality: 40))!;
+
+        Assert.Equal((64, 32), (decoded.Width, decoded.Height));
+        Assert.True(Color.Unpack(decoded.Pixels[0]) is { R: > 0.9f, B: < 0.1f });
+        Assert.True(Color.Unpack(decoded.Pixels[^64]) is { R: < 0.1f, B: > 0.9f });
+    }
+
+    [Fact]
+    public void BytesThatAreNoWholePictureDecodeToNothing()
+    {
+        var photo = Pictures.ToJpeg(Photos.Take(new Entity("Camera").Add<Camera>(), 480, 270));
+
+        Assert.NotNull(Pictures.Decode(photo));
+        Assert.Null(Pictures.Decode(photo.AsSpan(0, photo.Length / 2)));
+        Assert.Null(Pictures.Decode("not a picture"u8));
+        Assert.Null(Pictures.Decode([]));
+    }
+}

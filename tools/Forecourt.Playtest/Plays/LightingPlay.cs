@@ -1,0 +1,97 @@
+namespace Forecourt.Playtest;
+
+/// <summary>Checks the renderer by the colours of a few places in a small yard.</summary>
+sealed class LightingPlay : Play
+{
+    const int Width = 640;
+    const int Height = 360;
+
+    static readonly Vector3 Open = new(-6, 0, -4);
+    static readonly Vector3 UnderRoof = new(0, 0, 1.5f);
+    static readonly Vector3 InRoom = new(7, 0, -4);
+    static readonly Vector3 Marker = new(-3, 0.5f, -6);
+
+    public override string Name => "lighting";
+    public override string Summary => "Shadows, lamps, rooms, snow and merged scenery show in the picture.";
+    public override bool NeedsWindow => true;
+    public override Action<Tester>[] Launches => [Look];
+
+    static void Look(Tester me)
+    {
+        var yard = new Entity("Yard");
+        var (roof, marker, lamp) = Build(yard);
+
+        me.Step("noon: the roof casts a shadow until it is taken away");
+        SkyClock.TimeOfDay = 12.5f;
+        me.Expect(Brightness(UnderRoof) < Brightness(Open) - 0.1f);
+        me.Expect(ColorAt(Marker) is { R: > 0.6f, G: < 0.3f });
+        me.Shot("noon");
+        roof.Active = marker.Active = false;
+        me.ExpectNear(Brightness(Open), Brightness(UnderRoof), tolerance: 0.03);
+        me.Expect(ColorAt(Marker).G > 0.4f);
+        roof.Active = marker.Active = true;
+
+        me.Step("snow lies in the open, but not under the roof");
+        Weather.Preset = Weather.Snowing;
+        Weather.Settle();
+        me.Expect(Brightness(Open) > Brightness(UnderRoof with { Z = 0 }) + 0.2f);
+        me.Shot("snow");
+        Weather.Preset = Weather.Fair;
+        Weather.Settle();
+
+        me.Step("night: dim but not black, with the room still lit");
+        SkyClock.TimeOfDay = 23;
+        var (dark, room) = (Brightness(Open), Brightness(InRoom));
+        me.Expect(dark is > 0.1f and < 0.3f && room > 0.45f);
+
+        me.Step("a lamp lights the yard and stays out of the room");
+        lamp.IsEnabled = true;
+        me.Expect(Brightness(Open) > dark + 0.1f);
+        me.ExpectNear(room, Brightness(InRoom));
+        me.Shot("night");
+
+        me.Step("a portrait is the model on a clear background");
+        var portrait = Portraits.Of(marker.Require<ModelRenderer>().Model);
+        me.ExpectEqual(0, Color.Unpack(portrait.Pixels[0]).A);
+        me.Expect(PixelOf(portrait, new Vector2(0.5f)) is { R: > 0.6f, G: < 0.3f, A: 1 });
+    }
+
+    static (Entity Roof, Entity Marker, Light Lamp) Build(Entity yard)
+    {
+        static Model Block(float y, Vector3 size, Finish finish) =>
+            Kit.Build(kit => kit.Box(Vector3.Up * y, size, finish));
+
+        yard.AddChild("Camera", new Vector3(0, 4, -14)).Add<Camera>().Entity.LookAt(Vector3.Zero);
+        yard.AddScenery("Ground", Kit.Build(Pave));
+        yard.AddScenery("Crate", Block(0.5f, Vector3.One, Palette.Teal), new Vector3(-9, 0, -2));
+        yard.AddChild("Room", InRoom + Vector3.Up * 1.5f).Add(new InteriorVolume { Size = new Vector3(4, 3, 4) });
+        return (
+            yard.AddScenery("Roof", Block(3, new Vector3(5, 0.2f, 5), Palette.Cream)),
+            yard.AddScenery("Marker", Block(0.5f, Vector3.One, 0xE02020), Marker.Flat),
+            yard.AddChild("Lamp", new Vector3(0, 5, -5))
+                .Add(
+                    new Light
+                    {
+                        Intensity = 3,
+                        Range = 16,
+                        IsEnabled = false,
+                    }
+                )
+        );
+    }
+
+    static void Pave(Kit kit)
+    {
+        kit.Grounding = 0;
+        kit.Box(Vector3.Down / 2, new Vector3(250, 1, 250), 0x909090, bevel: 0);
+    }
+
+    /// <summary>Photographs the scene, and looks where the camera says that a point is.</summary>
+    static Color ColorAt(Vector3 point) =>
+        PixelOf(Photos.Take(Camera.Main!, Width, Height), Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+
+    static Color PixelOf(Texture picture, Vector2 place) =>
+        Color.Unpack(picture.Pixels[(int)(place.Y * picture.Height) * picture.Width + (int)(place.X * picture.Width)]);
+
+    static float Brightness(Vector3 point) => ColorAt(point).G;
+}
