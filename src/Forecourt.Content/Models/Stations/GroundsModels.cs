@@ -51,7 +51,7 @@ static class GroundsModels
         k.Face(
             [.. edge.Select(point => point with { Y = BedLevel - 0.006f })],
             Vector3.Up,
-            Surfaces.Grass.In(0xCDB56A)
+            Surfaces.Grass.In(0xBDAE7C)
         );
     }
 
@@ -65,7 +65,7 @@ static class GroundsModels
                 Y = BedLevel,
             },
             [.. Outlines.Circle(1, 22).Select(point => point * radii * k.Dice.Between(0.92f, 1.05f))],
-            Surfaces.Earth
+            Surfaces.Earth.In(0xBBA67E)
         );
 
     /// <summary>A kerbed bed of shrubs and flowers, long in Z.</summary>

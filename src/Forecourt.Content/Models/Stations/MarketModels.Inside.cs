@@ -29,6 +29,49 @@ static partial class MarketModels
             k.Signboard(new(0, 2.85f, 0), new(1.7f, 0.3f), "SAFE TRAVELS", theme.Main, Palette.Cream);
     }
 
+    /// <summary>What the last owner left behind.</summary>
+    static void Abandon(Kit k, RoomShell room)
+    {
+        var timber = Surfaces.Wood.In(0xC4A87E);
+        k.Add(ClutterModels.Crate, new(5.9f, 0, -7.3f), 12);
+        k.Add(ClutterModels.Crate, new(5.85f, 0.7f, -7.35f), -8, 0.8f);
+        k.Add(ClutterModels.RustyDrum, new(-6.1f, 0, -7.3f));
+        k.Add(ClutterModels.Pallet, new(-4.4f, 0, -6.8f), 25);
+        for (var i = 0; i < 7; i++)
+            using (
+                k.At(new(k.Dice.Between(-5, 5), 0.03f + i * 0.002f, k.Dice.Between(-7, -3.5f)), k.Dice.Between(0, 180))
+            )
+                k.Box(Vector3.Zero, new(1.5f, 0.045f, 0.16f), timber, 0);
+        k.Rod(new(0, Height, -4), new(0, 2.6f, -4), 0.008f, Finish.Rubber);
+        k.Sphere(new(0, 2.55f, -4), 0.06f, Finish.Glow(Fittings.LampLight));
+
+        foreach (var wall in (Toward[])[Toward.Left, Toward.Back, Toward.Right])
+        {
+            using var face = k.OnWall(room, wall, inside: true);
+            var fallenPlaster = Array.ConvertAll(
+                Outlines.Circle(1, 11),
+                point => point * new Vector2(0.9f, 0.55f) * k.Dice.Between(0.6f, 1.1f)
+            );
+            k.Flat(new(k.Dice.Between(-3, -2), 1.9f, 0.006f), fallenPlaster, Surfaces.Brick.Shaded(0.8f), Toward.Front);
+            using (k.At(new(2.6f, 1.8f, 0), roll: k.Dice.Between(-16, 16)))
+                k.Poster(Vector3.Zero, 0.8f, wall == Toward.Back ? StationPrints.CoffeePoster : StationPrints.RoadMap);
+            k.Beam(new(-0.7f, 1.95f, 0.16f), new(1.3f, 1.95f, 0.16f), 0.3f, 0.04f, timber, 0);
+            k.Beam(new(-0.7f, 1.5f, 0.16f), new(0.8f, 0.04f, 0.2f), 0.3f, 0.04f, timber, 0);
+            k.Repeat(
+                3,
+                new(0.27f, 0, 0),
+                i =>
+                    k.Cylinder(
+                        new(0.3f, 2.04f, 0.16f),
+                        0.05f,
+                        0.14f,
+                        i == 1 ? Palette.Teal : ClutterModels.Rust,
+                        sides: 8
+                    )
+            );
+        }
+    }
+
     static void Mat(Kit k, StationTheme theme)
     {
         k.Slab(new(0, 0.012f, -1), new(2, 1.2f), 0.012f, 0.1f, Surfaces.Asphalt.In(theme.Main), Toward.Up);

@@ -29,7 +29,7 @@ static partial class MarketModels
         var (sill, width) = level == 2 ? (0.7f, 4.4f) : (0.35f, 5);
         return new RoomShell(MarketSize.Width, depth, Height, StationWalls.Modern(theme, level - 1))
         {
-            Floor = level == 4 ? Surfaces.Tile.In(0xE9DCC4) : Surfaces.Tile,
+            Floor = level == 4 ? Surfaces.Tile.In(0xD8D2C8) : Surfaces.Tile,
             Front =
             [
                 MarketSize.SlidingDoor,
@@ -77,17 +77,7 @@ static partial class MarketModels
             k.Signboard(Vector3.Zero, new(0.7f, 0.24f), "CLOSED", 0xB5483C, 0xE8DEC6);
         k.Beam(new(-6.2f, 3.1f, 0.52f), new(-2.8f, 2.35f, 0.52f), 0.1f, 0.08f, ClutterModels.Rust);
 
-        k.Add(ClutterModels.Crate, new(5.9f, 0, -7.3f), 12);
-        k.Add(ClutterModels.Crate, new(5.85f, 0.7f, -7.35f), -8, 0.8f);
-        k.Add(ClutterModels.RustyDrum, new(-6.1f, 0, -7.3f));
-        k.Add(ClutterModels.Pallet, new(-4.4f, 0, -6.8f), 25);
-        for (var i = 0; i < 7; i++)
-            using (
-                k.At(new(k.Dice.Between(-5, 5), 0.02f + i * 0.002f, k.Dice.Between(-7, -3.5f)), k.Dice.Between(0, 180))
-            )
-                k.Box(Vector3.Zero, new(1.5f, 0.025f, 0.16f), Surfaces.Wood.In(0xB39770), 0);
-        k.Rod(new(0, Height, -4), new(0, 2.6f, -4), 0.008f, Finish.Rubber);
-        k.Sphere(new(0, 2.55f, -4), 0.06f, Finish.Glow(Fittings.LampLight));
+        Abandon(k, room);
     }
 
     static void CountryStore(Kit k, StationTheme theme, RoomShell room)

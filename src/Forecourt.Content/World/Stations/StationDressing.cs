@@ -80,12 +80,14 @@ sealed class StationDressing(StationSite site)
         AddLevels(site.HandWash, HandWashModels.Build);
         AddLevels(site.Tank, TankModels.Build);
 
-        AddLamp(site.Market.From(1), new(0, 2.4f, 1.8f), 1.3f, 10);
+        AddLamp(site.Market.From(1), new(0, 2.4f, 2.4f), 1.9f, 12);
         AddLamp(site.Washroom.From(1), new(-0.5f, 2.1f, 1), 0.9f, 6);
         AddLamp(site.Office.From(1), new(1.8f, 2.1f, 1), 0.9f, 6);
         AddLamp(site.Warehouse.From(1), new(0, 3.4f, 1.6f), 1.1f, 9);
         AddLamp(site.Roof.During(1, site.Roof.TopLevel, scenery), SignAt + new Vector3(-2.5f, 3.5f, 2), 1.1f, 11);
         AddLamp(site.Tank.From(1), new(0, 3.2f, 3), 0.9f, 10);
+        AddLamp(site.Lift.From(1), new(0, 3.4f, 7.5f), 1.4f, 11);
+        AddLamp(site.AutoWash.From(1), new(1.5f, 3.4f, 8.5f), 1.4f, 11);
         AddLamp(site.HandWash.From(1), new(0, 3.5f, 2), 1.5f, 11);
     }
 
