@@ -11,7 +11,8 @@ public static class Declared
         where T : class =>
         (
             from type in typeof(Declared).Assembly.GetTypes()
-            where !type.ContainsGenericParameters && type.IsVisible
+            // A kind's own list of all its members is built from this one.
+            where !type.ContainsGenericParameters && type.IsVisible && type != typeof(T)
             from member in type.GetMembers(BindingFlags.Public | BindingFlags.Static)
             from value in Read<T>(member)
             select ($"{type.Name}.{member.Name}{value.Suffix}", value.Item)
