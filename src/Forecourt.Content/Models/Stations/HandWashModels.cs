@@ -103,7 +103,7 @@ static class HandWashModels
                 : Finish.Gloss(i % 2 == 0 ? 0x3A9BD0 : 0xF4F6F8);
             k.Beam(
                 arch[i - 1] + Vector3.Up * 0.08f,
-                Vector3.Lerp(arch[i - 1], arch[i], 1.08f) + Vector3.Up * 0.09f,
+                arch[i] + Vector3.Up * 0.08f,
                 2 * HalfLength + 0.3f,
                 0.03f,
                 sheet,
