@@ -58,16 +58,15 @@ public static class ToolModels
     {
         k.Rod(new(0, -0.2f, 0), new(0, 1, 0), 0.013f, Ash, 8);
         k.Capsule(new(0, -0.2f, 0), new(0, 0.07f, 0), 0.017f, Palette.Teal, 8);
-        k.Cone(new(0, 1, 0), 0.018f, 0.06f, 0.08f, Palette.Teal, sides: 10);
-        k.Around(
-            16,
-            strand =>
-            {
-                var spread = strand % 2 == 0 ? 0.13f : 0.06f;
-                var path = Curves.Bend(new(0, 1.03f, spread / 4), new(0, 1.17f, spread / 2), new(0, 1.24f, spread), 3);
-                k.Tube(path, 0.016f, Palette.Cream.Shaded(k.Dice.Between(0.82f, 1)), 5);
-            }
-        );
+        k.Box(new(0, 1.01f, 0), new(0.26f, 0.05f, 0.05f), Palette.Teal, bevel: 0.015f);
+        for (var row = 0; row < 3; row++)
+        for (var strand = -5; strand <= 5; strand++)
+        {
+            var root = new Vector3(strand * 0.022f, 1.02f, row * 0.012f);
+            var tip = new Vector3(strand * 0.034f, 1.06f + row * 0.05f, k.Dice.Between(0.17f, 0.24f));
+            var path = Curves.Bend(root, root + new Vector3(0, 0.08f + row * 0.05f, 0), tip, 3);
+            k.Tube(path, 0.014f, Palette.Cream.Shaded(k.Dice.Between(0.82f, 1)), 4);
+        }
     });
 
     public static readonly Model Sponge = Tool(k =>

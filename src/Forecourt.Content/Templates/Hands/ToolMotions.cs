@@ -52,7 +52,7 @@ public static class ToolMotions
                 (0.25f, new(-0.1f, -0.02f, 0.16f)),
                 (0.5f, new(0, -0.02f, 0.1f))
             )
-            .Turn(Wrist, (0, new(14, 0, -6)), (0.25f, new(14, 0, 14)), (0.5f, new(14, 0, -6)))
+            .Turn(Wrist, (0, new(26, 0, -6)), (0.25f, new(26, 0, 14)), (0.5f, new(26, 0, -6)))
     );
 
     public static readonly AnimationGraph Scrub = Repeating(
@@ -92,11 +92,11 @@ public static class ToolMotions
             .Shift(
                 Clip.Self,
                 (0, Rest),
-                (0.4f, new(-0.22f, 0.08f, -0.2f)),
-                (1.15f, new(-0.23f, 0.14f, -0.2f)),
+                (0.4f, new(-0.24f, 0.08f, -0.26f)),
+                (1.15f, new(-0.25f, 0.13f, -0.27f)),
                 (1.6f, new(0, -0.2f, 0))
             )
-            .Turn(Wrist, (0, Rest), (0.4f, new(-65, 0, 0)), (1.15f, new(-110, 0, 0)), (1.6f, Rest))
+            .Turn(Wrist, (0, Rest), (0.4f, new(-65, 0, 0)), (1.15f, new(-100, 0, 0)), (1.6f, Rest))
     );
 
     static AnimationGraph Repeating(Clip clip) => AnimationGraph.Switched(Using, clip, fade: 0.12f);

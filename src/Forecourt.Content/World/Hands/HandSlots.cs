@@ -3,13 +3,13 @@ namespace Forecourt.Content.World;
 /// <summary>The toolbelt's slots and what the hand looks like with each.</summary>
 public static class HandSlots
 {
-    static readonly Vector3 GripPoint = new(0.25f, -0.2f, 0.5f);
+    static readonly Vector3 GripPoint = new(0.27f, -0.23f, 0.55f);
 
     /// <summary>In the order of the slots' numbers.</summary>
     public static Equipment[] Build(Entity hands) =>
         [
             Slot(hands, "Hammer", ToolModels.Hammer, ToolMotions.Strike, new(14, -32, 4), new Hammer()),
-            Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(97, -8, 0), new WorksDuringHolds()),
+            Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(78, -2, 0), new WorksDuringHolds()),
             Slot(hands, "Sponge", ToolModels.Sponge, ToolMotions.Scrub, new(14, 8, 8)),
             Slot(hands, "Hose", ToolModels.Hose, ToolMotions.Aim, new(-2, -6, 0)),
             Slot(
@@ -24,7 +24,7 @@ public static class HandSlots
             Slot(hands, "Fragrance Spray", ToolModels.Spray, ToolMotions.Aim, new(6, 10, 2)),
             Slot(hands, "Coffee", ToolModels.Coffee, ToolMotions.Drink, new(0, 0, 2), new Coffee()),
             Slot(hands, "Beer", ToolModels.Beer, ToolMotions.Drink, new(0, 0, 2), new Coffee { drunk = true }),
-            Slot(hands, "Bat", ToolModels.Bat, ToolMotions.Swing, new(28, 0, -12), new Bat { layerToHit = Solid }),
+            Slot(hands, "Bat", ToolModels.Bat, ToolMotions.Swing, new(34, 0, -20), new Bat { layerToHit = Solid }),
         ];
 
     static LayerMask Solid =>

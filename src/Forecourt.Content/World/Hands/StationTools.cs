@@ -16,7 +16,7 @@ public static class StationTools
             foreach (var bench in benches)
                 bench.AddScenery("Tool Bench", YardModels.Bench);
             Lay(ToolTemplates.Hammer, benches[0], new(0.1f, 0.03f, 0));
-            Lay(ToolTemplates.Mop, benches[1], new(0.55f, 0.15f, -0.15f));
+            Lay(ToolTemplates.Mop, benches[1], new(0.5f, 0.2f, -0.12f));
             Lay(ToolTemplates.Plunger, benches[1], new(0.15f, 0.08f, 0.14f));
             Lay(ToolTemplates.Hose, benches[2], new(-0.05f, 0.035f, -0.1f));
             Lay(ToolTemplates.Sponge, benches[3], new(0, 0.06f, 0));
