@@ -16,9 +16,9 @@ public static class ColaModel
             s.Rect(0, 104, 256, 4, Palette.Warning);
             foreach (var x in (int[])[0, 128, 256])
             {
-                s.Oval(x, 56, 44, 40, 0x5A1E18);
+                s.Oval(x, 56, 37, 40, 0x5A1E18);
                 s.Polygon(Outlines.Star(11, 4.6f).Moved(x, 30), Palette.Warning);
-                s.Text("Buckaroo", x, 54, 18, Palette.Cream, maxWidth: 78);
+                s.Text("Buckaroo", x, 54, 18, Palette.Cream, maxWidth: 62);
                 s.Text("COLA", x, 75, 17, Palette.Warning);
             }
         }

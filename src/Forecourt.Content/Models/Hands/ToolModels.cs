@@ -18,7 +18,7 @@ public static class ToolModels
                 for (var petal = 0; petal < 360; petal += 60)
                     s.Circle(x + 15 * Scalar.Cos(petal), 40 + 15 * Scalar.Sin(petal), 9, Palette.Cream);
                 s.Circle(x, 40, 8, Palette.Warning);
-                s.Text("Meadow", x, 84, 21, Palette.Cream, maxWidth: 84);
+                s.Text("Meadow", x, 84, 21, Palette.Cream, maxWidth: 64);
                 s.Text("MIST", x, 106, 17, 0x45307F);
             }
         }
@@ -73,14 +73,9 @@ public static class ToolModels
     {
         const int Yellow = 0xF5CB3D;
         k.Box(new(0, 0.04f, 0.035f), new(0.11f, 0.18f, 0.06f), Yellow, bevel: 0.018f);
-        k.Box(new(0, 0.04f, 0.07f), new(0.11f, 0.18f, 0.018f), 0x2F8F5B, bevel: 0.006f);
+        k.Box(new(0, 0.135f, 0.035f), new(0.106f, 0.026f, 0.058f), 0x2F8F5B, bevel: 0.006f);
         for (var pore = 0; pore < 16; pore++)
-            k.Flat(
-                new(k.Dice.Between(-0.032f, 0.032f), -0.025f + pore * 0.0088f, 0.0045f),
-                Outlines.Circle(k.Dice.Between(0.002f, 0.0042f), 6),
-                0xC9961F,
-                Toward.Back
-            );
+            k.Cylinder(new(k.Dice.Between(-0.032f, 0.032f), -0.025f + pore * 0.0088f, 0.035f), k.Dice.Between(0.002f, 0.0045f), 0.061f, 0xC9961F, Toward.Front, 6);
     });
 
     public static readonly Model Hose = Tool(k =>

@@ -40,7 +40,7 @@ public sealed partial class Pickable
         ClearHints();
         EndPreview(settle: thrown);
         if (pickableType == PickableType.Buildable)
-            EndBuilding();
+            BuildingPlacer.instance.End();
         HideTrashCans();
         PlayerPicking.instance.throwForce = 0;
     }
@@ -90,7 +90,7 @@ public sealed partial class Pickable
         else if (pickableType is PickableType.Placeable or PickableType.Decoration)
             UpdatePreview();
         else if (pickableType == PickableType.Buildable)
-            CheckBuildingPart();
+            OfferPlacing();
         else if (pickableType == PickableType.Sellable)
             Prompt.Show("Place warehouse to sell", InteractKey);
 

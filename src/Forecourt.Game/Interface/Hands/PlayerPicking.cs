@@ -15,9 +15,18 @@ public sealed partial class PlayerPicking : Component
     public float throwForce;
     public bool throwing;
 
+    /// <summary>The controller goes on naming what was picked up until it finds something else, and that doesn't count.</summary>
+    public static bool AimsAtNothing =>
+        PlayerController.instance.currentInteractable is not { } aimedAt
+        || (
+            Pickable.current is { } carried
+            && Clock.Now > carried.lastInteractionTime
+            && (!aimedAt.Exists() || (aimedAt as Component)?.Entity == carried.Entity)
+        );
+
     static StarterAssetsInputs Input => StarterAssetsInputs.instance;
 
-    static bool InteractsWithNothing => Input.interactOnce && PlayerController.instance.currentInteractable is null;
+    static bool InteractsWithNothing => Input.interactOnce && AimsAtNothing;
 
     /// <summary>Picks something up in a moment, if the hands are free by then.</summary>
     public void TryToPick(Pickable pickable) =>
