@@ -4,6 +4,7 @@ namespace Forecourt.Content.Templates;
 public static class ToolTemplates
 {
     const float BlinkSeconds = 0.5f;
+    const int LadderUpgradePrice = 100;
 
     public static readonly Template Hammer = Tool(
         "Hammer",
@@ -29,7 +30,10 @@ public static class ToolTemplates
         "Ladder",
         ladder =>
         {
-            ladder.ShowSolid(YardModels.Ladder);
+            ladder.AddColliders(YardModels.Ladders[0]);
+            var levels = YardModels.Ladders.Select((model, level) => ladder.AddModel($"Level {level}", model)).ToList();
+            levels.ForEach(level => level.Active = level == levels[0]);
+            ladder.Add(new UpgradeablePump { upgradeName = "Ladder", upgradePrice = LadderUpgradePrice, manualSave = true, pumpUpgrades = levels.ConvertAll(level => new PumpUpgrade([level])) });
             ladder.Add(
                 new Ladder
                 {

@@ -53,7 +53,7 @@ public sealed partial class Pickable
         if (Clock.Now < lastBoundsCheckTime + BoundsCheckSeconds)
             return;
         lastBoundsCheckTime = Clock.Now;
-        if (StationManager.GetNearest(Position, LostDistance) is null)
+        if (StationManager.stationManagers.Count > 0 && StationManager.GetNearest(Position, LostDistance) is null)
             Entity.Destroy();
     }
 }

@@ -35,8 +35,8 @@ public sealed partial class UpgradeablePump : IInteractable
     public bool canUse =>
         IsEnabled && !PlayerController.instance.View.LooksDown && IsNotFull && IsUnlocked && IsNotDamaged;
 
-    /// <summary>Shelves and tills answer the same key themselves, and would have their prompts written over.</summary>
-    bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Cash Register");
+    /// <summary>Shelves, tills and ladders answer the same key themselves, and would have their prompts written over.</summary>
+    bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Cash Register" or "Ladder");
 
     public void Interact()
     {
