@@ -31,7 +31,10 @@ static class HandMoves
             else
                 me.Use(
                     me.WaitFor(() =>
-                        Equippable.equippables.Nearest(me.Player.Position, where: tool => tool.index == index && tool.IsRunning)
+                        Equippable.equippables.Nearest(
+                            me.Player.Position,
+                            where: tool => tool.index == index && tool.IsRunning
+                        )
                     )
                 );
             me.ExpectEqual(index, PlayerEquipment.current);

@@ -75,7 +75,14 @@ public static class ToolModels
         k.Box(new(0, 0.04f, 0.035f), new(0.11f, 0.18f, 0.06f), Yellow, bevel: 0.018f);
         k.Box(new(0, 0.135f, 0.035f), new(0.106f, 0.026f, 0.058f), 0x2F8F5B, bevel: 0.006f);
         for (var pore = 0; pore < 16; pore++)
-            k.Cylinder(new(k.Dice.Between(-0.032f, 0.032f), -0.025f + pore * 0.0088f, 0.035f), k.Dice.Between(0.002f, 0.0045f), 0.061f, 0xC9961F, Toward.Front, 6);
+            k.Cylinder(
+                new(k.Dice.Between(-0.032f, 0.032f), -0.025f + pore * 0.0088f, 0.035f),
+                k.Dice.Between(0.002f, 0.0045f),
+                0.061f,
+                0xC9961F,
+                Toward.Front,
+                6
+            );
     });
 
     public static readonly Model Hose = Tool(k =>

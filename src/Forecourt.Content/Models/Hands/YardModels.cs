@@ -47,26 +47,31 @@ public static class YardModels
     });
 
     /// <summary>It is bolted to a wall 0.2 behind it.</summary>
-    static Model Ladder(Finish rails, Finish rungs) => Kit.Build(k =>
-    {
-        k.MirrorX(() =>
+    static Model Ladder(Finish rails, Finish rungs) =>
+        Kit.Build(k =>
         {
-            Vector3[] rail =
-            [
-                new(0.27f, 0, 0),
-                new(0.27f, LadderHeight, 0),
-                new(0.27f, LadderHeight, -0.6f),
-                new(0.27f, 3, -0.6f),
-            ];
-            k.Tube(Curves.Rounded(rail, 0.25f), 0.026f, rails, 8);
-            k.Box(new(0.27f, 0.015f, 0), new(0.11f, 0.03f, 0.11f), Finish.DarkSteel);
-            k.Repeat(3, Vector3.Up, _ => k.Box(new(0.27f, 0.75f, -0.1f), new(0.03f, 0.05f, 0.22f), Finish.DarkSteel));
+            k.MirrorX(() =>
+            {
+                Vector3[] rail =
+                [
+                    new(0.27f, 0, 0),
+                    new(0.27f, LadderHeight, 0),
+                    new(0.27f, LadderHeight, -0.6f),
+                    new(0.27f, 3, -0.6f),
+                ];
+                k.Tube(Curves.Rounded(rail, 0.25f), 0.026f, rails, 8);
+                k.Box(new(0.27f, 0.015f, 0), new(0.11f, 0.03f, 0.11f), Finish.DarkSteel);
+                k.Repeat(
+                    3,
+                    Vector3.Up,
+                    _ => k.Box(new(0.27f, 0.75f, -0.1f), new(0.03f, 0.05f, 0.22f), Finish.DarkSteel)
+                );
+            });
+            k.Repeat(
+                11,
+                Vector3.Up * RungSpacing,
+                _ => k.Cylinder(new(0, RungSpacing, 0), 0.017f, 0.54f, rungs, Toward.Right, 6)
+            );
+            k.Solid(new(0, 1.5f, -0.05f), new(0.6f, 3, 0.16f));
         });
-        k.Repeat(
-            11,
-            Vector3.Up * RungSpacing,
-            _ => k.Cylinder(new(0, RungSpacing, 0), 0.017f, 0.54f, rungs, Toward.Right, 6)
-        );
-        k.Solid(new(0, 1.5f, -0.05f), new(0.6f, 3, 0.16f));
-    });
 }

@@ -33,7 +33,15 @@ public static class ToolTemplates
             ladder.AddColliders(YardModels.Ladders[0]);
             var levels = YardModels.Ladders.Select((model, level) => ladder.AddModel($"Level {level}", model)).ToList();
             levels.ForEach(level => level.Active = level == levels[0]);
-            ladder.Add(new UpgradeablePump { upgradeName = "Ladder", upgradePrice = LadderUpgradePrice, manualSave = true, pumpUpgrades = levels.ConvertAll(level => new PumpUpgrade([level])) });
+            ladder.Add(
+                new UpgradeablePump
+                {
+                    upgradeName = "Ladder",
+                    upgradePrice = LadderUpgradePrice,
+                    manualSave = true,
+                    pumpUpgrades = levels.ConvertAll(level => new PumpUpgrade([level])),
+                }
+            );
             ladder.Add(
                 new Ladder
                 {
