@@ -21,6 +21,7 @@ public static class GameScene
         PlayerHands.Add,
         world => SoundSetup.AddTo(world.Stage),
         SharedEffects.Add,
+        StationSetup.Add,
         // What stands and happens in the places.
         StationTools.Add,
         FloatingHints.Add,

@@ -49,6 +49,9 @@ public sealed partial class StationSite
 
     public StationTheme Theme { get; }
 
+    /// <summary>There once <see cref="StationSetup"/> has run.</summary>
+    public StationManager Manager { get; set; } = null!;
+
     /// <summary>At the middle of the pump islands, and not turned.</summary>
     public Entity Root { get; }
 

@@ -7,5 +7,9 @@ public sealed partial class CashRegister : Component
 
     public void ChangeCamera_CashRegister(bool enable) { }
 
+public GroceryLine[] groceryLines = [];
+public Worker? assignedWorker;
+public bool IsFull(StationCustomer? customer) => true;
+
     // TODO: the queue, scanning and payment
 }
