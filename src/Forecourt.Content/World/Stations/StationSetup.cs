@@ -13,7 +13,10 @@ public static class StationSetup
         world.AddManager(
             new PriceManager
             {
-                prices = [.. Enum.GetValues<PriceManager.PriceType>().Select(type => new PriceManager.Price { type = type })],
+                prices =
+                [
+                    .. Enum.GetValues<PriceManager.PriceType>().Select(type => new PriceManager.Price { type = type }),
+                ],
             }
         );
         foreach (var site in world.Stations)

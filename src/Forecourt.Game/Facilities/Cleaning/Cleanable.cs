@@ -3,5 +3,5 @@ namespace Forecourt.Game.Facilities;
 /// <summary>A spot of dirt.</summary>
 public sealed partial class Cleanable : Component
 {
-// TODO: mopping it up
+    // TODO: mopping it up
 }

@@ -3,5 +3,5 @@ namespace Forecourt.Game.Facilities;
 /// <summary>A heap of junk.</summary>
 public sealed partial class ConvertToTrash : Component
 {
-// TODO: bagging it
+    // TODO: bagging it
 }

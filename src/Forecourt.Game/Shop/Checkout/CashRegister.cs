@@ -7,9 +7,10 @@ public sealed partial class CashRegister : Component
 
     public void ChangeCamera_CashRegister(bool enable) { }
 
-public GroceryLine[] groceryLines = [];
-public Worker? assignedWorker;
-public bool IsFull(StationCustomer? customer) => true;
+    public GroceryLine[] groceryLines = [];
+    public Worker? assignedWorker;
+
+    public bool IsFull(StationCustomer? customer) => true;
 
     // TODO: the queue, scanning and payment
 }

@@ -3,5 +3,5 @@ namespace Forecourt.Game.Shop;
 /// <summary>One place in a register's queue.</summary>
 public sealed class GroceryLine
 {
-public StationCustomer? stationCustomer;
+    public StationCustomer? stationCustomer;
 }

@@ -3,9 +3,10 @@ namespace Forecourt.Game.Shop;
 /// <summary>A shop shelf or a cooler.</summary>
 public sealed partial class Shelf : Component
 {
-public List<string> groceryObjects = [];
-public bool isCooler;
-public void UpdateVisuals() { }
+    public List<string> groceryObjects = [];
+    public bool isCooler;
+
+    public void UpdateVisuals() { }
 
     // TODO: stocking and selling
     public bool IsActive(string name) => true;

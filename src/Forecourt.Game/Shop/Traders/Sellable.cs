@@ -3,5 +3,5 @@ namespace Forecourt.Game.Shop;
 /// <summary>A piece of junk that can be sold.</summary>
 public sealed partial class Sellable : Component
 {
-// TODO: selling it
+    // TODO: selling it
 }

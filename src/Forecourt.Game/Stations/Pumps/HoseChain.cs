@@ -30,7 +30,10 @@ public sealed class HoseChain(int count)
         var last = count - 1;
         for (var i = 0; i < count; i++)
         {
-            var swung = Beads[i] + (Beads[i] - before[i]) * Damping + Vector3.Down * (Gravity * Clock.FixedStep * Clock.FixedStep);
+            var swung =
+                Beads[i]
+                + (Beads[i] - before[i]) * Damping
+                + Vector3.Down * (Gravity * Clock.FixedStep * Clock.FixedStep);
             before[i] = Beads[i];
             Beads[i] =
                 i <= first ? from

@@ -41,7 +41,8 @@ public sealed class RopeController : Component
     bool isCameraNear = true;
     bool isCameraClose = true;
 
-    static (float Reach, float RestingSpeed) Limits => ByQuality[Math.Min((int)RenderSettings.Quality, ByQuality.Length - 1)];
+    static (float Reach, float RestingSpeed) Limits =>
+        ByQuality[Math.Min((int)RenderSettings.Quality, ByQuality.Length - 1)];
 
     /// <summary>The last of the beads that stay coiled at this end.</summary>
     int LastCoiled => Math.Clamp((int)(fragmentCount - activeFragmentCount), 0, fragmentCount - FragmentsPerMetre);

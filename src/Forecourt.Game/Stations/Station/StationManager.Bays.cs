@@ -59,7 +59,5 @@ public sealed partial class StationManager
         where T : class => candidates.ToList() is { Count: > 0 } list ? Chance.Pick(list) : null;
 
     IEnumerable<Pump> FreeBaysFor(StationCar.FuelType fuelType) =>
-        pumps.Where(bay =>
-            bay is { IsFree: true, gasPump: { } pump } && IsOn(pump) && pump.Serves(fuelType)
-        );
+        pumps.Where(bay => bay is { IsFree: true, gasPump: { } pump } && IsOn(pump) && pump.Serves(fuelType));
 }

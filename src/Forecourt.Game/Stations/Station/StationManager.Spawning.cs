@@ -97,7 +97,11 @@ public sealed partial class StationManager
         }
         if (now > lastUpdateTime + CarInterval && AttractsCars)
             SpawnStationCar();
-        if (UISettingsManager.illegalActivities && now > lastPoliceSpawnTime + PolicePeriod && TutorialManager.IsCompleted())
+        if (
+            UISettingsManager.illegalActivities
+            && now > lastPoliceSpawnTime + PolicePeriod
+            && TutorialManager.IsCompleted()
+        )
         {
             lastPoliceSpawnTime = now;
             Log.Info("Police is coming");

@@ -18,9 +18,7 @@ public sealed partial class StationManager
         if (RefusesOrder(FuelCar.instance, IsFuelCarPending))
             return false;
         Notice.Show("Fuel Car On The Way");
-        fuelCarSpawnCoroutine = Run(
-            TryToSpawn(fuelCar!, truck => truck.Require<FuelCar>().Initialize(this, amount))
-        );
+        fuelCarSpawnCoroutine = Run(TryToSpawn(fuelCar!, truck => truck.Require<FuelCar>().Initialize(this, amount)));
         return true;
     }
 

@@ -3,7 +3,7 @@ namespace Forecourt.Game.Stations;
 /// <summary>Where tyres are inflated.</summary>
 public sealed class InflatePoint
 {
-public required Entity positionReference;
-public StationCar? current;
-public InflateTool? inflateTool;
+    public required Entity positionReference;
+    public StationCar? current;
+    public InflateTool? inflateTool;
 }

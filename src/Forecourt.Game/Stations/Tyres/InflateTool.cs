@@ -3,5 +3,5 @@ namespace Forecourt.Game.Stations;
 /// <summary>The machine that inflates tyres.</summary>
 public sealed partial class InflateTool : Component
 {
-// TODO: binding to its point
+    // TODO: binding to its point
 }
