@@ -9,6 +9,7 @@ sealed record QualityProfile
         MostRows = 810,
         Samples = 0,
         HasEffects = false,
+        ShadesCorners = false,
         ShadowSize = 1024,
         ShadowSpan = 36,
         ShadowFilter = SurfaceFeatures.Shadows,
@@ -17,7 +18,7 @@ sealed record QualityProfile
     };
 
     static readonly QualityProfile Medium = new();
-    static readonly QualityProfile MediumInSoftware = new() { Samples = 0 };
+    static readonly QualityProfile MediumInSoftware = new() { Samples = 0, ShadesCorners = false };
 
     static readonly QualityProfile High = new()
     {
@@ -41,6 +42,7 @@ sealed record QualityProfile
     public int Samples { get; init; } = 4;
 
     public bool HasEffects { get; init; } = true;
+    public bool ShadesCorners { get; init; } = true;
     public int ShadowSize { get; init; } = 2048;
 
     /// <summary>The metres that the sharp shadows cover.</summary>

@@ -4,13 +4,12 @@ namespace Forecourt.Desktop.Rendering;
 /// Draws shots of the scene. In the finished picture, the alpha channel says how much each pixel glows. Keep one for each
 /// run of similar shots, since it holds on to their shadows.
 /// </summary>
-sealed unsafe class ScenePainter
+sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, SkyPainter sky)
 {
     const float OverlayNear = 0.02f;
 
-    readonly MergedScenery scenery;
-    readonly SkyPainter sky;
-    readonly MeshPainter painter;
+    readonly MeshPainter painter = new(resources);
+    readonly CornerShading corners = new(resources);
     readonly LampGrid lamps = new();
     ShadowMap? shadows;
     ShelterMap? shelter;
@@ -18,9 +17,6 @@ sealed unsafe class ScenePainter
     RenderTarget? resolved;
     FrameUniforms frame;
     Shading shading;
-
-    public ScenePainter(GpuResources resources, MergedScenery scenery, SkyPainter sky) =>
-        (this.scenery, this.sky, painter) = (scenery, sky, new MeshPainter(resources));
 
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
     {
@@ -32,6 +28,8 @@ sealed unsafe class ScenePainter
         RenderTarget.Fit(ref target, width, height, hasDepth: true, quality.Samples).BindAndClear(Vector4.UnitW);
         painter.Paint(DrawStage.Solid, shading);
         painter.Paint(DrawStage.Decals, shading);
+        if (quality.ShadesCorners && RenderSettings.CameraEffects && !shot.View.IsFlat)
+            corners.Paint(target!, shot.View);
         sky.PaintSky(shot);
         painter.Paint(DrawStage.SeeThrough, shading);
         sky.PaintFall(shot);

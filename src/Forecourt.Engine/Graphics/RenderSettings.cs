@@ -17,7 +17,7 @@ public static class RenderSettings
     /// <summary>The haze of distance and of bad weather.</summary>
     public static bool Fog { get; set; }
 
-    /// <summary>The glow round lamps and the darkened corners of the picture.</summary>
+    /// <summary>The glow round lamps, the shade in creases and the darkened corners of the picture.</summary>
     public static bool CameraEffects { get; set; }
 
     public static bool VerticalSync { get; set; }

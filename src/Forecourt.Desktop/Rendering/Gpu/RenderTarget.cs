@@ -37,15 +37,13 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>Depths alone, for a shadow sampler to compare against.</summary>
     public static RenderTarget Depths(int width, int height)
     {
-        var target = new RenderTarget(width, height, Gl.Create(Gl.GenFramebuffers));
-        target
-            .AttachTexture(Gl.DepthAttachment)
-            .Store(width, height, [], Gl.Depth16, Gl.DepthComponent, Gl.UnsignedInt);
+        var target = Colorless(width, height, Gl.Depth16);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareToTexture);
-        Gl.DrawBuffer(0);
-        Gl.ReadBuffer(0);
         return target;
     }
+
+    /// <summary>Somewhere to copy a coloured target's depths to, so that a shader can read them.</summary>
+    public static RenderTarget ReadableDepths(int width, int height) => Colorless(width, height, Gl.Depth24);
 
     /// <summary>Keeps a coloured target if it has the right shape, and otherwise replaces it.</summary>
     public static RenderTarget Fit(
@@ -105,6 +103,15 @@ sealed unsafe class RenderTarget : IDisposable
         texture?.Dispose();
         foreach (var buffer in buffers)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
+    }
+
+    static RenderTarget Colorless(int width, int height, uint storage)
+    {
+        var target = new RenderTarget(width, height, Gl.Create(Gl.GenFramebuffers));
+        target.AttachTexture(Gl.DepthAttachment).Store(width, height, [], storage, Gl.DepthComponent, Gl.UnsignedInt);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
     }
 
     void Blit(RenderTarget other, int width, int height, uint what)

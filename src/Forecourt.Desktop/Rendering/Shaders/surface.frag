@@ -85,14 +85,17 @@ vec3 shade(inout Surface surface) {
 #if defined(SHADOWS) || defined(SOFTSHADOWS) || defined(SOFTESTSHADOWS)
     direct *= directShare(surface.position, surface.normal);
 #endif
-    // The sky is brighter on the side of the light, which keeps shapes readable in the shade.
+    // Sides that face toward or away from the light get extra, which keeps shapes readable and shaded fronts bright.
     vec3 ambient = mix(uFromBelow.rgb, uFromAbove.rgb, surface.normal.y * 0.5 + 0.5);
-    ambient *= 1.0 + 0.16 * dot(surface.normal.xz, uToLight.xz) + 0.05 * abs(surface.normal.x);
+    ambient *= 1.0 + abs(dot(surface.normal.xz, uToLight.xz) - 0.1) * 0.3 + 0.08 * abs(surface.normal.x);
     vec3 light = mix(ambient, surface.room.rgb + ambient * 0.12, surface.room.w) + direct;
-#ifdef LAMPS
-    light += lampLight(cell.xyz, surface.position, surface.normal, surface.room.w);
-#endif
     vec3 color = surface.albedo * light;
+#ifdef LAMPS
+    // Lamps get a little back even from the darkest surface, so that they make pools on asphalt.
+    vec3 lamps = lampLight(cell.xyz, surface.position, surface.normal, surface.room.w);
+    color += (surface.albedo + 0.05 * max(surface.normal.y, 0.0) * (1.0 - surface.room.w)) * lamps;
+    light += lamps;
+#endif
 #if defined(GLOSSY) || defined(WEATHERED)
     color = addSheen(color, surface, direct, light);
 #endif

@@ -11,6 +11,9 @@ public static class Daylight
     /// <summary>Light never comes in lower than this, or the ground would get none and shadows would have no end.</summary>
     const float LowestLight = 0.28f;
 
+    /// <summary>The eye adapts: a high sun is toned down by this factor, so that pale ground keeps its colour.</summary>
+    const float NoonGlare = 0.76f;
+
     static readonly Vector3 Noon = Vector3.Normalize(new Vector3(0, 0.8f, -0.6f));
 
     /// <summary>The colours by the height of the sun, from −1 at midnight to 1 at noon.</summary>
@@ -53,7 +56,7 @@ public static class Daylight
         return new Atmosphere(
             colors with
             {
-                Direct = colors.Direct * strength,
+                Direct = colors.Direct * strength * Scalar.Blend(1, NoonGlare, Scalar.Fraction(0.5f, 1, height)),
             },
             toSun,
             toMoon,

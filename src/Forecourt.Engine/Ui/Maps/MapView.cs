@@ -15,6 +15,7 @@ public sealed class MapView(AerialPicture picture) : Element
     const int TicksPerRefresh = 30;
 
     static readonly Color Ink = Color.Hex(0x18212B, 0.85f);
+    static readonly Color Subdued = new(0.8f, 0.84f, 0.92f);
     static readonly Shape Arrow = new(() => SKPath.ParseSvgPathData("M.5 .06L.85 .88L.5 .7L.15 .88Z"));
 
     readonly Dictionary<string, TextLayout> captions = [];
@@ -68,7 +69,7 @@ public sealed class MapView(AerialPicture picture) : Element
         var (ground, covered, turn) = (Ground, picture.Covered, IsSideways ? -90 : 0);
         picture.Refresh(ground);
         painter.Draw(
-            new Patch(Area.Around(Face.Centre, Upright), Radius, Color.White)
+            new Patch(Area.Around(Face.Centre, Upright), Radius, Subdued)
             {
                 Texture = picture.Texture,
                 Source = new Area((ground.Corner - covered.Corner) / covered.Size, ground.Size / covered.Size),
