@@ -34,8 +34,8 @@ public static class Carrying
         {
             pickableName = name,
             pickableType = type,
-            carryOffset = new(extent * 0.45f, -bounds.Center.Y - extent * 0.5f, extent * 1.15f),
-            carryRotateOffset = new(0, 190, 0),
+            carryOffset = new(extent * 0.35f, -bounds.Center.Y - extent * 0.6f, extent * 1.35f),
+            carryRotateOffset = new(10, 200, 0),
             previewOffset = Vector3.Up * (0.01f - bounds.Min.Y),
         };
     }

@@ -11,7 +11,7 @@ public static class PlayerHands
         world.Player.Entity.Add(
             new PlayerPicking
             {
-                pickableHoldPositionTransform = hands.AddChild("Hold Point", new(0.16f, -0.06f, 0.3f)),
+                pickableHoldPositionTransform = hands.AddChild("Hold Point", new(0.14f, -0.06f, 0.33f)),
                 pumpHandHoldPositionTransform = head.AddChild("Nozzle Point", new(0.26f, -0.24f, 0.55f)),
             }
         );
