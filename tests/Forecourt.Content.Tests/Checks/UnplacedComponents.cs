@@ -6,6 +6,10 @@ static class UnplacedComponents
     public static readonly Dictionary<Type, string> Reasons = new()
     {
         [typeof(BannerBG)] = "No banner is ever shown.",
+        [typeof(Box)] = "It is added to a cardboard box when the box is filled.",
+        [typeof(TeleportIT)] = "A box of house goods adds it when it is far from home.",
+        [typeof(PlayerAnimator)] = "The player has no figure to be seen.",
+        [typeof(SnapToBone)] = "The player has no figure to be seen.",
         [typeof(GarbageMemoryManager)] = ".NET paces its own collector.",
         [typeof(InternetAvailabilityTestScript)] = "The game is offline.",
         [typeof(IOSRateMenuSupportManager)] = "It waits for a phone's store.",

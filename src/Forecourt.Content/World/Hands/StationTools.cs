@@ -9,8 +9,9 @@ public static class StationTools
     {
         foreach (var site in world.Stations)
         {
+            // Nothing here that can be used is a child of the station, which would answer the same key with its sale.
             foreach (var spot in site.SpotsFor(SpotKind.Ladder))
-                ToolTemplates.Ladder.Place(spot.Point);
+                ToolTemplates.Ladder.Place(world.Stage, spot.Point.Position, spot.Point.Angles.Y);
 
             var benches = site.SpotsFor(SpotKind.Tool).Select(spot => spot.Point).ToList();
             foreach (var bench in benches)

@@ -12,7 +12,7 @@ public sealed class TeleportIT : Component, IInteractable
 
     Entity? Target =>
         teleportToStation
-            ? null // TODO: the station's order spawn point
+            ? StationManager.GetNearest(Position)?.orderSpawnPointReference
             : GameManager.instance.houseItemPositionReference;
 
     public void Interact() => Hold.Begin(this, Send);
