@@ -3,7 +3,8 @@ namespace Forecourt.Playtest;
 sealed class HandsPlay : Play
 {
     public override string Name => "hands";
-    public override string Summary => "Throws, boxes and drinks colas, takes the tools, climbs the ladder and restarts.";
+    public override string Summary =>
+        "Throws, boxes and drinks colas, takes the tools, climbs the ladder and restarts.";
     public override Action<Tester>[] Launches => [HandleThings, FindThemAgain];
 
     static void HandleThings(Tester me)
@@ -24,7 +25,10 @@ sealed class HandsPlay : Play
     }
 
     static Pickable NearestCola(Tester me) =>
-        Pickable.pickables.Nearest(me.Player.Position, where: item => item is { pickableName: "Cola", Box: null } && item != Pickable.current)!;
+        Pickable.pickables.Nearest(
+            me.Player.Position,
+            where: item => item is { pickableName: "Cola", Box: null } && item != Pickable.current
+        )!;
 
     static void Throw(Tester me)
     {
@@ -82,7 +86,9 @@ sealed class HandsPlay : Play
     static void TakeTools(Tester me)
     {
         me.Step("Take the hammer");
-        me.Approach(Equippable.equippables.Nearest(me.Player.Position, where: tool => tool.itemName == "Hammer")!.Entity);
+        me.Approach(
+            Equippable.equippables.Nearest(me.Player.Position, where: tool => tool.itemName == "Hammer")!.Entity
+        );
         me.Shot("tool-bench");
         me.TakeTool(PlayerEquipment.HammerSlot);
         me.Expect(Hammer.Active);

@@ -16,7 +16,6 @@ public sealed partial class Pickable : Component, IInteractable, NPCIInteractabl
 
     public bool Cigarette;
     public PickableType pickableType;
-    public Body rb = null!;
     public List<Collider> cols = [];
     public double lastInteractionTime;
 
@@ -37,6 +36,8 @@ public sealed partial class Pickable : Component, IInteractable, NPCIInteractabl
     public bool canAddToVendingMachine;
     public bool locked;
 
+    public Body rb => field ??= Entity.Require<Body>();
+
     public Worker? AssignedWorker { get; set; }
 
     public bool NPCCanInteract => !rb.IsKinematic;
@@ -53,7 +54,6 @@ public sealed partial class Pickable : Component, IInteractable, NPCIInteractabl
 
     protected override void Created()
     {
-        rb = Entity.Require<Body>();
         cols = Entity.GetAllInChildren<Collider>();
         lastUseTime = lastBoundsCheckTime = Clock.Now;
     }

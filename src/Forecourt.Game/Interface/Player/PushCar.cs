@@ -8,7 +8,7 @@ public sealed class PushCar : Component, IInteractable
     const float UpSpeed = 3;
     const float RightingSpeed = 6;
 
-    public Body rb = null!;
+    public Body rb => field ??= Entity.Require<Body>();
 
     public int InteractKey => 1;
 
@@ -22,8 +22,6 @@ public sealed class PushCar : Component, IInteractable
     public void Interact() => Hold.Begin(this, Push, HoldRate);
 
     public void Show() => Prompt.Show("Hold to Push", InteractKey);
-
-    protected override void Created() => rb = Entity.Require<Body>();
 
     void Push()
     {

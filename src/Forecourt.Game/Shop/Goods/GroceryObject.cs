@@ -20,10 +20,10 @@ public sealed class GroceryObject : Component, NPCIInteractable
     public float addEnergy;
 
     public Vector3 offset;
-    public Body rigid = null!;
 
     DelayedCall? falling;
 
+    public Body rigid => field ??= Entity.Require<Body>();
     public Worker? AssignedWorker { get; set; }
     public bool NPCCanInteract => true;
 
@@ -54,8 +54,6 @@ public sealed class GroceryObject : Component, NPCIInteractable
         rigid.UsesGravity = true;
         rigid.AngularDrag = LooseAngularDrag;
     }
-
-    protected override void Created() => rigid = Entity.Require<Body>();
 
     protected override void Enabled() => groceryObjects.Add(this);
 
