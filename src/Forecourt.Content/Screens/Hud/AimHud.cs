@@ -25,7 +25,7 @@ public static class AimHud
         AddCrosshair(middle, ui);
 
         ui.upgradeUIObject = UpgradePip;
-        ui.upgradeContent = middle.Row(4).At(Anchor.Bottom, 0).Shifted(0, -32).Entity;
+        ui.upgradeContent = middle.Row(4).Tall(26).At(Anchor.Bottom, 0).Shifted(0, -32).Entity;
 
         var lines = middle.Column(6, Align.Centre).At(Anchor.Top, 0).Shifted(0, 44);
         ui.interactText = PromptLine(lines);

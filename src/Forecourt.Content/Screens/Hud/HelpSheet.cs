@@ -5,9 +5,9 @@ public static class HelpSheet
 {
     static readonly (string Title, Sprite Icon, string[] Actions)[] Groups =
     [
-        ("Getting about", Icons.Person, ["Move", "Look", "Sprint", "Jump", "Reset"]),
+        ("Getting about", Icons.Person, ["Move", "Look", "Sprint", "Jump", "Map", "Reset"]),
         ("Working", Icons.Hand, ["Interact", "SecondInteract", "Confirm", "Cancel", "Drop", "Visualize"]),
-        ("Tools and screens", Icons.Tablet, ["Toolbelt", "Scroll", "Tablet", "Map", "Back", "Menu"]),
+        ("Tools and screens", Icons.Tablet, ["Toolbelt", "Scroll", "Drag", "Tablet", "Back", "Menu"]),
     ];
 
     public static void Add(UIManager ui)

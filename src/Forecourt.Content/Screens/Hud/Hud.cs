@@ -13,8 +13,8 @@ public static class Hud
         ui.playerUIforCashRegister = areas.OnFoot.Entity;
 
         AimHud.Add(hud, ui);
-        TaskHud.Add(areas.TopRow, ui);
-        RewardsHud.Add(hud, areas.TopRow, ui);
+        TaskHud.Add(areas.Task, ui);
+        RewardsHud.Add(hud, areas.Status, ui);
         GaugesHud.Add(areas.TopLeft, ui);
         HintsHud.Add(areas, ui);
         StatusHud.AddMoneyAndClock(areas);

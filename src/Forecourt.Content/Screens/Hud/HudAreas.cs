@@ -13,7 +13,7 @@ public sealed class HudAreas
         BottomRight = Corner.Column(6, Align.End);
 
         var left = hud.Column(8, Align.Start).At(Anchor.TopLeft);
-        TopRow = left.Row();
+        Task = left.Row();
         TopLeft = left.Column(8, Align.Start).ShownWhile(() => AwayFromTablet.Alpha > 0);
         var right = hud.Column(8, Align.End).At(Anchor.TopRight);
         Status = right.Row();
@@ -39,7 +39,7 @@ public sealed class HudAreas
     /// <summary>What a close-up view hides.</summary>
     internal Element OnFoot { get; }
 
-    internal Element TopRow { get; }
+    internal Element Task { get; }
     internal Element Status { get; }
     internal Element Amounts { get; }
     internal Element Corner { get; }

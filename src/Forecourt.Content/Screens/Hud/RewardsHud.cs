@@ -7,11 +7,13 @@ public static class RewardsHud
     {
         var strip = hud.Column().At(Anchor.Left);
         var reward = Offer(strip, Icons.Play, Palette.Gain).OnClick(ui.RewardedAd);
+        reward.Caption("Watch ad");
         reward.Text(Words.Literal($"{UIManager.Reward}")).Strong();
         ui.rewardedBtn = reward.Entity;
 
         var left = Offer(strip, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore);
-        var top = Offer(topRow, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore).Padded((10, 0)).Tall(48);
+        left.Caption("Watch ad");
+        var top = Offer(topRow, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore).Padded(new Edges(7, 0, 12, 0)).Tall(48);
         (top.Flow, top.Gap) = (Flow.Row, 8);
         (ui.storeBtnLeft, ui.storeBtnTop) = (left.Entity, top.Entity);
         ui.storeRewardTexts = [left.Text().Strong(), top.Text().Strong()];
@@ -22,7 +24,6 @@ public static class RewardsHud
         var button = parent.CardButton(2).Padded(8).Filled(Theme.Panel).Outlined(Theme.Line).Hidden();
         button.AlignChildren = Align.Centre;
         button.Tile(icon, color, 34);
-        button.Caption("Watch ad");
         return button;
     }
 }

@@ -14,7 +14,8 @@ public static class TaskHud
         (card.Gap, card.MinHeight, card.MaxWidth) = (10, 48, 420);
         card.Tile(Icons.Flag, Palette.Orange, 34);
         var lines = card.Column(0);
-        lines.Caption("Current task").Strong().Tinted(Palette.Orange);
+        // Without its caption even a task of two lines stays clear of the open tablet.
+        lines.Caption("Current task").Strong().Tinted(Palette.Orange).ShownWhile(() => ui.mobileControls.Alpha > 0);
         ui.tutorialNameText = lines.Text().Strong().Wrapping().With(name => name.MaxWidth = 350);
         ui.tutorialNameText.Entity.Add<PromptTextNew>();
         ui.tutorialCanvasGroup = card.Folded();

@@ -19,7 +19,7 @@ public sealed record TabletApp(string Caption, Sprite Icon, Color Color, string?
     public static readonly TabletApp Security = new("Security", Icons.Video, Color.Hex(0x66809E));
     public static readonly TabletApp Trade = new("Trade", Icons.Car, Color.Hex(0x7FB547), "Web");
     public static readonly TabletApp Camera = new("Camera", Icons.Camera, Color.Hex(0x7C8794));
-    public static readonly TabletApp Gallery = new("Gallery", Icons.Sun, Color.Hex(0xF0775F));
+    public static readonly TabletApp Gallery = new("Gallery", Icons.Photo, Color.Hex(0xF0775F));
     public static readonly TabletApp Crypto = new("Crypto", Icons.Trend, Color.Hex(0xD9A521));
     public static readonly TabletApp Games = new("Games", Icons.Dice, Color.Hex(0xC263D9), "Minigames");
     public static readonly TabletApp Emergency = new("Emergency", Icons.Warning, Palette.Loss);

@@ -24,7 +24,7 @@ public sealed partial class TabletScreen
         var bar = glass.Row(8).Tall(30).Padded((20, 0));
         var clock = bar.Caption().Strong().Tinted(Theme.Text);
         bar.Spacer();
-        bar.Icon(Icons.Chart, 15, Theme.Text);
+        bar.Icon(Icons.Signal, 17, Theme.Text);
         bar.Icon(Icons.Battery, 20, Theme.Text);
         return clock;
     }

@@ -38,6 +38,8 @@ public sealed partial class TabletScreen
         var screen = world.Tablet = new TabletScreen(world.Stage);
         world.Ui.tablet = screen.tablet;
         screen.Mount(TabletApp.Mail, MailPage.Build);
+        screen.Mount(TabletApp.Stock, StockPage.Build);
+        screen.Mount(TabletApp.Emergency, EmergencyPage.Build);
     }
 
     /// <summary>An app's button on the home screen. It is hidden until the app's page is mounted.</summary>

@@ -72,6 +72,7 @@ public static partial class Icons
     public static readonly Sprite Bell = Draw("M4 17.5c2-2 2-4 2-8a6 6 0 0 1 12 0c0 4 0 6 2 8zM10.5 21h3");
     public static readonly Sprite Megaphone = Draw("M3 9.5h5L19 4v16L8 14.5H3zM7 14.5l1.5 6M22 10.5v3");
     public static readonly Sprite Tablet = Draw(Rect(4.5f, 2.5f, 15, 19) + "M10.5 18h3");
+    public static readonly Sprite Signal = Draw("M2.5 9q9.5-8 19 0M6.5 13.5q5.5-4.6 11 0", Ring(12, 18, 2));
     public static readonly Sprite Map = Draw("M3 6l6-2 6 2 6-2v14l-6 2-6-2-6 2zM9 4v14M15 6v14");
     public static readonly Sprite Document = Draw("M5.5 3H14l4.5 4.5V21h-13zM9 12h6M9 16.5h6");
     public static readonly Sprite Briefcase = Draw(Rect(2.5f, 7.5f, 19, 12.5f) + "M8.5 7.5V4h7v3.5M2.5 13h19M12 12v3");
@@ -85,6 +86,7 @@ public static partial class Icons
         "M12 2.5L20 6c0 8-2.5 12.5-8 15.5C6.5 18.5 4 14 4 6zM9 11.5l2.2 2.2L15 9.5"
     );
     public static readonly Sprite Camera = Draw("M2.5 7.5H7l2-3h6l2 3h4.5v12h-19z" + Ring(12, 13, 3.2f));
+    public static readonly Sprite Photo = Draw(Rect(2.5f, 4, 19, 16) + "M3 17l5.5-6 4.5 5 3-3 5 5", Ring(16, 8.7f, 1.8f));
     public static readonly Sprite Video = Draw(Rect(2.5f, 6, 13, 12) + "M15.5 10.5l6-3v9l-6-3");
     public static readonly Sprite Key = Draw(Ring(7.5f, 16.5f, 4) + "M10.5 13.5L20 4M17 7l3 3M14 10l2 2");
 }

@@ -55,7 +55,13 @@ public sealed partial class UIManager : Component
 
     protected override void Started() => Run(StartUp());
 
-    protected override void Disabled() => WithdrawOffers();
+    protected override void Enabled() => Runtime.FocusChanged += OnFocusChanged;
+
+    protected override void Disabled()
+    {
+        Runtime.FocusChanged -= OnFocusChanged;
+        WithdrawOffers();
+    }
 
     protected override void Tick()
     {
@@ -75,6 +81,12 @@ public sealed partial class UIManager : Component
         yield return Wait.RealSeconds(StartUpPauseSeconds);
         menuObject.Active = false;
         upgradeContent.Clear();
+    }
+
+    void OnFocusChanged(bool focused)
+    {
+        if (!focused && UISettingsManager.pauseOnLostFocus)
+            OnLostFocus();
     }
 
     void UIVisual()

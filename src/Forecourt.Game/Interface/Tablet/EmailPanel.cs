@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Forecourt.Game.Interface;
 
 /// <summary>The tablet's inbox.</summary>
@@ -10,10 +12,14 @@ public sealed class EmailPanel : ListPanel
     /// <summary>The mails that are ticked.</summary>
     public readonly List<MailManager.Email> deleteList = [];
 
+    /// <summary>The frame round the row of the mail that is open.</summary>
+    Entity? openMark;
+
     public void RemoveMails()
     {
         foreach (var email in deleteList)
             email.hided = true;
+        readingPanelObject.Active = false;
         Rebuild();
     }
 
@@ -37,9 +43,9 @@ public sealed class EmailPanel : ListPanel
     void Fill(UIContent row, MailManager.Email email)
     {
         row.nameText!.Bind("Conversations", email.from);
-        row.descriptionText!.Text = email.date.ToShortDateString();
+        row.descriptionText!.Text = email.date.ToString("d", CultureInfo.CurrentUICulture);
         row.image!.Entity.Active = !email.isReaded;
-        row.onClickEvent += () => Read(email);
+        row.onClickEvent += () => Read(email, row);
         row.toggle!.Changed += ticked =>
         {
             deleteList.Remove(email);
@@ -48,8 +54,11 @@ public sealed class EmailPanel : ListPanel
         };
     }
 
-    void Read(MailManager.Email email)
+    void Read(MailManager.Email email, UIContent row)
     {
+        openMark.IfExists()?.Active = false;
+        openMark = row.targetObject!;
+        openMark.Active = true;
         SoundManager.PlaySound(SoundManager.SoundType.UIClick);
         fromText.Bind("Conversations", email.from);
         messageText.Bind("Conversations", email.message);

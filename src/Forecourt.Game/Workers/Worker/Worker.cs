@@ -10,6 +10,14 @@ public sealed partial class Worker : Component
     public DateTime recruitDate;
     public Dictionary<CanDoType, bool> CanDoList = [];
 
+    public NavAgent navMeshAgent = null!;
+    public Animator animator = null!;
+    public WorkerState workerState;
+    public NPCIInteractable? currentTarget;
+    public StationCar? currentCar;
+    public Vector3 currentDestination;
+    public float energy = 100;
+
     public enum CanDoType
     {
         WashCars,

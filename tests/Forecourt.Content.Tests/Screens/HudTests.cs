@@ -1,0 +1,87 @@
+namespace Forecourt.Content.Tests.Screens;
+
+public sealed class HudTests : ContentTest
+{
+    public HudTests()
+    {
+        Scene.Open(SceneNames.Game);
+        TickUntil(() => SaveManager.IsLoaded);
+        TickSeconds(1.5f);
+    }
+
+    static UIManager Ui => UIManager.instance;
+    static bool TabletIsOpen => Ui.tablet!.Entity.Active;
+
+    [Fact]
+    public void The_tablet_key_steps_back_and_the_pause_key_closes_the_tablet_before_it_pauses()
+    {
+        Press(Key.Tab);
+        Assert.False(Cursor.IsCaptured);
+        TabletPanel.instance!.OpenPanel(0);
+        Press(Key.Tab);
+        Assert.True(TabletIsOpen);
+        Assert.False(TabletPanel.instance.AnyPanelOpened());
+
+        TabletPanel.instance.OpenPanel(0);
+        Press(Key.Escape);
+        Assert.False(TabletIsOpen || Ui.IsPaused);
+        Press(Key.Tab);
+        Assert.False(TabletPanel.instance.AnyPanelOpened());
+
+        Press(Key.Escape);
+        SaveManager.instance.lastSaveTime = Clock.Physics - 205;
+        Press(Key.Escape);
+        Assert.True(Ui.IsPaused);
+        Assert.EndsWith(" 3", Ui.lastSaveText.Text);
+    }
+
+    [Fact]
+    public void Every_app_opens_and_closes_without_a_fault_or_a_missing_text()
+    {
+        Press(Key.Tab);
+        var tablet = TabletPanel.instance!;
+        for (var index = 0; index < tablet.panels.Count; index++)
+        {
+            tablet.OpenPanel(index);
+            Tick(3);
+            Assert.Single(tablet.panels, panel => panel.Active);
+        }
+        tablet.Back();
+        Assert.Empty(Strings.MissingKeys);
+    }
+
+    [Fact]
+    public void The_help_sheet_takes_the_place_of_the_hud_until_it_has_faded()
+    {
+        InputQueue.Press(Key.F1);
+        TickSeconds(1);
+        Ui.adminPanel.TryClose();
+        InputQueue.Release(Key.F1);
+        Tick(2);
+        Assert.True(Ui.gameCanvas.IsEnabled && !Ui.playerCanvas.IsEnabled);
+
+        TickSeconds(1.5f);
+        Assert.True(Ui.playerCanvas.IsEnabled && !Ui.gameCanvas.IsEnabled);
+    }
+
+    [Fact]
+    public void The_name_dialog_hands_over_what_was_typed()
+    {
+        string? given = null;
+        Ui.setNamePanel!.Initialize(name => given = name);
+        Tick(2);
+        Ui.setNamePanel.Entity.GetInChildren<TextField>()!.Focus();
+        InputQueue.Type("Biscuit");
+        Tick(2);
+        Press(Key.Enter);
+
+        Assert.Equal("Biscuit", given);
+        Assert.False(Ui.IsBusy);
+    }
+
+    static void Press(Key key)
+    {
+        InputQueue.Tap(key);
+        Tick(4);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Forecourt.Playtest;
+
+sealed partial class PreparedSlot
+{
+    /// <summary>A box lying anywhere. Place the player first.</summary>
+    public PreparedSlot BoxAt(Func<StationSite, Vector3> position, string item, int amount = 1)
+    {
+        Box(item, amount);
+        boxes[^1] = boxes[^1] with { position = position(Site) - playerPosition };
+        return this;
+    }
+}
