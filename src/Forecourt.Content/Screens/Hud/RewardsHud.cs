@@ -13,7 +13,10 @@ public static class RewardsHud
 
         var left = Offer(strip, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore);
         left.Caption("Watch ad");
-        var top = Offer(topRow, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore).Padded(new Edges(7, 0, 12, 0)).Tall(48);
+        var top = Offer(topRow, Icons.Gift, Theme.Violet)
+            .OnClick(ui.RewardedAdStore)
+            .Padded(new Edges(7, 0, 12, 0))
+            .Tall(48);
         (top.Flow, top.Gap) = (Flow.Row, 8);
         (ui.storeBtnLeft, ui.storeBtnTop) = (left.Entity, top.Entity);
         ui.storeRewardTexts = [left.Text().Strong(), top.Text().Strong()];

@@ -9,7 +9,12 @@ public static class MailPage
         {
             var content = root.Add(new UIContent { resetAfter = true });
             var row = root.Frame().RowButton().Padded((12, 8)).OnClick(content.OnClick);
-            content.targetObject = row.Stack().At(Anchor.Fill, 0).Filled(Color.Clear, Theme.CardRadius).Outlined(TabletApp.Mail.Color, 2).Hidden().Entity;
+            content.targetObject = row.Stack()
+                .At(Anchor.Fill, 0)
+                .Filled(Color.Clear, Theme.CardRadius)
+                .Outlined(TabletApp.Mail.Color, 2)
+                .Hidden()
+                .Entity;
             content.toggle = row.TickBox();
             var lines = row.Column(0).Grows();
             content.nameText = lines.Text().Strong();

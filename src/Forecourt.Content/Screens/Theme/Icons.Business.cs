@@ -86,7 +86,10 @@ public static partial class Icons
         "M12 2.5L20 6c0 8-2.5 12.5-8 15.5C6.5 18.5 4 14 4 6zM9 11.5l2.2 2.2L15 9.5"
     );
     public static readonly Sprite Camera = Draw("M2.5 7.5H7l2-3h6l2 3h4.5v12h-19z" + Ring(12, 13, 3.2f));
-    public static readonly Sprite Photo = Draw(Rect(2.5f, 4, 19, 16) + "M3 17l5.5-6 4.5 5 3-3 5 5", Ring(16, 8.7f, 1.8f));
+    public static readonly Sprite Photo = Draw(
+        Rect(2.5f, 4, 19, 16) + "M3 17l5.5-6 4.5 5 3-3 5 5",
+        Ring(16, 8.7f, 1.8f)
+    );
     public static readonly Sprite Video = Draw(Rect(2.5f, 6, 13, 12) + "M15.5 10.5l6-3v9l-6-3");
     public static readonly Sprite Key = Draw(Ring(7.5f, 16.5f, 4) + "M10.5 13.5L20 4M17 7l3 3M14 10l2 2");
 }

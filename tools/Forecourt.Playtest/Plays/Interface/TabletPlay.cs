@@ -3,7 +3,8 @@ namespace Forecourt.Playtest;
 sealed class TabletPlay : Play
 {
     public override string Name => "tablet";
-    public override string Summary => "Mail is read and deleted, stock is counted, and Emergency brings back a lost box.";
+    public override string Summary =>
+        "Mail is read and deleted, stock is counted, and Emergency brings back a lost box.";
     public override Action<Tester>[] Launches => [ReadAndDeleteMail, FindMailGone, FetchLostBox];
 
     static bool HasMailBadge => TabletPanel.instance!.unreadMailImage.Active;
