@@ -47,6 +47,7 @@ public static class StatusHud
                 counter = money.Heading(Words.Literal("0")).Grows().RightAligned(),
                 animator = money.Entity.Add(new Animator(Bounce)),
                 audioSource = money.Entity.Add(new SoundSource()),
+                graphicRaycaster = money.Entity.GetInParents<Canvas>()!.Fading(),
                 collectionSound = MoneySounds.Collect,
                 onMoneyAddOrRemoveObject = FloatingAmount,
                 floatingAmounts = hud.Amounts.Entity,

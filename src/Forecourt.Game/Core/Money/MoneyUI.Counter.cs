@@ -13,6 +13,9 @@ public sealed partial class MoneyUI
     public float updateDelay = 0.05f;
     public double lastTime;
 
+    /// <summary>Whether the HUD takes clicks, which it must not from under the tablet.</summary>
+    public FadeGroup? graphicRaycaster;
+
     (float Value, bool Settled)? shown;
 
     protected override void Tick()
@@ -22,6 +25,7 @@ public sealed partial class MoneyUI
         lastTime = Clock.Now;
         StepCounter();
         ShowCounter();
+        graphicRaycaster?.BlocksPointer = UIManager.instance.tablet is not { Entity.Active: true };
         if (DifficultyManager.IsSandbox)
             targetCount = SandboxMoney;
     }
