@@ -61,7 +61,7 @@ sealed class TabletPlay : Play
         me.OpenGame(
             new PreparedSlot()
                 .BoxAt(site => site.Root.Position + new Vector3(0, 0.4f, -201), "Cola", 6)
-                .BoxAt(site => site.Root.Position + new Vector3(0, 0.4f, -199), "Chocolate", 4)
+                .BoxAt(site => site.Root.Position + new Vector3(0, 0.4f, -199), "Cola", 4)
         );
         var station = UIManager.instance.nearestStation!;
         var far = Box.boxes.OrderBy(box => box.Position.DistanceTo(station.Position)).ToList();
