@@ -15,7 +15,7 @@ struct FrameUniforms
     /// <summary>A <see cref="Distance"/> with no haze, no dissolving and no glow.</summary>
     public static readonly Vector4 Unlimited = new(0, 1e6f, 1, 1e-3f);
 
-    public Matrix4x4 ViewProjection;
+    public Matrix4x4 FromEye;
     public Matrix4x4 ToNearShadow;
     public Matrix4x4 ToFarShadow;
     public Matrix4x4 ToShelter;
@@ -35,7 +35,7 @@ struct FrameUniforms
     public Vector4 Plants;
 
     /// <summary>For drawing depths, in still air.</summary>
-    public FrameUniforms(in Viewpoint view) => ViewProjection = view.ViewProjection;
+    public FrameUniforms(in Viewpoint view) => (FromEye, Eye) = (Project(view), new(view.Position, 0));
 
     public FrameUniforms(in Viewpoint view, in Atmosphere sky, float blend)
         : this(view)
@@ -56,6 +56,12 @@ struct FrameUniforms
         Weather = new(sky.Weather.Wetness, sky.Weather.Snow, sky.Weather.Clouds, 0);
         Plants = new(Vegetation.Wetness, Vegetation.Snow, Vegetation.Wind, 0);
     }
+
+    /// <summary>
+    /// Projects offsets from the eye. With the eye's own place in the matrix, rounding would make layers a few millimetres
+    /// apart flicker wherever the scene is far from the origin.
+    /// </summary>
+    public static Matrix4x4 Project(in Viewpoint view) => (view with { Position = Vector3.Zero }).ViewProjection;
 
     /// <summary>The depth in front of which nothing has begun to dissolve, even in the corners of the picture.</summary>
     public static float SkyFrom(in Viewpoint view) =>

@@ -43,7 +43,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         new Culling(view, layers).GatherMovable(painter.List);
         if (painter.List.Batches.Count == 0)
             return;
-        painter.Load(frame with { ViewProjection = view.ViewProjection });
+        painter.Load(frame with { FromEye = FrameUniforms.Project(view) });
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBit);
         var dry = shading with { Features = shading.Features & ~SurfaceFeatures.Weathered };

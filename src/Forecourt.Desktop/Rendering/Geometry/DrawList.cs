@@ -15,6 +15,9 @@ readonly record struct Fineness(Vector3 Eye, float Smallest = 0, float Share = 0
 /// <summary>What one view draws, gathered into batches and put in order.</summary>
 sealed class DrawList(GpuResources resources) : IDrawList
 {
+    /// <summary>People keep their small shapes as if they were this much larger, since a missing eye is noticed.</summary>
+    const float FaceEmphasis = 2.5f;
+
     readonly Dictionary<BatchKey, Batch> shared = [];
     readonly List<Batch> pool = [];
     Fineness fineness;
@@ -45,7 +48,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones)
     {
         var bounds = Bounds.Around(instance.World.Translation, new Vector3(piece.Mesh.Bounds.Size.Length()));
-        var batch = Open(KeyFor(resources.Skins[piece], material, instance, bounds, scale: 1));
+        var batch = Open(KeyFor(resources.Skins[piece], material, instance, bounds, FaceEmphasis));
         batch.Bones = bones;
         batch.Add(instance, bounds, View.Position);
     }

@@ -27,7 +27,7 @@ void main() {
     vOffset = corner == 0 ? vec2(0.0, 2.0) : vec2(corner == 1 ? 1.75 : -1.75, -1.0);
     vec3 along = mix(-normalize(velocity), uUp.xyz, uDrop.w);
     position += (uRight.xyz * vOffset.x * uDrop.x + along * vOffset.y * uDrop.y) * open;
-    gl_Position = uViewProjection * vec4(position, 1.0);
+    gl_Position = uFromEye * vec4(position - uEye.xyz, 1.0);
 
     float away = length(offset);
     float alpha = mix(0.4, 0.95, uDrop.w) * saturate(away - 0.6) * saturate((region.x / 2.0 - away) * 0.3);

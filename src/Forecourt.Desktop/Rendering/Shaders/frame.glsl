@@ -1,6 +1,6 @@
 // What every shader knows about the view and the sky. Mirrors FrameUniforms.
 layout(std140) uniform Frame {
-    mat4 uViewProjection;
+    mat4 uFromEye;
     mat4 uToNearShadow;
     mat4 uToFarShadow;
     mat4 uToShelter;

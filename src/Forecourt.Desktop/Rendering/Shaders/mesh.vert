@@ -40,7 +40,7 @@ void main() {
     vec2 gust = vec2(sin(phase) + 0.4 * sin(phase * 2.3 + position.y), 0.6 * sin(phase * 0.8 + 1.0));
     position.xz += gust * (uShape.x * max(aPosition.y, 0.0) * uPlants.z * 3.0);
 #endif
-    gl_Position = uViewProjection * vec4(position, 1.0);
+    gl_Position = uFromEye * vec4(position - uEye.xyz, 1.0);
 #ifdef TEXTURED
     vUv = aUv;
 #endif
