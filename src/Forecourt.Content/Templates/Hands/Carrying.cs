@@ -21,6 +21,7 @@ public static class Carrying
         {
             entity.Layer = Extent(shape.Bounds) > LargestSmallThing ? GameLayers.MediumObject : GameLayers.SmallObject;
             entity.AddColliders(shape);
+            entity.Add<NavIgnore>();
             entity.Add(new Outline { IsEnabled = false });
             return entity.Add(new Body { Mass = mass });
         }
