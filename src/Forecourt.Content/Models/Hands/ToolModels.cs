@@ -59,6 +59,8 @@ public static class ToolModels
         k.Rod(new(0, -0.2f, 0), new(0, 1, 0), 0.013f, Ash, 8);
         k.Capsule(new(0, -0.2f, 0), new(0, 0.07f, 0), 0.017f, Palette.Teal, 8);
         k.Box(new(0, 1.01f, 0), new(0.26f, 0.05f, 0.05f), Palette.Teal, bevel: 0.015f);
+        k.Solid(new(0, 0.4f, 0), new(0.08f, 1.2f, 0.04f));
+        k.Solid(new(0, 1.08f, 0.08f), new(0.3f, 0.16f, 0.22f));
         for (var row = 0; row < 3; row++)
         for (var strand = -5; strand <= 5; strand++)
         {

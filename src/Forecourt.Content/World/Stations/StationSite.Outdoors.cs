@@ -106,7 +106,6 @@ public sealed partial class StationSite
             Mark(SpotKind.Offer, new(-13.4f + i * 1.6f, 0, 41.6f + i * 0.55f), 160);
         Mark(SpotKind.Tool, new(-22.6f, KerbHeight, 4.2f), 30);
         Mark(SpotKind.Tool, new(-24.6f, KerbHeight, -12.2f), 80);
-        Mark(SpotKind.Tool, new(HandWashX - 2.4f, 0, ServiceZ + 3), 10);
-        Mark(SpotKind.Tool, new(HandWashX - 2.4f, 0, ServiceZ + 2), 100);
+        Mark(SpotKind.Tool, new(HandWashX - 2.4f, 0, ServiceZ + 3), 90);
     }
 }
