@@ -17,6 +17,7 @@ static class UnplacedComponents
         [typeof(KorvelSessionTimeManager)] = "SessionEvent is the one session timer that runs.",
         [typeof(ScrollRectMover)] = "Every list opens at its top and has a bar of its own.",
         [typeof(TimeFormatter)] = "No screen shows a fixed length of time.",
+        [typeof(UpgradeablePumpNew)] = "Everything that is upgraded has to be saved, which this variant is not.",
         [typeof(WebNotification)] = "Nothing leaves the machine.",
     };
 }

@@ -1,8 +1,8 @@
 namespace Forecourt.Playtest;
 
 /// <summary>
-/// A slot for a play to start from, with the tutorial behind it. Chain what the play needs and hand it to
-/// <see cref="Tester.OpenGame(PreparedSlot)"/>; a feature adds its own keys in a partial file.
+/// A slot for a play to start from, with the tutorial behind it and the first station bought. Chain what the play needs
+/// and hand it to <see cref="Tester.OpenGame(PreparedSlot)"/>; a feature adds its own keys in a partial file.
 /// </summary>
 sealed partial class PreparedSlot
 {
@@ -26,6 +26,7 @@ sealed partial class PreparedSlot
         playerPosition = Site.Market.Root.ToWorld(new(0, 0, 3));
         foreach (var step in Enum.GetValues<TutorialType>())
             slot.Set($"Tutorial_{step}", true);
+        OwnStation();
     }
 
     /// <summary>Lifeless copies of the stations, for reading where things are.</summary>
@@ -45,6 +46,8 @@ sealed partial class PreparedSlot
         slot.Set(key, value);
         return this;
     }
+
+    public PreparedSlot OwnStation() => With("Station_" + Site.Root.Name, true);
 
     public PreparedSlot Money(float amount) => With(SaveManager.MoneyKey, amount);
 

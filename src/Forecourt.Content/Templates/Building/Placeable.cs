@@ -9,6 +9,7 @@ namespace Forecourt.Content.Templates;
 public sealed class Placeable(string name, SpotKind spot, float price, params Model[] levels)
 {
     const float StandingRoom = 0.6f;
+    const int PriceStep = 20;
 
     public static IReadOnlyList<Placeable> All => field ??= [.. Declared.All<Placeable>().Select(found => found.Value)];
 
@@ -23,7 +24,7 @@ public sealed class Placeable(string name, SpotKind spot, float price, params Mo
     public int MaxOrderCount { get; init; } = 5;
 
     /// <summary>The first upgrade costs one and a half times this, the second three times, and so on.</summary>
-    public int UpgradePrice { get; init; } = (int)(price / 3);
+    public int UpgradePrice { get; init; } = PriceStep * (int)MathF.Ceiling(price / 3 / PriceStep);
 
     /// <summary>What its upgrade goes by, where that is not its own name: "Pump", "Shelf".</summary>
     public string? UpgradeName { get; init; }

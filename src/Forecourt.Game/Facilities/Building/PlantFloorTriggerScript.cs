@@ -1,25 +1,19 @@
 namespace Forecourt.Game.Facilities;
 
-/// <summary>On a placed floor: puts away the empty socket that the floor covers.</summary>
+/// <summary>On a placed floor: puts away the empty sockets that its collider covers.</summary>
 public sealed class PlantFloorTriggerScript : Component
 {
     const float SettleSeconds = 0.3f;
-
-    BuildingSocket? socket;
+    const float Margin = 0.1f;
 
     protected override void Started() => After(SettleSeconds, Check);
 
-    protected override void TriggerEntered(Collider other)
-    {
-        if (other.Entity.Get<BuildingSocket>() is not { } touched)
-            return;
-        socket = touched;
-        Check();
-    }
-
     void Check()
     {
-        if (socket.Exists() && socket.Entity.Children.Count == 0)
-            socket.Entity.Active = false;
+        if (Entity.GetInChildren<Collider>()?.WorldBounds.Grown(Margin) is not { } covered)
+            return;
+        foreach (var socket in BuildingSocket.sockets.FindAll(socket => covered.Contains(socket.Position)))
+            if (BuildingPart.parts.Nearest(socket.Position, Margin) is null)
+                socket.Entity.Active = false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Forecourt.Game.Facilities;
 
-public sealed partial class UpgradeablePump
+public partial class UpgradeablePump
 {
     const float FullCan = 100;
     const float FuelPerCan = 5;

@@ -1,6 +1,6 @@
 namespace Forecourt.Game.Facilities;
 
-public sealed partial class UpgradeablePump : IInteractable
+public partial class UpgradeablePump : IInteractable
 {
     const int MostHammerNotices = 3;
     const float HammerNoticeSeconds = 40;
@@ -36,7 +36,7 @@ public sealed partial class UpgradeablePump : IInteractable
         IsEnabled && !PlayerController.instance.View.LooksDown && IsNotFull && IsUnlocked && IsNotDamaged;
 
     /// <summary>Shelves, tills and ladders answer the same key themselves, and would have their prompts written over.</summary>
-    bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Cash Register" or "Ladder");
+    protected virtual bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Cash Register" or "Ladder");
 
     public void Interact()
     {
@@ -50,16 +50,23 @@ public sealed partial class UpgradeablePump : IInteractable
             Begin();
     }
 
+    /// <summary>Whether a hold that has got this far goes on.</summary>
+    protected virtual bool KeepsHolding(float progress) => true;
+
+    protected virtual void OfferMoney() => GameManager.instance.NotEnoughMoney();
+
+    protected virtual void Report() => FirebaseEventHandler.instance?.ShowUpgradeItemEvent(upgradeName, currentUpgrade);
+
     void Begin()
     {
         if (Spending.CanAfford(GetPrice()))
         {
             var level = currentUpgrade;
-            Hold.Begin(this, () => Finish(level));
+            Hold.Begin(this, () => Finish(level), goOn: KeepsHolding);
             return;
         }
         Notice.Show("Not Enough Money", ToastKind.Error);
-        GameManager.instance.NotEnoughMoney();
+        OfferMoney();
     }
 
     void RemindOfHammer()
@@ -94,7 +101,7 @@ public sealed partial class UpgradeablePump : IInteractable
         CompleteRepairStep();
         CompleteUpgradeStep();
         Hammer.Wear();
-        FirebaseEventHandler.instance?.ShowUpgradeItemEvent(upgradeName, currentUpgrade);
+        Report();
     }
 
     void CompleteRepairStep()

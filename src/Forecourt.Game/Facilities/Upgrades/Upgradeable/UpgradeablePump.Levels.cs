@@ -1,6 +1,6 @@
 namespace Forecourt.Game.Facilities;
 
-public sealed partial class UpgradeablePump
+public partial class UpgradeablePump
 {
     const int ExperiencePerUpgrade = 60;
     const float ReattachDelay = 0.1f;

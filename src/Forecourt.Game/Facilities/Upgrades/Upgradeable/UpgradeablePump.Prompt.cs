@@ -1,6 +1,6 @@
 namespace Forecourt.Game.Facilities;
 
-public sealed partial class UpgradeablePump
+public partial class UpgradeablePump
 {
     public void Show()
     {
@@ -18,7 +18,7 @@ public sealed partial class UpgradeablePump
             ShowFuel();
     }
 
-    void ShowWithoutHammer()
+    protected virtual void ShowWithoutHammer()
     {
         // A door or a nozzle has just written its own prompt on the same line.
         if (IsOwnFittingAimedAt())

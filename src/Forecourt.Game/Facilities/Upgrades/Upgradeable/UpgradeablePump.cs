@@ -1,7 +1,7 @@
 namespace Forecourt.Game.Facilities;
 
 /// <summary>The level of a piece of equipment or of a building, which the hammer or a worker raises at a price.</summary>
-public sealed partial class UpgradeablePump : Component, NPCIInteractable, IPartState, IBoxedState
+public partial class UpgradeablePump : Component, NPCIInteractable, IPartState, IBoxedState
 {
     const string Market = "Market";
     const string Pump = "Pump";
