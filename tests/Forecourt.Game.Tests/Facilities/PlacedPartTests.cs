@@ -13,7 +13,17 @@ public sealed class PlacedPartTests : CoreTest
             name,
             root =>
             {
-                root.Add(new BuildingPart { m_GeneralSettings = new() { m_Name = name, m_Identifier = name, m_Type = type } });
+                root.Add(
+                    new BuildingPart
+                    {
+                        m_GeneralSettings = new()
+                        {
+                            m_Name = name,
+                            m_Identifier = name,
+                            m_Type = type,
+                        },
+                    }
+                );
                 root.Add<TipJar>();
                 root.Add<Durability>();
             }
@@ -22,7 +32,15 @@ public sealed class PlacedPartTests : CoreTest
     static BuildingSocket AddSocket(Entity parent, Vector3 position, params BuildingPart[] kinds) =>
         parent
             .AddChild("Socket", position, 90)
-            .Add(new BuildingSocket { snappingPoints = kinds.ToDictionary(kind => kind.Identifier, _ => new BuildingSocket.SnappingPointSettings()) });
+            .Add(
+                new BuildingSocket
+                {
+                    snappingPoints = kinds.ToDictionary(
+                        kind => kind.Identifier,
+                        _ => new BuildingSocket.SnappingPointSettings()
+                    ),
+                }
+            );
 
     static Action<Entity> Knowing(params BuildingPart[] kinds) =>
         stage => stage.AddChild("Placer").Add(new BuildingPlacer { templates = kinds });
@@ -86,7 +104,9 @@ public sealed class PlacedPartTests : CoreTest
         var second = AddSocket(small, new(0, 0, 2), till).Place(till);
         AddSocket(large, new(0, 0, 5), till);
         AddSocket(large, new(0, 0, 9), till);
-        var building = root.Add(new UpgradeablePump { pumpUpgrades = [new([small]), new([large])], buildingPartsToBreak = [till] });
+        var building = root.Add(
+            new UpgradeablePump { pumpUpgrades = [new([small]), new([large])], buildingPartsToBreak = [till] }
+        );
 
         building.currentUpgrade++;
         building.OnUpgraded(fromSave: false);

@@ -19,13 +19,23 @@ public sealed class UpgradeTests : CoreTest
     [InlineData(DifficultyManager.Difficulty.Easy, 302, 0, 226)]
     [InlineData(DifficultyManager.Difficulty.Easy, 306, 0, 230)]
     [InlineData(DifficultyManager.Difficulty.Sandbox, 300, 1, 0)]
-    public void PricesFollowLevelAndDifficulty(DifficultyManager.Difficulty difficulty, int? repair, int level, int price)
+    public void PricesFollowLevelAndDifficulty(
+        DifficultyManager.Difficulty difficulty,
+        int? repair,
+        int level,
+        int price
+    )
     {
         Slots.WriteDirectly(DifficultyManager.SlotKey, difficulty);
         OpenScene();
         WaitForLoad();
 
-        var building = new UpgradeablePump { firstIsRepair = repair is not null, repairPrice = repair ?? 0, currentUpgrade = level };
+        var building = new UpgradeablePump
+        {
+            firstIsRepair = repair is not null,
+            repairPrice = repair ?? 0,
+            currentUpgrade = level,
+        };
 
         Assert.Equal(price, building.GetPrice());
     }
@@ -33,14 +43,22 @@ public sealed class UpgradeTests : CoreTest
     [Fact]
     public void ALoadedLevelFindsItsBuildingByPositionAndStaysWithinItsLevels()
     {
-        UpgradeablePump near = null!, twin = null!, far = null!;
-        OpenScene(stage => (near, far) = (AddBuilding(stage, Vector3.Zero, levels: 5), AddBuilding(stage, new(9, 0, 0))));
+        UpgradeablePump near = null!,
+            twin = null!,
+            far = null!;
+        OpenScene(stage =>
+            (near, far) = (AddBuilding(stage, Vector3.Zero, levels: 5), AddBuilding(stage, new(9, 0, 0)))
+        );
         WaitForLoad();
         near.RestoreLevel(4);
         far.RestoreLevel(1);
 
         SaveAndReload(stage =>
-            (near, twin, far) = (AddBuilding(stage, new(1, 0, 0)), AddBuilding(stage, Vector3.Zero), AddBuilding(stage, new(11, 0, 0)))
+            (near, twin, far) = (
+                AddBuilding(stage, new(1, 0, 0)),
+                AddBuilding(stage, Vector3.Zero),
+                AddBuilding(stage, new(11, 0, 0))
+            )
         );
 
         Assert.Equal((2, 0, 0), (near.currentUpgrade, twin.currentUpgrade, far.currentUpgrade));
@@ -65,10 +83,30 @@ public sealed class UpgradeTests : CoreTest
     {
         static Action<Entity> Offer(params Upgrade[] skills) =>
             stage => stage.AddChild("Skills").Add(new UpgradeManager { upgrades = [.. skills] });
-        OpenScene(Offer(new() { name = "Retired", level = 1 }, new() { name = "Kept", level = 3, price = 100 }));
+        OpenScene(
+            Offer(
+                new() { name = "Retired", level = 1 },
+                new()
+                {
+                    name = "Kept",
+                    level = 3,
+                    price = 100,
+                }
+            )
+        );
         WaitForLoad();
 
-        SaveAndReload(Offer(new() { name = "New" }, new() { name = "Kept", maxLevel = 2, price = 900 }));
+        SaveAndReload(
+            Offer(
+                new() { name = "New" },
+                new()
+                {
+                    name = "Kept",
+                    maxLevel = 2,
+                    price = 900,
+                }
+            )
+        );
 
         Assert.Equal(
             [("Retired", 1, 5, 500), ("Kept", 3, 2, 100), ("New", 0, 5, 500)],
@@ -100,7 +138,14 @@ public sealed class UpgradeTests : CoreTest
         {
             var root = stage.AddChild("Machine");
             var sign = root.AddChild("Sign").Add<WorldText>();
-            machine = root.Add(new Disableable { manualSave = true, manualSaveName = "Lift", disabledText = sign });
+            machine = root.Add(
+                new Disableable
+                {
+                    manualSave = true,
+                    manualSaveName = "Lift",
+                    disabledText = sign,
+                }
+            );
         }
         OpenScene(AddMachine);
         WaitForLoad();

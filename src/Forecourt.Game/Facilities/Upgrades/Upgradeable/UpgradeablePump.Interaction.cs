@@ -36,7 +36,8 @@ public partial class UpgradeablePump : IInteractable
         IsEnabled && !PlayerController.instance.View.LooksDown && IsNotFull && IsUnlocked && IsNotDamaged;
 
     /// <summary>Shelves, tills and ladders answer the same key themselves, and would have their prompts written over.</summary>
-    protected virtual bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Cash Register" or "Ladder");
+    protected virtual bool IsLeftToItsOwnUse =>
+        !Hammer.Active && upgradeName is ("Shelf" or "Cash Register" or "Ladder");
 
     public void Interact()
     {
