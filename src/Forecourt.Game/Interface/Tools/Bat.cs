@@ -9,6 +9,8 @@ public sealed class Bat : Component
     const float Reach = 4;
     const float SecondsBetweenHits = 0.5f;
     const float Force = 60;
+    const int FlinchEmote = 30;
+    const int AttentionExperience = 2;
 
     public required LayerMask layerToHit;
     public double lastHitTime;
@@ -37,6 +39,47 @@ public sealed class Bat : Component
 
     protected override void Tick() => animator.SetBool("Using", StarterAssetsInputs.instance.confirm);
 
-    // TODO: knocking down and scolding people
-    static void HitPerson(Entity target) { }
+    void HitPerson(Entity target)
+    {
+        if (target.GetInParents<Ragdollable>() is { } body)
+        {
+            body.OnRagdoll();
+            Land();
+        }
+        if (target.GetInParents<StationCustomer>() is { } customer)
+        {
+            Flinch(customer.Entity);
+            Scold(customer);
+        }
+        else if (target.GetInParents<Worker>() is { } worker)
+        {
+            Flinch(worker.Entity);
+            worker.ResetMe();
+        }
+    }
+
+    static void Scold(StationCustomer customer)
+    {
+        if (!customer.isUsingCigarette)
+        {
+            customer.OnTakeHit();
+            return;
+        }
+        customer.DropCigarette(spawn: false);
+        ReputationManager.instance.OnGainExp(AttentionExperience, "Attention Point");
+    }
+
+    void Flinch(Entity person)
+    {
+        var figure = person.GetInChildren<Animator>();
+        figure?.SetInt("EmoteIndex", FlinchEmote);
+        figure?.Trigger("Emote");
+        Land();
+    }
+
+    void Land()
+    {
+        lastHitTime = Clock.Now;
+        SoundManager.PlaySound(SoundManager.SoundType.TakeHit);
+    }
 }

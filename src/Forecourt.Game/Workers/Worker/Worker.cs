@@ -64,4 +64,5 @@ public sealed partial class Worker : Component
     ) { }
 
     // TODO: the worker's model, life cycle and jobs
+    public void ResetMe() { }
 }
