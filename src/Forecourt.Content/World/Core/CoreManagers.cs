@@ -35,6 +35,7 @@ public static class CoreManagers
             new GameManager
             {
                 player = world.Player.Entity,
+                playerResetPos = world.Stations[0].Points.PlayerArrival,
                 cashPanel = MoneyPanel.Build(world.Stage),
                 navMeshSurfaces = [.. world.Stations.Select(station => station.Navigation)],
                 happyEmote = EmoteTemplates.Happy,

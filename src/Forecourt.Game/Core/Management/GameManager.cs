@@ -11,6 +11,7 @@ public sealed partial class GameManager : Component
     public static GameManager instance = null!;
 
     public Entity player = null!;
+    public Entity playerResetPos = null!;
     public Entity cashPanel = null!;
     public Template happyEmote = null!;
     public Template loveEmote = null!;
@@ -18,7 +19,6 @@ public sealed partial class GameManager : Component
     public Template sadEmote = null!;
 
     // TODO: make each of these required once the feature that owns it sets it
-    public Entity? playerResetPos;
     public Entity? remoteConfigAd;
     public Template? cardboardBoxObject;
     public Template? cargoMan;

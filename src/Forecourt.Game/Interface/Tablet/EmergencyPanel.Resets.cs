@@ -56,9 +56,7 @@ public sealed partial class EmergencyPanel
 
     static void ResetPosition()
     {
-        if (GameManager.instance.playerResetPos is not { } safePoint)
-            return;
-        PlayerController.instance.MoveTo(safePoint.Position + Vector3.Up);
+        PlayerController.instance.MoveTo(GameManager.instance.playerResetPos.Position + Vector3.Up);
         Notice.Show("Position Resetted");
     }
 

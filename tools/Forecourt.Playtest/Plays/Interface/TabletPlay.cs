@@ -76,7 +76,12 @@ sealed class TabletPlay : Play
         me.ExpectNear(0, lost.Position.DistanceTo(station.warehouseOrderSpawnPointReference.Position), tolerance: 2);
         me.ExpectNear(199, kept.Position.DistanceTo(station.Position), tolerance: 0.3);
 
-        me.Step("count it in the stock");
+        me.Step("be taken to the safe point");
+        me.Click("My position");
+        me.ExpectNotice("You are back on safe ground");
+        me.ExpectNear(0, me.Player.Position.DistanceTo(GameManager.instance.playerResetPos.Position), tolerance: 1.1);
+
+        me.Step("count the boxes in the stock");
         me.Press("Tablet");
         me.Click("Stock");
         me.WaitToSee("Cola");
