@@ -27,8 +27,13 @@ sealed partial class Tester
         Tick();
     }
 
-    /// <summary>Aims at a part of the thing that can be seen from here.</summary>
-    public void LookAt(Entity thing) => LookAt(Sight(Eye.Position, thing, float.MaxValue) ?? AimPoints(thing).First());
+    /// <summary>Aims at a part of the thing that can be seen from here, and that is in reach if any is.</summary>
+    public void LookAt(Entity thing) =>
+        LookAt(
+            Sight(Eye.Position, thing, Player.interactRange)
+                ?? Sight(Eye.Position, thing, float.MaxValue)
+                ?? AimPoints(thing).First()
+        );
 
     /// <summary>Walks to a point, round whatever is in the way and through doors.</summary>
     public void WalkTo(Vector3 point, float within = 0.4f) =>
