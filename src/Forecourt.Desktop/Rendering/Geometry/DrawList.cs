@@ -15,8 +15,11 @@ readonly record struct Fineness(Vector3 Eye, float Smallest = 0, float Share = 0
 /// <summary>What one view draws, gathered into batches and put in order.</summary>
 sealed class DrawList(GpuResources resources) : IDrawList
 {
-    /// <summary>People keep their small shapes as if they were this much larger, since a missing eye is noticed.</summary>
-    const float FaceEmphasis = 2.5f;
+    /// <summary>The shortest edge that is kept, as a share of the smallest shape that is.</summary>
+    const float EdgeShare = 0.45f;
+
+    /// <summary>People keep detail this much finer than things do, since a marred face is noticed.</summary>
+    const float FaceShare = 0.35f;
 
     readonly Dictionary<BatchKey, Batch> shared = [];
     readonly List<Batch> pool = [];
@@ -33,24 +36,21 @@ sealed class DrawList(GpuResources resources) : IDrawList
         shared.Clear();
     }
 
-    public void Add(Mesh mesh, Material material, in MeshInstance instance)
-    {
-        // Only solids may be drawn in another order than they were modelled in.
-        var copy = material.Blending == Blending.Opaque ? resources.Solids[mesh] : resources.Meshes[mesh];
-        var bounds = mesh.Bounds.Transformed(instance.World);
-        var key = KeyFor(copy, material, instance, bounds, bounds.Size.Length() / mesh.Bounds.Size.Length());
-        if (key.IndexCount == 0)
-            return;
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, key, out _);
-        (batch ??= Open(key)).Add(instance, bounds, View.Position);
-    }
+    public void Add(Mesh mesh, Material material, in MeshInstance instance) => Add(mesh, material, instance, EdgeShare);
+
+    /// <summary>Scenery is never coarsened, since walls and layers of ground lie edge to edge.</summary>
+    public void AddScenery(Mesh mesh, Material material, in MeshInstance instance) =>
+        Add(mesh, material, instance, edgeShare: 0);
 
     public void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones)
     {
-        var bounds = Bounds.Around(instance.World.Translation, new Vector3(piece.Mesh.Bounds.Size.Length()));
-        var batch = Open(KeyFor(resources.Skins[piece], material, instance, bounds, FaceEmphasis));
+        var root = instance.World.Translation;
+        // A flat view is a shadow, which has no face.
+        var smallest = fineness.SmallestAt(root.DistanceTo(fineness.Eye)) * (View.IsFlat ? 1 : FaceShare);
+        var copy = resources.Skins[piece].For(piece.Mesh, smallest * EdgeShare, piece.Weights);
+        var batch = Open(KeyFor(copy, material, instance, smallest));
         batch.Bones = bones;
-        batch.Add(instance, bounds, View.Position);
+        batch.Add(instance, Bounds.Around(root, new Vector3(2 * piece.Mesh.Bounds.Size.Length())), View.Position);
     }
 
     public void Sort()
@@ -60,18 +60,29 @@ sealed class DrawList(GpuResources resources) : IDrawList
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
     }
 
-    BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, in Bounds bounds, float scale)
+    static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest)
     {
         var isFaded = material.Blending is Blending.Opaque or Blending.Cutout && instance.Tint.A < 1;
+        var blending = isFaded ? Blending.Translucent : material.Blending;
+        return new BatchKey(mesh, mesh.IndexCountFor(smallest), material, blending, instance.World.GetDeterminant() < 0);
+    }
+
+    void Add(Mesh mesh, Material material, in MeshInstance instance, float edgeShare)
+    {
+        var bounds = mesh.Bounds.Transformed(instance.World);
+        var scale = MathF.Max(1, bounds.Size.Length() / mesh.Bounds.Size.Length());
         // A lamp shows from much further off than its size suggests.
-        var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds));
-        return new BatchKey(
-            mesh,
-            mesh.IndexCountFor(smallest / MathF.Max(scale, 1)),
-            material,
-            isFaded ? Blending.Translucent : material.Blending,
-            Mirrored: instance.World.GetDeterminant() < 0
-        );
+        var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds)) / scale;
+        // Only solids may be drawn in another order than they were modelled in.
+        var copy =
+            material.Blending == Blending.Opaque
+                ? resources.Solids[mesh].For(mesh, smallest * edgeShare)
+                : resources.Meshes[mesh];
+        var key = KeyFor(copy, material, instance, smallest);
+        if (key.IndexCount == 0)
+            return;
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, key, out _);
+        (batch ??= Open(key)).Add(instance, bounds, View.Position);
     }
 
     /// <summary>Hands batches out in the same order every frame, so that each tends to keep the room that it needs.</summary>

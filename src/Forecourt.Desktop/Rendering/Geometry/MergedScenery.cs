@@ -42,7 +42,7 @@ sealed class MergedScenery
     {
         foreach (var piece in pieces)
             if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(piece.Bounds, piece.Layer))
-                list.Add(piece.Mesh, piece.Material, piece.Instance);
+                list.AddScenery(piece.Mesh, piece.Material, piece.Instance);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>

@@ -13,9 +13,8 @@ sealed unsafe class GpuResources
     public GpuResources() => textures = new(Create);
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh, hasLevels: false));
-    public GpuCache<Mesh, GpuMesh> Solids { get; } = new(mesh => new GpuMesh(mesh, hasLevels: true));
-    public GpuCache<SkinnedPiece, GpuMesh> Skins { get; } =
-        new(piece => new GpuMesh(piece.Mesh, hasLevels: true, piece.Weights));
+    public GpuCache<Mesh, CoarsenedMeshes> Solids { get; } = new(_ => new CoarsenedMeshes());
+    public GpuCache<SkinnedPiece, CoarsenedMeshes> Skins { get; } = new(_ => new CoarsenedMeshes());
 
     /// <summary>Whether the processor does the drawing, which makes some filtering far too dear.</summary>
     public bool IsSoftware { get; } =

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Forecourt.Engine.Graphics;
 
 /// <summary>
@@ -18,14 +16,15 @@ public sealed class DetailLevels
     /// <param name="ordered">The mesh's indices in their new order.</param>
     public DetailLevels(Mesh mesh, out int[] ordered)
     {
-        var shapeOf = FindShapes(mesh);
+        var joined = new MeshShapes(mesh);
+        int[] shapeOf = [.. Enumerable.Range(0, mesh.TriangleCount).Select(triangle => joined.ShapeOf(mesh.Indices[triangle * 3]))];
         var shapes = new Dictionary<int, (Bounds Bounds, float Area)>();
         for (var triangle = 0; triangle < shapeOf.Length; triangle++)
         {
             Vector3 Corner(int corner) => mesh.Vertices[mesh.Indices[triangle * 3 + corner]].Position;
             var (a, b, c) = (Corner(0), Corner(1), Corner(2));
             var (bounds, area) = shapes.GetValueOrDefault(shapeOf[triangle], (Bounds.Empty, 0));
-            area += Vector3.Cross(b - a, c - a).Length() / 2;
+            area += MeshShapes.AreaOf(a, b, c);
             shapes[shapeOf[triangle]] = (bounds.Including(a).Including(b).Including(c), area);
         }
         // A long thin shape counts for less than its length.
@@ -50,30 +49,4 @@ public sealed class DetailLevels
     public int IndexCountFor(float size) => indexCounts[LevelFor(size)];
 
     static int LevelFor(float size) => size >= FinestCut ? Math.Min(Levels - 1, 1 + MathF.ILogB(size / FinestCut)) : 0;
-
-    /// <summary>For each triangle, a number that it shares with all those that it is joined to by corners.</summary>
-    static int[] FindShapes(Mesh mesh)
-    {
-        var firstAt = new Dictionary<Vector3, int>();
-        var parents = new int[mesh.Vertices.Length];
-        for (var i = 0; i < parents.Length; i++)
-        {
-            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
-                firstAt,
-                mesh.Vertices[i].Position,
-                out var known
-            );
-            parents[i] = first = known ? first : i;
-        }
-        for (var i = 0; i < mesh.Indices.Length; i++)
-            parents[Root(mesh.Indices[i])] = Root(mesh.Indices[i - i % 3]);
-        return [.. Enumerable.Range(0, mesh.TriangleCount).Select(triangle => Root(mesh.Indices[triangle * 3]))];
-
-        int Root(int vertex)
-        {
-            while (parents[vertex] != vertex)
-                vertex = parents[vertex] = parents[parents[vertex]];
-            return vertex;
-        }
-    }
 }

@@ -1,0 +1,78 @@
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>Makes a cheaper mesh for a distance by shrinking its short edges, such as bevels, to nothing.</summary>
+public sealed class MeshCoarsener
+{
+    /// <summary>A shape stops coarsening when it would keep less of its surface than this, so that rods don't vanish.</summary>
+    const float LeastArea = 0.84f;
+
+    const int Rounds = 3;
+
+    readonly Mesh mesh;
+    readonly MeshShapes shapes;
+    readonly int[] groups;
+
+    /// <summary>At each group's leader: the sum of its corners' places, and in W their number.</summary>
+    readonly Vector4[] sums;
+
+    MeshCoarsener(Mesh mesh)
+    {
+        (this.mesh, shapes) = (mesh, new MeshShapes(mesh));
+        groups = shapes.Corners();
+        sums = Array.ConvertAll(mesh.Vertices, vertex => new Vector4(vertex.Position, 1));
+    }
+
+    /// <summary>The vertices keep their order, normals and colours; they only move, and some fall out of use.</summary>
+    public static Mesh Coarsen(Mesh mesh, float shortestEdge) => new MeshCoarsener(mesh).Run(shortestEdge);
+
+    Mesh Run(float shortestEdge)
+    {
+        Vertex[] vertices = [.. mesh.Vertices];
+        var original = MeasureShapes();
+        for (var round = Rounds - 1; round >= 0; round--)
+        {
+            Collapse(shortestEdge / (1 << round));
+            var areas = MeasureShapes();
+            for (var i = 0; i < vertices.Length; i++)
+                if (shapes.ShapeOf(i) is var shape && areas[shape] >= original[shape] * LeastArea)
+                    vertices[i].Position = PlaceOf(i);
+        }
+
+        var indices = new List<int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var triangle = mesh.Indices.AsSpan(i, 3);
+            var (a, b, c) = (vertices[triangle[0]].Position, vertices[triangle[1]].Position, vertices[triangle[2]].Position);
+            if (a != b && b != c && c != a)
+                indices.AddRange(triangle);
+        }
+        return new Mesh(vertices, [.. indices]);
+    }
+
+    void Collapse(float shortest)
+    {
+        for (var i = 0; i < mesh.Indices.Length; i++)
+        {
+            var from = MeshShapes.LeaderOf(groups, mesh.Indices[i]);
+            var to = MeshShapes.LeaderOf(groups, mesh.Indices[i % 3 == 2 ? i - 2 : i + 1]);
+            if (from == to || PlaceOf(from).DistanceTo(PlaceOf(to)) >= shortest)
+                continue;
+            groups[from] = to;
+            sums[to] += sums[from];
+        }
+    }
+
+    float[] MeasureShapes()
+    {
+        var (areas, indices) = (new float[groups.Length], mesh.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
+            areas[shapes.ShapeOf(indices[i])] += MeshShapes.AreaOf(PlaceOf(indices[i]), PlaceOf(indices[i + 1]), PlaceOf(indices[i + 2]));
+        return areas;
+    }
+
+    Vector3 PlaceOf(int vertex)
+    {
+        var sum = sums[MeshShapes.LeaderOf(groups, vertex)];
+        return sum.AsVector3() / sum.W;
+    }
+}
