@@ -17,7 +17,10 @@ public sealed class MeshCoarsenerTests
     public void ARodThatIsAllSliversStays()
     {
         var stretch = new Vector3(0.02f, 0.02f, 2);
-        var rod = MeshOf([.. UnitMeshes.Tube.Vertices.Select(vertex => vertex.Position * stretch)], UnitMeshes.Tube.Indices);
+        var rod = MeshOf(
+            [.. UnitMeshes.Tube.Vertices.Select(vertex => vertex.Position * stretch)],
+            UnitMeshes.Tube.Indices
+        );
 
         var coarse = MeshCoarsener.Coarsen(rod, shortestEdge: 0.1f);
 

@@ -21,6 +21,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>People keep detail this much finer than things do, since a marred face is noticed.</summary>
     const float FaceShare = 0.35f;
 
+    /// <summary>Someone who is drawn at all keeps every shape of this size.</summary>
+    const float LimbSize = 0.35f;
+
     readonly Dictionary<BatchKey, Batch> shared = [];
     readonly List<Batch> pool = [];
     Fineness fineness;
@@ -48,7 +51,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         // A flat view is a shadow, which has no face.
         var smallest = fineness.SmallestAt(root.DistanceTo(fineness.Eye)) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest * EdgeShare, piece.Weights);
-        var batch = Open(KeyFor(copy, material, instance, smallest));
+        var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
         batch.Bones = bones;
         batch.Add(instance, Bounds.Around(root, new Vector3(2 * piece.Mesh.Bounds.Size.Length())), View.Position);
     }
@@ -64,7 +67,13 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         var isFaded = material.Blending is Blending.Opaque or Blending.Cutout && instance.Tint.A < 1;
         var blending = isFaded ? Blending.Translucent : material.Blending;
-        return new BatchKey(mesh, mesh.IndexCountFor(smallest), material, blending, instance.World.GetDeterminant() < 0);
+        return new BatchKey(
+            mesh,
+            mesh.IndexCountFor(smallest),
+            material,
+            blending,
+            instance.World.GetDeterminant() < 0
+        );
     }
 
     void Add(Mesh mesh, Material material, in MeshInstance instance, float edgeShare)

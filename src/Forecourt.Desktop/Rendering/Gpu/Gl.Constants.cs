@@ -14,7 +14,6 @@ static partial class Gl
     public const uint CullFace = 0x0B44;
     public const uint DepthAttachment = 0x8D00;
     public const uint DepthBit = 0x0100;
-    public const uint DepthClamp = 0x864F;
     public const uint DepthComponent = 0x1902;
     public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;
@@ -24,7 +23,6 @@ static partial class Gl
     public const uint Float = 0x1406;
     public const uint FragmentShader = 0x8B30;
     public const uint Framebuffer = 0x8D40;
-    public const uint LessOrEqual = 0x0203;
     public const uint Linear = 0x2601;
     public const uint LinearMipmapLinear = 0x2703;
     public const uint LinearMipmapNearest = 0x2701;

@@ -85,7 +85,6 @@ static unsafe partial class Gl
         int,
         uint*,
         void>)Find();
-    public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find();
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays = (delegate* unmanaged<
@@ -100,7 +99,6 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,
         void>)Find();
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =

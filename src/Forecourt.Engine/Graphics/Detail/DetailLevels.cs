@@ -17,7 +17,10 @@ public sealed class DetailLevels
     public DetailLevels(Mesh mesh, out int[] ordered)
     {
         var joined = new MeshShapes(mesh);
-        int[] shapeOf = [.. Enumerable.Range(0, mesh.TriangleCount).Select(triangle => joined.ShapeOf(mesh.Indices[triangle * 3]))];
+        int[] shapeOf =
+        [
+            .. Enumerable.Range(0, mesh.TriangleCount).Select(triangle => joined.ShapeOf(mesh.Indices[triangle * 3])),
+        ];
         var shapes = new Dictionary<int, (Bounds Bounds, float Area)>();
         for (var triangle = 0; triangle < shapeOf.Length; triangle++)
         {

@@ -42,7 +42,11 @@ public sealed class MeshCoarsener
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var triangle = mesh.Indices.AsSpan(i, 3);
-            var (a, b, c) = (vertices[triangle[0]].Position, vertices[triangle[1]].Position, vertices[triangle[2]].Position);
+            var (a, b, c) = (
+                vertices[triangle[0]].Position,
+                vertices[triangle[1]].Position,
+                vertices[triangle[2]].Position
+            );
             if (a != b && b != c && c != a)
                 indices.AddRange(triangle);
         }
@@ -66,7 +70,11 @@ public sealed class MeshCoarsener
     {
         var (areas, indices) = (new float[groups.Length], mesh.Indices);
         for (var i = 0; i < indices.Length; i += 3)
-            areas[shapes.ShapeOf(indices[i])] += MeshShapes.AreaOf(PlaceOf(indices[i]), PlaceOf(indices[i + 1]), PlaceOf(indices[i + 2]));
+            areas[shapes.ShapeOf(indices[i])] += MeshShapes.AreaOf(
+                PlaceOf(indices[i]),
+                PlaceOf(indices[i + 1]),
+                PlaceOf(indices[i + 2])
+            );
         return areas;
     }
 

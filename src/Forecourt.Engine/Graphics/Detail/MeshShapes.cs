@@ -14,7 +14,11 @@ sealed class MeshShapes
         corners = new int[mesh.Vertices.Length];
         for (var i = 0; i < corners.Length; i++)
         {
-            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstAt, mesh.Vertices[i].Position, out var known);
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                firstAt,
+                mesh.Vertices[i].Position,
+                out var known
+            );
             corners[i] = first = known ? first : i;
         }
         shapes = Corners();
