@@ -3,12 +3,14 @@ namespace Forecourt.Game.Core;
 /// <summary>Keeps the walkable ground in step with the parts that are placed and removed.</summary>
 public sealed class AddonNavMesh : Component
 {
+    /// <summary>Long enough for a part's colliders to have come or gone, and for its level to be shown.</summary>
+    const float SettleSeconds = 0.1f;
+
     public static AddonNavMesh? Instance;
 
     /// <summary>Every surface of the scene.</summary>
     public List<NavSurface> Surfaces = [];
 
-    // TODO: call this when a BuildingPart is placed or destroyed
     public void UpdateMeshData() => Surfaces.ForEach(surface => surface.Rebuild());
 
     protected override void Created()
@@ -22,5 +24,9 @@ public sealed class AddonNavMesh : Component
     protected override void Started() => SaveManager.OnLoad += OnLoad;
 
     // A load changes whole buildings, which is too much to follow a tile at a time.
-    void OnLoad() => Surfaces.ForEach(surface => surface.BakeNow());
+    void OnLoad()
+    {
+        Surfaces.ForEach(surface => surface.BakeNow());
+        BuildingPart.PartsChanged += () => Rearm(SettleSeconds, UpdateMeshData);
+    }
 }

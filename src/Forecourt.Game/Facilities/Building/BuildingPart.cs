@@ -11,6 +11,9 @@ public sealed partial class BuildingPart : Component
 
     public required GeneralSettings m_GeneralSettings;
 
+    /// <summary>A part has been placed, by anyone or by the load, or has gone.</summary>
+    public static event Action? PartsChanged;
+
     public string Name => m_GeneralSettings.m_Name;
     public string Identifier => m_GeneralSettings.m_Identifier;
 
@@ -34,9 +37,17 @@ public sealed partial class BuildingPart : Component
             state.Unpack(box);
     }
 
-    protected override void Enabled() => parts.Add(this);
+    protected override void Enabled()
+    {
+        parts.Add(this);
+        PartsChanged?.Invoke();
+    }
 
-    protected override void Disabled() => parts.Remove(this);
+    protected override void Disabled()
+    {
+        parts.Remove(this);
+        PartsChanged?.Invoke();
+    }
 
     /// <summary>What all parts of one kind have in common.</summary>
     public sealed class GeneralSettings

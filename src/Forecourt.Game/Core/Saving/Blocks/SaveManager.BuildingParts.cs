@@ -12,10 +12,10 @@ public sealed partial class SaveManager
             BuildingPartsKey,
             record =>
             {
-                if (BuildingPlacer.instance.FindByIdentifier(record.m_Identifier) is not { } template)
+                if (BuildingPlacer.instance.FindByIdentifier(record.m_Identifier) is { } template)
+                    template.Restore(record);
+                else
                     Log.Error($"No building part has the identifier \"{record.m_Identifier}\".");
-                else if (template.Restore(record).m_GeneralSettings.m_UpdateNavmesh)
-                    GameManager.instance.UpdateNavmesh();
             }
         );
 }
