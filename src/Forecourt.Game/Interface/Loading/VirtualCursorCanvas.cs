@@ -1,11 +1,21 @@
 namespace Forecourt.Game.Interface;
 
-/// <summary>The gamepad's pointer and the saving indicator, over every scene.</summary>
-public sealed partial class VirtualCursorCanvas : Component
+/// <summary>What lies over every scene: the saving indicator, and how to work the cursor with a gamepad.</summary>
+public sealed class VirtualCursorCanvas : Component
 {
     public static VirtualCursorCanvas? instance;
 
-    public Animator? savingObject;
+    /// <summary>Its flag "Active" is on while a save runs.</summary>
+    public required Animator savingObject;
+    public required Entity gamepadHints;
 
-    // TODO: the pointer
+    public static bool isGamepad => Devices.Scheme == InputScheme.Gamepad;
+
+    protected override void Created()
+    {
+        if (Lasting.Keep(this, instance))
+            instance = this;
+    }
+
+    protected override void LateTick() => gamepadHints.Active = isGamepad && !Cursor.IsCaptured;
 }

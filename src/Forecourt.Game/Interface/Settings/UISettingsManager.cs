@@ -1,7 +1,79 @@
 namespace Forecourt.Game.Interface;
 
-/// <summary>The player's settings, and the panel on which they are changed.</summary>
+/// <summary>The player's settings, and the panel on which they are changed. A change is stored and applied at once.</summary>
 public sealed partial class UISettingsManager : Component
 {
-    // TODO: the panel
+    const float MostSensitivity = 4;
+    const float DefaultSmoothing = 0.75f;
+
+    public Slider sensitivitySlider = null!;
+    public Slider mainSlider = null!;
+    public Slider musicSlider = null!;
+    public Slider sfxSlider = null!;
+    public Slider ambientSlider = null!;
+
+    public void SensitivitySlider() =>
+        Preferences.SetFloat("Sensitivity", sliderValueSensitivity = sensitivitySlider.Value);
+
+    public void MainVolumeSlider(float value) => Preferences.SetFloat("Volume", Mixer.MasterVolume = value);
+
+    public void MusicSlider(float value) => Preferences.SetFloat("MusicVolume", Mixer.Music.Decibels = value);
+
+    public void SFXSlider(float value) => Preferences.SetFloat("SFXVolume", Mixer.Sfx.Decibels = value);
+
+    public void AmbientSlider(float value) => Preferences.SetFloat("AmbientVolume", Mixer.Ambiance.Decibels = value);
+
+    protected override void Enabled()
+    {
+        LanguageHandler.arabicLanguageSelected += UIDropdown;
+        LanguageHandler.arabicLanguageUnselected += UIDropdown;
+    }
+
+    protected override void Disabled()
+    {
+        LanguageHandler.arabicLanguageSelected -= UIDropdown;
+        LanguageHandler.arabicLanguageUnselected -= UIDropdown;
+    }
+
+    protected override void Started()
+    {
+        instance = this;
+        LoadLook();
+        LoadGameplay();
+        LoadPicture();
+        LoadChatLink();
+        LoadVolumes();
+        LoadKeybinds();
+        if (Scene.Name != SceneNames.Menu)
+            Entity.Active = false;
+    }
+
+    /// <summary>Shows a stored value, and gives it back as the slider's range limits it.</summary>
+    static float Load(Slider slider, string key, float fallback)
+    {
+        slider.SetSilently(Preferences.GetFloat(key, fallback));
+        return slider.Value;
+    }
+
+    void LoadLook()
+    {
+        sensitivitySlider.Max = MostSensitivity;
+        sliderValueSensitivity = Load(sensitivitySlider, "Sensitivity", 0);
+        sliderValueSmoothing = Preferences.GetFloat("MouseSmoothing", DefaultSmoothing);
+    }
+
+    void LoadVolumes()
+    {
+        MainVolumeSlider(Load(mainSlider, "Volume", 1));
+        MusicSlider(Load(musicSlider, "MusicVolume", -20));
+        SFXSlider(Load(sfxSlider, "SFXVolume", 0));
+        AmbientSlider(Load(ambientSlider, "AmbientVolume", -25));
+    }
+
+    /// <summary>Writes the lists' options in the present language.</summary>
+    void UIDropdown()
+    {
+        ShowQuality();
+        ShowAutoSaveDelay();
+    }
 }
