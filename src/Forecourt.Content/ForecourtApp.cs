@@ -9,10 +9,13 @@ public static class ForecourtApp
         Rules.Install();
         Strings.Load(typeof(ForecourtApp).Assembly);
         Toasts.Shown += ToastCard.Present;
+        Scene.Register(SplashScene.Definition);
+        Scene.Register(MenuScene.Definition);
         Scene.Register(GameScene.Definition);
+        LastingScreens.Start();
         LocalServices.Start();
     }
 
     /// <summary>Opens what a player sees first.</summary>
-    public static void OpenFirstScene() => Scene.Open(SceneNames.Game);
+    public static void OpenFirstScene() => Scene.Open(SceneNames.Splash);
 }

@@ -43,6 +43,7 @@ public sealed partial class GameWindow
                 Thread.Sleep(MinimisedFrame);
             else
                 Draw((float)owedTicks);
+            Display.FramesShown++;
         } while (!Runtime.HasQuit && !done());
     }
 

@@ -8,6 +8,7 @@ Runtime.IsDevelopmentBuild = true;
 try
 {
     using var window = new GameWindow();
+    SystemServices.Install();
     ForecourtApp.Install();
     ForecourtApp.OpenFirstScene();
     window.Run();

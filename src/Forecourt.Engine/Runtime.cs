@@ -51,6 +51,7 @@ public static class Runtime
         Log.Reset();
         Slots.Reset();
         Preferences.Reset();
+        Secrets.Reset();
         Display.Reset();
         UiSystem.Reset();
         RenderSettings.Reset();

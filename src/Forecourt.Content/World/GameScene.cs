@@ -15,6 +15,8 @@ public static class GameScene
         PlayerRig.Add,
         Hud.Add,
         TabletScreen.Add,
+        PauseMenu.Add,
+        Eyelids.Add,
         // The managers.
         CoreManagers.Build,
         Catalogue.Add,

@@ -8,5 +8,8 @@ public static class Display
     /// <summary>The window's size in pixels. A run without a window pretends to have one.</summary>
     public static Vector2 Size { get; set; } = PretendSize;
 
-    internal static void Reset() => Size = PretendSize;
+    /// <summary>How many frames the window has shown while the game ran in real time.</summary>
+    public static int FramesShown { get; set; }
+
+    internal static void Reset() => (Size, FramesShown) = (PretendSize, 0);
 }

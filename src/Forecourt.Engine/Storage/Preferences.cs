@@ -37,6 +37,18 @@ public static class Preferences
             changedAt ??= Clock.Real;
     }
 
+    /// <summary>Removes a key from the disk at once, and from the previous file that is kept beside the present one.</summary>
+    public static void Erase(string key)
+    {
+        if (!Values.Remove(key))
+            return;
+        for (var generation = 0; generation < 2; generation++)
+        {
+            changedAt = Clock.Real;
+            Flush();
+        }
+    }
+
     /// <summary>Writes any changes now, and tells whether they are on the disk. After a failure it tries again later.</summary>
     public static bool Flush()
     {

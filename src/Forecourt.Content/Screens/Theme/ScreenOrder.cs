@@ -9,7 +9,8 @@ public static class ScreenOrder
     public const int Tablet = 300;
     public const int Menu = 400;
     public const int Dialog = 500;
-    public const int Fade = 700;
-    public const int Loading = 800;
+    public const int Pointer = 600;
+    public const int Loading = 700;
+    public const int Fade = 800;
     public const int Toasts = 1000;
 }

@@ -23,8 +23,8 @@ public sealed class RewardedSpeedUp : Component, IInteractable
     {
         var (minutes, rest) = Math.DivRem((int)seconds, 60);
         return seconds < 60 ? $"{seconds} {Strings.Get("UI", "Seconds")}"
-            : seconds % 60 == 0 ? $"{minutes} {Strings.Get("UI", "Minute")}"
-            : $"{minutes} {Strings.Get("UI", "Minute")}{rest} {Strings.Get("UI", "Seconds")}";
+            : seconds % 60 == 0 ? Strings.Get("UI", "Minute", minutes)
+            : $"{Strings.Get("UI", "Minute", minutes)} {rest} {Strings.Get("UI", "Seconds")}";
     }
 
     public void Show() => Prompt.Show("Press To Watch Video", InteractKey);

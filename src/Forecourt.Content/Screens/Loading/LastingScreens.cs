@@ -1,0 +1,64 @@
+using static Forecourt.Content.Screens.MenuWidgets;
+
+namespace Forecourt.Content.Screens;
+
+/// <summary>The screens that stay from scene to scene.</summary>
+public static class LastingScreens
+{
+    const float IndicatorSlide = 240;
+
+    public static void Start()
+    {
+        new Template("Scene Loader", LoadingScreen.Build).Instantiate();
+        new Template("Fader", BuildFader).Instantiate();
+        new Template("Virtual Cursor", BuildIndicators).Instantiate();
+    }
+
+    static void BuildFader(Entity root)
+    {
+        var canvas = root.Screen("Fade", ScreenOrder.Fade);
+        var panel = canvas.Stack().At(Anchor.Fill, -2);
+        Entity Caption(string key, Sprite icon)
+        {
+            var caption = canvas.Column(16, Align.Centre).At(Anchor.Centre).Hidden();
+            caption.Icon(icon, 64, Theme.Accent);
+            caption.Title(Say(key));
+            return caption.Entity;
+        }
+        root.Add(
+            new FadeController
+            {
+                m_canvasComp = canvas,
+                m_fadePanel = panel,
+                sleepingTxt = Caption("Sleeping", Icons.Moon),
+                travelingTxt = Caption("Travelling", Icons.Bus),
+            }
+        );
+    }
+
+    static void BuildIndicators(Entity root)
+    {
+        var canvas = root.Screen("Indicators", ScreenOrder.Pointer);
+        canvas.Fading().BlocksPointer = false;
+
+        var saving = canvas.Pill().At(Anchor.Right).Shifted(IndicatorSlide, 96);
+        saving.Icon(Icons.Save, 20, Theme.Accent);
+        saving.Text(Say("Saving game")).Strong();
+        var slideIn = new Clip(0).Shift(Clip.Self, (0, new Vector3(-IndicatorSlide, 0, 0)));
+
+        var hints = canvas.Pill().Padded((12, 4)).At(Anchor.Bottom, 6).Hidden();
+        foreach (var (button, key) in new[] { (Key.PadRightStick, "Point"), (Key.PadSouth, "Select"), (Key.PadRightShoulder, "Scroll list") })
+        {
+            hints.KeyCap(button);
+            hints.Caption(Say(key)).Padded(new Edges(0, 0, 6, 0));
+        }
+
+        root.Add(
+            new VirtualCursorCanvas
+            {
+                savingObject = saving.Entity.Add(new Animator(AnimationGraph.Switched("Active", slideIn, fade: 0.25f)) { UsesRealTime = true }),
+                gamepadHints = hints.Entity,
+            }
+        );
+    }
+}
