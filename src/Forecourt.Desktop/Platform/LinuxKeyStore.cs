@@ -46,7 +46,15 @@ sealed partial class LinuxKeyStore : IKeyStore
     private static partial nint Lookup(nint schema, nint attributes, nint cancellable, nint error);
 
     [LibraryImport(Secret, EntryPoint = "secret_password_storev_sync", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Store(nint schema, nint attributes, nint collection, string label, string password, nint cancellable, nint error);
+    private static partial int Store(
+        nint schema,
+        nint attributes,
+        nint collection,
+        string label,
+        string password,
+        nint cancellable,
+        nint error
+    );
 
     [LibraryImport(Secret, EntryPoint = "secret_password_clearv_sync")]
     private static partial int Clear(nint schema, nint attributes, nint cancellable, nint error);

@@ -27,7 +27,18 @@ sealed partial class MacKeyStore : IKeyStore
     static string? Find(string name, Action<nint> use)
     {
         var account = Encoding.UTF8.GetBytes(name);
-        if (FindPassword(0, Service.Length, Service, account.Length, account, out var length, out var data, out var item) != Success)
+        if (
+            FindPassword(
+                0,
+                Service.Length,
+                Service,
+                account.Length,
+                account,
+                out var length,
+                out var data,
+                out var item
+            ) != Success
+        )
             return null;
         var secret = Marshal.PtrToStringUTF8(data, length);
         _ = FreeContent(0, data);
@@ -37,10 +48,28 @@ sealed partial class MacKeyStore : IKeyStore
     }
 
     [LibraryImport(Security, EntryPoint = "SecKeychainAddGenericPassword")]
-    private static partial int AddPassword(nint keychain, int serviceLength, byte[] service, int accountLength, byte[] account, int length, byte[] data, nint item);
+    private static partial int AddPassword(
+        nint keychain,
+        int serviceLength,
+        byte[] service,
+        int accountLength,
+        byte[] account,
+        int length,
+        byte[] data,
+        nint item
+    );
 
     [LibraryImport(Security, EntryPoint = "SecKeychainFindGenericPassword")]
-    private static partial int FindPassword(nint keychain, int serviceLength, byte[] service, int accountLength, byte[] account, out int length, out nint data, out nint item);
+    private static partial int FindPassword(
+        nint keychain,
+        int serviceLength,
+        byte[] service,
+        int accountLength,
+        byte[] account,
+        out int length,
+        out nint data,
+        out nint item
+    );
 
     [LibraryImport(Security, EntryPoint = "SecKeychainItemDelete")]
     private static partial int DeleteItem(nint item);

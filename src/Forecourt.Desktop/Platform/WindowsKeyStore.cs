@@ -63,10 +63,26 @@ sealed unsafe partial class WindowsKeyStore : IKeyStore
     }
 
     [LibraryImport("crypt32.dll")]
-    private static partial int CryptProtectData(Blob* input, nint description, nint entropy, nint reserved, nint prompt, int flags, Blob* output);
+    private static partial int CryptProtectData(
+        Blob* input,
+        nint description,
+        nint entropy,
+        nint reserved,
+        nint prompt,
+        int flags,
+        Blob* output
+    );
 
     [LibraryImport("crypt32.dll")]
-    private static partial int CryptUnprotectData(Blob* input, nint description, nint entropy, nint reserved, nint prompt, int flags, Blob* output);
+    private static partial int CryptUnprotectData(
+        Blob* input,
+        nint description,
+        nint entropy,
+        nint reserved,
+        nint prompt,
+        int flags,
+        Blob* output
+    );
 
     readonly record struct Blob(int Length, nint Data);
 }

@@ -67,7 +67,7 @@ public sealed class SoundTests : CoreTest
     [Fact]
     public void TheMenuPlaysTrackAfterTrackAndTheSafeListMovesTheOrderOn()
     {
-        new Entity("Menu").Add(new MenuManager());
+        MenuManager.instance = new Entity("Menu").Add(new MenuManager { IsEnabled = false });
         var music = AddMusic();
         var played = new List<string>();
         for (var i = 0; i < 5; i++)

@@ -25,7 +25,10 @@ static class MenuMoves
 
         /// <summary>Waits until the loading screen has gone and the game has faded in.</summary>
         public void WaitForGame() =>
-            me.WaitUntil(() => Scene.Name == SceneNames.Game && !LoadManager.IsLoading && FadeController.Instance!.IsFinish, LoadSeconds);
+            me.WaitUntil(
+                () => Scene.Name == SceneNames.Game && !LoadManager.IsLoading && FadeController.Instance!.IsFinish,
+                LoadSeconds
+            );
 
         public void StartNewGame(DifficultyManager.Difficulty difficulty = DifficultyManager.Difficulty.Medium)
         {

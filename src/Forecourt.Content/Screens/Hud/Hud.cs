@@ -22,9 +22,5 @@ public static class Hud
         MapHud.Add(world);
         HelpSheet.Add(ui);
         NameDialog.Add(ui);
-
-        // TODO: the pause menu replaces these
-        var menu = hud.Stack().Hidden();
-        (ui.menuObject, ui.lastSaveText) = (menu.Entity, menu.Text());
     }
 }

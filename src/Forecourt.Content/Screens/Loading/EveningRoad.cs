@@ -10,9 +10,11 @@ sealed class EveningRoad : Element
     static readonly Color Twilight = Color.Hex(0x2B4468);
     static readonly Color Afterglow = Color.Hex(0xE98A52);
 
+    float seconds;
+
     float Horizon => Face.Height - GroundHeight;
 
-    protected override void LateTick() => Repaint();
+    protected override void LateTick() => Restyle(ref seconds, seconds + Clock.FixedStep);
 
     protected override void Paint(Painter painter)
     {
@@ -33,7 +35,7 @@ sealed class EveningRoad : Element
     }
 
     /// <summary>Where the first of a row of things stands that slides by at a share of the road's speed.</summary>
-    static float Drift(float pace, float spacing) => -(float)(Clock.Real * RoadSpeed * pace % spacing);
+    float Drift(float pace, float spacing) => -(seconds * RoadSpeed * pace % spacing);
 
     static void Disc(Painter painter, Vector2 centre, float radius, Color color, float blur = 0) =>
         painter.Draw(new Patch(Area.Around(centre, new Vector2(2 * radius)), radius, color) { Blur = blur });
@@ -46,7 +48,12 @@ sealed class EveningRoad : Element
         for (var i = 1; i <= 60; i++)
         {
             var place = new Vector2(i * 0.7549f % 1, i * i * 0.1307f % 1);
-            Disc(painter, place * new Vector2(Face.Width, glowFrom), 0.8f + i % 3 * 0.3f, Color.White.WithAlpha(0.7f * (1 - place.Y)));
+            Disc(
+                painter,
+                place * new Vector2(Face.Width, glowFrom),
+                0.8f + i % 3 * 0.3f,
+                Color.White.WithAlpha(0.7f * (1 - place.Y))
+            );
         }
         var sun = new Vector2(Face.Width * 0.72f, Horizon - 66);
         Disc(painter, sun, 90, Palette.Orange.WithAlpha(0.55f), blur: 60);
@@ -64,9 +71,9 @@ sealed class EveningRoad : Element
         }
     }
 
-    static void PaintCar(Painter painter, Vector2 road)
+    void PaintCar(Painter painter, Vector2 road)
     {
-        var body = road + new Vector2(0, 0.7f * MathF.Sin((float)Clock.Real * 11));
+        var body = road + new Vector2(0, 0.7f * MathF.Sin(seconds * 11));
         void Part(float x, float y, float width, float height, float radius, Color color) =>
             painter.Box(new Area(body.X + x, body.Y + y, width, height), radius, color);
 

@@ -47,7 +47,14 @@ public static class LastingScreens
         var slideIn = new Clip(0).Shift(Clip.Self, (0, new Vector3(-IndicatorSlide, 0, 0)));
 
         var hints = canvas.Pill().Padded((12, 4)).At(Anchor.Bottom, 6).Hidden();
-        foreach (var (button, key) in new[] { (Key.PadRightStick, "Point"), (Key.PadSouth, "Select"), (Key.PadRightShoulder, "Scroll list") })
+        foreach (
+            var (button, key) in new[]
+            {
+                (Key.PadRightStick, "Point"),
+                (Key.PadSouth, "Select"),
+                (Key.PadRightShoulder, "Scroll list"),
+            }
+        )
         {
             hints.KeyCap(button);
             hints.Caption(Say(key)).Padded(new Edges(0, 0, 6, 0));
@@ -56,7 +63,9 @@ public static class LastingScreens
         root.Add(
             new VirtualCursorCanvas
             {
-                savingObject = saving.Entity.Add(new Animator(AnimationGraph.Switched("Active", slideIn, fade: 0.25f)) { UsesRealTime = true }),
+                savingObject = saving.Entity.Add(
+                    new Animator(AnimationGraph.Switched("Active", slideIn, fade: 0.25f)) { UsesRealTime = true }
+                ),
                 gamepadHints = hints.Entity,
             }
         );

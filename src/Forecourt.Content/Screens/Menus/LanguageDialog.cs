@@ -19,12 +19,23 @@ public static class LanguageDialog
 
     public static void Add(Element screen, MenuManager menu)
     {
-        var dialog = screen.Dialog(Say("Choose your language"), Icons.Globe, 520).Dismissable(menu.LanguageSelectedClose);
+        var dialog = screen
+            .Dialog(Say("Choose your language"), Icons.Globe, 520)
+            .Dismissable(menu.LanguageSelectedClose);
         var grid = dialog.Body.Grid(2);
         var group = new ToggleGroup();
         Toggle AddChoice(int id)
         {
-            var choice = grid.Add(new Toggle { Among = group, Accent = Palette.Teal, Flow = Flow.Row, AlignChildren = Align.Centre, Gap = 14 });
+            var choice = grid.Add(
+                new Toggle
+                {
+                    Among = group,
+                    Accent = Palette.Teal,
+                    Flow = Flow.Row,
+                    AlignChildren = Align.Centre,
+                    Gap = 14,
+                }
+            );
             choice.Tall(54).Padded((14, 0)).Filled(Theme.Card, Theme.CardRadius);
             choice.Flag(Languages[id].Flag, 26);
             choice.Text(Words.Literal(Languages[id].Name)).Strong();
@@ -41,7 +52,11 @@ public static class LanguageDialog
         menu.flagSprites = Array.ConvertAll(Languages, language => language.Flag);
         menu.languagePanel = dialog.Root;
         menu.closeOrigional = dialog.Close.Entity;
-        dialog.Actions.Button(Say("Done"), Icons.Check, Tone.Highlight).Tall(46).Grows().OnClick(menu.LanguageSelectedFun);
+        dialog
+            .Actions.Button(Say("Done"), Icons.Check, Tone.Highlight)
+            .Tall(46)
+            .Grows()
+            .OnClick(menu.LanguageSelectedFun);
     }
 
     public static Picture Flag(this Element parent, Sprite? flag, float height) =>

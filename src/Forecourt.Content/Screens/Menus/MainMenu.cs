@@ -37,7 +37,12 @@ public static class MainMenu
 
     static void AddCorners(Element screen, MenuManager menu)
     {
-        var language = screen.RowButton().At(Anchor.TopRight, 24).Filled(Theme.Panel).Named("Language").Outlined(Theme.Line);
+        var language = screen
+            .RowButton()
+            .At(Anchor.TopRight, 24)
+            .Filled(Theme.Panel)
+            .Named("Language")
+            .Outlined(Theme.Line);
         language.Opens(menu.languagePanel, menu.shell).MinHeight = 44;
         menu.flagImg = language.Flag(null, 20);
         menu.languageText = language.Text().Strong();

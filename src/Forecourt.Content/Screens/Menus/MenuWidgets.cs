@@ -5,7 +5,11 @@ public static class MenuWidgets
 {
     public const float ButtonsWidth = 300;
 
-    static readonly Texture Shade = Texture.Painted(128, 2, uv => Theme.Well.WithAlpha(0.86f * Scalar.Smooth(1.25f * (1 - uv.X))));
+    static readonly Texture Shade = Texture.Painted(
+        128,
+        2,
+        uv => Theme.Well.WithAlpha(0.86f * Scalar.Smooth(1.25f * (1 - uv.X)))
+    );
 
     /// <summary>An entry of the "Menu" table.</summary>
     public static Words Say(string key) => ("Menu", key);
@@ -33,7 +37,13 @@ public static class MenuWidgets
     }
 
     /// <summary>A tall button that leans toward the pointer.</summary>
-    public static Button MenuButton(this Element column, UIMenuManager shell, string key, Sprite icon, Tone tone = Tone.Secondary)
+    public static Button MenuButton(
+        this Element column,
+        UIMenuManager shell,
+        string key,
+        Sprite icon,
+        Tone tone = Tone.Secondary
+    )
     {
         var button = column.Button(Say(key), icon, tone).Tall(50).Padded((20, 0));
         (button.Justify, button.Gap, button.Radius, button.Label!.Size) = (Align.Start, 14, Theme.CardRadius, 18);

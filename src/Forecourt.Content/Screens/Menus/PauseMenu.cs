@@ -10,7 +10,10 @@ public static class PauseMenu
         world.AddManager(new LanguageHandler());
         world.AddManager(new PerformanceCalculator());
 
-        var screen = world.Stage.Screen("Pause Menu", ScreenOrder.Menu).Filled(Theme.Scrim.WithAlpha(0.4f)).FreesCursor();
+        var screen = world
+            .Stage.Screen("Pause Menu", ScreenOrder.Menu)
+            .Filled(Theme.Scrim.WithAlpha(0.4f))
+            .FreesCursor();
         world.Ui.menuObject = screen.Entity;
         screen.Entity.Add(new BackKey(UIMenuManager.Resume));
         var shell = AddShell(screen.Entity);

@@ -46,7 +46,13 @@ public sealed partial class SettingsWindow
     void FillControls(Element page)
     {
         var list = page.List();
-        settings.sensitivitySlider = AddSlider(list, "Sensitivity", LeastSensitivity, 4, _ => settings.SensitivitySlider());
+        settings.sensitivitySlider = AddSlider(
+            list,
+            "Sensitivity",
+            LeastSensitivity,
+            4,
+            _ => settings.SensitivitySlider()
+        );
         AddSwitch(list, settings.invertmouseXtext, settings.InvertMouseX);
         AddSwitch(list, settings.invertmouseYtext, settings.InvertMouseY);
         AddSwitch(list, settings.toggleSprintToggle, settings.OnToggleSprint);
@@ -63,13 +69,15 @@ public sealed partial class SettingsWindow
     void FillChatLink(Element page)
     {
         var list = page.List();
-        TextField AddField(string key, FieldKind kind = FieldKind.Text) => Setting(list, key).Field(kind: kind).Wide(280);
+        TextField AddField(string key, FieldKind kind = FieldKind.Text) =>
+            Setting(list, key).Field(kind: kind).Wide(280);
 
         AddSwitch(list, settings.twitchIntegrationText, settings.OnTwitchIntegration);
         settings.channelInputField = AddField("Channel").With(field => field.Changed += settings.OnChannel);
         settings.nickInputField = AddField("Nick").With(field => field.Changed += settings.OnNick);
         // A key store is slow and may ask for a password, so it gets the whole token and not every letter.
-        settings.oauthInputField = AddField("Token", FieldKind.Masked).With(field => field.EditEnded += settings.OnOAuth);
+        settings.oauthInputField = AddField("Token", FieldKind.Masked)
+            .With(field => field.EditEnded += settings.OnOAuth);
 
         var note = list.ListRow().Filled(Palette.Warning.WithAlpha(0.14f)).Hidden();
         note.Icon(Icons.Warning, 24, Palette.Warning);

@@ -22,7 +22,10 @@ public static class SplashScene
         {
             logoFade.Alpha = Scalar.Smooth(Scalar.Fraction(0.8f, 2, seconds));
             logo.Shifted(0, -110 - 30 * logoFade.Alpha);
-            curtain.Alpha = Math.Max(1 - seconds, Scalar.Fraction(SplashHandler.Seconds - 0.7f, SplashHandler.Seconds - 0.1f, seconds));
+            curtain.Alpha = Math.Max(
+                1 - seconds,
+                Scalar.Fraction(SplashHandler.Seconds - 0.7f, SplashHandler.Seconds - 0.1f, seconds)
+            );
         }
         splash.Add(new Animator(AnimationGraph.Playing(new Clip(SplashHandler.Seconds).Drive(Animate))));
     }

@@ -29,7 +29,13 @@ public sealed class BackKey(Action goBack) : Component
     // Late, so that the pause key has been looked at already and doesn't open the menu again.
     protected override void LateTick()
     {
-        if (IsPressed && Open[^1] == this && changedAt != Clock.Frame && !LoadManager.IsLoading && !PausingPanel.AnyOpen)
+        if (
+            IsPressed
+            && Open[^1] == this
+            && changedAt != Clock.Frame
+            && !LoadManager.IsLoading
+            && !PausingPanel.AnyOpen
+        )
             goBack();
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class MenuManager
 {
     const string AskedKey = "FirstTimeLangauge";
 
-    public required LanguageHandler languageHandler;
+    public LanguageHandler languageHandler = null!;
     public Entity languagePanel = null!;
 
     /// <summary>The panel's cross. The first launch has none, since it wants an answer.</summary>

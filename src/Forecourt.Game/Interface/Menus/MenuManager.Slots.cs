@@ -75,7 +75,8 @@ public sealed partial class MenuManager
         }
     }
 
-    static T Read<T>(string path, string key, T fallback) => TryRead(path, key, fallback, out var value) ? value : fallback;
+    static T Read<T>(string path, string key, T fallback) =>
+        TryRead(path, key, fallback, out var value) ? value : fallback;
 
     static string DateOf(SaveSlot slot) => slot.date.ToString("g", CultureInfo.InstalledUICulture);
 

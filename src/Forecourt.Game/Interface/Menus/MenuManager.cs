@@ -11,7 +11,7 @@ public sealed partial class MenuManager : Component
     [OutlivesScene]
     public static DifficultyManager.Difficulty difficulty = DifficultyManager.Difficulty.Medium;
 
-    public required UIMenuManager shell;
+    public UIMenuManager shell = null!;
     public TextField saveNameInputField = null!;
     public Dropdown difficultyDropdown = null!;
     public Label versionText = null!;
@@ -19,7 +19,7 @@ public sealed partial class MenuManager : Component
     public Button continueBtn = null!;
 
     /// <summary>The fill of whichever of those two buttons a player most likely wants, and of the other.</summary>
-    public required (Color Likely, Color Other) swapSprite;
+    public (Color Likely, Color Other) swapSprite;
 
     bool loading;
 
@@ -36,8 +36,6 @@ public sealed partial class MenuManager : Component
     }
 
     public static void OnDiscord() => WebLink.Community.Open();
-
-    public static void OnClickClose() => Runtime.Quit();
 
     public void OnCreateNewGame()
     {

@@ -91,7 +91,9 @@ public sealed partial class UIMenuManager : Component
         areYouSureAction();
         MyAdsScript.Instance?.HideMrecAD();
         if (TutorialManager.instance.Exists())
-            FirebaseHandler.instance?.CustomEvents(TutorialManager.IsCompleted() ? "Pause_Home_clk" : "Tutorial_Home_clk");
+            FirebaseHandler.instance?.CustomEvents(
+                TutorialManager.IsCompleted() ? "Pause_Home_clk" : "Tutorial_Home_clk"
+            );
     }
 
     public static void OAUTHLink() => WebLink.ChatToken.Open();
@@ -118,7 +120,16 @@ public sealed partial class UIMenuManager : Component
 
     void ShowOnly(Entity? shown)
     {
-        Entity[] panels = [PanelControls, PanelVideo, PanelGame, PanelSound, PanelTwitch, PanelAccesibility, PanelKeybinds];
+        Entity[] panels =
+        [
+            PanelControls,
+            PanelVideo,
+            PanelGame,
+            PanelSound,
+            PanelTwitch,
+            PanelAccesibility,
+            PanelKeybinds,
+        ];
         foreach (var panel in panels)
             panel.Active = panel == shown;
     }

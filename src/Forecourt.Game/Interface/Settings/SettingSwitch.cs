@@ -9,7 +9,8 @@ public sealed class SettingSwitch(string key, bool byDefault, bool onlyZeroIsOff
 
     public string Key => key;
 
-    public bool IsOn => Preferences.GetInt(key, byDefault ? 1 : 0) is var stored && onlyZeroIsOff ? stored != 0 : stored == 1;
+    public bool IsOn =>
+        Preferences.GetInt(key, byDefault ? 1 : 0) is var stored && onlyZeroIsOff ? stored != 0 : stored == 1;
 
     /// <summary>Shows the stored state, and gives it back.</summary>
     public bool Load()

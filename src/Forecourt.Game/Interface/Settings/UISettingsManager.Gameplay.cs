@@ -75,8 +75,7 @@ public sealed partial class UISettingsManager
             MusicPlayer.instance?.Stop();
     }
 
-    public void AutoSaveDelay(int index) =>
-        Preferences.SetInt("AutoSaveDelay", autoSaveDelay = AutoSaveMinutes[index]);
+    public void AutoSaveDelay(int index) => Preferences.SetInt("AutoSaveDelay", autoSaveDelay = AutoSaveMinutes[index]);
 
     void LoadGameplay()
     {

@@ -45,7 +45,12 @@ sealed class GamepadPlay : Play
     static void Select(Tester me, string caption)
     {
         me.WaitToSee(caption);
-        Select(me, UiSystem.VisibleLabels().Last(label => label.Text == caption && label.Entity.GetInParents<Control>() is Button or Toggle));
+        Select(
+            me,
+            UiSystem
+                .VisibleLabels()
+                .Last(label => label.Text == caption && label.Entity.GetInParents<Control>() is Button or Toggle)
+        );
     }
 
     /// <summary>Steers the cursor onto an element with the right stick, and presses the south button.</summary>
@@ -54,7 +59,11 @@ sealed class GamepadPlay : Play
         me.WaitUntil(() =>
         {
             var gap = element.VisibleArea.Centre - Cursor.Position;
-            InputQueue.TiltRightStick(gap.Length() < 6 ? Vector2.Zero : Vector2.Normalize(gap * new Vector2(1, -1)) * Math.Clamp(gap.Length() / 40, 0.5f, 1));
+            InputQueue.TiltRightStick(
+                gap.Length() < 6
+                    ? Vector2.Zero
+                    : Vector2.Normalize(gap * new Vector2(1, -1)) * Math.Clamp(gap.Length() / 40, 0.5f, 1)
+            );
             return gap.Length() < 6;
         });
         me.Press(Key.PadSouth);

@@ -3,7 +3,8 @@ namespace Forecourt.Playtest;
 sealed class MenusPlay : Play
 {
     public override string Name => "menus";
-    public override string Summary => "From the splash to a new game, a rebound key, Save As, and back after a restart.";
+    public override string Summary =>
+        "From the splash to a new game, a rebound key, Save As, and back after a restart.";
     public override Action<Tester>[] Launches => [FirstLaunch, SecondLaunch];
 
     static MenuManager Menu => MenuManager.instance!;
@@ -41,7 +42,7 @@ sealed class MenusPlay : Play
     static void Rebind(Tester me)
     {
         me.Step("read a prompt");
-        var tool = Scene.FindAll<Pickable>().Where(thing => thing.Usable).MinBy(thing => thing.Position.DistanceTo(me.Player.Position))!;
+        var tool = Scene.FindAll<Equippable>().MinBy(thing => thing.Position.DistanceTo(me.Player.Position))!;
         me.Approach(tool.Entity);
         me.Wait(0.3f);
         var prompt = UIManager.instance.interactText;
@@ -52,7 +53,9 @@ sealed class MenusPlay : Play
         me.Press("Menu");
         me.Shot("pause");
         me.Click("Settings");
-        foreach (var tab in (string[])["Video", "Sound", "Controls", "Accessibility", "Live Chat", "Game", "Key Bindings"])
+        foreach (
+            var tab in (string[])["Video", "Sound", "Controls", "Accessibility", "Live Chat", "Game", "Key Bindings"]
+        )
         {
             me.Click(tab);
             me.Shot(tab.ToLowerInvariant().Replace(' ', '-'));
