@@ -87,7 +87,7 @@ public sealed class Placeable(string name, SpotKind spot, float price, params Mo
         Fit?.Invoke(root);
     }
 
-    static Entity AddLevel(Entity root, Model model, int level)
+    internal static Entity AddLevel(Entity root, Model model, int level)
     {
         var look = root.AddChild($"Level {level}");
         look.ShowSolid(model);

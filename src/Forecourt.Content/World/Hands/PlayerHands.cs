@@ -12,7 +12,7 @@ public static class PlayerHands
             new PlayerPicking
             {
                 pickableHoldPositionTransform = hands.AddChild("Hold Point", new(0.14f, -0.06f, 0.33f)),
-                pumpHandHoldPositionTransform = head.AddChild("Nozzle Point", new(0.26f, -0.24f, 0.55f)),
+                pumpHandHoldPositionTransform = head.AddChild("Nozzle Point", new(0.17f, -0.13f, 0.74f), yaw: -24),
             }
         );
         var belt = world.Player.Entity.Add(new PlayerEquipment { equipments = HandSlots.Build(hands) });

@@ -20,7 +20,13 @@ public static class StationSetup
             }
         );
         foreach (var site in world.Stations)
+        {
             site.Manager = site.Root.Add(Station(site, site.Points, site.Routes));
+            PumpTemplates.AddStarter(site);
+            StationSigns.Add(site);
+        }
+        world.Find<GameManager>().fuelCan = PumpTemplates.FuelCan;
+        StationScreens.Add(world);
         world.Stations[1].Manager.buyPrice = SecondStationPrice;
     }
 

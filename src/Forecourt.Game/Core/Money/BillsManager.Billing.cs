@@ -10,14 +10,14 @@ public sealed partial class BillsManager
     /// <summary>How many there are of each kind of equipment, and the units that one of them uses in a night.</summary>
     static readonly (Func<StationManager, int> Count, float Units)[] PowerUsers =
     [
-        (_ => 0, 7), // TODO: station.GetCoolerCount()
+        (station => station.GetCoolerCount(), 7),
         (_ => 0, 2.45f), // TODO: HandDryer.handDryers
         (_ => 0, 1.8f), // TODO: Lamp.lamps
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
         (_ => 0, 3.1f), // TODO: ArcadeMachine.arcadeMachines
         (_ => 0, 4.75f), // TODO: AirConditioner.airConditioners
         (_ => 0, 2.75f), // TODO: Television.televisions
-        (_ => 0, 2.5f), // TODO: station.cashRegisters (CashRegister)
+        (station => station.cashRegisters.Count, 2.5f),
         (_ => 0, 2.7f), // TODO: Atm.atms
         (_ => 0, 2.4f), // TODO: VendingMachine.vendingMachines
         (_ => 0, 3), // TODO: ToyMachine.toyMachines
@@ -26,8 +26,8 @@ public sealed partial class BillsManager
 
     static readonly (Func<StationManager, int> Count, float Units)[] WaterUsers =
     [
-        (_ => 0, 3.5f), // TODO: station.toilets (Toilet)
-        (_ => 0, 6), // TODO: station.sinks (Sink)
+        (station => station.toilets.Count, 3.5f),
+        (station => station.sinks.Count, 6),
     ];
 
     void CheckBillDate()

@@ -24,7 +24,7 @@ public sealed partial class GasPump : IInteractable
         if (IsOwnNozzleCarried)
             Prompt.Show("Press to Put", InteractKey);
         else if (Can && Hammer.Active)
-            Prompt.Show("Hold to Repair for a Price", InteractKey, unlockPrice);
+            PricedPrompt.Show(PromptLine.Main, "Hold to Repair", unlockPrice);
         else if (Can)
             Prompt.Show("You need Hammer", InteractKey);
         else if (Hammer.Active)

@@ -5,6 +5,10 @@ public sealed class RopeController : Component
 {
     public const int fragmentCount = 20;
 
+    /// <summary>A short hose has only five fragments, too few to hang in a round loop.</summary>
+    const int BeadsPerFragment = 2;
+
+    const int LastBead = BeadsPerFragment * (fragmentCount - 1);
     const int splineFactor = 4;
     const int FragmentsPerMetre = 5;
     const float CollapseSeconds = 0.4f;
@@ -33,7 +37,7 @@ public sealed class RopeController : Component
     /// <summary>Stamp it with the game time to reel the hose in and draw it afresh.</summary>
     public double forceRefreshTimer = double.NegativeInfinity;
 
-    readonly HoseChain chain = new(fragmentCount);
+    readonly HoseChain chain = new(LastBead + 1);
     CatmullRomSpline spline = null!;
     LineRenderer line = null!;
     Vector3 lastPosition;
@@ -45,7 +49,7 @@ public sealed class RopeController : Component
         ByQuality[Math.Min((int)RenderSettings.Quality, ByQuality.Length - 1)];
 
     /// <summary>The last of the beads that stay coiled at this end.</summary>
-    int LastCoiled => Math.Clamp((int)(fragmentCount - activeFragmentCount), 0, fragmentCount - FragmentsPerMetre);
+    int LastCoiled => BeadsPerFragment * Math.Clamp((int)(fragmentCount - activeFragmentCount), 0, fragmentCount - FragmentsPerMetre);
 
     public void Activate() => targetFragmentCount = fragmentCount;
 
@@ -103,7 +107,7 @@ public sealed class RopeController : Component
     void Draw()
     {
         line.Points.Clear();
-        for (var point = splineFactor * LastCoiled; point <= splineFactor * (fragmentCount - 1); point++)
+        for (var point = splineFactor * LastCoiled; point <= splineFactor * LastBead; point++)
             line.Points.Add(spline.GetValue(point / (float)splineFactor));
     }
 }

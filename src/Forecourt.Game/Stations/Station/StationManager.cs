@@ -87,6 +87,9 @@ public sealed partial class StationManager : Component
         }
     }
 
+    /// <summary>The station nearest the camera, however far.</summary>
+    public static StationManager? InView => Camera.Main is { } camera ? GetNearest(camera.Position) : null;
+
     public static StationManager? GetNearest(Vector3 point, float within = float.PositiveInfinity) =>
         stationManagers.Nearest(point, within);
 

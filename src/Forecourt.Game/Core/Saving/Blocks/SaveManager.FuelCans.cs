@@ -2,15 +2,21 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveFuelCans(SlotCopy slot)
-    {
-        // TODO: Gather FuelCan.fuelCans under "FuelCanSaveDatas"
-    }
+    const string FuelCansKey = "FuelCanSaveDatas";
 
-    static void LoadFuelCans()
-    {
-        // TODO: RestoreEach "FuelCanSaveDatas" as a FuelCan
-    }
+    static void SaveFuelCans(SlotCopy slot) =>
+        slot.Set(
+            FuelCansKey,
+            Gather(FuelCan.fuelCans, can => new FuelCanSaveData(can.Position, can.Entity.Rotation, can.amount))
+        );
+
+    static void LoadFuelCans() =>
+        RestoreEach<FuelCanSaveData>(
+            FuelCansKey,
+            saved =>
+                GameManager.instance.fuelCan!.Instantiate(saved.position, saved.rotation).Require<FuelCan>().amount =
+                    saved.amount
+        );
 
     /// <summary>A fuel can and how much it holds.</summary>
     public readonly record struct FuelCanSaveData(Vector3 position, Quaternion rotation, float amount);

@@ -1,0 +1,60 @@
+using static System.FormattableString;
+
+namespace Forecourt.Game.Stations;
+
+public sealed partial class FuelPanel
+{
+    const int TopReputationLevel = 6;
+
+    public Label stockText = null!;
+    public Label amountText = null!;
+    public Label priceText = null!;
+    public Label eventText = null!;
+    public Label stationOpenText = null!;
+    public Label reputationLevelText = null!;
+
+    /// <summary>The stock, and behind it what the order would bring it to.</summary>
+    public ProgressBar stockBar = null!;
+    public ProgressBar orderBar = null!;
+
+    public Color goodColor;
+    public Color badColor;
+    public Color plainColor;
+
+    (float Stock, float Amount, float UnitPrice, bool Affordable, bool OnTheWay)? shown;
+
+    void ShowOpen(bool isOpen)
+    {
+        stationOpenText.Text = Strings.Get("UI", isOpen ? "Station Open" : "Station Closed");
+        stationOpenToggle.SetSilently(isOpen);
+    }
+
+    void ShowReputation()
+    {
+        var reputation = ReputationManager.instance;
+        reputationLevelText.Text =
+            reputation.level >= TopReputationLevel
+                ? Strings.Get("UI", "Already Max")
+                : Strings.Get("UI", "Level", reputation.level) + Invariant($"\n{reputation.EXP:F0}/{reputation.REQ:F0}");
+    }
+
+    void ShowOrder(StationManager at)
+    {
+        var (affordable, onTheWay) = (Spending.CanAfford(price), FuelCar.instance.Exists() || StationManager.IsFuelCarPending);
+        var now = (at.fuel, orderedAmount, UnitPrice(at), affordable, onTheWay);
+        if (shown == now)
+            return;
+        shown = now;
+
+        stockText.Text = Invariant($"%{at.fuel:F2} / %{fuelSlider.Max:F2}");
+        amountText.Text = Invariant($"+{orderedAmount:F1}");
+        stockBar.Value = at.fuel / fuelSlider.Max;
+        orderBar.Value = fuelSlider.Fraction;
+        eventText.Text = IsDiscounted || IsDearer ? Invariant($"%{EventManager.instance.currentEvent!.floatData:F0}") : "";
+        eventText.Color = IsDiscounted ? goodColor : badColor;
+        (priceText.Text, priceText.Color) =
+            onTheWay ? (Strings.Get("UI", "Fuel Car On The Way"), plainColor)
+            : orderedAmount > min ? (Invariant($"{price:N1}$"), affordable ? goodColor : badColor)
+            : (WhyNoOrder(hasRoom: orderableAmount > min), plainColor);
+    }
+}
