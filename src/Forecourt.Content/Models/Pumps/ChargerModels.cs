@@ -43,9 +43,21 @@ public static class ChargerModels
         k.Holster(Finish.Gloss(Palette.Gain));
         k.CardReader(new(0.125f, 0.85f, Z));
         k.Extrude(new(0.26f, (top + 1.64f) / 2, Z + 0.005f), Bolt, 0.012f, Charge);
-        k.Text(new(-0.08f, (top + 1.64f) / 2, Z + 0.002f), Power[level], 0.15f, Color.White, lit: true, maxWidth: 0.48f);
+        k.Text(
+            new(-0.08f, (top + 1.64f) / 2, Z + 0.002f),
+            Power[level],
+            0.15f,
+            Color.White,
+            lit: true,
+            maxWidth: 0.48f
+        );
         for (var cell = 0; cell < 5; cell++)
-            k.Box(new(0.31f - cell * 0.093f, 1.08f, Z), new(0.075f, 0.12f, 0.02f), cell < 3 + level ? Charge : 0x36475B, 0);
+            k.Box(
+                new(0.31f - cell * 0.093f, 1.08f, Z),
+                new(0.075f, 0.12f, 0.02f),
+                cell < 3 + level ? Charge : 0x36475B,
+                0
+            );
         k.Text(new(0, 0.49f, Z - 0.008f), "CHARGE", 0.13f, Palette.Teal);
         k.Louvres(new(0, 0.27f, Z - 0.01f), 0.5f, 0xAEB8B6);
     }
@@ -56,6 +68,10 @@ public static class ChargerModels
         using var tilted = k.At(new(0, top + 0.34f, 0), roll: 6);
         k.Slab(Vector3.Zero, new(1.8f, 1), 0.07f, 0.12f, Shell, Toward.Up);
         k.Box(new(0, -0.04f, 0), new(1.5f, 0.015f, 0.7f), Finish.NightGlow(Color.White), 0);
-        k.Repeat(4, Vector3.Right * 0.41f, _ => k.Box(new(-0.615f, 0.04f, 0), new(0.38f, 0.02f, 0.84f), Finish.Gloss(0x1E3A66), 0));
+        k.Repeat(
+            4,
+            Vector3.Right * 0.41f,
+            _ => k.Box(new(-0.615f, 0.04f, 0), new(0.38f, 0.02f, 0.84f), Finish.Gloss(0x1E3A66), 0)
+        );
     }
 }

@@ -11,7 +11,11 @@ public static class NozzleModels
         var cover = Finish.Gloss(Palette.Orange);
         k.Grounding = 0;
         k.Tube(Curves.Bend(new(0, -0.018f, 0.08f), new(0, 0.012f, 0), new(0, 0.005f, -0.09f)), 0.013f, Finish.Steel, 8);
-        k.Repeat(3, Vector3.Back * 0.014f, _ => k.Cylinder(new(0, 0.005f, -0.035f), 0.017f, 0.006f, Finish.Steel, Toward.Front, 8));
+        k.Repeat(
+            3,
+            Vector3.Back * 0.014f,
+            _ => k.Cylinder(new(0, 0.005f, -0.035f), 0.017f, 0.006f, Finish.Steel, Toward.Front, 8)
+        );
         k.Cone(new(0, 0.004f, -0.085f), 0.024f, 0.046f, 0.03f, Finish.Rubber, Toward.Front, 12);
         using (k.At(new(0, 0, -0.1f), pitch: -14))
         {
@@ -19,9 +23,20 @@ public static class NozzleModels
             k.Cylinder(new(0, 0.046f, -0.055f), 0.024f, 0.012f, Palette.Cream, sides: 12);
             k.Cylinder(new(0, 0.05f, -0.055f), 0.013f, 0.008f, Palette.Teal, sides: 10);
             k.Capsule(new(0, 0.012f, -0.1f), new(0, 0, -0.22f), 0.024f, cover, 10);
-            Vector3[] guard = [new(0, -0.03f, -0.06f), new(0, -0.105f, -0.085f), new(0, -0.095f, -0.21f), new(0, -0.01f, -0.225f)];
+            Vector3[] guard =
+            [
+                new(0, -0.03f, -0.06f),
+                new(0, -0.105f, -0.085f),
+                new(0, -0.095f, -0.21f),
+                new(0, -0.01f, -0.225f),
+            ];
             k.Tube(Curves.Rounded(guard, 0.03f, 3), 0.008f, Finish.Rubber, 6);
-            k.Tube(Curves.Bend(new(0, -0.035f, -0.085f), new(0, -0.045f, -0.14f), new(0, -0.068f, -0.19f), 3), 0.007f, Finish.Steel, 6);
+            k.Tube(
+                Curves.Bend(new(0, -0.035f, -0.085f), new(0, -0.045f, -0.14f), new(0, -0.068f, -0.19f), 3),
+                0.007f,
+                Finish.Steel,
+                6
+            );
         }
         Swivel(k, Finish.Steel);
     });

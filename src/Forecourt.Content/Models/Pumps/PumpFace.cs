@@ -70,7 +70,13 @@ public static class PumpFace
         {
             var (at, color) = (new Vector3(-0.05f + i * 0.175f, 1.04f, Z), Grades[i].Color);
             k.Slab(at, new(0.16f, 0.22f), 0.03f, 0.03f, Ink);
-            k.Slab(at + new Vector3(0, 0.025f, 0.012f), new(0.13f, 0.13f), 0.04f, 0.025f, lit ? Finish.NightGlow(color) : color);
+            k.Slab(
+                at + new Vector3(0, 0.025f, 0.012f),
+                new(0.13f, 0.13f),
+                0.04f,
+                0.025f,
+                lit ? Finish.NightGlow(color) : color
+            );
             k.Text(at + new Vector3(0, 0.025f, 0.033f), Grades[i].Octane, 0.085f, Color.White, lit: lit);
             k.Sheet(at + new Vector3(0, -0.075f, 0.017f), new(0.09f, 0.014f), Palette.Cream);
         }
@@ -82,8 +88,17 @@ public static class PumpFace
         k.Slab(at, new(0.48f, 0.19f), 0.04f, 0.03f, Finish.Steel);
         for (var key = 0; key < 12; key++)
         {
-            Finish cap = key == 0 ? Palette.Gain : key == 4 ? Palette.Warning : key == 8 ? Palette.Loss : Ink;
-            k.Box(at + new Vector3(0.04f + key % 4 * 0.05f, key / 4 * 0.05f - 0.05f, 0.022f), new(0.038f, 0.036f, 0.012f), cap, 0);
+            Finish cap =
+                key == 0 ? Palette.Gain
+                : key == 4 ? Palette.Warning
+                : key == 8 ? Palette.Loss
+                : Ink;
+            k.Box(
+                at + new Vector3(0.04f + key % 4 * 0.05f, key / 4 * 0.05f - 0.05f, 0.022f),
+                new(0.038f, 0.036f, 0.012f),
+                cap,
+                0
+            );
         }
         k.Box(at + new Vector3(-0.11f, 0, 0.03f), new(0.16f, 0.09f, 0.04f), Ink);
         k.Sheet(at + new Vector3(-0.11f, 0, 0.052f), new(0.11f, 0.012f), Finish.Glow(Palette.Gain));

@@ -123,7 +123,9 @@ public static class PumpModels
         k.Extrude(Vector3.Zero, dome, 2 * Z, top, bevel: 0.035f);
         k.Box(new(0, 1.195f, 0), new(0.99f, 0.04f, 2 * Z + 0.03f), trim);
         k.Box(new(0, 0.24f, 0), new(0.99f, 0.06f, 2 * Z + 0.03f), trim);
-        k.MirrorX(() => k.Repeat(3, Vector3.Forward * 0.09f, _ => k.Box(new(0.48f, 0.72f, -0.09f), new(0.025f, 0.78f, 0.03f), trim)));
+        k.MirrorX(() =>
+            k.Repeat(3, Vector3.Forward * 0.09f, _ => k.Box(new(0.48f, 0.72f, -0.09f), new(0.025f, 0.78f, 0.03f), trim))
+        );
     }
 
     static void Header(Kit k, float y, float width, Finish paint)
@@ -152,7 +154,12 @@ public static class PumpModels
         k.Tube(Curves.Sag(new(0, 0.75f, Z + 0.01f), new(0.3f, 0.7f, Z + 0.01f), 0.2f, 6), 0.02f, 0x8A5A32, 5);
         using (k.At(new(0.36f, 0.8f, Z + 0.04f), roll: 28, pitch: -6))
             k.Slab(new(-0.25f, -0.24f, 0), new(0.5f, 0.48f), 0.015f, 0.06f, 0xA99F84);
-        k.Tube(Curves.Bend(PumpFace.OutletAt, new(-0.62f, 0.9f, 0.3f), new(-0.7f, 0.62f, 0.34f)), 0.02f, Finish.Rubber, 6);
+        k.Tube(
+            Curves.Bend(PumpFace.OutletAt, new(-0.62f, 0.9f, 0.3f), new(-0.7f, 0.62f, 0.34f)),
+            0.02f,
+            Finish.Rubber,
+            6
+        );
         k.Stain(new(0.33f, 1.3f, Z), new(0.12f, 0.1f), ClutterModels.Rust, 0.9f, Toward.Front);
         k.Stain(new(-0.25f, 0.42f, Z), new(0.2f, 0.16f), ClutterModels.Rust, 0.9f, Toward.Front);
         k.Stain(new(-0.12f, 1.78f, Z), new(0.22f, 0.08f), ClutterModels.Rust, 0.8f, Toward.Front);

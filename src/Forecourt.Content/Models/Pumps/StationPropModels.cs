@@ -28,7 +28,10 @@ public static class StationPropModels
         k.Box(new(0, 1.45f, 0), new(1.64f, 1.1f, 0.05f), Surfaces.Wood);
         k.Solid(new(0, 1.05f, 0), new(1.8f, 2.1f, 0.12f));
         k.Around(2, _ => k.Print(new(0, 1.45f, 0.026f), new(1.54f, 1), Offer));
-        foreach (var (at, color) in (ReadOnlySpan<(Vector3, Color)>)[(new(1.02f, 2.75f, 0.05f), Palette.Teal), (new(0.72f, 2.9f, -0.06f), Palette.Warning)])
+        foreach (
+            var (at, color) in (ReadOnlySpan<(Vector3, Color)>)
+                [(new(1.02f, 2.75f, 0.05f), Palette.Teal), (new(0.72f, 2.9f, -0.06f), Palette.Warning)]
+        )
         {
             k.Rod(new(0.85f, 2.15f, 0), at, 0.004f, Palette.Cream, 4);
             k.Ellipsoid(at, new(0.16f, 0.2f, 0.16f), Finish.Gloss(color), 12);
@@ -49,7 +52,9 @@ public static class StationPropModels
             2,
             _ =>
             {
-                k.MirrorX(() => k.Beam(new(-0.11f, 0.06f, 0.075f), new(0.11f, 0.29f, 0.075f), 0.014f, 0.026f, red.Shaded(0.8f)));
+                k.MirrorX(() =>
+                    k.Beam(new(-0.11f, 0.06f, 0.075f), new(0.11f, 0.29f, 0.075f), 0.014f, 0.026f, red.Shaded(0.8f))
+                );
                 k.Cylinder(new(0, 0.175f, 0.078f), 0.058f, 0.014f, Palette.Cream, Toward.Front, 12);
                 k.Drop(new(0, 0.163f, 0.085f), 0.025f, Palette.Orange);
             }

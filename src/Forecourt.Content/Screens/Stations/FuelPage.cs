@@ -6,7 +6,14 @@ public static class FuelPage
     public static PageFrame Build(Element screen)
     {
         var page = TabletApp.Fuel.Page(screen);
-        var panel = page.Root.Add(new FuelPanel { goodColor = Palette.Gain, badColor = Palette.Loss, plainColor = Theme.Muted });
+        var panel = page.Root.Add(
+            new FuelPanel
+            {
+                goodColor = Palette.Gain,
+                badColor = Palette.Loss,
+                plainColor = Theme.Muted,
+            }
+        );
         var panes = page.Body.Panes().Grows();
         var supply = panes.Column(16).Grows();
         AddStock(supply.Card(12).Padded((20, 20)), panel);

@@ -23,7 +23,11 @@ public static class StationScreens
         }
 
         var fuel = Badge(Icons.Barrel, Palette.Loss).Tinted(Palette.Loss);
-        var (wash, market, pump) = (Badge(Icons.Wash, Theme.Blue), Badge(Icons.Register, Theme.Accent), Badge(Icons.Fuel, Palette.Orange));
+        var (wash, market, pump) = (
+            Badge(Icons.Wash, Theme.Blue),
+            Badge(Icons.Register, Theme.Accent),
+            Badge(Icons.Fuel, Palette.Orange)
+        );
         row.Entity.Add(
             new StationInfoUI
             {

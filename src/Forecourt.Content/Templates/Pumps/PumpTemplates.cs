@@ -72,7 +72,12 @@ public static class PumpTemplates
                 manualSave = true,
                 updateNavmesh = true,
                 firstPump = pump,
-                pumpUpgrades = [.. FuelLevels.Select((model, level) => new PumpUpgrade([Placeable.AddLevel(working, model, level)]))],
+                pumpUpgrades =
+                [
+                    .. FuelLevels.Select(
+                        (model, level) => new PumpUpgrade([Placeable.AddLevel(working, model, level)])
+                    ),
+                ],
                 navmeshReference = root.AddChild("Front", new(0, 0, 1), 180),
             }
         );
@@ -82,7 +87,15 @@ public static class PumpTemplates
     static GasPump Fit(Entity root, Entity fittings, Kind kind)
     {
         var cabinet = fittings.AddChild("Cabinet").Add(BoxCollider.Around(PumpFace.Cabinet));
-        root.Add(new SoundSource(kind.Sound) { Loops = true, IsSpatial = true, Range = 18, Volume = 0.7f });
+        root.Add(
+            new SoundSource(kind.Sound)
+            {
+                Loops = true,
+                IsSpatial = true,
+                Range = 18,
+                Volume = 0.7f,
+            }
+        );
         root.Add(new PumpPerformance { levels = kind.Levels });
         return root.Add(
             new GasPump
@@ -99,7 +112,14 @@ public static class PumpTemplates
         var nozzle = face.AddModel("Nozzle", kind.Nozzle, PumpFace.HolsterAt);
         nozzle.LocalAngles = new(HolsterPitch, 180, 0);
         var grip = kind.Nozzle.Bounds.Grown(0.05f);
-        nozzle.Add(new BoxCollider { Center = grip.Center, Size = grip.Size, IsTrigger = true });
+        nozzle.Add(
+            new BoxCollider
+            {
+                Center = grip.Center,
+                Size = grip.Size,
+                IsTrigger = true,
+            }
+        );
         nozzle.Add(new Outline { IsEnabled = false });
         nozzle.Add<PumpHand>();
 
@@ -115,14 +135,21 @@ public static class PumpTemplates
             }
         );
         return face.AddChild("Display", PumpFace.DisplayAt with { X = -0.04f })
-            .Add(new WorldText { Size = 0.135f, MaxWidth = 0.5f, Color = kind.Digits });
+            .Add(
+                new WorldText
+                {
+                    Size = 0.135f,
+                    MaxWidth = 0.5f,
+                    Color = kind.Digits,
+                }
+            );
     }
 
     sealed record Kind(
         StationCar.FuelType Fuel,
         Model Nozzle,
         Color Digits,
-        SoundClip Sound,
+        Sound Sound,
         (float Speed, float Earnings)[] Levels
     );
 }

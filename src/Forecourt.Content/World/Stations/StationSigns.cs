@@ -7,7 +7,19 @@ public static class StationSigns
     {
         Entity[] faces = [site.Sign.AddChild("Front"), site.Sign.AddChild("Back", Vector3.Zero, 180)];
         WorldText[] Write(Vector3 at, float size, float width, Color color) =>
-            [.. faces.Select(face => face.AddChild("Text", at).Add(new WorldText { Size = size, MaxWidth = width, Color = color }))];
+            [
+                .. faces.Select(face =>
+                    face.AddChild("Text", at)
+                        .Add(
+                            new WorldText
+                            {
+                                Size = size,
+                                MaxWidth = width,
+                                Color = color,
+                            }
+                        )
+                ),
+            ];
 
         site.Sign.Add(
             new StationSign

@@ -6,6 +6,8 @@ public sealed partial class ReputationManager : Component
     public static ReputationManager instance = null!;
 
     public int level;
+    public int exp;
+    public int requiredExp = 400;
 
     public void OnGainExp(float amount, string kind) { }
 

@@ -49,7 +49,8 @@ public sealed class RopeController : Component
         ByQuality[Math.Min((int)RenderSettings.Quality, ByQuality.Length - 1)];
 
     /// <summary>The last of the beads that stay coiled at this end.</summary>
-    int LastCoiled => BeadsPerFragment * Math.Clamp((int)(fragmentCount - activeFragmentCount), 0, fragmentCount - FragmentsPerMetre);
+    int LastCoiled =>
+        BeadsPerFragment * Math.Clamp((int)(fragmentCount - activeFragmentCount), 0, fragmentCount - FragmentsPerMetre);
 
     public void Activate() => targetFragmentCount = fragmentCount;
 

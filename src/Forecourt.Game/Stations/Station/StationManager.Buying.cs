@@ -10,7 +10,11 @@ public sealed partial class StationManager : IInteractable
     public Entity? onSaleObject;
 
     public int InteractKey => 0;
-    public bool Usable => IsEnabled && purchaseable && !ownedByPlayer;
+    public bool Usable => IsEnabled && purchaseable && !ownedByPlayer && IsBoardAimedAt;
+
+    // Every wall and pump lies below the station, and using one of them must not buy it too.
+    bool IsBoardAimedAt =>
+        onSaleObject is null || PlayerController.instance.hitInfo.Collider?.Entity.IsWithin(onSaleObject) == true;
 
     float Price => buyPrice * DifficultyManager.instance.GetOrderMultiplier();
 
@@ -20,7 +24,7 @@ public sealed partial class StationManager : IInteractable
 
     void TryToBuy()
     {
-        if (!Usable || !Spending.CanAfford(Price))
+        if (ownedByPlayer || !Spending.CanAfford(Price))
             return;
         MoneyUI.instance.RemoveMoney(Price, ExpenseSubType.Repair);
         BecomeOwned();

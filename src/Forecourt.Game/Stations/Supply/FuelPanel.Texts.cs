@@ -31,16 +31,21 @@ public sealed partial class FuelPanel
 
     void ShowReputation()
     {
-        var reputation = ReputationManager.instance;
+        if (ReputationManager.instance is not { } reputation)
+            return;
         reputationLevelText.Text =
             reputation.level >= TopReputationLevel
                 ? Strings.Get("UI", "Already Max")
-                : Strings.Get("UI", "Level", reputation.level) + Invariant($"\n{reputation.EXP:F0}/{reputation.REQ:F0}");
+                : Strings.Get("UI", "Level", reputation.level)
+                    + Invariant($"\n{reputation.exp}/{reputation.requiredExp}");
     }
 
     void ShowOrder(StationManager at)
     {
-        var (affordable, onTheWay) = (Spending.CanAfford(price), FuelCar.instance.Exists() || StationManager.IsFuelCarPending);
+        var (affordable, onTheWay) = (
+            Spending.CanAfford(price),
+            FuelCar.instance.Exists() || StationManager.IsFuelCarPending
+        );
         var now = (at.fuel, orderedAmount, UnitPrice(at), affordable, onTheWay);
         if (shown == now)
             return;
@@ -50,7 +55,8 @@ public sealed partial class FuelPanel
         amountText.Text = Invariant($"+{orderedAmount:F1}");
         stockBar.Value = at.fuel / fuelSlider.Max;
         orderBar.Value = fuelSlider.Fraction;
-        eventText.Text = IsDiscounted || IsDearer ? Invariant($"%{EventManager.instance.currentEvent!.floatData:F0}") : "";
+        eventText.Text =
+            IsDiscounted || IsDearer ? Invariant($"%{EventManager.instance.currentEvent!.floatData:F0}") : "";
         eventText.Color = IsDiscounted ? goodColor : badColor;
         (priceText.Text, priceText.Color) =
             onTheWay ? (Strings.Get("UI", "Fuel Car On The Way"), plainColor)
