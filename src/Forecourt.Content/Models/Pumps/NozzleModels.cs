@@ -3,6 +3,9 @@ namespace Forecourt.Content.Models;
 /// <summary>What is at the end of a hose. The origin is where it meets a filler, and it points along +Z.</summary>
 public static class NozzleModels
 {
+    /// <summary>The middle of the handle.</summary>
+    public static readonly Vector3 GripAt = new(0, -0.033f, -0.257f);
+
     /// <summary>Where the hose joins.</summary>
     public static readonly Vector3 TailAt = new(0, -0.125f, -0.375f);
 

@@ -40,8 +40,10 @@ public static class FuelPage
         var lines = heading.Column(0).Grows();
         lines.Heading("Order a tanker");
         lines.Caption("Drag to the level that you want. Unload the tanker when it arrives.");
-        panel.amountText = heading.Title().Tinted(Theme.Accent);
         panel.fuelSlider = card.Slider(0, 100).Tall(32);
+        var figures = card.Panes();
+        panel.amountText = figures.Stat("Amount ordered", Icons.Drop, Theme.Accent);
+        panel.unitPriceText = figures.Stat("Price per unit", Icons.Tag, Palette.Warning);
         card.Spacer();
         card.Divider();
         var total = card.Row(12);

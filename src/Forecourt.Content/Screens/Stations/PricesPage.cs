@@ -8,7 +8,7 @@ public static class PricesPage
         root =>
         {
             var content = root.Add<UIContent>();
-            var card = root.Frame().Column(12).Filled(Theme.Card, Theme.CardRadius).Padded((16, 18));
+            var card = root.Frame().Column(12).Filled(Theme.Card, Theme.CardRadius).Padded((20, 31));
             var heading = card.Row(12);
             content.image = heading.Icon(null, 32);
             content.nameText = heading.Text().Strong().Grows();

@@ -12,7 +12,7 @@ public static class PlayerHands
             new PlayerPicking
             {
                 pickableHoldPositionTransform = hands.AddChild("Hold Point", new(0.14f, -0.06f, 0.33f)),
-                pumpHandHoldPositionTransform = head.AddChild("Nozzle Point", new(0.17f, -0.13f, 0.74f), yaw: -24),
+                pumpHandHoldPositionTransform = NozzlePoint(head),
             }
         );
         var belt = world.Player.Entity.Add(new PlayerEquipment { equipments = HandSlots.Build(hands) });
@@ -25,5 +25,16 @@ public static class PlayerHands
         var manager = world.Find<GameManager>();
         manager.cardboardBoxObject = BoxTemplates.CardboardBox;
         manager.cardboardBoxOnlyVisual = BoxTemplates.VisualOnly;
+    }
+
+    static Entity NozzlePoint(Entity head)
+    {
+        var point = head.AddChild("Nozzle Point", new(0.17f, -0.16f, 0.78f), yaw: -22);
+        var hand = point.AddChild("Hand", NozzleModels.GripAt);
+        hand.LocalScale = new(1.15f);
+        hand.AddModel("Fist", HandModels.Fist).LocalAngles = new(76, 0, 0);
+        hand.AddModel("Forearm", HandModels.Forearm, new(0.036f, 0.022f, -0.03f)).LocalAngles = new(-20, -22, 0);
+        point.Add(new NozzleGrip { hand = hand });
+        return point;
     }
 }

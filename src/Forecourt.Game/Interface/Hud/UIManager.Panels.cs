@@ -68,6 +68,7 @@ public sealed partial class UIManager
         busStationPanelObject.TryClose()
         || TryCloseTablet()
         || (shelfPanel?.Entity).TryClose()
+        || stationSignEditPanelObject.TryClose()
         || televisionPanelObject.TryClose();
 
     void ShowPauseMenu()

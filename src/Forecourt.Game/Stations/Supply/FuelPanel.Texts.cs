@@ -8,6 +8,7 @@ public sealed partial class FuelPanel
 
     public Label stockText = null!;
     public Label amountText = null!;
+    public Label unitPriceText = null!;
     public Label priceText = null!;
     public Label eventText = null!;
     public Label stationOpenText = null!;
@@ -53,6 +54,7 @@ public sealed partial class FuelPanel
 
         stockText.Text = Invariant($"%{at.fuel:F2} / %{fuelSlider.Max:F2}");
         amountText.Text = Invariant($"+{orderedAmount:F1}");
+        unitPriceText.Text = Invariant($"{UnitPrice(at):N2}$");
         stockBar.Value = at.fuel / fuelSlider.Max;
         orderBar.Value = fuelSlider.Fraction;
         eventText.Text =
