@@ -27,6 +27,7 @@ public static class GameScene
         // What stands and happens in the places.
         StationTools.Add,
         FloatingHints.Add,
+        TubeManTemplates.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,
     ];

@@ -59,7 +59,7 @@ public static class EmoteModels
     });
 
     /// <summary>Glows enough to be read at night, but not so much that daylight washes it out.</summary>
-    static Finish Lit(Color color) => Finish.Glow(color.Shaded(0.68f));
+    static Finish Lit(Color color) => Finish.Glow(color.Shaded(0.92f));
 
     static Model Face(Color skin, Action<Kit> features) =>
         Kit.Build(k =>

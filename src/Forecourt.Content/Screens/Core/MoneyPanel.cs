@@ -5,7 +5,13 @@ public static class MoneyPanel
 {
     public static Entity Build(Entity stage)
     {
-        var panel = stage.Screen("Money panel", ScreenOrder.Dialog).Panel(10).Wide(340).At(Anchor.BottomRight).Hidden();
+        var panel = stage
+            .Screen("Money panel", ScreenOrder.Dialog)
+            .Panel(10)
+            .Wide(340)
+            .At(Anchor.BottomRight)
+            .Shifted(0, -48)
+            .Hidden();
         var header = panel.Row(12);
         header.Tile(Icons.Wallet, Palette.Orange);
         header.Heading("Short of cash?").Grows();
