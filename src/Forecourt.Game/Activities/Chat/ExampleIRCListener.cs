@@ -5,6 +5,13 @@ public sealed partial class ExampleIRCListener : Component
 {
     public static ExampleIRCListener? instance;
 
+    public readonly List<ChatMessage> registeredNames = [];
+
+    // TODO: take a viewer off the waiting lists
+    public ChatMessage? GetRandomChatter() => null;
+
+    public ChatMessage? GetRandomChatter(int rating) => null;
+
     // TODO: ask the chat client
     public bool IsConnected => false;
 

@@ -1,9 +1,10 @@
 namespace Forecourt.Game.Facilities;
 
 /// <summary>A toilet.</summary>
-public sealed partial class Toilet : Component
+public sealed partial class Toilet : CustomerFixture
 {
-    public StationCustomer? customer;
+    public Entity sitPosition = null!;
+    public Dirtyness dirtyness = null!;
     public WhoCanUse whoCanUse;
 
     public enum WhoCanUse
@@ -12,5 +13,9 @@ public sealed partial class Toilet : Component
         Men,
         Women,
     }
+
+    protected override Vector3 Approach => Position + Entity.Right;
+
     // TODO: joining its station, use and dirt
+    public void OnUsed() { }
 }

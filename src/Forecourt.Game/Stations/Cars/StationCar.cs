@@ -8,6 +8,10 @@ public sealed partial class StationCar : Component
     public float requiredFuel;
     public float payout;
     public bool petrolDone;
+    public bool payoutAdded;
+    public Entity? steeringWheel;
+    public Entity? steeringWheelLeftIK;
+    public Entity? steeringWheelRightIK;
 
     public enum FuelType
     {

@@ -1,0 +1,18 @@
+namespace Forecourt.Game.Customers;
+
+/// <summary>One review of the station.</summary>
+public sealed class Rating
+{
+    /// <summary>Stars, from 0 to 5.</summary>
+    public int ratingAmount;
+
+    /// <summary>A key of the "Conversations" table, or a viewer's own words.</summary>
+    public string message = "";
+
+    public string from = "";
+    public int exp;
+    public bool isReaded;
+
+    /// <summary>Whether a viewer of the live stream wrote it.</summary>
+    public bool fromTwitch;
+}

@@ -1,0 +1,10 @@
+namespace Forecourt.Game.Facilities;
+
+/// <summary>A dispenser of toilet paper.</summary>
+public sealed partial class ToiletPaperDispenser : Component
+{
+    // TODO: its supply, and the registry
+    public static ToiletPaperDispenser? GetNearest(Vector3 point, float tolerance) => null;
+
+    public void OnUsed() { }
+}
