@@ -7,11 +7,19 @@ public static class AmbientSounds
     public static readonly Sound Day = Tape.Loop("Day", 40, Daytime, loudness: 1.8f);
     public static readonly Sound Night = Tape.Loop("Night", 30, Nighttime, loudness: 1.3f);
 
+    /// <summary>Wind alone, for streamers: nothing in it can be mistaken for a recording.</summary>
+    public static readonly Sound StreamingSafe = Tape.Loop("Wind", 24, Wind, loudness: 1.4f);
+
     static void Daytime(Tape tape)
     {
         for (var at = 0f; at < tape.Seconds; at += tape.Dice.Between(1.2f, 3.4f))
             Birdsong(tape, at, tape.Dice.Between(0.08f, 0.35f));
         tape.Reverb(0.45f, 1.1f);
+        Wind(tape);
+    }
+
+    static void Wind(Tape tape)
+    {
         tape.Bed(noise => noise.LowPass(380).HighPass(70), 0.5f);
         for (var at = 0f; at < tape.Seconds; at += tape.Dice.Between(5, 9))
         {

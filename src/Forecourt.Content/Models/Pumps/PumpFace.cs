@@ -9,6 +9,7 @@ public static class PumpFace
     public static readonly Color Ink = Color.Hex(0x18212B);
     public static readonly Vector3 DisplayAt = new(0, 1.47f, Z + 0.04f);
     public static readonly Vector3 HolsterAt = new(-0.3f, 1.06f, Z + 0.04f);
+    public static readonly Vector3 HolsterAngles = new(-58, 180, 0);
     public static readonly Vector3 OutletAt = new(-0.6f, 1.56f, Z + 0.02f);
 
     /// <summary>The cabinet, which hoses keep out of.</summary>

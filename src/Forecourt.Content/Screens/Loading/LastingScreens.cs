@@ -47,18 +47,12 @@ public static class LastingScreens
         var slideIn = new Clip(0).Shift(Clip.Self, (0, new Vector3(-IndicatorSlide, 0, 0)));
 
         var hints = canvas.Pill().Padded((12, 4)).At(Anchor.Bottom, 6).Hidden();
-        foreach (
-            var (button, key) in new[]
-            {
-                (Key.PadRightStick, "Point"),
-                (Key.PadSouth, "Select"),
-                (Key.PadRightShoulder, "Scroll list"),
-            }
-        )
-        {
-            hints.KeyCap(button);
-            hints.Caption(Say(key)).Padded(new Edges(0, 0, 6, 0));
-        }
+        hints.Caption(Say("Point"));
+        hints.KeyCap(Key.PadSouth);
+        hints.Caption(Say("Select"));
+        hints.KeyCap(Key.PadLeftShoulder);
+        hints.KeyCap(Key.PadRightShoulder);
+        hints.Caption(Say("Scroll list"));
 
         root.Add(
             new VirtualCursorCanvas

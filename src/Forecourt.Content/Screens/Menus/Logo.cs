@@ -16,7 +16,7 @@ public static class Logo
 
     static readonly Sprite[] Letters =
     [
-        Letter("M7.5 20V4h10.5M7.5 12.4h7"),
+        Letter("M8.5 20V4h11M8.5 12.4h7.5"),
         Drop,
         R,
         Letter("M17.5 4H6.5v16h11M6.5 12h8"),

@@ -5,7 +5,6 @@ public static class PumpTemplates
 {
     const string UpgradeName = "Pump";
     const int UpgradePrice = 400;
-    const float HolsterPitch = -58;
 
     static readonly Model[] FuelLevels = [PumpModels.Classic, PumpModels.Modern, PumpModels.Gantry];
 
@@ -110,7 +109,7 @@ public static class PumpTemplates
     {
         var face = fittings.AddChild("Face", Vector3.Zero, yaw);
         var nozzle = face.AddModel("Nozzle", kind.Nozzle, PumpFace.HolsterAt);
-        nozzle.LocalAngles = new(HolsterPitch, 180, 0);
+        nozzle.LocalAngles = PumpFace.HolsterAngles;
         var grip = kind.Nozzle.Bounds.Grown(0.05f);
         nozzle.Add(
             new BoxCollider

@@ -38,6 +38,7 @@ public static class CoreManagers
                 playerResetPos = world.Stations[0].Points.PlayerArrival,
                 cashPanel = MoneyPanel.Build(world.Stage),
                 navMeshSurfaces = [.. world.Stations.Select(station => station.Navigation)],
+                noCopyrightAmbient = AmbientSounds.StreamingSafe,
                 happyEmote = EmoteTemplates.Happy,
                 loveEmote = EmoteTemplates.Love,
                 grossEmote = EmoteTemplates.Gross,

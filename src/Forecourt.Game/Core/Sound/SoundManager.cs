@@ -22,6 +22,11 @@ public sealed partial class SoundManager : Component
     readonly Dice dice = new(seed: 0);
     Routine? crossfade;
 
+    SoundClip Ambience =>
+        UISettingsManager.noCopyright && GameManager.instance?.noCopyrightAmbient is { } safe ? safe
+        : SkyClock.IsNight ? nightAmbient
+        : dayAmbient;
+
     /// <summary>Plays a flat sound, as the interface and the player's own actions make.</summary>
     public static void PlaySound(SoundType type, float volumeScale = 1)
     {
@@ -47,6 +52,13 @@ public sealed partial class SoundManager : Component
 
     protected override void Created() => instance = this;
 
+    /// <summary>Fades over to the ambience that suits the hour and the settings.</summary>
+    public void ChangeAmbience()
+    {
+        crossfade?.Stop();
+        crossfade = Run(Crossfade());
+    }
+
     protected override void Started() => SaveManager.OnLoad += FollowSky;
 
     protected override void Destroyed()
@@ -70,6 +82,8 @@ public sealed partial class SoundManager : Component
         LeaveSky();
         SkyClock.DayBroke += ChangeAmbience;
         SkyClock.NightFell += ChangeAmbience;
+        if (UISettingsManager.noCopyright)
+            ChangeAmbience();
     }
 
     void LeaveSky()
@@ -78,16 +92,10 @@ public sealed partial class SoundManager : Component
         SkyClock.NightFell -= ChangeAmbience;
     }
 
-    void ChangeAmbience()
-    {
-        crossfade?.Stop();
-        crossfade = Run(Crossfade());
-    }
-
     IEnumerable<Wait> Crossfade()
     {
         yield return Wait.For(ambianceAudioSource.Fade(1, 0, AmbienceFallPerSecond));
-        ambianceAudioSource.Sound = SkyClock.IsNight ? nightAmbient : dayAmbient;
+        ambianceAudioSource.Sound = Ambience;
         ambianceAudioSource.Play();
         yield return Wait.For(ambianceAudioSource.Fade(0, 1, perSecond: 1));
     }

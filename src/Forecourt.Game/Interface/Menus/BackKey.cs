@@ -12,7 +12,9 @@ public sealed class BackKey(Action goBack) : Component
         Devices.WasPressed(Key.Escape)
         || Devices.WasPressed(Key.PadEast)
         || Devices.WasPressed(Key.PadStart)
-        || (StarterAssetsInputs.instance?.menu == true && TextField.Focused is null);
+        || StarterAssetsInputs.instance?.menu == true;
+
+    static bool IsInputElsewhere => TextField.Focused is not null || LoadManager.IsLoading || PausingPanel.AnyOpen;
 
     protected override void Enabled()
     {
@@ -29,13 +31,7 @@ public sealed class BackKey(Action goBack) : Component
     // Late, so that the pause key has been looked at already and doesn't open the menu again.
     protected override void LateTick()
     {
-        if (
-            IsPressed
-            && Open[^1] == this
-            && changedAt != Clock.Frame
-            && !LoadManager.IsLoading
-            && !PausingPanel.AnyOpen
-        )
+        if (IsPressed && Open[^1] == this && changedAt != Clock.Frame && !IsInputElsewhere)
             goBack();
     }
 }

@@ -71,8 +71,10 @@ public sealed partial class UISettingsManager
     public void OnNoCopyright(bool state)
     {
         noCopyright = noCopyrightToggle.Store(state);
-        if (noCopyright)
-            MusicPlayer.instance?.Stop();
+        if (!noCopyright)
+            return;
+        MusicPlayer.instance?.Stop();
+        SoundManager.instance?.ChangeAmbience();
     }
 
     public void AutoSaveDelay(int index) => Preferences.SetInt("AutoSaveDelay", autoSaveDelay = AutoSaveMinutes[index]);

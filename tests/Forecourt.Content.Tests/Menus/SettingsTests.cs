@@ -1,0 +1,124 @@
+namespace Forecourt.Content.Tests.Menus;
+
+public sealed class SettingsTests : MenuTest
+{
+    const string TokenName = UISettingsManager.TokenName;
+
+    [Fact]
+    public void Stored_settings_are_applied_at_the_start()
+    {
+        foreach (
+            var (key, value) in new[]
+            {
+                ("QualityLevel", 2),
+                ("Vsync", 0),
+                ("ToolTips", 2),
+                ("InvertedX", 2),
+                ("AutoSaveDelay", 15),
+            }
+        )
+            Preferences.SetInt(key, value);
+        OpenMenu();
+
+        Assert.Equal((RenderQuality.High, false), (RenderSettings.Quality, RenderSettings.VerticalSync));
+        Assert.Equal((true, false), (UISettingsManager.tutorial, UISettingsManager.invertMouseX));
+        Assert.Equal((15, 2), (UISettingsManager.autoSaveDelay, Settings.autoSaveDelayDropdown.Value));
+        Assert.Equal(
+            (-20, Settings.sensitivitySlider.Min),
+            (Mixer.Music.Decibels, UISettingsManager.sliderValueSensitivity)
+        );
+
+        Settings.vsynctext.toggle!.IsOn = true;
+        Assert.Equal((true, "ON"), (RenderSettings.VerticalSync, Settings.vsynctext.label!.Text));
+    }
+
+    [Fact]
+    public void Every_switch_writes_its_own_key_and_comes_back_changed()
+    {
+        OpenMenu();
+        var flipped = Switches().ToDictionary(setting => setting.Key, setting => setting.toggle!.IsOn = !setting.IsOn);
+
+        OpenMenu();
+
+        Assert.Equal(flipped, Switches().ToDictionary(setting => setting.Key, setting => setting.toggle!.IsOn));
+        Assert.Empty(Strings.MissingKeys);
+
+        static IEnumerable<SettingSwitch> Switches() =>
+            typeof(UISettingsManager).GetFields().Select(field => field.GetValue(Settings)).OfType<SettingSwitch>();
+    }
+
+    [Theory]
+    [InlineData(null, "left-behind")]
+    [InlineData("current", "current")]
+    public void A_plain_token_leaves_the_disk_whatever_the_key_store_holds(string? stored, string expected)
+    {
+        var keyStore = new OneSecret { Secret = stored };
+        Secrets.KeyStore = keyStore;
+        Preferences.SetString(TokenName, "left-behind");
+        Preferences.Flush();
+
+        OpenMenu();
+
+        Assert.Equal(
+            (expected, expected, false),
+            (UISettingsManager.oauth, keyStore.Secret, Settings.tokenNotKeptNote.Active)
+        );
+        AssertOnNoDisk("left-behind");
+    }
+
+    [Fact]
+    public void Without_a_key_store_the_token_lasts_for_the_run_and_the_player_is_told()
+    {
+        OpenMenu();
+        Settings.OnOAuth("just-typed");
+
+        OpenMenu();
+
+        Assert.Equal(("just-typed", true), (UISettingsManager.oauth, Settings.tokenNotKeptNote.Active));
+        Preferences.Flush();
+        AssertOnNoDisk("just-typed");
+    }
+
+    [Theory]
+    [InlineData(120, false, RenderQuality.High, 0.8f)]
+    [InlineData(60, false, RenderQuality.Medium, 0.4f)]
+    [InlineData(30, false, RenderQuality.Low, 0)]
+    [InlineData(30, true, RenderQuality.High, 0.8f)]
+    public void The_probe_picks_a_quality_unless_the_player_has(
+        int rate,
+        bool choseHigh,
+        RenderQuality quality,
+        float grass
+    )
+    {
+        OpenMenu(stage => stage.AddChild("Probe").Add<PerformanceCalculator>());
+        if (choseHigh)
+            Settings.qualityDropdown.Value = (int)RenderQuality.High;
+        for (var tick = 0; tick < 16 * Clock.TicksPerSecond; tick++)
+        {
+            Display.FramesShown = tick * rate / Clock.TicksPerSecond;
+            Tick();
+        }
+
+        OpenMenu();
+
+        Assert.Equal((quality, grass), (RenderSettings.Quality, RenderSettings.GrassDensity));
+    }
+
+    static void AssertOnNoDisk(string secret) =>
+        Assert.All(
+            Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain(secret, File.ReadAllText(file))
+        );
+
+    sealed class OneSecret : IKeyStore
+    {
+        public string? Secret { get; set; }
+
+        public string? Read(string name) => Secret;
+
+        public bool Write(string name, string secret) => (Secret = secret) is not null;
+
+        public void Delete(string name) => Secret = null;
+    }
+}
