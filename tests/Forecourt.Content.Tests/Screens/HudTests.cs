@@ -79,6 +79,22 @@ public sealed class HudTests : ContentTest
         Assert.False(Ui.IsBusy);
     }
 
+    [Fact]
+    public void Emergency_refuses_every_press_while_the_tutorial_runs()
+    {
+        var tutorial = TutorialManager.instance;
+        tutorial.tutorials = [new Tutorial { tutorialType = tutorial.current }];
+        Ui.tutorialCanvasGroup.Alpha = 1;
+        var place = PlayerController.instance.Position;
+        var panel = Scene.Find<EmergencyPanel>(includeInactive: true)!;
+
+        panel.OnClickToResetMyPosition();
+        panel.OnClickToResetTraffic();
+
+        Assert.Equal(place, PlayerController.instance.Position);
+        Assert.Equal(2, Toasts.History.Count(toast => toast.Text == TutorialManager.RefusalNotice));
+    }
+
     static void Press(Key key)
     {
         InputQueue.Tap(key);
