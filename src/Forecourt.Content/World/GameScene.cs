@@ -24,6 +24,7 @@ public static class GameScene
         world => SoundSetup.AddTo(world.Stage),
         SharedEffects.Add,
         StationSetup.Add,
+        Motoring.Add,
         // What stands and happens in the places.
         StationTools.Add,
         FloatingHints.Add,

@@ -15,6 +15,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>From a hue, a saturation and a value, each between 0 and 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        float Channel(float offset)
+        {
+            var sector = (offset + hue * 6) % 6;
+            return value * (1 - saturation * Scalar.Clamp01(MathF.Min(sector, 4 - sector)));
+        }
+        return new(Channel(5), Channel(3), Channel(1));
+    }
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -63,7 +63,7 @@ public sealed class FuelCar : Car, IInteractable, NPCIInteractable
         bodyOutline?.IsEnabled = true;
     }
 
-    protected override void WorstCaseScenario()
+    public override void WorstCaseScenario()
     {
         base.WorstCaseScenario();
         if (carStatus != Car.CarStatus.Exiting)

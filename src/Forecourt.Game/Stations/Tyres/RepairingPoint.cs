@@ -9,6 +9,8 @@ public sealed class RepairingPoint
     public Disableable? disableable;
 
     // TODO: raising and lowering it
+    public bool Usable => true;
+
     public void OnStart() { }
 
     public void OnUpdate() { }

@@ -4,9 +4,18 @@ namespace Forecourt.Game.Stations;
 public sealed class AutoClearingPoint
 {
     public required Entity positionReference;
+    public required Entity exitPositionReference;
     public StationCar? current;
     public required UpgradeablePump upgradeablePump;
     public Disableable? disableable;
     public int requiredLevel;
-    // TODO: its exit, animator and sound
+    public Animator? animator;
+    public SoundSource? audioSource;
+
+    /// <summary>Starts or stops the machine.</summary>
+    public void Switch(bool on)
+    {
+        animator?.SetBool("Active", on);
+        audioSource?.IsPlaying = on;
+    }
 }
