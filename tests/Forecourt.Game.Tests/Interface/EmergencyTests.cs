@@ -47,6 +47,6 @@ public sealed class EmergencyTests : CoreTest
     {
         public required Action Errand { get; init; }
 
-        protected override void WorstCaseScenario() => Errand();
+        public override void WorstCaseScenario() => Errand();
     }
 }

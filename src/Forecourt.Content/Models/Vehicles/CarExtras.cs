@@ -57,7 +57,15 @@ static class CarExtras
 
     public static void Bolts(Kit k, CarShape car)
     {
-        Vector2[] bolt = [new(0.05f, 0.16f), new(-0.1f, -0.02f), new(-0.01f, -0.02f), new(-0.05f, -0.16f), new(0.1f, 0.03f), new(0.01f, 0.03f)];
+        Vector2[] bolt =
+        [
+            new(0.05f, 0.16f),
+            new(-0.1f, -0.02f),
+            new(-0.01f, -0.02f),
+            new(-0.05f, -0.16f),
+            new(0.1f, 0.03f),
+            new(0.01f, 0.03f),
+        ];
         k.MirrorX(() => k.Extrude(new(car.Side - 0.004f, 0.62f, -0.52f), bolt, 0.016f, Palette.Gain, Toward.Right));
         k.Extrude(new(0, 0.53f, car.Nose), Array.ConvertAll(bolt, point => point * 0.4f), 0.016f, Palette.Gain);
     }
@@ -66,7 +74,13 @@ static class CarExtras
     {
         var (x, y) = (car.Side - 0.38f, car.Roof + 0.05f);
         var (front, rear) = (car.RoofFront - 0.2f, car.RoofRear + 0.15f);
-        Vector3[] rail = [new(x, y - 0.08f, front), new(x, y, front - 0.1f), new(x, y, rear + 0.1f), new(x, y - 0.08f, rear)];
+        Vector3[] rail =
+        [
+            new(x, y - 0.08f, front),
+            new(x, y, front - 0.1f),
+            new(x, y, rear + 0.1f),
+            new(x, y - 0.08f, rear),
+        ];
         k.MirrorX(() => k.Tube(rail, 0.02f, Trim, 5));
         foreach (var share in (float[])[0.3f, 0.65f])
             k.Box(new(0, y, float.Lerp(front, rear, share)), new(2 * x, 0.025f, 0.04f), Trim, 0);

@@ -13,7 +13,13 @@ public sealed partial class CarModel
         {
             Vector3 Low(float z) => new(shape.Side, shape.Bonnet, z);
             Vector3 High(float z) => Eave(z) with { Y = shape.Roof };
-            Vector3[] right = [Low(shape.Cowl + 0.3f), Low(shape.CabinRear - 0.1f), High(shape.RoofFront), High(shape.RoofRear)];
+            Vector3[] right =
+            [
+                Low(shape.Cowl + 0.3f),
+                Low(shape.CabinRear - 0.1f),
+                High(shape.RoofFront),
+                High(shape.RoofRear),
+            ];
             return [.. right, .. right.Select(Mirrored)];
         }
     }
@@ -120,8 +126,18 @@ public sealed partial class CarModel
             0
         );
         var dash = seat.Z + 0.56f;
-        k.Box(new(0, shape.Belt - 0.07f, (dash + shape.Cowl) / 2 + 0.04f), new(inside, 0.28f, shape.Cowl - dash + 0.08f), Trim, 0.05f);
-        k.Sheet(new(0, (seat.Y + shape.Belt) / 2, shape.Cowl - 0.01f), new(inside, shape.Belt - seat.Y), Trim, Toward.Back);
+        k.Box(
+            new(0, shape.Belt - 0.07f, (dash + shape.Cowl) / 2 + 0.04f),
+            new(inside, 0.28f, shape.Cowl - dash + 0.08f),
+            Trim,
+            0.05f
+        );
+        k.Sheet(
+            new(0, (seat.Y + shape.Belt) / 2, shape.Cowl - 0.01f),
+            new(inside, shape.Belt - seat.Y),
+            Trim,
+            Toward.Back
+        );
         k.Sheet(new(0, shape.Belt - 0.04f, dash - 0.003f), new(0.2f, 0.11f), 0x4F9FB0, Toward.Back);
         k.MirrorX(() =>
         {

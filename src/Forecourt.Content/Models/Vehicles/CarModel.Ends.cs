@@ -46,9 +46,7 @@ public sealed partial class CarModel
         using (k.At(Vector3.Zero, yaw: 180))
         {
             Bumper(k);
-            k.MirrorX(() =>
-                k.Box(new(EndSide - 0.41f, TailLampHeight, shape.Nose), new(0.09f, 0.1f, 0.04f), Amber, 0)
-            );
+            k.MirrorX(() => k.Box(new(EndSide - 0.41f, TailLampHeight, shape.Nose), new(0.09f, 0.1f, 0.04f), Amber, 0));
             if (shape.Rear == CarRear.Frame)
                 k.Box(new(0, TailLampHeight, shape.Nose - 0.04f), new(2 * EndSide, 0.3f, 0.08f), Trim, 0);
             else

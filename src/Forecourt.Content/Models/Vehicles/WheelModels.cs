@@ -54,6 +54,10 @@ public static class WheelModels
         k.Cone(new(0.31f, 0, 0), spokes > 0 ? 0.22f : 0.36f, 0.16f, 0.12f, Alloy, Toward.Right, 10);
         k.Around(spokes, _ => k.Box(new(0.3f, 0.36f, 0), new(0.07f, 0.46f, 0.7f / spokes), Alloy, 0), Vector3.Right);
         if (spokes == 0)
-            k.Around(6, _ => k.Flat(new(0.26f, 0.46f, 0), Outlines.Circle(0.055f, 5), 0x2F3338, Toward.Right), Vector3.Right);
+            k.Around(
+                6,
+                _ => k.Flat(new(0.26f, 0.46f, 0), Outlines.Circle(0.055f, 5), 0x2F3338, Toward.Right),
+                Vector3.Right
+            );
     }
 }

@@ -68,6 +68,7 @@ public sealed class CarRig
             Gearing = setup.Gearing * Shape.WheelRadius / setup.WheelRadius,
         };
         setup.AddBody(root);
+        root.Add<PushCar>();
         var wheels = Array.ConvertAll(Tyres, tyre => tyre.Parent!.Add(new Wheel(setup)));
         foreach (var wheel in wheels)
             wheel.Entity.Layer = GameLayers.Wheel;

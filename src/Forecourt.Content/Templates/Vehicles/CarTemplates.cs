@@ -18,11 +18,16 @@ public static class CarTemplates
     static void Build(Entity root, CarModel model)
     {
         var shape = model.Shape;
-        var rig = new CarRig(root, model, shape.Face == CarFace.Electric ? LoopSounds.ElectricMotor : LoopSounds.CarEngine);
+        var rig = new CarRig(
+            root,
+            model,
+            shape.Face == CarFace.Electric ? LoopSounds.ElectricMotor : LoopSounds.CarEngine
+        );
         var filler = root.AddModel("Filler", WheelModels.FillerNeck, shape.Filler, yaw: -90);
         var flap = filler.AddModel("Gas Cap", model.Flap, new(-0.08f, 0, -0.02f));
         var axles = rig.AddSuspension(VehicleSetup.Car);
-        Entity Lean(int side) => root.AddChild("Lean", new(side * (shape.Side + 0.27f), 0, shape.DoorRear - 0.4f), side * 90);
+        Entity Lean(int side) =>
+            root.AddChild("Lean", new(side * (shape.Side + 0.27f), 0, shape.DoorRear - 0.4f), side * 90);
         Entity Grip(int side) => rig.SteeringWheel.AddChild("Grip", new(side * 0.18f, 0.02f, -0.07f));
 
         root.Add(
@@ -38,7 +43,11 @@ public static class CarTemplates
                 colorTargets = [rig.Paintwork(flap.Require<ModelRenderer>())],
                 bodyOutline = root.Add(new Outline { IsEnabled = false }),
                 navMeshObstacle = root.Add(
-                    new NavObstacle { Center = new(0, shape.Roof / 2, 0), Size = new(shape.Width, shape.Roof, shape.Length) }
+                    new NavObstacle
+                    {
+                        Center = new(0, shape.Roof / 2, 0),
+                        Size = new(shape.Width, shape.Roof, shape.Length),
+                    }
                 ),
                 dirtyness = root.Add(new Dirtyness()),
                 ropePositionTransforms = [filler],

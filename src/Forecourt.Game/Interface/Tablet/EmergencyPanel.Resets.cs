@@ -8,7 +8,6 @@ public sealed partial class EmergencyPanel
     const float CarSettlingSeconds = 3;
 
     /// <summary>Clears the roads, and tells whether every vehicle went. Cars that stand at a pump stay.</summary>
-    // TODO: remove the passing traffic as well
     public static bool ResetTraffic() =>
         ForEach<StationCar>(static car =>
         {
@@ -19,7 +18,8 @@ public sealed partial class EmergencyPanel
         {
             vehicle.FinishErrand();
             vehicle.Entity.Destroy();
-        });
+        })
+        & ForEach<RoadTraffic>(static traffic => traffic.Clear());
 
     public static void ResetCustomers() => ForEach<StationCustomer>(static customer => customer.Entity.Destroy());
 

@@ -51,7 +51,9 @@ public abstract partial class Car : Component
 
     /// <summary>Whether another vehicle or a person stands where this one has appeared.</summary>
     public bool HasCollider() =>
-        Probe.Sphere(Position, ClearanceRadius, Obstacles, []).Exists(found => found.Entity.GetInParents<Car>() != this);
+        Probe
+            .Sphere(Position, ClearanceRadius, Obstacles, [])
+            .Exists(found => found.Entity.GetInParents<Car>() != this);
 
     /// <summary>The end of the route in has been reached.</summary>
     protected virtual void OnEnterComplete() { }

@@ -45,7 +45,11 @@ public sealed partial class StationCar
     {
         if (autoClearingPoint is { } machine)
         {
-            PayAndLeave(WashPrice(AutoWashPrice, machine.upgradeablePump), IncomeSubType.AutoWash, Station.autoWashExit);
+            PayAndLeave(
+                WashPrice(AutoWashPrice, machine.upgradeablePump),
+                IncomeSubType.AutoWash,
+                Station.autoWashExit
+            );
             FirebaseEventHandler.instance?.CustomerAutoVehicleWashed();
         }
         else
