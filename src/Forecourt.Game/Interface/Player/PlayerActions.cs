@@ -18,7 +18,7 @@ public static class PlayerActions
             InputAction.Button("Sprint", Key.LeftShift, Key.PadLeftStick),
             InputAction.Button("Confirm", Key.MouseLeft, Key.PadRightTrigger),
             InputAction.Button("Interact", Key.E, Key.PadWest),
-            InputAction.Button("Drag", Key.MouseMiddle, Key.PadRightStick),
+            InputAction.Button("Drag", Key.MouseLeft, Key.PadRightTrigger),
             InputAction.Button("SecondInteract", Key.F, Key.PadNorth),
             InputAction.Button("Visualize", Key.V, Key.PadUp),
             InputAction.Button("Drop", Key.G, Key.PadDown),

@@ -14,9 +14,9 @@ public partial class UpgradeablePump : IInteractable
     public int InteractKey => 0;
 
     public bool Usable =>
-        Pickable.current.Exists()
-            ? showFuel && canTakeFuel
-            : !IsLeftToItsOwnUse && (showFuel || canUse || Entity.GetInChildren<GasPump>() is not null);
+        Pickable.current.Exists() ? showFuel && canTakeFuel
+        : Register is { } register ? OpensUp(register)
+        : !IsLeftToItsOwnUse && (showFuel || canUse || Entity.GetInChildren<GasPump>() is not null);
 
     /// <summary>Whether the tutorial allows it.</summary>
     public bool Can =>
@@ -35,14 +35,15 @@ public partial class UpgradeablePump : IInteractable
     public bool canUse =>
         IsEnabled && !PlayerController.instance.View.LooksDown && IsNotFull && IsUnlocked && IsNotDamaged;
 
-    /// <summary>Shelves, tills and ladders answer the same key themselves, and would have their prompts written over.</summary>
-    protected virtual bool IsLeftToItsOwnUse =>
-        !Hammer.Active && upgradeName is ("Shelf" or "Cash Register" or "Ladder");
+    /// <summary>Shelves and ladders answer the same key themselves, and would have their prompts written over.</summary>
+    protected virtual bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Ladder");
 
     public void Interact()
     {
         if (canTakeFuel)
             FillCan();
+        else if (Register is { } register)
+            Work(register);
         else if (Occupied || !canUse)
             return;
         else if (!Hammer.Active)

@@ -4,7 +4,9 @@ public partial class UpgradeablePump
 {
     public void Show()
     {
-        if (canTakeFuel)
+        if (Register is { } register)
+            ShowPromptOf(register);
+        else if (canTakeFuel)
             ShowFuel();
         else if (!Hammer.Active)
             ShowWithoutHammer();
