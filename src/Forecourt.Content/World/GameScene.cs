@@ -21,6 +21,7 @@ public static class GameScene
         CoreManagers.Build,
         Catalogue.Add,
         PlayerHands.Add,
+        ContentsWindow.Add,
         world => SoundSetup.AddTo(world.Stage),
         SharedEffects.Add,
         StationSetup.Add,

@@ -13,6 +13,8 @@ public sealed class GroceryManager : Component
     /// <summary>A name that is no product's gives the first product.</summary>
     public Shelf.GroceryData GetGroceryData(string n) => Find(n) ?? groceryDatas[0];
 
+    public bool IsDrink(string n) => Find(n) is { isDrink: true };
+
     protected override void Created() => instance = this;
 
     Shelf.GroceryData? Find(string name)

@@ -1,0 +1,17 @@
+namespace Forecourt.Game.Shop;
+
+public sealed partial class Shelf
+{
+    /// <summary>Whether workers are to stock a product, and up to how many units.</summary>
+    public sealed class ProductSetting
+    {
+        public string name = "";
+        public bool active = true;
+        public int max = 10;
+
+        public ProductSetting() { }
+
+        public ProductSetting(string name, bool active, int max) =>
+            (this.name, this.active, this.max) = (name, active, max);
+    }
+}
