@@ -27,6 +27,7 @@ public static class GameScene
         StationSetup.Add,
         Motoring.Add,
         // What stands and happens in the places.
+        OnlineShop.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,

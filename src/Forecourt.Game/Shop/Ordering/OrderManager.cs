@@ -19,10 +19,6 @@ public sealed partial class OrderManager : Component
         return null;
     }
 
-    // TODO: count the shelves, machines, loose goods and deliveries too
-    public int GetStock(StationManager stationManager, string grocery, bool countOnSale) =>
-        Box.boxes.Where(box => box.order.name == grocery).Sum(box => box.amount);
-
     public Order GetRandomOrder() => Chance.Pick(orderables);
 
     /// <summary>The catalogue key of a name as it is displayed; the text itself when it is no item's name.</summary>

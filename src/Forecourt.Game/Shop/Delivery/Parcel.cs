@@ -1,0 +1,23 @@
+namespace Forecourt.Game.Shop;
+
+/// <summary>What every way of delivering an order has in common.</summary>
+public static class Parcel
+{
+    const float Earshot = 10;
+
+    public static Entity DropPoint(StationManager station, OrderPanel.OrderDestination destination) =>
+        destination == OrderPanel.OrderDestination.Office
+            ? station.orderSpawnPointReference
+            : station.warehouseOrderSpawnPointReference;
+
+    /// <summary>Puts a delivery down: in a box, unless it is a loose thing without an amount.</summary>
+    public static void PutDown(Order order, int amount, Entity place)
+    {
+        if (order.buildingPart is null && amount <= 0)
+            order.spawnObject?.Instantiate(place.Position, place.Rotation);
+        else
+            Box.Create(order, amount, place.Position, place.Rotation);
+    }
+
+    public static bool IsHeardFrom(Vector3 point) => Viewer.DistanceTo(point) <= Earshot;
+}
