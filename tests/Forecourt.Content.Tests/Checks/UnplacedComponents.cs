@@ -6,6 +6,7 @@ static class UnplacedComponents
     public static readonly Dictionary<Type, string> Reasons = new()
     {
         [typeof(BannerBG)] = "No banner is ever shown.",
+        [typeof(CashRegisterNew)] = "Every register joins its station, which this variant does not.",
         [typeof(Box)] = "It is added to a cardboard box when the box is filled.",
         [typeof(TeleportIT)] = "A box of house goods adds it when it is far from home.",
         [typeof(PlayerAnimator)] = "The player has no figure to be seen.",

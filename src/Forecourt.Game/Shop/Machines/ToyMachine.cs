@@ -3,6 +3,8 @@ namespace Forecourt.Game.Shop;
 /// <summary>A claw machine full of toys.</summary>
 public sealed partial class ToyMachine : CustomerMachine
 {
+    public static readonly List<ToyMachine> toyMachines = [];
+
     public List<string> itemsInside = [];
     public Animator? animator;
 

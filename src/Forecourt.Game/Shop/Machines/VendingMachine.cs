@@ -3,6 +3,8 @@ namespace Forecourt.Game.Shop;
 /// <summary>A machine that sells snacks and drinks.</summary>
 public sealed partial class VendingMachine : CustomerMachine
 {
+    public static readonly List<VendingMachine> vendingMachines = [];
+
     public List<string> itemsInside = [];
 
     // TODO: the registry, stocking and visuals
