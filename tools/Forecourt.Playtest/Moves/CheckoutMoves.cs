@@ -49,7 +49,9 @@ static class CheckoutMoves
         /// <summary>Drags the good that is nearest the scanner across it.</summary>
         public void ScanNextGood(CashRegister register, Action? onceScanned = null)
         {
-            var good = register.spawnedGroceries.Where(CheckoutCounter.IsUnscanned).MinBy(one => one.Position.DistanceTo(register.Position))!;
+            var good = register
+                .spawnedGroceries.Where(CheckoutCounter.IsUnscanned)
+                .MinBy(one => one.Position.DistanceTo(register.Position))!;
             var pending = register.groceries.Count;
             PointAt(good.Entity.GetInChildren<Collider>()!.WorldBounds.Center);
             me.Tick(2);
@@ -58,7 +60,9 @@ static class CheckoutMoves
                 () =>
                 {
                     me.Tick(2);
-                    PointAt(register.carryYReference.ToWorld(new(0.35f + pending % 3 * 0.12f, 0, pending % 4 * -0.06f)));
+                    PointAt(
+                        register.carryYReference.ToWorld(new(0.35f + pending % 3 * 0.12f, 0, pending % 4 * -0.06f))
+                    );
                     if (me.TryWaitUntil(() => register.groceries.Count < pending, 1))
                         onceScanned?.Invoke();
                     me.Wait(0.3f);

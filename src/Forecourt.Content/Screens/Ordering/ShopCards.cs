@@ -39,5 +39,11 @@ public static class ShopCards
 
     /// <summary>A hidden ring round its parent, with which the tutorial points at it.</summary>
     public static Entity Ring(Element stack) =>
-        stack.Stack().At(Anchor.Fill, 0).Filled(Color.Clear, Theme.CardRadius).Outlined(Palette.Warning, 4).Hidden().Entity;
+        stack
+            .Stack()
+            .At(Anchor.Fill, 0)
+            .Filled(Color.Clear, Theme.CardRadius)
+            .Outlined(Palette.Warning, 4)
+            .Hidden()
+            .Entity;
 }

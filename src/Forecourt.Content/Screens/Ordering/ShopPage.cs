@@ -23,7 +23,10 @@ public static class ShopPage
         var panes = page.Body.Panes(12).Grows();
         var catalogue = panes.Column().Grows();
         var (strip, group) = (catalogue.Row(4), new ToggleGroup());
-        var tabs = Array.ConvertAll(Tabs, tab => strip.Choice($"Shop tab {tab.Category}".Trim(), group, tab.Icon).Tall(36).Grows());
+        var tabs = Array.ConvertAll(
+            Tabs,
+            tab => strip.Choice($"Shop tab {tab.Category}".Trim(), group, tab.Icon).Tall(36).Grows()
+        );
         tabs[0].SetSilently(true);
 
         var cart = new CartPane(panes);

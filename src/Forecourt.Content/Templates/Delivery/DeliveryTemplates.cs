@@ -17,7 +17,12 @@ public static class DeliveryTemplates
         }
     );
 
-    public static readonly Template MiniTruck = CargoTruck(TruckModels.MiniCargo, "Mini Cargo Truck", new(0, 2.45f, -0.6f), rows: 3);
+    public static readonly Template MiniTruck = CargoTruck(
+        TruckModels.MiniCargo,
+        "Mini Cargo Truck",
+        new(0, 2.45f, -0.6f),
+        rows: 3
+    );
     public static readonly Template Truck = CargoTruck(TruckModels.Cargo, "Cargo Truck", new(0, 3.1f, 0.3f), rows: 5);
 
     /// <summary>The load rides in pairs on the roof, where it can be seen, from the given point backward.</summary>

@@ -9,6 +9,9 @@ public static class OnlineShop
         world.Ui.troviaScrollBar = page.Root.Require<OrderPanel>().content.Require<ScrollList>();
         world.Find<GameManager>().cargoMan = DeliveryTemplates.Courier;
         foreach (var site in world.Stations)
-            (site.Manager.miniCargoTruck, site.Manager.cargoTruck) = (DeliveryTemplates.MiniTruck, DeliveryTemplates.Truck);
+            (site.Manager.miniCargoTruck, site.Manager.cargoTruck) = (
+                DeliveryTemplates.MiniTruck,
+                DeliveryTemplates.Truck
+            );
     }
 }

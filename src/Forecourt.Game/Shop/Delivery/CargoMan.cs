@@ -104,7 +104,10 @@ public sealed class CargoMan : Walker
         navMeshAgent.IsStopped = true;
         Entity.LookAt(DropPoint.Position with { Y = Position.Y });
         var hurries = OrderManager.instance.troviaExtra;
-        (stopTime, OnStopTimeFinished) = (BendingSeconds, () => PutDown(hurries ? HurriedFarewellSeconds : FarewellSeconds));
+        (stopTime, OnStopTimeFinished) = (
+            BendingSeconds,
+            () => PutDown(hurries ? HurriedFarewellSeconds : FarewellSeconds)
+        );
         if (hurries)
             return;
         PlayEmote(FarewellEmote);

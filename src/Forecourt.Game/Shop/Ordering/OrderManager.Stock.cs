@@ -21,7 +21,11 @@ public sealed partial class OrderManager
     {
         List<OrderWithAmount> lines = [];
         foreach (var setting in Worker.orderProductSettings)
-            if (setting.active && setting.max - StockInView(setting) is > 0 and var missing && GetOrder(setting.name) is { } order)
+            if (
+                setting.active
+                && setting.max - StockInView(setting) is > 0 and var missing
+                && GetOrder(setting.name) is { } order
+            )
                 lines.Add(new OrderWithAmount(order, Math.Max(missing, SmallestReorder)));
         return lines;
     }
@@ -52,8 +56,9 @@ public sealed partial class OrderManager
 
     // What has been put down is a box by now, and is counted as one.
     static int OnTheWay(string grocery) =>
-        CargoMan.cargoMans.Sum(courier => !courier.completed && courier.order?.name == grocery ? courier.orderAmount : 0)
-        + (CargoTruck.instance?.orderList.Sum(line => line.order.name == grocery ? line.amount : 0) ?? 0);
+        CargoMan.cargoMans.Sum(courier =>
+            !courier.completed && courier.order?.name == grocery ? courier.orderAmount : 0
+        ) + (CargoTruck.instance?.orderList.Sum(line => line.order.name == grocery ? line.amount : 0) ?? 0);
 
     int StockInView(Shelf.ProductSetting setting) => GetStock(StationManager.InView, setting.name, countOnSale: true);
 

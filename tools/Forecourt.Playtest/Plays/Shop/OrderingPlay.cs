@@ -3,7 +3,8 @@ namespace Forecourt.Playtest;
 sealed class OrderingPlay : Play
 {
     public override string Name => "ordering";
-    public override string Summary => "A register is ordered, brought by the courier and placed, and the extra survives a restart.";
+    public override string Summary =>
+        "A register is ordered, brought by the courier and placed, and the extra survives a restart.";
     public override Action<Tester>[] Launches => [OrderAndPlace, ComeBack];
 
     static void OrderAndPlace(Tester me)
@@ -54,7 +55,9 @@ sealed class OrderingPlay : Play
         {
             me.EnterRegister(register);
             me.Press(exit);
-            me.Expect(CashRegister.IsUsing is null && me.Player.View.IsEnabled && Camera.Main == me.Player.playerCamera);
+            me.Expect(
+                CashRegister.IsUsing is null && me.Player.View.IsEnabled && Camera.Main == me.Player.playerCamera
+            );
             me.Expect(UIManager.instance is { IsBusy: false, playerUIforCashRegister.Active: true });
             me.Wait(1.1f);
         }

@@ -25,7 +25,8 @@ public sealed partial class OrderPanel
     /// <summary>Basket and shipping, as last shown.</summary>
     public float totalPrice;
 
-    static float Shipping => OrderManager.instance.troviaExtra ? 0 : RemoteConfig.instance?.shipping_Cost ?? UsualShipping;
+    static float Shipping =>
+        OrderManager.instance.troviaExtra ? 0 : RemoteConfig.instance?.shipping_Cost ?? UsualShipping;
 
     /// <summary>The cart's distinct items, in the order that they were first added.</summary>
     IEnumerable<Order> CartItems => shoppingCart.Distinct().Select(OrderManager.instance.GetOrder).OfType<Order>();

@@ -46,12 +46,21 @@ public sealed partial class OrderPanel
     static void DeliverHome(Order order, int amount)
     {
         Log.Info("House is destination");
-        Parcel.PutDown(order, amount, GameManager.instance.houseItemPositionReference ?? PlayerController.instance.Entity);
+        Parcel.PutDown(
+            order,
+            amount,
+            GameManager.instance.houseItemPositionReference ?? PlayerController.instance.Entity
+        );
         Mother.instance.IfExists()?.ChangeMental(FamilyDelight);
         Girlfriend.instance.IfExists()?.ChangeLove(FamilyDelight);
     }
 
-    static IEnumerable<Wait> DeliverToStation(Order order, int amount, StationManager station, OrderDestination destination)
+    static IEnumerable<Wait> DeliverToStation(
+        Order order,
+        int amount,
+        StationManager station,
+        OrderDestination destination
+    )
     {
         var warehouseLevel = GameManager.instance.warehouseUpgradeable?.currentUpgrade ?? 0;
         if (warehouseLevel > 0)
@@ -66,7 +75,13 @@ public sealed partial class OrderPanel
             CargoMan.Send(station, order, amount, destination);
     }
 
-    IEnumerable<Wait> OnOrderCoroutine(Order order, int amount, StationManager toStation, int index, OrderDestination destination)
+    IEnumerable<Wait> OnOrderCoroutine(
+        Order order,
+        int amount,
+        StationManager toStation,
+        int index,
+        OrderDestination destination
+    )
     {
         Log.Info("Order placed");
         Acknowledge(order.name);

@@ -88,7 +88,10 @@ public sealed partial class OrderPanel : ListPanel
     protected override void AddRows()
     {
         foreach (var order in OrderManager.instance.orderables)
-            if ((category == "" || order.category == category) && NameOf(order).Contains(searchKey, StringComparison.OrdinalIgnoreCase))
+            if (
+                (category == "" || order.category == category)
+                && NameOf(order).Contains(searchKey, StringComparison.OrdinalIgnoreCase)
+            )
                 Fill(AddRow(), order);
     }
 
