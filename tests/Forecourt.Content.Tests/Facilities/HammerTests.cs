@@ -1,7 +1,9 @@
+using Forecourt.Content.Tests.Hands;
+
 namespace Forecourt.Content.Tests.Facilities;
 
 /// <summary>What can go wrong in the middle of a job with the hammer.</summary>
-public sealed class HammerTests : ContentTest
+public sealed class HammerTests : HandsTest
 {
     const float Funds = 10_000;
 
@@ -14,18 +16,14 @@ public sealed class HammerTests : ContentTest
     public HammerTests()
     {
         Preferences.SetInt("Tutorial", 0);
-        Scene.Open(SceneNames.Game);
-        TickUntil(() => SaveManager.IsLoaded);
-        TickSeconds(1);
         MoneyUI.instance.targetCount = Funds;
-        var player = PlayerController.instance;
-        machine = Machine.Part.Place(player.Position + player.Entity.Forward * 2, Quaternion.Identity).Entity;
+        machine = Machine.Part.Place(Nearby with { Y = 0 }, Quaternion.Identity).Entity;
         levels = machine.Require<UpgradeablePump>();
         PlayerEquipment.instance.OnUse(PlayerEquipment.HammerSlot);
         TickSeconds(0.5f);
     }
 
-    static FirstPersonView View => PlayerController.instance.View;
+    static FirstPersonView View => Player.View;
 
     [Fact]
     public void AStepThatAWorkerFinishesFirstIsNotPaidForAgain()
