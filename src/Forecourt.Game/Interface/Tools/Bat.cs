@@ -10,7 +10,6 @@ public sealed class Bat : Component
     const float SecondsBetweenHits = 0.5f;
     const float Force = 60;
     const int FlinchEmote = 30;
-    const int AttentionExperience = 2;
 
     public required LayerMask layerToHit;
     public double lastHitTime;
@@ -66,7 +65,7 @@ public sealed class Bat : Component
             return;
         }
         customer.DropCigarette(spawn: false);
-        ReputationManager.instance.OnGainExp(AttentionExperience, "Attention Point");
+        ReputationManager.instance.OnGainExp(StationCustomer.AttentionExperience, "Attention Point");
     }
 
     void Flinch(Entity person)
