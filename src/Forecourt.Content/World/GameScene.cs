@@ -28,6 +28,7 @@ public static class GameScene
         Motoring.Add,
         // What stands and happens in the places.
         OnlineShop.Add,
+        CustomerSetup.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,

@@ -23,16 +23,16 @@ public static class StatusHud
         )
     );
 
-    static readonly Template FloatingAmount = new(
-        "Amount",
-        root =>
-        {
-            var frame = root.Frame();
-            frame.Pill().Padded((10, 3)).Filled(Color.Black.WithAlpha(0.9f)).Text().Strong();
-            frame.Fading(0);
-            root.Add(new Animator(Drift));
-        }
-    );
+    static readonly Template FloatingAmount = new("Amount", root => DriftingPill(root).Text().Strong());
+
+    /// <summary>A small pill that slides in from the edge and has faded after four seconds.</summary>
+    public static Element DriftingPill(Entity root)
+    {
+        var frame = root.Frame();
+        frame.Fading(0);
+        root.Add(new Animator(Drift));
+        return frame.Pill().Padded((10, 3)).Filled(Color.Black.WithAlpha(0.9f));
+    }
 
     /// <summary>Fills the top right corner.</summary>
     public static void AddMoneyAndClock(HudAreas hud)

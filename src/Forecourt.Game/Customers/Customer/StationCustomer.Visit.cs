@@ -81,6 +81,8 @@ public sealed partial class StationCustomer
                 Entity.Destroy();
         }
         EndEmote();
+        if (!animator.HasTag("Idle"))
+            animator.Play("Idle", fade: 0.3f);
         animator.SetBool("Leaning", false);
         navMeshAgent.IsStopped = false;
         notMovingTimer = 0;

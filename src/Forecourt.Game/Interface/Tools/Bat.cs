@@ -47,8 +47,9 @@ public sealed class Bat : Component
         }
         if (target.GetInParents<StationCustomer>() is { } customer)
         {
-            Flinch(customer.Entity);
+            // Scolding ends every gesture, so the flinch comes after it.
             Scold(customer);
+            Flinch(customer.Entity);
         }
         else if (target.GetInParents<Worker>() is { } worker)
         {
