@@ -5,13 +5,18 @@ public static class LitterModels
 {
     const int Peel = 0xF2CB3F;
 
-    static readonly Print ChipLabel = new(96, 96, 0xE0662B, s =>
-    {
-        s.Oval(48, 40, 44, 24, Palette.Cream);
-        s.Text("Krinkles", 48, 40, 22, 0xB03A1E, maxWidth: 76);
-        s.Oval(38, 78, 15, 9, Peel);
-        s.Oval(60, 74, 14, 10, 0xF8DD7A);
-    });
+    static readonly Print ChipLabel = new(
+        96,
+        96,
+        0xE0662B,
+        s =>
+        {
+            s.Oval(48, 40, 44, 24, Palette.Cream);
+            s.Text("Krinkles", 48, 40, 22, 0xB03A1E, maxWidth: 76);
+            s.Oval(38, 78, 15, 9, Peel);
+            s.Oval(60, 74, 14, 10, 0xF8DD7A);
+        }
+    );
 
     public static readonly Model PaperCup = Kit.Build(k =>
     {
@@ -40,13 +45,21 @@ public static class LitterModels
         k.Grounding = 0;
         k.Cone(new(0, 0.065f, 0), 0.03f, 0.014f, 0.07f, Peel, sides: 6);
         k.Rod(new(0, 0.095f, 0), new(0.008f, 0.125f, 0), 0.008f, 0x5B4426, sides: 5);
-        k.Around(4, i =>
-        {
-            var reach = 0.12f + 0.025f * (i % 2);
-            using (k.Stretched(new(2.4f, 1, 1)))
-                k.Tube(Curves.Bend(new(0, 0.06f, 0.015f), new(0, 0, 0.04f), new(0, 0.012f, reach), 4), 0.009f, Peel, sides: 5);
-            k.Ellipsoid(new(0, 0.012f, reach), new(0.02f, 0.009f, 0.018f), 0x8A6A2E, sides: 5);
-        });
+        k.Around(
+            4,
+            i =>
+            {
+                var reach = 0.12f + 0.025f * (i % 2);
+                using (k.Stretched(new(2.4f, 1, 1)))
+                    k.Tube(
+                        Curves.Bend(new(0, 0.06f, 0.015f), new(0, 0, 0.04f), new(0, 0.012f, reach), 4),
+                        0.009f,
+                        Peel,
+                        sides: 5
+                    );
+                k.Ellipsoid(new(0, 0.012f, reach), new(0.02f, 0.009f, 0.018f), 0x8A6A2E, sides: 5);
+            }
+        );
         k.Solid(new(0, 0.04f, 0), new(0.2f, 0.08f, 0.2f));
     });
 }

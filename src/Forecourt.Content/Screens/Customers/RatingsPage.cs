@@ -28,7 +28,9 @@ public static class RatingsPage
             {
                 uiObject = Review,
                 content = page.Body.List(columns: 2).Entity,
-                emptyNote = page.Body.EmptyState(Icons.Star, "No reviews yet. Customers leave one when they pay.").Entity,
+                emptyNote = page
+                    .Body.EmptyState(Icons.Star, "No reviews yet. Customers leave one when they pay.")
+                    .Entity,
             }
         );
         return page;

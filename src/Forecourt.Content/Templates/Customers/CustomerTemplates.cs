@@ -25,8 +25,26 @@ public static class CustomerTemplates
         root =>
         {
             root.Add<FacesCamera>();
-            root.AddChild("Name", Vector3.Down * 0.1f).Add(new WorldText { Size = 0.11f, MaxWidth = 1.4f, Shadowed = true, Color = Palette.Cream });
-            root.AddChild("Comment", Vector3.Up * 0.2f).Add(new WorldText { Size = 0.09f, MaxWidth = 1.8f, Wraps = true, Shadowed = true });
+            root.AddChild("Name", Vector3.Down * 0.1f)
+                .Add(
+                    new WorldText
+                    {
+                        Size = 0.11f,
+                        MaxWidth = 1.4f,
+                        Shadowed = true,
+                        Color = Palette.Cream,
+                    }
+                );
+            root.AddChild("Comment", Vector3.Up * 0.2f)
+                .Add(
+                    new WorldText
+                    {
+                        Size = 0.09f,
+                        MaxWidth = 1.8f,
+                        Wraps = true,
+                        Shadowed = true,
+                    }
+                );
         }
     );
 

@@ -10,5 +10,6 @@ public static class LitterTemplates
         Litter("Banana Peel", () => LitterModels.BananaPeel),
     ];
 
-    static Template Litter(string name, Func<Model> model) => new(name, root => root.MakeCarried(model(), name, PickableType.Trash, mass: 0.3f));
+    static Template Litter(string name, Func<Model> model) =>
+        new(name, root => root.MakeCarried(model(), name, PickableType.Trash, mass: 0.3f));
 }

@@ -22,6 +22,7 @@ public static class Walking
         }
 
         /// <summary>Lets the bat and the dog knock the person down.</summary>
-        public Ragdollable MakeRagdollable(PersonRig rig) => entity.Add(new Ragdollable { animator = rig.Animator, ragdoll = rig.Ragdoll });
+        public Ragdollable MakeRagdollable(PersonRig rig) =>
+            entity.Add(new Ragdollable { animator = rig.Animator, ragdoll = rig.Ragdoll });
     }
 }

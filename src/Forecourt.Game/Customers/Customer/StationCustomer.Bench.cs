@@ -1,4 +1,5 @@
 using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer

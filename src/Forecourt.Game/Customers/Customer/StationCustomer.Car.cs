@@ -1,5 +1,6 @@
-using Status = Forecourt.Game.Customers.StationCustomerStatus;
 using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
+using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -77,7 +78,10 @@ public sealed partial class StationCustomer
     IEnumerable<Wait> SlideOnto(Entity seat)
     {
         var (position, rotation) = (Position, Entity.Rotation);
-        return Over(1 / 3f, progress => Entity.SetPose(position.Blend(seat.Position, progress), rotation.Blend(seat.Rotation, progress)));
+        return Over(
+            1 / 3f,
+            progress => Entity.SetPose(position.Blend(seat.Position, progress), rotation.Blend(seat.Rotation, progress))
+        );
     }
 
     IEnumerable<Wait> Door(StationCar car, bool open)
@@ -86,6 +90,8 @@ public sealed partial class StationCustomer
             yield break;
         if (UISettingsManager.doorSounds && Viewer.DistanceTo(Position) <= CarEarshot)
             SoundManager.PlaySound(open ? SoundType.CarDoorOpen : SoundType.CarDoorClose);
-        yield return Wait.For(Over(1, progress => door.LocalAngles = Vector3.Up * DoorSwing * (open ? progress : 1 - progress)));
+        yield return Wait.For(
+            Over(1, progress => door.LocalAngles = Vector3.Up * DoorSwing * (open ? progress : 1 - progress))
+        );
     }
 }

@@ -1,4 +1,5 @@
 using PriceType = Forecourt.Game.Shop.PriceManager.PriceType;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -25,13 +26,15 @@ public sealed partial class StationCustomer
 
     void FormFirstImpression(StationManager at)
     {
-        Note(ReputationManager.instance.level switch
-        {
-            >= 4 => amazingPlaceMessages,
-            3 => goodPlaceMessages,
-            2 => okPlaceMessages,
-            _ => newPlaceMessages,
-        });
+        Note(
+            ReputationManager.instance.level switch
+            {
+                >= 4 => amazingPlaceMessages,
+                3 => goodPlaceMessages,
+                2 => okPlaceMessages,
+                _ => newPlaceMessages,
+            }
+        );
         if (!stationCar.Exists() || Chance.Percentile() <= 50)
             return;
         if (at.clearingPoints is [] or [{ upgradeablePump.currentUpgrade: <= 0 }, ..])

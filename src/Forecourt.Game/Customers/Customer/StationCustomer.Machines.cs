@@ -1,6 +1,7 @@
-using Status = Forecourt.Game.Customers.StationCustomerStatus;
-using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
 using PriceType = Forecourt.Game.Shop.PriceManager.PriceType;
+using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
+using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -11,7 +12,8 @@ public sealed partial class StationCustomer
     const float AtmFee = 9.99f;
     const float PrizeSeconds = 15;
 
-    VendingMachine? UsableVendingMachine => IfFree(vendingMachine) is { itemsInside.Count: > 0 } && !IsPowerCut ? vendingMachine : null;
+    VendingMachine? UsableVendingMachine =>
+        IfFree(vendingMachine) is { itemsInside.Count: > 0 } && !IsPowerCut ? vendingMachine : null;
     ToyMachine? UsableToyMachine => IfFree(toyMachine) is { itemsInside.Count: > 0 } && !IsPowerCut ? toyMachine : null;
     CandyMachine? UsableCandyMachine => IfFree(candyMachine) is { current: > 0 } ? candyMachine : null;
     ArcadeMachine? UsableArcadeMachine => IfFree(arcadeMachine);
@@ -34,13 +36,16 @@ public sealed partial class StationCustomer
             return;
         }
         machine.customer = this;
-        WalkTo(machine.NavmeshPosition(), () =>
-        {
-            if (machine.Exists())
-                use(machine);
-            else
-                LeaveMachine();
-        });
+        WalkTo(
+            machine.NavmeshPosition(),
+            () =>
+            {
+                if (machine.Exists())
+                    use(machine);
+                else
+                    LeaveMachine();
+            }
+        );
     }
 
     void StayAt(CustomerMachine? machine)
@@ -74,12 +79,16 @@ public sealed partial class StationCustomer
     void OnReachedToToyMachine(ToyMachine machine)
     {
         (stationCustomerStatus, toyMachineUsed) = (Status.ToyMachine, true);
-        Pause(6.5f, EmoteIndex.ToyMachine, () =>
-        {
-            LeaveMachine();
-            if (machine.Exists() && Chance.Percentile() <= 30 && machine.itemsInside.Count > 0)
-                WinToy(machine);
-        });
+        Pause(
+            6.5f,
+            EmoteIndex.ToyMachine,
+            () =>
+            {
+                LeaveMachine();
+                if (machine.Exists() && Chance.Percentile() <= 30 && machine.itemsInside.Count > 0)
+                    WinToy(machine);
+            }
+        );
         JudgePrice(PriceType.ToyMachine, toyMachinePricesHighMessages, toyMachinePricesLowMessages);
         Spend(ToyPrice * Multiplier(PriceType.ToyMachine), IncomeSubType.ToyMachine);
         Enjoy(1);
@@ -106,11 +115,15 @@ public sealed partial class StationCustomer
     void OnReachedToCandyMachine(CandyMachine machine)
     {
         (stationCustomerStatus, candyMachineUsed) = (Status.CandyMachine, true);
-        Pause(6.5f, EmoteIndex.CandyMachine, () =>
-        {
-            machine.IfExists()?.OnUsed();
-            LeaveMachine();
-        });
+        Pause(
+            6.5f,
+            EmoteIndex.CandyMachine,
+            () =>
+            {
+                machine.IfExists()?.OnUsed();
+                LeaveMachine();
+            }
+        );
         JudgePrice(PriceType.CandyMachine, candyMachinePricesHighMessages, candyMachinePricesLowMessages);
         Spend(PriceOf("Candy") * Multiplier(PriceType.CandyMachine), IncomeSubType.CandyMachine);
         Enjoy(1);
@@ -120,7 +133,11 @@ public sealed partial class StationCustomer
     {
         (stationCustomerStatus, arcadePlayed) = (Status.ArcadeMachine, true);
         var level = machine.Entity.GetInParents<UpgradeablePump>()?.currentUpgrade ?? 0;
-        Pause(Chance.Between(25, 45), level == 1 ? EmoteIndex.UpgradedArcadeMachine : EmoteIndex.ArcadeMachine, LeaveMachine);
+        Pause(
+            Chance.Between(25, 45),
+            level == 1 ? EmoteIndex.UpgradedArcadeMachine : EmoteIndex.ArcadeMachine,
+            LeaveMachine
+        );
         JudgePrice(PriceType.ArcadeMachine, arcadePricesHighMessages, arcadePricesLowMessages);
         Spend(ArcadePricePerLevel * (level + 1) * Multiplier(PriceType.ArcadeMachine), IncomeSubType.ArcadeMachine);
         Enjoy(1);

@@ -1,5 +1,6 @@
-using Status = Forecourt.Game.Customers.StationCustomerStatus;
 using PriceType = Forecourt.Game.Shop.PriceManager.PriceType;
+using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -47,7 +48,10 @@ public sealed partial class StationCustomer
         }
         groceryLine.stationCustomer = this;
         lastWaitingSoundPlayTime = Clock.Now;
-        WalkTo(groceryLine.waitPositionReference?.Position ?? cashRegister.NavmeshPosition(forCustomer: true), OnReachedToPay);
+        WalkTo(
+            groceryLine.waitPositionReference?.Position ?? cashRegister.NavmeshPosition(forCustomer: true),
+            OnReachedToPay
+        );
     }
 
     void OnReachedToPay()
@@ -89,7 +93,8 @@ public sealed partial class StationCustomer
         CallForService();
     }
 
-    static bool IsVacant(GroceryLine slot) => !slot.stationCustomer.Exists() || !slot.stationCustomer.Entity.ActiveInHierarchy;
+    static bool IsVacant(GroceryLine slot) =>
+        !slot.stationCustomer.Exists() || !slot.stationCustomer.Entity.ActiveInHierarchy;
 
     void StepInto(GroceryLine slot)
     {
@@ -101,10 +106,18 @@ public sealed partial class StationCustomer
     /// <summary>Leaves a queue that nobody serves for one that a worker does.</summary>
     bool ChangeRegister(CashRegister present)
     {
-        if (present.assignedWorker.Exists() || CashRegister.IsUsing == present || Clock.Now < lastRegisterCheckTime + RegisterCheckSeconds)
+        if (
+            present.assignedWorker.Exists()
+            || CashRegister.IsUsing == present
+            || Clock.Now < lastRegisterCheckTime + RegisterCheckSeconds
+        )
             return false;
         lastRegisterCheckTime = Clock.Now;
-        if (station!.GetCashRegister(this) is not { } other || !other.assignedWorker.Exists() || other.GetGroceryLine(this) is not { } slot)
+        if (
+            station!.GetCashRegister(this) is not { } other
+            || !other.assignedWorker.Exists()
+            || other.GetGroceryLine(this) is not { } slot
+        )
             return false;
         TakeSlot(slot);
         cashRegister = other;

@@ -14,7 +14,10 @@ public sealed partial class StationCustomer
     }
 
     static bool IsOpeningLine(string line) =>
-        amazingPlaceMessages.Contains(line) || goodPlaceMessages.Contains(line) || okPlaceMessages.Contains(line) || newPlaceMessages.Contains(line);
+        amazingPlaceMessages.Contains(line)
+        || goodPlaceMessages.Contains(line)
+        || okPlaceMessages.Contains(line)
+        || newPlaceMessages.Contains(line);
 
     Rating WriteReview()
     {
@@ -30,9 +33,15 @@ public sealed partial class StationCustomer
             Note(goodPlaceMessages);
 
         var viewer = ExampleIRCListener.instance.IfExists()?.GetRandomChatter(stars);
-        var review = viewer is not null && UISettingsManager.twitchActive
-            ? new Rating { from = viewer.displayName, message = ReviewText(viewer.message), fromTwitch = true }
-            : new Rating { from = Chance.Pick(customerNames), message = Chance.Pick(ratingMessages) };
+        var review =
+            viewer is not null && UISettingsManager.twitchActive
+                ? new Rating
+                {
+                    from = viewer.displayName,
+                    message = ReviewText(viewer.message),
+                    fromTwitch = true,
+                }
+                : new Rating { from = Chance.Pick(customerNames), message = Chance.Pick(ratingMessages) };
         review.ratingAmount = stars;
         review.exp = stars * Chance.Through(4, 6);
         return review;

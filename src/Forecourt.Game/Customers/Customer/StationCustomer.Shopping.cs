@@ -1,6 +1,7 @@
-using Status = Forecourt.Game.Customers.StationCustomerStatus;
-using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
 using PriceType = Forecourt.Game.Shop.PriceManager.PriceType;
+using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
+using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -44,10 +45,11 @@ public sealed partial class StationCustomer
     {
         if (AwaitsFuel)
             stationCustomerStatus = Status.ToWaitingFuel;
-        else if (NextShelf is { } shelf && shelf.NavmeshPosition() is var front && front != Vector3.Zero)
+        else if (NextShelf is { } shelf && shelf.NavmeshPosition is var front && front != Vector3.Zero)
             WalkTo(front, () => OnReachedToBuying(shelf));
         else
-            stationCustomerStatus = stationCar.Exists() || selectedGroceries.Count > 0 ? Status.ToPaying : Status.Returning;
+            stationCustomerStatus =
+                stationCar.Exists() || selectedGroceries.Count > 0 ? Status.ToPaying : Status.Returning;
     }
 
     void BuyingState()

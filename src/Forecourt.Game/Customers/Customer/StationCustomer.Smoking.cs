@@ -1,5 +1,6 @@
-using Status = Forecourt.Game.Customers.StationCustomerStatus;
 using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
+using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer : IInteractable, NPCIInteractable
@@ -22,7 +23,8 @@ public sealed partial class StationCustomer : IInteractable, NPCIInteractable
     public Worker? AssignedWorker { get; set; }
     public bool NPCCanInteract => isUsingCigarette;
 
-    public void Show() => Prompt.Show(isUsingCigarette ? "Press to Warn Customer" : stationCustomerStatus.ToString(), InteractKey);
+    public void Show() =>
+        Prompt.Show(isUsingCigarette ? "Press to Warn Customer" : stationCustomerStatus.ToString(), InteractKey);
 
     public void Interact()
     {

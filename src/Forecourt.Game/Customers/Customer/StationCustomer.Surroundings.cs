@@ -1,4 +1,5 @@
 using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -26,7 +27,10 @@ public sealed partial class StationCustomer
 
     public void MakeDirty()
     {
-        var spot = Array.Find(station!.cleanables, dirt => dirt.Exists() && !dirt.Entity.Active && dirt.Entity.DistanceTo(Position) < DirtReach);
+        var spot = Array.Find(
+            station!.cleanables,
+            dirt => dirt.Exists() && !dirt.Entity.Active && dirt.Entity.DistanceTo(Position) < DirtReach
+        );
         spot?.Entity.Active = true;
     }
 

@@ -1,4 +1,5 @@
 using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -98,7 +99,8 @@ public sealed partial class StationCustomer
     {
         if (
             waved
-            || stationCustomerStatus is not (Status.ToBuying or Status.ToPeeing or Status.WaitingFuel or Status.ToBench or Status.Bench)
+            || stationCustomerStatus
+                is not (Status.ToBuying or Status.ToPeeing or Status.WaitingFuel or Status.ToBench or Status.Bench)
             || Viewer.DistanceTo(Position) > WavingReach
             || !skinnedMeshRenderer.IsSeen
         )

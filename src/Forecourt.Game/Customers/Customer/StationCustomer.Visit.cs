@@ -1,4 +1,5 @@
 using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -143,7 +144,16 @@ public sealed partial class StationCustomer
     void ReleaseClaims()
     {
         UnlockDoor();
-        ReadOnlySpan<CustomerFixture?> fixtures = [toilet, sink, vendingMachine, toyMachine, candyMachine, arcadeMachine, atm];
+        ReadOnlySpan<CustomerFixture?> fixtures =
+        [
+            toilet,
+            sink,
+            vendingMachine,
+            toyMachine,
+            candyMachine,
+            arcadeMachine,
+            atm,
+        ];
         foreach (var fixture in fixtures)
             fixture.IfExists()?.Release(this);
         LeaveSeat();

@@ -1,4 +1,5 @@
 using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -81,7 +82,10 @@ public sealed partial class StationCustomer
     void ReturningState()
     {
         navMeshAgent.AvoidsOthers = false;
-        WalkTo(stationCar.Exists() ? stationCar.DoorNavmeshPosition() : station!.customerSpawnPointReference.Position, OnReachedHome);
+        WalkTo(
+            stationCar.Exists() ? stationCar.DoorNavmeshPosition() : station!.customerSpawnPointReference.Position,
+            OnReachedHome
+        );
         StarterAssetsInputs.instance?.confirm = false;
     }
 

@@ -1,5 +1,6 @@
-using Status = Forecourt.Game.Customers.StationCustomerStatus;
 using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
+using Status = Forecourt.Game.Customers.StationCustomerStatus;
+
 namespace Forecourt.Game.Customers;
 
 public sealed partial class StationCustomer
@@ -48,7 +49,8 @@ public sealed partial class StationCustomer
         stationCustomerStatus = Status.Idle;
     }
 
-    static bool IsUpForGrabs(Toilet toilet) => !toilet.customer.Exists() || toilet.customer.stationCustomerStatus == Status.Returning;
+    static bool IsUpForGrabs(Toilet toilet) =>
+        !toilet.customer.Exists() || toilet.customer.stationCustomerStatus == Status.Returning;
 
     void OnReachedToPeeing()
     {

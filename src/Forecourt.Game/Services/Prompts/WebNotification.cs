@@ -52,7 +52,16 @@ public sealed class WebNotification(Uri host, HttpClient client) : Component
         Entity.OutlivesScene = true;
     }
 
-    static void PostReview(string message) => ReputationManager.instance?.OnRating(new Rating { message = message, from = "Developer", ratingAmount = Stars, exp = Experience });
+    static void PostReview(string message) =>
+        ReputationManager.instance?.OnRating(
+            new Rating
+            {
+                message = message,
+                from = "Developer",
+                ratingAmount = Stars,
+                exp = Experience,
+            }
+        );
 
     static string ErrorOf(Task request) => request.Exception?.InnerException?.Message ?? "The request timed out.";
 
