@@ -13,7 +13,7 @@ public static class People
     public const float CarSeatHeight = 0.15f;
 
     /// <summary>Adds the animator and the ragdoll to the entity itself, and the jointed body below it.</summary>
-    public static PersonRig Build(Entity entity, PersonLook look)
+    public static PersonRig Build(Entity entity, PersonLook look, AnimationGraph? graph = null)
     {
         var body = entity.AddChild("Body");
         var proportions = new Vector3(look.Breadth, 1, look.Breadth);
@@ -25,7 +25,7 @@ public static class People
         var renderer = body.Add(new SkinnedRenderer(models.Body, joints));
         var coat = models.Coat is null ? null : body.AddChild("Coat").Add(new SkinnedRenderer(models.Coat, joints));
         return new PersonRig(
-            entity.Add(new Animator(PersonGraph.Shared) { CullRadius = 2 }),
+            entity.Add(new Animator(graph ?? PersonGraph.Shared) { CullRadius = 2 }),
             renderer,
             entity.Add(new Ragdoll(Limbs(joints))),
             AddGrip(joints[(int)BodyBone.LeftHand], side: -1),

@@ -1,6 +1,6 @@
 namespace Forecourt.Content.Models;
 
-/// <summary>The round parts that all vehicles share.</summary>
+/// <summary>Wheels, and the other small things that all vehicles share.</summary>
 public static class WheelModels
 {
     const int Sides = 16;
@@ -24,6 +24,18 @@ public static class WheelModels
         k.Flat(new(0, 0, -0.014f), Outlines.Circle(0.048f, 10), 0x9AA0A6, Toward.Back);
         k.Flat(new(0, 0, -0.016f), Outlines.Circle(0.034f, 10), 0x08090A, Toward.Back);
     });
+
+    /// <summary>What a car that stood at the origin leaves behind when it pulls away in a hurry.</summary>
+    public static readonly Model SkidMarks = Kit.Build(k =>
+        k.MirrorX(() =>
+            k.Repeat(3, new(0.06f, 0, 0), _ =>
+            {
+                Vector3 At(float x, float z) => new(x, 0.012f, z);
+                var end = k.Dice.Between(1, 1.8f);
+                k.Gradient(At(0.69f, -1.4f), At(0.735f, -1.4f), At(0.765f, end), At(0.72f, end), Vector3.Up, Finish.Decal(0x15171B, 0.5f), Color.White.WithAlpha(0));
+            })
+        )
+    );
 
     /// <summary>A road wheel about its hub. With no spokes, it is a pressed steel one.</summary>
     /// <param name="side">1 if its face is to the right, -1 if to the left.</param>

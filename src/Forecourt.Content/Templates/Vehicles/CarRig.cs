@@ -5,6 +5,8 @@ public sealed class CarRig
 {
     const float EngineRange = 28;
 
+    static readonly AnimationGraph Driving = AnimationGraph.Playing(Posture.Clip(1, Stances.Drive, loops: true));
+
     readonly Entity root;
 
     public CarRig(Entity root, CarModel model, Sound engine)
@@ -95,11 +97,7 @@ public sealed class CarRig
     }
 
     /// <summary>Seats someone who never gets out.</summary>
-    public void AddDriver(PersonLook look)
-    {
-        var driver = Seat.AddChild("Driver");
-        driver.Add(new SeatedDriver(People.Build(driver, look).Animator));
-    }
+    public void AddDriver(PersonLook look) => People.Build(Seat.AddChild("Driver"), look, Driving);
 
     Entity AddHeadlamps(CarModel model)
     {
@@ -138,10 +136,5 @@ public sealed class CarRig
         root.Add(new HullCollider(model.CabinHull));
         if (Shape.Rear == CarRear.Frame)
             root.AddColliders(model.Body);
-    }
-
-    sealed class SeatedDriver(Animator animator) : Component
-    {
-        protected override void Enabled() => animator.Play("Sitting");
     }
 }

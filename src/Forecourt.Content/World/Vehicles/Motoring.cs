@@ -6,7 +6,10 @@ public static class Motoring
     public static void Add(GameWorld world)
     {
         foreach (var site in world.Stations)
+        {
             Supply(site.Manager);
+            site.Manager.skidVisualObjects = [.. site.Bays.Select(AddSkidMarks)];
+        }
         world.AddManager(
             new RoadTraffic
             {
@@ -15,6 +18,13 @@ public static class Motoring
                 Templates = TrafficTemplates.All,
             }
         );
+    }
+
+    static Entity AddSkidMarks(BaySite bay)
+    {
+        var marks = bay.Stop.AddModel("Skid Marks", WheelModels.SkidMarks);
+        marks.Active = false;
+        return marks;
     }
 
     static void Supply(StationManager station)

@@ -16,7 +16,7 @@ public sealed partial class EmergencyPanel
         })
         & ForEach<Car>(static vehicle =>
         {
-            vehicle.FinishErrand();
+            vehicle.WorstCaseScenario();
             vehicle.Entity.Destroy();
         })
         & ForEach<RoadTraffic>(static traffic => traffic.Clear());

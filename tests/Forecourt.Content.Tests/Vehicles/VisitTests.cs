@@ -1,0 +1,117 @@
+namespace Forecourt.Content.Tests.Vehicles;
+
+public sealed class VisitTests : CarTest
+{
+    [Theory]
+    [InlineData(StationCar.FuelType.Premium, 100, 240, 1.5f)]
+    [InlineData(StationCar.FuelType.Electric, 0, 48, 0)]
+    public void The_payout_follows_the_fill(StationCar.FuelType fuel, float stock, float predicted, float stockUsed)
+    {
+        var car = Park();
+        Assert.InRange(car.requiredFuel, 35, 59);
+        (car.fuelType, car.requiredFuel, car.requiredFuelBase) = (fuel, 40, 40);
+        (Station.fuel, Station.fuelPricePerGallon, Station.electricPrice) = (stock, 2.5f, 0.5f);
+        (car.curPump!.gasPump!.speedMultiplier, car.curPump.gasPump.priceMultiplier) = (2, 1.2f);
+
+        car.NPCInteract();
+        TickSeconds(15);
+
+        Assert.Equal(predicted, car.predictedPayout, 0.01f);
+        Assert.Equal(predicted * 0.75f, car.payout, 0.1f);
+        Assert.Equal(stock - stockUsed, Station.fuel, 0.01f);
+
+        TickSeconds(8);
+        Assert.Equal((StationCarStatus.Idle, car.predictedPayout), (car.stationCarStatus, car.payout));
+        car.NPCInteract();
+        Tick();
+        Assert.Equal(StationCarStatus.Exiting, car.stationCarStatus);
+        Assert.True(car.curPump.IsFree);
+    }
+
+    [Fact]
+    public void An_empty_tank_fills_nothing_and_a_car_leaves_a_bay_that_lost_its_dispenser()
+    {
+        var car = Park();
+        Station.fuel = 0;
+        car.NPCInteract();
+        TickSeconds(2);
+        Assert.True(car.filling);
+        Assert.Equal((car.requiredFuelBase, 0), (car.requiredFuel, car.payout));
+
+        car.curPump!.gasPump!.Entity.DestroyNow();
+        Tick();
+        Assert.Equal(StationCarStatus.Exiting, car.stationCarStatus);
+    }
+
+    [Fact]
+    public void A_nozzle_let_go_during_the_hold_is_not_put_in()
+    {
+        var car = Park();
+        var nozzle = PumpHand.current = PumpHand.GetNearest(car.Position)!;
+        car.Interact();
+        nozzle.OnDeactived(fromPlayer: true);
+        TickSeconds(1.5f);
+        Assert.False(car.filling || nozzle.activated);
+    }
+
+    [Fact]
+    public void A_pooled_car_lets_go_of_its_bay_its_nozzle_and_its_passenger()
+    {
+        var car = Park();
+        var passenger = car.customer;
+        car.NPCInteract();
+        var nozzle = car.curPumpHand!;
+
+        car.Entity.Active = false;
+
+        Assert.True(car.curPump!.IsFree && nozzle.IsRunning && !nozzle.activated);
+        Assert.Null(car.customer);
+        Assert.Null(passenger?.Entity.Parent);
+        Assert.Same(car, Send(CarTemplates.Saloon, Station));
+        Assert.Equal((0, 0, false), (car.payout, car.requiredFuel, car.rb.IsKinematic));
+    }
+
+    [Theory]
+    [InlineData(Service.Inflation | Service.Repair | Service.HandWash, 12, false, StationCarStatus.ToInflate)]
+    [InlineData(Service.Inflation | Service.Repair, 23, false, StationCarStatus.ToInflate)]
+    [InlineData(Service.Repair | Service.HandWash, 23, false, StationCarStatus.Exiting)]
+    [InlineData(Service.HandWash, 12, true, StationCarStatus.Exiting)]
+    [InlineData(Service.Repair, 12, true, StationCarStatus.ToRepairing)]
+    public void A_full_car_chooses_among_the_services(Service offered, int hour, bool owesWater, StationCarStatus choice)
+    {
+        var car = Park();
+        Offer(Station, offered);
+        Neglect(car);
+        SkyClock.TimeOfDay = hour;
+        if (owesWater)
+            BillsManager.instance.OnBill(BillsManager.BillType.Water, 10);
+
+        car.requiredFuel = 0;
+        Tick();
+
+        Assert.Equal(choice, car.stationCarStatus);
+    }
+
+    [Theory]
+    [InlineData(Service.AutoWash, 2, IncomeSubType.AutoWash, 42)]
+    [InlineData(Service.HandWash, 1, IncomeSubType.Wash, 42)]
+    [InlineData(Service.Repair, 1, IncomeSubType.Repair, 100)]
+    [InlineData(Service.Inflation, 1, IncomeSubType.Inflate, 30)]
+    public void A_service_out_of_sight_pays_into_the_cash_box(Service service, int level, IncomeSubType kind, float price)
+    {
+        var car = Park();
+        Offer(Station, service, level);
+        Neglect(car);
+        car.requiredFuel = 0;
+        Tick();
+        TickUntil(() => car.rb.IsKinematic, 30);
+        Assert.Equal(service != Service.AutoWash, car.NPCCanInteract);
+        while (car.NPCCanInteract)
+            car.NPCInteract();
+
+        TickUntil(() => car.stationCarStatus == StationCarStatus.Exiting, 34);
+
+        Assert.Equal(price, Station.moneyInCash, 0.01f);
+        Assert.Equal(price, EconomyManager.GetIncomeAmountForDay(SkyClock.Date.DayOfYear, kind), 0.01f);
+    }
+}
