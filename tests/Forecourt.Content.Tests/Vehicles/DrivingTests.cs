@@ -54,8 +54,10 @@ public sealed class DrivingTests : CarTest
     {
         var truck = SendTruck(TruckModels.Cargo, Station, Station.cargoCarEnter, Station.cargoCarExit);
         new Entity("Wall") { Position = truck.Entity.ToWorld(new(0, 0, 4.5f)) }.Add(new BoxCollider { Size = new(60, 8, 1) });
+        var dents = truck.Entity.Add(new Dents());
         truck.Entity.Active = true;
         TickSeconds(29);
+        Assert.Equal(["Wall"], dents.From);
         Assert.True(truck.Exists());
         TickUntil(() => !truck.Exists(), 15);
         Assert.Equal((0, 1), (truck.Arrivals, truck.LastChances));

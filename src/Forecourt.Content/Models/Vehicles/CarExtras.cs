@@ -26,7 +26,7 @@ static class CarExtras
     public static void Expedition(Kit k, CarShape car)
     {
         RoofRack(k, car);
-        k.Add(WheelModels.Wheel(0.31f, car.Spokes, side: 1), new(0, 0.88f, car.Tail - 0.09f), yaw: 90);
+        k.Add(WheelModels.Wheel(0.31f, car.Spokes, side: 1), new(0, 0.88f, car.Tail - 0.11f), yaw: 90);
         k.MirrorX(() => k.Box(new(car.Side - 0.04f, car.Sill - 0.02f, 0.1f), new(0.16f, 0.04f, 1.55f), Trim));
     }
 

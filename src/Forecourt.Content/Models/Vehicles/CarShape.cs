@@ -29,6 +29,8 @@ public sealed record CarShape(string Name, string Plate, Finish Colour)
     /// <summary>From the point under a seated driver to the top of the roof.</summary>
     const float Headroom = 1.24f;
 
+    const float ElbowHeight = 0.7f;
+
     /// <summary>How far from either end the corners begin to round off.</summary>
     const float CornerLength = 0.5f;
 
@@ -41,7 +43,7 @@ public sealed record CarShape(string Name, string Plate, Finish Colour)
     public float Bonnet { get; init; } = 0.8f;
     public float Belt { get; init; } = 0.94f;
     public float Deck { get; init; } = 0.92f;
-    public float Roof { get; init; } = 1.48f;
+    public float Roof { get; init; } = 1.55f;
 
     // Along the length, from front to back. The cowl is the foot of the windscreen, where the doors are hinged.
     public float FrontAxle { get; init; } = 1.38f;
@@ -74,7 +76,7 @@ public sealed record CarShape(string Name, string Plate, Finish Colour)
     public float Track => Side - WheelRadius * 0.34f;
 
     /// <summary>Where the driver sits: on the floor under the hips.</summary>
-    public Vector3 Seat => new(-Width * 0.205f, Roof - Headroom, DoorRear + 0.24f);
+    public Vector3 Seat => new(-Width * 0.205f, MathF.Min(Roof - Headroom, Belt - ElbowHeight), DoorRear + 0.24f);
 
     public Vector3 DoorHinge => new(0.04f - Side, 0, Cowl);
 

@@ -5,11 +5,10 @@ public sealed class CarRig
 {
     const float EngineRange = 28;
 
-    static readonly AnimationGraph Driving = AnimationGraph.Playing(Posture.Clip(1, Stances.Drive, loops: true));
-
     readonly Entity root;
 
-    public CarRig(Entity root, CarModel model, Sound engine)
+    /// <param name="engine">What it sounds like; none for a vehicle that only stands.</param>
+    public CarRig(Entity root, CarModel model, Sound? engine)
     {
         (this.root, Shape) = (root, model.Shape);
         root.Layer = GameLayers.Node;
@@ -97,7 +96,7 @@ public sealed class CarRig
     }
 
     /// <summary>Seats someone who never gets out.</summary>
-    public void AddDriver(PersonLook look) => People.Build(Seat.AddChild("Driver"), look, Driving);
+    public void AddDriver(PersonLook look) => People.Build(Seat.AddChild("Driver"), look, PersonGraph.AtTheWheel);
 
     Entity AddHeadlamps(CarModel model)
     {

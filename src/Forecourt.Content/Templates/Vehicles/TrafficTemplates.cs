@@ -7,6 +7,8 @@ public static class TrafficTemplates
     [
         .. CarModels.All.Select((model, i) => Of(model, LoopSounds.CarEngine, CustomerLooks.All[i])),
         Of(TruckModels.Bus, LoopSounds.TruckEngine, VisitorLooks.TruckDriver),
+        Of(TruckModels.MiniCargo, LoopSounds.TruckEngine, VisitorLooks.Courier),
+        Of(TruckModels.Trash, LoopSounds.TruckEngine, VisitorLooks.TruckDriver),
         Of(TruckModels.Cargo, LoopSounds.TruckEngine, VisitorLooks.TruckDriver),
     ];
 

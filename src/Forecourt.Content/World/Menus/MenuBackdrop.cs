@@ -23,6 +23,10 @@ static class MenuBackdrop
         People.Build(station.Root.AddChild("Attendant", new(outerIsland + 1.5f, 0, -3.6f), 100), StaffLooks.Pump);
         People.Build(station.Root.AddChild("Customer", new(outerIsland + 2.7f, 0, -3.2f), 230), CustomerLooks.All[1]);
 
+        var car = station.Root.AddChild("Car", new(outerIsland + StationLayout.BayOffset, 0, 0), 180);
+        var parked = new CarRig(car, CarModels.Runabout, engine: null);
+        parked.Lights.AreOn = true;
+
         var camera = station.Root.AddChild("Camera");
         camera.Add(new Camera { FieldOfView = 48 });
         camera.Add<DuskView>();

@@ -17,6 +17,16 @@ static class PersonGraph
 
     public static AnimationGraph Shared { get; } = Build();
 
+    /// <summary>For a driver who never gets out.</summary>
+    public static AnimationGraph AtTheWheel { get; } = BuildDriver();
+
+    static AnimationGraph BuildDriver()
+    {
+        var graph = new AnimationGraph(Enum.GetNames<BodyBone>());
+        graph.State(Sitting, Posture.Clip(1, Stances.Drive, loops: true));
+        return graph;
+    }
+
     static AnimationGraph Build()
     {
         var graph = new AnimationGraph(Enum.GetNames<BodyBone>());
