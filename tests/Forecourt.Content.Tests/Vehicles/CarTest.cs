@@ -30,7 +30,9 @@ public abstract class CarTest : HandsTest
     protected static StationCar Send(Template template, StationManager station, int bay = 0)
     {
         var spawn = station.carSpawnPointReference;
-        var car = GameManager.instance.Spawn(template, spawn.Position + Vector3.Up, spawn.Rotation).Require<StationCar>();
+        var car = GameManager
+            .instance.Spawn(template, spawn.Position + Vector3.Up, spawn.Rotation)
+            .Require<StationCar>();
         var all = station.pumps;
         station.pumps = [all[bay]];
         car.Initialize(station);
@@ -66,7 +68,16 @@ public abstract class CarTest : HandsTest
             ? [new() { positionReference = Stop("Hand Wash Stop"), upgradeablePump = building }]
             : [];
         station.autoClearingPoints = services.HasFlag(Service.AutoWash)
-            ? [new() { positionReference = Stop("Auto Wash Start"), exitPositionReference = Stop("Auto Wash End"), upgradeablePump = building, requiredLevel = level }]
+            ?
+            [
+                new()
+                {
+                    positionReference = Stop("Auto Wash Start"),
+                    exitPositionReference = Stop("Auto Wash End"),
+                    upgradeablePump = building,
+                    requiredLevel = level,
+                },
+            ]
             : [];
         station.repairingPoints = services.HasFlag(Service.Repair)
             ? [new() { positionReference = Stop("Lift Stop"), upgradeablePump = building }]

@@ -24,7 +24,10 @@ public sealed class DrivingTests : CarTest
         {
             Offer(station, service);
             for (var bay = 0; bay < station.pumps.Count; bay++)
-                errands.Begin(bay * Headway, Visit(cars[(bay + number + (int)service) % cars.Length], station, bay, service));
+                errands.Begin(
+                    bay * Headway,
+                    Visit(cars[(bay + number + (int)service) % cars.Length], station, bay, service)
+                );
         }
         Finish();
     }
@@ -53,7 +56,9 @@ public sealed class DrivingTests : CarTest
     public void A_blocked_truck_does_its_job_and_vanishes()
     {
         var truck = SendTruck(TruckModels.Cargo, Station, Station.cargoCarEnter, Station.cargoCarExit);
-        new Entity("Wall") { Position = truck.Entity.ToWorld(new(0, 0, 4.5f)) }.Add(new BoxCollider { Size = new(60, 8, 1) });
+        new Entity("Wall") { Position = truck.Entity.ToWorld(new(0, 0, 4.5f)) }.Add(
+            new BoxCollider { Size = new(60, 8, 1) }
+        );
         var dents = truck.Entity.Add(new Dents());
         truck.Entity.Active = true;
         TickSeconds(29);
@@ -80,10 +85,18 @@ public sealed class DrivingTests : CarTest
 
     static Truck SendTruck(CarModel model, StationManager station, Entity wayIn, Entity wayOut)
     {
-        var truck = new Truck { enterTransform = wayIn, exitTransform = wayOut, targetTransform = wayIn.Children[0] };
+        var truck = new Truck
+        {
+            enterTransform = wayIn,
+            exitTransform = wayOut,
+            targetTransform = wayIn.Children[0],
+        };
         var spawn = station.carSpawnPointReference;
-        new Template(model.Shape.Name, root => root.AddTruck(model, truck))
-            .Instantiate(spawn.Position + Vector3.Up, spawn.Rotation, prepare: root => root.Active = false);
+        new Template(model.Shape.Name, root => root.AddTruck(model, truck)).Instantiate(
+            spawn.Position + Vector3.Up,
+            spawn.Rotation,
+            prepare: root => root.Active = false
+        );
         return truck;
     }
 
@@ -114,7 +127,10 @@ public sealed class DrivingTests : CarTest
         Wait Until(Func<bool> done) => Wait.Until(() => !car.IsRunning || done());
         void Expect(bool condition, string fault) => faults.AddRange(condition ? [] : [$"{name} {fault}"]);
         void ExpectStraight() =>
-            Expect(car.Entity.Rotation.AngleTo(car.targetTransform!.Rotation) < 14, $"came askew to {car.targetTransform}");
+            Expect(
+                car.Entity.Rotation.AngleTo(car.targetTransform!.Rotation) < 14,
+                $"came askew to {car.targetTransform}"
+            );
 
         yield return Until(() => car.rb.IsKinematic);
         ExpectStraight();
@@ -143,7 +159,13 @@ public sealed class DrivingTests : CarTest
     }
 
     static bool IsServiceFree(StationManager station) =>
-        (station.GetClearingPoint() ?? station.GetAutoClearingPoint() ?? station.GetRepairingPoint() ?? (object?)station.GetInflatePoint()) is not null;
+        (
+            station.GetClearingPoint()
+            ?? station.GetAutoClearingPoint()
+            ?? station.GetRepairingPoint()
+            ?? (object?)station.GetInflatePoint()
+        )
+            is not null;
 
     sealed class Errands : Component
     {

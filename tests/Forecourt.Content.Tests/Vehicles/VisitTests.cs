@@ -77,7 +77,12 @@ public sealed class VisitTests : CarTest
     [InlineData(Service.Repair | Service.HandWash, 23, false, StationCarStatus.Exiting)]
     [InlineData(Service.HandWash, 12, true, StationCarStatus.Exiting)]
     [InlineData(Service.Repair, 12, true, StationCarStatus.ToRepairing)]
-    public void A_full_car_chooses_among_the_services(Service offered, int hour, bool owesWater, StationCarStatus choice)
+    public void A_full_car_chooses_among_the_services(
+        Service offered,
+        int hour,
+        bool owesWater,
+        StationCarStatus choice
+    )
     {
         var car = Park();
         Offer(Station, offered);
@@ -97,7 +102,12 @@ public sealed class VisitTests : CarTest
     [InlineData(Service.HandWash, 1, IncomeSubType.Wash, 42)]
     [InlineData(Service.Repair, 1, IncomeSubType.Repair, 100)]
     [InlineData(Service.Inflation, 1, IncomeSubType.Inflate, 30)]
-    public void A_service_out_of_sight_pays_into_the_cash_box(Service service, int level, IncomeSubType kind, float price)
+    public void A_service_out_of_sight_pays_into_the_cash_box(
+        Service service,
+        int level,
+        IncomeSubType kind,
+        float price
+    )
     {
         var car = Park();
         Offer(Station, service, level);

@@ -28,12 +28,24 @@ public static class WheelModels
     /// <summary>What a car that stood at the origin leaves behind when it pulls away in a hurry.</summary>
     public static readonly Model SkidMarks = Kit.Build(k =>
         k.MirrorX(() =>
-            k.Repeat(3, new(0.06f, 0, 0), _ =>
-            {
-                Vector3 At(float x, float z) => new(x, 0.012f, z);
-                var end = k.Dice.Between(1, 1.8f);
-                k.Gradient(At(0.69f, -1.4f), At(0.735f, -1.4f), At(0.765f, end), At(0.72f, end), Vector3.Up, Finish.Decal(0x15171B, 0.5f), Color.White.WithAlpha(0));
-            })
+            k.Repeat(
+                3,
+                new(0.06f, 0, 0),
+                _ =>
+                {
+                    Vector3 At(float x, float z) => new(x, 0.012f, z);
+                    var end = k.Dice.Between(1, 1.8f);
+                    k.Gradient(
+                        At(0.69f, -1.4f),
+                        At(0.735f, -1.4f),
+                        At(0.765f, end),
+                        At(0.72f, end),
+                        Vector3.Up,
+                        Finish.Decal(0x15171B, 0.5f),
+                        Color.White.WithAlpha(0)
+                    );
+                }
+            )
         )
     );
 
