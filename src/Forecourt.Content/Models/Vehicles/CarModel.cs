@@ -47,6 +47,10 @@ public sealed partial class CarModel(CarShape shape)
 
     public Model LitBrakeLamps => field ??= Loose(k => TailLamps(k, Finish.Glow(0xFF2A1C), proud: 0.009f));
 
+    /// <summary>The dark patch beneath it, high enough not to sink into the road as the springs work.</summary>
+    public Model Shadow =>
+        field ??= Kit.Build(k => k.Shadow(new(shape.Width - 0.1f, shape.Length - 0.2f), Vector3.Up * 0.025f, 0.6f));
+
     public Model RightWheel => field ??= WheelModels.Wheel(shape.WheelRadius, shape.Spokes, side: 1);
     public Model LeftWheel => field ??= WheelModels.Wheel(shape.WheelRadius, shape.Spokes, side: -1);
 

@@ -37,6 +37,7 @@ public sealed class CarRig
             AddTyre("Rear Left", model.LeftWheel, -Shape.Track, Shape.RearAxle),
             AddTyre("Rear Right", model.RightWheel, Shape.Track, Shape.RearAxle),
         ];
+        root.Add(new ContactShadow(root.AddChild("Shadow").Show(model.Shadow), GameLayers.Fixtures));
         AddColliders(model);
     }
 
