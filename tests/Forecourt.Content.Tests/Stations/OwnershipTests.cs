@@ -1,0 +1,55 @@
+namespace Forecourt.Content.Tests.Stations;
+
+public sealed class OwnershipTests : StationTest
+{
+    [Fact]
+    public void AHoldThatEndsWithoutTheMoneyBuysNothingAndSaysNothing()
+    {
+        var notices = Toasts.History.Count;
+        Station.Interact();
+        MoneyUI.instance.RemoveMoney(Balance - 499, ExpenseSubType.Bill);
+        TickSeconds(2.2f);
+
+        Assert.False(Station.ownedByPlayer);
+        Assert.Equal((499, notices), (Balance, Toasts.History.Count));
+    }
+
+    [Fact]
+    public void OnlyAStationsOwnDispensersMakeItOwned()
+    {
+        PlacePump(PumpTemplates.GasPump, island: 1);
+        SaveAndReload();
+
+        Assert.True(Station.ownedByPlayer);
+        Assert.False(OtherStation.ownedByPlayer);
+        Assert.True(OtherStation.onSaleObject!.Active);
+    }
+
+    [Fact]
+    public void ARenamedStationIsFoundByItsPosition()
+    {
+        Station.Entity.Name = "An older name";
+        (Station.ownedByPlayer, Station.fuel, Station.stationName) = (true, 61.5f, "Mine");
+        Station.AddMoney(80, IncomeSubType.Wash);
+        Station.RemoveMoney(30, ExpenseSubType.Salary);
+        SaveAndReload();
+
+        Assert.False(Station.onSaleObject!.Active);
+        Assert.Equal((61.5f, 50, "Mine"), (Station.fuel, Station.moneyInCash, Station.stationName));
+    }
+
+    [Theory]
+    [InlineData(0, false, 12, 10, 10)]
+    [InlineData(4, false, 12, 8, 10)]
+    [InlineData(0, true, 12, 15, 17.5f)]
+    [InlineData(2, true, 23, 75, 145.83f)]
+    public void VisitorsComeSoonerWithReputationAndLaterWithDirtAndNight(int level, bool dirty, int hour, float car, float walkIn)
+    {
+        ReputationManager.instance.level = level;
+        (Station.dirtyCount, Station.totalTrashCount) = (dirty ? 1 : 0, 0);
+        SkyClock.TimeOfDay = hour;
+
+        Assert.Equal(car, Station.CarInterval, 0.01f);
+        Assert.Equal(walkIn, Station.WalkInInterval, 0.01f);
+    }
+}
