@@ -25,19 +25,23 @@ static class StationMoves
             return pump;
         }
 
-        /// <summary>Waits for a car that stands at a pump and wants fuel.</summary>
-        public StationCar WaitForCar(float withinSeconds = 90) =>
-            me.WaitFor(
-                () =>
-                    me
-                        .Station.pumps.Select(bay => bay.currentCar)
-                        .FirstOrDefault(car =>
-                            car is { stationCarStatus: StationCarStatus.Idle, requiredFuel: > 0, filling: false }
-                            && car.Stable()
-                        ),
-                withinSeconds,
-                "a car at a pump"
-            );
+        /// <summary>The nearest car that stands at a pump and wants fuel.</summary>
+        public StationCar? ThirstyCar =>
+            me.Station.pumps.Select(bay => bay.currentCar)
+                .Where(car => car is { stationCarStatus: StationCarStatus.Idle, requiredFuel: > 0, filling: false } && car.Stable())
+                .MinBy(car => car!.Position.DistanceTo(me.Player.Position));
+
+        public StationCar WaitForCar(float withinSeconds = 90) => me.WaitFor(() => me.ThirstyCar, withinSeconds, "a car at a pump");
+
+        public void TakeFuelPayment()
+        {
+            var register = me.Station.cashRegisters[0];
+            me.WalkTo(register.cashierPositionReference.Position);
+            me.WaitUntil(() => register.IsReadyToPay && register.Usable, 120);
+            var before = MoneyUI.instance.targetCount;
+            me.Use(register);
+            me.WaitUntil(() => MoneyUI.instance.targetCount > before, 3);
+        }
 
         /// <summary>Takes the nozzle on a car's side of its pump.</summary>
         public PumpHand TakeNozzle(StationCar car)

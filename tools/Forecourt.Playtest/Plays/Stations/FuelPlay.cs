@@ -11,8 +11,19 @@ sealed class FuelPlay : Play
 
     static void RunTheStation(Tester me)
     {
-        me.OpenGame(new PreparedSlot().ForSale().PlayerAt(site => site.Points.PlayerArrival.Position));
+        me.OpenGame(new PreparedSlot().ForSale().Box("Cash Register"));
         OpenForBusiness(me);
+        var watch = me.Station.Entity.Add(new ForecourtWatch(me.Station));
+        var car = WelcomeACar(me);
+        GetPaid(me, Fill(me, car));
+        me.Step("watch the car leave");
+        me.WalkTo(me.Station.Entity.ToWorld(new(-20, 0, -5)));
+        me.WaitUntil(() => car.stationCarStatus == StationCarStatus.Exiting, 60);
+        me.Wait(1.5f);
+        me.LookAt(car.Position + Vector3.Up);
+        me.Shot("leaving");
+        me.WaitUntil(() => watch.Departed == 1, 60);
+        Restock(me);
         me.Remember("fuel", me.Station.fuel);
         me.Remember("money", Balance);
         me.CloseWindow();
@@ -34,6 +45,78 @@ sealed class FuelPlay : Play
         me.RepairPump();
         me.ExpectEqual(before - 1000, Balance);
         me.ExpectEqual(2, me.Station.GetActivePumpCount());
+
+        me.Step("repair the shop and place a register");
+        me.Upgrade(me.Upgradeable("Market"));
+        me.Place(me.WaitFor(() => Pickable.pickables.Select(thing => thing.Entity.Get<Box>()).FirstOrDefault(box => box is not null)));
+        me.ExpectEqual(1, me.Station.cashRegisters.Count);
+    }
+
+    static StationCar WelcomeACar(Tester me)
+    {
+        me.Step("a car drives in and stops straight, and its driver gets out");
+        me.WalkTo(me.Station.Entity.ToWorld(new(-18.5f, 0, -5)));
+        var car = me.WaitForCar();
+        me.WaitUntil(() => car.customer is { stationCustomerStatus: StationCustomerStatus.WaitingFuel }, 20);
+        me.Expect(car.Entity.Rotation.AngleTo(car.curPump!.pointReference.Rotation) < 1);
+        me.LookAt(car.Position + Vector3.Up);
+        me.Shot("arrived");
+        return car;
+    }
+
+    /// <summary>Returns what the driver owes.</summary>
+    static float Fill(Tester me, StationCar car)
+    {
+        me.Step("fill it");
+        var (station, stock, pump) = (me.Station, me.Station.fuel, car.curPump!.gasPump!);
+        var display = pump.GetText(car.curPump);
+        var owed = car.requiredFuelBase * pump.speedMultiplier * station.fuelPricePerGallon * pump.priceMultiplier;
+        me.ExpectEqual("%0.0\n0.00$", display.Text);
+        me.TakeNozzle(car);
+        me.Shot("nozzle");
+        me.PutNozzleIn(car);
+
+        me.WalkTo(Vector3.Lerp(pump.Position, car.Position, 0.55f) + new Vector3(0, 0, 3.6f));
+        me.LookAt(Vector3.Lerp(pump.Position, car.Position, 0.3f) + Vector3.Up);
+        me.WaitUntil(() => car.GetPercentage() > 60, 20);
+        me.Expect(pump.audioSource!.IsPlaying);
+        me.ExpectEqual(FormattableString.Invariant($"%{car.GetPercentage():F1}\n{car.payout:F2}$"), display.Text);
+        me.Shot("filling");
+
+        me.FinishFuelling(car);
+        me.Expect(!pump.audioSource.IsPlaying);
+        me.ExpectNear(owed, car.payout);
+        me.ExpectEqual(FormattableString.Invariant($"%100\n{car.payout:F2}$"), display.Text);
+        me.ExpectNear(stock - car.requiredFuelBase / pump.speedMultiplier * station.fuelDecreaseRate, station.fuel);
+        return owed;
+    }
+
+    static void GetPaid(Tester me, float owed)
+    {
+        me.Step("take the payment and be rated");
+        var before = Balance;
+        me.TakeFuelPayment();
+        me.ExpectNear(before + owed, Balance);
+        me.WaitUntil(() => ReputationManager.instance.ratings.Count == 1);
+        me.Wait(0.5f);
+        me.Shot("paid");
+        me.OpenTablet("Ratings");
+        me.WaitToSee(ReputationManager.instance.ratings[0].from);
+        me.Shot("rating");
+        me.PutTabletAway();
+    }
+
+    static void Restock(Tester me)
+    {
+        me.Step("order fuel and unload the tanker");
+        var (before, room) = (Balance, me.Station.maxFuel - me.Station.fuel);
+        me.OrderFuel();
+        me.ExpectNear(before - room * me.Station.fuelPricePerGallonForOrder, Balance);
+        me.WalkTo(me.Station.Entity.ToWorld(new(13, 0, -12)));
+        me.LookAt(me.WaitForTanker().Position + Vector3.Up * 1.5f);
+        me.Shot("tanker");
+        me.UnloadTanker();
+        me.ExpectNear(me.Station.maxFuel, me.Station.fuel);
     }
 
     static void ComeBack(Tester me)
