@@ -33,16 +33,6 @@ static class StationMoves
 
         public StationCar WaitForCar(float withinSeconds = 90) => me.WaitFor(() => me.ThirstyCar, withinSeconds, "a car at a pump");
 
-        public void TakeFuelPayment()
-        {
-            var register = me.Station.cashRegisters[0];
-            me.WalkTo(register.cashierPositionReference.Position);
-            me.WaitUntil(() => register.IsReadyToPay && register.Usable, 120);
-            var before = MoneyUI.instance.targetCount;
-            me.Use(register);
-            me.WaitUntil(() => MoneyUI.instance.targetCount > before, 3);
-        }
-
         /// <summary>Takes the nozzle on a car's side of its pump.</summary>
         public PumpHand TakeNozzle(StationCar car)
         {

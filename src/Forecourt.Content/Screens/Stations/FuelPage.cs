@@ -17,7 +17,7 @@ public static class FuelPage
         var panes = page.Body.Panes().Grows();
         var supply = panes.Column(16).Grows();
         AddStock(supply.Card(12).Padded((20, 20)), panel);
-        AddOrder(supply.Card(16).Padded((20, 20)).Grows(), panel);
+        AddOrder(supply.Card(12).Padded((20, 20)).Grows(), panel);
         AddStation(panes.Column(16).Wide(320), panel);
         return page;
     }

@@ -34,6 +34,7 @@ public static class PlayerHands
         hand.LocalScale = new(1.15f);
         hand.AddModel("Fist", HandModels.Fist).LocalAngles = new(76, 0, 0);
         hand.AddModel("Forearm", HandModels.Forearm, new(0.036f, 0.022f, -0.03f)).LocalAngles = new(-20, -22, 0);
+        hand.SetLayerOfBranch(GameLayers.HeldTool);
         point.Add(new NozzleGrip { hand = hand });
         return point;
     }

@@ -26,7 +26,6 @@ public static class StationSetup
             StationSigns.Add(site);
         }
         world.Find<GameManager>().fuelCan = PumpTemplates.FuelCan;
-        StationScreens.Add(world);
         world.Stations[1].Manager.buyPrice = SecondStationPrice;
     }
 

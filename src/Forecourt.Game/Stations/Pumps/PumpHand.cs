@@ -58,6 +58,7 @@ public sealed class PumpHand : Component, IInteractable
     {
         Entity.SetPose(target.Position, target.Rotation * Quaternion.FromAngles(rotationOffset));
         Entity.SetParent(target);
+        Entity.SetLayerOfBranch(GameLayers.CloseUp);
         if (fromPlayer)
             current = null;
         (stationCar, activated) = (car, true);
@@ -76,6 +77,7 @@ public sealed class PumpHand : Component, IInteractable
             return;
         }
         Entity.SetParent(baseNozzleParent);
+        Entity.SetLayerOfBranch(GameLayers.CloseUp);
         (Entity.LocalPosition, Entity.LocalRotation) = (homePosition, homeRotation);
         baseNozzleParent.GetInChildren<RopeController>()?.forceRefreshTimer = Clock.Now;
     }
@@ -128,6 +130,7 @@ public sealed class PumpHand : Component, IInteractable
                 baseNozzleParent.Rotation * homeRotation
             );
         Entity.SetParent(null);
+        Entity.SetLayerOfBranch(GameLayers.HeldTool);
         (current, activated) = (this, false);
         TutorialManager.Complete(
             TutorialManager.IsActive(TutorialType.TakePumpFromVehicle)

@@ -49,7 +49,7 @@ public sealed partial class StationManager
             (electric ? stationElectricCars : stationCars).Where(car => car.minimumReputationLevel <= ReputationLevel)
         );
 
-    static int ReputationLevel => ReputationManager.instance?.level ?? 0;
+    static int ReputationLevel => ReputationManager.instance.level;
 
     static bool IsOn(Disableable? power) => power is not { isDisabled: true };
 

@@ -4,8 +4,6 @@ namespace Forecourt.Game.Stations;
 
 public sealed partial class FuelPanel
 {
-    const int TopReputationLevel = 6;
-
     public Label stockText = null!;
     public Label amountText = null!;
     public Label unitPriceText = null!;
@@ -32,10 +30,9 @@ public sealed partial class FuelPanel
 
     void ShowReputation()
     {
-        if (ReputationManager.instance is not { } reputation)
-            return;
+        var reputation = ReputationManager.instance;
         reputationLevelText.Text =
-            reputation.level >= TopReputationLevel
+            reputation.IsMaxLevel()
                 ? Strings.Get("UI", "Already Max")
                 : Strings.Get("UI", "Level", reputation.level)
                     + Invariant($"\n{reputation.exp}/{reputation.requiredExp}");

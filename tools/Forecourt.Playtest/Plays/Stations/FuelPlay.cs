@@ -76,7 +76,7 @@ sealed class FuelPlay : Play
         me.Shot("nozzle");
         me.PutNozzleIn(car);
 
-        me.WalkTo(Vector3.Lerp(pump.Position, car.Position, 0.55f) + new Vector3(0, 0, 3.6f));
+        me.WalkTo(Vector3.Lerp(pump.Position, car.Position, 0.55f) + new Vector3(0, 0, 2.6f));
         me.LookAt(Vector3.Lerp(pump.Position, car.Position, 0.3f) + Vector3.Up);
         me.WaitUntil(() => car.GetPercentage() > 60, 20);
         me.Expect(pump.audioSource!.IsPlaying);
@@ -95,7 +95,7 @@ sealed class FuelPlay : Play
     {
         me.Step("take the payment and be rated");
         var before = Balance;
-        me.TakeFuelPayment();
+        me.TakePayment();
         me.ExpectNear(before + owed, Balance);
         me.WaitUntil(() => ReputationManager.instance.ratings.Count == 1);
         me.Wait(0.5f);

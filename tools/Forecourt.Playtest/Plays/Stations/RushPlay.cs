@@ -65,7 +65,7 @@ sealed class RushPlay : Play
             AdmireTheForecourt(me);
         served.ForEach(me.FinishFuelling);
         foreach (var _ in served)
-            me.TakeFuelPayment();
+            me.TakePayment();
     }
 
     static void AdmireTheForecourt(Tester me)
