@@ -43,7 +43,13 @@ public sealed class OwnershipTests : StationTest
     [InlineData(4, false, 12, 8, 10)]
     [InlineData(0, true, 12, 15, 17.5f)]
     [InlineData(2, true, 23, 75, 145.83f)]
-    public void VisitorsComeSoonerWithReputationAndLaterWithDirtAndNight(int level, bool dirty, int hour, float car, float walkIn)
+    public void VisitorsComeSoonerWithReputationAndLaterWithDirtAndNight(
+        int level,
+        bool dirty,
+        int hour,
+        float car,
+        float walkIn
+    )
     {
         ReputationManager.instance.level = level;
         (Station.dirtyCount, Station.totalTrashCount) = (dirty ? 1 : 0, 0);

@@ -27,11 +27,16 @@ static class StationMoves
 
         /// <summary>The nearest car that stands at a pump and wants fuel.</summary>
         public StationCar? ThirstyCar =>
-            me.Station.pumps.Select(bay => bay.currentCar)
-                .Where(car => car is { stationCarStatus: StationCarStatus.Idle, requiredFuel: > 0, filling: false } && car.Stable())
+            me
+                .Station.pumps.Select(bay => bay.currentCar)
+                .Where(car =>
+                    car is { stationCarStatus: StationCarStatus.Idle, requiredFuel: > 0, filling: false }
+                    && car.Stable()
+                )
                 .MinBy(car => car!.Position.DistanceTo(me.Player.Position));
 
-        public StationCar WaitForCar(float withinSeconds = 90) => me.WaitFor(() => me.ThirstyCar, withinSeconds, "a car at a pump");
+        public StationCar WaitForCar(float withinSeconds = 90) =>
+            me.WaitFor(() => me.ThirstyCar, withinSeconds, "a car at a pump");
 
         /// <summary>Takes the nozzle on a car's side of its pump.</summary>
         public PumpHand TakeNozzle(StationCar car)

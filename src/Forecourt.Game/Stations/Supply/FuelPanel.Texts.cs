@@ -31,11 +31,9 @@ public sealed partial class FuelPanel
     void ShowReputation()
     {
         var reputation = ReputationManager.instance;
-        reputationLevelText.Text =
-            reputation.IsMaxLevel()
-                ? Strings.Get("UI", "Already Max")
-                : Strings.Get("UI", "Level", reputation.level)
-                    + Invariant($"\n{reputation.exp}/{reputation.requiredExp}");
+        reputationLevelText.Text = reputation.IsMaxLevel()
+            ? Strings.Get("UI", "Already Max")
+            : Strings.Get("UI", "Level", reputation.level) + Invariant($"\n{reputation.exp}/{reputation.requiredExp}");
     }
 
     void ShowOrder(StationManager at)

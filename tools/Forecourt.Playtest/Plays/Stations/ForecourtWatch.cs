@@ -42,7 +42,9 @@ sealed class ForecourtWatch(StationManager station) : Component
         visits.Remove(car);
         var end = station.fuelCarExit.Children[^1];
         if (visit.Paid <= 0 || visit.Status != StationCarStatus.Exiting || end.DistanceTo(visit.Position) > EndOfTheWay)
-            Log.Error($"{car} vanished at {station.Entity.ToLocal(visit.Position)} while {visit.Status}, having paid {visit.Paid}.");
+            Log.Error(
+                $"{car} vanished at {station.Entity.ToLocal(visit.Position)} while {visit.Status}, having paid {visit.Paid}."
+            );
         Departed++;
         DepartedElectric += car.fuelType == StationCar.FuelType.Electric ? 1 : 0;
         Billed += visit.Paid;

@@ -48,7 +48,11 @@ sealed class FuelPlay : Play
 
         me.Step("repair the shop and place a register");
         me.Upgrade(me.Upgradeable("Market"));
-        me.Place(me.WaitFor(() => Pickable.pickables.Select(thing => thing.Entity.Get<Box>()).FirstOrDefault(box => box is not null)));
+        me.Place(
+            me.WaitFor(() =>
+                Pickable.pickables.Select(thing => thing.Entity.Get<Box>()).FirstOrDefault(box => box is not null)
+            )
+        );
         me.ExpectEqual(1, me.Station.cashRegisters.Count);
     }
 

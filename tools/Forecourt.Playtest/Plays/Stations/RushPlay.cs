@@ -42,7 +42,11 @@ sealed class RushPlay : Play
         me.Step($"the books add up for {watch.Departed} cars, {watch.DepartedElectric} of them electric");
         var entries = EconomyManager.economyDatas[entriesBefore..];
         me.Expect(watch.Departed >= Cars && watch.DepartedElectric > 0);
-        me.ExpectNear(Balance - before, entries.Sum(entry => entry.type == EconomyType.Income ? entry.amount : -entry.amount), 0.1);
+        me.ExpectNear(
+            Balance - before,
+            entries.Sum(entry => entry.type == EconomyType.Income ? entry.amount : -entry.amount),
+            0.1
+        );
         me.ExpectNear(watch.Billed, entries.Where(IsFuelSale).Sum(entry => entry.amount), 0.1);
         me.ExpectEqual(watch.Departed, ReputationManager.instance.ratings.Count);
     }
