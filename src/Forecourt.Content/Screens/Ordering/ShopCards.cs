@@ -30,6 +30,7 @@ public static class ShopCards
             var content = root.Add<UIContent>();
             var row = root.Frame().RowButton().Padded(new Edges(4, 2, 10, 2)).Filled(Color.White, 8);
             (row.MinHeight, row.Gap) = (40, 6);
+            content.color1 = Palette.Teal;
             row.OnClick(content.OnClick);
             content.image = row.Icon(null, 36);
             content.nameText = row.Text().Tinted(Theme.Ink).Grows();

@@ -102,8 +102,8 @@ public static class ShopPage
 
             var address = slip.Row();
             address.Icon(Icons.Truck, 22, FadedInk);
-            address.Caption("Deliver to").Tinted(FadedInk);
-            Destination = address.Dropdown().Tall(32).Grows();
+            address.Caption("Deliver to").Tinted(FadedInk).Grows();
+            Destination = address.Dropdown().Sized(136, 32);
             Basket = slip.Caption().Tinted(FadedInk).RightAligned();
             Shipping = slip.Caption().Tinted(FadedInk).RightAligned();
             Total = slip.Heading().RightAligned();

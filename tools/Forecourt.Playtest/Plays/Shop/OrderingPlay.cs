@@ -26,7 +26,7 @@ sealed class OrderingPlay : Play
         me.ExpectNotice("Not Enough Money");
         me.ExpectEqual(2000, MoneyUI.instance.targetCount);
         me.Shot("refused");
-        me.Click("Close");
+        me.Wait(6.1f);
         me.Click("Gas Pumpx1");
         me.Click("Cash Registerx2");
         me.Fill(UiSystem.Shown<TextField>().Single(), "cash reg");

@@ -1,0 +1,116 @@
+using Destination = Forecourt.Game.Shop.OrderPanel.OrderDestination;
+
+namespace Forecourt.Content.Tests.Shop;
+
+public sealed class DeliveryTests : Hands.HandsTest
+{
+    static StationManager Station => StationManager.stationManagers[0];
+    static OrderManager Orders => OrderManager.instance;
+    static Order Cola => Products.Cola.Order;
+    static Order Register => RegisterTemplates.CashRegister.Order;
+    static int ColaStock => Orders.GetStock(Station, "Cola", countOnSale: true);
+    static IEnumerable<(string, int)> Boxes => Box.boxes.Select(box => (box.order.name, box.amount));
+
+    [Theory]
+    [InlineData(Destination.Office)]
+    [InlineData(Destination.Warehouse)]
+    public void ACouriersGoodsAreCountedOnceAllTheWay(Destination destination)
+    {
+        for (var trip = 1; trip <= 2; trip++)
+        {
+            CargoMan.Send(Station, Cola, 12, destination);
+            for (var second = 0; second < 150 && CargoMan.cargoMans.Count > 0; second++)
+            {
+                Assert.Equal(12 * trip, ColaStock);
+                TickSeconds(1);
+            }
+            Assert.Empty(CargoMan.cargoMans);
+            Assert.Equal(trip, Box.GetNearests(Parcel.DropPoint(Station, destination).Position, 2).Count);
+        }
+    }
+
+    [Fact]
+    public void ACourierWhoIsKnockedDownDropsTheBoxAndComplains()
+    {
+        CargoMan.Send(Station, Cola, 12, Destination.Office);
+        TickSeconds(2);
+        var courier = CargoMan.cargoMans.Single();
+        courier.Entity.Require<Ragdollable>().OnRagdoll();
+        Assert.True(Box.HasNearests(courier.Position, 2));
+        TickSeconds(40);
+        Assert.Equal([("Cola", 12)], Boxes);
+        Assert.Contains(ReputationManager.instance.ratings, rating => rating is { from: "Trovia", ratingAmount: 0 });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATruckUnloadsOneBoxForEachItemAndLeaves(bool mini)
+    {
+        var truck = LoadedTruck(mini ? Station.miniCargoTruck! : Station.cargoTruck!);
+        WaitUntilUnloading(truck);
+        Assert.Equal(30, ColaStock);
+        TickSeconds(1);
+        Assert.Equal([("Cola", 30), ("Cash Register", 1)], Boxes);
+        Assert.Null(CargoTruck.instance);
+
+        var next = LoadedTruck(Station.cargoTruck!);
+        truck.Entity.DestroyNow();
+        Assert.Same(next, CargoTruck.instance);
+    }
+
+    [Fact]
+    public void ATruckRemovedWhileUnloadingLosesAndDoublesNothing()
+    {
+        var truck = LoadedTruck(Station.cargoTruck!);
+        WaitUntilUnloading(truck);
+        truck.FinishErrand();
+        truck.Entity.Destroy();
+        TickSeconds(1);
+        Assert.Equal([("Cola", 30), ("Cash Register", 1)], Boxes);
+    }
+
+    [Theory]
+    [InlineData(5, 25)]
+    [InlineData(25, 10)]
+    [InlineData(30, 0)]
+    public void TheManagerOrdersWhatIsMissingButNeverAHandful(int stock, int ordered)
+    {
+        Worker.orderProductSettings = [new() { name = "Cola", max = 30 }, new() { name = "Unknown", max = 30 }];
+        Box.Create(Cola, stock, Nearby);
+        Assert.Equal(ordered, Orders.GetGroceryOrder().Sum(line => line.amount));
+        Assert.False(Orders.IsStationNeedGrocery(Station));
+        Worker.orderProductSettings.Add(new() { name = "Off", max = 2, active = false });
+        Assert.Equal(stock < 15, Orders.IsStationNeedGrocery(Station));
+    }
+
+    [Theory]
+    [InlineData(2, 1000, true, 1000)]
+    [InlineData(3, 1000, true, 750.01f)]
+    [InlineData(3, 249.98f, false, 249.98f)]
+    public void TheExtraRenewsOnTheThirdNightOrEnds(int daysSincePaid, float money, bool stillOn, float left)
+    {
+        (Orders.troviaExtra, Orders.lastTroviaPayDay) = (true, SkyClock.Day - daysSincePaid);
+        MoneyUI.instance.targetCount = money;
+        SkyClock.RaiseNightFell();
+        Assert.Equal(stillOn, Orders.troviaExtra);
+        Assert.Equal(left, MoneyUI.instance.targetCount, 0.001f);
+    }
+
+    static CargoTruck LoadedTruck(Template template)
+    {
+        var start = Station.carSpawnPointReference;
+        var truck = GameManager.instance.Spawn(template, start.Position, start.Rotation).Require<CargoTruck>();
+        truck.Initialize(Station, Cola, 10, Destination.Warehouse);
+        truck.Add(Register, 1);
+        truck.Add(Cola, 20);
+        return truck;
+    }
+
+    static void WaitUntilUnloading(CargoTruck truck)
+    {
+        for (var tick = 0; tick < 120 * Clock.TicksPerSecond && !truck.isDropping; tick++)
+            Tick();
+        Assert.True(truck.isDropping && truck.Exists());
+    }
+}
