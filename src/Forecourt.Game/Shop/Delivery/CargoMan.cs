@@ -9,6 +9,7 @@ public sealed class CargoMan : Walker
     const float BendingSeconds = 0.75f;
     const float HurriedFarewellSeconds = 0.5f;
     const float FarewellSeconds = 2.4f;
+    const float LoweringRate = 6;
     const int FarewellEmote = 18;
 
     /// <summary>The couriers who are on their way in or out.</summary>
@@ -23,6 +24,8 @@ public sealed class CargoMan : Walker
 
     /// <summary>Whether the box has been put down.</summary>
     public bool completed;
+
+    Vector3 carryPosition;
 
     Entity DropPoint => Parcel.DropPoint(toStation!, orderDestination);
 
@@ -62,10 +65,13 @@ public sealed class CargoMan : Walker
             FirebaseHandler.instance?.CustomEvents("Tutorial_cash_register_deliever");
     }
 
+    protected override void Created() => carryPosition = boxVisual.LocalPosition;
+
     protected override void Enabled()
     {
         startPos = Position;
         animator.SetBool("Carrying", true);
+        (boxVisual.LocalPosition, boxVisual.LocalRotation) = (carryPosition, Quaternion.Identity);
         boxVisual.Active = true;
         completed = false;
         cargoMans.Add(this);
@@ -81,6 +87,8 @@ public sealed class CargoMan : Walker
             return;
         BlendArms();
         animator.SetBool("Idle", navMeshAgent.IsStopped || navMeshAgent.Velocity.Length() < StandingSpeed);
+        if (navMeshAgent.IsStopped && !completed)
+            LowerBox();
         if (TickPause())
             return;
         HandOverDestination();
@@ -112,6 +120,13 @@ public sealed class CargoMan : Walker
             return;
         PlayEmote(FarewellEmote);
         SoundManager.PlaySound(SoundManager.SoundType.CargoMan, Position);
+    }
+
+    /// <summary>His hands have let go, so the box must not hang in the air until the real one takes its place.</summary>
+    void LowerBox()
+    {
+        var step = LoweringRate * Clock.Delta;
+        boxVisual.SetPose(boxVisual.Position.Blend(DropPoint.Position, step), boxVisual.Rotation.Blend(DropPoint.Rotation, step));
     }
 
     void PutDown(float farewellSeconds)
