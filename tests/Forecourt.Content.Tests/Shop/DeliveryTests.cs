@@ -64,7 +64,7 @@ public sealed class DeliveryTests : Hands.HandsTest
     {
         var truck = LoadedTruck(Station.cargoTruck!);
         WaitUntilUnloading(truck);
-        truck.FinishErrand();
+        truck.WorstCaseScenario();
         truck.Entity.Destroy();
         TickSeconds(1);
         Assert.Equal([("Cola", 30), ("Cash Register", 1)], Boxes);
@@ -80,7 +80,14 @@ public sealed class DeliveryTests : Hands.HandsTest
         Box.Create(Cola, stock, Nearby);
         Assert.Equal(ordered, Orders.GetGroceryOrder().Sum(line => line.amount));
         Assert.False(Orders.IsStationNeedGrocery(Station));
-        Worker.orderProductSettings.Add(new() { name = "Off", max = 2, active = false });
+        Worker.orderProductSettings.Add(
+            new()
+            {
+                name = "Off",
+                max = 2,
+                active = false,
+            }
+        );
         Assert.Equal(stock < 15, Orders.IsStationNeedGrocery(Station));
     }
 

@@ -25,7 +25,7 @@ public static class RegisterTemplates
         var screen = root.AddChild("Screen", RegisterModels.ScreenAt);
         screen.LocalAngles = new(-RegisterModels.ScreenTilt, RegisterModels.ScreenYaw, 0);
         var pose = root.AddChild("View pose", new(0.05f, 1.68f, -0.86f));
-        pose.LocalAngles = new(20, 0, 0);
+        pose.LocalAngles = new(26, 0, 0);
         var tips = root.AddModel("Tips", RegisterModels.Tips, RegisterModels.TipJarAt);
         tips.Active = false;
         root.Add(
@@ -66,7 +66,7 @@ public static class RegisterTemplates
 
         var flash = root.AddModel("Flash", RegisterModels.ScanFlash, RegisterModels.ScannerAt);
         flash.Active = false;
-        var tag = AddLine(root, RegisterModels.ScannerAt + new Vector3(0, 0.24f, 0.1f), 0.07f, Palette.Gain, yaw: 180);
+        var tag = AddLine(root, RegisterModels.ScannerAt + new Vector3(0, 0.32f, 0.1f), 0.07f, Palette.Gain, yaw: 180);
         root.Add(
             new RegisterFeedback
             {

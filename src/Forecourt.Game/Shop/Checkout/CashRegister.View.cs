@@ -40,7 +40,7 @@ public sealed partial class CashRegister
         {
             if (!IsInUse)
                 Prompt.Show("Use Cash Register", InteractKey);
-            else if (CustomerAtCounter is not null && groceries.Count > 0)
+            else if (CustomerAtCounter is not null && groceries.Count > 0 && groceryPrice == 0 && !WantsToDrag)
                 Prompt.Show(PromptLine.Main, "Drag to Scan", StarterAssetsInputs.GetName("Drag"));
 
             // The click that grabs a good must not also leave the view.

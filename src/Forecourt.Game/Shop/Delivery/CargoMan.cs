@@ -126,7 +126,10 @@ public sealed class CargoMan : Walker
     void LowerBox()
     {
         var step = LoweringRate * Clock.Delta;
-        boxVisual.SetPose(boxVisual.Position.Blend(DropPoint.Position, step), boxVisual.Rotation.Blend(DropPoint.Rotation, step));
+        boxVisual.SetPose(
+            boxVisual.Position.Blend(DropPoint.Position, step),
+            boxVisual.Rotation.Blend(DropPoint.Rotation, step)
+        );
     }
 
     void PutDown(float farewellSeconds)

@@ -42,7 +42,10 @@ public sealed partial class OrderPanel
         {
             var count = GetOrderCount(order.name);
             var row = shoppingCartUiObject.Instantiate(shoppingCartContent).Require<UIContent>();
-            row.nameText!.SetRuns(new TextRun(NameOf(order)), new TextRun($"x{count}") { Color = row.color1, Bold = true });
+            row.nameText!.SetRuns(
+                new TextRun(NameOf(order)),
+                new TextRun($"x{count}") { Color = row.color1, Bold = true }
+            );
             row.image!.Sprite = order.icon;
             row.onClickEvent += () => RemoveFromCart(order);
             basket += UnitPrice(order) * count;
