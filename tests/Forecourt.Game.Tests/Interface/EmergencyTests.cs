@@ -22,9 +22,9 @@ public sealed class EmergencyTests : CoreTest
     [Fact]
     public void A_vehicle_that_fails_is_logged_and_no_success_is_reported()
     {
-        var broken = At(0).Add(new Van { Errand = () => throw new InvalidOperationException() });
+        var broken = Vehicle(0, () => throw new InvalidOperationException());
         var delivered = false;
-        var sound = At(20).Add(new Van { Errand = () => delivered = true });
+        var sound = Vehicle(20, () => delivered = true);
 
         At(0).Add<EmergencyPanel>().OnClickToResetTraffic();
         Tick();
@@ -35,6 +35,13 @@ public sealed class EmergencyTests : CoreTest
     }
 
     static Entity At(float x) => new("Thing") { Position = new Vector3(x, 0, 0) };
+
+    static Van Vehicle(float x, Action errand)
+    {
+        var vehicle = At(x);
+        vehicle.Add(new Body());
+        return vehicle.Add(new Van { Errand = errand, centerOfMass = new Entity("Centre of mass") });
+    }
 
     static Entity OwnCar(float x)
     {

@@ -108,8 +108,8 @@ sealed class EconomyPlay : Play
         me.Step("read the ledger");
         me.OpenTablet("Economy");
         me.Click("DAY 5");
-        me.WaitToSee("Total: 6,800.00");
-        me.WaitToSee("Total: 2,500.00");
+        me.WaitToSee("Total Price: 6,800.00");
+        me.WaitToSee("Total Price: 2,500.00");
         me.Shot("ledger");
         me.PutTabletAway();
     }

@@ -55,8 +55,8 @@ sealed class SaveLoadPlay : Play
         me.WaitToSee("DAY 2");
         me.OpenTablet("Economy");
         me.Click("DAY 1");
-        me.WaitToSee("Total: 7,500.00");
-        me.WaitToSee("Total: 3,321.43");
+        me.WaitToSee("Total Price: 7,500.00");
+        me.WaitToSee("Total Price: 3,321.43");
         me.Shot("ledger");
         me.PutTabletAway();
 
