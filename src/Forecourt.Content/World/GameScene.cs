@@ -33,6 +33,7 @@ public static class GameScene
         FloatingHints.Add,
         TubeManTemplates.Add,
         StationScreens.Add,
+        InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,
     ];
