@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Forecourt.Game.Services;
 
 /// <summary>Classes the device once, when the ads start, and sets the ad switches to match.</summary>
@@ -16,6 +18,32 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
         os == AndroidOS.Any || !Enum.IsDefined(os)
             ? ""
             : "Android OS " + $"{os}"["Android_".Length..].Replace('_', '.');
+
+    public static string GetIOSOSName(IOSOS os, string operatingSystem) =>
+        os == IOSOS.Any || !Enum.IsDefined(os)
+            ? ""
+            : (operatingSystem.Contains("ipados", StringComparison.OrdinalIgnoreCase) ? "iPadOS " : "IOS ")
+                + $"{os}"["IOS_".Length..];
+
+    /// <summary>The local settings as a document, without the block for every device.</summary>
+    public string SaveJson()
+    {
+        var document = JsonNode.Parse(AdsSettings.ToJson(Settings))!.AsObject();
+        document.Remove(nameof(DeviceSettings.allDevicesSettings));
+        var json = document.ToJsonString();
+        Log.Info("Json String: " + json + "\n ============= Json Ends here ==============");
+        return json;
+    }
+
+    /// <summary>Reads a document into the settings and names its first system, testing nothing.</summary>
+    public void GetJsonText(string json)
+    {
+        if (AdsSettings.FromJson<DeviceSettings>(json) is not { } read)
+            return;
+        read.allDevicesSettings = Settings.allDevicesSettings;
+        _adsSettings.deviceSettings = read;
+        Log.Info("Device settings are: " + (read.androidSettings.FirstOrDefault()?.os.ToString() ?? ""));
+    }
 
     public void ApplyDeviceSettings()
     {
