@@ -53,7 +53,14 @@ sealed class BuildPlay : Play
 
         me.Step("place a shelf out of a box of three, and keep the other two");
         var box = ShelfBoxes.Single();
-        var shelf = me.Place(box);
+        me.TakeBox(box);
+        var socket = me.WaitFor(() =>
+            BuildingSocket.sockets.Nearest(me.Player.Position, where: one => one.IsFree(box.Pickable.buildingPart!))
+        );
+        me.AimAt(socket);
+        me.WaitToSee("to Place");
+        me.Shot("aiming-at-a-socket");
+        var shelf = me.Place(box, socket);
         me.WaitUntil(() => Pickable.current == box.Pickable, 1);
         me.ExpectEqual(2, box.amount);
         me.ExpectEqual(0, shelf.Entity.Require<UpgradeablePump>().currentUpgrade);
