@@ -30,6 +30,9 @@ public sealed class SceneTests : EngineTest
         Assert.False(leaving.Exists());
         Assert.Equal(91, lasting.Ticks);
         Assert.Equal(0.5, Clock.SinceSceneLoad, 1e-6);
+        // Game time and the frame count go on from the start of the app.
+        Assert.Equal(91, Clock.Frame);
+        Assert.Equal(91 / 60.0, Clock.Now, 1e-6);
     }
 
     [Fact]
