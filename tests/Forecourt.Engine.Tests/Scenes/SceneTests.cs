@@ -24,8 +24,11 @@ public sealed class SceneTests : EngineTest
         Assert.Empty(journal);
         Assert.Equal(60, leaving.Ticks);
 
+        // A load puts back the saved state here: after the new scene is created and enabled, before it starts.
+        Scene.Loaded += () => journal.Add("loaded");
         load.AllowActivation = true;
         Tick(31);
+        Assert.Equal(["Player created", "Player enabled", "loaded", "Player started"], journal);
         Assert.Equal(["Music", "Ground", "Player"], Scene.Roots.Select(root => root.Name));
         Assert.False(leaving.Exists());
         Assert.Equal(91, lasting.Ticks);
