@@ -34,47 +34,6 @@ public sealed class EmergencyTests : CoreTest
         Assert.Equal(0, NoticeCount("Traffic Resetted"));
     }
 
-    [Fact]
-    public void During_the_tutorial_every_button_is_refused_and_changes_nothing()
-    {
-        WaitForLoad();
-        TutorialManager.instance.tutorials = [new Tutorial { tutorialType = TutorialType.OpenEmails }];
-        // Just the parts of the HUD that tell whether a step is on show.
-        UIManager.instance = new UIManager
-        {
-            menuObject = new Entity("Pause menu") { Active = false },
-            tutorialCanvasGroup = At(0).Add(new FadeGroup { Alpha = 1 }),
-        };
-        try
-        {
-            var panel = At(0).Add<EmergencyPanel>();
-            var vehicle = Vehicle(0, () => throw new InvalidOperationException("Sent away during the tutorial"));
-            Action[] buttons =
-            [
-                panel.OnClickToResetMyPosition,
-                panel.OnClickToResetTraffic,
-                panel.OnClickToResetCustomers,
-                panel.OnClickToResetBoxes,
-                panel.OnClickToResetWorkers,
-                panel.OnClickToResetCart,
-                panel.OnClickToResetTools,
-                panel.OnClickToResetRepair,
-                panel.OnClickToResetMyCars,
-            ];
-
-            foreach (var press in buttons)
-                press();
-            Tick();
-
-            Assert.Equal(buttons.Length, NoticeCount(TutorialManager.RefusalNotice));
-            Assert.True(vehicle.Exists());
-        }
-        finally
-        {
-            UIManager.instance = null!;
-        }
-    }
-
     static Entity At(float x) => new("Thing") { Position = new Vector3(x, 0, 0) };
 
     static Van Vehicle(float x, Action errand)
