@@ -24,5 +24,7 @@ static class UnplacedComponents
         [typeof(AnalyticsManager)] = "Nothing asks for it, and it would be made on the first ask.",
         [typeof(InAppLoadingMenu)] = "No screen shows a loading card.",
         [typeof(CashCounter)] = "It does nothing.",
+        [typeof(TestingAds)] = "A developer's panel for a real ad service.",
+        [typeof(PluginCallbacksTest)] = "A sample listener for a real ad service.",
     };
 }

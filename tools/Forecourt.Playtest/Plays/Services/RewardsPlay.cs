@@ -32,6 +32,7 @@ sealed class RewardsPlay : Play
         me.WindClockTo(0);
         me.ExpectEqual(3, SkyClock.Day);
         me.WaitUntil(() => UIManager.instance.storeBtnLeft.Active);
+        me.WindClockTo(10);
         ExpectNoAlert(me);
 
         me.Step("the store button plays a commercial that pays 500 at its end");
