@@ -2,6 +2,9 @@ namespace Forecourt.Content.Tests.Services;
 
 public sealed class ServiceScreensTests : ContentTest
 {
+    // The pause between two ads is kept on the device's clock.
+    public ServiceScreensTests() => Clock.DeviceDateSource = () => new DateTime(2030, 1, 1).AddSeconds(Clock.Real);
+
     [Theory]
     [InlineData(null, false, false)]
     [InlineData("""{"skate_shoe_reward": true}""", true, false)]
@@ -48,6 +51,31 @@ public sealed class ServiceScreensTests : ContentTest
         AdController.instance.PromptRateMenu();
         Tick(2);
         Assert.Null(Scene.Find<NativeAndroidRateDialogListener>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_commercial_that_ends_early_pays_nothing_then_or_later(bool skipped)
+    {
+        OpenGame();
+        var before = MoneyUI.instance.targetCount;
+
+        UIManager.instance.RewardedAdStore();
+        var commercial = Scene.Find<Commercial>()!;
+        TickSeconds(3);
+        if (skipped)
+            commercial.Skip();
+        else
+            commercial.Entity.Destroy();
+        TickSeconds(3);
+        Assert.Equal(before, MoneyUI.instance.targetCount);
+
+        UIManager.instance.RewardedAdStore();
+        Assert.NotNull(Scene.Find<Commercial>());
+        TickSeconds(Commercial.Seconds + 1);
+        Assert.Null(Scene.Find<Commercial>());
+        Assert.Equal(before + 500, MoneyUI.instance.targetCount);
     }
 
     static void OpenGame()
