@@ -11,6 +11,9 @@ public static class AdModels
 
     public const float PlinthHeight = 0.92f;
 
+    /// <summary>In front of the billboard's poster, where its lamps throw their light.</summary>
+    public static readonly Vector3 BillboardLampAt = new(0, BillboardBottom + BillboardHeight + 0.1f, 1.4f);
+
     /// <summary>Where the stand's placard faces the player.</summary>
     public static readonly Vector3 PlacardAt = new(0, 0.46f, 0.212f);
 

@@ -75,6 +75,18 @@ public static class InWorldAds
             }
         );
         area.Add<NativeAdExitHandler>();
+        if (posters == AdModels.Billboards)
+            board
+                .AddChild("Lamp", AdModels.BillboardLampAt)
+                .Add(
+                    new Light
+                    {
+                        Color = Fittings.LampLight,
+                        Intensity = 1.4f,
+                        Range = 8,
+                        NightOnly = true,
+                    }
+                );
         board.Active = false;
         return board;
     }
