@@ -21,6 +21,7 @@ sealed class RealDevicesPlay : Play
         var bench = Scene.Find<Bench>()!;
         Run(me, () => Clock.SinceSceneLoad > 0.5, "the window to run");
         WalkAndLook(me, bench);
+        ClickTheHud(me, bench);
         UsePanel(me, bench);
     }
 
@@ -52,6 +53,17 @@ sealed class RealDevicesPlay : Play
         me.Step("look right and up, and turn the wheel");
         Send(me, "mousemove_relative -- 40 -25", () => bench.Looked == new Vector2(40, 25));
         Send(me, "click 4 click 4 click 5 click 4", () => bench.Scrolled == 2);
+    }
+
+    static void ClickTheHud(Tester me, Bench bench)
+    {
+        me.Step("hold Left Alt to click a button on the HUD, and let go to look again");
+        Send(me, "keydown Alt_L", () => !Cursor.IsCaptured);
+        Send(me, $"{MoveTo(bench.HudButton)} click 1", () => bench.HudClicks == 1);
+        me.Shot("alt-held");
+        Send(me, "keyup Alt_L", () => Cursor.IsCaptured);
+        Send(me, "mousemove_relative -- 10 0", () => bench.Looked == new Vector2(50, 25));
+        me.Expect(bench.Confirms == 3, "the click on the HUD to stay out of the actions");
     }
 
     static void UsePanel(Tester me, Bench bench)
@@ -111,6 +123,8 @@ sealed class RealDevicesPlay : Play
         public required Canvas Panel { get; init; }
         public required Button Button { get; init; }
         public required TextField Field { get; init; }
+        public required Button HudButton { get; init; }
+        public int HudClicks { get; private set; }
         public int Interactions { get; private set; }
         public int Confirms { get; private set; }
         public int Clicks { get; private set; }
@@ -123,6 +137,7 @@ sealed class RealDevicesPlay : Play
             player.Add<Camera>();
             player.Add<StarterAssetsInputs>();
             SoundSetup.AddTo(stage);
+            var hud = stage.Screen("Hud", ScreenOrder.Hud);
             var screen = stage.Screen("Panel").Hidden();
             var panel = screen.Panel().Wide(320).At(Anchor.Centre).FreesCursor();
             player.Add(
@@ -131,6 +146,7 @@ sealed class RealDevicesPlay : Play
                     Panel = screen,
                     Button = panel.Button(Words.Literal("Count")),
                     Field = panel.Field(),
+                    HudButton = hud.Button(Words.Literal("Store"), Icons.Shop).At(Anchor.TopRight, 48),
                 }
             );
         }
@@ -139,6 +155,7 @@ sealed class RealDevicesPlay : Play
         {
             Cursor.Capture(this);
             Button.Clicked += () => Clicks++;
+            HudButton.Clicked += () => HudClicks++;
         }
 
         protected override void Tick()
