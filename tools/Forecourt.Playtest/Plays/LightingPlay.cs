@@ -66,7 +66,7 @@ sealed class LightingPlay : Play
         yard.AddScenery("Crate", Block(0.5f, Vector3.One, Palette.Teal), new Vector3(-9, 0, -2));
         yard.AddChild("Room", InRoom + Vector3.Up * 1.5f).Add(new InteriorVolume { Size = new Vector3(4, 3, 4) });
         return (
-            yard.AddScenery("Roof", Block(3, new Vector3(5, 0.2f, 5), Palette.Cream)),
+            yard.AddScenery("Roof", Kit.Build(Shelter)),
             yard.AddScenery("Marker", Block(0.5f, Vector3.One, 0xE02020), Marker.Flat),
             yard.AddChild("Lamp", new Vector3(0, 5, -5))
                 .Add(
@@ -78,6 +78,13 @@ sealed class LightingPlay : Play
                     }
                 )
         );
+    }
+
+    /// <summary>A flat roof on four posts, so that the ground under its middle is in its shade.</summary>
+    static void Shelter(Kit kit)
+    {
+        kit.Box(Vector3.Up * 3, new Vector3(5, 0.2f, 5), Palette.Cream);
+        kit.MirrorXZ(() => kit.Box(new Vector3(2.3f, 1.45f, 2.3f), new Vector3(0.16f, 2.9f, 0.16f), Finish.Steel));
     }
 
     static void Pave(Kit kit)
