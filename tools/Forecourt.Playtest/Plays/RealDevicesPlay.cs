@@ -23,6 +23,7 @@ sealed class RealDevicesPlay : Play
         WalkAndLook(me, bench);
         ClickTheHud(me, bench);
         UsePanel(me, bench);
+        Stretch(me, bench);
     }
 
     static void WalkInTheGame(Tester me)
@@ -86,6 +87,16 @@ sealed class RealDevicesPlay : Play
             bench is { Interactions: 3, Confirms: 3 },
             "the panel to keep its clicks and letters from the actions"
         );
+    }
+
+    static void Stretch(Tester me, Bench bench)
+    {
+        me.Step("make the window larger, and the panels follow");
+        Send(me, $"windowsize {Xdotool("getwindowfocus")} 1600 900", () => Display.Size == new Vector2(1600, 900));
+        var corner = bench.HudButton.VisibleArea;
+        me.Expect(corner.Right is > 1500 and < 1600 && corner.Y < 100, "the HUD's button to keep to its corner");
+        Send(me, $"{MoveTo(bench.Button)} click 1", () => bench.Clicks == 2);
+        me.Shot("larger");
     }
 
     static string MoveTo(Element element) =>
