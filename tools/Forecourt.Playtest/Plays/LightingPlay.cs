@@ -31,6 +31,22 @@ sealed class LightingPlay : Play
         me.Expect(ColorAt(Marker).G > 0.4f);
         roof.Active = marker.Active = true;
 
+        me.Step("every quality level, and the picture without fog or camera effects, keeps the shadow");
+        foreach (var quality in Enum.GetValues<RenderQuality>())
+        {
+            RenderSettings.Quality = quality;
+            me.Expect(
+                InWindow(me, UnderRoof).G < InWindow(me, Open).G - 0.1f,
+                $"a shadow in the window at {quality} quality"
+            );
+            me.Shot($"noon-{quality.ToString().ToLowerInvariant()}");
+        }
+        RenderSettings.Quality = RenderQuality.Medium;
+        (RenderSettings.Fog, RenderSettings.CameraEffects) = (false, false);
+        me.Expect(InWindow(me, UnderRoof).G < InWindow(me, Open).G - 0.1f, "a shadow without the effects");
+        me.Shot("noon-plain");
+        (RenderSettings.Fog, RenderSettings.CameraEffects) = (true, true);
+
         me.Step("snow lies in the open, but not under the roof");
         Weather.Preset = Weather.Snowing;
         Weather.Settle();
@@ -96,6 +112,15 @@ sealed class LightingPlay : Play
     /// <summary>Photographs the scene, and looks where the camera says that a point is.</summary>
     static Color ColorAt(Vector3 point) =>
         PixelOf(Photos.Take(Camera.Main!, Width, Height), Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+
+    /// <summary>Looks at a point in what the window itself shows, at the quality that it is set to.</summary>
+    static Color InWindow(Tester me, Vector3 point)
+    {
+        var path = DataFolder.PathOf("frame.png");
+        me.Window!.SaveScreenshot(path);
+        var frame = Pictures.Decode(File.ReadAllBytes(path))!;
+        return PixelOf(frame, Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+    }
 
     static Color PixelOf(Texture picture, Vector2 place) =>
         Color.Unpack(picture.Pixels[(int)(place.Y * picture.Height) * picture.Width + (int)(place.X * picture.Width)]);
