@@ -49,6 +49,15 @@ sealed class ControlsGalleryPlay : Play
         SkyClock.TimeOfDay = 13;
         me.Wait(0.2f);
         me.Shot("in-the-world-by-day");
+
+        me.Step("the prompt's key follows the device in use");
+        var prompt = UiSystem.Shown<KeyCap>().Single(cap => cap.Action is not null);
+        me.ExpectEqual(Key.E, prompt.Key);
+        me.Press(Key.PadNorth);
+        me.ExpectEqual(Key.PadWest, prompt.Key);
+        me.Shot("gamepad-prompt");
+        me.Press(Key.Space);
+        me.ExpectEqual(Key.E, prompt.Key);
     }
 
     static void WorkTheControls(Tester me)
