@@ -11,6 +11,12 @@ public sealed partial class GameWindow
 
     static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(2 * Clock.FixedStep);
 
+    /// <summary>
+    /// With vertical sync on, a display that doesn't wait for it still shows about sixty frames a second. The frame is
+    /// held a little less than a 60 Hz refresh, so that a display that does wait is never made to miss one.
+    /// </summary>
+    static readonly TimeSpan SyncedFrame = TimeSpan.FromSeconds(1 / 62.0);
+
     RealDevices? devices;
     Speakers? speakers;
     bool focused = true;
@@ -29,6 +35,7 @@ public sealed partial class GameWindow
         var owedTicks = 1.0;
         do
         {
+            var frameStart = Stopwatch.GetTimestamp();
             PollEvents();
             devices.Read(focused);
             var now = Stopwatch.GetTimestamp();
@@ -43,6 +50,8 @@ public sealed partial class GameWindow
                 Thread.Sleep(MinimisedFrame);
             else
                 Draw((float)owedTicks);
+            if (synced && SyncedFrame - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } spare)
+                Thread.Sleep(spare);
             Display.FramesShown++;
         } while (!Runtime.HasQuit && !done());
     }

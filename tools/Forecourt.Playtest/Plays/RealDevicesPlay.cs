@@ -24,6 +24,28 @@ sealed class RealDevicesPlay : Play
         ClickTheHud(me, bench);
         UsePanel(me, bench);
         Stretch(me, bench);
+        KeepPace(me);
+    }
+
+    static void KeepPace(Tester me)
+    {
+        me.Step("vertical sync holds the window to sixty frames a second");
+        // A small window draws fast enough under the software renderer to show the difference.
+        Send(me, $"windowsize {Xdotool("getwindowfocus")} 640 360", () => Display.Size == new Vector2(640, 360));
+        var synced = FramesPerSecond(me, verticalSync: true);
+        var free = FramesPerSecond(me, verticalSync: false);
+        RenderSettings.VerticalSync = true;
+        Console.WriteLine($"           {synced:0} frames a second with vertical sync, {free:0} without");
+        me.Expect(synced < 66, "vertical sync to hold the window to about sixty frames a second");
+    }
+
+    static double FramesPerSecond(Tester me, bool verticalSync)
+    {
+        RenderSettings.VerticalSync = verticalSync;
+        me.Window!.RunUntil(() => true);
+        var (frames, timer) = (Display.FramesShown, Stopwatch.StartNew());
+        me.Window.RunUntil(() => timer.Elapsed.TotalSeconds >= 1);
+        return (Display.FramesShown - frames) / timer.Elapsed.TotalSeconds;
     }
 
     static void WalkInTheGame(Tester me)
