@@ -17,7 +17,7 @@ sealed class ControlsGalleryPlay : Play
         me.Shot("english");
 
         me.Step("change to Russian at dusk");
-        SkyClock.TimeOfDay = 18.6f;
+        SkyClock.TimeOfDay = 18.2f;
         me.Click("English");
         me.Shot("choosing");
         me.Click("Русский");
@@ -44,6 +44,11 @@ sealed class ControlsGalleryPlay : Play
         me.Click(gallery.Window.Close);
         me.Expect(!me.Sees("مستوى الصوت"));
         me.Shot("in-the-world-at-night");
+
+        me.Step("the sign and the display at dusk");
+        SkyClock.TimeOfDay = 18.2f;
+        me.Wait(0.2f);
+        me.Shot("in-the-world-at-dusk");
 
         me.Step("the sign and the display by day");
         SkyClock.TimeOfDay = 13;
