@@ -60,6 +60,14 @@ sealed class RealDevicesPlay : Play
         var right = eye.Right;
         Send(me, "keyup w mousemove_relative 200 0", () => Vector3.Dot(eye.Forward, right) > 0.1f);
         me.Shot("walked");
+
+        me.Step("the tablet frees the mouse, and closing it captures it again");
+        Send(me, "key Tab", () => !Cursor.IsCaptured && TabletPanel.instance is { IsRunning: true });
+        var looking = eye.Forward;
+        Send(me, "mousemove_relative 150 0", () => InputQueue.IsEmpty);
+        me.Expect(Vector3.Dot(eye.Forward, looking) > 0.999f, "the free mouse to leave the view alone");
+        me.Shot("tablet");
+        Send(me, "key Escape", () => Cursor.IsCaptured);
     }
 
     static void WalkAndLook(Tester me, Bench bench)
