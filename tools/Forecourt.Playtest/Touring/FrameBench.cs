@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Forecourt.Playtest;
 
 /// <summary>
-/// The renderer's yardstick: how long the window takes to draw an empty scene, and a scene of many lit meshes that cast
-/// shadows. The meshes differ from one another, so that none of them is instanced or merged away.
+/// The renderer's yardstick: how long the window takes to show nothing, an empty scene under the sky, and a scene of many
+/// lit meshes that cast shadows. The meshes differ from one another, so that none of them is instanced or merged away.
 /// </summary>
 static class FrameBench
 {
@@ -18,10 +18,13 @@ static class FrameBench
     {
         using var darkroom = new Darkroom();
         var me = darkroom.Tester;
+        Scene.Open(SceneDefinition.Simple("Bench", _ => { }));
+        me.Wait(0.5f);
+        Report("nothing to draw", Measure(me), me.Window!.Statistics);
+
         Scene.Open(SceneDefinition.Simple("Bench", stage => AddCamera(stage)));
         me.Wait(0.5f);
-        var empty = Measure(me);
-        Report("an empty scene", empty, me.Window!.Statistics);
+        Report("an empty scene under the sky", Measure(me), me.Window!.Statistics);
         Photograph(darkroom, folder, "empty");
 
         Scene.Open(SceneDefinition.Simple("Bench", AddMeshes));
@@ -73,14 +76,20 @@ static class FrameBench
                 ),
         ];
 
+    /// <summary>The median frame, which a busy machine disturbs less than the mean.</summary>
     static double Measure(Tester me)
     {
         for (var i = 0; i < WarmUpFrames; i++)
             me.Window!.Draw();
-        var timer = Stopwatch.StartNew();
+        var frames = new double[MeasuredFrames];
         for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
             me.Window!.Draw();
-        return timer.Elapsed.TotalMilliseconds / MeasuredFrames;
+            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(frames);
+        return frames[MeasuredFrames / 2];
     }
 
     static void Photograph(Darkroom darkroom, string? folder, string name)
