@@ -36,7 +36,7 @@ sealed class RealDevicesPlay : Play
         var free = FramesPerSecond(me, verticalSync: false);
         RenderSettings.VerticalSync = true;
         Console.WriteLine($"           {synced:0} frames a second with vertical sync, {free:0} without");
-        me.Expect(synced < 66, "vertical sync to hold the window to about sixty frames a second");
+        me.Expect(synced < 66, "vertical sync to hold the window to the display's sixty frames a second");
     }
 
     static double FramesPerSecond(Tester me, bool verticalSync)
