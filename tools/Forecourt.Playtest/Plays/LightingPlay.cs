@@ -12,7 +12,8 @@ sealed class LightingPlay : Play
     static readonly Vector3 Marker = new(-3, 0.5f, -6);
 
     public override string Name => "lighting";
-    public override string Summary => "Shadows, lamps, rooms, snow and merged scenery show in the picture.";
+    public override string Summary =>
+        "Shadows at every quality, lamps, rooms, snow, outlines, ghosts and lines show in the picture.";
     public override bool NeedsWindow => true;
     public override Action<Tester>[] Launches => [Look];
 
@@ -46,6 +47,25 @@ sealed class LightingPlay : Play
         me.Expect(InWindow(me, UnderRoof).G < InWindow(me, Open).G - 0.1f, "a shadow without the effects");
         me.Shot("noon-plain");
         (RenderSettings.Fog, RenderSettings.CameraEffects) = (true, true);
+
+        me.Step("an outline, a ghost and a line show in the window");
+        var crate = yard.Children.Single(child => child.Name == "Crate");
+        me.ExpectEqual(0, OutlinedPixels(me, crate.Position));
+        var outline = crate.Add(new Outline());
+        me.Expect(OutlinedPixels(me, crate.Position) > 40, "the crate to be outlined");
+        var painted = marker.Require<ModelRenderer>();
+        (painted.MaterialOverride, painted.Tint) = (Material.Ghost, Palette.Gain);
+        me.Expect(InWindow(me, Marker) is { R: < 0.6f, G: > 0.45f }, "the marker to show as a green ghost");
+        var line = yard.AddChild("Wire")
+            .Add(new LineRenderer { Width = 0.1f, Points = { new(-4, 0.1f, -9), new(4, 0.1f, -9) } });
+        me.Expect(
+            InWindow(me, new Vector3(0, 0.1f, -9)).G < InWindow(me, new Vector3(0, 0, -10)).G - 0.2f,
+            "a dark line"
+        );
+        me.Shot("outline-ghost-line");
+        (painted.MaterialOverride, painted.Tint) = (null, Color.White);
+        outline.RemoveFromEntityNow();
+        line.Entity.DestroyNow();
 
         me.Step("snow lies in the open, but not under the roof");
         Weather.Preset = Weather.Snowing;
@@ -114,12 +134,28 @@ sealed class LightingPlay : Play
         PixelOf(Photos.Take(Camera.Main!, Width, Height), Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
 
     /// <summary>Looks at a point in what the window itself shows, at the quality that it is set to.</summary>
-    static Color InWindow(Tester me, Vector3 point)
+    static Color InWindow(Tester me, Vector3 point) =>
+        PixelOf(WindowFrame(me), Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+
+    static Texture WindowFrame(Tester me)
     {
         var path = DataFolder.PathOf("frame.png");
         me.Window!.SaveScreenshot(path);
-        var frame = Pictures.Decode(File.ReadAllBytes(path))!;
-        return PixelOf(frame, Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+        return Pictures.Decode(File.ReadAllBytes(path))!;
+    }
+
+    /// <summary>Counts the pixels of the outline's yellow in the window round a point.</summary>
+    static int OutlinedPixels(Tester me, Vector3 point)
+    {
+        const int Reach = 80;
+        var frame = WindowFrame(me);
+        var centre = Camera.Main!.ToScreen(point);
+        var count = 0;
+        for (var y = (int)centre.Y - Reach; y < centre.Y + Reach; y++)
+        for (var x = (int)centre.X - Reach; x < centre.X + Reach; x++)
+            if (Color.Unpack(frame.Pixels[y * frame.Width + x]) is { R: > 0.85f, G: > 0.6f, B: < 0.5f })
+                count++;
+        return count;
     }
 
     static Color PixelOf(Texture picture, Vector2 place) =>
