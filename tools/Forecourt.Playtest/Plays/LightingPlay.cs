@@ -13,7 +13,7 @@ sealed class LightingPlay : Play
 
     public override string Name => "lighting";
     public override string Summary =>
-        "Shadows at every quality, lamps, rooms, snow, outlines, ghosts and lines show in the picture.";
+        "Shadows at every quality, lamps, rooms, snow, outlines, ghosts, lines and merged scenery show in the picture.";
     public override bool NeedsWindow => true;
     public override Action<Tester>[] Launches => [Look];
 
