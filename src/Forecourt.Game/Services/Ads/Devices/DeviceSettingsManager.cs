@@ -12,6 +12,19 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
 
     public DeviceRule<AndroidOS>? currentAndroidDevice;
 
+    // What was decided, for a developer to read.
+    public bool showProperity;
+    public bool lowEndDeviceSettings;
+    public bool LimitAdsDeviceSettings;
+    public bool LowMemoryAdsSettings;
+    public bool ShowBanner;
+    public bool ShowNativeBanner;
+    public bool ShowStatic;
+    public bool ShowInterstitial;
+    public bool ShowRewarded;
+    public bool ShowRewardedInterstitial;
+    public bool showAppOpenAd;
+
     DeviceSettings Settings => _adsSettings.deviceSettings;
 
     public static string GetAndroidOSName(AndroidOS os) =>
@@ -68,6 +81,7 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
         if (Settings.lowMemorySettings is not { } block)
             return;
         Banner("Applying Low Memory Ads Settings");
+        LowMemoryAdsSettings = true;
         block.ApplyForClass();
     }
 
@@ -93,8 +107,39 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
 
         if (!(AdConstants.isLowEndDevice && AdConstants.limitAds))
             ApplyAllAdsSettings();
+        ShowReadOnlyProperties();
+    }
+
+    void ShowReadOnlyProperties()
+    {
+        showProperity = true;
+        (lowEndDeviceSettings, LimitAdsDeviceSettings) = (AdConstants.isLowEndDevice, AdConstants.limitAds);
+        (ShowBanner, ShowNativeBanner, ShowStatic) = (
+            AdConstants.showBannerAd,
+            AdConstants.showNativeBannerAd,
+            AdConstants.showStaticAd
+        );
+        (ShowInterstitial, ShowRewarded, ShowRewardedInterstitial, showAppOpenAd) = (
+            AdConstants.showInterstitialAd,
+            AdConstants.showRewardedAd,
+            AdConstants.showRewardedInterstitialAd,
+            AdConstants.showAppOpenAd
+        );
         Log.Info(
-            $"Low end: {AdConstants.isLowEndDevice}, limited: {AdConstants.limitAds}, rewarded: {AdConstants.showRewardedAd}"
+            $"""
+            ========== Device Ads Settings =============
+            Low end: {lowEndDeviceSettings}
+            Limit ads: {LimitAdsDeviceSettings}
+            Low memory settings: {LowMemoryAdsSettings}
+            Banner: {ShowBanner}
+            Native banner: {ShowNativeBanner}
+            Static: {ShowStatic}
+            Interstitial: {ShowInterstitial}
+            Rewarded: {ShowRewarded}
+            Rewarded interstitial: {ShowRewardedInterstitial}
+            App open: {showAppOpenAd}
+            ========== End of Device Ads Settings =============
+            """
         );
     }
 
