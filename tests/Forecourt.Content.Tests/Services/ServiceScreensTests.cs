@@ -78,6 +78,14 @@ public sealed class ServiceScreensTests : ContentTest
         Assert.Equal(before + 500, MoneyUI.instance.targetCount);
     }
 
+    [Theory]
+    [InlineData(45, "45 Seconds")]
+    [InlineData(120, "2 min")]
+    [InlineData(150, "2 min 30 Seconds")]
+    [InlineData(180, "3 min")]
+    public void The_shoes_say_how_long_they_last(float seconds, string text) =>
+        Assert.Equal(text, RewardedSpeedUp.DurationText(seconds));
+
     static void OpenGame()
     {
         Scene.Open(SceneNames.Game);
