@@ -1,0 +1,173 @@
+namespace Forecourt.Content.Templates;
+
+/// <summary>
+/// Life in the picnic garden: pigeons that each keep to a habit of their own and now and then flap up, and sunflowers
+/// that turn their faces to the player.
+/// </summary>
+public static class GardenLifeTemplates
+{
+    public static readonly Template Pigeon = new("Pigeon", BuildPigeon);
+    public static readonly Template Sunflower = new("Sunflower", BuildSunflower);
+
+    /// <summary>A plump town pigeon, a little bigger than the model.</summary>
+    const float PigeonSize = 1.15f;
+
+    const string Body = "Body";
+    const string Head = "Head";
+    const string LeftWing = "Wing L";
+    const string RightWing = "Wing R";
+
+    /// <summary>The habits that a pigeon may take up, by their number.</summary>
+    static readonly Clip[] Habits = [Pecking(), LookingAbout(), Preening()];
+
+    static readonly AnimationGraph Moves = BuildMoves();
+
+    /// <summary>In the station's own space: round the picnic tables, and in the flower bed by the garden path.</summary>
+    static readonly Vector3[] Pigeons =
+    [
+        new(-24.6f, 0, 44.8f),
+        new(-23.7f, 0, 45.7f),
+        new(-25.3f, 0, 38.1f),
+        new(-19.5f, 0, 39.3f),
+        new(-30.2f, 0, 44.5f),
+        new(-21.1f, 0, 38.6f),
+    ];
+
+    static readonly (float X, float Z, float Size)[] Sunflowers =
+    [
+        (-16.6f, 42.1f, 0.9f),
+        (-15.3f, 43.2f, 1.05f),
+        (-14.1f, 41.6f, 1),
+        (-12.8f, 42.8f, 1.1f),
+        (-11.4f, 41.9f, 0.85f),
+    ];
+
+    public static void Add(GameWorld world)
+    {
+        foreach (var station in world.Stations)
+        {
+            foreach (var spot in Pigeons)
+                Pigeon.Place(station.Root, spot);
+            foreach (var (x, z, size) in Sunflowers)
+                Sunflower.Place(station.Root, new(x, 0, z)).LocalScale = new(size);
+        }
+    }
+
+    static void BuildPigeon(Entity pigeon)
+    {
+        pigeon.LocalScale = new(PigeonSize);
+        var body = pigeon.AddModel(Body, GardenLifeModels.PigeonBody);
+        body.AddModel(Head, GardenLifeModels.PigeonHead, GardenLifeModels.Neck);
+        body.AddModel(LeftWing, GardenLifeModels.PigeonLeftWing, GardenLifeModels.Shoulder);
+        body.AddModel(
+            RightWing,
+            GardenLifeModels.PigeonRightWing,
+            GardenLifeModels.Shoulder with
+            {
+                X = -GardenLifeModels.Shoulder.X,
+            }
+        );
+        pigeon.Add(new Animator(Moves));
+        pigeon.Add(new AnimNum { NumMax = Habits.Length });
+        pigeon.Add(new AnimationTimeTrigger { TriggerTimeMin = 6, TriggerTimeMax = 14 });
+    }
+
+    static void BuildSunflower(Entity flower)
+    {
+        flower.Show(GardenLifeModels.SunflowerStem);
+        flower
+            .AddModel(Head, GardenLifeModels.SunflowerHead, Vector3.Up * GardenLifeModels.StemHeight)
+            .Add<LookAtPlayer>();
+    }
+
+    /// <summary>Each pigeon settles into its habit, and a trigger makes it flap up and settle again.</summary>
+    static AnimationGraph BuildMoves()
+    {
+        var graph = AnimationGraph.Waiting();
+        var rest = graph.Layers[0].States.First(state => state.Name == AnimationGraph.Idle);
+        for (var i = 0; i < Habits.Length; i++)
+        {
+            var habit = i;
+            graph.State($"Habit {habit}", Habits[habit]);
+            rest.To($"Habit {habit}", animator => animator.GetInt("Num") == habit, fade: 0.2f);
+        }
+        graph.State("Flap", Flapping()).OnTrigger("Trigger", fade: 0.05f).Then(AnimationGraph.Idle, fade: 0.2f);
+        return graph;
+    }
+
+    static Clip Pecking() =>
+        new Clip(1.8f) { Loops = true }
+            .Turn(
+                Body,
+                (0, Vector3.Zero),
+                (0.25f, new(22, 0, 0)),
+                (0.55f, new(22, 0, 0)),
+                (0.8f, Vector3.Zero),
+                (1.8f, Vector3.Zero)
+            )
+            .Turn(
+                Head,
+                (0, Vector3.Zero),
+                (0.25f, new(50, 0, 0)),
+                (0.35f, new(35, 0, 0)),
+                (0.45f, new(50, 0, 0)),
+                (0.8f, Vector3.Zero),
+                (1.8f, Vector3.Zero)
+            );
+
+    static Clip LookingAbout() =>
+        new Clip(3.2f) { Loops = true }.Turn(
+            Head,
+            (0, Vector3.Zero),
+            (0.3f, new(-8, 45, 0)),
+            (1.2f, new(-8, 45, 0)),
+            (1.5f, new(-5, -40, 8)),
+            (2.6f, new(-5, -40, 8)),
+            (3.2f, Vector3.Zero)
+        );
+
+    static Clip Preening() =>
+        new Clip(2.4f) { Loops = true }
+            .Turn(
+                Head,
+                (0, Vector3.Zero),
+                (0.4f, new(25, 120, 0)),
+                (0.8f, new(35, 115, 0)),
+                (1.2f, new(25, 120, 0)),
+                (1.8f, Vector3.Zero),
+                (2.4f, Vector3.Zero)
+            )
+            .Turn(
+                LeftWing,
+                (0, Vector3.Zero),
+                (0.4f, new(0, 0, -18)),
+                (1.2f, new(0, 0, -18)),
+                (1.8f, Vector3.Zero),
+                (2.4f, Vector3.Zero)
+            );
+
+    /// <summary>Two beats of the wings and a little hop.</summary>
+    static Clip Flapping()
+    {
+        (float, Vector3)[] Beats(float side) =>
+            [
+                (0, Vector3.Zero),
+                (0.1f, new(0, 0, -80 * side)),
+                (0.2f, new(0, 0, -10 * side)),
+                (0.3f, new(0, 0, -80 * side)),
+                (0.45f, new(0, 0, -10 * side)),
+                (0.6f, Vector3.Zero),
+            ];
+        return new Clip(0.6f)
+            .Shift(
+                Body,
+                (0, Vector3.Zero),
+                (0.15f, Vector3.Up * 0.12f),
+                (0.4f, Vector3.Up * 0.1f),
+                (0.6f, Vector3.Zero)
+            )
+            .Turn(Body, (0, Vector3.Zero), (0.15f, new(-20, 0, 0)), (0.6f, Vector3.Zero))
+            .Turn(LeftWing, Beats(1))
+            .Turn(RightWing, Beats(-1));
+    }
+}
