@@ -9,6 +9,9 @@ public static class GardenLifeModels
 
     public const float StemHeight = 1.55f;
 
+    /// <summary>Where the wind spinner hangs from its garden hook.</summary>
+    public static readonly Vector3 HookEnd = new(0.4f, 1.95f, 0);
+
     static readonly Color Slate = Color.Hex(0x8E96A2);
     static readonly Color Pale = Color.Hex(0xA7AEB8);
     static readonly Color Bar = Color.Hex(0x3F444D);
@@ -106,4 +109,43 @@ public static class GardenLifeModels
                 k.Ellipsoid(new(0, -0.006f, -0.125f), new(0.009f, 0.018f, 0.035f), Bar);
             }
         });
+
+    /// <summary>A shepherd's hook, pushed into the bed, from which the spinner hangs.</summary>
+    public static readonly Model GardenHook = Kit.Build(k =>
+    {
+        var iron = Color.Hex(0x2F3236);
+        k.Tube(
+            [
+                Vector3.Zero,
+                new(0, 2.05f, 0),
+                new(0.08f, 2.2f, 0),
+                new(0.25f, 2.22f, 0),
+                new(0.38f, 2.13f, 0),
+                HookEnd + Vector3.Up * 0.1f,
+            ],
+            0.014f,
+            iron
+        );
+        k.Rod(HookEnd + Vector3.Up * 0.1f, HookEnd, 0.003f, Color.Hex(0xB8BCC2));
+        k.Solid(new(0, 1, 0), new(0.05f, 2, 0.05f));
+    });
+
+    /// <summary>A twisted ribbon of painted tin that hangs from its top and turns about the vertical.</summary>
+    public static readonly Model WindSpinner = Kit.Build(k =>
+    {
+        k.Grounding = 0;
+        const int Slats = 26;
+        Color[] paints = [Palette.Teal, Palette.Cream, Palette.Orange];
+        k.Sphere(Vector3.Zero, 0.012f, Color.Hex(0xB8BCC2), sides: 6);
+        for (var i = 0; i < Slats; i++)
+        {
+            var down = -0.04f - i * 0.026f;
+            var width = 0.05f + 0.13f * Scalar.Sin(180f * i / (Slats - 1));
+            using (k.At(new(0, down, 0), yaw: i * 24))
+                k.MirrorX(() =>
+                    k.Box(new(width / 2 + 0.004f, 0, 0), new(width, 0.024f, 0.005f), paints[i % paints.Length], 0)
+                );
+        }
+        k.Rod(new(0, -0.02f, 0), new(0, -0.06f - Slats * 0.026f, 0), 0.004f, Color.Hex(0xB8BCC2));
+    });
 }

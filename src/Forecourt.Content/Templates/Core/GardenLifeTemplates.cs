@@ -8,6 +8,7 @@ public static class GardenLifeTemplates
 {
     public static readonly Template Pigeon = new("Pigeon", BuildPigeon);
     public static readonly Template Sunflower = new("Sunflower", BuildSunflower);
+    public static readonly Template WindSpinner = new("Wind Spinner", BuildWindSpinner);
 
     /// <summary>A plump town pigeon, a little bigger than the model.</summary>
     const float PigeonSize = 1.15f;
@@ -42,6 +43,8 @@ public static class GardenLifeTemplates
         (-11.4f, 41.9f, 0.85f),
     ];
 
+    static readonly Vector3 SpinnerAt = new(-10.2f, 0, 43.4f);
+
     public static void Add(GameWorld world)
     {
         foreach (var station in world.Stations)
@@ -50,6 +53,7 @@ public static class GardenLifeTemplates
                 Pigeon.Place(station.Root, spot);
             foreach (var (x, z, size) in Sunflowers)
                 Sunflower.Place(station.Root, new(x, 0, z)).LocalScale = new(size);
+            WindSpinner.Place(station.Root, SpinnerAt, yaw: 200);
         }
     }
 
@@ -78,6 +82,12 @@ public static class GardenLifeTemplates
         flower
             .AddModel(Head, GardenLifeModels.SunflowerHead, Vector3.Up * GardenLifeModels.StemHeight)
             .Add<LookAtPlayer>();
+    }
+
+    static void BuildWindSpinner(Entity hook)
+    {
+        hook.ShowSolid(GardenLifeModels.GardenHook);
+        hook.AddModel("Spinner", GardenLifeModels.WindSpinner, GardenLifeModels.HookEnd).Add<GlobalSmoothRotation>();
     }
 
     /// <summary>Each pigeon settles into its habit, and a trigger makes it flap up and settle again.</summary>
