@@ -1,14 +1,30 @@
 namespace Forecourt.Content.Templates;
 
 /// <summary>
-/// Life in the picnic garden: pigeons that each keep to a habit of their own and now and then flap up, and sunflowers
-/// that turn their faces to the player.
+/// Life in the picnic garden: pigeons that each keep to a habit of their own and now and then flap up, sunflowers that
+/// turn their faces to the player, a wind spinner, and empty cans that someone left on a table until they are knocked off.
 /// </summary>
 public static class GardenLifeTemplates
 {
     public static readonly Template Pigeon = new("Pigeon", BuildPigeon);
     public static readonly Template Sunflower = new("Sunflower", BuildSunflower);
     public static readonly Template WindSpinner = new("Wind Spinner", BuildWindSpinner);
+    public static readonly Template LeftoverCan = new("Leftover Can", BuildLeftoverCan);
+
+    static readonly Sound[] CanClanks =
+    [
+        Tape.Once("Can knocked 1", 0.5f, tape => Clank(tape, 1), loudness: 0.6f),
+        Tape.Once("Can knocked 2", 0.5f, tape => Clank(tape, 1.18f), loudness: 0.6f),
+    ];
+
+    /// <summary>The nearer picnic table, where it stands and how it is turned, and where on its top the cans were left.</summary>
+    static readonly Vector3 TableAt = new(-22, 0, 42);
+    const float TableYaw = 15;
+
+    /// <summary>A hair above the top, so that they hang there untouched until something knocks them.</summary>
+    const float TableTop = 0.782f;
+
+    static readonly Vector2[] Cans = [new(0.32f, 0.12f), new(0.47f, -0.16f), new(-0.58f, 0.06f)];
 
     /// <summary>A plump town pigeon, a little bigger than the model.</summary>
     const float PigeonSize = 1.15f;
@@ -54,6 +70,8 @@ public static class GardenLifeTemplates
             foreach (var (x, z, size) in Sunflowers)
                 Sunflower.Place(station.Root, new(x, 0, z)).LocalScale = new(size);
             WindSpinner.Place(station.Root, SpinnerAt, yaw: 200);
+            foreach (var (spot, i) in Cans.Select((spot, i) => (spot, i)))
+                LeftoverCan.Place(station.Root, OnTable(spot), yaw: 70 * i);
         }
     }
 
@@ -82,6 +100,23 @@ public static class GardenLifeTemplates
         flower
             .AddModel(Head, GardenLifeModels.SunflowerHead, Vector3.Up * GardenLifeModels.StemHeight)
             .Add<LookAtPlayer>();
+    }
+
+    static Vector3 OnTable(Vector2 spot) =>
+        TableAt + Vector3.Transform(new Vector3(spot.X, TableTop, spot.Y), Quaternion.FromYaw(TableYaw));
+
+    static void BuildLeftoverCan(Entity can)
+    {
+        can.ShowSolid(ColaModel.Can);
+        can.Add(new ActivateOnCollision { hitClips = CanClanks });
+    }
+
+    /// <summary>Thin tin striking wood, and its rattle as it rolls.</summary>
+    static void Clank(Tape tape, float pitch)
+    {
+        tape.Clank(0, 1800 * pitch, 0.7f, 0.25f);
+        tape.Knock(0.02f, 700 * pitch, 0.5f);
+        tape.Scatter(0.08f, 0.3f, 4, 2600 * pitch, 0.25f);
     }
 
     static void BuildWindSpinner(Entity hook)
