@@ -148,4 +148,11 @@ public static class GardenLifeModels
         }
         k.Rod(new(0, -0.02f, 0), new(0, -0.06f - Slats * 0.026f, 0), 0.004f, Color.Hex(0xB8BCC2));
     });
+
+    /// <summary>A firefly's glowing tail, which is all of it that shows in the dark.</summary>
+    public static readonly Model Firefly = Kit.Build(k =>
+    {
+        k.Grounding = 0;
+        k.Sphere(Vector3.Zero, 0.03f, Finish.Glow(Color.Hex(0xE4F77A)), sides: 6);
+    });
 }

@@ -10,6 +10,15 @@ public static class GardenLifeTemplates
     public static readonly Template Sunflower = new("Sunflower", BuildSunflower);
     public static readonly Template WindSpinner = new("Wind Spinner", BuildWindSpinner);
     public static readonly Template LeftoverCan = new("Leftover Can", BuildLeftoverCan);
+    public static readonly Template Fireflies = new("Fireflies", BuildFireflies);
+
+    /// <summary>Where the fireflies hover at night, over the sunflower bed and the grass round it.</summary>
+    static readonly Vector3 FirefliesAt = new(-14, 0, 42.4f);
+    const int FireflyCount = 16;
+    const float FireflyLoopSeconds = 12;
+
+    static readonly Vector3[] FireflyHomes = Homes();
+    static readonly AnimationGraph Hovering = AnimationGraph.Playing(Hover());
 
     static readonly Sound[] CanClanks =
     [
@@ -65,8 +74,18 @@ public static class GardenLifeTemplates
     {
         foreach (var station in world.Stations)
         {
-            foreach (var spot in Pigeons)
-                Pigeon.Place(station.Root, spot);
+            // Pigeons roost at night, when the fireflies come out.
+            var fireflies = Fireflies.Place(station.Root, FirefliesAt);
+            fireflies.Active = false;
+            station
+                .Root.AddChild("Garden life")
+                .Add(
+                    new DayNightDisableObjects
+                    {
+                        disableObjectsWhenNight = [.. Pigeons.Select(spot => Pigeon.Place(station.Root, spot))],
+                        disableObjectsWhenDay = [fireflies],
+                    }
+                );
             foreach (var (x, z, size) in Sunflowers)
                 Sunflower.Place(station.Root, new(x, 0, z)).LocalScale = new(size);
             WindSpinner.Place(station.Root, SpinnerAt, yaw: 200);
@@ -100,6 +119,67 @@ public static class GardenLifeTemplates
         flower
             .AddModel(Head, GardenLifeModels.SunflowerHead, Vector3.Up * GardenLifeModels.StemHeight)
             .Add<LookAtPlayer>();
+    }
+
+    static void BuildFireflies(Entity swarm)
+    {
+        for (var i = 0; i < FireflyCount; i++)
+            swarm.AddModel($"Firefly {i}", GardenLifeModels.Firefly, FireflyHomes[i]);
+        swarm.Add(new Animator(Hovering));
+    }
+
+    static Vector3[] Homes()
+    {
+        var dice = new Dice(7);
+        return
+        [
+            .. Enumerable
+                .Range(0, FireflyCount)
+                .Select(_ => new Vector3(
+                    dice.Between(-4.5f, 4.5f),
+                    dice.Between(0.4f, 1.6f),
+                    dice.Between(-2.2f, 2.2f)
+                )),
+        ];
+    }
+
+    /// <summary>Each firefly wanders a loose loop round its home, and dims now and then as it turns away.</summary>
+    static Clip Hover()
+    {
+        var dice = new Dice(11);
+        var clip = new Clip(FireflyLoopSeconds) { Loops = true };
+        for (var i = 0; i < FireflyCount; i++)
+        {
+            var (reach, phase, turns) = (dice.Between(0.2f, 0.5f), dice.Between(0, 360), dice.Below(1, 3));
+            const int keys = 24;
+            clip.Shift(
+                $"Firefly {i}",
+                [
+                    .. Enumerable
+                        .Range(0, keys + 1)
+                        .Select(key => (float)key / keys)
+                        .Select(at =>
+                            (
+                                at * FireflyLoopSeconds,
+                                new Vector3(
+                                    reach * Scalar.Sin(360 * turns * at + phase),
+                                    0.25f * reach * Scalar.Sin(720 * at + phase * 2),
+                                    reach * Scalar.Cos(360 * turns * at + phase)
+                                )
+                            )
+                        ),
+                ]
+            );
+            clip.Stretch(
+                $"Firefly {i}",
+                (0, Vector3.One),
+                (FireflyLoopSeconds * dice.Between(0.2f, 0.45f), Vector3.One),
+                (FireflyLoopSeconds * 0.5f, new(0.2f)),
+                (FireflyLoopSeconds * dice.Between(0.55f, 0.8f), Vector3.One),
+                (FireflyLoopSeconds, Vector3.One)
+            );
+        }
+        return clip;
     }
 
     static Vector3 OnTable(Vector2 spot) =>
