@@ -2,7 +2,9 @@ namespace Forecourt.Content.Templates;
 
 /// <summary>
 /// Life in the picnic garden: pigeons that each keep to a habit of their own and now and then flap up, sunflowers that
-/// turn their faces to the player, a wind spinner, and empty cans that someone left on a table until they are knocked off.
+/// turn their faces to the player, a wind spinner whose chimes take over from the rustle of the leaves once one steps
+/// into the flower bed,
+/// and empty cans that someone left on a table until they are knocked off.
 /// </summary>
 public static class GardenLifeTemplates
 {
@@ -70,6 +72,10 @@ public static class GardenLifeTemplates
 
     static readonly Vector3 SpinnerAt = new(-10.2f, 0, 43.4f);
 
+    /// <summary>The flower bed and a stride round it, where the chimes take over from the leaves.</summary>
+    static readonly Vector3 BedCentre = new(-13.5f, 1, 42.4f);
+    static readonly Vector3 BedSize = new(10, 2, 6);
+
     public static void Add(GameWorld world)
     {
         foreach (var station in world.Stations)
@@ -89,10 +95,31 @@ public static class GardenLifeTemplates
             foreach (var (x, z, size) in Sunflowers)
                 Sunflower.Place(station.Root, new(x, 0, z)).LocalScale = new(size);
             WindSpinner.Place(station.Root, SpinnerAt, yaw: 200);
+            AddChimes(station.Root);
             foreach (var (spot, i) in Cans.Select((spot, i) => (spot, i)))
                 LeftoverCan.Place(station.Root, OnTable(spot), yaw: 70 * i);
         }
     }
+
+    /// <summary>Anything that walks into the bed fades the chimes in and the leaves out, until it walks out again.</summary>
+    static void AddChimes(Entity station)
+    {
+        var bed = station.AddChild("Flower bed", BedCentre);
+        var leaves = bed.Add(Loop(GardenSounds.Leaves, volume: 1));
+        var chimes = bed.Add(Loop(GardenSounds.WindChimes, volume: 0));
+        bed.Add(new BoxCollider { Size = BedSize, IsTrigger = true });
+        bed.Add(new SoundActivator { AudioSrc = chimes, AudioMain = leaves });
+    }
+
+    static SoundSource Loop(Sound sound, float volume) =>
+        new(sound)
+        {
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Volume = volume,
+            Range = 20,
+            Group = Mixer.Ambiance,
+        };
 
     static void BuildPigeon(Entity pigeon)
     {
