@@ -109,12 +109,15 @@ sealed class FuelPlay : Play
         me.ExpectNear(owed, register.currentPrice);
         me.Wait(0.5f);
         me.Shot("register");
+        var customer = register.Head!;
         me.CompleteSale(register);
-        me.LeaveRegister();
         me.ExpectNear(before + owed, Balance);
-        me.WaitUntil(() => ReputationManager.instance.ratings.Count == 1);
-        me.Wait(0.5f);
+        // The customer hands the money over.
+        me.Wait(2.25f);
         me.Shot("paid");
+        me.WaitUntil(() => ReputationManager.instance.ratings.Count == 1);
+        me.Expect(customer is { moneyAnimation: null, stationCustomerStatus: StationCustomerStatus.Returning });
+        me.LeaveRegister();
         me.OpenTablet("Ratings");
         me.WaitToSee(ReputationManager.instance.ratings[0].from);
         me.Shot("rating");
