@@ -19,7 +19,7 @@ sealed class FuelPlay : Play
         me.Step("watch the car leave");
         me.WalkTo(me.Station.Entity.ToWorld(new(-20, 0, -5)));
         me.WaitUntil(() => car.stationCarStatus == StationCarStatus.Exiting, 60);
-        me.Wait(1.5f);
+        me.Wait(3.5f);
         me.LookAt(car.Position + Vector3.Up);
         me.Shot("leaving");
         me.WaitUntil(() => watch.Departed == 1, 60);
