@@ -78,6 +78,23 @@ public sealed class QueueingTests : RegisterTest
         Assert.False(register.IsAnyCustomer);
     }
 
+    [Fact]
+    public void OneWaitingBehindAnotherGoesOverToARegisterThatIsStaffed()
+    {
+        var staffed = RegisterTemplates
+            .CashRegister.Template.Instantiate(register.Position + new Vector3(3, 0, 0), Quaternion.Identity)
+            .Require<CashRegister>();
+        Tick(2);
+        staffed.assignedWorker = new Entity("Cashier").Add(new Worker());
+        Queue(0, colas: 1);
+        var waiting = Stand(Queue(1, colas: 1), StationCustomerStatus.Paying);
+        TickSeconds(1);
+
+        Assert.Same(staffed, waiting.cashRegister);
+        Assert.Same(waiting, staffed.Head);
+        Assert.Null(register.groceryLines[1].stationCustomer);
+    }
+
     /// <summary>Lets a queued customer go about its state from here on.</summary>
     StationCustomer Stand(StationCustomer customer, StationCustomerStatus status)
     {
