@@ -82,7 +82,7 @@ sealed class FuelPlay : Play
 
         // From the island behind the car, the nozzle in its filler and the display above it.
         var nozzle = car.curPumpHand!.Position;
-        var stand = car.curPump.TakePumpPositionReference(nozzle)!.Position;
+        var stand = car.curPump!.TakePumpPositionReference(nozzle)!.Position;
         me.WalkTo(stand - car.Entity.Forward * 2.5f);
         me.LookAt(Vector3.Lerp(nozzle, display.Entity.Position, 0.45f));
         me.WaitUntil(() => car.GetPercentage() > 60, 20);
