@@ -23,6 +23,7 @@ sealed class FuelPlay : Play
         me.LookAt(car.Position + Vector3.Up);
         me.Shot("leaving");
         me.WaitUntil(() => watch.Departed == 1, 60);
+        me.ExpectEqual("no fault", watch.Report);
         Restock(me);
         me.Remember("fuel", me.Station.fuel);
         me.Remember("money", Balance);

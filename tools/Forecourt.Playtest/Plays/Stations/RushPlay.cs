@@ -42,6 +42,7 @@ sealed class RushPlay : Play
         me.Step($"the books add up for {watch.Departed} cars, {watch.DepartedElectric} of them electric");
         var entries = EconomyManager.economyDatas[entriesBefore..];
         me.Expect(watch.Departed >= Cars && watch.DepartedElectric > 0);
+        me.ExpectEqual("no fault", watch.Report);
         me.ExpectNear(
             Balance - before,
             entries.Sum(entry => entry.type == EconomyType.Income ? entry.amount : -entry.amount),
