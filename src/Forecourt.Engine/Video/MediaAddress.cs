@@ -14,10 +14,12 @@ public static class MediaAddress
         address = address.Trim();
         if (address.Length == 0 || address.Any(char.IsControl))
             refusal = "That is not a video address";
-        else if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Host.Length == 0)
+        else if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
             refusal = "That is not a video address";
         else if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
             refusal = "Only http and https video addresses can be played";
+        else if (uri.Host.Length == 0)
+            refusal = "That is not a video address";
         else
             return uri;
         return null;
