@@ -30,6 +30,7 @@ public static class GameScene
         OnlineShop.Add,
         CustomerSetup.Add,
         ChatSetup.Add,
+        Televisions.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,

@@ -16,7 +16,7 @@ public sealed partial class BillsManager
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
         (_ => 0, 3.1f), // TODO: ArcadeMachine.arcadeMachines
         (_ => 0, 4.75f), // TODO: AirConditioner.airConditioners
-        (_ => 0, 2.75f), // TODO: Television.televisions
+        (_ => Television.televisions.Count, 2.75f),
         (station => station.cashRegisters.Count, 2.5f),
         (_ => 0, 2.7f), // TODO: Atm.atms
         (_ => VendingMachine.vendingMachines.Count, 2.4f),
