@@ -30,6 +30,7 @@ public static class GameScene
         OnlineShop.Add,
         CustomerSetup.Add,
         StationTools.Add,
+        CartTemplates.AddTo,
         FloatingHints.Add,
         TubeManTemplates.Add,
         StationScreens.Add,
