@@ -31,6 +31,7 @@ public static class GameScene
         CustomerSetup.Add,
         StationTools.Add,
         CartTemplates.AddTo,
+        TradeTemplates.AddTo,
         FloatingHints.Add,
         TubeManTemplates.Add,
         StationScreens.Add,
