@@ -32,6 +32,7 @@ public static class GameScene
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
+        RobotTemplates.AddTo,
         FloatingHints.Add,
         TubeManTemplates.Add,
         StationScreens.Add,

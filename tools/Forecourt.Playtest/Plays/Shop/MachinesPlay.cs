@@ -4,7 +4,7 @@ sealed class MachinesPlay : Play
 {
     public override string Name => "machines";
     public override string Summary =>
-        "The machines are filled and earn, junk is sold for good, the trader sells until he won't, and an offer is bought.";
+        "Machines earn, junk is sold for good, the trader sells until he won't, an offer is bought and sold to the robot.";
     public override Action<Tester>[] Launches => [FillAndEarn, Trade, ComeBack];
 
     static float Balance => MoneyUI.instance.targetCount;
@@ -100,7 +100,23 @@ sealed class MachinesPlay : Play
         me.PressAndHold("Interact");
         me.ExpectNear(before - price, Balance);
         me.Expect(!offer.Exists());
-        me.Expect(Box.boxes.Any(box => box.order == order && box.Position.DistanceTo(me.Player.Position) < 6));
+        var bought = Box.boxes.Single(box => box.order == order && box.Position.DistanceTo(me.Player.Position) < 6);
+
+        me.Step("sell the bought box to the robot");
+        var robot = Scene.FindAll<RobotNpc>().MinBy(one => one.Position.DistanceTo(me.Player.Position))!;
+        if (Pickable.current is not null)
+            me.Press("Drop");
+        me.TakeBox(bought);
+        me.WalkTo(robot.startPosition + robot.Entity.Forward * 3, within: 1);
+        me.WaitUntil(() => robot.targetPrice > 0, 10);
+        me.ExpectNear(order.price * 0.5f, robot.targetPrice);
+        me.LookAt(robot.Position + Vector3.Up * 1.1f);
+        me.WaitUntil(() => me.Player.componentsInParent.Contains(robot), 5);
+        me.Shot("robot");
+        before = Balance;
+        me.PressAndHold("SecondInteract");
+        me.Expect(!bought.Exists());
+        me.ExpectNear(before + order.price * 0.5f, Balance);
         me.CloseWindow();
     }
 
