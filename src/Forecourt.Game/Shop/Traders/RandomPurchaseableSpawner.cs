@@ -17,14 +17,21 @@ public sealed class RandomPurchaseableSpawner : Component
 
     protected override void Destroyed() => SkyClock.DayPassed -= OnDayPassed;
 
+    /// <summary>
+    /// What one offer holds: the units of a click, in up to four batches when they are many. A piece of equipment is
+    /// offered on its own, since its box holds one, so that the price is for what is given.
+    /// </summary>
+    public static int AmountFor(Order order, int batches)
+    {
+        var amount = order.buildingPart is null && order.addAmount > 1 ? order.addAmount : 1;
+        return amount > 4 ? amount * batches : amount;
+    }
+
     public void OnDayPassed()
     {
         spawned.IfExists()?.Destroy();
         var order = OrderManager.instance.GetRandomOrder();
-        // A piece of equipment is offered on its own, so that the price is for what the box holds.
-        var amount = order.buildingPart is null && order.addAmount > 1 ? order.addAmount : 1;
-        if (amount > 4)
-            amount *= Chance.Through(1, MostBatches);
+        var amount = AmountFor(order, Chance.Through(1, MostBatches));
         var price = order.price * amount * Chance.Between(LowestShare, HighestShare);
         var box = GameManager.instance.cardboardBoxObject!.Instantiate(Position, Entity.Rotation);
         box.Get<Pickable>()?.RemoveFromEntityNow();
