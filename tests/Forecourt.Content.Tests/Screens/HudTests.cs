@@ -30,9 +30,12 @@ public sealed class HudTests : ContentTest
 
         Press(Key.Escape);
         SaveManager.instance.lastSaveTime = Clock.Physics - 205;
-        Press(Key.Escape);
-        Assert.True(Ui.IsPaused);
+        InputQueue.Tap(Key.Escape);
+        Tick();
+        Assert.Equal((true, 0f), (Ui.IsPaused, Clock.Scale));
         Assert.EndsWith(" 3", Ui.lastSaveText.Text);
+        Press(Key.Escape);
+        Assert.Equal((false, 1f), (Ui.IsPaused, Clock.Scale));
     }
 
     [Fact]
@@ -88,11 +91,27 @@ public sealed class HudTests : ContentTest
         var place = PlayerController.instance.Position;
         var panel = Scene.Find<EmergencyPanel>(includeInactive: true)!;
 
-        panel.OnClickToResetMyPosition();
-        panel.OnClickToResetTraffic();
+        Action[] buttons =
+        [
+            panel.OnClickToResetMyPosition,
+            panel.OnClickToResetTraffic,
+            panel.OnClickToResetCustomers,
+            panel.OnClickToResetBoxes,
+            panel.OnClickToResetWorkers,
+            panel.OnClickToResetCart,
+            panel.OnClickToResetTools,
+            panel.OnClickToResetRepair,
+            panel.OnClickToResetMyCars,
+        ];
+
+        foreach (var press in buttons)
+            press();
 
         Assert.Equal(place, PlayerController.instance.Position);
-        Assert.Equal(2, Toasts.History.Count(toast => toast.Text == TutorialManager.RefusalNotice));
+        Assert.Equal(
+            buttons.Length,
+            Toasts.History.Count(toast => toast.Text == Strings.Get("UI", TutorialManager.RefusalNotice))
+        );
     }
 
     static void Press(Key key)

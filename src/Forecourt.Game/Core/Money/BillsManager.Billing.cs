@@ -21,7 +21,7 @@ public sealed partial class BillsManager
         (_ => 0, 2.7f), // TODO: Atm.atms
         (_ => VendingMachine.vendingMachines.Count, 2.4f),
         (_ => ToyMachine.toyMachines.Count, 3),
-        (_ => 0, 2), // TODO: CandyMachine.candyMachines
+        (_ => CandyMachine.candyMachines.Count, 2),
     ];
 
     static readonly (Func<StationManager, int> Count, float Units)[] WaterUsers =

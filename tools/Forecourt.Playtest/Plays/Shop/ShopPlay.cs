@@ -14,7 +14,7 @@ sealed class ShopPlay : Play
         me.OpenGame(
             new PreparedSlot()
                 .WorkingStation()
-                .Part(ShelfTemplates.Cooler)
+                .Part(CoolerTemplates.Cooler)
                 .Part(ShelfTemplates.Shelf)
                 .Box("Chocolate", 10)
                 .Money(900)

@@ -1,10 +1,10 @@
 namespace Forecourt.Content.Models;
 
 /// <summary>
-/// The shop's shelving: a shelf unit, a glass-door cooler and an ice-cream chest, each at its levels. Customers stand at
-/// +Z. Each has its places for goods, one list for each level, as poses relative to the model.
+/// The shop's cold cabinets: a glass-door cooler at its levels and an ice-cream chest. Customers stand at +Z. Each has
+/// its places for goods, one list for each level, as poses relative to the model.
 /// </summary>
-public static class ShelfModels
+public static class CoolerModels
 {
     public const float Width = 1.8f;
     const float Depth = 0.56f;
@@ -13,13 +13,6 @@ public static class ShelfModels
     const int Across = 8;
     const float Pitch = 0.2f;
     static readonly float[] Rows = [0.1f, -0.1f];
-
-    public static readonly Model[] Shelf =
-    [
-        Unit(3, Surfaces.Wood.In(0xA9794C), Surfaces.Wood.In(0xC99A63), 0x7A5433, header: null),
-        Unit(4, Finish.Gloss(Palette.Cream), Finish.Metal(0xD5D9DD), Palette.Orange, header: null),
-        Unit(5, Finish.Gloss(Palette.Teal), Finish.Metal(0xE6E9EC), Palette.Orange, header: "SNACKS & MORE"),
-    ];
 
     public static readonly Model[] Cooler =
     [
@@ -50,9 +43,6 @@ public static class ShelfModels
         k.Solid(new(0, height / 2, 0), new(width, height, depth));
     });
 
-    /// <summary>Where goods stand on the shelf at each level.</summary>
-    public static readonly Matrix4x4[][] ShelfSlots = [Slots(3, 0), Slots(4, 0), Slots(5, 0)];
-
     /// <summary>The cooler's racks start a little higher, above its compressor.</summary>
     public static readonly Matrix4x4[][] CoolerSlots = [Slots(3, 0.1f), Slots(4, 0.1f), Slots(5, 0.1f)];
 
@@ -79,64 +69,6 @@ public static class ShelfModels
         ];
 
     static float HeightFor(int decks) => FirstDeck + decks * DeckStep + 0.1f;
-
-    static Model Unit(int decks, Finish frame, Finish deck, Finish trim, string? header) =>
-        Kit.Build(k =>
-        {
-            var height = HeightFor(decks);
-            k.Shadow(new(Width + 0.1f, Depth + 0.1f));
-            // Uprights, a pegboard back and a kick plate.
-            k.MirrorX(() => k.Box(new(Width / 2 - 0.025f, height / 2, 0), new(0.05f, height, Depth), frame));
-            k.Box(new(0, height / 2, -Depth / 2 + 0.02f), new(Width - 0.05f, height, 0.03f), frame.Shaded(0.9f));
-            k.Repeat(
-                (int)(height / 0.12f),
-                new(0, 0.12f, 0),
-                _ =>
-                    k.Repeat(
-                        14,
-                        new(0.12f, 0, 0),
-                        _ =>
-                            k.Box(
-                                new(-0.78f, 0.1f, -Depth / 2 + 0.036f),
-                                new(0.012f, 0.012f, 0.002f),
-                                0x2A3038,
-                                bevel: 0
-                            )
-                    )
-            );
-            k.Box(new(0, 0.06f, Depth / 2 - 0.02f), new(Width - 0.05f, 0.12f, 0.03f), trim);
-            for (var level = 0; level < decks; level++)
-            {
-                var y = FirstDeck + level * DeckStep;
-                k.Box(new(0, y, 0.01f), new(Width - 0.06f, 0.025f, Depth - 0.04f), deck, bevel: 0.004f);
-                // The price strip along each deck's edge, with its tags.
-                k.Box(new(0, y - 0.012f, Depth / 2 - 0.005f), new(Width - 0.06f, 0.04f, 0.01f), trim, bevel: 0);
-                k.Repeat(
-                    4,
-                    new(0.4f, 0, 0),
-                    i =>
-                        k.Box(
-                            new(-0.6f, y - 0.012f, Depth / 2 + 0.001f),
-                            new(0.06f, 0.028f, 0.004f),
-                            0xFFFFFF,
-                            bevel: 0
-                        )
-                );
-            }
-            k.Box(new(0, height, 0), new(Width, 0.03f, Depth), frame);
-            if (header is not null)
-            {
-                k.Box(new(0, height + 0.14f, -Depth / 2 + 0.05f), new(Width, 0.24f, 0.04f), trim);
-                k.Print(
-                    new(0, height + 0.14f, -Depth / 2 + 0.071f),
-                    new(Width - 0.1f, 0.2f),
-                    Banner(header, Palette.Orange),
-                    Toward.Front,
-                    lit: true
-                );
-            }
-            k.Solid(new(0, height / 2, -0.05f), new(Width, height, Depth - 0.1f));
-        });
 
     static Model Fridge(int decks, Finish body, string? header) =>
         Kit.Build(k =>
