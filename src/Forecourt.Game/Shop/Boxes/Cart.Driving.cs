@@ -33,15 +33,24 @@ public sealed partial class Cart
         rb.Halt();
         rb.IsKinematic = true;
         SetSeated(false);
-        var beside = Position + Vector3.Up * StepOff - Entity.Right * StepOff;
-        var landing = Probe.SphereTouches(beside, RoomToStand, LayerMask.All)
-            ? Position + Vector3.Up * StepOff
-            : beside;
-        PlayerController.instance.MoveTo(landing, Entity.Angles.Y);
+        PlayerController.instance.MoveTo(Landing(), Entity.Angles.Y);
         foreach (var box in boxes)
             if (box.Exists())
                 Secure(box, false);
         boxes.Clear();
+    }
+
+    /// <summary>The driver gets off to the left, or to the right when that is blocked, or else onto the cart.</summary>
+    Vector3 Landing()
+    {
+        var above = Position + Vector3.Up * StepOff;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            if (
+                above + Entity.Right * (side * StepOff) is var beside
+                && !Probe.SphereTouches(beside, RoomToStand, LayerMask.All.Without(GameLayers.Player))
+            )
+                return beside;
+        return above;
     }
 
     static void SetSeated(bool seated)
