@@ -32,9 +32,9 @@ public static class CoolerModels
         k.Box(new(0, 0.48f, -depth / 2 + 0.04f), new(width, 0.76f, 0.08f), Finish.Gloss(0xF4F6F8));
         k.Box(new(0, 0.48f, depth / 2 - 0.04f), new(width, 0.76f, 0.08f), Finish.Gloss(0xF4F6F8));
         k.MirrorX(() => k.Box(new(width / 2 - 0.04f, 0.48f, 0), new(0.08f, 0.76f, depth), Finish.Gloss(0xF4F6F8)));
-        k.Box(new(0, 0.36f, 0), new(width - 0.16f, 0.02f, depth - 0.16f), 0xCFE8F2, bevel: 0);
+        k.Box(new(0, 0.7f, 0), new(width - 0.16f, 0.02f, depth - 0.16f), 0xCFE8F2, bevel: 0);
         // Sliding glass lids in steel frames.
-        k.Box(new(0, height, 0), new(width, 0.03f, depth), Finish.Glass(0xCFEFFF, 0.25f), bevel: 0);
+        k.Box(new(0, height, 0), new(width, 0.03f, depth), Finish.Glass(0xCFEFFF, 0.12f), bevel: 0);
         k.Box(new(0, height + 0.015f, 0), new(width, 0.03f, 0.04f), Finish.Steel, bevel: 0);
         foreach (var z in (float[])[-depth / 2 + 0.02f, depth / 2 - 0.02f])
             k.Box(new(0, height + 0.015f, z), new(width, 0.035f, 0.04f), Finish.Steel, bevel: 0);
@@ -52,7 +52,7 @@ public static class CoolerModels
         [
             .. from row in (float[])[0.13f, -0.05f, -0.2f]
             from x in Enumerable.Range(0, 9)
-            select Matrix4x4.CreateTranslation(-0.6f + x * 0.15f, 0.37f, row),
+            select Matrix4x4.CreateTranslation(-0.6f + x * 0.15f, 0.71f, row),
         ],
     ];
 

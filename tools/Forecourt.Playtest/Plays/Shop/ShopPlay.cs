@@ -15,16 +15,28 @@ sealed class ShopPlay : Play
             new PreparedSlot()
                 .WorkingStation()
                 .Part(CoolerTemplates.Cooler)
+                .Part(
+                    CoolerTemplates.Freezer,
+                    fill: record => record.GroceryDatas = [.. Enumerable.Repeat("Ice Cream", 14)]
+                )
                 .Part(ShelfTemplates.Shelf)
                 .Box("Chocolate", 10)
                 .Money(900)
         );
-        var cooler = me.Station.shelves.Single(shelf => shelf.isCooler);
+        var freezer = me.Station.shelves.Single(shelf => shelf.Entity.Name.Contains("Ice Cream"));
+        var cooler = me.Station.shelves.Single(shelf => shelf.isCooler && shelf != freezer);
         var shelf = me.Station.shelves.Single(shelf => !shelf.isCooler);
+        me.ExpectEqual(14, freezer.groceryObjects.Count);
 
         me.Step("stock a shelf with the chocolate in hand");
         Stock(me, shelf, me.WaitFor(() => Box.boxes.FirstOrDefault(box => box.order.name == "Chocolate")));
         me.ExpectEqual(10, shelf.groceryObjects.Count(name => name == "Chocolate"));
+        me.WalkTo(shelf.Entity.ToWorld(new(0.3f, 0, 2.4f)), within: 0.5f);
+        me.LookAt(shelf.Entity.ToWorld(new(0, 0.7f, 0)));
+        me.Shot("shelf");
+        me.WalkTo(freezer.Entity.ToWorld(new(0, 0, 1.3f)), within: 0.4f);
+        me.LookAt(freezer.Entity.ToWorld(new(0, 0.6f, 0)));
+        me.Shot("freezer");
 
         me.Step("order 12 Cola and pay the shipping");
         me.OpenTablet("Shop");
