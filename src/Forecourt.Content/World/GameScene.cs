@@ -12,6 +12,7 @@ public static class GameScene
         Ground.Add,
         StationSite.AddBoth,
         PlaceSites.Add,
+        Countryside.Add,
         // The player and the screens' frames.
         PlayerRig.Add,
         Hud.Add,

@@ -49,10 +49,8 @@ public static class HouseModels
             Floor = Surfaces.Wood.In(level == 0 ? 0xB48E66 : 0xC99C6A),
             Ceiling = Surfaces.Plaster.In(0xFBF6EA),
             Front = front,
-            Back =
-                level == 0
-                    ? [Opening.Window(0.6f - middle, 1.2f, 1.2f)]
-                    : [Opening.Window(0.6f - middle, 1.2f, 1.2f), Opening.Window(-3.25f - middle, 1, 1.3f)],
+            // Over the bed, and clear of the kitchen's cupboards.
+            Back = [Opening.Window(-1.65f - middle, 0.8f, 1.2f), Opening.Window(-3.25f - middle, 0.9f, 1.35f)],
             Right = [Opening.Window(Depths[level] / 2 - 0.6f, 1.4f)],
             Left = level == 0 ? [] : [Opening.Window(Depths[level] / 2 - 1.2f, 1.2f)],
         };
@@ -147,15 +145,11 @@ public static class HouseModels
 
     static void Chimney(Kit k, int level)
     {
-        var front = FrontOf(level);
         var top = Height + 1.6f + level * 0.35f + 0.6f;
-        k.Block(new(Left + 0.6f, top / 2, front.Z - Depths[level] / 2), new(0.7f, top, 0.7f), Surfaces.Brick);
-        k.Box(
-            new(Left + 0.6f, top + 0.05f, front.Z - Depths[level] / 2),
-            new(0.85f, 0.1f, 0.85f),
-            Surfaces.Concrete,
-            0.01f
-        );
+        // Against the outside of the left wall, toward the back.
+        var at = new Vector3(Left - 0.36f, 0, Back + 1.3f);
+        k.Block(at + Vector3.Up * top / 2, new(0.7f, top, 0.9f), Surfaces.Brick);
+        k.Box(at + Vector3.Up * (top + 0.05f), new(0.85f, 0.1f, 1.05f), Surfaces.Concrete, 0.01f);
     }
 
     static void Furnish(Kit k, int level)

@@ -57,6 +57,24 @@ public static class StreetModels
         k.Box(new(0, 0.9f, 0.11f), new(0.1f, 0.24f, 0.04f), 0x56606B, 0.01f);
     });
 
+    /// <summary>The distance between two telegraph poles.</summary>
+    public const float PoleSpan = 40;
+
+    /// <summary>A telegraph pole with its cross-arm, and the wires that sag from it to the next pole along +Z.</summary>
+    public static readonly Model TelegraphPole = Kit.Build(k =>
+    {
+        Finish timber = Surfaces.Wood.In(0x6E5A46);
+        k.Cone(new(0, 4, 0), 0.14f, 0.1f, 8, timber, sides: 8);
+        k.Solid(new(0, 1.5f, 0), new(0.26f, 3, 0.26f));
+        k.Box(new(0, 7.5f, 0), new(1.6f, 0.12f, 0.12f), timber, 0.01f);
+        foreach (var x in (float[])[-0.7f, -0.25f, 0.25f, 0.7f])
+        {
+            k.Cylinder(new(x, 7.62f, 0), 0.04f, 0.12f, Finish.Glass(0x8CC4A8, 0.9f), sides: 6);
+            k.Tube(Curves.Sag(new(x, 7.68f, 0), new(x, 7.68f, PoleSpan), 0.9f, 12), 0.008f, Finish.Rubber, 3);
+        }
+        k.Box(new(0.17f, 2.4f, 0), new(0.08f, 0.3f, 0.03f), Palette.Warning, 0);
+    });
+
     /// <summary>The height at which <see cref="LampPost"/> gives its light, and how far out.</summary>
     public static readonly Vector3 LampHead = new(0, 5.6f, 1.2f);
 

@@ -207,6 +207,8 @@ public static class VenueModels
         k.Block(new(0, 0.3f, -13.1f), new(8, 0.6f, 3.4f), 0x15161D);
         k.Box(new(0, 0.61f, -13.1f), new(8, 0.02f, 3.4f), Surfaces.Wood.In(0x4A3040), 0);
         k.Box(new(0, 0.3f, -11.39f), new(8, 0.6f, 0.02f), Finish.Glow(ClubViolet), 0);
+        k.Block(new(0, 0.15f, -11.1f), new(2.4f, 0.3f, 0.6f), 0x15161D);
+        k.Box(new(0, 0.301f, -11.1f), new(2.4f, 0.004f, 0.6f), Surfaces.Wood.In(0x4A3040), 0);
         k.Beam(new(-4, 4.1f, -11.2f), new(4, 4.1f, -11.2f), 0.08f, 0.08f, Dark);
         for (var x = -3.5f; x <= 3.6f; x += 1.4f)
             k.Cylinder(new(x, 3.9f, -11.2f), 0.12f, 0.3f, Finish.Glow(tiles[(int)(x + 4) % 4]), sides: 10);
@@ -294,11 +296,63 @@ public static class VenueModels
         k.Add(FurnitureModels.DiningSet, new(6.5f, 0, -8));
         for (var i = 0; i < 3; i++)
             Chest(k, new(-6 + i * 1.6f, 0, -12), i);
+        k.Add(FurnitureModels.Rug, new(-6, 0, -6.5f), 10);
+        k.Add(FurnitureModels.Rug, new(2, 0, -10), -8);
+        using (k.At(new(-1, 0, -12.3f)))
+        {
+            k.Block(new(0, 0.4f, 0), new(2.4f, 0.8f, 0.6f), Surfaces.Wood.In(0x6E4A30));
+            for (var i = 0; i < 5; i++)
+                k.Lathe(
+                    new(-0.9f + i * 0.45f, 0.8f, 0),
+                    [new(0, 0), new(0.1f, 0), new(0.14f, 0.12f), new(0.06f, 0.3f), new(0.09f, 0.36f), new(0, 0.36f)],
+                    i % 2 == 0 ? Finish.Gloss(0x2F5F9F) : Finish.Gloss(0xE9E3D3),
+                    sides: 10
+                );
+        }
+        Gramophone(k, new(-1.6f, 0.8f, -12.3f));
+        using (k.OnWall(room, Toward.Left, inside: true))
+            for (var i = 0; i < 3; i++)
+                k.Box(new(-3 + i * 2.5f, 2.3f, 0.03f), new(1.1f, 0.8f, 0.05f), Finish.Metal(0xC9A24A), 0.01f);
+        using (k.OnWall(room, Toward.Left, inside: true))
+            for (var i = 0; i < 3; i++)
+                k.Sheet(
+                    new(-3 + i * 2.5f, 2.3f, 0.057f),
+                    new(0.95f, 0.65f),
+                    i switch
+                    {
+                        0 => 0x4F7F6A,
+                        1 => 0x8A5E3A,
+                        _ => 0x3E5A7A,
+                    }
+                );
         using (k.OnWall(room, Toward.Back, inside: true))
         {
             k.Poster(new(-3, 2.2f, 0), 1, StationPrints.RoadMap);
             k.Poster(new(3.4f, 2.1f, 0), 1.2f, StationPrints.Noticeboard);
         }
+    }
+
+    /// <summary>A low plinth with a cloth on it, where an antique is shown.</summary>
+    public static readonly Model Pedestal = Kit.Build(k =>
+    {
+        k.Block(new(0, 0.25f, 0), new(1.1f, 0.5f, 1.1f), Surfaces.Wood.In(0x5E3A22));
+        k.Box(new(0, 0.51f, 0), new(1.16f, 0.03f, 1.16f), 0x7A1627, 0.01f);
+        k.MirrorXZ(() => k.Box(new(0.54f, 0.42f, 0.585f), new(0.3f, 0.16f, 0.01f), 0x7A1627, 0));
+        k.Box(new(0.3f, 0.53f, 0.45f), new(0.16f, 0.01f, 0.08f), Palette.Cream, 0);
+    });
+
+    static void Gramophone(Kit k, Vector3 foot)
+    {
+        using var scope = k.At(foot, 30);
+        k.Box(new(0, 0.12f, 0), new(0.4f, 0.24f, 0.4f), Surfaces.Wood.In(0x6E4A30), 0.02f);
+        k.Cylinder(new(0, 0.25f, 0), 0.17f, 0.01f, Finish.Rubber);
+        k.Tube(
+            Curves.Bend(new(0.12f, 0.26f, -0.12f), new(0.2f, 0.55f, -0.2f), new(0.1f, 0.7f, 0.05f), 5),
+            0.02f,
+            Finish.Metal(0xC9A24A),
+            6
+        );
+        k.Cone(new(0.05f, 0.78f, 0.2f), 0.28f, 0.03f, 0.3f, Finish.Metal(0xC9A24A), Toward.Front, 14);
     }
 
     static void Chandelier(Kit k, Vector3 mount)

@@ -17,6 +17,8 @@ public static class Construction
                 AddSocket(spot);
         }
 
+        world.Home.House.MakeUpgradeable(upgradePrice: 2500);
+
         var (game, first) = (world.Find<GameManager>(), world.Stations[0]);
         game.marketUpgradeable = first.Market.Upgradeable;
         game.wcUpgradeable = first.Washroom.Upgradeable;

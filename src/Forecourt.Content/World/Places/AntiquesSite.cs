@@ -15,9 +15,11 @@ public sealed class AntiquesSite : PlaceSite
         Buildings.Add(barn);
         AddLamp(barn, new(0, 3.4f, -6), 1.3f, 12);
         for (var i = 0; i < 6; i++)
-            Displays.Add(
-                Point($"Antique Display {i + 1}", BarnAt + new Vector3(-6 + i % 3 * 3.6f, 0, -4.5f - i / 3 * 3.5f), 180)
-            );
+        {
+            var at = BarnAt + new Vector3(-6 + i % 3 * 3.6f, 0, -4.5f - i / 3 * 3.5f);
+            Put(Scenery, "Pedestal", VenueModels.Pedestal, at);
+            Displays.Add(Point($"Antique Display {i + 1}", at + Vector3.Up * 0.53f, 180, walked: false));
+        }
         Seller = Point("Antique Seller", BarnAt + new Vector3(3.5f, 0, -2.2f), 200);
         AddBusStop(-14);
         AddStreetLamps(-4, 12);

@@ -64,8 +64,8 @@ public sealed class HomeSite : PlaceSite
         var gateX = HouseAt.X + HouseModels.DoorX;
         // The path to the door, the drive and the parking.
         k.Sheet(
-            new(gateX, 0.004f, (fenceZ + HouseAt.Z + 3) / 2 + 1),
-            new(1.4f, fenceZ - HouseAt.Z - 1),
+            new(gateX, 0.004f, (fenceZ + HouseAt.Z + 0.4f) / 2),
+            new(1.4f, fenceZ - HouseAt.Z - 0.4f),
             Surfaces.Paving,
             Toward.Up
         );

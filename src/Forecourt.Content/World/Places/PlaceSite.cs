@@ -42,11 +42,11 @@ public abstract class PlaceSite
 
     public Entity Points { get; }
 
-    /// <summary>The shelter by the road, which faces it.</summary>
-    public Entity BusStop { get; private set; } = null!;
+    /// <summary>The shelter by the road, which faces it; none at a place that is meant to be found.</summary>
+    public Entity? BusStop { get; private set; }
 
     /// <summary>Where the bus puts the player down, facing into the place.</summary>
-    public Entity BusArrival { get; private set; } = null!;
+    public Entity? BusArrival { get; private set; }
 
     /// <summary>Every point that someone walks to, for the checks that they can be reached.</summary>
     public List<Entity> WalkedTo { get; } = [];

@@ -10,7 +10,8 @@ public sealed class PortalSite : PlaceSite
         : base(parent, WorldMap.Portal, "Portal")
     {
         Lay("Stone Ring", BuildRing);
-        Portal = Point("Portal", new(0, 1.3f, 0), 90);
+        Portal = Point("Portal", new(0, 1.3f, 0), 90, walked: false);
+        Point("Clearing", new(3.2f, 0, 0.8f));
         var thicket = Scenery.AddChild("Thicket");
         for (var i = 0; i < 34; i++)
         {
