@@ -69,6 +69,8 @@ public static class BazaarModels
             k.Face(slope, new(0, 1, 0.5f), Surfaces.Corrugated.In(0xB8553F));
             k.Face(slope, new(0, -1, -0.5f), Surfaces.Wood.In(0xC8A878));
         });
+        // What falls on the roof stays there.
+        k.Solid(new(0, (eaves + ridge) / 2, 0), new(width + 1.2f, 0.3f, depth + 1.8f));
         k.Beam(
             new(-width / 2 - 0.7f, ridge + 0.05f, 0),
             new(width / 2 + 0.7f, ridge + 0.05f, 0),

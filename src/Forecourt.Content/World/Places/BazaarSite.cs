@@ -29,7 +29,7 @@ public sealed class BazaarSite : PlaceSite
     {
         Lay("Square", BuildSquare);
         Keep(new(-25, -22), new(30, 16));
-        Put(Scenery, "Market Hall", BazaarModels.Hall, new(-3, 0, -16));
+        Buildings.Add(Put(Scenery, "Market Hall", BazaarModels.Hall, new(-3, 0, -16)));
         Put(Scenery, "Fountain", BazaarModels.Fountain, new(-3, 0, 2));
         var stalls = new List<Entity>();
         foreach (var (i, (x, z, yaw)) in StallPlaces.Index())

@@ -20,7 +20,13 @@ public sealed class DealershipSite : PlaceSite
         AddLamp(garage, new(-1, 3.4f, -5), 1.2f, 10);
 
         Put(Scenery, "Display 1", StreetModels.Parked(CarModels.Coupe), ShowroomAt + new Vector3(-5.5f, 0, -5), 150);
-        Put(Scenery, "Display 2", StreetModels.Parked(CarModels.Electric), ShowroomAt + new Vector3(1.5f, 0, -6), 210);
+        Put(
+            Scenery,
+            "Display 2",
+            StreetModels.Parked(CarModels.Electric),
+            ShowroomAt + new Vector3(3.5f, 0, -7.5f),
+            210
+        );
         CarModel[] lot = [CarModels.Saloon, CarModels.Estate, CarModels.Pickup, CarModels.Roamer];
         for (var i = 0; i < 8; i++)
         {
