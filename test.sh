@@ -3,8 +3,11 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
-need_packages "${game_packages[@]}" "${test_packages[@]}"
-build Forecourt.slnx
+# Even a run that can't begin ends with the count, so that whatever reads the last line sees a failure.
+if ! need_packages "${game_packages[@]}" "${test_packages[@]}" || ! build Forecourt.slnx; then
+  echo "0 passed, 1 failed"
+  exit 1
+fi
 
 output=$(mktemp)
 trap 'rm -f "$output"' EXIT

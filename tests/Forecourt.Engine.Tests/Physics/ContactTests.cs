@@ -95,7 +95,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void ABusySceneAllocatesNothingPerTick()
+    public void ABusySceneAllocatesNothingPerTickNorDoItsProbes()
     {
         for (var i = 0; i < 5000; i++)
             Block(new(i % 70 - 100, 0.5f, i / 70f), new(1.1f));
@@ -103,6 +103,7 @@ public class ContactTests : PhysicsTest
         var player = FirstPersonController.AddTo(new Entity("Player"));
         player.Move = Vector2.UnitY;
         var boxes = Enumerable.Range(0, 20).Select(i => Crate(new(i - 10, 0.2f, 10))).ToList();
+        var touched = new List<Collider>();
         Play();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
@@ -115,6 +116,12 @@ public class ContactTests : PhysicsTest
                 player.View.Look(new(3, 0));
                 boxes.ForEach(static box => box.Wake());
                 Tick();
+                var eye = player.View.Head;
+                Probe.Ray(eye.Position, eye.Forward, 3, LayerMask.All, out _, triggers: true);
+                Probe.Line(eye.Position, boxes[tick % 20].Position, LayerMask.Of(0), out _);
+                touched.Clear();
+                Probe.Sphere(boxes[tick % 20].Position, 2, LayerMask.All, touched);
+                Probe.SphereTouches(eye.Position, 0.5f, LayerMask.All, triggers: true);
             }
         }
     }

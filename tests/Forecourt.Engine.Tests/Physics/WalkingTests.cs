@@ -152,6 +152,28 @@ public class WalkingTests : PhysicsTest
     }
 
     [Fact]
+    public void FliesAlongItsViewThroughWallsAndWalksOnFromWhereverItIsLeft()
+    {
+        Block(new(0, 1.5f, 2), new(20, 3, 0.05f));
+        (player.Flies, player.FlightSpeedFactor) = (true, 2);
+        player.View.Look(new(0, 30));
+        TickSeconds(1);
+        AssertNear(new(0, 4, 6.93f), player.Position, 0.05f);
+
+        player.Flies = false;
+        TickSeconds(1.5f);
+        Assert.True(player.IsGrounded && player.Position.Z > 9, $"{player.Position}");
+
+        player.IsEnabled = false;
+        player.Entity.Position = new(5, 0, -5);
+        TickSeconds(1);
+        AssertNear(new(5, 0, -5), player.Position);
+        player.IsEnabled = true;
+        TickSeconds(1);
+        Assert.True(player.IsGrounded && player.Position.Z > -2, $"{player.Position}");
+    }
+
+    [Fact]
     public void TheViewPreviewsPendingLookAndComesBackFromADip()
     {
         var view = player.View;

@@ -24,12 +24,18 @@ public sealed class SceneTests : EngineTest
         Assert.Empty(journal);
         Assert.Equal(60, leaving.Ticks);
 
+        // A load puts back the saved state here: after the new scene is created and enabled, before it starts.
+        Scene.Loaded += () => journal.Add("loaded");
         load.AllowActivation = true;
         Tick(31);
+        Assert.Equal(["Player created", "Player enabled", "loaded", "Player started"], journal);
         Assert.Equal(["Music", "Ground", "Player"], Scene.Roots.Select(root => root.Name));
         Assert.False(leaving.Exists());
         Assert.Equal(91, lasting.Ticks);
         Assert.Equal(0.5, Clock.SinceSceneLoad, 1e-6);
+        // Game time and the frame count go on from the start of the app.
+        Assert.Equal(91, Clock.Frame);
+        Assert.Equal(91 / 60.0, Clock.Now, 1e-6);
     }
 
     [Fact]

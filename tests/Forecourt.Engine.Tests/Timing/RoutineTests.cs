@@ -69,6 +69,23 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void One_routine_or_all_of_a_components_can_be_stopped_and_each_cleans_up()
+    {
+        var first = owner.Run(Count())!;
+        owner.Run(Count());
+        owner.Run(Count());
+
+        first.Stop();
+        Tick();
+        Assert.Equal((5, 1), (steps, cleanUps));
+
+        owner.StopRoutines();
+        Tick();
+        Assert.Equal((5, 3), (steps, cleanUps));
+        Assert.False(first.IsRunning);
+    }
+
+    [Fact]
     public void A_routine_may_deactivate_its_own_entity()
     {
         var routine = owner.Run(Count(() => owner.Entity.Active = steps < 2))!;

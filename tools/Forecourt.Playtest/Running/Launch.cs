@@ -8,19 +8,26 @@ static class Launch
     public static int Run(Play play, int index, Arguments arguments)
     {
         var shots = arguments.Text("--shots") is { } folder ? Path.Combine(folder, $"{play.Name}-{index + 1}") : null;
-        using var tester = new Tester(arguments.Seed, withWindow: play.NeedsWindow || shots is not null, shots);
+        // The game's start-up is a step like any other: a fault there names the play and the seed too.
+        Tester? tester = null;
         try
         {
+            tester = new Tester(arguments.Seed, withWindow: play.NeedsWindow || shots is not null, shots);
             play.Launches[index](tester);
             tester.Finish();
             return 0;
         }
         catch (Exception exception)
         {
-            Console.WriteLine($"{play.Name} failed with seed {arguments.Seed} at step \"{tester.CurrentStep}\":");
+            var step = tester?.CurrentStep ?? Tester.StartUpStep;
+            Console.WriteLine($"{play.Name} failed with seed {arguments.Seed} at step \"{step}\":");
             Console.WriteLine(exception is PlayFailure failure ? failure.Describe() : exception);
-            tester.Shot("failure");
+            tester?.Shot("failure");
             return 1;
+        }
+        finally
+        {
+            tester?.Dispose();
         }
     }
 }

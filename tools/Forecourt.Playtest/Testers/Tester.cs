@@ -23,7 +23,9 @@ sealed partial class Tester : IDisposable
         Tick();
     }
 
-    public string CurrentStep { get; private set; } = "start-up";
+    public const string StartUpStep = "start-up";
+
+    public string CurrentStep { get; private set; } = StartUpStep;
 
     static string NotesFile => DataFolder.PathOf("play-notes.json");
 
