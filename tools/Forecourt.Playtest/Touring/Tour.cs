@@ -18,7 +18,7 @@ static class Tour
     {
         [WorldMap.Home] =
         [
-            new("home", new(18, 12, 34), new(-6, 1, -6)),
+            new("home", new(7, 7.5f, 19), new(-7, 1.5f, -6)),
             new("home-inside", new(-4.2f, 1.65f, -5.8f), new(-9.5f, 1, -11), true),
         ],
         [WorldMap.Bazaar] =

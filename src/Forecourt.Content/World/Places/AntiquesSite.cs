@@ -21,6 +21,7 @@ public sealed class AntiquesSite : PlaceSite
             Displays.Add(Point($"Antique Display {i + 1}", at + Vector3.Up * 0.53f, 180, walked: false));
         }
         Seller = Point("Antique Seller", BarnAt + new Vector3(3.5f, 0, -2.2f), 200);
+        Put(Scenery, "Old Pickup", StreetModels.Parked(CarModels.Pickup), new(-11, 0, 7.5f), 200);
         AddBusStop(-14);
         AddStreetLamps(-4, 12);
         Fence((k, path) => k.RailFence(path, 0x9C7A55));

@@ -37,7 +37,7 @@ public sealed class HomeSite : PlaceSite
         Keep(new(-25, -20), new(-15, -5));
         Keep(new(-25, 2), new(-7, 14));
         Keep(new(ParkingAt.X - 4, ParkingAt.Z - 4), new(ParkingAt.X + 4, RoadEdge));
-        Keep(new(HouseAt.X - 1, HouseAt.Z), new(HouseAt.X + 2, RoadEdge));
+        Keep(new(-22, HouseAt.Z), new(8, RoadEdge));
         AddBusStop(19);
         AddStreetLamps(-20, 4);
         Fence((k, path) => k.RailFence(path, 0xF1EBDD));

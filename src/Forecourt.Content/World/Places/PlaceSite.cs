@@ -153,7 +153,7 @@ public abstract class PlaceSite
             {
                 var at = new Vector2(
                     Dice.Between(2 - HalfWidth, HalfWidth - 2),
-                    Dice.Between(2 - RoadEdge, RoadEdge - 4)
+                    Dice.Between(2 - RoadEdge, RoadEdge - 7)
                 );
                 if (
                     kept.Exists(area =>
