@@ -18,7 +18,7 @@ static class Tour
     {
         [WorldMap.Home] =
         [
-            new("home", new(7, 7.5f, 19), new(-7, 1.5f, -6)),
+            new("home", new(3, 5.5f, 13), new(-7, 1.8f, -6)),
             new("home-inside", new(-4.2f, 1.65f, -5.8f), new(-9.5f, 1, -11), true),
         ],
         [WorldMap.Bazaar] =
@@ -117,8 +117,19 @@ static class Tour
         var me = darkroom.Tester;
         void Save(string name) => darkroom.Save(Path.Combine(folder, $"{name}.png"));
         me.OpenApp();
-        me.Wait(1);
+        me.Wait(3);
+        Save("splash");
+        me.WaitForMainMenu();
+        if (me.Sees("Choose your language"))
+        {
+            Save("language");
+            me.Click("Done");
+        }
         Save("main-menu");
+        me.Click("New Game");
+        me.Wait(0.4f);
+        Save("new-game");
+        me.Press(Key.Escape);
         me.OpenGame(new PreparedSlot().Money(25_000));
         me.Wait(1);
         Save("hud");
@@ -137,11 +148,31 @@ static class Tour
             me.Wait(0.6f);
         }
         me.PutTabletAway();
-        me.Press(Key.Escape);
+        me.Press("Menu");
         me.Wait(0.5f);
         Save("pause-menu");
+        me.Click("Settings");
+        foreach (
+            var tab in (string[])["Video", "Sound", "Controls", "Accessibility", "Live Chat", "Game", "Key Bindings"]
+        )
+        {
+            me.Click(tab);
+            me.Wait(0.3f);
+            Save($"settings-{tab.ToLowerInvariant().Replace(' ', '-')}");
+        }
+        me.Press(Key.Escape);
+        me.Wait(0.3f);
         me.Press(Key.Escape);
         me.Wait(0.5f);
+        // The sheet of controls shows while its key is held.
+        me.Holding(
+            Key.F1,
+            () =>
+            {
+                me.Wait(0.6f);
+                Save("controls");
+            }
+        );
     }
 
     static void ShowStation(Vector3 root, int level)
