@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Forecourt.Content.World;
 
 /// <summary>
@@ -82,13 +84,8 @@ public static class Countryside
             }
     }
 
-    static readonly Dictionary<float, Model> Fences = [];
+    static readonly ConcurrentDictionary<float, Model> Fences = [];
 
-    static Model FenceLength(float length, Finish timber)
-    {
-        lock (Fences)
-            if (!Fences.TryGetValue(length, out var model))
-                Fences[length] = model = Kit.Build(k => k.RailFence([Vector3.Zero, new(0, 0, length)], timber));
-        return Fences[length];
-    }
+    static Model FenceLength(float length, Finish timber) =>
+        Fences.GetOrAdd(length, _ => Kit.Build(k => k.RailFence([Vector3.Zero, new(0, 0, length)], timber)));
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Forecourt.Content.Models;
 
 /// <summary>What every place along the road shares: the bus shelter, lamp posts, name boards and parked cars.</summary>
@@ -99,7 +101,11 @@ public static class StreetModels
     }
 
     /// <summary>A car that only stands: its body, door and wheels in one model, solid from the sills up.</summary>
-    public static Model Parked(CarModel car) =>
+    public static Model Parked(CarModel car) => ParkedCars.GetOrAdd(car, BuildParked);
+
+    static readonly ConcurrentDictionary<CarModel, Model> ParkedCars = [];
+
+    static Model BuildParked(CarModel car) =>
         Kit.Build(k =>
         {
             var shape = car.Shape;
