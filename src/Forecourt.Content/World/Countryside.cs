@@ -13,6 +13,7 @@ public static class Countryside
     const float ClearOfPlots = 6;
     const int Trees = 260;
     const int Bushes = 320;
+    const float PoleStart = 20;
 
     public static void Add(GameWorld world)
     {
@@ -53,8 +54,17 @@ public static class Countryside
             0.9f,
             1.5f
         );
-        for (var z = WorldMap.Land.Min.Z; z < WorldMap.Land.Max.Z - StreetModels.PoleSpan; z += StreetModels.PoleSpan)
-            land.AddScenery("Telegraph Pole", StreetModels.TelegraphPole, new(WorldMap.RoadX + 7.5f, 0, z));
+        // Right at the edge of the road, so that the line passes the places' fronts and misses their ways in.
+        for (
+            var z = WorldMap.Land.Min.Z + PoleStart;
+            z < WorldMap.Land.Max.Z - StreetModels.PoleSpan;
+            z += StreetModels.PoleSpan
+        )
+            land.AddScenery(
+                "Telegraph Pole",
+                StreetModels.TelegraphPole,
+                new(WorldMap.RoadX + WorldMap.RoadWidth / 2 + 0.35f, 0, z)
+            );
     }
 
     /// <summary>Whether a spot is clear of the road, every plot and the thicket round the portal.</summary>

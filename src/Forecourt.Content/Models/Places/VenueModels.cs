@@ -192,6 +192,31 @@ public static class VenueModels
             k.Tube(Curves.Sag(new(1.4f, 0.9f, 1.6f), new(1.4f, 0.9f, 4.4f), 0.2f), 0.02f, 0x9C1E32, 6);
         });
         k.MirrorX(() => k.Poster(new(8, 1.7f, 0), 1.5f, StationPrints.DrinksPoster));
+        // A strip of neon along the top of the front, waves of colour across it, and plant tubs by the door.
+        k.Box(new(0, room.Height + 0.55f, 0.33f), new(room.Width + 0.6f, 0.08f, 0.04f), Finish.Glow(ClubViolet), 0);
+        k.Box(new(0, room.Height + 0.35f, 0.33f), new(room.Width + 0.6f, 0.05f, 0.04f), Finish.Glow(ClubPink), 0);
+        for (var i = 0; i < 5; i++)
+        {
+            var x = -11 + i * 5.5f;
+            if (MathF.Abs(x) < 3)
+                continue;
+            k.Gradient(
+                new(x - 1.2f, 3.9f, 0.01f),
+                new(x + 1.2f, 3.9f, 0.01f),
+                new(x + 1.2f, 1.1f, 0.01f),
+                new(x - 1.2f, 1.1f, 0.01f),
+                Vector3.Forward,
+                Finish.Decal(i % 2 == 0 ? ClubViolet : ClubPink, 0.55f),
+                Color.White.WithAlpha(0.1f)
+            );
+        }
+        k.MirrorX(() =>
+        {
+            k.Add(ClutterModels.Planter, new(3.4f, 0, 0.7f));
+            k.WallLamp(new(2.9f, 2.4f, 0), Dark);
+        });
+        k.RoofUnit(new(-7, room.Height + 0.2f, -9));
+        k.RoofUnit(new(6, room.Height + 0.2f, -5));
 
         // The dance floor of lit squares.
         Color[] tiles = [ClubPink, ClubViolet, Color.Hex(0x3CC6E0), Palette.Warning];
