@@ -108,4 +108,19 @@ public sealed class CarryingTests : HandsTest
         Assert.Equal(before with { position = after.position }, after);
         Assert.True(after.position.DistanceTo(before.position) < 1);
     }
+
+    [Fact]
+    public void AClickOnAnOpenPanelIsNoThrow()
+    {
+        var cola = Cola(Nearby);
+        Use(cola);
+        InputQueue.Tap(Key.Tab);
+        Tick(4);
+        Assert.False(Cursor.IsCaptured);
+        InputQueue.Press(Key.MouseLeft);
+        TickSeconds(0.6f);
+        InputQueue.Release(Key.MouseLeft);
+        TickSeconds(0.3f);
+        Assert.Same(cola, Pickable.current);
+    }
 }

@@ -26,6 +26,25 @@ public sealed class LoadingTests : MenuTest
     }
 
     [Fact]
+    public void The_loading_screen_changes_its_tip_every_ten_seconds()
+    {
+        var tips = Enumerable.Range(1, 10).Select(tip => Strings.Get("Menu", $"Tip_{tip}")).ToHashSet();
+        var loader = LoadManager.instance!;
+        var tip = loader.loadingMenu.Get<TipsAndTricksUI>()!.text;
+        loader.ShowScreen();
+        var shown = new List<string>();
+        for (var tick = 0; tick < 35 * Clock.TicksPerSecond; tick++)
+        {
+            Tick();
+            if (shown.Count == 0 || shown[^1] != tip.Text)
+                shown.Add(tip.Text);
+        }
+
+        Assert.Subset(tips, shown.ToHashSet());
+        Assert.InRange(shown.Count, 2, 4);
+    }
+
+    [Fact]
     public void A_fade_calls_back_once_unless_it_is_cut_short()
     {
         var calls = 0;

@@ -51,7 +51,7 @@ public sealed class MainMenuTests : MenuTest
 
         StartAs("first");
         Assert.Equal(
-            ("", "Already Have This Save", false),
+            ("", Strings.Get("Menu", "Already Have This Save"), false),
             (Menu.saveNameInputField.Text, Menu.saveNameInputField.Placeholder!.Text, LoadManager.IsLoading)
         );
 

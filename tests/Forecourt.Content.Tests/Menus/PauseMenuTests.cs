@@ -16,7 +16,7 @@ public sealed class PauseMenuTests : MenuTest
 
         SaveAs("OTHER");
         Assert.Equal(
-            ("Already Have This Save", own, false),
+            (Strings.Get("Menu", "Already Have This Save"), own, false),
             (Toasts.History[^1].Text, Slots.CurrentPath, SaveManager.saving)
         );
 

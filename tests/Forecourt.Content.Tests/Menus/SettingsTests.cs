@@ -70,6 +70,7 @@ public sealed class SettingsTests : MenuTest
     public void Without_a_key_store_the_token_lasts_for_the_run_and_the_player_is_told()
     {
         OpenMenu();
+        Assert.True(Settings.tokenNotKeptNote.Active);
         Settings.OnOAuth("just-typed");
 
         OpenMenu();

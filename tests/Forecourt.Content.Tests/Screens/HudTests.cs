@@ -88,11 +88,27 @@ public sealed class HudTests : ContentTest
         var place = PlayerController.instance.Position;
         var panel = Scene.Find<EmergencyPanel>(includeInactive: true)!;
 
-        panel.OnClickToResetMyPosition();
-        panel.OnClickToResetTraffic();
+        Action[] buttons =
+        [
+            panel.OnClickToResetMyPosition,
+            panel.OnClickToResetTraffic,
+            panel.OnClickToResetCustomers,
+            panel.OnClickToResetBoxes,
+            panel.OnClickToResetWorkers,
+            panel.OnClickToResetCart,
+            panel.OnClickToResetTools,
+            panel.OnClickToResetRepair,
+            panel.OnClickToResetMyCars,
+        ];
+
+        foreach (var press in buttons)
+            press();
 
         Assert.Equal(place, PlayerController.instance.Position);
-        Assert.Equal(2, Toasts.History.Count(toast => toast.Text == TutorialManager.RefusalNotice));
+        Assert.Equal(
+            buttons.Length,
+            Toasts.History.Count(toast => toast.Text == Strings.Get("UI", TutorialManager.RefusalNotice))
+        );
     }
 
     static void Press(Key key)

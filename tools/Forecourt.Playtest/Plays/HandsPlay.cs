@@ -67,7 +67,11 @@ sealed class HandsPlay : Play
     {
         me.Step("Combine two into a box");
         me.PickUp(NearestCola(me));
-        me.Use(NearestCola(me));
+        var other = NearestCola(me);
+        me.Approach(other.Entity);
+        me.WaitToSee("to the Box");
+        me.Shot("add-to-box");
+        me.Use(other);
         var box = me.WaitFor(() => Pickable.current?.Box);
         me.ExpectEqual(2, box.amount);
         me.WaitToSee("Cola (x2)");

@@ -46,7 +46,8 @@ public static class LastingScreens
         saving.Text(Say("Saving game")).Strong();
         var slideIn = new Clip(0).Shift(Clip.Self, (0, new Vector3(-IndicatorSlide, 0, 0)));
 
-        var hints = canvas.Pill().Padded((12, 4)).At(Anchor.Bottom, 6).Hidden();
+        // At the top, since the foot of the screen holds the tablet's and the panels' own key hints.
+        var hints = canvas.Pill().Padded((12, 4)).At(Anchor.Top, 8).Hidden();
         hints.Caption(Say("Point"));
         hints.KeyCap(Key.PadSouth);
         hints.Caption(Say("Select"));

@@ -5,6 +5,10 @@ namespace Forecourt.Content.Screens;
 /// <summary>The logo over an evening road, with a tip to read and a bar to watch.</summary>
 static class LoadingScreen
 {
+    const int TipCount = 10;
+
+    static readonly string[] Tips = [.. Enumerable.Range(1, TipCount).Select(tip => $"Tip_{tip}")];
+
     public static void Build(Entity root)
     {
         var screen = root.Screen("Loading", ScreenOrder.Loading).Filled(Theme.Ink).FreesCursor().Hidden();
@@ -14,7 +18,7 @@ static class LoadingScreen
         var foot = screen.Column(14).Wide(720).At(Anchor.Bottom, 32);
         var tip = foot.Row(14).Tall(48);
         tip.Tile(Icons.Bulb, Palette.Orange);
-        screen.Entity.Add(new TipCarousel(tip.Paragraph().Grows()));
+        screen.Entity.Add(new TipsAndTricksUI { text = tip.Paragraph().Grows(), tips = Tips });
         root.Add(
             new LoadManager
             {
@@ -25,26 +29,5 @@ static class LoadingScreen
                 loadPromptText = foot.Caption(Say("Loading")).Centred(),
             }
         );
-    }
-
-    /// <summary>Shows one tip after another, and goes on from there at the next load.</summary>
-    sealed class TipCarousel(Label label) : Component
-    {
-        const int TipCount = 10;
-        const float SecondsPerTip = 5;
-
-        int tip = new Dice(Clock.DeviceDate.Millisecond).Below(0, TipCount);
-
-        protected override void Enabled() => Run(Turn());
-
-        IEnumerable<Wait> Turn()
-        {
-            while (true)
-            {
-                tip = tip % TipCount + 1;
-                label.Bind("Menu", $"Tip_{tip}");
-                yield return Wait.RealSeconds(SecondsPerTip);
-            }
-        }
     }
 }

@@ -23,7 +23,10 @@ public static class SavesWindow
     {
         var content = root.Add(new UIContent { resetAfter = true, resetAfterSecond = true });
         var row = root.Frame().RowButton().Padded(10).OnClick(content.OnClick);
-        content.rawImage = Screenshot(row, 128, 72);
+        // A game saved before its first picture was taken shows a camera, not an empty black box.
+        var thumbnail = row.Stack().Sized(128, 72).Filled(Theme.Ink, 8);
+        thumbnail.Icon(Icons.Photo, 28, Theme.Muted.WithAlpha(0.5f)).At(Anchor.Centre);
+        content.rawImage = thumbnail.Add(new Picture { Covers = true }).At(Anchor.Fill, 0).Filled(Color.Clear, 8);
         var lines = row.Column(2).Grows();
         content.nameText = lines.Text().Strong();
         content.descriptionText = lines.Caption().Wrapping();

@@ -18,7 +18,7 @@ public sealed partial class UISettingsManager
     public void OnOAuth(string value)
     {
         Secrets.Write(TokenName, oauth = value);
-        tokenNotKeptNote.Active = Secrets.IsOnlyInMemory(TokenName);
+        ShowWhetherTokenIsKept();
     }
 
     public void OnNick(string value) => Preferences.SetString("Nick", nick = value);
@@ -35,6 +35,10 @@ public sealed partial class UISettingsManager
         oauthInputField.SetSilently(oauth = Secrets.Read(TokenName));
         nickInputField.SetSilently(nick = Preferences.GetString("Nick"));
         channelInputField.SetSilently(channel = Preferences.GetString("Channel"));
-        tokenNotKeptNote.Active = Secrets.IsOnlyInMemory(TokenName);
+        ShowWhetherTokenIsKept();
     }
+
+    // Without a key store the player is told before typing a token in, and not only after.
+    void ShowWhetherTokenIsKept() =>
+        tokenNotKeptNote.Active = Secrets.KeyStore is null || Secrets.IsOnlyInMemory(TokenName);
 }

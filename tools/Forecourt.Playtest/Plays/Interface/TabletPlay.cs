@@ -41,7 +41,7 @@ sealed class TabletPlay : Play
         me.WaitToSee("Your inbox is empty");
         me.PutTabletAway();
 
-        // TODO: be refused by Emergency during the tutorial
+        // TODO: be refused by Emergency during the tutorial, once the game scene has the tutorial's steps
         me.CloseWindow();
     }
 

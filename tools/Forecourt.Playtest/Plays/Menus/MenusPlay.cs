@@ -69,6 +69,18 @@ sealed class MenusPlay : Play
         me.Expect(me.Sees("Resume"));
         me.Press(Key.Escape);
         me.WaitUntil(() => prompt.IsShown && prompt.Text.Contains('K'));
+
+        me.Step("hold F1 for the controls");
+        me.Holding(
+            Key.F1,
+            () =>
+            {
+                me.WaitToSee("Keys can be changed in the settings.");
+                me.Wait(0.5f);
+                me.Shot("help");
+            }
+        );
+        me.WaitUntil(() => UIManager.instance.keybindsInfoCanvasGroup.Alpha <= 0.01f);
     }
 
     static void SaveAsAndLeave(Tester me)
