@@ -17,7 +17,7 @@ public static class HouseModels
     static readonly float[] Widths = [8, 11, 13];
     static readonly float[] Depths = [6.5f, 8, 9.5f];
 
-    /// <summary>Where the bed stands, with its head to the back wall.</summary>
+    /// <summary>Where the bed stands, with its head to the back wall. It isn't part of the house's models.</summary>
     public static readonly Vector3 BedAt = new(-3.25f, 0, Back + Walls.Thickness + 0.02f);
 
     /// <summary>The middle of the front wall's foot at a level.</summary>
@@ -155,7 +155,6 @@ public static class HouseModels
     static void Furnish(Kit k, int level)
     {
         var inner = Back + Walls.Thickness + 0.02f;
-        k.Add(FurnitureModels.Bed, BedAt);
         k.Add(FurnitureModels.Rug, new(-3.25f, 0, inner + 2.8f));
         using (k.At(new(Left + Walls.Thickness, 0, inner + 3.4f), 90))
             k.Add(FurnitureModels.Wardrobe);
