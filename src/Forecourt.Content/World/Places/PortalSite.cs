@@ -51,7 +51,11 @@ public sealed class PortalSite : PlaceSite
             var height = 1.4f + i % 3 * 0.35f;
             using (k.At(at, angle, roll: k.Dice.Between(-6, 6)))
             {
-                k.Lump(new(0, height / 2, 0), new(0.45f, height / 2, 0.3f), Surfaces.Concrete.In(0x9A968C), 0.1f, 6);
+                // Sunk a little into the ground, broad at the foot and worn toward the top.
+                var stone = Surfaces.Concrete.In(0x9A968C);
+                k.Box(new(0, height / 2 - 0.1f, 0), new(0.85f, height + 0.2f, 0.55f), stone, 0.09f, new(0.72f, 0.8f));
+                k.Lump(new(0, height, 0), new(0.32f, 0.12f, 0.23f), stone.Shaded(1.05f), 0.05f, 6);
+                k.Lump(new(0.3f, 0.02f, 0.2f), new(0.25f, 0.12f, 0.2f), stone.Shaded(0.9f), 0.08f, 5);
                 k.Solid(new(0, height / 2, 0), new(0.8f, height, 0.55f));
                 k.Stain(new(0, height * 0.6f, 0.31f), new(0.25f, 0.3f), 0x4D5B32, 0.4f, Toward.Front);
             }
