@@ -65,6 +65,13 @@ public sealed class PlaceTests : ContentTest
         {
             world.Home.House.ShowLevel(level);
             CheckWalks(world.Home, faults, $"at level {level}");
+            foreach (var spot in world.Home.Spots.Where(spot => spot.Point.ActiveInHierarchy))
+            {
+                var at = spot.Point.Position;
+                var mounted = spot.Kind is SpotKind.Frame or SpotKind.CeilingLamp;
+                if (mounted ? !Probe.SphereTouches(at, 0.05f, GameLayers.Fixtures) : !StandsFree(at))
+                    faults.Add($"{spot.Kind} at {spot.Point.LocalPosition} at level {level} floats or is buried");
+            }
         }
         foreach (var place in world.Places.Where(place => place is not HomeSite))
             CheckWalks(place, faults, "");
@@ -104,6 +111,10 @@ public sealed class PlaceTests : ContentTest
             Probe.SphereTouches(new(WorldMap.RoadX, 1, land.Center.Z), 0.3f, LayerMask.Of(GameLayers.StandIn))
         );
     }
+
+    static bool StandsFree(Vector3 point) =>
+        Probe.SphereTouches(point, 0.03f, GameLayers.Fixtures)
+        && !Probe.SphereTouches(point + Vector3.Up * 0.2f, 0.15f, GameLayers.Fixtures);
 
     static bool Roofed(Vector3 point) => Probe.Ray(point, Vector3.Up, 8, GameLayers.Fixtures, out _);
 

@@ -18,6 +18,8 @@ public static class Construction
         }
 
         world.Home.House.MakeUpgradeable(upgradePrice: 2500);
+        foreach (var spot in world.Home.Spots)
+            AddSocket(spot);
 
         var (game, first) = (world.Find<GameManager>(), world.Stations[0]);
         game.marketUpgradeable = first.Market.Upgradeable;

@@ -34,6 +34,7 @@ public sealed class HomeSite : PlaceSite
         Point("House Door", HouseAt + new Vector3(HouseModels.DoorX, 0, 1.8f));
         Point("Bedside", HouseAt + HouseModels.BedAt + new Vector3(1.25f, 0, 2.4f));
 
+        PlanSpots();
         Lay("Garden", BuildGarden);
         Keep(new(-25, -20), new(-15, -5));
         Keep(new(-25, 2), new(-7, 14));
@@ -58,6 +59,30 @@ public sealed class HomeSite : PlaceSite
 
     /// <summary>Where the player's own cars are put back.</summary>
     public Entity[] CarPlaces { get; }
+
+    /// <summary>What may be placed at the home: outdoors at every level, and indoors as the rooms grow.</summary>
+    public List<Spot> Spots { get; } = [];
+
+    void PlanSpots()
+    {
+        void Outdoors(SpotKind kind, Vector3 position, float yaw = 0) =>
+            Spots.Add(new Spot(kind, Points.AddChild(kind.ToString(), position, yaw)));
+        // Indoor spots stand beside the house, not below it, or looking at them would offer its upgrade.
+        void Indoors(int level, SpotKind kind, Vector3 position, float yaw = 0)
+        {
+            var group = House.During(level, House.TopLevel, Points);
+            Spots.Add(new Spot(kind, group.AddChild(kind.ToString(), HouseAt + position, yaw), House, level));
+        }
+        Outdoors(SpotKind.Plant, new(-9, 0, 1.6f));
+        Outdoors(SpotKind.Plant, new(-2.5f, 0, 1.6f));
+        Outdoors(SpotKind.Bench, new(-18, 0, -2), 90);
+        Outdoors(SpotKind.TrashBin, new(ParkingAt.X - 4.6f, 0, ParkingAt.Z + 4), 90);
+        Outdoors(SpotKind.Decoration, new(-12, 0, 16));
+        Indoors(0, SpotKind.CeilingLamp, new(-3.25f, 2.7f, HouseModels.Back + 2.6f));
+        Indoors(1, SpotKind.Frame, new(-3.5f, 1.6f, HouseModels.Back + 4.39f), 180);
+        Indoors(1, SpotKind.Plant, new(4.4f, 0, HouseModels.Back + 0.6f));
+        Indoors(2, SpotKind.Decoration, new(3.2f, 0, 0.9f));
+    }
 
     void BuildGarden(Kit k)
     {
