@@ -87,7 +87,7 @@ public sealed class DealershipSite : PlaceSite
         for (var x = -28f; x < 28; x += 8)
             k.Bunting(new(x, 4.8f, 17.5f), new(x + 8, 4.8f, 17.5f), Palette.Orange, Palette.Cream);
         k.NameBoard(new(0, 0, 21), "SUNRISE MOTORS", Color.Hex(0x2F4F8F), Palette.Cream, 4.8f);
-        // Price cards on the cars' windscreens are a later sale's business; tyres and cones dress the garage's apron.
+        // Cones, tyres and a drain on the garage's apron.
         k.Add(ClutterModels.TrafficCone, GarageAt + new Vector3(-3.4f, 0, 3));
         k.Add(ClutterModels.TrafficCone, GarageAt + new Vector3(1.4f, 0, 3));
         k.Add(ClutterModels.TyreStack, GarageAt + new Vector3(6.8f, 0, 1.5f));

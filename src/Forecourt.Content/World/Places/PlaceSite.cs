@@ -51,7 +51,7 @@ public abstract class PlaceSite
     /// <summary>Every point that someone walks to, for the checks that they can be reached.</summary>
     public List<Entity> WalkedTo { get; } = [];
 
-    /// <summary>Whatever stands on the plot's buildings and floors.</summary>
+    /// <summary>The buildings that can be walked into: each faces the road, with its way in at the middle of its front.</summary>
     public List<Entity> Buildings { get; } = [];
 
     protected Entity Scenery { get; }
@@ -85,11 +85,10 @@ public abstract class PlaceSite
         var box = model.Pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Mesh.Bounds));
         if (!box.IsEmpty)
         {
-            var turned = box.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.FromYaw(yaw)));
-            Keep(
-                new(position.X + turned.Min.X, position.Z + turned.Min.Z),
-                new(position.X + turned.Max.X, position.Z + turned.Max.Z)
-            );
+            // The footprint in the place's own space, whatever the parent.
+            Vector3[] corners = [box.Min, box.Max, box.Min with { X = box.Max.X }, box.Max with { X = box.Min.X }];
+            var area = Bounds.Of([.. corners.Select(corner => Root.ToLocal(entity.ToWorld(corner)))]);
+            Keep(new(area.Min.X, area.Min.Z), new(area.Max.X, area.Max.Z));
         }
         return entity;
     }
