@@ -14,6 +14,7 @@ public static class Countryside
     const int Trees = 260;
     const int Bushes = 320;
     const float PoleStart = 20;
+    const float SignBeforePlot = 5;
 
     public static void Add(GameWorld world)
     {
@@ -54,6 +55,7 @@ public static class Countryside
             0.9f,
             1.5f
         );
+        AddRoadSigns(world, land);
         // Right at the edge of the road, so that the line passes the places' fronts and misses their ways in.
         for (
             var z = WorldMap.Land.Min.Z + PoleStart;
@@ -66,6 +68,32 @@ public static class Countryside
                 new(WorldMap.RoadX + WorldMap.RoadWidth / 2 + 0.35f, 0, z)
             );
     }
+
+    /// <summary>
+    /// A sign by the road before each place, on its own side and facing the traffic that comes to its side's lane: the lane
+    /// beside the west side runs toward -Z.
+    /// </summary>
+    static void AddRoadSigns(GameWorld world, Entity land)
+    {
+        IEnumerable<(string Name, Plot Plot)> named =
+        [
+            .. world.Stations.Select(station => (station.Theme.Name, station.Theme.Plot)),
+            .. world.Places.Where(place => place.BusStop is not null).Select(place => (place.Plot.Name, place.Plot)),
+        ];
+        foreach (var (name, plot) in named)
+        {
+            var west = plot.Center.X < WorldMap.RoadX;
+            var ahead = plot.Size.Y / 2 + SignBeforePlot;
+            var at = new Vector3(
+                WorldMap.RoadX + (west ? -1 : 1) * (WorldMap.RoadWidth / 2 + 1.6f),
+                0,
+                plot.Center.Z + (west ? ahead : -ahead)
+            );
+            land.AddScenery("Road Sign", Signs.GetOrAdd(name, StreetModels.RoadSign), at, west ? 0 : 180);
+        }
+    }
+
+    static readonly ConcurrentDictionary<string, Model> Signs = [];
 
     /// <summary>Whether a spot is clear of the road, every plot and the thicket round the portal.</summary>
     static bool IsOpen(Vector3 at) =>

@@ -100,6 +100,37 @@ public static class StreetModels
             k.Add(k.Dice.Pick(PlantModels.Flowers), new(x, 0, 0.3f), x * 40);
     }
 
+    /// <summary>A green road sign on two posts that names a place ahead, with an arrow to the right of whoever reads it.</summary>
+    public static Model RoadSign(string name) =>
+        Kit.Build(k =>
+        {
+            Finish green = 0x1F6B4A;
+            k.MirrorX(() =>
+            {
+                k.Rod(new(1.1f, 0, -0.04f), new(1.1f, 2.9f, -0.04f), 0.04f, Finish.Steel, 8);
+                k.Solid(new(1.1f, 1.2f, -0.04f), new(0.1f, 2.4f, 0.1f));
+            });
+            k.Slab(new(0, 2.35f, 0.02f), new(2.9f, 1.1f), 0.04f, 0.08f, Palette.Cream);
+            k.Slab(new(0, 2.35f, 0.045f), new(2.8f, 1), 0.01f, 0.06f, green);
+            // Seen from the front, -X is on the reader's right.
+            k.Text(new(0.25f, 2.35f, 0.052f), name.ToUpperInvariant(), 0.3f, Palette.Cream, maxWidth: 2.1f);
+            k.Flat(
+                new(-1.12f, 2.35f, 0.052f),
+                [
+                    new(0.18f, 0.07f),
+                    new(0.18f, -0.07f),
+                    new(-0.02f, -0.07f),
+                    new(-0.02f, -0.2f),
+                    new(-0.22f, 0),
+                    new(-0.02f, 0.2f),
+                    new(-0.02f, 0.07f),
+                ],
+                Palette.Cream,
+                Toward.Front
+            );
+            k.Slab(new(0, 2.35f, -0.005f), new(2.9f, 1.1f), 0.01f, 0.08f, Finish.Metal(0x8E989E), Toward.Back);
+        });
+
     /// <summary>A car that only stands: its body, door and wheels in one model, solid from the sills up.</summary>
     public static Model Parked(CarModel car) => ParkedCars.GetOrAdd(car, BuildParked);
 
