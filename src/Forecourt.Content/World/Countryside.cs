@@ -103,15 +103,17 @@ public static class Countryside
     static void AddEdge(Entity land)
     {
         var (box, fence) = (WorldMap.Land, Surfaces.Wood.In(0xA88A66));
-        var edge = land.AddChild("Edge");
-        edge.Layer = GameLayers.StandIn;
-        void Wall(Vector3 center, Vector3 size) =>
+        // Along the sides the edge stops everything; across the road only the player, since traffic drives on past it.
+        var sides = land.AddChild("Edge");
+        var ends = land.AddChild("Road Ends");
+        ends.Layer = GameLayers.StandIn;
+        static void Wall(Entity edge, Vector3 center, Vector3 size) =>
             edge.Add(new BoxCollider { Center = center - edge.Position, Size = size });
         var (middle, size) = (box.Center + Vector3.Up * EdgeHeight / 2, box.Size);
-        Wall(middle with { X = box.Min.X - 0.5f }, new(1, EdgeHeight, size.Z));
-        Wall(middle with { X = box.Max.X + 0.5f }, new(1, EdgeHeight, size.Z));
-        Wall(middle with { Z = box.Min.Z - 0.5f }, new(size.X, EdgeHeight, 1));
-        Wall(middle with { Z = box.Max.Z + 0.5f }, new(size.X, EdgeHeight, 1));
+        Wall(sides, middle with { X = box.Min.X - 0.5f }, new(1, EdgeHeight, size.Z));
+        Wall(sides, middle with { X = box.Max.X + 0.5f }, new(1, EdgeHeight, size.Z));
+        Wall(ends, middle with { Z = box.Min.Z - 0.5f }, new(size.X, EdgeHeight, 1));
+        Wall(ends, middle with { Z = box.Max.Z + 0.5f }, new(size.X, EdgeHeight, 1));
         // The farm fence runs along the two long sides, in lengths that are drawn only when near.
         const float length = 58;
         foreach (var x in (float[])[box.Min.X + 0.3f, box.Max.X - 0.3f])

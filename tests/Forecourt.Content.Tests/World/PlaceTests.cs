@@ -103,13 +103,12 @@ public sealed class PlaceTests : ContentTest
             new(WorldMap.RoadX, 1, land.Min.Z - 0.5f),
             new(WorldMap.RoadX, 1, land.Max.Z + 0.5f),
         ];
-        Assert.All(
-            beyond,
-            point => Assert.True(Probe.SphereTouches(point, 0.3f, LayerMask.Of(GameLayers.StandIn)), $"{point} is open")
-        );
-        Assert.False(
-            Probe.SphereTouches(new(WorldMap.RoadX, 1, land.Center.Z), 0.3f, LayerMask.Of(GameLayers.StandIn))
-        );
+        // The ends of the road stop only the player; the sides stop everything.
+        var stops = LayerMask.Of(GameLayers.StandIn, GameLayers.Terrain);
+        Assert.All(beyond, point => Assert.True(Probe.SphereTouches(point, 0.3f, stops), $"{point} is open"));
+        Assert.False(Probe.SphereTouches(new(WorldMap.RoadX, 1, land.Center.Z), 0.3f, stops));
+        Assert.True(CollisionMatrix.Collide(GameLayers.StandIn, GameLayers.Player));
+        Assert.False(CollisionMatrix.Collide(GameLayers.StandIn, GameLayers.Node));
     }
 
     static bool StandsFree(Vector3 point) =>
