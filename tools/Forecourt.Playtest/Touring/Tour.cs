@@ -66,6 +66,10 @@ static class Tour
                 Take($"{view.Name}-{(view.Inside ? "dusk" : "night")}", eye, target, view.Inside ? Dusk : Night);
             }
         }
+        // Down the road past the home, with the line of poles and the sign for it.
+        var (roadEye, roadTarget) = (new Vector3(197, 1.6f, 932), new Vector3(194, 2, 912));
+        Take("road-day", roadEye, roadTarget, Day);
+        Take("road-dusk", roadEye, roadTarget, Dusk);
         ShowHouse(HouseModels.Levels - 1);
         var home = WorldMap.Home;
         var homeTurn = Quaternion.FromYaw(home.RoadYaw);
