@@ -9,6 +9,7 @@ const string Usage = """
       tour DIR                               every screen, every place by day and night, the stations, contact sheets
       sheet DIR FILTER... [--turn DEGREES] [--hour H]
                                              contact sheets of the templates and models whose names match
+      bench [DIR]                            how long the window takes to draw an empty scene and a full one
     """;
 
 try
@@ -22,6 +23,7 @@ try
         ["look", var folder, .. var views] => FreeLook.Run(folder, views),
         ["tour", var folder] => Tour.Run(folder),
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
+        ["bench", .. var folder] => FrameBench.Run(folder.FirstOrDefault()),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),
     };
