@@ -38,7 +38,7 @@ public static class StreetModels
         k.Box(new(0.9f, 1.45f, -0.92f), new(1.3f, 1.2f, 0.04f), Post, 0.01f);
         k.Print(new(0.9f, 1.45f, -0.897f), new(1.2f, 1.1f), StationPrints.CoffeePoster, lit: true);
         // The flag on its pole.
-        k.Rod(new(2.4f, 0, 0.8f), new(2.4f, 2.9f, 0.8f), 0.04f, Post);
+        k.Rod(new(2.4f, 0, 0.8f), new(2.4f, 2.47f, 0.8f), 0.04f, Post);
         k.Solid(new(2.4f, 1.2f, 0.8f), new(0.1f, 2.4f, 0.1f));
         k.Cylinder(new(2.4f, 2.75f, 0.8f), 0.3f, 0.04f, BusGreen, Toward.Front);
         k.Cylinder(new(2.4f, 2.75f, 0.8f), 0.26f, 0.05f, Palette.Cream, Toward.Front);

@@ -35,21 +35,20 @@ sealed class StrollPlay : Play
         me.Shot("bedroom");
         Visit(me, home, "House Door");
 
-        me.Step("look round the first station's shop");
-        Road(me, new(VergeX, 0, WorldMap.FirstStation.Center.Z + 30));
-        me.WalkTo(slot.Sites[0].Market.Root.ToWorld(new(0, 0, 2.5f)));
-        me.WalkTo(slot.Sites[0].Market.Root.ToWorld(new(0, 0, -3)));
-        me.Shot("shop");
-
+        VisitStation(me, slot.Sites[0], "first");
         foreach (var place in places.Where(place => place is not (HomeSite or PortalSite)).OrderByDescending(Z))
         {
+            if (Z(place) < WorldMap.SecondStation.Center.Z && me.Player.Position.Z > WorldMap.SecondStation.Center.Z)
+                VisitStation(me, slot.Sites[1], "second");
             me.Step($"walk through the {place.Destination}");
             Road(me, place.BusArrival!.Position);
             foreach (var building in place.Buildings)
+            {
                 Inside(me, building);
+                me.Shot(building.Name.ToLowerInvariant());
+            }
             foreach (var point in place.WalkedTo.Take(4))
                 me.WalkTo(point.Position, within: 0.8f);
-            me.Shot(place.Destination.ToLowerInvariant());
         }
         me.Expect(
             me.Player.Position.Z < WorldMap.AntiquesWarehouse.Center.Z + 30,
@@ -58,6 +57,17 @@ sealed class StrollPlay : Play
     }
 
     static float Z(PlaceSite place) => place.Root.Position.Z;
+
+    static void VisitStation(Tester me, StationSite station, string which)
+    {
+        me.Step($"look round the {which} station's shop, washroom, office and warehouse");
+        Road(me, new(VergeX, 0, station.Root.Position.Z + 30));
+        Inside(me, station.Market.Root);
+        me.Shot($"{which} shop");
+        Inside(me, station.Washroom.Root, depth: 2);
+        Inside(me, station.Office.Root, OfficeSize.Door.X, depth: 2);
+        Inside(me, station.Warehouse.Root);
+    }
 
     /// <summary>Lifeless copies of the places, for reading where things are.</summary>
     static List<PlaceSite> Plans()
@@ -81,11 +91,12 @@ sealed class StrollPlay : Play
             me.WalkTo(place.Points.FindChild(name)!.Position);
     }
 
-    /// <summary>Walks in through a building's front and on to the middle of its floor.</summary>
-    static void Inside(Tester me, Entity building)
+    /// <summary>Walks in through the door in a building's front and on into the room.</summary>
+    static void Inside(Tester me, Entity building, float doorX = 0, float depth = 4)
     {
-        me.WalkTo(building.ToWorld(new(0, 0, 2.5f)), within: 0.8f);
-        me.WalkTo(building.ToWorld(new(0, 0, -4)), within: 0.8f);
+        me.WalkTo(building.ToWorld(new(doorX, 0, 2.5f)), within: 0.8f);
+        me.WalkTo(building.ToWorld(new(doorX, 0, -depth)), within: 0.8f);
+        me.LookAt(building.ToWorld(new(doorX - 3, 1.1f, 1 - depth)));
         me.Expect(
             Probe.Ray(me.Player.Position + Vector3.Up, Vector3.Up, 8, GameLayers.Fixtures, out _),
             $"the player to be under the roof of {building.Name}"
