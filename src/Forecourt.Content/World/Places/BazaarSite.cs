@@ -85,15 +85,15 @@ public sealed class BazaarSite : PlaceSite
         for (var z = -12f; z <= 12; z += 3)
             k.Line(new(21, Roadworks.PaintLift, z), new(26.5f, Roadworks.PaintLift, z), Roadworks.WhitePaint);
         k.Sheet(new(25, 0.004f, 20), new(5, 6), Surfaces.Asphalt, Toward.Up);
-        // Bunting across the square.
+        // Bunting across the square, high enough that its sag clears everyone's head.
         foreach (var z in (float[])[-7, 0, 8])
-            k.Bunting(new(-24.5f, 4.2f, z), new(18.5f, 4.2f, z + 1), Palette.Orange, Palette.Teal);
+            k.Bunting(new(-24.5f, 6.4f, z), new(18.5f, 6.4f, z + 1), Palette.Orange, Palette.Teal);
         foreach (
             var (x, z) in ((float, float)[])
                 [(-24.5f, -7), (-24.5f, 0), (-24.5f, 8), (18.5f, -6), (18.5f, 1), (18.5f, 9)]
         )
         {
-            k.Rod(new(x, 0, z), new(x, 4.3f, z), 0.05f, Finish.Metal(0x39424C));
+            k.Rod(new(x, 0, z), new(x, 6.5f, z), 0.05f, Finish.Metal(0x39424C));
             k.Solid(new(x, 2, z), new(0.12f, 4, 0.12f));
         }
         k.NameBoard(new(-3, 0, 22.5f), "THE BAZAAR", Palette.Orange, Palette.Cream, 4.4f);
