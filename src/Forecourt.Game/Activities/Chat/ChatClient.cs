@@ -31,9 +31,14 @@ public sealed class ChatClient : Component
     /// <summary>Why the link can't be made with the present settings, or null.</summary>
     public string? Refusal { get; private set; }
 
-    protected override void Created()
+    protected override void Created() => instance = this;
+
+    // The settings panel reads the chat link before its first frame, so the client looks one frame later.
+    protected override void Started() => Run(ConnectOnceSettingsAreRead());
+
+    IEnumerable<Wait> ConnectOnceSettingsAreRead()
     {
-        instance = this;
+        yield return Wait.NextTick;
         if (UISettingsManager.twitchActive)
             Connect();
     }
