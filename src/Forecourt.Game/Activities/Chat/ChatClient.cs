@@ -20,6 +20,7 @@ public sealed class ChatClient : Component
     static readonly string[] Capabilities = ["twitch.tv/tags", "twitch.tv/commands"];
 
     IrcClient? client;
+    string channel = "";
 
     public static ChatClient? instance;
 
@@ -64,6 +65,7 @@ public sealed class ChatClient : Component
             Toasts.Show(Refusal, ToastKind.Warning);
             return;
         }
+        channel = login.Channel;
         client = new IrcClient(endpoint, login);
         client.Received += OnReceived;
         client.Start();
@@ -90,7 +92,11 @@ public sealed class ChatClient : Component
 
     void OnReceived(IrcMessage line)
     {
-        if (ChatMessage.From(line) is { } message)
+        // Only what is said in the channel: a line sent to us alone is no viewer's command.
+        if (
+            line.Parameter(0).Equals(channel, StringComparison.OrdinalIgnoreCase)
+            && ChatMessage.From(line) is { } message
+        )
             NewMessage?.Invoke(message);
     }
 }
