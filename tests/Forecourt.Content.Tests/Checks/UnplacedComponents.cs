@@ -73,7 +73,6 @@ static class UnplacedComponents
         [typeof(ToiletPaperDispenser)] = Waiting,
         [typeof(Police)] = Waiting,
         [typeof(MyTutorialHandler)] = Waiting,
-        [typeof(ExampleIRCListener)] = Waiting,
         [typeof(DialoguePanelUI)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
         [typeof(VehicleDashboardUI)] = Waiting,

@@ -48,6 +48,15 @@ sealed class ChatPlay : Play
         );
         me.ExpectEqual(5, Listener.registeredReviewNames[0].star);
 
+        me.Step("the next customer to come by car is the viewer, by name");
+        var named = me.WaitFor(
+            () => StationCustomer.stationCustomers.FirstOrDefault(customer => customer.nameText?.Text == "ada"),
+            240
+        );
+        me.Expect(!Listener.Contains("ada"));
+        me.LookAt(named.Entity.ToWorld(new(0, 2, 0)));
+        me.Shot("named customer");
+
         me.Step("a new day brings a vote, and 3, 5 and 5 votes start the second candidate");
         me.WindClockTo(0);
         me.WaitUntil(() => Listener.IsEventActive);
