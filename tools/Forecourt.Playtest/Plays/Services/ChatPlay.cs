@@ -53,9 +53,7 @@ sealed class ChatPlay : Play
             () => StationCustomer.stationCustomers.FirstOrDefault(customer => customer.nameText?.Text == "ada"),
             240
         );
-        me.Expect(!Listener.Contains("ada"));
-        me.LookAt(named.Entity.ToWorld(new(0, 2, 0)));
-        me.Shot("named customer");
+        me.Expect(!Listener.Contains("ada") && named.nameText!.Entity.Parent!.Active);
 
         me.Step("a new day brings a vote, and 3, 5 and 5 votes start the second candidate");
         me.WindClockTo(0);
