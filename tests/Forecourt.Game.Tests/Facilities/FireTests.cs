@@ -39,7 +39,7 @@ public sealed class FireTests : CoreTest
 
         TickSeconds(60);
         Assert.Equal(1, fire.fireAmount);
-        Assert.Equal(30, light.Intensity, 3);
+        Assert.Equal(3, light.Intensity, 3);
         Assert.Equal(60, fire.particleSystems.Single().Rate, 3);
         Assert.True(edge.durability < 1000);
         Assert.Equal(1000, beyond.durability);

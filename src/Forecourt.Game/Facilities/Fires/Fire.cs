@@ -23,6 +23,9 @@ public sealed class Fire : Component, NPCIInteractable
 
     const float DimmestLight = 2;
     const float LightPerAmount = 28;
+
+    /// <summary>Brings the glow into the range of our lamps, where 3 floods a forecourt: a full fire is as bright.</summary>
+    const float LightScale = 0.1f;
     const float ParticlesPerAmount = 30;
 
     public static readonly List<Fire> fires = [];
@@ -100,7 +103,7 @@ public sealed class Fire : Component, NPCIInteractable
     /// <summary>The light and the flames follow its size; an effect's own rate is what it lets out at 1/30 of full size.</summary>
     void Show()
     {
-        light?.Intensity = DimmestLight + LightPerAmount * fireAmount;
+        light?.Intensity = (DimmestLight + LightPerAmount * fireAmount) * LightScale;
         foreach (var emitter in particleSystems)
             emitter.Rate = fullRates[emitter] * ParticlesPerAmount * fireAmount;
     }
