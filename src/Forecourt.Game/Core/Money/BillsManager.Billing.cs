@@ -12,7 +12,7 @@ public sealed partial class BillsManager
     [
         (station => station.GetCoolerCount(), 7),
         (_ => 0, 2.45f), // TODO: HandDryer.handDryers
-        (_ => 0, 1.8f), // TODO: Lamp.lamps
+        (_ => Lamp.lamps.Count, 1.8f),
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
         (_ => 0, 3.1f), // TODO: ArcadeMachine.arcadeMachines
         (_ => 0, 4.75f), // TODO: AirConditioner.airConditioners
