@@ -6,7 +6,10 @@ public static class PowerModels
     static readonly Finish Cell = Finish.Gloss(0x1F3B66);
     static readonly Finish Frame = Finish.Metal(0xB8BEC4);
     static readonly Finish Pole = Finish.Metal(0x6C747C);
-    static readonly Finish Lens = Finish.NightGlow(0xFFF1CF);
+
+    /// <summary>The lamps' lenses when they are off; the lit ones are models of their own, shown with the light.</summary>
+    static readonly Finish Lens = Finish.Gloss(0xD9D4C6);
+    static readonly Finish Lit = Finish.Glow(0xFFF1CF);
     static readonly Finish Paint = Finish.Gloss(Palette.Cream);
 
     /// <summary>Where the turbine's rotor turns, as the name of its child.</summary>
@@ -59,6 +62,25 @@ public static class PowerModels
     });
 
     public static readonly Vector3 CeilingLampBulb = new(0, -0.6f, 0);
+
+    public static readonly Model CeilingLampGlow = Kit.Build(k =>
+    {
+        k.Grounding = 0;
+        k.Cylinder(new(0, -0.525f, 0), 0.198f, 0.006f, Lit);
+    });
+
+    public static readonly Model StreetLampGlow = Kit.Build(k =>
+    {
+        k.Grounding = 0;
+        k.Box(new(0, 5.925f, 1.42f), new(0.26f, 0.02f, 0.56f), Lit);
+    });
+
+    public static readonly Model SpotLightGlow = Kit.Build(k =>
+    {
+        k.Grounding = 0;
+        using (k.At(new(0, 0, 0.28f), pitch: 35))
+            k.Box(new(0, 0, 0.054f), new(0.26f, 0.18f, 0.004f), Lit);
+    });
 
     public static readonly Model StreetLamp = Kit.Build(k =>
     {

@@ -39,6 +39,7 @@ public static class PowerTemplates
             FitLamp(
                 root,
                 PowerModels.CeilingLampBulb,
+                PowerModels.CeilingLampGlow,
                 new Light
                 {
                     Color = Warm,
@@ -54,6 +55,7 @@ public static class PowerTemplates
             FitLamp(
                 root,
                 PowerModels.StreetLampHead,
+                PowerModels.StreetLampGlow,
                 new Light
                 {
                     Color = Warm,
@@ -72,6 +74,7 @@ public static class PowerTemplates
             FitLamp(
                 root,
                 PowerModels.SpotLightLens,
+                PowerModels.SpotLightGlow,
                 new Light
                 {
                     Color = Color.White,
@@ -96,11 +99,16 @@ public static class PowerTemplates
         root.Add<WindGenerator>();
     }
 
-    static void FitLamp(Entity root, Vector3 at, Light light, float pitch = 0)
+    /// <param name="glow">The lit lens, in the lamp's own space; it goes dark with the light.</param>
+    static void FitLamp(Entity root, Vector3 at, Model glow, Light light, float pitch = 0)
     {
+        var turn = Quaternion.FromAngles(pitch, 0, 0);
         var bulb = root.AddChild("Light", at);
-        bulb.LocalRotation = Quaternion.FromAngles(pitch, 0, 0);
+        bulb.LocalRotation = turn;
         bulb.Add(light);
+        var lens = bulb.AddChild("Lens Flare", turn.Inverted * -at);
+        lens.LocalRotation = turn.Inverted;
+        lens.Show(glow);
         root.Add<Lamp>();
         root.Add(new AutoLight { lightComponent = light, checkBill = true });
     }
