@@ -30,6 +30,7 @@ public static class GameScene
         OnlineShop.Add,
         CustomerSetup.Add,
         FireSafety.Add,
+        Climate.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,

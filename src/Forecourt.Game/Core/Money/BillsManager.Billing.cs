@@ -15,7 +15,7 @@ public sealed partial class BillsManager
         (_ => Lamp.lamps.Count, 1.8f),
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
         (_ => ArcadeMachine.arcadeMachines.Count, 3.1f),
-        (_ => 0, 4.75f), // TODO: AirConditioner.airConditioners
+        (_ => AirConditioner.airConditioners.Count, 4.75f),
         (_ => 0, 2.75f), // TODO: Television.televisions
         (station => station.cashRegisters.Count, 2.5f),
         (_ => Atm.atms.Count, 2.7f),

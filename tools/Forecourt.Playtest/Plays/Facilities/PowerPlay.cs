@@ -9,7 +9,7 @@ sealed class PowerPlay : Play
     public override string Summary =>
         "A solar panel charges a battery, which the hammer upgrades and the hand sells; an unpaid electricity bill keeps "
         + "the lamps dark at night until it is paid.";
-    public override Action<Tester>[] Launches => [MakeAndSell, ComeBack];
+    public override Action<Tester>[] Launches => [MakeAndSell, ComeBack, Customers];
 
     static BuildingPart Named(Placeable kind) => BuildingPart.parts.Single(part => part.Name == kind.Name);
 
@@ -33,6 +33,7 @@ sealed class PowerPlay : Play
                 .Part(PowerTemplates.Battery)
                 .Part(PowerTemplates.StreetLamp)
                 .Part(PowerTemplates.CeilingLamp)
+                .Part(Climate.AirConditioner)
                 .With("Bills", unpaid)
                 // Billed this morning, so that no other bill comes tonight.
                 .With("BillDay", 3)
@@ -53,6 +54,13 @@ sealed class PowerPlay : Play
         var stored = battery.amount;
         me.WaitUntil(() => battery.amount > 14, 120);
         me.ExpectNear(0.25 * (panel.generatedElectricity - made), battery.amount - stored, 0.05);
+
+        me.Step("the air conditioner shows the shop's temperature");
+        var conditioner = Named(Climate.AirConditioner).Entity.Require<AirConditioner>();
+        me.Expect(conditioner.heatArea is not null);
+        me.Approach(conditioner.Entity);
+        me.WaitToSee($"{conditioner.heatArea!.heat:F0}°");
+        me.Shot("air-conditioner");
 
         me.Step("with the hammer in hand the battery is upgraded, and keeps its charge");
         var level = battery.Entity.Require<UpgradeablePump>();
@@ -105,6 +113,55 @@ sealed class PowerPlay : Play
         me.Approach(battery.Entity);
         me.Wait(0.5f);
         me.Shot("battery-after-restart");
+    }
+
+    static void Customers(Tester me)
+    {
+        me.Step("waiting customers pay at the cash machine and play the arcade machine");
+        me.OpenGame(
+            new PreparedSlot()
+                .WorkingStation()
+                .Part(MachineTemplates.Atm)
+                .Part(MachineTemplates.ArcadeMachine)
+                .With(SaveManager.DateKey, new DateTime(2025, 1, 4, 10, 0, 0))
+                .With("BillDay", 4)
+        );
+        var (atm, arcade) = (
+            Named(MachineTemplates.Atm).Entity.Require<Atm>(),
+            Named(MachineTemplates.ArcadeMachine).Entity.Require<ArcadeMachine>()
+        );
+        me.Expect(Atm.atms.Count == 1 && ArcadeMachine.arcadeMachines.Count == 1);
+        me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
+        var user = me.WaitFor(
+            () =>
+                StationCustomer.stationCustomers.FirstOrDefault(one =>
+                    one.stationCustomerStatus == StationCustomerStatus.Atm
+                ),
+            300,
+            "a customer at the cash machine"
+        );
+        me.LookAt(atm.Entity.ToWorld(new(0, 1.2f, 0)));
+        me.Wait(1);
+        me.Shot("atm");
+        me.WaitUntil(() => user.stationCustomerStatus != StationCustomerStatus.Atm, 20);
+        me.Expect(!atm.customer.Exists());
+
+        me.Step("the arcade machine runs a game while someone plays");
+        var player = me.WaitFor(
+            () =>
+                StationCustomer.stationCustomers.FirstOrDefault(one =>
+                    one.stationCustomerStatus == StationCustomerStatus.ArcadeMachine
+                ),
+            400,
+            "a customer at the arcade machine"
+        );
+        me.Expect(arcade.playingVisualObject.Active);
+        me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
+        me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
+        me.Wait(0.5f);
+        me.Shot("arcade");
+        me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
+        me.Expect(!arcade.playingVisualObject.Active);
     }
 
     static void LookAtStreetLamp(Tester me)
