@@ -121,14 +121,14 @@ sealed class PowerPlay : Play
         me.OpenGame(
             new PreparedSlot()
                 .WorkingStation()
-                .Part(MachineTemplates.Atm)
-                .Part(MachineTemplates.ArcadeMachine)
+                .Part(PastimeTemplates.Atm)
+                .Part(PastimeTemplates.ArcadeMachine)
                 .With(SaveManager.DateKey, new DateTime(2025, 1, 4, 10, 0, 0))
                 .With("BillDay", 4)
         );
         var (atm, arcade) = (
-            Named(MachineTemplates.Atm).Entity.Require<Atm>(),
-            Named(MachineTemplates.ArcadeMachine).Entity.Require<ArcadeMachine>()
+            Named(PastimeTemplates.Atm).Entity.Require<Atm>(),
+            Named(PastimeTemplates.ArcadeMachine).Entity.Require<ArcadeMachine>()
         );
         me.Expect(Atm.atms.Count == 1 && ArcadeMachine.arcadeMachines.Count == 1);
         me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);

@@ -1,9 +1,9 @@
 namespace Forecourt.Content.Templates;
 
 /// <summary>The machines that waiting customers pay to use.</summary>
-public static class MachineTemplates
+public static class PastimeTemplates
 {
-    public static readonly Placeable Atm = new("ATM", SpotKind.Atm, 1100, MachineModels.Atm)
+    public static readonly Placeable Atm = new("ATM", SpotKind.Atm, 1100, PastimeModels.Atm)
     {
         Category = OrderCategories.Market,
         Fit = root => root.Add(new Atm { referencePosition = root.FindChild("Front")! }),
@@ -13,7 +13,7 @@ public static class MachineTemplates
         "Arcade Machine",
         SpotKind.ArcadeMachine,
         1300,
-        MachineModels.Arcade
+        PastimeModels.Arcade
     )
     {
         Category = OrderCategories.Market,
@@ -23,7 +23,7 @@ public static class MachineTemplates
     static void FitArcade(Entity root)
     {
         var game = root.AddChild("Game");
-        game.Show(MachineModels.ArcadeGame);
+        game.Show(PastimeModels.ArcadeGame);
         game.Active = false;
         root.Add(new ArcadeMachine { referencePosition = root.FindChild("Front")!, playingVisualObject = game });
     }

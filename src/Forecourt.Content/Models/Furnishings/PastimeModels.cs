@@ -1,7 +1,7 @@
 namespace Forecourt.Content.Models;
 
 /// <summary>The cash machine and the arcade cabinet that customers use while they wait.</summary>
-public static class MachineModels
+public static class PastimeModels
 {
     static readonly Finish Dark = Finish.Metal(0x2B3038);
     static readonly Finish Key = 0xD7DBDF;
