@@ -51,7 +51,6 @@ static class UnplacedComponents
         [typeof(TrashCan)] = Waiting,
         [typeof(TrashCar)] = Waiting,
         [typeof(AutoDoor)] = Waiting,
-        [typeof(Bench)] = Waiting,
         [typeof(ComputerPartMain)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
         [typeof(Squeezer)] = Waiting,

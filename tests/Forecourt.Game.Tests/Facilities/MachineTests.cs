@@ -23,6 +23,21 @@ public sealed class MachineTests : GameTest
         }
     );
 
+    static readonly Template Seats = new(
+        "Seats",
+        root =>
+            root.Add(
+                new Bench
+                {
+                    benchSlots =
+                    [
+                        new() { referencePosition = root.AddChild("Left") },
+                        new() { referencePosition = root.AddChild("Right") },
+                    ],
+                }
+            )
+    );
+
     public MachineTests() => Scene.Open(new SceneDefinition(SceneNames.Game, _ => []));
 
     [Fact]
@@ -50,5 +65,17 @@ public sealed class MachineTests : GameTest
         var lefts = Enumerable.Range(0, 400).Count(_ => ArcadeMachine.Get(Vector3.Zero) == left);
         Assert.InRange(lefts, 150, 250);
         Assert.False(left.playingVisualObject.Active || right.playingVisualObject.Active);
+    }
+
+    [Fact]
+    public void ABenchOffersOnlyItsShownSeatsWithinReach()
+    {
+        var bench = Seats.Instantiate(new Vector3(0, 0, 50), Quaternion.Identity).Require<Bench>();
+        bench.benchSlots[0].referencePosition.Active = false;
+        Tick();
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(bench.benchSlots[1], Bench.Get(Vector3.Zero)));
+        Assert.Same(bench, bench.benchSlots[1].bench);
+        Assert.Null(Bench.Get(new Vector3(0, 0, -50)));
     }
 }

@@ -123,6 +123,7 @@ sealed class PowerPlay : Play
                 .WorkingStation()
                 .Part(PastimeTemplates.Atm)
                 .Part(PastimeTemplates.ArcadeMachine)
+                .Part(SeatTemplates.Bench)
                 .With(SaveManager.DateKey, new DateTime(2025, 1, 4, 10, 0, 0))
                 .With("BillDay", 4)
         );
@@ -162,6 +163,21 @@ sealed class PowerPlay : Play
         me.Shot("arcade");
         me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
         me.Expect(!arcade.playingVisualObject.Active);
+
+        me.Step("a customer who waits takes a seat on the bench");
+        var bench = Named(SeatTemplates.Bench).Entity.Require<Bench>();
+        var sitter = me.WaitFor(
+            () =>
+                bench
+                    .benchSlots.Select(slot => slot.customer)
+                    .FirstOrDefault(one => one is { stationCustomerStatus: StationCustomerStatus.Bench }),
+            400,
+            "a customer on the bench"
+        );
+        me.WalkTo(bench.Entity.ToWorld(new(1, 0, 3.5f)) with { Y = me.Player.Position.Y }, within: 1);
+        me.LookAt(sitter.Position + Vector3.Up * 0.8f);
+        me.Wait(1);
+        me.Shot("bench");
     }
 
     static void LookAtStreetLamp(Tester me)
