@@ -42,7 +42,6 @@ static class UnplacedComponents
         [typeof(FakeCollider)] = Waiting,
         [typeof(Interactable)] = Waiting,
         [typeof(Teleporter)] = Waiting,
-        [typeof(Decoration)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(Cleanable)] = Waiting,

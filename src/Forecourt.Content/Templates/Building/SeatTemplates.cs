@@ -11,7 +11,7 @@ public static class SeatTemplates
             (x, i) =>
                 new Bench.BenchSlot
                 {
-                    referencePosition = root.AddChild($"Seat {i}", new(x, SeatModels.SeatHeight, 0.05f)),
+                    referencePosition = root.AddChild($"Seat {i}", new(x, SeatModels.SeatHeight - 0.03f, 0)),
                 }
         );
         root.Add(new Bench { benchSlots = [.. seats] });

@@ -124,6 +124,9 @@ sealed class PowerPlay : Play
                 .Part(PastimeTemplates.Atm)
                 .Part(PastimeTemplates.ArcadeMachine)
                 .Part(SeatTemplates.Bench)
+                .Part(DecorTemplates.Cat)
+                .Part(DecorTemplates.Fern)
+                .Part(DecorTemplates.Sunset)
                 .With(SaveManager.DateKey, new DateTime(2025, 1, 4, 10, 0, 0))
                 .With("BillDay", 4)
         );
@@ -146,6 +149,20 @@ sealed class PowerPlay : Play
         me.Shot("atm");
         me.WaitUntil(() => user.stationCustomerStatus != StationCustomerStatus.Atm, 20);
         me.Expect(!atm.customer.Exists());
+
+        me.Step("the shop's ornaments stand in their places");
+        me.Expect(Decoration.decorations.Count == 3);
+        var cat = Named(DecorTemplates.Cat).Entity;
+        me.WalkTo(cat.ToWorld(new(-1.2f, 0, 2.2f)) with { Y = me.Player.Position.Y }, within: 0.8f);
+        me.LookAt(cat.ToWorld(new(0, 0.5f, 0)));
+        me.Wait(0.5f);
+        me.Shot("cat");
+        me.Approach(Named(DecorTemplates.Fern).Entity);
+        me.Wait(0.5f);
+        me.Shot("fern");
+        me.Approach(Named(DecorTemplates.Sunset).Entity);
+        me.Wait(0.5f);
+        me.Shot("picture");
 
         me.Step("the arcade machine runs a game while someone plays");
         var player = me.WaitFor(
