@@ -18,6 +18,10 @@ public static class TaskHud
         lines.Caption("Current task").Strong().Tinted(Palette.Orange).ShownWhile(() => ui.mobileControls.Alpha > 0);
         ui.tutorialNameText = lines.Text().Strong().Wrapping().With(name => name.MaxWidth = 350);
         ui.tutorialNameText.Entity.Add<PromptTextNew>();
+        // While the step is done on the tablet, its icon stands at the end of the card.
+        var tablet = card.Tile(Icons.Tablet, Palette.Teal, 34).Named("Tablet hint");
+        tablet.Entity.Active = false;
+        card.Entity.Add(new TutorialVisualHandler { tabVisual = tablet.Entity });
         ui.tutorialCanvasGroup = card.Folded();
         ui.tutorialAnimator = card.Entity.Add(new Animator(Nudge));
     }
