@@ -11,7 +11,7 @@ public static class TaskHud
     public static void Add(Element row, UIManager ui)
     {
         var card = row.Pill().Padded(new Edges(7, 4, 16, 4)).Named("Task");
-        (card.Gap, card.MinHeight, card.MaxWidth) = (10, 48, 420);
+        (card.Gap, card.MinHeight, card.MaxWidth) = (10, 48, 470);
         card.Tile(Icons.Flag, Palette.Orange, 34);
         var lines = card.Column(0);
         // Without its caption even a task of two lines stays clear of the open tablet.

@@ -60,7 +60,7 @@ public static class TutorialSteps
     {
         var site = world.Stations[0];
         var register = site.SpotsFor(SpotKind.CashRegister).First().Point;
-        var steps = Lessons(site, register)
+        var steps = Lessons(site, register, SecondPump(site))
             .Where(lesson => !Awaiting.Contains(lesson.Type))
             .Select((lesson, index) => lesson.ToStep(index))
             .ToArray();
@@ -70,7 +70,7 @@ public static class TutorialSteps
     }
 
     /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>
-    static Lesson[] Lessons(StationSite site, Entity register) =>
+    static Lesson[] Lessons(StationSite site, Entity register, Entity secondPump) =>
         [
             new(TutorialType.OpenEmails, "Tablet"),
             new(TutorialType.ExitBuilding),
@@ -102,7 +102,7 @@ public static class TutorialSteps
             new(TutorialType.InteractWithFuelVehicle, "Interact"),
             new(TutorialType.OrderGasPump, "Tablet"),
             new(TutorialType.TakeGasPumpOrder, "Interact"),
-            new(TutorialType.PlaceGasPump, "Confirm"),
+            new(TutorialType.PlaceGasPump, "Confirm", secondPump, Turn: true),
             new(TutorialType.OrderCloset, "Tablet"),
             new(TutorialType.TakeClosetOrder, "Interact"),
             new(TutorialType.PlaceCloset, "Confirm", site.Washroom.Root),
@@ -117,6 +117,13 @@ public static class TutorialSteps
             new(TutorialType.PlaceGroceryToShelf, "Interact"),
             new(TutorialType.UpgradePump, "Interact", site.StarterPump, Day: UpgradeDay),
         ];
+
+    /// <summary>The free island nearest the station's own pump.</summary>
+    static Entity SecondPump(StationSite site) =>
+        site.SpotsFor(SpotKind.Pump)
+            .Select(spot => spot.Point)
+            .Where(point => point.Position.DistanceTo(site.StarterPump.Position) > 1)
+            .MinBy(point => point.Position.DistanceTo(site.StarterPump.Position))!;
 
     static void Link(Tutorial[] steps, TutorialType parent, TutorialType[] leading)
     {
