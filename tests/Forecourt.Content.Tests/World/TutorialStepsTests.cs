@@ -58,4 +58,31 @@ public sealed class TutorialStepsTests : ContentTest
         var eye = PlayerController.instance.playerCamera.Entity;
         Assert.True((eye.Forward with { Y = 0 }).AngleTo((board.Position - eye.Position) with { Y = 0 }) < 10);
     }
+
+    [Fact]
+    public void A_volume_completes_only_the_current_step_and_then_lights_up()
+    {
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        Tick();
+        var player = PlayerController.instance.Position;
+        var later = Volume(TutorialType.EquipHammer, player + new Vector3(0, 1, 0));
+        var away = Volume(TutorialType.BuyStation, player + new Vector3(0, 1, 30));
+        TickSeconds(0.5f);
+        Assert.Equal(TutorialType.BuyStation, Manager.current);
+        Assert.False(TutorialManager.IsCompleted(TutorialType.EquipHammer) || later.outlinable!.IsEnabled);
+
+        away.Entity.Position = player + new Vector3(0, 1, 0);
+        TickSeconds(0.5f);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.BuyStation) && away.outlinable!.IsEnabled);
+        Assert.NotEqual(TutorialType.BuyStation, Manager.current);
+    }
+
+    static TutorialCompletePoint Volume(TutorialType type, Vector3 at)
+    {
+        var volume = new Entity($"{type} volume") { Position = at };
+        volume.Add(new BoxCollider { Size = new(3, 3, 3), IsTrigger = true });
+        return volume.Add(
+            new TutorialCompletePoint { type = type, outlinable = volume.Add(new Outline { IsEnabled = false }) }
+        );
+    }
 }

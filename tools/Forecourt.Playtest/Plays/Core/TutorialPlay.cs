@@ -29,8 +29,9 @@ sealed class TutorialPlay : Play
         ServeTheFirstCar(me);
         RefillTheTank(me);
         AddAPump(me);
-        // TODO: the closet, the way home, the bed and the shelf's steps, once their places are in the game
-        me.CloseWindow();
+        // TODO: the closet, the way home and the bed, once their places are in the game
+        StockAShelf(me);
+        Finish(me);
     }
 
     static void StartWithTheTutorial(Tester me, Difficulty difficulty)
@@ -178,11 +179,53 @@ sealed class TutorialPlay : Play
         me.Shot("after-pump");
     }
 
+    static void StockAShelf(Tester me)
+    {
+        me.Step("order a shelf and place it in the shop");
+        Expect(me, TutorialType.OrderShelf);
+        me.Order("Shelf");
+        Expect(me, TutorialType.TakeShelfOrder);
+        var box = me.WaitForDelivery("Shelf");
+        me.TakeBox(box);
+        Expect(me, TutorialType.PlaceShelf);
+        me.Shot("place-shelf");
+        var shelf = me.Place(box).Entity.GetInChildren<Shelf>()!;
+
+        me.Step("order cola and put it on the shelf");
+        Expect(me, TutorialType.OrderCola);
+        me.Shot("order-cola");
+        me.Order("Cola");
+        Expect(me, TutorialType.WaitForColaOrder);
+        me.Shot("wait-for-cola");
+        me.CollectDelivery("Cola");
+        Expect(me, TutorialType.PlaceGroceryToShelf);
+        me.Shot("stock-shelf");
+        me.Use(shelf);
+        me.Expect(shelf.CountOf(GroceryManager.instance.GetGroceryData("Cola")) > 0);
+    }
+
+    static void Finish(Tester me)
+    {
+        me.Step("the tutorial ends, and the uncle writes");
+        me.ExpectNotice(Strings.Get("UI", "Congratz! You completed the tutorial"), withinSeconds: 2);
+        me.Expect(TutorialManager.IsCompleted());
+        me.ExpectEqual(25f, SkyClock.DayLength);
+        me.Shot("completed");
+        me.WaitUntil(() => MailManager.Contains("Uncle"), 10);
+        me.OpenTablet("Mail");
+        me.Click("Uncle");
+        me.WaitToSee("proud to say");
+        me.Shot("uncle-mail");
+        me.PutTabletAway();
+    }
+
     /// <summary>The step is current, and its text is on the task card.</summary>
     static void Expect(Tester me, TutorialType step)
     {
         me.WaitUntil(() => Manager.current == step, 5);
         me.Expect(!TutorialManager.IsCompleted());
+        // The card takes a moment to lay the new text out.
+        me.Wait(0.3f);
         me.Expect(UIManager.instance.tutorialNameText.Text.Length > 0);
     }
 }
