@@ -111,7 +111,7 @@ public static class TutorialSteps
             new(TutorialType.GoStation),
             new(TutorialType.OrderShelf, "Tablet"),
             new(TutorialType.TakeShelfOrder, "Interact"),
-            new(TutorialType.PlaceShelf, "Confirm", site.Market.Root),
+            new(TutorialType.PlaceShelf, "Confirm", FirstShelf(site), Turn: true),
             new(TutorialType.OrderCola, "Tablet"),
             new(TutorialType.WaitForColaOrder),
             new(TutorialType.PlaceGroceryToShelf, "Interact"),
@@ -124,6 +124,10 @@ public static class TutorialSteps
             .Select(spot => spot.Point)
             .Where(point => point.Position.DistanceTo(site.StarterPump.Position) > 1)
             .MinBy(point => point.Position.DistanceTo(site.StarterPump.Position))!;
+
+    /// <summary>A place for a shelf in the shop that the tutorial has rebuilt.</summary>
+    static Entity FirstShelf(StationSite site) =>
+        site.SpotsFor(SpotKind.Shelf).First(spot => spot.Owner == site.Market && spot.Level <= 1).Point;
 
     static void Link(Tutorial[] steps, TutorialType parent, TutorialType[] leading)
     {
