@@ -108,7 +108,11 @@ sealed class TutorialPlay : Play
         me.Step("order a cash register");
         Expect(me, TutorialType.OrderCashRegister);
         me.Shot("order-register");
-        me.Order("Cash Register");
+        me.OpenTablet("Shop");
+        me.Shot("shop-points-out-register");
+        me.AddToCart("Cash Register");
+        me.PlaceOrder();
+        me.PutTabletAway();
 
         me.Step("take it out of its box and place it");
         Expect(me, TutorialType.TakeOrder);
