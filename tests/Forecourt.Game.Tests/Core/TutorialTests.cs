@@ -52,17 +52,20 @@ public sealed class TutorialTests : CoreTest
         Assert.Equal(resumesAt, TutorialManager.IsCompleted() ? null : Manager.current);
     }
 
-    [Fact]
-    public void PlacingTheToiletRushesToTheEvening()
+    [Theory]
+    [InlineData(9, 21)]
+    [InlineData(22, 22)]
+    public void PlacingTheToiletRushesToTheEveningUnlessItIsAlreadyLate(int hour, int endsAt)
     {
         Begin();
         new Entity("Sky").Add<DayCycle>();
+        SkyClock.TimeOfDay = hour;
         TutorialManager.Complete(TutorialType.OpenEmails);
         TutorialManager.Complete(TutorialType.OrderCloset);
         TutorialManager.Complete(TutorialType.PlaceCloset);
         TickSeconds(15);
 
-        Assert.Equal((1, 21, 300, 0), (SkyClock.Day, SkyClock.Hour, SkyClock.DayLength, SkyClock.MainLight));
+        Assert.Equal((1, endsAt, 300, 0), (SkyClock.Day, SkyClock.Hour, SkyClock.DayLength, SkyClock.MainLight));
     }
 
     [Fact]

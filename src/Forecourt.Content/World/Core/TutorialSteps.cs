@@ -91,7 +91,7 @@ public static class TutorialSteps
             new(TutorialType.OrderCashRegister, "Tablet"),
             new(TutorialType.TakeOrder, "Interact"),
             new(TutorialType.PlaceCashRegister, "Confirm", register, Turn: true),
-            new(TutorialType.WaitForCustomer),
+            new(TutorialType.WaitForCustomer, Target: site.StarterPump, Turn: true),
             new(TutorialType.TakePump, "Interact", site.StarterPump),
             new(TutorialType.PutPumpToVehicle, "Interact"),
             new(TutorialType.WaitForVehicleToFillUp),
