@@ -10,9 +10,11 @@ public static class TutorialSteps
     /// Steps whose places or parts aren't in the world yet. Left in, any of them would hold the tutorial up for good, and
     /// with it the customers, the loans and the events.
     /// </summary>
-    // TODO: the home with its door, the bed and the bus stop (ExitBuilding, GoHome, Sleep, GoStation), the father's car
-    // and its buyers (SellCar to CompleteSellVehicle), the trash truck (CallTrashVehicle, InteractWithTrashVehicle) and
-    // the closet (OrderCloset to PlaceCloset) still have to come; take each out of this list once it does.
+    // TODO: a new game doesn't start inside the house yet, so nobody walks out of it (ExitBuilding, with a volume at its
+    // door); the bed and the bus stop have no rules yet (Sleep, GoHome, GoStation, with a volume where the bus lets the
+    // player off); nor have the father's car and its buyers (SellCar to CompleteSellVehicle), the trash truck
+    // (CallTrashVehicle, InteractWithTrashVehicle) or the closet (OrderCloset to PlaceCloset). Take each step out of this
+    // list once a player can finish it.
     public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
     {
         TutorialType.ExitBuilding,
