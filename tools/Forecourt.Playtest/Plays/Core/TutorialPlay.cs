@@ -175,6 +175,8 @@ sealed class TutorialPlay : Play
         me.Order("Gas Pump");
         Expect(me, TutorialType.TakeGasPumpOrder);
         var box = me.WaitForDelivery("Gas Pump");
+        me.LookAt(box.Position);
+        me.Shot("take-pump-box");
         me.TakeBox(box);
         Expect(me, TutorialType.PlaceGasPump);
         me.Shot("place-pump");
@@ -187,9 +189,12 @@ sealed class TutorialPlay : Play
     {
         me.Step("order a shelf and place it in the shop");
         Expect(me, TutorialType.OrderShelf);
+        me.Shot("order-shelf");
         me.Order("Shelf");
         Expect(me, TutorialType.TakeShelfOrder);
         var box = me.WaitForDelivery("Shelf");
+        me.LookAt(box.Position);
+        me.Shot("take-shelf-box");
         me.TakeBox(box);
         Expect(me, TutorialType.PlaceShelf);
         me.Shot("place-shelf");
