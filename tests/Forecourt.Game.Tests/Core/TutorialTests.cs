@@ -120,6 +120,22 @@ public sealed class TutorialTests : CoreTest
         Assert.True(stall.Active);
     }
 
+    [Fact]
+    public void ATabletHighlightShowsWhileItsStepRunsAndGoesWhenThatStepIsDone()
+    {
+        Begin();
+        var (ring, stray) = (new Entity("Ring"), new Entity("Stray ring"));
+        var card = new Entity("Card") { Active = false };
+        card.Add(new TabletTutorialFeedback { visualTarget = ring }).tutorialType.Add(TutorialType.OpenEmails);
+        new Entity("Other card").Add(new TabletTutorialFeedback { visualTarget = stray });
+        card.Active = true;
+        Tick();
+        Assert.Equal((true, false), (ring.Active, stray.Active));
+
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        Assert.False(ring.Active);
+    }
+
     static void Begin()
     {
         OpenScene(AddSteps);

@@ -62,9 +62,17 @@ public static class TutorialSteps
     {
         var site = world.Stations[0];
         var register = site.SpotsFor(SpotKind.CashRegister).First().Point;
+        // Steps that point at the same thing share its outline.
+        var outlines = new Dictionary<Entity, Outline>();
+        Outline OutlineOf(Entity subject) =>
+            outlines.TryGetValue(subject, out var known)
+                ? known
+                : outlines[subject] =
+                    subject.Get<Outline>()
+                    ?? subject.AddChild("Tutorial Outline").Add(new Outline { IsEnabled = false, Subject = subject });
         var steps = Lessons(site, register, SecondPump(site))
             .Where(lesson => !Awaiting.Contains(lesson.Type))
-            .Select((lesson, index) => lesson.ToStep(index))
+            .Select((lesson, index) => lesson.ToStep(index, OutlineOf))
             .ToArray();
         foreach (var (parent, leading) in Chains)
             Link(steps, parent, leading);
@@ -117,7 +125,7 @@ public static class TutorialSteps
             new(TutorialType.OrderCola, "Tablet"),
             new(TutorialType.WaitForColaOrder),
             new(TutorialType.PlaceGroceryToShelf, "Interact"),
-            new(TutorialType.UpgradePump, "Interact", site.StarterPump, Day: UpgradeDay),
+            new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
         ];
 
     /// <summary>The free island nearest the station's own pump.</summary>
@@ -154,7 +162,7 @@ public static class TutorialSteps
         int Day = 0
     )
     {
-        public Tutorial ToStep(int index) =>
+        public Tutorial ToStep(int index, Func<Entity, Outline> outlineOf) =>
             new()
             {
                 tutorialType = Type,
@@ -164,12 +172,8 @@ public static class TutorialSteps
                 lookAtTransform = Target,
                 camRotate = Turn && Target is not null,
                 camRotateBtn = Target is not null,
-                outlinable = Outlined is null ? null : OutlineOf(Outlined),
+                outlinable = Outlined is null ? null : outlineOf(Outlined),
                 requiredDay = Day,
             };
-
-        static Outline OutlineOf(Entity subject) =>
-            subject.Get<Outline>()
-            ?? subject.AddChild("Tutorial Outline").Add(new Outline { IsEnabled = false, Subject = subject });
     }
 }
