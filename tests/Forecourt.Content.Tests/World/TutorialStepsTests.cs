@@ -60,6 +60,20 @@ public sealed class TutorialStepsTests : ContentTest
     }
 
     [Fact]
+    public void The_core_steps_end_on_the_first_day_and_the_pump_upgrade_waits_for_the_second()
+    {
+        foreach (var step in Manager.tutorials.Where(step => step.requiredDay == 0))
+            TutorialManager.Complete(step.tutorialType);
+        Assert.True(TutorialManager.IsCompleted());
+        Assert.Equal(0, UIManager.instance.tutorialCanvasGroup.Alpha);
+
+        SkyClock.Advance(TimeSpan.FromDays(1));
+        Tick();
+        Assert.Equal(TutorialType.UpgradePump, Manager.current);
+        Assert.True(UIManager.instance.tutorialCanvasGroup.Alpha > 0 && TutorialManager.IsCompleted());
+    }
+
+    [Fact]
     public void A_volume_completes_only_the_current_step_and_then_lights_up()
     {
         TutorialManager.Complete(TutorialType.OpenEmails);
