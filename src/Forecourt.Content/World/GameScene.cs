@@ -33,6 +33,8 @@ public static class GameScene
         CustomerSetup.Add,
         ChatSetup.Add,
         Televisions.Add,
+        FireSafety.Add,
+        Climate.Add,
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
@@ -44,6 +46,8 @@ public static class GameScene
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,
+        // Its steps point at what all the steps above have placed.
+        TutorialSteps.Add,
     ];
 
     static IReadOnlyList<Action> Plan(Entity stage)
