@@ -78,6 +78,7 @@ sealed class ChatPlay : Play
         var longest = InRealTime(me, () => !Listener.IsConnected, 20, "the game sees the drop");
         server.Start();
         longest = Math.Max(longest, InRealTime(me, () => Listener.IsConnected, 40, "the game joins again"));
+        Console.WriteLine($"             the longest tick while the server was away: {longest * 1000:0} ms");
         me.Expect(longest < 0.25, $"no frame stalled (longest {longest:0.000} s)");
         me.CloseWindow();
     }
