@@ -46,7 +46,6 @@ static class UnplacedComponents
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
         [typeof(Interactable)] = Waiting,
-        [typeof(Teleporter)] = Waiting,
         [typeof(Decoration)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
