@@ -99,7 +99,8 @@ public static class VenueModels
                     k.Sphere(at, 0.022f, Brass, 6);
             }
             k.Torus(new(0, 1.62f, 0.036f), 0.17f, 0.025f, Finish.Steel, Toward.Front, 20);
-            k.Cylinder(new(0, 1.62f, 0.03f), 0.17f, 0.01f, Finish.Glow(ClubViolet.Shaded(0.7f)), Toward.Front, 20);
+            // The glass goes right through, so that it shows on both sides.
+            k.Cylinder(new(0, 1.62f, 0), 0.17f, 0.074f, Finish.Glow(ClubViolet.Shaded(0.7f)), Toward.Front, 20);
             // Pull bars by the meeting edge, and a steel plate against kicks.
             k.Rod(
                 new(-leaf.X / 2 + 0.12f, 0.85f, 0.1f),
