@@ -31,6 +31,8 @@ public static class GameScene
         // What stands and happens in the places.
         OnlineShop.Add,
         CustomerSetup.Add,
+        FireSafety.Add,
+        Climate.Add,
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
