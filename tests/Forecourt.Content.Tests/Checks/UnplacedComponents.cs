@@ -41,7 +41,6 @@ static class UnplacedComponents
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
         [typeof(Interactable)] = Waiting,
-        [typeof(Teleporter)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(Cleanable)] = Waiting,
