@@ -25,6 +25,7 @@ public static class GameScene
         world => SoundSetup.AddTo(world.Stage),
         SharedEffects.Add,
         StationSetup.Add,
+        ServicePoints.Add,
         Motoring.Add,
         // What stands and happens in the places.
         OnlineShop.Add,
