@@ -95,7 +95,8 @@ public static class TyreServiceModels
     public static readonly Model Bolt = Kit.Build(k =>
     {
         k.Grounding = 0;
-        k.Cylinder(new(0, 0.008f, 0), 0.014f, 0.016f, Finish.Metal(0xD8DCE0), Toward.Up, 6);
-        k.Cylinder(new(0, -0.012f, 0), 0.007f, 0.026f, Finish.DarkSteel, Toward.Up, 8);
+        k.Cylinder(new(0, 0.012f, 0), 0.019f, 0.022f, Finish.Metal(0xE4E7EA), Toward.Up, 6);
+        k.Cylinder(new(0, 0.026f, 0), 0.012f, 0.008f, Finish.Metal(0xB4BAC0), Toward.Up, 6);
+        k.Cylinder(new(0, -0.014f, 0), 0.009f, 0.03f, Finish.DarkSteel, Toward.Up, 8);
     });
 }

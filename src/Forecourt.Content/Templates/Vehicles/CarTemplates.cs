@@ -50,7 +50,7 @@ public static class CarTemplates
                         Size = new(shape.Width, shape.Roof, shape.Length),
                     }
                 ),
-                dirtyness = root.Add(new Dirtyness()),
+                dirtyness = root.Add(new Dirtyness { dirts = Grime.AddSpots(root, shape) }),
                 ropePositionTransforms = [filler],
                 gasCap = flap,
                 gasCapOpenedEuler = new(0, 105, 0),
