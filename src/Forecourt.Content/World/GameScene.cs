@@ -30,6 +30,7 @@ public static class GameScene
         // What stands and happens in the places.
         OnlineShop.Add,
         CustomerSetup.Add,
+        VisitorSetup.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,
