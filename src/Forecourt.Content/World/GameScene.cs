@@ -11,6 +11,8 @@ public static class GameScene
         // The land and its buildings.
         Ground.Add,
         StationSite.AddBoth,
+        PlaceSites.Add,
+        Countryside.Add,
         // The player and the screens' frames.
         PlayerRig.Add,
         Hud.Add,
@@ -34,7 +36,9 @@ public static class GameScene
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,
+        GardenLifeTemplates.Add,
         StationScreens.Add,
+        InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,
     ];
