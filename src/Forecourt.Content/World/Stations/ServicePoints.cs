@@ -26,6 +26,7 @@ public static class ServicePoints
                     Range = 24,
                 }
             );
+            var brushes = Machinery(site);
             // Each level of the tunnel has a record of its own, which only that level offers.
             station.autoClearingPoints =
             [
@@ -38,9 +39,27 @@ public static class ServicePoints
                         upgradeablePump = site.AutoWash.Upgradeable,
                         requiredLevel = level,
                         audioSource = machine,
+                        animator = brushes,
                     }),
             ];
         }
+    }
+
+    /// <summary>The gantry stands halfway through the tunnel from its first level on, its brushes spinning while a car goes through.</summary>
+    static Animator Machinery(StationSite site)
+    {
+        var (start, end) = (site.Points.AutoWashStart.Position, site.Points.AutoWashEnd.Position);
+        var fitted = site.AutoWash.From(1);
+        var gantry = fitted.AddChild("Gantry", fitted.ToLocal((start + end) / 2));
+        gantry.ShowSolid(AutoWashModels.Gantry);
+        gantry.AddModel("Left Brush", AutoWashModels.Upright, new(-AutoWashModels.Reach, 0.1f, 0));
+        gantry.AddModel("Right Brush", AutoWashModels.Upright, new(AutoWashModels.Reach, 0.1f, 0));
+        gantry.AddModel("Top Brush", AutoWashModels.Across, new(0, AutoWashModels.TopHeight, 0));
+        var spinning = new Clip(0.8f) { Loops = true }
+            .Spin("Left Brush", Vector3.Up)
+            .Spin("Right Brush", -Vector3.Up)
+            .Spin("Top Brush", Vector3.Right);
+        return gantry.Add(new Animator(AnimationGraph.Switched("Active", spinning, fade: 0.6f)));
     }
 
     /// <summary>The platform stands flush with the floor from the garage's first level on, and carries the car up.</summary>

@@ -8,7 +8,7 @@ public sealed class Inflatable : Component, IInteractable
     const float OutlineSight = 50;
 
     /// <summary>How far a flat tyre sags at its emptiest, as a share of its height.</summary>
-    const float Sag = 0.2f;
+    const float Sag = 0.3f;
 
     public bool isDamaged;
     public StationCar? stationCar;
