@@ -18,6 +18,7 @@ public sealed class Police : Walker
     public WorldText? nameText;
 
     StationManager? station;
+    Shelf? searched;
     bool knockedDown;
 
     string ViewerName => nameText?.Text ?? "";
@@ -26,7 +27,9 @@ public sealed class Police : Walker
     {
         station = stationManager;
         knockedDown = false;
-        var shelf = stationManager.shelves.LastOrDefault(one => one.Exists() && one.Position != Vector3.Zero);
+        var shelf = searched = stationManager.shelves.LastOrDefault(one =>
+            one.Exists() && one.Position != Vector3.Zero
+        );
         if (shelf is null)
         {
             Vanish();
@@ -71,6 +74,8 @@ public sealed class Police : Walker
     void Search()
     {
         navMeshAgent.IsStopped = true;
+        if (searched.Exists())
+            Entity.LookAt(searched.Position with { Y = Position.Y });
         Pause(SearchSeconds, EmoteIndex.Search, Confiscate);
         SoundManager.PlaySound(SoundManager.SoundType.Police, Chest);
     }

@@ -157,3 +157,6 @@ public sealed class Dirt
         projector.Active = amount > 0;
     }
 }
+
+/// <summary>A renderer and the material on it that dirt could be painted on.</summary>
+public sealed record DirtyRenderer(ModelRenderer targetMeshRenderers, int targetMaterialIndex);

@@ -31,10 +31,9 @@ sealed class CrimePlay : Play
         me.Step("drugs on the shelf draw the police");
         var shelf = me.Station.shelves.Single();
         me.ExpectEqual(DrugCount, shelf.groceryObjects.Count(name => name == "Drug"));
-        me.WalkTo(
-            shelf.NavmeshPosition
-                + (me.Station.customerSpawnPointReference.Position - shelf.Position).Flat.Normalized * 3
-        );
+        var front = (shelf.NavmeshPosition - shelf.Position).Flat.Normalized;
+        var aside = Vector3.Cross(Vector3.Up, front);
+        me.WalkTo(shelf.NavmeshPosition + front * 1.8f + aside * 1.6f, within: 0.6f);
         var officer = me.WaitFor(
             () => Scene.FindAll<Police>().FirstOrDefault(one => one.IsRunning),
             PoliceWithin,
