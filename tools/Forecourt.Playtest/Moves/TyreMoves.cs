@@ -34,8 +34,9 @@ static class TyreMoves
                 me.Use(tyre);
                 me.Expect(InflateHand.current == hose && !tyre.inflateHand.Exists());
             }
+            // A click sends the hose back to its hook.
             me.LookAt(hose.inflateTool!.Position + Vector3.Up * 0.9f);
-            me.Press("Interact");
+            me.Press("Confirm");
             me.Wait(0.2f);
             me.Expect(InflateHand.current is null);
         }
