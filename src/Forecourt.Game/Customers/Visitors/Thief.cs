@@ -127,8 +127,9 @@ public sealed class Thief : Walker
     {
         if (takenBox.Exists())
         {
-            var what = takenBox.Entity.Get<Box>() is { } box
-                ? Strings.Get("Items", box.order.name)
+            var what =
+                takenBox.Entity.Get<Box>() is { } box ? Strings.Get("Items", box.order.name)
+                : takenBox.Entity.Get<Pickable>() is { pickableName: { Length: > 0 } name } ? Strings.Get("Items", name)
                 : takenBox.Entity.Name;
             var text =
                 ViewerName == ""
@@ -148,9 +149,13 @@ public sealed class Thief : Walker
         if (takenBox.Exists())
         {
             var item = takenBox.Entity;
-            item.SetPose(boxVisual.Position, boxVisual.Rotation);
-            item.Get<Body>()?.Teleport(boxVisual.Position, boxVisual.Rotation);
+            var body = item.Get<Body>();
+            // What doesn't fall by itself is set down at his feet rather than left hanging in the air.
+            var at = body is { IsKinematic: false } ? boxVisual.Position : Position + Entity.Forward * 0.6f;
+            item.SetPose(at, boxVisual.Rotation);
             item.Active = true;
+            body?.Teleport(at, boxVisual.Rotation);
+            body?.Wake();
         }
         takenBox = null;
         (boxVisual.Active, drugVisual.Active) = (false, false);

@@ -62,8 +62,12 @@ sealed class CrimePlay : Play
         me.Expect(box.Entity.Require<Stolenable>().IsOutside);
         me.WalkTo(box.Position + new Vector3(-2.5f, 0, 1.5f));
         var thief = me.WaitFor(() => Thief.thief, ThiefWithin, "a thief");
+        // He may have come for something else that lies outside, such as a box for sale.
+        me.WalkTo(thief.currentDestination + new Vector3(-2, 0, 1.5f), within: 1);
         me.WaitUntil(() => thief.takenBox is not null, 60);
-        me.Expect(!box.Entity.Active && thief.boxVisual.Active);
+        // A box for sale that lies outside may draw him first.
+        var taken = thief.takenBox!.Entity;
+        me.Expect(!taken.Active && (thief.boxVisual.Active || thief.drugVisual.Active));
         me.LookAt(thief.Position + Vector3.Up * 1.1f);
         me.Shot("thief");
 
@@ -84,11 +88,14 @@ sealed class CrimePlay : Play
         );
         me.ExpectNotice("You stopped the thief!");
         me.ExpectEqual(before + 5, ReputationManager.instance.exp);
-        me.Expect(box.Entity.Active && box.Exists());
+        me.Expect(taken.Active && taken.Exists());
         me.Wait(1);
         me.Shot("knocked-down");
-        me.PickUp(box.Entity.Require<Pickable>());
-        me.Shot("got-it-back");
+        if (taken.Get<Box>() is { } ours)
+        {
+            me.PickUp(ours.Entity.Require<Pickable>());
+            me.Shot("got-it-back");
+        }
     }
 
     static void NoThieves(Tester me)
