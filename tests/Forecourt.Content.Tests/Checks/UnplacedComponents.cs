@@ -65,7 +65,8 @@ static class UnplacedComponents
         [typeof(SoapDispenser)] = Waiting,
         [typeof(Toilet)] = Waiting,
         [typeof(ToiletPaperDispenser)] = Waiting,
-        [typeof(MyTutorialHandler)] = Waiting,
+        [typeof(TutorialCompletePoint)] =
+            "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
         [typeof(ExampleIRCListener)] = Waiting,
         [typeof(DialoguePanelUI)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
