@@ -33,6 +33,8 @@ public static class GameScene
         OnlineShop.Add,
         CustomerSetup.Add,
         VisitorSetup.Add,
+        FireSafety.Add,
+        Climate.Add,
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
