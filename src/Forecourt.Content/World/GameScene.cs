@@ -29,6 +29,7 @@ public static class GameScene
         // What stands and happens in the places.
         OnlineShop.Add,
         CustomerSetup.Add,
+        WorkerSetup.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,
