@@ -13,17 +13,18 @@ public static class WorkersPage
             var row = root.Frame().ListRow().Padded((12, 10));
             content.image = row.Thumbnail(size: 64);
             var about = row.Column(4).Grows();
-            content.inputField = about.Field("Name").Named("Name").Tall(36);
-            var role = about.Row(8);
-            content.descriptionText = role.Badge(color: TabletApp.Workers.Color);
-            content.targetObject = Stars(role);
-            content.secondNameText = role.Caption().Hidden();
+            var name = about.Row(8);
+            content.inputField = name.Field("Name").Named("Name").Tall(36).Grows();
+            content.targetObject = Stars(name);
+            content.descriptionText = about.Caption().Tinted(Theme.Accent);
+            content.secondNameText = about.Caption().Hidden();
             content.nameText = about.Caption();
             var wage = row.Column(0).Wide(96);
             content.secondDescriptionText = wage.Heading().Tinted(Palette.Warning).RightAligned();
             wage.Caption("a day").RightAligned();
-            row.IconButton("Details", Icons.Sliders).OnClick(content.OnSecondClick);
-            row.IconButton("Fire", Icons.Exit, Tone.Danger).OnClick(content.OnClick);
+            var actions = row.Column(6).Wide(120);
+            actions.Button("Details", Icons.Sliders, Tone.Secondary).Named("Details").OnClick(content.OnSecondClick);
+            actions.Button("Fire", Icons.Exit, Tone.Danger).Named("Fire").OnClick(content.OnClick);
         }
     );
 
