@@ -109,4 +109,29 @@ public sealed class WorkerTests : CarTest
         TickSeconds(0.6f);
         Assert.False(done);
     }
+
+    [Theory]
+    [InlineData(1, 14.67f)]
+    [InlineData(5, 6.29f)]
+    public void A_work_step_runs_faster_with_each_star(int level, float seconds)
+    {
+        var worker = Hire(WorkerType.Builder);
+        worker.level = level;
+        var done = false;
+        worker.Work(22, WorkGesture.Hammer, () => done = true);
+        TickSeconds(seconds - 0.1f);
+        Assert.False(done);
+        TickSeconds(0.2f);
+        Assert.True(done);
+    }
+
+    [Fact]
+    public void A_switch_that_was_never_stored_is_stored_with_its_default_and_counts_as_on()
+    {
+        var worker = Hire(WorkerType.Repair);
+        TickSeconds(1.5f);
+        Assert.Equal([Worker.CanDoType.RepairTires, Worker.CanDoType.InflateTires], worker.CanDoList.Keys);
+        Assert.True(worker.CanDo(Worker.CanDoType.PlaceBoxes, defaultOption: false));
+        Assert.False(worker.CanDo(Worker.CanDoType.PlaceBoxes));
+    }
 }

@@ -27,6 +27,8 @@ public sealed partial class Worker
 
     protected override void Tick()
     {
+        if (!hasBody)
+            return;
         if (!station.Exists())
         {
             station = StationManager.GetNearest(Position, StationSearchReach);
@@ -77,7 +79,11 @@ public sealed partial class Worker
         Move();
     }
 
-    protected override void PhysicsTick() => HoldCarried();
+    protected override void PhysicsTick()
+    {
+        if (hasBody)
+            HoldCarried();
+    }
 
     /// <summary>Tells whether a job was claimed, which ends the tick before any walking.</summary>
     bool JobCheck()

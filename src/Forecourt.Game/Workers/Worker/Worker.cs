@@ -11,6 +11,9 @@ public sealed partial class Worker : Walker, IInteractable
 
     public static readonly List<Worker> workers = [];
 
+    /// <summary>Whether it has a body that walks and gestures; a bare stand-in only holds a register.</summary>
+    bool hasBody;
+
     public StationManager? station;
     public WorkerState workerState;
     public WorkerType workerType;
@@ -134,10 +137,13 @@ public sealed partial class Worker : Walker, IInteractable
         CanDoList = canDoList;
         SkyClock.NightFell -= OnNightFell;
         SkyClock.NightFell += OnNightFell;
-        animator.Play(AnimationGraph.Idle);
-        animator.SetBool("Idle", false);
-        navMeshAgent.IsEnabled = true;
-        Wander();
+        if (hasBody)
+        {
+            animator.Play(AnimationGraph.Idle);
+            animator.SetBool("Idle", false);
+            navMeshAgent.IsEnabled = true;
+            Wander();
+        }
         if (givePayment)
             İnstance_OnNightTime(force: true);
         if (nameText is null && GameManager.instance.nameAndCommentText?.Instantiate(Entity) is { } tag)
@@ -157,6 +163,9 @@ public sealed partial class Worker : Walker, IInteractable
         jobCheckDelay = IsSlowRole ? Chance.Between(4, 8) : Chance.Between(1, 3);
         sitDelay = Chance.Between(300, 600);
         wanderDelay = Chance.Between(2, 10);
+        hasBody = Entity.GetInChildren<Animator>(includeInactive: true) is not null;
+        if (!hasBody)
+            return;
         animator.Play(AnimationGraph.Idle);
         animator.SetBool("Idle", false);
         navMeshAgent.AvoidancePriority = Chance.Through(LeastAvoidance, MostAvoidance);
