@@ -77,8 +77,6 @@ public sealed partial class Worker
     }
 
     // TODO: the jobs below belong to the cleaning, stocking, manager, builder, wash and repair roles, still to be built.
-    bool FillShelvesJob() => false;
-
     bool PlaceBoxesJob() => false;
 
     bool ExtinguishFireJob() => false;
