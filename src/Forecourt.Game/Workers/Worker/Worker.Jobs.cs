@@ -81,12 +81,6 @@ public sealed partial class Worker
 
     bool ExtinguishFireJob() => false;
 
-    bool WashCarsJob() => false;
-
-    bool RepairTiresJob() => false;
-
-    bool InflateTiresJob() => false;
-
     bool FillTrashCarJob() => false;
 
     bool FillDispensersJob() => false;
@@ -104,8 +98,6 @@ public sealed partial class Worker
     bool OrganizeBoxesJob() => false;
 
     bool WarnCustomersJob() => false;
-
-    bool CollectMoneyJob() => false;
 
     bool OfficeJobs() => false;
 
