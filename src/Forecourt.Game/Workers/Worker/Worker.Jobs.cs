@@ -105,7 +105,5 @@ public sealed partial class Worker
 
     bool BuildJob() => false;
 
-    public bool DoRepair() => false;
-
     public bool DoUpgrade() => false;
 }
