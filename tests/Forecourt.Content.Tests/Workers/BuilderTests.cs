@@ -25,4 +25,30 @@ public sealed class BuilderTests : CarTest
         Assert.Equal((0f, money), (Station.moneyInCash, MoneyUI.instance.targetCount));
         Assert.Null(worn.AssignedWorker);
     }
+
+    [Fact]
+    public void A_builder_upgrades_only_when_the_player_has_allowed_it()
+    {
+        Station.ownedByPlayer = true;
+        var levels = Levels;
+        var offer = Station.hireableWorkers.First(offer =>
+            offer.worker.Get<Worker>()!.workerType == WorkerType.Builder
+        );
+        var spawn = Station.customerSpawnPointReference;
+        var builder = offer.worker.Instantiate(spawn.Position, spawn.Rotation).Require<Worker>();
+        builder.Initialize(Station, 80, 5, "", [], SkyClock.Date, givePayment: false);
+        TickSeconds(30);
+        Assert.Equal((levels, 0), (Levels, Upgrades));
+
+        builder.CanDoList[Worker.CanDoType.Upgrade] = true;
+        TickUntil(() => Upgrades > 0, 120);
+        Assert.Equal(levels + 1, Levels);
+    }
+
+    static int Levels => UpgradeablePump.upgradeablePumps.Sum(building => building.currentUpgrade);
+
+    static int Upgrades =>
+        EconomyManager.economyDatas.Count(entry =>
+            entry is { type: EconomyManager.EconomyType.Expense, expenseSubType: ExpenseSubType.Upgrade }
+        );
 }

@@ -104,6 +104,4 @@ public sealed partial class Worker
     bool FeedAnimalsJob() => false;
 
     bool BuildJob() => false;
-
-    public bool DoUpgrade() => false;
 }

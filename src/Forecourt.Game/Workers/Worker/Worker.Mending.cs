@@ -37,4 +37,45 @@ public sealed partial class Worker
         PayFromStation(worn.GetRepairPrice(), ExpenseSubType.Repair);
         worn.Mend();
     }
+
+    const float UpgradeReach = 200;
+
+    /// <summary>Claims like <see cref="DoRepair"/>: every upgrade that may be done now, walking to the last.</summary>
+    public bool DoUpgrade()
+    {
+        foreach (var building in UpgradeablePump.upgradeablePumps)
+            if (
+                IsUpgradeToDo(building)
+                && building.NavmeshPosition != Vector3.Zero
+                && building.Entity.DistanceTo(Entity) < UpgradeReach
+            )
+                Claim(
+                    building,
+                    WorkerState.Upgrading,
+                    JobTimeLimit,
+                    () => Work(MendSeconds, WorkGesture.Hammer, () => FinishUpgrade(building)),
+                    building.NavmeshPosition
+                );
+        return false;
+    }
+
+    bool IsUpgradeToDo(UpgradeablePump building) =>
+        building.Exists()
+        && IsFree(building)
+        && building.IsNotFull
+        && CanStationPay(building.GetPrice())
+        && !building.Occupied
+        && building.IsNotDamaged;
+
+    void FinishUpgrade(UpgradeablePump building)
+    {
+        currentTarget = null;
+        if (!IsUpgradeToDo(building))
+            return;
+        building.AssignedWorker = null;
+        PayFromStation(building.GetPrice(), building.Expense);
+        VFXManager.instance?.OnPoof(building.Position + Vector3.Up);
+        building.currentUpgrade++;
+        building.OnUpgraded(fromSave: false);
+    }
 }
