@@ -70,7 +70,8 @@ static class UnplacedComponents
         [typeof(Toilet)] = Waiting,
         [typeof(ToiletPaperDispenser)] = Waiting,
         [typeof(Police)] = Waiting,
-        [typeof(MyTutorialHandler)] = Waiting,
+        [typeof(TutorialCompletePoint)] =
+            "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
         [typeof(ExampleIRCListener)] = Waiting,
         [typeof(DialoguePanelUI)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
