@@ -13,10 +13,9 @@ public static class WorkersPage
             var row = root.Frame().ListRow().Padded((12, 10));
             content.image = row.Thumbnail(size: 64);
             var about = row.Column(4).Grows();
-            var name = about.Row(8);
-            content.inputField = name.Field("Name").Named("Name").Tall(36).Grows();
-            content.targetObject = Stars(name);
+            content.inputField = about.Field("Name").Named("Name").Tall(36);
             content.descriptionText = about.Caption().Tinted(Theme.Accent);
+            content.targetObject = Stars(about);
             content.secondNameText = about.Caption().Hidden();
             content.nameText = about.Caption();
             var wage = row.Column(0).Wide(96);
