@@ -53,5 +53,20 @@ public sealed class HiringTests : CarTest
         Assert.Equal(ToastKind.Error, Toasts.History[^1].Kind);
     }
 
+    [Theory]
+    [InlineData(99.99f, false)]
+    [InlineData(100, true)]
+    public void New_faces_cost_100_and_bring_every_offer_back(float money, bool paid)
+    {
+        var panel = Panel;
+        panel.Refresh();
+        Array.ForEach(Station.hireableWorkers, offer => offer.available = false);
+        MoneyUI.instance.RemoveMoney(MoneyUI.instance.targetCount - money, ExpenseSubType.Bill);
+        panel.OnRefreshHireList();
+
+        Assert.Equal(paid ? 0 : money, MoneyUI.instance.targetCount, 0.001f);
+        Assert.All(Station.hireableWorkers, offer => Assert.Equal(paid, offer.available));
+    }
+
     static StationManager OtherStation => Stations[1];
 }

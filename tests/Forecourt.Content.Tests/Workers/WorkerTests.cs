@@ -134,4 +134,18 @@ public sealed class WorkerTests : CarTest
         Assert.True(worker.CanDo(Worker.CanDoType.PlaceBoxes, defaultOption: false));
         Assert.False(worker.CanDo(Worker.CanDoType.PlaceBoxes));
     }
+
+    [Fact]
+    public void Looking_at_a_worker_tells_who_it_is_what_it_does_and_how_rested_it_is()
+    {
+        var worker = Hire(WorkerType.Pump);
+        worker.overrideName = "Ted";
+        worker.Show();
+        Tick();
+        var text = UIManager.instance.interactText.Text;
+        Assert.StartsWith("Ted\n", text);
+        Assert.Contains(Strings.Get("UI", "WorkerType_Pump"), text);
+        Assert.Contains(Strings.Get("UI", worker.workerState.ToString()), text);
+        Assert.Contains("Energy", text);
+    }
 }
