@@ -63,4 +63,21 @@ public sealed class ServiceWorkerTests : CarTest
         Assert.Equal(money + Worker.collectMoneyThreshold, MoneyUI.instance.targetCount);
         Assert.Equal(entries, EconomyManager.economyDatas.Count);
     }
+
+    [Fact]
+    public void A_washer_puts_out_a_fire_with_the_spray_in_hand()
+    {
+        Station.ownedByPlayer = true;
+        var at = Station.Entity.ToWorld(new(-14, 0, 10));
+        var fire = FireSafety.Fire.Instantiate(at, Quaternion.Identity).Require<Fire>();
+        var offer = Station.hireableWorkers.First(offer => offer.worker.Get<Worker>()!.workerType == WorkerType.Wash);
+        var washer = offer.worker.Instantiate(at + new Vector3(6, 0, 0), Quaternion.Identity).Require<Worker>();
+        washer.Initialize(Station, 50, 1, "", [], SkyClock.Date, givePayment: false);
+
+        TickUntil(() => washer.workerState == WorkerState.Extinguishing && washer.stopTime > 0, 30);
+        Assert.True(washer.secondVisualItem!.Active);
+        TickUntil(() => !fire.Exists() || !fire.IsEnabled, 30);
+        Tick(2);
+        Assert.False(washer.secondVisualItem.Active);
+    }
 }

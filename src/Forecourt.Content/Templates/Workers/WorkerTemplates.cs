@@ -57,6 +57,7 @@ public static class WorkerTemplates
                 firstVisualItem = Hold(rig, "First Tool", recruit.First),
                 secondVisualItem = Hold(rig, "Second Tool", recruit.Second),
                 thirdVisualItem = Hold(rig, "Third Tool", recruit.Third),
+                manualRightHandIk = root.AddChild("Right Hand Aim", new Vector3(0.2f, 1.2f, 0.45f)),
             }
         );
     }

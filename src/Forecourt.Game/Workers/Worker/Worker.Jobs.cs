@@ -79,8 +79,6 @@ public sealed partial class Worker
     // TODO: the jobs below belong to the cleaning, stocking, manager, builder, wash and repair roles, still to be built.
     bool PlaceBoxesJob() => false;
 
-    bool ExtinguishFireJob() => false;
-
     bool FillTrashCarJob() => false;
 
     bool FillDispensersJob() => false;

@@ -31,6 +31,9 @@ public sealed partial class Worker : Walker, IInteractable
     public Entity? secondVisualItem;
     public Entity? thirdVisualItem;
 
+    /// <summary>Where the right hand points while spraying.</summary>
+    public Entity? manualRightHandIk;
+
     public Body? carryingObject;
     public WorldText? nameText;
 
