@@ -32,6 +32,8 @@ public static class GameScene
         OnlineShop.Add,
         CustomerSetup.Add,
         WorkerSetup.Add,
+        ChatSetup.Add,
+        Televisions.Add,
         FireSafety.Add,
         Climate.Add,
         StationTools.Add,
