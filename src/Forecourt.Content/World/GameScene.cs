@@ -32,6 +32,7 @@ public static class GameScene
         // What stands and happens in the places.
         OnlineShop.Add,
         CustomerSetup.Add,
+        WorkerSetup.Add,
         ChatSetup.Add,
         Televisions.Add,
         VisitorSetup.Add,

@@ -29,8 +29,6 @@ static class UnplacedComponents
         [typeof(GameControls)] = "A developer's shortcut keys, kept out of the player's game.",
         [typeof(FractureThis)] = "Nothing at a fuel station shatters yet.",
         [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
-        [typeof(DetailedWorkerPanel)] = Waiting,
-        [typeof(Worker)] = Waiting,
         [typeof(Inventory)] = Waiting,
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
