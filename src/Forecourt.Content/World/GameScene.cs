@@ -29,6 +29,8 @@ public static class GameScene
         // What stands and happens in the places.
         OnlineShop.Add,
         CustomerSetup.Add,
+        StationTrash.Add,
+        StationDoors.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,

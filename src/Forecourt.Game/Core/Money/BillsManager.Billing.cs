@@ -11,7 +11,7 @@ public sealed partial class BillsManager
     static readonly (Func<StationManager, int> Count, float Units)[] PowerUsers =
     [
         (station => station.GetCoolerCount(), 7),
-        (_ => 0, 2.45f), // TODO: HandDryer.handDryers
+        (_ => HandDryer.handDryers.Count, 2.45f),
         (_ => 0, 1.8f), // TODO: Lamp.lamps
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
         (_ => 0, 3.1f), // TODO: ArcadeMachine.arcadeMachines
