@@ -41,13 +41,10 @@ public static class TrashModels
         // The rim, and ribs pressed into the front.
         k.Box(new(0, h - 0.02f, d / 2 + 0.02f), new(w + 0.04f, 0.06f, 0.07f), BinEdge, 0.01f);
         k.Box(new(0, h - 0.02f, -d / 2 - 0.02f), new(w + 0.04f, 0.06f, 0.07f), BinEdge, 0.01f);
-        k.Repeat(
-            3,
-            new(0.55f, 0, 0),
-            i => k.Box(new(-0.55f, bottom + body / 2, d / 2 + 0.02f), new(0.06f, body * 0.86f, 0.03f), BinEdge, 0.01f)
+        k.MirrorX(() =>
+            k.Box(new(0.72f, bottom + body / 2, d / 2 + 0.02f), new(0.06f, body * 0.86f, 0.03f), BinEdge, 0.01f)
         );
-        k.Text(new(-0.28f, bottom + body * 0.62f, d / 2 + 0.045f), "WASTE", 0.16f, Palette.Cream);
-        k.Text(new(0.28f, bottom + body * 0.62f, d / 2 + 0.045f), "ONLY", 0.16f, Palette.Cream);
+        k.Text(new(0, bottom + body * 0.62f, d / 2 + 0.045f), "WASTE ONLY", 0.15f, Palette.Cream);
         k.Stain(new(0.3f, bottom + body * 0.3f, d / 2 + 0.04f), new(0.22f, 0.12f), 0x5A4A2A, 0.35f, Toward.Front);
         // One lid closed over the left half, the other thrown back over the rear.
         k.Box(new(-w / 4, h + 0.03f, 0), new(w / 2 - 0.02f, 0.05f, d + 0.08f), Lid, 0.02f);
@@ -84,8 +81,17 @@ public static class TrashModels
         Kit.Build(k =>
         {
             k.Dice = new(variant + 7);
-            var earth = Surfaces.Earth.Shaded(0.82f);
-            k.Lump(new(0, 0.12f, 0), new(0.85f, 0.22f, 0.7f), earth, 0.25f, sides: 10);
+            var earth = Surfaces.Earth.In(0x8C7656);
+            k.Lump(new(0, 0.1f, 0), new(0.8f, 0.2f, 0.65f), earth, 0.3f, sides: 10);
+            // Broken concrete and bricks in the dirt.
+            for (var i = 0; i < 5; i++)
+                k.Lump(
+                    new(k.Dice.Between(-0.6f, 0.6f), 0.12f, k.Dice.Between(-0.45f, 0.45f)),
+                    new Vector3(0.12f, 0.08f, 0.1f) * k.Dice.Between(0.7f, 1.3f),
+                    i % 2 == 0 ? Palette.Concrete.Shaded(0.85f) : 0xA8553A,
+                    0.3f,
+                    sides: 6
+                );
             k.Stain(new(0, 0.01f, 0), new(1.2f, 1), 0x4A3E2A, 0.4f);
             for (var i = 0; i < 4; i++)
             {

@@ -5,14 +5,14 @@ public static class BinTemplates
 {
     static readonly ParticleEffect Fumes = new()
     {
-        Rate = 6,
+        Rate = 9,
         Life = 2,
         Region = new(0.3f, 0.05f, 0.3f),
         Velocity = new(0, 0.45f, 0),
         Scatter = 0.2f,
         StartSize = 0.15f,
         EndSize = 0.5f,
-        StartColor = Color.Hex(0x9A9A8A).WithAlpha(0.5f),
+        StartColor = Color.Hex(0x7E806E).WithAlpha(0.8f),
         EndColor = Color.Hex(0xC8C8B8).WithAlpha(0),
     };
 

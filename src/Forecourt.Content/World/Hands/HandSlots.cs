@@ -9,7 +9,7 @@ public static class HandSlots
     public static Equipment[] Build(Entity hands) =>
         [
             Slot(hands, "Hammer", ToolModels.Hammer, ToolMotions.Strike, new(14, -32, 4), new Hammer()),
-            Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(78, -2, 0), new WorksDuringHolds()),
+            Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(78, -2, 0), new CleaningTool()),
             Slot(hands, "Sponge", ToolModels.Sponge, ToolMotions.Scrub, new(14, 8, 8)),
             Slot(hands, "Hose", ToolModels.Hose, ToolMotions.Aim, new(-2, -6, 0)),
             Slot(

@@ -145,7 +145,10 @@ public sealed partial class TrashCan : Component, IInteractable
     static void SetRecord(float distance)
     {
         record = distance;
-        Notice.Show($"{Strings.Get("UI", "New Records")} {distance.ToString("0.0", CultureInfo.InvariantCulture)}m");
+        Toasts.Show(
+            $"{Strings.Get("UI", "New Records")} {distance.ToString("0.0", CultureInfo.InvariantCulture)}m",
+            ToastKind.Success
+        );
         SoundManager.PlaySound(SoundType.NewRecord);
         if (distance >= HighscoreThrow)
             AchievementManager.SetAchievement("Highscore");
