@@ -31,6 +31,7 @@ public static class GameScene
         CustomerSetup.Add,
         StationTrash.Add,
         StationDoors.Add,
+        SmellAreas.Add,
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,

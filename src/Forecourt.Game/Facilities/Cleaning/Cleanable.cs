@@ -62,7 +62,7 @@ public sealed partial class Cleanable : Component, NPCIInteractable
 
     IEnumerable<Wait> ComingBack()
     {
-        yield return Wait.Seconds(Chance.Between(FewestReturnSeconds, MostReturnSeconds + 1));
+        yield return Wait.Seconds(Chance.Through(FewestReturnSeconds, MostReturnSeconds));
         if (!this.Exists())
             yield break;
         Entity.LocalScale = scale;
