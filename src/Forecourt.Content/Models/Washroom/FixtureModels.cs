@@ -18,7 +18,15 @@ public static class FixtureModels
         using (k.Stretched(new(1.25f, 1, 1)))
             k.Lathe(
                 new(0, 0.8f, -0.08f),
-                [new(0.08f, 0), new(0.2f, 0.04f), new(0.23f, 0.1f), new(0.25f, 0.13f), new(0.21f, 0.13f), new(0.04f, 0.07f), new(0, 0.07f)],
+                [
+                    new(0.08f, 0),
+                    new(0.2f, 0.04f),
+                    new(0.23f, 0.1f),
+                    new(0.25f, 0.13f),
+                    new(0.21f, 0.13f),
+                    new(0.04f, 0.07f),
+                    new(0, 0.07f),
+                ],
                 China,
                 sides: 18
             );
@@ -126,7 +134,16 @@ public static class FixtureModels
     public static readonly Model RollPack = Kit.Build(k =>
     {
         k.Grounding = 0;
-        k.Repeat(2, new(0.11f, 0, 0), i => k.Repeat(2, new(0, 0, 0.11f), j => k.Cylinder(new(-0.055f, 0.05f, -0.055f), 0.052f, 0.1f, Paper, sides: 12)));
+        k.Repeat(
+            2,
+            new(0.11f, 0, 0),
+            i =>
+                k.Repeat(
+                    2,
+                    new(0, 0, 0.11f),
+                    j => k.Cylinder(new(-0.055f, 0.05f, -0.055f), 0.052f, 0.1f, Paper, sides: 12)
+                )
+        );
         k.Box(new(0, 0.05f, 0), new(0.225f, 0.06f, 0.225f), Finish.Glass(0xC9E4F2, 0.35f), 0.01f);
         k.Text(new(0, 0.06f, 0.114f), "SOFTY", 0.03f, 0x3B7DD8);
         k.Solid(new(0, 0.05f, 0), new(0.22f, 0.1f, 0.22f));

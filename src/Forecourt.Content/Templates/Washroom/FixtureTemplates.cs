@@ -33,9 +33,17 @@ public static class FixtureTemplates
         EndColor = Color.Hex(0xF4E8F8).WithAlpha(0),
     };
 
-    public static readonly Template ToiletPaper = Refill("Toilet Paper", FixtureModels.RollPack, PickableType.ToiletPaper);
+    public static readonly Template ToiletPaper = Refill(
+        "Toilet Paper",
+        FixtureModels.RollPack,
+        PickableType.ToiletPaper
+    );
     public static readonly Template Soap = Refill("Soap", FixtureModels.SoapBottle, PickableType.Soap);
-    public static readonly Template PaperTowel = Refill("Paper Towel", FixtureModels.TowelPack, PickableType.PaperTowel);
+    public static readonly Template PaperTowel = Refill(
+        "Paper Towel",
+        FixtureModels.TowelPack,
+        PickableType.PaperTowel
+    );
 
     public static readonly Order ToiletPaperEntry = Catalogue.Entry(ToiletPaper, OrderCategories.Toilet, 6);
     public static readonly Order SoapEntry = Catalogue.Entry(Soap, OrderCategories.Toilet, 8);
