@@ -43,7 +43,7 @@ public static class StationTrash
         // The loose litter of the first visit: a station already owned has none when it is loaded.
         var litter = site.Root.AddChild("Litter");
         site.Manager.tutorialTrash = litter;
-        Template[] kinds = [.. LitterTemplates.All, TrashTemplates.TrashBag];
+        var kinds = LitterTemplates.All;
         foreach (var (i, spot) in site.SpotsFor(SpotKind.Litter).Index())
             kinds[i % kinds.Length].Place(litter, site.Root.ToLocal(spot.Point.Position), spot.Point.Angles.Y);
     }
