@@ -11,11 +11,20 @@ public sealed partial class GameWindow
 
     static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(2 * Clock.FixedStep);
 
+    /// <summary>The refresh rate to assume of a display that doesn't tell its own.</summary>
+    const int UsualRefresh = 60;
+
     RealDevices? devices;
     Speakers? speakers;
     bool focused = true;
     bool minimised;
     bool synced;
+
+    /// <summary>
+    /// With vertical sync on, a display that doesn't wait for it still shows no more frames than it refreshes. The frame
+    /// is held a little less than a refresh, so that a display that does wait is never made to miss one.
+    /// </summary>
+    TimeSpan syncedFrame;
 
     /// <summary>Plays the game in real time until it quits.</summary>
     public void Run() => RunUntil(() => false);
@@ -29,6 +38,7 @@ public sealed partial class GameWindow
         var owedTicks = 1.0;
         do
         {
+            var frameStart = Stopwatch.GetTimestamp();
             PollEvents();
             devices.Read(focused);
             var now = Stopwatch.GetTimestamp();
@@ -43,6 +53,8 @@ public sealed partial class GameWindow
                 Thread.Sleep(MinimisedFrame);
             else
                 Draw((float)owedTicks);
+            if (synced && syncedFrame - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } spare)
+                Thread.Sleep(spare);
             Display.FramesShown++;
         } while (!Runtime.HasQuit && !done());
     }
@@ -82,7 +94,11 @@ public sealed partial class GameWindow
             return;
         synced = !synced;
         if (synced)
+        {
+            var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            syncedFrame = TimeSpan.FromSeconds(1.0 / ((refresh >= UsualRefresh / 2 ? refresh : UsualRefresh) + 2));
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
         else
             Raylib.ClearWindowState(ConfigFlags.VSyncHint);
     }

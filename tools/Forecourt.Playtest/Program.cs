@@ -8,6 +8,7 @@ const string Usage = """
       look DIR VIEW...                       screenshots of the game scene; a view is eye:target@hour, as 5,2,0:9,1,4@21
       sheet DIR FILTER... [--turn DEGREES] [--hour H]
                                              contact sheets of the templates and models whose names match
+      bench [DIR]                            how long the window takes to draw an empty scene and a full one
     """;
 
 try
@@ -20,6 +21,7 @@ try
         ["all"] => PlayRunner.RunAll(arguments),
         ["look", var folder, .. var views] => FreeLook.Run(folder, views),
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
+        ["bench", .. var folder] => FrameBench.Run(folder.FirstOrDefault()),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),
     };

@@ -35,7 +35,9 @@ public static class GameScene
         StationTools.Add,
         FloatingHints.Add,
         TubeManTemplates.Add,
+        GardenLifeTemplates.Add,
         StationScreens.Add,
+        InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,
     ];

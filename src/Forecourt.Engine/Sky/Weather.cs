@@ -22,8 +22,14 @@ public static class Weather
         new(Clouds: 0.7f, Wind: 0.45f, Fog: 0.25f, Snow: 1), // Snowing
     ];
 
-    /// <summary>The index of the preset that the weather has, or is changing to.</summary>
-    public static int Preset { get; set; } = Fair;
+    /// <summary>The index of the preset that the weather has, or is changing to. One that doesn't exist gives the nearest.</summary>
+    public static int Preset
+    {
+        get;
+        set => field = Math.Clamp(value, 0, Presets.Length - 1);
+    } = Fair;
+
+    public static int PresetCount => Presets.Length;
 
     /// <summary>The strengths at this moment.</summary>
     public static WeatherPreset Now { get; private set; } = Presets[Fair];

@@ -42,15 +42,34 @@ public static class Strings
         return key;
     }
 
-    /// <summary>Fills the entry's {0}, {1}… with values. The values, and a key with no entry, are never read as formats.</summary>
-    public static string Get(string table, string key, params ReadOnlySpan<object?> values) =>
-        values.Length > 0 && Find(table, key) is { } format
-            ? string.Format(CultureInfo.InvariantCulture, format, values)
-            : Get(table, key);
+    /// <summary>
+    /// Fills the entry's {0}, {1}… with values. The values, and a key with no entry, are never read as formats. A
+    /// translation whose placeholders don't fit the values gives way to the English entry, and that to the bare text.
+    /// </summary>
+    public static string Get(string table, string key, params ReadOnlySpan<object?> values)
+    {
+        if (values.Length == 0 || Find(table, key) is not { } format)
+            return Get(table, key);
+        return Fill(format, values)
+            ?? (Entries.GetValueOrDefault((English, table, key)) is { } english ? Fill(english, values) : null)
+            ?? format;
+    }
 
     /// <summary>The entry or null, for a text that need not have one, such as a name that the player may have typed.</summary>
     public static string? Find(string table, string key) =>
         Entries.GetValueOrDefault((locale, table, key)) ?? Entries.GetValueOrDefault((English, table, key));
+
+    static string? Fill(string format, ReadOnlySpan<object?> values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, values);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
 
     public static void Add(string locale, string table, string key, string text) =>
         Entries[(locale, table, key)] = text;

@@ -32,6 +32,8 @@ public static partial class UiSystem
             disabled.Unfocus();
         TextField.Focused?.TakeKeys();
         TextField.Focused?.Blink();
+        // A click may have given a field the focus on this very tick, and the keys struck with it are the field's.
+        InputClaims.Typing |= TextField.Focused is not null;
     }
 
     static void Hover(Control? control)

@@ -21,5 +21,10 @@ static class UnplacedComponents
         [typeof(UpgradeablePumpNew)] = "Everything that is upgraded has to be saved, which this variant is not.",
         [typeof(LoadSceneManager)] = "The splash carries SplashHandler.",
         [typeof(WebNotification)] = "Nothing leaves the machine.",
+        [typeof(AnalyticsManager)] = "Nothing asks for it, and it would be made on the first ask.",
+        [typeof(InAppLoadingMenu)] = "No screen shows a loading card.",
+        [typeof(CashCounter)] = "It does nothing.",
+        [typeof(TestingAds)] = "A developer's panel for a real ad service.",
+        [typeof(PluginCallbacksTest)] = "A sample listener for a real ad service.",
     };
 }

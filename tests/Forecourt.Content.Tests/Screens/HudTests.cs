@@ -30,9 +30,12 @@ public sealed class HudTests : ContentTest
 
         Press(Key.Escape);
         SaveManager.instance.lastSaveTime = Clock.Physics - 205;
-        Press(Key.Escape);
-        Assert.True(Ui.IsPaused);
+        InputQueue.Tap(Key.Escape);
+        Tick();
+        Assert.Equal((true, 0f), (Ui.IsPaused, Clock.Scale));
         Assert.EndsWith(" 3", Ui.lastSaveText.Text);
+        Press(Key.Escape);
+        Assert.Equal((false, 1f), (Ui.IsPaused, Clock.Scale));
     }
 
     [Fact]

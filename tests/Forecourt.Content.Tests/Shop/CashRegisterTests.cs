@@ -1,23 +1,13 @@
 namespace Forecourt.Content.Tests.Shop;
 
-public sealed class CashRegisterTests : Hands.HandsTest
+public sealed class CashRegisterTests : RegisterTest
 {
     static readonly float ColaPrice = Products.Cola.Data.price;
 
-    readonly CashRegister register;
     readonly float startMoney;
 
-    public CashRegisterTests()
-    {
-        Station.isOpen = false;
-        startMoney = Money;
-        register = RegisterTemplates
-            .CashRegister.Template.Instantiate(Nearby with { Y = 0 }, Quaternion.Identity)
-            .Require<CashRegister>();
-        Tick(2);
-    }
+    public CashRegisterTests() => startMoney = Money;
 
-    static StationManager Station => StationManager.stationManagers[0];
     static float Money => MoneyUI.instance.targetCount;
 
     [Theory]
@@ -134,41 +124,4 @@ public sealed class CashRegisterTests : Hands.HandsTest
     }
 
     static float Booked(IncomeSubType kind) => EconomyManager.GetIncomeAmountForDay(SkyClock.Date.DayOfYear, kind);
-
-    /// <summary>Stands a customer who does nothing by itself in the queue, with a filled car if it owes for fuel.</summary>
-    StationCustomer Queue(int place, int colas, float payout = 0)
-    {
-        var slot = register.groceryLines[place];
-        var customer = Station
-            .stationCustomerObjects[0]
-            .Instantiate(slot.waitPositionReference.Position, Quaternion.Identity)
-            .Require<StationCustomer>();
-        customer.IsEnabled = customer.navMeshAgent.IsEnabled = false;
-        (customer.station, customer.groceryLine, slot.stationCustomer) = (Station, slot, customer);
-        customer.selectedGroceries.AddRange(Enumerable.Repeat("Cola", colas));
-        if (payout > 0)
-        {
-            customer.stationCar = Station
-                .stationCars[0]
-                .vehicle.Instantiate(prepare: car => car.Active = false)
-                .Require<StationCar>();
-            customer.stationCar.payout = payout;
-        }
-        if (place == 0)
-            register.OnNewCustomer();
-        Tick(2);
-        return customer;
-    }
-
-    /// <summary>Carries a good through the scanner and off it again.</summary>
-    void Scan(int index)
-    {
-        foreach (var across in (float[])[0, 0.4f])
-        {
-            register.spawnedGroceries[index].Position = register.Entity.ToWorld(
-                RegisterModels.ScannerAt + new Vector3(across, 0.05f, 0)
-            );
-            Tick(3);
-        }
-    }
 }

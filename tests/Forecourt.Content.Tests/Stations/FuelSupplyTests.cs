@@ -19,6 +19,19 @@ public sealed class FuelSupplyTests : StationTest
     }
 
     [Fact]
+    public void AnOrderThatTheStationRefusesCostsNothingAndIsNotCounted()
+    {
+        var panel = UIManager.instance.tablet!.Entity.GetInChildren<FuelPanel>(includeInactive: true)!;
+        Assert.True(Station.SpawnFuelCar(20));
+        (panel.orderedAmount, panel.price) = (50, 100);
+        var (money, orders) = (Balance, Preferences.GetInt("FuelOrder", 0));
+        panel.OnOrder();
+
+        Assert.Equal("Already In Progress", Toasts.History[^1].Text);
+        Assert.Equal((money, orders), (Balance, Preferences.GetInt("FuelOrder", 0)));
+    }
+
+    [Fact]
     public void ATankerIsUnloadedOnceWhenAWorkerFinishesFirst()
     {
         var (stock, tanker) = (Station.fuel, Arrive(20));

@@ -38,6 +38,30 @@ public sealed class OwnershipTests : StationTest
         Assert.Equal((61.5f, 50, "Mine"), (Station.fuel, Station.moneyInCash, Station.stationName));
     }
 
+    [Fact]
+    public void TheStatusLineAndTheDirtBarTellOfTheStationThePlayerIsAt()
+    {
+        Entity Spot(StationManager at) => at.Entity.AddChild("Dirt");
+        var spots = new[] { Spot(Station), Spot(Station), Spot(Station) };
+        Station.cleanables = [.. spots.Select(spot => spot.Add<Cleanable>())];
+        OtherStation.cleanables = [Spot(OtherStation).Add<Cleanable>()];
+        spots[2].Active = false;
+        (Station.isOpen, OtherStation.isOpen) = (false, true);
+        TickSeconds(1.1f);
+
+        var ui = UIManager.instance;
+        Assert.Equal("Station Closed", ui.dirtyText.Text);
+        Assert.Equal(
+            (1, 3, 2),
+            (ui.stationDirtyCanvasGroup.Alpha, ui.stationDirtySlider.Max, ui.stationDirtySlider.Value)
+        );
+
+        Array.ForEach(spots, spot => spot.Active = false);
+        Station.isOpen = true;
+        TickSeconds(1);
+        Assert.Equal(("", 0), (ui.dirtyText.Text, ui.stationDirtyCanvasGroup.Alpha));
+    }
+
     [Theory]
     [InlineData(0, false, 12, 10, 10)]
     [InlineData(4, false, 12, 8, 10)]

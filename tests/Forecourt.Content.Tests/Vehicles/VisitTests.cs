@@ -72,6 +72,26 @@ public sealed class VisitTests : CarTest
     }
 
     [Theory]
+    [InlineData(1000, 0, 0)]
+    [InlineData(0, -11, 0)]
+    [InlineData(0, 0, 80)]
+    public void A_car_that_is_lost_has_fallen_or_stands_on_its_nose_goes_back_to_the_pool(
+        float away,
+        float down,
+        float pitch
+    )
+    {
+        var car = Park();
+        TickUntil(() => Clock.Frame % 30 == 29);
+        car.Entity.SetPose(
+            car.Position + new Vector3(away, down, 0),
+            car.Entity.Rotation * Quaternion.FromAngles(new(pitch, 0, 0))
+        );
+        Tick();
+        Assert.False(car.Entity.Active);
+    }
+
+    [Theory]
     [InlineData(Service.Inflation | Service.Repair | Service.HandWash, 12, false, StationCarStatus.ToInflate)]
     [InlineData(Service.Inflation | Service.Repair, 23, false, StationCarStatus.ToInflate)]
     [InlineData(Service.Repair | Service.HandWash, 23, false, StationCarStatus.Exiting)]

@@ -49,4 +49,24 @@ public sealed class SkyClockTests : EngineTest
         Assert.Equal((402, "07:30", false), (SkyClock.Day, SkyClock.TimeText, SkyClock.IsNight));
         Assert.Empty(events);
     }
+
+    [Fact]
+    public void TheWeatherDriftsToItsPresetAndAnUnknownPresetIsTheNearest()
+    {
+        new Entity("Sky").Add<DayCycle>();
+        Assert.True(Weather.PresetCount >= 10);
+        Assert.Equal((0f, 0f), (Weather.Now.Snow, Weather.Now.Wetness));
+
+        Weather.Preset = Weather.Snowing;
+        TickSeconds(1);
+        Assert.InRange(Weather.Now.Snow, 0.05f, 0.95f);
+        TickSeconds(10);
+        Assert.Equal(1, Weather.Now.Snow);
+
+        Weather.Preset = 42;
+        Assert.Equal(Weather.PresetCount - 1, Weather.Preset);
+        Weather.Preset = -3;
+        Weather.Settle();
+        Assert.Equal((0, 0f), (Weather.Preset, Weather.Now.Snow));
+    }
 }

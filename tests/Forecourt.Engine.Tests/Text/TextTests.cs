@@ -49,6 +49,11 @@ public sealed class TextTests : UiTest
         Assert.Empty(Strings.MissingKeys);
         Assert.Equal("No {0} entry {", Strings.Get("Menu", "No {0} entry {", 5));
         Assert.Equal([("Menu", "No {0} entry {")], Strings.MissingKeys);
+
+        Strings.Add("ru", "Menu", "Saved as", "Сохранено {1}");
+        Assert.Equal("Saved as Slot", Strings.Get("Menu", "Saved as", "Slot"));
+        Strings.Add("en", "Menu", "Saved as", "Saved as {0");
+        Assert.Equal("Сохранено {1}", Strings.Get("Menu", "Saved as", "Slot"));
     }
 
     [Fact]

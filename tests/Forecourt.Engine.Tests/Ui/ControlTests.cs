@@ -27,6 +27,31 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void Keys_struck_with_the_click_that_focuses_a_field_go_to_the_field_and_not_to_the_actions()
+    {
+        var map = new ActionMap(
+            "Player",
+            [InputAction.Button("Use", Key.E, Key.PadWest), InputAction.Button("Confirm", Key.MouseLeft, Key.PadSouth)]
+        );
+        var field = Column.Add(new TextField { Height = 30 });
+        var heard = new List<string>();
+        foreach (var action in map.Actions)
+            action.Changed += changed => heard.Add(changed.Name);
+
+        InputQueue.PointAt(field.ScreenArea.Centre);
+        InputQueue.Press(Key.MouseLeft);
+        InputQueue.Press(Key.E);
+        InputQueue.Type("e");
+        Tick();
+        InputQueue.Release(Key.MouseLeft);
+        InputQueue.Release(Key.E);
+        Tick(2);
+
+        Assert.Equal(("e", true), (field.Text, field.IsFocused));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_row_that_is_rebuilt_under_the_pointer_or_by_its_own_click_loses_no_click()
     {
         var count = 0;

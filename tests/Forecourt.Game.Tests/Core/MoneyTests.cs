@@ -69,4 +69,51 @@ public sealed class MoneyTests : CoreTest
         manager.Pay(bill);
         Assert.Equal((9988, false), (Balance, manager.HasElectricBill()));
     }
+
+    [Theory]
+    [InlineData("2500", 2500)]
+    [InlineData("-40", -40)]
+    [InlineData("12.5", 10_000)]
+    [InlineData("lots", 10_000)]
+    [InlineData("", 10_000)]
+    public void TheDeveloperPanelReplacesTheBalanceAndBooksNothing(string input, float balance)
+    {
+        new Entity("Developer").Add<AdminPanel>().OnMoneyAdd(input);
+        Assert.Equal(balance, Balance);
+        Assert.Empty(EconomyManager.economyDatas);
+    }
+
+    [Fact]
+    public void ADaysDetailsChartEachSubTypeThatTookMoneyInItsOrder()
+    {
+        var details = new Entity("Details").Add(
+            new EconomyDetailsPanel
+            {
+                dayText = new Entity("Day").Add<Label>(),
+                incomeChart = new Entity("Income").Add<Chart>(),
+                expenseChart = new Entity("Expenses").Add<Chart>(),
+                incomeTotalText = new Entity("Income total").Add<Label>(),
+                expenseTotalText = new Entity("Expense total").Add<Label>(),
+            }
+        );
+        details.Entity.Active = false;
+        SkyClock.Day = 3;
+        EconomyManager.BookExpense(ExpenseSubType.Loan, 800);
+        EconomyManager.BookExpense(ExpenseSubType.Bill, 1234.5f);
+        EconomyManager.BookIncome(IncomeSubType.Tip, 0);
+        SkyClock.Day = 4;
+        EconomyManager.BookIncome(IncomeSubType.Fuel, 50);
+
+        details.Initialize(3);
+
+        Assert.True(details.Entity.Active);
+        Assert.Empty(details.incomeChart.Series);
+        Assert.Equal([(UI("Bill"), 1234.5f), (UI("Loan"), 800)], details.expenseChart.Series);
+        Assert.Equal(
+            ($"{UI("Total Price")}: 0.00", $"{UI("Total Price")}: 2,034.50"),
+            (details.incomeTotalText.Text, details.expenseTotalText.Text)
+        );
+    }
+
+    static string UI(string key) => Strings.Get("UI", key);
 }

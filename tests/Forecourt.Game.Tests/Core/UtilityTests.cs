@@ -45,4 +45,27 @@ public sealed class UtilityTests : GameTest
         Assert.Equal((7, 21), (points.Count, flat.Vertices.Length));
         Assert.All(flat.Vertices, vertex => Assert.Equal((2, Vector3.Up), (vertex.Position.Y, vertex.Normal)));
     }
+
+    [Fact]
+    public void AnimatedPropsRollTheirOwnDiceAndLeaveTheGamesAlone()
+    {
+        Chance.Seed(5);
+        var expected = Chance.Below(0, 1_000_000);
+        Chance.Seed(5);
+        var nums = Enumerable
+            .Range(0, 8)
+            .Select(i => new Entity($"Bird {i}").Add(new Animator(AnimationGraph.Waiting())))
+            .Select(animator =>
+            {
+                animator.Entity.Add(new AnimNum { NumMax = 3 });
+                animator.Entity.Add<AnimationTimeTrigger>();
+                return animator;
+            })
+            .ToList();
+        TickSeconds(11);
+
+        Assert.Equal(expected, Chance.Below(0, 1_000_000));
+        Assert.All(nums, animator => Assert.InRange(animator.GetInt("Num"), 0, 2));
+        Assert.True(nums.Select(animator => animator.GetInt("Num")).Distinct().Count() > 1);
+    }
 }

@@ -12,7 +12,8 @@ sealed class LightingPlay : Play
     static readonly Vector3 Marker = new(-3, 0.5f, -6);
 
     public override string Name => "lighting";
-    public override string Summary => "Shadows, lamps, rooms, snow and merged scenery show in the picture.";
+    public override string Summary =>
+        "Shadows at every quality, lamps, rooms, snow, outlines, ghosts, lines and merged scenery show in the picture.";
     public override bool NeedsWindow => true;
     public override Action<Tester>[] Launches => [Look];
 
@@ -30,6 +31,41 @@ sealed class LightingPlay : Play
         me.ExpectNear(Brightness(Open), Brightness(UnderRoof), tolerance: 0.03);
         me.Expect(ColorAt(Marker).G > 0.4f);
         roof.Active = marker.Active = true;
+
+        me.Step("every quality level, and the picture without fog or camera effects, keeps the shadow");
+        foreach (var quality in Enum.GetValues<RenderQuality>())
+        {
+            RenderSettings.Quality = quality;
+            me.Expect(
+                InWindow(me, UnderRoof).G < InWindow(me, Open).G - 0.1f,
+                $"a shadow in the window at {quality} quality"
+            );
+            me.Shot($"noon-{quality.ToString().ToLowerInvariant()}");
+        }
+        RenderSettings.Quality = RenderQuality.Medium;
+        (RenderSettings.Fog, RenderSettings.CameraEffects) = (false, false);
+        me.Expect(InWindow(me, UnderRoof).G < InWindow(me, Open).G - 0.1f, "a shadow without the effects");
+        me.Shot("noon-plain");
+        (RenderSettings.Fog, RenderSettings.CameraEffects) = (true, true);
+
+        me.Step("an outline, a ghost and a line show in the window");
+        var crate = yard.Children.Single(child => child.Name == "Crate");
+        me.ExpectEqual(0, OutlinedPixels(me, crate.Position));
+        var outline = crate.Add(new Outline());
+        me.Expect(OutlinedPixels(me, crate.Position) > 40, "the crate to be outlined");
+        var painted = marker.Require<ModelRenderer>();
+        (painted.MaterialOverride, painted.Tint) = (Material.Ghost, Palette.Gain);
+        me.Expect(InWindow(me, Marker) is { R: < 0.6f, G: > 0.45f }, "the marker to show as a green ghost");
+        var line = yard.AddChild("Wire")
+            .Add(new LineRenderer { Width = 0.1f, Points = { new(-4, 0.1f, -9), new(4, 0.1f, -9) } });
+        me.Expect(
+            InWindow(me, new Vector3(0, 0.1f, -9)).G < InWindow(me, new Vector3(0, 0, -10)).G - 0.2f,
+            "a dark line"
+        );
+        me.Shot("outline-ghost-line");
+        (painted.MaterialOverride, painted.Tint) = (null, Color.White);
+        outline.RemoveFromEntityNow();
+        line.Entity.DestroyNow();
 
         me.Step("snow lies in the open, but not under the roof");
         Weather.Preset = Weather.Snowing;
@@ -66,7 +102,7 @@ sealed class LightingPlay : Play
         yard.AddScenery("Crate", Block(0.5f, Vector3.One, Palette.Teal), new Vector3(-9, 0, -2));
         yard.AddChild("Room", InRoom + Vector3.Up * 1.5f).Add(new InteriorVolume { Size = new Vector3(4, 3, 4) });
         return (
-            yard.AddScenery("Roof", Block(3, new Vector3(5, 0.2f, 5), Palette.Cream)),
+            yard.AddScenery("Roof", Kit.Build(Shelter)),
             yard.AddScenery("Marker", Block(0.5f, Vector3.One, 0xE02020), Marker.Flat),
             yard.AddChild("Lamp", new Vector3(0, 5, -5))
                 .Add(
@@ -80,6 +116,13 @@ sealed class LightingPlay : Play
         );
     }
 
+    /// <summary>A flat roof on four posts, so that the ground under its middle is in its shade.</summary>
+    static void Shelter(Kit kit)
+    {
+        kit.Box(Vector3.Up * 3, new Vector3(5, 0.2f, 5), Palette.Cream);
+        kit.MirrorXZ(() => kit.Box(new Vector3(2.3f, 1.45f, 2.3f), new Vector3(0.16f, 2.9f, 0.16f), Finish.Steel));
+    }
+
     static void Pave(Kit kit)
     {
         kit.Grounding = 0;
@@ -89,6 +132,31 @@ sealed class LightingPlay : Play
     /// <summary>Photographs the scene, and looks where the camera says that a point is.</summary>
     static Color ColorAt(Vector3 point) =>
         PixelOf(Photos.Take(Camera.Main!, Width, Height), Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+
+    /// <summary>Looks at a point in what the window itself shows, at the quality that it is set to.</summary>
+    static Color InWindow(Tester me, Vector3 point) =>
+        PixelOf(WindowFrame(me), Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+
+    static Texture WindowFrame(Tester me)
+    {
+        var path = DataFolder.PathOf("frame.png");
+        me.Window!.SaveScreenshot(path);
+        return Pictures.Decode(File.ReadAllBytes(path))!;
+    }
+
+    /// <summary>Counts the pixels of the outline's yellow in the window round a point.</summary>
+    static int OutlinedPixels(Tester me, Vector3 point)
+    {
+        const int Reach = 80;
+        var frame = WindowFrame(me);
+        var centre = Camera.Main!.ToScreen(point);
+        var count = 0;
+        for (var y = (int)centre.Y - Reach; y < centre.Y + Reach; y++)
+        for (var x = (int)centre.X - Reach; x < centre.X + Reach; x++)
+            if (Color.Unpack(frame.Pixels[y * frame.Width + x]) is { R: > 0.85f, G: > 0.6f, B: < 0.5f })
+                count++;
+        return count;
+    }
 
     static Color PixelOf(Texture picture, Vector2 place) =>
         Color.Unpack(picture.Pixels[(int)(place.Y * picture.Height) * picture.Width + (int)(place.X * picture.Width)]);

@@ -21,7 +21,31 @@ sealed class RealDevicesPlay : Play
         var bench = Scene.Find<Bench>()!;
         Run(me, () => Clock.SinceSceneLoad > 0.5, "the window to run");
         WalkAndLook(me, bench);
+        ClickTheHud(me, bench);
         UsePanel(me, bench);
+        Stretch(me, bench);
+        KeepPace(me);
+    }
+
+    static void KeepPace(Tester me)
+    {
+        me.Step("vertical sync holds the window to sixty frames a second");
+        // A small window draws fast enough under the software renderer to show the difference.
+        Send(me, $"windowsize {Xdotool("getwindowfocus")} 640 360", () => Display.Size == new Vector2(640, 360));
+        var synced = FramesPerSecond(me, verticalSync: true);
+        var free = FramesPerSecond(me, verticalSync: false);
+        RenderSettings.VerticalSync = true;
+        Console.WriteLine($"           {synced:0} frames a second with vertical sync, {free:0} without");
+        me.Expect(synced < 66, "vertical sync to hold the window to the display's sixty frames a second");
+    }
+
+    static double FramesPerSecond(Tester me, bool verticalSync)
+    {
+        RenderSettings.VerticalSync = verticalSync;
+        me.Window!.RunUntil(() => true);
+        var (frames, timer) = (Display.FramesShown, Stopwatch.StartNew());
+        me.Window.RunUntil(() => timer.Elapsed.TotalSeconds >= 1);
+        return (Display.FramesShown - frames) / timer.Elapsed.TotalSeconds;
     }
 
     static void WalkInTheGame(Tester me)
@@ -36,6 +60,14 @@ sealed class RealDevicesPlay : Play
         var right = eye.Right;
         Send(me, "keyup w mousemove_relative 200 0", () => Vector3.Dot(eye.Forward, right) > 0.1f);
         me.Shot("walked");
+
+        me.Step("the tablet frees the mouse, and closing it captures it again");
+        Send(me, "key Tab", () => !Cursor.IsCaptured && TabletPanel.instance is { IsRunning: true });
+        var looking = eye.Forward;
+        Send(me, "mousemove_relative 150 0", () => InputQueue.IsEmpty);
+        me.Expect(Vector3.Dot(eye.Forward, looking) > 0.999f, "the free mouse to leave the view alone");
+        me.Shot("tablet");
+        Send(me, "key Escape", () => Cursor.IsCaptured);
     }
 
     static void WalkAndLook(Tester me, Bench bench)
@@ -52,6 +84,17 @@ sealed class RealDevicesPlay : Play
         me.Step("look right and up, and turn the wheel");
         Send(me, "mousemove_relative -- 40 -25", () => bench.Looked == new Vector2(40, 25));
         Send(me, "click 4 click 4 click 5 click 4", () => bench.Scrolled == 2);
+    }
+
+    static void ClickTheHud(Tester me, Bench bench)
+    {
+        me.Step("hold Left Alt to click a button on the HUD, and let go to look again");
+        Send(me, "keydown Alt_L", () => !Cursor.IsCaptured);
+        Send(me, $"{MoveTo(bench.HudButton)} click 1", () => bench.HudClicks == 1);
+        me.Shot("alt-held");
+        Send(me, "keyup Alt_L", () => Cursor.IsCaptured);
+        Send(me, "mousemove_relative -- 10 0", () => bench.Looked == new Vector2(50, 25));
+        me.Expect(bench.Confirms == 3, "the click on the HUD to stay out of the actions");
     }
 
     static void UsePanel(Tester me, Bench bench)
@@ -74,6 +117,16 @@ sealed class RealDevicesPlay : Play
             bench is { Interactions: 3, Confirms: 3 },
             "the panel to keep its clicks and letters from the actions"
         );
+    }
+
+    static void Stretch(Tester me, Bench bench)
+    {
+        me.Step("make the window larger, and the panels follow");
+        Send(me, $"windowsize {Xdotool("getwindowfocus")} 1600 900", () => Display.Size == new Vector2(1600, 900));
+        var corner = bench.HudButton.VisibleArea;
+        me.Expect(corner.Right is > 1500 and < 1600 && corner.Y < 100, "the HUD's button to keep to its corner");
+        Send(me, $"{MoveTo(bench.Button)} click 1", () => bench.Clicks == 2);
+        me.Shot("larger");
     }
 
     static string MoveTo(Element element) =>
@@ -111,6 +164,8 @@ sealed class RealDevicesPlay : Play
         public required Canvas Panel { get; init; }
         public required Button Button { get; init; }
         public required TextField Field { get; init; }
+        public required Button HudButton { get; init; }
+        public int HudClicks { get; private set; }
         public int Interactions { get; private set; }
         public int Confirms { get; private set; }
         public int Clicks { get; private set; }
@@ -123,6 +178,7 @@ sealed class RealDevicesPlay : Play
             player.Add<Camera>();
             player.Add<StarterAssetsInputs>();
             SoundSetup.AddTo(stage);
+            var hud = stage.Screen("Hud", ScreenOrder.Hud);
             var screen = stage.Screen("Panel").Hidden();
             var panel = screen.Panel().Wide(320).At(Anchor.Centre).FreesCursor();
             player.Add(
@@ -131,6 +187,7 @@ sealed class RealDevicesPlay : Play
                     Panel = screen,
                     Button = panel.Button(Words.Literal("Count")),
                     Field = panel.Field(),
+                    HudButton = hud.Button(Words.Literal("Store"), Icons.Shop).At(Anchor.TopRight, 48),
                 }
             );
         }
@@ -139,6 +196,7 @@ sealed class RealDevicesPlay : Play
         {
             Cursor.Capture(this);
             Button.Clicked += () => Clicks++;
+            HudButton.Clicked += () => HudClicks++;
         }
 
         protected override void Tick()

@@ -11,12 +11,15 @@ public static class RewardsHud
         reward.Text(Words.Literal($"{UIManager.Reward}")).Strong();
         ui.rewardedBtn = reward.Entity;
 
-        var left = Offer(strip, Icons.Gift, Theme.Violet).OnClick(ui.RewardedAdStore);
+        void OpenStore()
+        {
+            GameManager.instance.StoreEvent();
+            ui.RewardedAdStore();
+        }
+
+        var left = Offer(strip, Icons.Gift, Theme.Violet).OnClick(OpenStore);
         left.Caption("Watch ad");
-        var top = Offer(topRow, Icons.Gift, Theme.Violet)
-            .OnClick(ui.RewardedAdStore)
-            .Padded(new Edges(7, 0, 12, 0))
-            .Tall(48);
+        var top = Offer(topRow, Icons.Gift, Theme.Violet).OnClick(OpenStore).Padded(new Edges(7, 0, 12, 0)).Tall(48);
         (top.Flow, top.Gap) = (Flow.Row, 8);
         (ui.storeBtnLeft, ui.storeBtnTop) = (left.Entity, top.Entity);
         ui.storeRewardTexts = [left.Text().Strong(), top.Text().Strong()];

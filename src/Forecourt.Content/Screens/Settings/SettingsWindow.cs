@@ -20,6 +20,7 @@ public sealed partial class SettingsWindow
 
         // In the game the settings hide their own entity once they have started; in the menu it stays active.
         window.Root.Active = inGame;
+        window.Root.Add<SettingAdHandler>();
         shell.optionsCanvas = inGame ? holder.Entity : window.Root;
 
         var panes = window.Body.Panes().Grows();

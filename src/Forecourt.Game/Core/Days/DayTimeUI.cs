@@ -7,6 +7,9 @@ public sealed class DayTimeUI : Component
     public required Label timeText;
     public double lastMinuteUpdate;
 
+    /// <summary>The day changes seen in this scene; the first is the one that the load brings.</summary>
+    int daysSeen;
+
     public static string NameOfDay(int day) => $"{Strings.Get("UI", "DAY")} {day}";
 
     protected override void Created() => Strings.LocaleChanged += ShowDay;
@@ -40,11 +43,9 @@ public sealed class DayTimeUI : Component
         var screen = UIManager.instance;
         if (TutorialManager.IsCompleted() && config.rewarded_btn)
             screen.rewardedBtn.Active = true;
-        if (
-            (day == config.ingame_rate_us_days_one || day == config.ingame_rate_us_days_two)
-            && AdConstants.shouldDisplayRateMenu
-        )
-            MyAdsScript.Instance?.PromptRateMenu();
+        foreach (var rateDay in (ReadOnlySpan<float>)[config.ingame_rate_us_days_one, config.ingame_rate_us_days_two])
+            if (day == rateDay && AdConstants.shouldDisplayRateMenu)
+                MyAdsScript.Instance?.PromptRateMenu();
         if (day < config.store_activation_day)
             return;
         Log.Info("Active store");
@@ -77,5 +78,7 @@ public sealed class DayTimeUI : Component
             GameManager.instance.myTutorialHandler?.TutorialCompleted();
         if (RemoteConfig.instance is { } config)
             MakeOffers(config, day);
+        if (++daysSeen > 1)
+            AdBreak.DayEnd.Request();
     }
 }

@@ -79,13 +79,29 @@ public sealed partial class GameManager : Component
 
     public void UpdateNavmeshHouse() => Rearm(NavmeshDelay, DelayedInvokeNavmeshHouse);
 
-    public void NotEnoughMoney() => cashPanel.Active = true;
+    public void NotEnoughMoney()
+    {
+        cashPanel.Active = true;
+        MyAdsScript.Instance?.HideBannerAD();
+    }
+
+    public void RemoveOdeeoAd() => MyAdsScript.Instance?.RemoveAdeeoIconAd();
 
     public Template? GetGift(string name) =>
         Array.Find(giftObjects, gift => gift.Get<Pickable>()?.pickableName == name);
 
-    /// <summary>Counts a customer who has paid.</summary>
-    public void CheckOutAd() => customerPaid++;
+    /// <summary>Counts a customer who has paid, and asks for a break after every so many.</summary>
+    public void CheckOutAd()
+    {
+        customerPaid++;
+        if (
+            RemoteConfig.instance is not { check_out_ad: true } config
+            || customerPaid % config.check_out_ad_counter != 0
+        )
+            return;
+        Log.Info($"{customerPaid} checkout ad");
+        AdBreak.Checkout.Request();
+    }
 
     public void StoreEvent() => FirebaseHandler.instance?.CustomEvents("Store_Btn_Click");
 

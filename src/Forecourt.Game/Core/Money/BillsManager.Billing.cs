@@ -19,9 +19,9 @@ public sealed partial class BillsManager
         (_ => 0, 2.75f), // TODO: Television.televisions
         (station => station.cashRegisters.Count, 2.5f),
         (_ => 0, 2.7f), // TODO: Atm.atms
-        (_ => 0, 2.4f), // TODO: VendingMachine.vendingMachines
-        (_ => 0, 3), // TODO: ToyMachine.toyMachines
-        (_ => 0, 2), // TODO: CandyMachine.candyMachines
+        (_ => VendingMachine.vendingMachines.Count, 2.4f),
+        (_ => ToyMachine.toyMachines.Count, 3),
+        (_ => CandyMachine.candyMachines.Count, 2),
     ];
 
     static readonly (Func<StationManager, int> Count, float Units)[] WaterUsers =

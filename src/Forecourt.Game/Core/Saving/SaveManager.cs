@@ -100,9 +100,15 @@ public sealed partial class SaveManager : Component
         lastSaveTime = Clock.Physics;
         savingTimer = AutoSaveCountdown;
         Log.Info("Saving");
-        if (withNotice)
-            Notice.Show("Saving");
-        SaveGlobal();
-        return saving;
+        var begun = Try(() =>
+        {
+            if (withNotice)
+                Notice.Show("Saving");
+            SaveGlobal();
+            return true;
+        });
+        if (!begun)
+            ShowSaveFailure();
+        return begun && saving;
     }
 }

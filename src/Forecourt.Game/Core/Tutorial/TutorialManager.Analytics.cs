@@ -30,10 +30,19 @@ public sealed partial class TutorialManager
         [TutorialType.InteractWithFuelVehicle] = "Tutorial_fuel_tanker_filled",
     };
 
+    static readonly Dictionary<TutorialType, AdBreak> AdBreaks = new()
+    {
+        [TutorialType.BuyStation] = AdBreak.StationBought,
+        [TutorialType.RepairWC] = AdBreak.WashroomRepaired,
+        [TutorialType.TakePumpFromVehicle] = AdBreak.NozzleTakenOut,
+        [TutorialType.PlaceGroceryToShelf] = AdBreak.ColaPlaced,
+    };
+
     static void TutorialEvents(TutorialType completed)
     {
         if (AnalyticsEvents.TryGetValue(completed, out var name))
             FirebaseHandler.instance?.CustomEvents(name);
+        AdBreaks.GetValueOrDefault(completed)?.Request();
         if (completed == TutorialType.PlaceGroceryToShelf)
             GameManager.instance.myTutorialHandler?.TutorialCompleted();
         else if (completed == TutorialType.TakePumpFromVehicle)

@@ -31,7 +31,7 @@ public sealed class ActivateOnCollision : Component
         active = true;
         rBody!.IsKinematic = false;
         rBody.UsesGravity = true;
-        aSource?.PlayOnce(Chance.Pick(hitClips));
+        aSource?.PlayOnce(PropChance.Deal().Pick(hitClips));
         (holder ?? Entity).Destroy(VanishSeconds);
     }
 }

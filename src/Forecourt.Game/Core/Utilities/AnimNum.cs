@@ -8,7 +8,8 @@ public sealed class AnimNum : Component
 
     protected override void Started()
     {
-        Entity.Require<Animator>().SetInt("Num", Chance.Below(NumMin, NumMax));
-        Entity.Turn(0, Chance.Below(0, 360), 0);
+        var dice = PropChance.Deal();
+        Entity.Require<Animator>().SetInt("Num", dice.Below(NumMin, NumMax));
+        Entity.Turn(0, dice.Below(0, 360), 0);
     }
 }

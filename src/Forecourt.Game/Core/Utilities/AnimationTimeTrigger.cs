@@ -8,10 +8,13 @@ public sealed class AnimationTimeTrigger : Component
     public float triggertimer;
     public Animator? animCtrl;
 
+    Dice dice = null!;
+
     protected override void Started()
     {
         animCtrl = Entity.Get<Animator>();
-        triggertimer = Chance.Between(TriggerTimeMin, TriggerTimeMax);
+        dice = PropChance.Deal();
+        triggertimer = dice.Between(TriggerTimeMin, TriggerTimeMax);
     }
 
     protected override void Tick()
@@ -19,7 +22,7 @@ public sealed class AnimationTimeTrigger : Component
         triggertimer -= Clock.Delta;
         if (triggertimer >= 0)
             return;
-        triggertimer = Chance.Between(TriggerTimeMin, TriggerTimeMax);
+        triggertimer = dice.Between(TriggerTimeMin, TriggerTimeMax);
         animCtrl?.Trigger("Trigger");
     }
 }

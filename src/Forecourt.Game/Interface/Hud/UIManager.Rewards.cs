@@ -14,6 +14,10 @@ public sealed partial class UIManager
 
     public void RewardedAdStore() => StoreOffer.Ask();
 
+    public void ShowNative() => MyAdsScript.Instance?.ShowMRecAD();
+
+    public void HideNative() => MyAdsScript.Instance?.HideMrecAD();
+
     static void Pay(RewardOffer offer, float amount)
     {
         MyAdsScript.Instance?.CustomEvent(offer.Placement);

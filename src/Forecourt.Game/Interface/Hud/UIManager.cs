@@ -55,7 +55,11 @@ public sealed partial class UIManager : Component
 
     protected override void Started() => Run(StartUp());
 
-    protected override void Enabled() => Runtime.FocusChanged += OnFocusChanged;
+    protected override void Enabled()
+    {
+        Runtime.FocusChanged += OnFocusChanged;
+        WithdrawOffers();
+    }
 
     protected override void Disabled()
     {

@@ -65,6 +65,10 @@ public sealed partial class MenuManager : Component
         MyAdsScript.Instance?.ShowBannerAD();
     }
 
+    public void ShowNative() => MyAdsScript.Instance?.ShowMRecAD();
+
+    public void HideNative() => MyAdsScript.Instance?.HideMrecAD();
+
     static void SendEvent(string name) => FirebaseHandler.instance?.CustomEvents(name);
 
     static string NameOf(DifficultyManager.Difficulty level) => Strings.Get("Menu", $"Difficulty_{level}");

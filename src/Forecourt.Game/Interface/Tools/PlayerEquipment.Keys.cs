@@ -49,5 +49,6 @@ public sealed partial class PlayerEquipment
             slot.selectButton?.Entity.FindChild("Locked")?.Active = !filled;
         }
         Ui.equipmentInventoryPanelObject?.Active = true;
+        MyAdsScript.Instance?.RemoveAdeeoIconAd();
     }
 }

@@ -72,6 +72,9 @@ public sealed partial class AdController(IAdService service, IAlerts alerts) : C
             LoadRewardedAd();
     }
 
+    /// <summary>No banner is ever shown.</summary>
+    public void ShowBannerAd(BannerAdTypes type, bool IsFirstCall) { }
+
     public void HideBannerAd(BannerAdTypes type)
     {
         if (type is BannerAdTypes.BANNER or BannerAdTypes.ADAPTIVE)

@@ -17,6 +17,9 @@ public sealed class Commercial : Component
 
     protected override void Enabled() => Run(Play());
 
+    // Taken away by anything else, it was not watched to its end.
+    protected override void Destroyed() => Close(watchedToEnd: false);
+
     IEnumerable<Wait> Play()
     {
         for (var left = Seconds; left > 0; left--)
@@ -36,7 +39,7 @@ public sealed class Commercial : Component
         if (closed)
             return;
         closed = true;
-        Entity.Destroy();
         Closed?.Invoke(watchedToEnd);
+        Entity.Destroy();
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class MyAdsScript(DeviceFacts device) : Component
         Log.Info("Device has less than 3GB of RAM.");
     }
 
-    void promptReviewDialog()
+    internal void promptReviewDialog()
     {
         if (!AdConstants.shouldDisplayRateMenu)
             return;

@@ -10,6 +10,15 @@ public sealed partial class FirebaseEventHandler : Component
     /// <summary>The first station comes with two pumps.</summary>
     const int StartingPumps = 2;
 
+    const string GasKey = "TotalGasFilled";
+    const string WashKey = "TotalCarWashed";
+    const string AutoWashKey = "TotalAutoCarWashed";
+    const string RepairKey = "TotalCarTyreRepaired";
+    const string PaidKey = "TotalCustomerPaid";
+    const string PumpKey = "TotalPumpPlaced";
+    const string ElectricPumpKey = "TotalElectricPumpPlaced";
+    const string FuelOrderKey = "FuelOrder";
+
     public static FirebaseEventHandler? instance;
 
     public void ShowUpgradeItemEvent(string itemName, int currentUpgrade) =>
@@ -27,38 +36,60 @@ public sealed partial class FirebaseEventHandler : Component
 
     public void LanguageEvent(int id) => Send(LanguageEvents.ElementAtOrDefault(id));
 
-    public void CustomerVehicleFilled() => CountMilestone("TotalGasFilled", "Gas_filled_vehicle_");
+    // This device's counts, which outlast every game.
+    public int totalGasFilled;
+    public int totalCarWashed;
+    public int totalAutoCarWashed;
+    public int totalCarTyreRepaired;
+    public int totalCustomerPaid;
+    public int totalPumpPlaced;
+    public int totalElectricPumpPlaced;
+    public int fuelOrder;
 
-    public void CustomerVehicleWashed() => CountMilestone("TotalCarWashed", "Gun_washed_car_");
+    public void CustomerVehicleFilled() => CountMilestone(ref totalGasFilled, GasKey, "Gas_filled_vehicle_");
 
-    public void CustomerAutoVehicleWashed() => CountMilestone("TotalAutoCarWashed", "Auto_washed_car_");
+    public void CustomerVehicleWashed() => CountMilestone(ref totalCarWashed, WashKey, "Gun_washed_car_");
 
-    public void CustomerCarTyreRepaired() => CountMilestone("TotalCarTyreRepaired", "Auto_car_lift_repair_");
+    public void CustomerAutoVehicleWashed() => CountMilestone(ref totalAutoCarWashed, AutoWashKey, "Auto_washed_car_");
 
-    public void FuelOrdered() => CountMilestone("FuelOrder", "Fuel_Order_");
+    public void CustomerCarTyreRepaired() =>
+        CountMilestone(ref totalCarTyreRepaired, RepairKey, "Auto_car_lift_repair_");
 
-    public void CustomerPaid() => CountMilestone("TotalCustomerPaid", "Customer_Buy_Products_");
+    public void FuelOrdered() => CountMilestone(ref fuelOrder, FuelOrderKey, "Fuel_Order_");
+
+    public void CustomerPaid() => CountMilestone(ref totalCustomerPaid, PaidKey, "Customer_Buy_Products_");
 
     public void StationPumpPlacedCalclation() =>
-        SendNumbered("Gas_pump_places_", Count("TotalPumpPlaced", StartingPumps));
+        SendNumbered("Gas_pump_places_", Count(ref totalPumpPlaced, PumpKey, StartingPumps));
 
     public void ElectricPumpPlacedCalclation() =>
-        SendNumbered("Electric_pump_places_", Count("TotalElectricPumpPlaced"));
+        SendNumbered("Electric_pump_places_", Count(ref totalElectricPumpPlaced, ElectricPumpKey));
 
     protected override void Created() => instance = instance.IfExists() ?? this;
 
-    static void CountMilestone(string key, string prefix)
+    protected override void Started()
     {
-        var count = Count(key);
+        totalGasFilled = Preferences.GetInt(GasKey);
+        totalCarWashed = Preferences.GetInt(WashKey);
+        totalAutoCarWashed = Preferences.GetInt(AutoWashKey);
+        totalCarTyreRepaired = Preferences.GetInt(RepairKey);
+        totalCustomerPaid = Preferences.GetInt(PaidKey);
+        totalPumpPlaced = Preferences.GetInt(PumpKey, StartingPumps);
+        totalElectricPumpPlaced = Preferences.GetInt(ElectricPumpKey);
+        fuelOrder = Preferences.GetInt(FuelOrderKey);
+    }
+
+    static void CountMilestone(ref int counter, string key, string prefix)
+    {
+        var count = Count(ref counter, key);
         if (count == 1 || (count <= LastMilestone && count % MilestoneStep == 0))
             SendNumbered(prefix, count);
     }
 
-    static int Count(string key, int whenAbsent = 0)
+    static int Count(ref int counter, string key, int whenAbsent = 0)
     {
-        var count = Preferences.GetInt(key, whenAbsent) + 1;
-        Preferences.SetInt(key, count);
-        return count;
+        Preferences.SetInt(key, Preferences.GetInt(key, whenAbsent) + 1);
+        return ++counter;
     }
 
     static void SendNumbered(string? prefix, int number) => Send(prefix is null ? null : prefix + number);

@@ -10,7 +10,9 @@ public sealed class KorvelSessionTimeManager : Component
     public SessionTimeMethods sessionTimeMethod;
     public int maxSessionThreshold = OpenEndedMark;
     public bool startSession;
+    public float sessionTime;
     public float sessionMinutes;
+    public float sessionSeconds;
     public int currentThresholdIndex;
     public readonly List<int> sessionThresholds = [];
 
@@ -48,7 +50,9 @@ public sealed class KorvelSessionTimeManager : Component
 
     void CalculateSession()
     {
-        sessionMinutes = (int)Clock.Real / 60;
+        sessionTime = (int)Clock.Real;
+        sessionMinutes = MathF.Floor(sessionTime / 60);
+        sessionSeconds = sessionTime % 60;
         if (currentThresholdIndex == sessionThresholds.Count)
             startSession = false;
         else if (sessionThresholds[currentThresholdIndex] is var mark && sessionMinutes >= mark)

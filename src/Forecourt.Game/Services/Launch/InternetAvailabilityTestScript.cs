@@ -16,7 +16,11 @@ public sealed class InternetAvailabilityTestScript(Func<bool> isReachable, IAler
         alerts.Show("No Internet Connection", "Check Your Internet Connection And Try Again.", CheckConnection);
     }
 
+    public void Internet() => After(0, CheckConnection);
+
+    public void Retry_Btn_Clicked() => CheckConnection();
+
     protected override void Created() => instance = this;
 
-    protected override void Started() => After(0, CheckConnection);
+    protected override void Started() => Internet();
 }

@@ -12,7 +12,11 @@ public interface IStoreReview
 /// <summary>The game is in no store.</summary>
 public sealed class NoStoreReview : IStoreReview
 {
-    public void Request(Action<bool> completed) => completed(false);
+    public void Request(Action<bool> completed)
+    {
+        Log.Info("Store reviews are unavailable.");
+        completed(false);
+    }
 
     public void Launch() { }
 }

@@ -21,6 +21,12 @@ public sealed class WebNotification(Uri host, HttpClient client) : Component
 
     public IEnumerable<Wait> GetRequest()
     {
+        // The message goes to the players as a review, so it has to come from the developers' own server.
+        if (url.Scheme != Uri.UriSchemeHttps)
+        {
+            Log.Error($"{url.Segments[^1]}: Error: the address is not HTTPS.");
+            yield break;
+        }
         var request = client.GetFromJsonAsync<WebNotificationData>(url);
         yield return Wait.Until(() => request.IsCompleted);
         if (!request.IsCompletedSuccessfully)

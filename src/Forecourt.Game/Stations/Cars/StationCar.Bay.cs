@@ -37,6 +37,8 @@ public sealed partial class StationCar
         HeadFor(Bay.pointReference, StationCarStatus.Idle);
         requiredFuelBase = requiredFuel = Chance.Through(LeastFuel, MostFuel);
         rb.IsKinematic = true;
+        // People walk round a parked car, not through it.
+        navMeshObstacle?.IsEnabled = true;
         Honk(SoundManager.SoundType.HonkShort);
         Run(SpawnCustomer());
     }

@@ -111,6 +111,7 @@ public sealed partial class StationCar
     void Follow(Entity chain, StationCarStatus status)
     {
         rb.IsKinematic = false;
+        navMeshObstacle?.IsEnabled = false;
         HeadFor(chain.Children[0], status);
     }
 

@@ -78,6 +78,7 @@ public sealed partial class StationCar : Component
 
     protected override void Disabled()
     {
+        navMeshObstacle?.IsEnabled = false;
         DismissPassenger();
         if (curPump?.currentCar == this)
             curPump.currentCar = null;

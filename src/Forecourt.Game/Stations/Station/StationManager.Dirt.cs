@@ -69,7 +69,10 @@ public sealed partial class StationManager
     static void CompleteClearing()
     {
         if (TutorialManager.IsActive(TutorialType.ClearStation))
+        {
             FirebaseHandler.instance?.CustomEvents("Tutorial_garbage_cleared");
+            AdBreak.StationCleared.Request();
+        }
         TutorialManager.Complete(TutorialType.ClearStation);
     }
 

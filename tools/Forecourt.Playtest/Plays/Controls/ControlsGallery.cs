@@ -9,7 +9,7 @@ sealed class ControlsGallery
 
     public ControlsGallery(Entity stage)
     {
-        stage.AddChild("Camera", new Vector3(0, 1.6f, 3), yaw: 180).Add<Camera>();
+        stage.AddChild("Camera", new Vector3(0.6f, 1.75f, 6.2f)).Add<Camera>().Entity.LookAt(new Vector3(0, 1.7f, 0));
         AddWorldPieces(stage);
         AddHud(stage.Screen("Hud", ScreenOrder.Hud));
 
@@ -35,7 +35,8 @@ sealed class ControlsGallery
 
     static void AddWorldPieces(Entity stage)
     {
-        var sign = stage.AddChild("Sign", new Vector3(0, 2.4f, 0));
+        GalleryYard.Build(stage);
+        var sign = stage.AddChild("Sign", new Vector3(0, GalleryYard.SignHeight, GalleryYard.SignDepth + 0.03f));
         sign.Add(
             new WorldText
             {
@@ -45,8 +46,10 @@ sealed class ControlsGallery
                 Shadowed = true,
             }
         );
-        var display = stage.AddChild("Display", new Vector3(0, 1.3f, 0), yaw: 25);
-        var panel = display.Add(new WorldPanel(new Vector2(240, 140), 1.8f)).Column().Padded(12).Filled(Theme.Ink, 16);
+        var display = stage.AddChild("Display", new Vector3(0.2f, GalleryYard.DisplayHeight, 0.3f), yaw: 25);
+        var units = new Vector2(240, 140);
+        display.AddScenery("Stand", GalleryYard.DisplayStand(units * 1.8f / units.X));
+        var panel = display.Add(new WorldPanel(units, 1.8f)).Column().Padded(12).Filled(Theme.Ink, 16);
         panel.Stat(Say("Fuel"), Icons.Fuel, Palette.Orange).Text = "42.7 L";
         panel.Bar(height: 12).Value = 0.7f;
         panel.Stars().Value = 3.5f;
@@ -89,9 +92,8 @@ sealed class ControlsGallery
         card.Entry(Say("Rating")).Stars().Value = 3.5f;
         card.Entry(Say("Fuel")).Bar().Wide(160).Value = 0.65f;
         var chart = card.MoneyChart();
-        chart.AddSeries("Diesel", 1840.5f);
-        chart.AddSeries("Snacks", 920);
-        chart.AddSeries("Car wash", 310);
+        Strings.LocaleChanged += FillChart;
+        FillChart();
         card.Divider();
         card.Paragraph(Sentence).Muted();
         var hint = card.Text();
@@ -105,6 +107,14 @@ sealed class ControlsGallery
             keys.KeyCap(key);
 
         void WriteHint() => hint.SetRuns(TextRun.WithKey(Say("Hold {0} to fill up").ToString(), "E"));
+
+        void FillChart()
+        {
+            chart.ClearSeries();
+            chart.AddSeries(Say("Diesel").ToString(), 1840.5f);
+            chart.AddSeries(Say("Snacks").ToString(), 920);
+            chart.AddSeries(Say("Car wash").ToString(), 310);
+        }
     }
 
     static void AddList(Element column)

@@ -16,7 +16,8 @@ sealed class ControlsGalleryPlay : Play
         WorkTheControls(me);
         me.Shot("english");
 
-        me.Step("change to Russian");
+        me.Step("change to Russian at dusk");
+        SkyClock.TimeOfDay = 18.2f;
         me.Click("English");
         me.Shot("choosing");
         me.Click("Русский");
@@ -29,7 +30,8 @@ sealed class ControlsGalleryPlay : Play
         me.Wait(0.5f);
         me.Shot("russian");
 
-        me.Step("change to Arabic");
+        me.Step("change to Arabic at night");
+        SkyClock.TimeOfDay = 22;
         me.Click("Русский");
         me.Click("العربية");
         me.Fill(UiSystem.Shown<TextField>().First(), "محطة 24");
@@ -41,7 +43,26 @@ sealed class ControlsGalleryPlay : Play
         me.Step("close the window");
         me.Click(gallery.Window.Close);
         me.Expect(!me.Sees("مستوى الصوت"));
-        me.Shot("in-the-world");
+        me.Shot("in-the-world-at-night");
+
+        me.Step("the sign and the display at dusk");
+        SkyClock.TimeOfDay = 18.2f;
+        me.Wait(0.2f);
+        me.Shot("in-the-world-at-dusk");
+
+        me.Step("the sign and the display by day");
+        SkyClock.TimeOfDay = 13;
+        me.Wait(0.2f);
+        me.Shot("in-the-world-by-day");
+
+        me.Step("the prompt's key follows the device in use");
+        var prompt = UiSystem.Shown<KeyCap>().Single(cap => cap.Action is not null);
+        me.ExpectEqual(Key.E, prompt.Key);
+        me.Press(Key.PadNorth);
+        me.ExpectEqual(Key.PadWest, prompt.Key);
+        me.Shot("gamepad-prompt");
+        me.Press(Key.Space);
+        me.ExpectEqual(Key.E, prompt.Key);
     }
 
     static void WorkTheControls(Tester me)

@@ -37,6 +37,7 @@ sealed class EconomyPlay : Play
         ApplyAndWait(me, SmallBank);
         me.Expect(MailManager.emails[^1].message.Contains("rejected"));
         me.PutTabletAway();
+        ComeUpShort(me);
         PayBills(me);
 
         me.Step("pay the loan off after five nights, and get the other");
@@ -87,6 +88,37 @@ sealed class EconomyPlay : Play
             me.WindClockTo(SkyClock.SunsetHour);
             me.ExpectEqual(before - 800, Balance);
         }
+    }
+
+    static void ComeUpShort(Tester me)
+    {
+        me.Step("short of money, a bill stays unpaid and the money panel says what to do");
+        var before = Balance;
+        Runtime.IsDevelopmentBuild = true;
+        SetBalance(me, 10);
+        me.OpenTablet("Bills");
+        me.Click("Pay", near: "Electricity");
+        me.ExpectNotice("Not Enough Money");
+        me.WaitToSee("Short of cash?");
+        me.ExpectEqual((10, 2), (Balance, BillsManager.bills.Count));
+        me.Shot("short-of-cash");
+        me.PutTabletAway();
+        SetBalance(me, before);
+    }
+
+    /// <summary>Types a balance into the developer panel, which replaces the money and books nothing.</summary>
+    static void SetBalance(Tester me, float balance)
+    {
+        var entries = EconomyManager.economyDatas.Count;
+        me.Press(Key.F1);
+        me.WaitToSee("Set balance");
+        me.Fill(UiSystem.Shown<TextField>().Single(), $"{balance:0}");
+        if (balance < 100)
+            me.Shot("developer-panel");
+        me.Press(Key.Enter);
+        me.ExpectEqual((balance, entries), (Balance, EconomyManager.economyDatas.Count));
+        me.Press(Key.F1);
+        me.WaitUntil(() => !me.Sees("Set balance"));
     }
 
     static void PayBills(Tester me)

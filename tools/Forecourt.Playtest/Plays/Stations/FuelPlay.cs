@@ -19,10 +19,11 @@ sealed class FuelPlay : Play
         me.Step("watch the car leave");
         me.WalkTo(me.Station.Entity.ToWorld(new(-20, 0, -5)));
         me.WaitUntil(() => car.stationCarStatus == StationCarStatus.Exiting, 60);
-        me.Wait(1.5f);
+        me.Wait(3.5f);
         me.LookAt(car.Position + Vector3.Up);
         me.Shot("leaving");
         me.WaitUntil(() => watch.Departed == 1, 60);
+        me.ExpectEqual("no fault", watch.Report);
         Restock(me);
         me.Remember("fuel", me.Station.fuel);
         me.Remember("money", Balance);
@@ -80,8 +81,11 @@ sealed class FuelPlay : Play
         me.Shot("nozzle");
         me.PutNozzleIn(car);
 
-        me.WalkTo(Vector3.Lerp(pump.Position, car.Position, 0.55f) + new Vector3(0, 0, 2.6f));
-        me.LookAt(Vector3.Lerp(pump.Position, car.Position, 0.3f) + Vector3.Up);
+        // From the island behind the car, the nozzle in its filler and the display above it.
+        var nozzle = car.curPumpHand!.Position;
+        var stand = car.curPump!.TakePumpPositionReference(nozzle)!.Position;
+        me.WalkTo(stand - car.Entity.Forward * 2.5f);
+        me.LookAt(Vector3.Lerp(nozzle, display.Entity.Position, 0.45f));
         me.WaitUntil(() => car.GetPercentage() > 60, 20);
         me.Expect(pump.audioSource!.IsPlaying);
         me.ExpectEqual(FormattableString.Invariant($"%{car.GetPercentage():F1}\n{car.payout:F2}$"), display.Text);
@@ -97,13 +101,24 @@ sealed class FuelPlay : Play
 
     static void GetPaid(Tester me, float owed)
     {
-        me.Step("take the payment and be rated");
-        var before = Balance;
-        me.TakePayment();
-        me.ExpectNear(before + owed, Balance);
-        me.WaitUntil(() => ReputationManager.instance.ratings.Count == 1);
+        me.Step("take the payment in the register's view, and be rated");
+        var (before, register) = (Balance, me.Station.cashRegisters[0]);
+        me.WalkTo(register.cashierPositionReference.Position);
+        me.LookAt(register.Position + Vector3.Up * 0.9f);
+        me.EnterRegister(register);
+        me.WaitUntil(() => register.IsReadyToPay, 120);
+        me.ExpectNear(owed, register.currentPrice);
         me.Wait(0.5f);
+        me.Shot("register");
+        var customer = register.Head!;
+        me.CompleteSale(register);
+        me.ExpectNear(before + owed, Balance);
+        // The customer hands the money over.
+        me.Wait(2.25f);
         me.Shot("paid");
+        me.WaitUntil(() => ReputationManager.instance.ratings.Count == 1);
+        me.Expect(customer is { moneyAnimation: null, stationCustomerStatus: StationCustomerStatus.Returning });
+        me.LeaveRegister();
         me.OpenTablet("Ratings");
         me.WaitToSee(ReputationManager.instance.ratings[0].from);
         me.Shot("rating");

@@ -42,6 +42,7 @@ sealed class RushPlay : Play
         me.Step($"the books add up for {watch.Departed} cars, {watch.DepartedElectric} of them electric");
         var entries = EconomyManager.economyDatas[entriesBefore..];
         me.Expect(watch.Departed >= Cars && watch.DepartedElectric > 0);
+        me.ExpectEqual("no fault", watch.Report);
         me.ExpectNear(
             Balance - before,
             entries.Sum(entry => entry.type == EconomyType.Income ? entry.amount : -entry.amount),
@@ -68,8 +69,26 @@ sealed class RushPlay : Play
         if (round == 3)
             AdmireTheForecourt(me);
         served.ForEach(me.FinishFuelling);
+        if (round == 2)
+            AdmireTheQueue(me, served.Count);
         foreach (var _ in served)
             me.TakePayment();
+    }
+
+    static void AdmireTheQueue(Tester me, int customers)
+    {
+        var register = me.Station.cashRegisters[0];
+        // From beside the counter, down the line.
+        me.WalkTo(register.Entity.ToWorld(new(1.6f, 0, 0.2f)));
+        me.LookAt(register.Entity.ToWorld(new(0, 1.2f, 1.9f)));
+        me.TryWaitUntil(
+            () =>
+                register.groceryLines.Count(slot =>
+                    slot.stationCustomer is { stationCustomerStatus: StationCustomerStatus.Paying }
+                ) >= Math.Min(customers, register.groceryLines.Length),
+            40
+        );
+        me.Shot("queue");
     }
 
     static void AdmireTheForecourt(Tester me)

@@ -18,12 +18,16 @@ public sealed partial class SaveManager
     static void LoadUpgradeLevels()
     {
         foreach (var (position, level) in Slots.Read<Dictionary<Vector3, int>?>(UpgradeLevelsKey, null) ?? [])
-        {
-            var structure = UpgradeablePump.upgradeablePumps.Find(structure =>
-                structure.Entity.DistanceTo(position) <= SameStructureWithin
-            );
-            structure?.firstPump?.OnUnlocked();
-            structure?.RestoreLevel(level);
-        }
+            Guard.Run(() => RestoreLevel(position, level), UpgradeLevelsKey);
+    }
+
+    /// <summary>One stored level goes to the first structure that stands where it was saved, if any does.</summary>
+    static void RestoreLevel(Vector3 position, int level)
+    {
+        var structure = UpgradeablePump.upgradeablePumps.Find(structure =>
+            structure.Entity.DistanceTo(position) <= SameStructureWithin
+        );
+        structure?.firstPump?.OnUnlocked();
+        structure?.RestoreLevel(level);
     }
 }

@@ -18,6 +18,14 @@ public sealed class AdsSettings
 
     public static string ToJson<T>(T settings) => JsonSerializer.Serialize(settings, Format);
 
+    /// <summary>Writes the settings as a document for the configuration file, with the systems by name.</summary>
+    public static string SaveJson(DeviceSettings settings)
+    {
+        var json = ToJson(settings);
+        Log.Info("Json String: " + json + "\n ============= Json Ends here ==============");
+        return json;
+    }
+
     /// <summary>Null, with a warning, for a text that isn't such a document.</summary>
     public static T? FromJson<T>(string json)
         where T : class

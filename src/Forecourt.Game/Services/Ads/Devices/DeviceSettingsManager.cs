@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Forecourt.Game.Services;
 
 /// <summary>Classes the device once, when the ads start, and sets the ad switches to match.</summary>
@@ -10,12 +12,51 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
 
     public DeviceRule<AndroidOS>? currentAndroidDevice;
 
+    // What was decided, for a developer to read.
+    public bool showProperity;
+    public bool lowEndDeviceSettings;
+    public bool LimitAdsDeviceSettings;
+    public bool LowMemoryAdsSettings;
+    public bool ShowBanner;
+    public bool ShowNativeBanner;
+    public bool ShowStatic;
+    public bool ShowInterstitial;
+    public bool ShowRewarded;
+    public bool ShowRewardedInterstitial;
+    public bool showAppOpenAd;
+
     DeviceSettings Settings => _adsSettings.deviceSettings;
 
     public static string GetAndroidOSName(AndroidOS os) =>
         os == AndroidOS.Any || !Enum.IsDefined(os)
             ? ""
             : "Android OS " + $"{os}"["Android_".Length..].Replace('_', '.');
+
+    public static string GetIOSOSName(IOSOS os, string operatingSystem) =>
+        os == IOSOS.Any || !Enum.IsDefined(os)
+            ? ""
+            : (operatingSystem.Contains("ipados", StringComparison.OrdinalIgnoreCase) ? "iPadOS " : "IOS ")
+                + $"{os}"["IOS_".Length..];
+
+    /// <summary>The local settings as a document, without the block for every device.</summary>
+    public string SaveJson()
+    {
+        var document = JsonNode.Parse(AdsSettings.ToJson(Settings))!.AsObject();
+        document.Remove(nameof(DeviceSettings.allDevicesSettings));
+        var json = document.ToJsonString();
+        Log.Info("Json String: " + json + "\n ============= Json Ends here ==============");
+        return json;
+    }
+
+    /// <summary>Reads a document into the settings and names its first system, testing nothing.</summary>
+    public void GetJsonText(string json)
+    {
+        if (AdsSettings.FromJson<DeviceSettings>(json) is not { } read)
+            return;
+        read.allDevicesSettings = Settings.allDevicesSettings;
+        _adsSettings.deviceSettings = read;
+        Log.Info("Device settings are: " + (read.androidSettings.FirstOrDefault()?.os.ToString() ?? ""));
+    }
 
     public void ApplyDeviceSettings()
     {
@@ -40,6 +81,7 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
         if (Settings.lowMemorySettings is not { } block)
             return;
         Banner("Applying Low Memory Ads Settings");
+        LowMemoryAdsSettings = true;
         block.ApplyForClass();
     }
 
@@ -65,8 +107,39 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
 
         if (!(AdConstants.isLowEndDevice && AdConstants.limitAds))
             ApplyAllAdsSettings();
+        ShowReadOnlyProperties();
+    }
+
+    void ShowReadOnlyProperties()
+    {
+        showProperity = true;
+        (lowEndDeviceSettings, LimitAdsDeviceSettings) = (AdConstants.isLowEndDevice, AdConstants.limitAds);
+        (ShowBanner, ShowNativeBanner, ShowStatic) = (
+            AdConstants.showBannerAd,
+            AdConstants.showNativeBannerAd,
+            AdConstants.showStaticAd
+        );
+        (ShowInterstitial, ShowRewarded, ShowRewardedInterstitial, showAppOpenAd) = (
+            AdConstants.showInterstitialAd,
+            AdConstants.showRewardedAd,
+            AdConstants.showRewardedInterstitialAd,
+            AdConstants.showAppOpenAd
+        );
         Log.Info(
-            $"Low end: {AdConstants.isLowEndDevice}, limited: {AdConstants.limitAds}, rewarded: {AdConstants.showRewardedAd}"
+            $"""
+            ========== Device Ads Settings =============
+            Low end: {lowEndDeviceSettings}
+            Limit ads: {LimitAdsDeviceSettings}
+            Low memory settings: {LowMemoryAdsSettings}
+            Banner: {ShowBanner}
+            Native banner: {ShowNativeBanner}
+            Static: {ShowStatic}
+            Interstitial: {ShowInterstitial}
+            Rewarded: {ShowRewarded}
+            Rewarded interstitial: {ShowRewardedInterstitial}
+            App open: {showAppOpenAd}
+            ========== End of Device Ads Settings =============
+            """
         );
     }
 

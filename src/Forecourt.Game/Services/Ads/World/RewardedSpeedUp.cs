@@ -33,6 +33,8 @@ public sealed class RewardedSpeedUp : Component, IInteractable
 
     protected override void Started() => shoeTimeText.Text = DurationText(BoostSeconds);
 
+    protected override void Enabled() => Offer.Withdraw();
+
     protected override void Disabled() => Offer.Withdraw();
 
     void GiveReward()

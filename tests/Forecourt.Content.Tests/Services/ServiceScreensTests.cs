@@ -1,0 +1,96 @@
+namespace Forecourt.Content.Tests.Services;
+
+public sealed class ServiceScreensTests : ContentTest
+{
+    // The pause between two ads is kept on the device's clock.
+    public ServiceScreensTests() => Clock.DeviceDateSource = () => new DateTime(2030, 1, 1).AddSeconds(Clock.Real);
+
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData("""{"skate_shoe_reward": true}""", true, false)]
+    [InlineData(
+        """{"cart_billboard": true, "outside_house_billboard": true, "market_ad_level_1": true}""",
+        false,
+        true
+    )]
+    public void The_shoes_and_the_boards_follow_the_file(string? file, bool shoes, bool boards)
+    {
+        if (file is not null)
+            File.WriteAllText(DataFolder.PathOf(LocalConfiguration.FileName), file);
+        OpenGame();
+
+        var ads = InGameAd.instance!;
+        Assert.Equal(shoes, ads.shoesReward.Active);
+        Assert.Equal(
+            [boards, boards, boards, false],
+            new[]
+            {
+                ads.cart_billboard,
+                ads.outside_house_billboard,
+                ads.market_ad_level_1,
+                ads.house_billboard,
+            }.Select(board => board.Active)
+        );
+    }
+
+    [Fact]
+    public void The_rate_dialog_holds_the_game_still_until_it_is_closed_and_a_high_rating_ends_the_asking()
+    {
+        OpenGame();
+        AdController.instance!.PromptRateMenu();
+        TickSeconds(2);
+        var dialog = Scene.Find<NativeAndroidRateDialogListener>()!;
+        Assert.Equal(0, Clock.Scale);
+
+        dialog.starsClicked(4);
+        dialog.rateInStoreClicked();
+        Tick(2);
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(AdConstants.shouldDisplayRateMenu);
+
+        AdController.instance.PromptRateMenu();
+        Tick(2);
+        Assert.Null(Scene.Find<NativeAndroidRateDialogListener>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_commercial_that_ends_early_pays_nothing_then_or_later(bool skipped)
+    {
+        OpenGame();
+        var before = MoneyUI.instance.targetCount;
+
+        UIManager.instance.RewardedAdStore();
+        var commercial = Scene.Find<Commercial>()!;
+        TickSeconds(3);
+        if (skipped)
+            commercial.Skip();
+        else
+            commercial.Entity.Destroy();
+        TickSeconds(3);
+        Assert.Equal(before, MoneyUI.instance.targetCount);
+
+        UIManager.instance.RewardedAdStore();
+        Assert.NotNull(Scene.Find<Commercial>());
+        TickSeconds(Commercial.Seconds + 1);
+        Assert.Null(Scene.Find<Commercial>());
+        Assert.Equal(before + 500, MoneyUI.instance.targetCount);
+    }
+
+    [Theory]
+    [InlineData(45, "45 Seconds")]
+    [InlineData(120, "2 min")]
+    [InlineData(150, "2 min 30 Seconds")]
+    [InlineData(180, "3 min")]
+    public void The_shoes_say_how_long_they_last(float seconds, string text) =>
+        Assert.Equal(text, RewardedSpeedUp.DurationText(seconds));
+
+    static void OpenGame()
+    {
+        Scene.Open(SceneNames.Game);
+        TickUntil(() => SaveManager.IsLoaded);
+        FadeController.Instance!.ForceDisable();
+        Tick(2);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Forecourt.Playtest;
+
+sealed class RewardsPlay : Play
+{
+    public override string Name => "rewards";
+    public override string Summary =>
+        "The store button pays for a commercial watched to its end and not for one closed early; the skate shoes speed the player up.";
+    public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates];
+
+    static float Balance => MoneyUI.instance.targetCount;
+    static string ConfigurationFile => DataFolder.PathOf(LocalConfiguration.FileName);
+    static Commercial? Playing => Scene.FindAll<Commercial>().FirstOrDefault();
+
+    static int RewardsBooked =>
+        EconomyManager.economyDatas.Count(entry =>
+            entry is { type: EconomyManager.EconomyType.Income, incomeSubType: IncomeSubType.Rewarded, amount: 500 }
+        );
+
+    static void WatchForCash(Tester me)
+    {
+        me.Step("a new game starts with 10,000 and no alert");
+        me.Expect(!File.Exists(ConfigurationFile));
+        me.StartNewGame();
+        me.Wait(3);
+        me.ExpectEqual(10_000f, Balance);
+        ExpectNoAlert(me);
+        me.Expect(!UIManager.instance.storeBtnLeft.Active && !UIManager.instance.storeBtnTop.Active);
+        me.Expect(!InGameAd.instance!.shoesReward.Active);
+
+        me.Step("on day 3 the store button shows");
+        me.WindClockTo(0);
+        me.WindClockTo(0);
+        me.ExpectEqual(3, SkyClock.Day);
+        me.WaitUntil(() => UIManager.instance.storeBtnLeft.Active);
+        me.WindClockTo(10);
+        ExpectNoAlert(me);
+
+        me.Step("the store button plays a commercial that pays 500 at its end");
+        var start = Balance;
+        WatchFromStore(me, shots: true);
+        me.ExpectNotice("500 Cash Added!");
+        me.ExpectEqual(start + 500, Balance);
+        me.ExpectEqual(1, RewardsBooked);
+
+        me.Step("a commercial closed early pays nothing, then or later");
+        me.Wait(AdConstants.AdDelayReward + 0.5f);
+        StartFromStore(me);
+        me.Wait(4);
+        me.Shot("closing-early");
+        me.Click("Close without reward");
+        me.WaitUntil(() => Playing is null);
+        me.Wait(1);
+        me.ExpectEqual(start + 500, Balance);
+        me.Wait(AdConstants.AdDelayReward + 0.5f);
+        WatchFromStore(me, shots: false);
+        me.ExpectEqual(start + 1000, Balance);
+        me.ExpectEqual(2, RewardsBooked);
+
+        me.Step("switch the skate shoes and a board on in the configuration file, and leave");
+        File.WriteAllText(ConfigurationFile, """{ "skate_shoe_reward": true, "cart_billboard": true }""");
+        me.CloseWindow();
+    }
+
+    static void WatchForSkates(Tester me)
+    {
+        me.Step("the skate shoes stand on the terrace");
+        me.ContinueGame();
+        ExpectNoAlert(me);
+        me.WindClockTo(10);
+        var shoes = InGameAd.instance!.shoesReward.GetInChildren<RewardedSpeedUp>()!;
+        me.Expect(shoes.Entity.ActiveInHierarchy);
+        me.Approach(shoes.Entity);
+        me.Wait(0.5f);
+        me.Expect(UIManager.instance.interactText.Text.Contains("To Watch Video"));
+        me.Shot("skate-shoes");
+
+        me.Step("a commercial for them gives speed 10 for 180 seconds");
+        var walker = me.Player.walker;
+        var normal = walker.WalkSpeed;
+        me.Press("Interact");
+        me.WaitUntil(() => Playing is not null);
+        me.WaitUntil(() => Playing is null, 17);
+        me.ExpectNotice("Player Speed Increased!");
+        me.ExpectEqual(10f, walker.WalkSpeed);
+        me.Expect(!shoes.childOfOff.Active);
+        me.Wait(1);
+        me.Expect(me.Sees("02:5") || me.Sees("03:00"), "the countdown");
+        me.Shot("boosted");
+        me.WalkTo(shoes.Position + new Vector3(6, 0, 8));
+        me.Wait(170);
+        me.ExpectEqual(10f, walker.WalkSpeed);
+        me.Wait(10);
+        me.ExpectEqual(normal, walker.WalkSpeed);
+
+        me.Step("the board was seen, and the analytics file holds the events");
+        var board = InGameAd.instance.cart_billboard;
+        me.Expect(board.Active);
+        me.WalkTo(board.Position + board.Forward * 4);
+        me.LookAt(board.Position + Vector3.Up * 0.6f);
+        me.Wait(1);
+        me.Shot("board");
+        var events = File.ReadAllText(DataFolder.PathOf(LocalAnalytics.FileName));
+        foreach (
+            var name in (string[])
+                ["NewGame_clk", "Continue_clk", "Store_Btn_Click", "ad_rewarded", "Session_2_Minutes", "cart_billboard"]
+        )
+            me.Expect(events.Contains($"\"{name}\""), $"the analytics file to hold {name}");
+        me.Finish();
+    }
+
+    /// <summary>Alt frees the cursor for the HUD's buttons.</summary>
+    static void StartFromStore(Tester me)
+    {
+        me.Holding(
+            Key.LeftAlt,
+            () =>
+            {
+                me.PointAt(UIManager.instance.storeBtnLeft.Get<Button>()!);
+                me.Shot("store-button");
+                me.Press(Key.MouseLeft);
+            }
+        );
+        me.WaitUntil(() => Playing is not null);
+    }
+
+    static void WatchFromStore(Tester me, bool shots)
+    {
+        StartFromStore(me);
+        var before = Balance;
+        if (shots)
+        {
+            me.Wait(1);
+            me.Expect(me.Sees("Reward in 14") || me.Sees("Reward in 15"), "the countdown");
+            me.Shot("commercial");
+            me.Wait(8);
+            me.Shot("commercial-later");
+        }
+        me.Expect(Balance == before, "no money before the end");
+        me.WaitUntil(() => Playing is null, 17);
+        me.Wait(0.5f);
+    }
+
+    static void ExpectNoAlert(Tester me) =>
+        me.Expect(!me.Sees("Try Later") && !me.Sees("No Internet Connection") && !PausingPanel.AnyOpen, "no alert");
+}
