@@ -65,9 +65,9 @@ sealed class TrashPlay : Play
         {
             me.Expect(attempt < 8, "a throw to land in the dumpster");
             me.PickUp(bag);
-            var stand = dumpster.Entity.ToWorld(new(0, 0, ThrowDistance + 0.6f));
+            var stand = dumpster.Entity.ToWorld(new(0, 0, ThrowDistance + 2));
             me.WalkTo(stand, within: 0.25f);
-            me.LookAt(dumpster.Position + new Vector3(0, 1.25f + ThrowDistance * 0.55f, 0));
+            me.LookAt(dumpster.Position + new Vector3(0, 1.25f + ThrowDistance * 0.7f, 0));
             me.Holding("Confirm", () => me.Wait(charge));
             me.Wait(2.5f);
             if (TrashCan.record > 0)
@@ -76,7 +76,8 @@ sealed class TrashPlay : Play
             var past = (bag.Position - stand).Flat.Length() > (dumpster.Position - stand).Flat.Length();
             charge += past ? -0.06f : 0.06f;
         }
-        me.Expect(TrashCan.record > 5, $"a record over five metres, not {TrashCan.record}");
+        me.Expect(TrashCan.record >= ThrowDistance, $"a record of eight metres, not {TrashCan.record}");
+        me.LookAt(dumpster.Position + Vector3.Up);
         me.Expect(dumpster.trashes.Contains(bag.rb));
         me.Remember("record", TrashCan.record);
         me.Shot("bag in the dumpster");

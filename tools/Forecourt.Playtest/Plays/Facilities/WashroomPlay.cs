@@ -69,7 +69,12 @@ sealed class WashroomPlay : Play
         var door = AutoDoor.GetNearest(toilet.Position, 6)!;
         me.WaitUntil(() => door.locker == visitor, 2, "the cubicle to be locked");
         me.Expect(door.door is { doorOpen: false } || visitor.Exists());
-        me.Shot("customer in the cubicle");
+        var entrance = AutoDoor
+            .autoDoors.Where(other => other != door)
+            .MinBy(other => other.Position.DistanceTo(toilet.Position))!;
+        me.WalkTo(entrance.Entity.ToWorld(new(0.4f, 0, 3)), within: 0.5f);
+        me.LookAt(entrance.Position + Vector3.Up);
+        me.Shot("washroom door");
         var soapBefore = soap.remaining;
 
         me.Step("the customer washes, and the cubicle is free again");
