@@ -17,6 +17,8 @@ public static class DoorTemplates
         look.ShowSolid(leaf);
         var door = hinge.Add(new Door { openAngle = swing });
         hinge.Add<AutoDoor>();
+        // Walkable ground is laid under a door, which opens for whoever comes.
+        hinge.Add<NavIgnore>();
         return door;
     }
 }
