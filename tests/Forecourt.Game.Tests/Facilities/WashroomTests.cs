@@ -56,4 +56,39 @@ public sealed class WashroomTests : CoreTest
         Assert.Equal(28, steps);
         Assert.DoesNotContain(spot, Cleanable.cleanables);
     }
+
+    [Theory]
+    [InlineData(80, 30, 100, 10)]
+    [InlineData(80, 20, 100, 0)]
+    [InlineData(9, 5, 14, 0)]
+    public void ABoxOfCandyTopsTheMachineUpAsFarAsItReaches(int inside, int inBox, int after, int left)
+    {
+        CandyMachine machine = null!;
+        OpenScene(stage =>
+            machine = stage.AddChild("Machine").Add(new CandyMachine { referencePosition = stage, current = inside })
+        );
+        WaitForLoad();
+        var box = new Entity("Box");
+        box.Add(new Body());
+        var candy = box.Add(
+            new Box
+            {
+                amount = inBox,
+                order = new Order
+                {
+                    name = "Candy",
+                    icon = null!,
+                    category = "",
+                    price = 1,
+                },
+            }
+        );
+
+        machine.AddCarryingObject(candy.rb);
+        Tick();
+
+        Assert.Equal(after, machine.current);
+        Assert.Equal(left, candy.amount);
+        Assert.Equal(left > 0, box.Exists());
+    }
 }
