@@ -68,7 +68,7 @@ sealed class WashroomPlay : Play
         }
         var door = AutoDoor.GetNearest(toilet.Position, 6)!;
         me.WaitUntil(() => door.locker == visitor, 2, "the cubicle to be locked");
-        me.Expect(door.door is { doorOpen: false } || visitor.Exists());
+        me.WaitUntil(() => door.door is { doorOpen: false }, 3, "the locked cubicle to shut");
         var entrance = AutoDoor
             .autoDoors.Where(other => other != door)
             .MinBy(other => other.Position.DistanceTo(toilet.Position))!;
