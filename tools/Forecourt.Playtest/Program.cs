@@ -6,6 +6,7 @@ const string Usage = """
       play NAME [--seed N] [--shots DIR]     run one play: headless, or in the window with screenshots
       all [--seed N]                         run every play, side by side
       look DIR VIEW...                       screenshots of the game scene; a view is eye:target@hour, as 5,2,0:9,1,4@21
+      tour DIR                               every screen, every place by day and night, the stations, contact sheets
       sheet DIR FILTER... [--turn DEGREES] [--hour H]
                                              contact sheets of the templates and models whose names match
       bench [DIR]                            how long the window takes to draw an empty scene and a full one
@@ -20,6 +21,7 @@ try
         ["play", var name] => PlayRunner.RunOne(Play.Named(name), arguments),
         ["all"] => PlayRunner.RunAll(arguments),
         ["look", var folder, .. var views] => FreeLook.Run(folder, views),
+        ["tour", var folder] => Tour.Run(folder),
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
         ["bench", .. var folder] => FrameBench.Run(folder.FirstOrDefault()),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),

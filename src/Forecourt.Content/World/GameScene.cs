@@ -11,6 +11,8 @@ public static class GameScene
         // The land and its buildings.
         Ground.Add,
         StationSite.AddBoth,
+        PlaceSites.Add,
+        Countryside.Add,
         // The player and the screens' frames.
         PlayerRig.Add,
         Hud.Add,

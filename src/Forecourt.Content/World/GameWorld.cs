@@ -13,6 +13,11 @@ public sealed class GameWorld(Entity stage)
     /// <summary>The two stations; the tutorial plays at the first.</summary>
     public List<StationSite> Stations { get; } = [];
 
+    /// <summary>The other places along the road.</summary>
+    public List<PlaceSite> Places { get; } = [];
+
+    public HomeSite Home => Places.OfType<HomeSite>().First();
+
     public PlayerController Player { get; set; } = null!;
     public UIManager Ui { get; set; } = null!;
     public HudAreas Hud { get; set; } = null!;

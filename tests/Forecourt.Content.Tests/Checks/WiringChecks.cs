@@ -18,7 +18,7 @@ public sealed class WiringChecks : ContentTest
         Assert.Equal("", string.Join("\n", unassigned.Distinct()));
     }
 
-    [Fact(Skip = "Many components are still stand-ins.")]
+    [Fact]
     public void Every_game_component_is_placed_or_listed_as_unused()
     {
         var placed = EveryComponent().Select(component => component.GetType()).ToHashSet();

@@ -17,6 +17,10 @@ public static class Construction
                 AddSocket(spot);
         }
 
+        world.Home.House.MakeUpgradeable(upgradePrice: 2500);
+        foreach (var spot in world.Home.Spots)
+            AddSocket(spot);
+
         var (game, first) = (world.Find<GameManager>(), world.Stations[0]);
         game.marketUpgradeable = first.Market.Upgradeable;
         game.wcUpgradeable = first.Washroom.Upgradeable;

@@ -1,0 +1,128 @@
+namespace Forecourt.Playtest;
+
+/// <summary>A walk down the whole road on foot, into every building that stands along it.</summary>
+sealed class StrollPlay : Play
+{
+    /// <summary>The walks between places keep to the verge beside the stations, out of the traffic.</summary>
+    const float VergeX = WorldMap.RoadX - WorldMap.RoadWidth / 2 - 1.4f;
+
+    const float LegLength = 30;
+
+    public override string Name => "stroll";
+    public override string Summary =>
+        "Walks from the portal's clearing and the house down the road, through every building.";
+    public override Action<Tester>[] Launches => [Stroll];
+
+    static void Stroll(Tester me)
+    {
+        var slot = new PreparedSlot();
+        var places = Plans();
+        var home = places.OfType<HomeSite>().Single();
+        me.OpenGame(slot.PlayerAt(_ => home.BusArrival!.Position));
+
+        me.Step("find the clearing in the thicket behind the house");
+        var portal = places.OfType<PortalSite>().Single();
+        me.WalkTo(home.Root.ToWorld(new(-24, 0, 18)));
+        me.WalkTo(portal.Root.ToWorld(new(16, 0, 3)));
+        me.WalkTo(portal.Points.FindChild("Clearing")!.Position);
+        me.LookAt(portal.Portal.Position);
+        me.Shot("portal clearing");
+
+        me.Step("go into the house and through to the bed");
+        Road(me, home.BuyerSpawn.Position);
+        Visit(me, home, "House Door", "Bedside");
+        me.LookAt(home.Bed.Position + Vector3.Up * 0.5f);
+        me.Shot("bedroom");
+        Visit(me, home, "House Door");
+
+        VisitStation(me, slot.Sites[0], "first");
+        foreach (var place in places.Where(place => place is not (HomeSite or PortalSite)).OrderByDescending(Z))
+        {
+            if (Z(place) < WorldMap.SecondStation.Center.Z && me.Player.Position.Z > WorldMap.SecondStation.Center.Z)
+                VisitStation(me, slot.Sites[1], "second");
+            me.Step($"walk through the {place.Destination}");
+            Road(me, place.BusArrival!.Position);
+            foreach (var building in place.Buildings)
+            {
+                Inside(me, building);
+                me.Shot(building.Name.ToLowerInvariant());
+            }
+            foreach (var point in place.WalkedTo.Take(4))
+                me.WalkTo(point.Position, within: 0.8f);
+        }
+        me.Expect(
+            me.Player.Position.Z < WorldMap.AntiquesWarehouse.Center.Z + 30,
+            "the walk to end at the far end of the road"
+        );
+    }
+
+    static float Z(PlaceSite place) => place.Root.Position.Z;
+
+    static void VisitStation(Tester me, StationSite station, string which)
+    {
+        me.Step($"look round the {which} station's shop, washroom, office and warehouse");
+        Road(me, new(VergeX, 0, station.Root.Position.Z + 30));
+        Inside(me, station.Market.Root);
+        me.Shot($"{which} shop");
+        Inside(me, station.Washroom.Root, depth: 2);
+        Inside(me, station.Office.Root, OfficeSize.Door.X, depth: 2);
+        Inside(me, station.Warehouse.Root);
+    }
+
+    /// <summary>Lifeless copies of the places, for reading where things are.</summary>
+    static List<PlaceSite> Plans()
+    {
+        var places = new List<PlaceSite>();
+        _ = new Template(
+            "Plan",
+            stage =>
+            {
+                var world = new GameWorld(stage);
+                PlaceSites.Add(world);
+                places.AddRange(world.Places);
+            }
+        ).Prototype;
+        return places;
+    }
+
+    static void Visit(Tester me, PlaceSite place, params string[] points)
+    {
+        foreach (var name in points)
+            me.WalkTo(place.Points.FindChild(name)!.Position);
+    }
+
+    /// <summary>Walks in through the door in a building's front and on into the room.</summary>
+    static void Inside(Tester me, Entity building, float doorX = 0, float depth = 4)
+    {
+        me.WalkTo(building.ToWorld(new(doorX, 0, 2.5f)), within: 0.8f);
+        me.WalkTo(building.ToWorld(new(doorX, 0, -depth)), within: 0.8f);
+        me.LookAt(building.ToWorld(new(doorX - 3, 1.1f, 1 - depth)));
+        me.Expect(
+            Probe.Ray(me.Player.Position + Vector3.Up, Vector3.Up, 8, GameLayers.Fixtures, out _),
+            $"the player to be under the roof of {building.Name}"
+        );
+    }
+
+    /// <summary>Walks along the verge to the point, in legs short enough to find the way round what stands there.</summary>
+    static void Road(Tester me, Vector3 to)
+    {
+        var from = me.Player.Position;
+        me.WalkTo(new(VergeX, 0, from.Z), within: 1.5f);
+        for (var z = from.Z; MathF.Abs(to.Z - z) > LegLength; z += MathF.Sign(to.Z - z) * LegLength)
+            me.WalkTo(Clear(new(VergeX, 0, z + MathF.Sign(to.Z - z) * LegLength)), within: 1.5f);
+        me.WalkTo(new(VergeX, 0, to.Z), within: 1.5f);
+        me.WalkTo(to);
+    }
+
+    /// <summary>The nearest point across the verge that nothing stands on.</summary>
+    static Vector3 Clear(Vector3 point)
+    {
+        foreach (var dx in (ReadOnlySpan<float>)[0, -1.2f, -2.4f, 1.2f])
+        {
+            var here = point with { X = point.X + dx };
+            if (!Probe.SphereTouches(here + Vector3.Up, 0.5f, GameLayers.Fixtures))
+                return here;
+        }
+        return point;
+    }
+}
