@@ -24,7 +24,7 @@ public static class Catalogue
 
     static IEnumerable<Order> Entries() =>
         [
-            .. Products.All.Select(product => product.Order),
+            .. Products.Orderable.Select(product => product.Order),
             .. Placeable.All.Select(placeable => placeable.Order),
             .. Declared.All<Order>().Select(declared => declared.Value),
         ];

@@ -16,7 +16,8 @@ public sealed class Product
         float price,
         int maxInShelf,
         bool isDrink = false,
-        float energy = 10
+        float energy = 10,
+        int perClick = UnitsPerClick
     )
     {
         Model = model;
@@ -24,7 +25,8 @@ public sealed class Product
             name,
             item =>
             {
-                item.MakeCarried(model, name, PickableType.Grocery, mass: 0.4f).canAddToVendingMachine = true;
+                // Only drinks go into the vending machine.
+                item.MakeCarried(model, name, PickableType.Grocery, mass: 0.4f).canAddToVendingMachine = isDrink;
                 item.Add(new GroceryObject { groceryName = name, addEnergy = energy });
             }
         );
@@ -36,7 +38,7 @@ public sealed class Product
             spawnObject = Template,
             isDrink = isDrink,
         };
-        Order = Catalogue.Entry(Template, OrderCategories.Market, cost, MostPerOrder, UnitsPerClick);
+        Order = Catalogue.Entry(Template, OrderCategories.Market, cost, MostPerOrder, perClick);
     }
 
     public Model Model { get; }

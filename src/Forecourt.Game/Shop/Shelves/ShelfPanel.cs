@@ -50,7 +50,7 @@ public sealed partial class ShelfPanel : Component
     void Open(Component holder, string titleKey)
     {
         (curShelf, curBoxShelf, curInventory) = (holder as Shelf, holder as BoxShelf, holder as Inventory);
-        titleText.Text = Strings.Get("Items", titleKey);
+        titleText.Text = Strings.Get("Items", titleKey.Replace("(Clone)", ""));
         infoTextObject.Active = curShelf is not null;
         switchesObject.Active = curInventory is null;
         productSettingsToggle.SetSilently(false);

@@ -158,4 +158,24 @@ public static class VisitorLooks
             Extras = [(Attire.Spectacles, Gold), (Attire.Scarf, Mustard)],
         },
     ];
+
+    /// <summary>The farmer who sells from a stall by the road.</summary>
+    public static readonly PersonLook Trader = new("Trader", IsMale: true, Tan, HairStyle.Short, Chestnut)
+    {
+        Top = Moss,
+        Bottom = Denim,
+        Shoes = Leather,
+        Girth = 0.4f,
+        Extras = [(Attire.BrimmedHat, Sand), (Attire.Beard, Chestnut), (Attire.Scarf, Coral)],
+    };
+
+    /// <summary>The man in the hood behind the shed, who sells what the police look for.</summary>
+    public static readonly PersonLook Dealer = new("Dealer", IsMale: true, Fair, HairStyle.Short, Raven)
+    {
+        Top = Coal,
+        Sleeves = Sleeves.Full,
+        Bottom = Slate,
+        Shoes = Chalk,
+        Extras = [(Attire.Hood, Coal), (Attire.Sunglasses, Coal), (Attire.Necklace, Gold)],
+    };
 }
