@@ -50,10 +50,7 @@ public sealed partial class CandyMachine : CustomerMachine, IInteractable, NPCII
         if (CanAdd())
             Prompt.Write(PromptLine.Main, $"{Strings.Get("UI", "Press to Add", InteractName)}\n{count}");
         else if (current < Capacity)
-            Prompt.Write(
-                PromptLine.Main,
-                $"{count}\n{Strings.Get("UI", "You need", InteractName, Strings.Get("Items", CandyName))}"
-            );
+            Prompt.Write(PromptLine.Main, $"{count}\n{Strings.Get("UI", "You need", Strings.Get("Items", CandyName))}");
         else
             Prompt.Write(PromptLine.Main, count);
     }

@@ -49,7 +49,7 @@ public abstract class Dispenser : Component, IInteractable, NPCIInteractable, IP
         else if (HoldsRefill)
             Prompt.Show("Press to Add", InteractKey);
         else
-            Prompt.Show("You need", InteractKey, Strings.Get("Items", Supply));
+            Prompt.Write(PromptLine.Main, Strings.Get("UI", "You need", Strings.Get("Items", Supply)));
     }
 
     public virtual void Interact()
