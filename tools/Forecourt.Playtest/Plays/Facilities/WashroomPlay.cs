@@ -75,12 +75,13 @@ sealed class WashroomPlay : Play
         me.WalkTo(entrance.Entity.ToWorld(new(0.4f, 0, 3)), within: 0.5f);
         me.LookAt(entrance.Position + Vector3.Up);
         me.Shot("washroom door");
-        var soapBefore = soap.remaining;
 
         me.Step("the customer washes, and the cubicle is free again");
         me.WaitUntil(() => visitor.stationCustomerStatus == StationCustomerStatus.Washing, 30, "the customer to wash");
         me.Expect(door.locker is null);
-        me.Expect(soap.remaining < soapBefore, "soap to be used");
+        var sink = Only(StationManager.stationManagers.SelectMany(station => station.sinks));
+        me.Expect(sink.customer == visitor, "the basin to be the visitor's");
+        me.Expect(sink.Entity.GetInChildren<ParticleEmitter>()!.IsPlaying, "the tap to run");
         me.Expect(paper.remaining == 0);
         me.WaitUntil(() => visitor.stationCustomerStatus != StationCustomerStatus.Washing, 15);
 
