@@ -69,7 +69,8 @@ static class UnplacedComponents
         [typeof(opencloseWindowApt)] = HomeFurniture,
         [typeof(OvenFlip)] = HomeFurniture,
         [typeof(Police)] = Waiting,
-        [typeof(MyTutorialHandler)] = Waiting,
+        [typeof(TutorialCompletePoint)] =
+            "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
         [typeof(ExampleIRCListener)] = Waiting,
         [typeof(DialoguePanelUI)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
