@@ -71,7 +71,7 @@ sealed class TutorialPlay : Play
         if (Manager.current == TutorialType.ClearStation)
         {
             me.Shot("clear-station");
-            // TODO: carry the station's litter to its bins
+            me.ClearStation();
         }
         Expect(me, TutorialType.EquipHammer);
 
