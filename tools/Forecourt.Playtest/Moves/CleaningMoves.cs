@@ -21,6 +21,17 @@ static class CleaningMoves
             }
             me.WaitUntil(() => station.totalTrashCount == 0, 3, "the station to count itself clear");
         }
+
+        /// <summary>Calls the trash truck at the station's dumpster, and loads it once it is there.</summary>
+        public void EmptyDumpster()
+        {
+            var dumpster = TrashCan.trashCans.Nearest(me.Station.Position)!;
+            me.WaitUntil(() => Clock.Now > dumpster.lastInteractTime + 61, 70, "the dumpster to take a call");
+            me.Use(dumpster);
+            var truck = me.WaitFor(() => TrashCar.instance, 20);
+            me.WaitUntil(() => truck.carStatus == Car.CarStatus.Idle, 90, "the truck to arrive");
+            me.Use(truck);
+        }
     }
 
     static Pickable? NextLitter(StationManager station) =>
