@@ -34,6 +34,8 @@ public static class GameScene
         StationTrash.Add,
         StationDoors.Add,
         SmellAreas.Add,
+        FireSafety.Add,
+        Climate.Add,
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
