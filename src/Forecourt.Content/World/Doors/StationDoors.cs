@@ -21,8 +21,16 @@ public static class StationDoors
         {
             case DoorwayKind.Automatic:
                 var glass = DoorModels.Glazed(width / 2, doorway.Height, Finish.Metal(site.Theme.Main));
-                DoorTemplates.Hang(point, -width / 2, glass, Swing);
-                DoorTemplates.Hang(point, width / 2, glass, -Swing, fromRight: true);
+                // The shop's glass doors stop nobody, who would otherwise walk into them as they open.
+                foreach (
+                    var leaf in (Door[])
+                        [
+                            DoorTemplates.Hang(point, -width / 2, glass, Swing),
+                            DoorTemplates.Hang(point, width / 2, glass, -Swing, fromRight: true),
+                        ]
+                )
+                foreach (var collider in leaf.Entity.GetAllInChildren<Collider>())
+                    collider.IsTrigger = true;
                 break;
             case DoorwayKind.Cubicle:
                 DoorTemplates.Hang(point, -width / 2, DoorModels.Panelled(width, height, Cubicle), Swing);

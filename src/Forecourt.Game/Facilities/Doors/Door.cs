@@ -78,10 +78,21 @@ public sealed class Door : Component, IInteractable, NPCIInteractable
         movement = host.Run(animator is null ? Swinging(doorOpen) : Animated(doorOpen));
     }
 
+    // The leaf's colliders sit out the movement, and take up the new pose when they come back.
     IEnumerable<Wait> Animated(bool open)
     {
         animator!.SetBool("Open", open);
-        yield return Wait.Seconds(AnimatedSeconds);
+        var leaf = Entity.GetAllInChildren<Collider>();
+        SetSolid(leaf, false);
+        try
+        {
+            yield return Wait.Seconds(AnimatedSeconds);
+        }
+        finally
+        {
+            if (this.Exists())
+                SetSolid(leaf, true);
+        }
     }
 
     IEnumerable<Wait> Swinging(bool open)
