@@ -34,6 +34,8 @@ public static class GameScene
         StationTrash.Add,
         StationDoors.Add,
         SmellAreas.Add,
+        ChatSetup.Add,
+        Televisions.Add,
         FireSafety.Add,
         Climate.Add,
         StationTools.Add,

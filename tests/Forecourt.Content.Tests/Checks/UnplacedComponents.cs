@@ -41,7 +41,6 @@ static class UnplacedComponents
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
         [typeof(Interactable)] = Waiting,
-        [typeof(Teleporter)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(ComputerPartMain)] = Waiting,
@@ -62,7 +61,6 @@ static class UnplacedComponents
         [typeof(Police)] = Waiting,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
-        [typeof(ExampleIRCListener)] = Waiting,
         [typeof(DialoguePanelUI)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
         [typeof(VehicleDashboardUI)] = Waiting,
