@@ -35,24 +35,21 @@ static class UnplacedComponents
         [typeof(Interactable)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
-        [typeof(Cleanable)] = Waiting,
-        [typeof(ConvertToTrash)] = Waiting,
-        [typeof(TrashBin)] = Waiting,
-        [typeof(TrashCan)] = Waiting,
-        [typeof(TrashCar)] = Waiting,
-        [typeof(AutoDoor)] = Waiting,
         [typeof(ComputerPartMain)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
         [typeof(Squeezer)] = Waiting,
-        [typeof(AirFreshenerDispenser)] = Waiting,
-        [typeof(CandyMachine)] = Waiting,
-        [typeof(HandDryer)] = Waiting,
-        [typeof(PaperTowelDispenser)] = Waiting,
-        [typeof(Sink)] = Waiting,
-        [typeof(SmellArea)] = Waiting,
-        [typeof(SoapDispenser)] = Waiting,
-        [typeof(Toilet)] = Waiting,
-        [typeof(ToiletPaperDispenser)] = Waiting,
+        [typeof(ClosetopencloseDoor)] = HomeFurniture,
+        [typeof(Drawer_Pull_X)] = HomeFurniture,
+        [typeof(Drawer_Pull_Z)] = HomeFurniture,
+        [typeof(Drawer_Pull_Zopp)] = HomeFurniture,
+        [typeof(opencloseDoor)] = HomeFurniture,
+        [typeof(opencloseDoor1)] = HomeFurniture,
+        [typeof(opencloseDoorAnimation)] = HomeFurniture,
+        [typeof(opencloseStallDoor)] = HomeFurniture,
+        [typeof(opencloseWindow)] = HomeFurniture,
+        [typeof(opencloseWindow1)] = HomeFurniture,
+        [typeof(opencloseWindowApt)] = HomeFurniture,
+        [typeof(OvenFlip)] = HomeFurniture,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
         [typeof(DialoguePanelUI)] = Waiting,
@@ -74,4 +71,7 @@ static class UnplacedComponents
     /// demands, so that the list only ever shrinks.
     /// </summary>
     const string Waiting = "Its feature doesn't stand in the world yet.";
+
+    /// <summary>Said of the openers of closets, drawers, windows and the oven, which the home's furniture carries.</summary>
+    const string HomeFurniture = "The home that its furniture stands in isn't built yet.";
 }

@@ -43,6 +43,8 @@ public sealed class OwnershipTests : StationTest
     {
         Entity Spot(StationManager at) => at.Entity.AddChild("Dirt");
         var spots = new[] { Spot(Station), Spot(Station), Spot(Station) };
+        // Only these spots: the station's own litter and junk heaps are left out.
+        (Station.pickableTrashes, Station.convertToTrash, OtherStation.pickableTrashes) = ([], [], []);
         Station.cleanables = [.. spots.Select(spot => spot.Add<Cleanable>())];
         OtherStation.cleanables = [Spot(OtherStation).Add<Cleanable>()];
         spots[2].Active = false;

@@ -13,6 +13,16 @@ public static class Trucks
         }
     );
 
+    public static readonly Template TrashTruck = new(
+        "Trash Truck",
+        root =>
+        {
+            var side = root.AddChild("Kerb Side", new(1.9f, 0, -1.2f), -90);
+            root.AddTruck(TruckModels.Trash, new TrashCar { navmeshPosition = side });
+            root.Add(new Outline { IsEnabled = false });
+        }
+    );
+
     /// <summary>Makes the entity a truck with a driver, and gives the rules that drive it all that they need.</summary>
     public static T AddTruck<T>(this Entity root, CarModel model, T rules)
         where T : Car

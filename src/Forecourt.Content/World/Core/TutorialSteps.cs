@@ -12,8 +12,7 @@ public static class TutorialSteps
     /// </summary>
     // TODO: a new game doesn't start inside the house yet, so nobody walks out of it (ExitBuilding, with a volume at its
     // door); the bed and the bus stop have no rules yet (Sleep, GoHome, GoStation, with a volume where the bus lets the
-    // player off); nor have the father's car and its buyers (SellCar to CompleteSellVehicle), the trash truck
-    // (CallTrashVehicle, InteractWithTrashVehicle) or the closet (OrderCloset to PlaceCloset). Take each step out of this
+    // player off); nor have the father's car and its buyers (SellCar to CompleteSellVehicle). Take each step out of this
     // list once a player can finish it.
     public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
     {
@@ -22,11 +21,6 @@ public static class TutorialSteps
         TutorialType.WaitForBuyer,
         TutorialType.TalkWithBuyer,
         TutorialType.CompleteSellVehicle,
-        TutorialType.CallTrashVehicle,
-        TutorialType.InteractWithTrashVehicle,
-        TutorialType.OrderCloset,
-        TutorialType.TakeClosetOrder,
-        TutorialType.PlaceCloset,
         TutorialType.GoHome,
         TutorialType.Sleep,
         TutorialType.GoStation,

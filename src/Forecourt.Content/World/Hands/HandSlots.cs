@@ -9,7 +9,7 @@ public static class HandSlots
     public static Equipment[] Build(Entity hands) =>
         [
             Slot(hands, "Hammer", ToolModels.Hammer, ToolMotions.Strike, new(14, -32, 4), new Hammer()),
-            Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(78, -2, 0), new WorksDuringHolds()),
+            Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(78, -2, 0), new CleaningTool()),
             Slot(
                 hands,
                 "Sponge",
@@ -29,7 +29,7 @@ public static class HandSlots
                 new Plunger(),
                 new WorksDuringHolds()
             ),
-            Slot(hands, "Fragrance Spray", ToolModels.Spray, ToolMotions.Aim, new(6, 10, 2)),
+            Slot(hands, "Fragrance Spray", ToolModels.Spray, ToolMotions.Aim, new(6, 10, 2), Spray(hands)),
             Slot(hands, "Coffee", ToolModels.Coffee, ToolMotions.Drink, new(0, 0, 2), new Coffee()),
             Slot(hands, "Beer", ToolModels.Beer, ToolMotions.Drink, new(0, 0, 2), new Coffee { drunk = true }),
             Slot(hands, "Bat", ToolModels.Bat, ToolMotions.Swing, new(34, 0, -20), new Bat { layerToHit = Solid }),
@@ -62,6 +62,31 @@ public static class HandSlots
         );
         slot.visualObject.Add(new Hose { layerToHit = Solid, particle = particle });
         return slot;
+    }
+
+    static readonly ParticleEffect Fragrance = new()
+    {
+        Rate = 40,
+        Life = 0.9f,
+        Velocity = new(0, 0.2f, 2.2f),
+        Scatter = 0.35f,
+        Drag = 2.5f,
+        StartSize = 0.03f,
+        EndSize = 0.25f,
+        StartColor = Color.Hex(0xE6C8F0).WithAlpha(0.6f),
+        EndColor = Color.Hex(0xF4E8F8).WithAlpha(0),
+    };
+
+    /// <summary>The can's mist and hiss, in front of the nozzle.</summary>
+    static SprayCan Spray(Entity hands)
+    {
+        var nozzle = hands.AddChild("Spray Nozzle", GripPoint + new Vector3(0, 0.12f, 0.08f));
+        nozzle.Layer = GameLayers.HeldTool;
+        return new SprayCan
+        {
+            particle = nozzle.Add(new ParticleEmitter(Fragrance)),
+            audioSource = nozzle.Add(new SoundSource(LoopSounds.Spray) { Loops = true, IsSpatial = false }),
+        };
     }
 
     static LayerMask Solid =>

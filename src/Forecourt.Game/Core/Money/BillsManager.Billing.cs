@@ -11,7 +11,7 @@ public sealed partial class BillsManager
     static readonly (Func<StationManager, int> Count, float Units)[] PowerUsers =
     [
         (station => station.GetCoolerCount(), 7),
-        (_ => 0, 2.45f), // TODO: HandDryer.handDryers
+        (_ => HandDryer.handDryers.Count, 2.45f),
         (_ => Lamp.lamps.Count, 1.8f),
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
         (_ => ArcadeMachine.arcadeMachines.Count, 3.1f),

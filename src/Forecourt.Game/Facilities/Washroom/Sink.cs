@@ -3,9 +3,11 @@ namespace Forecourt.Game.Facilities;
 /// <summary>A wash basin.</summary>
 public sealed partial class Sink : CustomerFixture
 {
-    public Entity sitPosition = null!;
+    const float StationReach = 200;
 
-    // TODO: joining its station
+    public Entity sitPosition = null!;
+    public StationManager? stationManager;
+
     protected override Vector3 Approach => sitPosition.Position;
 
     public override void ShowInUse(bool inUse)
@@ -15,5 +17,16 @@ public sealed partial class Sink : CustomerFixture
             water?.Play();
         else
             water?.Stop();
+    }
+
+    protected override void Started()
+    {
+        if (StationManager.GetNearest(Position, StationReach) is not { } station)
+        {
+            Entity.Destroy();
+            return;
+        }
+        stationManager = station;
+        station.sinks.Add(this);
     }
 }

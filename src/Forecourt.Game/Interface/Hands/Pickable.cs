@@ -58,6 +58,9 @@ public sealed partial class Pickable : Component, IInteractable, NPCIInteractabl
         lastUseTime = lastBoundsCheckTime = Clock.Now;
     }
 
+    // Something never held was let go where it appeared, so a throw is never measured from the origin.
+    protected override void Started() => throwStartPos = Position;
+
     protected override void Enabled() => pickables.Add(this);
 
     protected override void Disabled()

@@ -29,7 +29,8 @@ sealed class TutorialPlay : Play
         ServeTheFirstCar(me);
         RefillTheTank(me);
         AddAPump(me);
-        // TODO: the closet, the way home and the bed, once their places are in the game
+        FitACloset(me);
+        // TODO: the way home and the bed, once their places are in the game
         StockAShelf(me);
         Finish(me);
     }
@@ -71,8 +72,21 @@ sealed class TutorialPlay : Play
         if (Manager.current == TutorialType.ClearStation)
         {
             me.Shot("clear-station");
-            // TODO: carry the station's litter to its bins
+            me.ClearStation();
         }
+
+        me.Step("call the trash truck and load it");
+        Expect(me, TutorialType.CallTrashVehicle);
+        var dumpster = TrashCan.trashCans.Nearest(me.Station.Position)!;
+        me.WaitUntil(() => Clock.Now > 61, 70, "the dumpster to take a call");
+        me.Approach(dumpster.Entity);
+        me.Shot("call-trash-truck");
+        me.Use(dumpster);
+        Expect(me, TutorialType.InteractWithTrashVehicle);
+        var truck = me.WaitFor(() => TrashCar.instance, 20);
+        me.WaitUntil(() => truck.carStatus == Car.CarStatus.Idle, 90, "the truck to arrive");
+        me.Shot("load-trash-truck");
+        me.Use(truck);
         Expect(me, TutorialType.EquipHammer);
 
         me.Step("take the hammer");
@@ -183,6 +197,20 @@ sealed class TutorialPlay : Play
         me.Place(box);
         me.Wait(1);
         me.Shot("after-pump");
+    }
+
+    static void FitACloset(Tester me)
+    {
+        me.Step("order a closet and place it in the washroom");
+        Expect(me, TutorialType.OrderCloset);
+        me.Order("Closet");
+        Expect(me, TutorialType.TakeClosetOrder);
+        var box = me.WaitForDelivery("Closet");
+        me.TakeBox(box);
+        Expect(me, TutorialType.PlaceCloset);
+        me.Shot("place-closet");
+        me.Place(box);
+        me.Expect(me.Station.toilets.Count == 1);
     }
 
     static void StockAShelf(Tester me)

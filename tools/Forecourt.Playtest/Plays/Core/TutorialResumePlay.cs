@@ -11,13 +11,15 @@ sealed class TutorialResumePlay : Play
 
     static void SaveWithABoxOnItsWay(Tester me)
     {
-        me.Step("start, buy, rebuild and order a register");
+        me.Step("start, buy, clear up, rebuild and order a register");
         me.StartNewGame();
         me.WaitUntil(() => MailManager.Contains("Mother"), 10);
         me.OpenTablet("Mail");
         me.Click("Mother");
         me.PutTabletAway();
         me.BuyStation();
+        me.ClearStation();
+        me.EmptyDumpster();
         me.TakeHammer();
         me.Upgrade(me.Upgradeable("Market"));
         me.RepairPump();

@@ -35,8 +35,9 @@ public partial class UpgradeablePump : IInteractable
     public bool canUse =>
         IsEnabled && !PlayerController.instance.View.LooksDown && IsNotFull && IsUnlocked && IsNotDamaged;
 
-    /// <summary>Shelves and ladders answer the same key themselves, and would have their prompts written over.</summary>
-    protected virtual bool IsLeftToItsOwnUse => !Hammer.Active && upgradeName is ("Shelf" or "Ladder");
+    /// <summary>Shelves, ladders, bins and toilets answer the same key themselves, and would have their prompts written over.</summary>
+    protected virtual bool IsLeftToItsOwnUse =>
+        !Hammer.Active && upgradeName is ("Shelf" or "Ladder" or "Trash Bin" or "Closet");
 
     public void Interact()
     {
