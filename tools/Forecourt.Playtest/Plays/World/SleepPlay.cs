@@ -66,7 +66,7 @@ sealed class SleepPlay : Play
     }
 
     /// <summary>A lifeless copy of the home, for reading where things are.</summary>
-    static HomeSite Home()
+    public static HomeSite Home()
     {
         HomeSite? home = null;
         _ = new Template("Plan", stage => home = new HomeSite(stage)).Prototype;
