@@ -11,8 +11,9 @@ public static class TutorialSteps
     /// with it the customers, the loans and the events.
     /// </summary>
     // TODO: a new game doesn't start inside the house yet, so nobody walks out of it (ExitBuilding, with a volume at its
-    // door); the bed and the bus stop have no rules yet (Sleep, GoHome, GoStation, with a volume where the bus lets the
-    // player off); nor have the father's car and its buyers (SellCar to CompleteSellVehicle). Take each step out of this
+    // door); the bus has no journeys yet (GoHome, GoStation, with a volume where the bus lets the player off, so that
+    // until then the player walks home to the bed and back); nor have the father's car and its buyers (SellCar to
+    // CompleteSellVehicle). Take each step out of this
     // list once a player can finish it.
     public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
     {
@@ -22,7 +23,6 @@ public static class TutorialSteps
         TutorialType.TalkWithBuyer,
         TutorialType.CompleteSellVehicle,
         TutorialType.GoHome,
-        TutorialType.Sleep,
         TutorialType.GoStation,
     };
 
@@ -64,7 +64,7 @@ public static class TutorialSteps
                 : outlines[subject] =
                     subject.Get<Outline>()
                     ?? subject.AddChild("Tutorial Outline").Add(new Outline { IsEnabled = false, Subject = subject });
-        var steps = Lessons(site, register, SecondPump(site))
+        var steps = Lessons(site, world.Home, register, SecondPump(site))
             .Where(lesson => !Awaiting.Contains(lesson.Type))
             .Select((lesson, index) => lesson.ToStep(index, OutlineOf))
             .ToArray();
@@ -74,7 +74,7 @@ public static class TutorialSteps
     }
 
     /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>
-    static Lesson[] Lessons(StationSite site, Entity register, Entity secondPump) =>
+    static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump) =>
         [
             new(TutorialType.OpenEmails, "Tablet"),
             new(TutorialType.ExitBuilding),
@@ -111,7 +111,7 @@ public static class TutorialSteps
             new(TutorialType.TakeClosetOrder, "Interact"),
             new(TutorialType.PlaceCloset, "Confirm", site.Washroom.Root),
             new(TutorialType.GoHome),
-            new(TutorialType.Sleep, "Interact"),
+            new(TutorialType.Sleep, "Interact", home.Bed, home.Bed),
             new(TutorialType.GoStation),
             new(TutorialType.OrderShelf, "Tablet"),
             new(TutorialType.TakeShelfOrder, "Interact"),

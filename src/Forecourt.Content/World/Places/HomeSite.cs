@@ -23,6 +23,7 @@ public sealed class HomeSite : PlaceSite
 
         // One bed for every level, outside the house's own entities, or looking at it would offer the house's upgrade.
         Bed = Put(Scenery, "Bed", FurnitureModels.Bed, HouseAt + HouseModels.BedAt);
+        Bed.Add(new Bed { manualSave = true });
         ItemDrop = Point("House Item Position", HouseAt + new Vector3(HouseModels.DoorX + 2.6f, 0.6f, 5.2f), 180);
         BuyerSpawn = Point("House Buyer Spawn", new(-12, 0, RoadEdge - 4.5f), 180);
         BabyWander = Point("Baby Wander", new(-16, 0, 8));

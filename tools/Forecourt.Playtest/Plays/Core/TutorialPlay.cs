@@ -30,8 +30,10 @@ sealed class TutorialPlay : Play
         RefillTheTank(me);
         AddAPump(me);
         FitACloset(me);
-        // TODO: the way home and the bed, once their places are in the game
+        // TODO: the bus there and back, once it is in the game
+        SleepAtHome(me);
         StockAShelf(me);
+        UpgradeThePump(me);
         Finish(me);
     }
 
@@ -213,6 +215,31 @@ sealed class TutorialPlay : Play
         me.Expect(me.Station.toilets.Count == 1);
     }
 
+    static void SleepAtHome(Tester me)
+    {
+        me.Step("walk home and sleep in the bed");
+        Expect(me, TutorialType.Sleep);
+        var bed = me.WaitFor(() => Scene.Find<Bed>());
+        var (station, day, home) = (me.Player.Position, SkyClock.Day, SleepPlay.Home());
+        Vector3 Point(string name) => home.Points.FindChild(name)!.Position;
+        me.Shot("sleep");
+        StrollPlay.Road(me, home.BuyerSpawn.Position);
+        me.WalkTo(Point("House Door"));
+        me.WalkTo(Point("Bedside"));
+        me.Approach(bed.Entity);
+        me.WaitToSee("to Sleep");
+        me.Shot("bed");
+        me.Use(bed);
+        me.Wait(2);
+        me.Shot("asleep");
+        me.WaitUntil(() => !bed.sleeping && FadeController.Instance!.IsFinish, 20);
+        me.ExpectEqual(day + 1, SkyClock.Day);
+
+        me.Step("walk back to the station");
+        me.WalkTo(Point("House Door"));
+        StrollPlay.Road(me, station);
+    }
+
     static void StockAShelf(Tester me)
     {
         me.Step("order a shelf and place it in the shop");
@@ -239,6 +266,26 @@ sealed class TutorialPlay : Play
         me.Shot("stock-shelf");
         me.Use(shelf);
         me.Expect(shelf.CountOf(GroceryManager.instance.GetGroceryData("Cola")) > 0);
+    }
+
+    /// <summary>The night at home has made it the second day, when the last hint, to upgrade a pump, shows.</summary>
+    static void UpgradeThePump(Tester me)
+    {
+        me.Step("upgrade the pump on the second day");
+        me.WaitUntil(() => Manager.current == TutorialType.UpgradePump, 5);
+        me.Wait(0.3f);
+        me.Shot("upgrade-pump");
+        // A pump that a car stands at can't be upgraded, so take the nearest one that is free.
+        me.Upgrade(
+            me.WaitFor(
+                () =>
+                    UpgradeablePump.upgradeablePumpsAll.Nearest(
+                        me.Player.Position,
+                        where: pump => pump is { upgradeName: "Pump", Occupied: false }
+                    ),
+                withinSeconds: 60
+            )
+        );
     }
 
     static void Finish(Tester me)

@@ -160,7 +160,7 @@ sealed class StrollPlay : Play
     }
 
     /// <summary>Walks along the verge to the point, in legs short enough to find the way round what stands there.</summary>
-    static void Road(Tester me, Vector3 to)
+    public static void Road(Tester me, Vector3 to)
     {
         var from = me.Player.Position;
         me.WalkTo(new(VergeX, 0, from.Z), within: 1.5f);

@@ -1,0 +1,142 @@
+namespace Forecourt.Game.Tests;
+
+public sealed class BedTests : CoreTest
+{
+    [Theory]
+    [InlineData(12, false, "You cant sleep right now", false, false)]
+    [InlineData(12, true, "Press to Sleep", true, false)]
+    [InlineData(13, false, "Press to Sleep", true, true)]
+    [InlineData(23, true, "Press to Sleep", true, true)]
+    public void ThePromptOffersSleepOnlyWhenItCanBeHadSaveAfterNoon(
+        int hour,
+        bool sleepStep,
+        string key,
+        bool named,
+        bool withTime
+    ) => Assert.Equal((key, named, withTime), Bed.SleepPrompt(hour, sleepStep));
+
+    [Theory]
+    [InlineData(9.5f, "09:30")]
+    [InlineData(11.999f, "11:59")]
+    [InlineData(7, "07:00")]
+    public void TheAlarmShowsHoursAndWholeMinutes(float hours, string shown) =>
+        Assert.Equal(shown, Bed.FormatTime(hours));
+
+    [Fact]
+    public void SleepIsAllowedAtTheTutorialsStepAndAfterItFromOneOClock()
+    {
+        Begin();
+        SkyClock.TimeOfDay = 9;
+        Assert.False(Bed.MaySleep);
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        Assert.True(Bed.MaySleep);
+
+        TutorialManager.Complete(TutorialType.Sleep);
+        TutorialManager.Complete(TutorialType.RepairRoof);
+        Assert.True(TutorialManager.IsCompleted());
+        SkyClock.TimeOfDay = 12.99f;
+        Assert.False(Bed.MaySleep);
+        SkyClock.TimeOfDay = 13;
+        Assert.True(Bed.MaySleep);
+    }
+
+    [Fact]
+    public void SleepingWakesOnTheNextDayAtTheAlarmAfterTheDailyHandlersAndASave()
+    {
+        Begin();
+        var bed = new Entity("Bed").Add(new Bed { awakeTime = 8.5f });
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        SkyClock.Day = 5;
+        SkyClock.TimeOfDay = 10;
+        var (dayPassed, nights) = (0, 0);
+        SkyClock.DayPassed += () => dayPassed++;
+        SkyClock.NightFell += () => nights++;
+        var savedBefore = SaveManager.instance.lastSaveTime;
+
+        bed.Interact();
+        Assert.True(bed.sleeping && !bed.Usable);
+        TickSeconds(1.5f);
+        UIManager.instance.menuObject.Active = true;
+        Tick(2);
+        Assert.False(UIManager.instance.menuObject.Active);
+        TickSeconds(11);
+
+        Assert.Equal((6, 8, 30), (SkyClock.Day, SkyClock.Hour, SkyClock.Date.Minute));
+        Assert.Equal((1, 0), (dayPassed, nights));
+        Assert.False(bed.sleeping);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.Sleep));
+        Assert.NotEqual(savedBefore, SaveManager.instance.lastSaveTime);
+    }
+
+    [Fact]
+    public void OutsideItsTimeTheBedDoesNothing()
+    {
+        Begin();
+        var bed = new Entity("Bed").Add<Bed>();
+        SkyClock.TimeOfDay = 10;
+        bed.Interact();
+        TickSeconds(12);
+        Assert.Equal((false, 1, 10), (bed.sleeping, SkyClock.Day, SkyClock.Hour));
+    }
+
+    [Theory]
+    [InlineData(15, true, 12)]
+    [InlineData(3, true, 7)]
+    [InlineData(8, true, 8)]
+    [InlineData(8, false, 10)]
+    public void TheHomesAlarmComesBackWithinItsRange(float stored, bool saved, float loaded)
+    {
+        Begin();
+        new Entity("Bed").Add(new Bed { manualSave = saved, awakeTime = stored });
+        Tick();
+
+        SaveAndReload(stage =>
+        {
+            AddSteps(stage);
+            stage.AddChild("Bed").Add(new Bed { manualSave = true, awakeTime = 10 });
+        });
+
+        Assert.Equal(loaded, Scene.Find<Bed>()!.awakeTime);
+    }
+
+    static void Begin()
+    {
+        OpenScene(AddSteps);
+        WaitForLoad();
+    }
+
+    static void AddSteps(Entity stage)
+    {
+        Tutorial[] steps =
+        [
+            new() { tutorialType = TutorialType.OpenEmails },
+            new() { tutorialType = TutorialType.Sleep },
+            new() { tutorialType = TutorialType.RepairRoof },
+        ];
+        foreach (var (index, step) in steps.Index())
+            step.currentTutIds = index;
+        stage.GetInChildren<TutorialManager>(includeInactive: true)!.tutorials = steps;
+        stage.AddChild("Hud").Add<HudStandIn>();
+    }
+
+    /// <summary>The parts of the HUD that the tutorial and the bed write to.</summary>
+    sealed class HudStandIn : Component
+    {
+        protected override void Created() =>
+            UIManager.instance = new UIManager
+            {
+                menuObject = new Entity("Menu") { Active = false },
+                tutorialNameText = new Entity("Name").Add<Label>(),
+                currentEventName = new Entity("Event").Add<Label>(),
+                interactionSlider = new Entity("Bar").Add<ProgressBar>(),
+                interactText = new Entity("Prompt").Add<Label>(),
+                secondInteractText = new Entity("Second prompt").Add<Label>(),
+                thirdInteractionText = new Entity("Third prompt").Add<Label>(),
+                fourthInteractionText = new Entity("Fourth prompt").Add<Label>(),
+                tutorialCanvasGroup = Entity.Add(new FadeGroup { Alpha = 0 }),
+                tutorialAnimator = Entity.Add(new Animator(AnimationGraph.Triggered("Play", new Clip(1)))),
+            };
+
+        protected override void Destroyed() => UIManager.instance = null!;
+    }
+}
