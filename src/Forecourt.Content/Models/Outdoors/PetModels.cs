@@ -110,7 +110,12 @@ public static class PetModels
     static Model Bowl(int paint, int food) =>
         Kit.Build(k =>
         {
-            k.Lathe(Vector3.Zero, [new(0.08f, 0), new(0.11f, 0.06f), new(0.1f, 0.065f), new(0.07f, 0.012f)], Finish.Gloss(paint), sides: 16);
+            k.Lathe(
+                Vector3.Zero,
+                [new(0.08f, 0), new(0.11f, 0.06f), new(0.1f, 0.065f), new(0.07f, 0.012f)],
+                Finish.Gloss(paint),
+                sides: 16
+            );
             k.Ellipsoid(new(0, 0.05f, 0), new(0.075f, 0.018f, 0.075f), Color.Hex(food));
         });
 
@@ -119,15 +124,38 @@ public static class PetModels
         {
             k.Grounding = 0;
             var mid = b.HipHeight + b.Girth * 0.3f;
-            k.Capsule(new(0, mid, -b.Length * 0.3f), new(0, mid + b.Girth * 0.1f, b.Length * 0.3f), b.Girth * 0.55f, b.Coat, 12);
-            k.Ellipsoid(new(0, mid - b.Girth * 0.3f, 0), new(b.Girth * 0.45f, b.Girth * 0.3f, b.Length * 0.38f), b.Belly);
-            k.Ellipsoid(new(b.Girth * 0.3f, mid + b.Girth * 0.25f, -b.Length * 0.1f), new(b.Girth * 0.32f, b.Girth * 0.28f, b.Length * 0.2f), b.Patch);
+            k.Capsule(
+                new(0, mid, -b.Length * 0.3f),
+                new(0, mid + b.Girth * 0.1f, b.Length * 0.3f),
+                b.Girth * 0.55f,
+                b.Coat,
+                12
+            );
+            k.Ellipsoid(
+                new(0, mid - b.Girth * 0.3f, 0),
+                new(b.Girth * 0.45f, b.Girth * 0.3f, b.Length * 0.38f),
+                b.Belly
+            );
+            k.Ellipsoid(
+                new(b.Girth * 0.3f, mid + b.Girth * 0.25f, -b.Length * 0.1f),
+                new(b.Girth * 0.32f, b.Girth * 0.28f, b.Length * 0.2f),
+                b.Patch
+            );
             // Chest, neck and collar.
-            k.Ellipsoid(new(0, mid + b.Girth * 0.1f, b.Length * 0.38f), new(b.Girth * 0.5f, b.Girth * 0.6f, b.Girth * 0.5f), b.Belly);
+            k.Ellipsoid(
+                new(0, mid + b.Girth * 0.1f, b.Length * 0.38f),
+                new(b.Girth * 0.5f, b.Girth * 0.6f, b.Girth * 0.5f),
+                b.Belly
+            );
             k.Capsule(new(0, mid + b.Girth * 0.2f, b.Length * 0.36f), b.Neck, b.Girth * 0.32f, b.Coat, 10);
             var ring = Vector3.Lerp(new(0, mid + b.Girth * 0.2f, b.Length * 0.36f), b.Neck, 0.6f);
             k.Torus(ring, b.Girth * 0.33f, b.Girth * 0.05f, collar, Toward.Up, 14);
-            k.Sphere(ring + new Vector3(0, -b.Girth * 0.34f, b.Girth * 0.12f), b.Girth * 0.07f, Finish.Metal(0xE8C55A), 8);
+            k.Sphere(
+                ring + new Vector3(0, -b.Girth * 0.34f, b.Girth * 0.12f),
+                b.Girth * 0.07f,
+                Finish.Metal(0xE8C55A),
+                8
+            );
         });
 
     static Model Leg(Build4 b) =>
@@ -135,14 +163,20 @@ public static class PetModels
         {
             k.Grounding = 0;
             k.Capsule(new(0, -0.02f, 0), new(0, -b.HipHeight + b.LegRadius, 0.01f), b.LegRadius, b.Coat, 8);
-            k.Ellipsoid(new(0, -b.HipHeight + b.LegRadius * 0.8f, b.LegRadius * 0.6f), new(b.LegRadius * 1.2f, b.LegRadius * 0.8f, b.LegRadius * 1.6f), b.Belly);
+            k.Ellipsoid(
+                new(0, -b.HipHeight + b.LegRadius * 0.8f, b.LegRadius * 0.6f),
+                new(b.LegRadius * 1.2f, b.LegRadius * 0.8f, b.LegRadius * 1.6f),
+                b.Belly
+            );
         });
 
     static Model Tail(Build4 b, bool bushy) =>
         Kit.Build(k =>
         {
             k.Grounding = 0;
-            var tip = bushy ? new Vector3(0, b.TailLength * 0.8f, -b.TailLength * 0.55f) : new Vector3(0, b.TailLength * 0.55f, -b.TailLength * 0.8f);
+            var tip = bushy
+                ? new Vector3(0, b.TailLength * 0.8f, -b.TailLength * 0.55f)
+                : new Vector3(0, b.TailLength * 0.55f, -b.TailLength * 0.8f);
             k.Tube(Curves.Sag(Vector3.Zero, tip, -b.TailLength * 0.15f), b.Girth * (bushy ? 0.12f : 0.14f), b.Coat, 8);
             k.Sphere(tip, b.Girth * (bushy ? 0.13f : 0.12f), bushy ? b.Patch : b.Belly, 8);
         });

@@ -80,7 +80,10 @@ public static class PetTemplates
     /// <summary>Lets the pets out in the home's garden, where their houses go.</summary>
     public static void Add(GameWorld world)
     {
-        var garden = world.Home.Spots.Where(spot => spot.Kind == SpotKind.PetHouse).Select(spot => spot.Point.Position).ToList();
+        var garden = world
+            .Home.Spots.Where(spot => spot.Kind == SpotKind.PetHouse)
+            .Select(spot => spot.Point.Position)
+            .ToList();
         Dog.Instantiate(garden[0] + new Vector3(1.4f, 0, 1.4f), Quaternion.FromYaw(200), world.Stage);
         Cat.Instantiate(garden[^1] + new Vector3(-1.2f, 0, 1.2f), Quaternion.FromYaw(150), world.Stage);
     }
@@ -102,9 +105,15 @@ public static class PetTemplates
         Vector3[] hips =
         [
             build.FrontHip,
-            build.FrontHip with { X = -build.FrontHip.X },
+            build.FrontHip with
+            {
+                X = -build.FrontHip.X,
+            },
             build.BackHip,
-            build.BackHip with { X = -build.BackHip.X },
+            build.BackHip with
+            {
+                X = -build.BackHip.X,
+            },
         ];
         foreach (var (name, hip) in Legs.Zip(hips))
             torso.AddModel(name, leg, hip);
@@ -131,7 +140,10 @@ public static class PetTemplates
     {
         var graph = new AnimationGraph();
         var stand = graph.State("Stand", Standing(b), tag: "Idle");
-        graph.State("Run", Running(b), tag: "Walk").AtRate(animator => Math.Clamp(animator.GroundSpeed / stride, 0.6f, 2.5f)).While("Run", 0.15f);
+        graph
+            .State("Run", Running(b), tag: "Walk")
+            .AtRate(animator => Math.Clamp(animator.GroundSpeed / stride, 0.6f, 2.5f))
+            .While("Run", 0.15f);
         graph.State("Sleep", Lying(b, asleep: true)).While("Sleep", 0.5f);
         graph.State("Sit", Sitting(b)).While("Sit", 0.4f);
         graph.State("Lie", Lying(b, asleep: false)).While("Lie", 0.5f);
@@ -143,7 +155,14 @@ public static class PetTemplates
 
     static Clip Standing(Build4 b) =>
         new Clip(2.4f) { Loops = true }
-            .Turn(Tail, (0, new(0, -18, 0)), (0.6f, new(0, 18, 0)), (1.2f, new(0, -18, 0)), (1.8f, new(0, 18, 0)), (2.4f, new(0, -18, 0)))
+            .Turn(
+                Tail,
+                (0, new(0, -18, 0)),
+                (0.6f, new(0, 18, 0)),
+                (1.2f, new(0, -18, 0)),
+                (1.8f, new(0, 18, 0)),
+                (2.4f, new(0, -18, 0))
+            )
             .Turn(Head, (0, Vector3.Zero), (1.2f, new(4, 10, 0)), (2.4f, Vector3.Zero))
             .Stretch(Body, (0, Vector3.One), (1.2f, new(1.015f, 1.02f, 1)), (2.4f, Vector3.One));
 
@@ -163,8 +182,14 @@ public static class PetTemplates
             );
         }
         var bob = b.HipHeight * 0.06f;
-        return clip
-            .Shift(Body, (0, Vector3.Zero), (length / 4, new(0, bob, 0)), (length / 2, Vector3.Zero), (length * 0.75f, new(0, bob, 0)), (length, Vector3.Zero))
+        return clip.Shift(
+                Body,
+                (0, Vector3.Zero),
+                (length / 4, new(0, bob, 0)),
+                (length / 2, Vector3.Zero),
+                (length * 0.75f, new(0, bob, 0)),
+                (length, Vector3.Zero)
+            )
             .Turn(Tail, (0, new(-10, -10, 0)), (length / 2, new(-10, 10, 0)), (length, new(-10, -10, 0)));
     }
 
@@ -172,8 +197,17 @@ public static class PetTemplates
     {
         var drop = new Vector3(0, -b.HipHeight * 0.78f, 0);
         var clip = new Clip(asleep ? 4 : 3) { Loops = true }
-            .Shift(Body, (0, drop), (asleep ? 2 : 1.5f, drop + new Vector3(0, b.Girth * 0.03f, 0)), (asleep ? 4 : 3, drop))
-            .Turn(Head, (0, new(asleep ? 35 : 0, asleep ? 25 : 0, 0)), (asleep ? 4 : 3, new(asleep ? 35 : 0, asleep ? 25 : 0, 0)))
+            .Shift(
+                Body,
+                (0, drop),
+                (asleep ? 2 : 1.5f, drop + new Vector3(0, b.Girth * 0.03f, 0)),
+                (asleep ? 4 : 3, drop)
+            )
+            .Turn(
+                Head,
+                (0, new(asleep ? 35 : 0, asleep ? 25 : 0, 0)),
+                (asleep ? 4 : 3, new(asleep ? 35 : 0, asleep ? 25 : 0, 0))
+            )
             .Turn(Tail, (0, new(60, 50, 0)), (asleep ? 4 : 3, new(60, 50, 0)));
         for (var i = 0; i < Legs.Length; i++)
         {
@@ -202,16 +236,39 @@ public static class PetTemplates
     static Clip Petted() =>
         new Clip(1.2f)
             .Turn(Head, (0, Vector3.Zero), (0.3f, new(-10, 0, 18)), (0.9f, new(-10, 0, -12)), (1.2f, Vector3.Zero))
-            .Turn(Tail, (0, new(0, -30, 0)), (0.2f, new(0, 30, 0)), (0.4f, new(0, -30, 0)), (0.6f, new(0, 30, 0)), (0.8f, new(0, -30, 0)), (1.2f, Vector3.Zero));
+            .Turn(
+                Tail,
+                (0, new(0, -30, 0)),
+                (0.2f, new(0, 30, 0)),
+                (0.4f, new(0, -30, 0)),
+                (0.6f, new(0, 30, 0)),
+                (0.8f, new(0, -30, 0)),
+                (1.2f, Vector3.Zero)
+            );
 
     static Clip Eating() =>
         new Clip(2.6f)
-            .Turn(Head, (0, Vector3.Zero), (0.4f, new(55, 0, 0)), (0.8f, new(45, 0, 0)), (1.2f, new(55, 0, 0)), (1.6f, new(45, 0, 0)), (2.1f, new(55, 0, 0)), (2.6f, Vector3.Zero))
+            .Turn(
+                Head,
+                (0, Vector3.Zero),
+                (0.4f, new(55, 0, 0)),
+                (0.8f, new(45, 0, 0)),
+                (1.2f, new(55, 0, 0)),
+                (1.6f, new(45, 0, 0)),
+                (2.1f, new(55, 0, 0)),
+                (2.6f, Vector3.Zero)
+            )
             .Turn(Body, (0, Vector3.Zero), (0.4f, new(8, 0, 0)), (2.1f, new(8, 0, 0)), (2.6f, Vector3.Zero));
 
     static Clip Lunging(Build4 b) =>
         new Clip(0.8f)
-            .Shift(Body, (0, Vector3.Zero), (0.2f, new(0, b.HipHeight * 0.4f, b.Length * 0.4f)), (0.5f, new(0, 0, b.Length * 0.2f)), (0.8f, Vector3.Zero))
+            .Shift(
+                Body,
+                (0, Vector3.Zero),
+                (0.2f, new(0, b.HipHeight * 0.4f, b.Length * 0.4f)),
+                (0.5f, new(0, 0, b.Length * 0.2f)),
+                (0.8f, Vector3.Zero)
+            )
             .Turn(Body, (0, Vector3.Zero), (0.2f, new(-25, 0, 0)), (0.5f, new(10, 0, 0)), (0.8f, Vector3.Zero))
             .Turn(Head, (0, Vector3.Zero), (0.25f, new(-15, 0, 0)), (0.5f, new(20, 0, 0)), (0.8f, Vector3.Zero));
 }

@@ -126,7 +126,11 @@ public sealed class Tree : Component, IInteractable, NPCIInteractable, IPartStat
         if (OrderManager.instance?.GetOrder(groceryName) is { } order)
             Box.Create(order, amount, Position + Vector3.Up + Entity.Forward);
         // A tree of a single stage has none to fall back to, so it stays ripe.
-        treeData = treeData with { growAmount = 0, currentStage = Math.Max(treeData.currentStage - 1, 0) };
+        treeData = treeData with
+        {
+            growAmount = 0,
+            currentStage = Math.Max(treeData.currentStage - 1, 0),
+        };
         OnStageChanged();
         if (groceryName == "Lemon")
             AchievementManager.SetAchievement("Collect Lemon");
