@@ -62,8 +62,9 @@ public static class FruitTreeModels
             for (var i = 0; i < count; i++)
             {
                 var angle = k.Dice.Between(0, 360) * MathF.PI / 180;
-                var lift = k.Dice.Between(-0.45f, 0.55f);
-                var reach = crown * (1.05f + 0.2f * (1 - MathF.Abs(lift)));
+                // On the surface of the crown, a little below its middle where the fruit hangs.
+                var lift = k.Dice.Between(-0.55f, 0.35f);
+                var reach = crown * 0.95f * MathF.Sqrt(1 - lift * lift);
                 var at = top + new Vector3(MathF.Cos(angle) * reach, lift * crown, MathF.Sin(angle) * reach);
                 if (stage == 2)
                     k.Sphere(at, 0.035f, Blossom, 6);
