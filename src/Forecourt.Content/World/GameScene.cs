@@ -31,6 +31,8 @@ public static class GameScene
         // What stands and happens in the places.
         OnlineShop.Add,
         CustomerSetup.Add,
+        FireSafety.Add,
+        Climate.Add,
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
@@ -43,6 +45,8 @@ public static class GameScene
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,
+        // Its steps point at what all the steps above have placed.
+        TutorialSteps.Add,
     ];
 
     static IReadOnlyList<Action> Plan(Entity stage)

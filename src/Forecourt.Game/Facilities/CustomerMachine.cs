@@ -9,5 +9,16 @@ public abstract class CustomerMachine : CustomerFixture
     /// <summary>Where its user stands, and which way they face.</summary>
     public Entity referencePosition = null!;
 
-    protected override Vector3 Approach => referencePosition.Position;
+    protected override Vector3 Approach => referencePosition.IfExists()?.Position ?? Position;
+
+    /// <summary>A random one of the unclaimed machines whose standing place lies within reach.</summary>
+    protected static T? Free<T>(List<T> machines, Vector3 point)
+        where T : CustomerMachine
+    {
+        using var free = Scratch<T>.Rent();
+        foreach (var machine in machines)
+            if (machine.Exists() && !machine.customer.Exists() && machine.Approach.DistanceTo(point) < Reach)
+                free.Items.Add(machine);
+        return free.Items.Count == 0 ? null : Chance.Pick(free.Items);
+    }
 }

@@ -3,16 +3,53 @@ namespace Forecourt.Content.Tests.Hands;
 public sealed class MovingTests : HandsTest
 {
     [Fact]
-    public void TheClubsDoorOpensOnlyAtNightAndToThoseWhoCanPay()
+    public void TheClubsDoorOpensOnlyAtNightAndToThoseWhoCanPayAndItsWayOutIsFree()
     {
-        var inside = new Entity("Inside") { Position = Player.Position + new Vector3(5, 0, 0) };
-        var door = new Entity("Door").Add(new Teleporter { teleportTo = inside, onlyNight = true });
-        foreach (var (hour, money, left) in ((int, float, float)[])[(12, 80, 80), (23, 49, 49), (23, 80, 30)])
+        var doors = Scene.FindAll<Teleporter>();
+        var entrance = doors.Single(door => door.onlyNight);
+        var exit = doors.Single(door => !door.onlyNight);
+        var notices = 0;
+        void Count(Toast _) => notices++;
+        Toasts.Shown += Count;
+        try
         {
-            (SkyClock.TimeOfDay, MoneyUI.instance.targetCount) = (hour, money);
-            door.Interact();
-            Assert.Equal(left, MoneyUI.instance.targetCount);
-            Assert.Equal(left < money, inside.DistanceTo(Player.Position) < 0.1f);
+            foreach (
+                var (door, hour, money, prompt, paid) in ((Teleporter, int, float, string, float)[])
+                    [
+                        (entrance, 12, 80, "You must come at night.", 0),
+                        (entrance, 23, 49, "50$", 0),
+                        (entrance, 23, 80, "50$", 50),
+                        (exit, 23, 0, "Press", 0),
+                        (exit, 12, 0, "Press", 0),
+                    ]
+            )
+            {
+                var outside = door == entrance ? exit.teleportTo : entrance.teleportTo;
+                Player.MoveTo(outside.Position);
+                TickSeconds(0.2f);
+                (SkyClock.TimeOfDay, MoneyUI.instance.targetCount) = (hour, money);
+                var social = EconomyManager.GetExpenseAmountForDay(SkyClock.Date.DayOfYear, ExpenseSubType.Social);
+                door.Show();
+                Assert.Contains(prompt, UIManager.instance.interactText.Text);
+                Assert.DoesNotContain(door == exit ? "$" : "Fee", UIManager.instance.interactText.Text);
+
+                door.Interact();
+                TickSeconds(0.2f);
+                var moved = paid > 0 || door == exit;
+                Assert.Equal(money - paid, MoneyUI.instance.targetCount);
+                Assert.Equal(
+                    social + paid,
+                    EconomyManager.GetExpenseAmountForDay(SkyClock.Date.DayOfYear, ExpenseSubType.Social)
+                );
+                Assert.Equal(moved, door.teleportTo.DistanceTo(Player.Position) < 0.1f);
+                if (moved)
+                    Assert.True(Vector3.Dot(Player.playerCamera.Entity.Forward, door.teleportTo.Forward) > 0.98f);
+            }
+            Assert.Equal(0, notices);
+        }
+        finally
+        {
+            Toasts.Shown -= Count;
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class CoreManagersTests : ContentTest
     {
         (MenuManager.difficulty, UISettingsManager.tutorial) = (DifficultyManager.Difficulty.Medium, true);
         Slots.WriteDirectly(DifficultyManager.SlotKey, stored);
+        // Past the first day, which the tutorial gives all the time it needs whatever the difficulty.
+        Slots.WriteDirectly(SaveManager.DateKey, SkyClock.Date.AddDays(1));
 
         Scene.Open(SceneNames.Game);
         TickUntil(() => SaveManager.IsLoaded);

@@ -92,6 +92,24 @@ public sealed class PlaceTests : ContentTest
     }
 
     [Fact]
+    public void The_club_is_shut_but_for_its_door_which_leads_in_facing_the_room_and_out_facing_the_car_park()
+    {
+        var club = world.Places.OfType<NightClubSite>().Single();
+        var (hall, inside, outside) = (club.Buildings.Single(), club.Entrance.teleportTo, club.Exit.teleportTo);
+        club.Navigation.BakeNow();
+        var walker = club.BusArrival!.AddChild("Walker").Add(new NavAgent());
+        Tick();
+
+        Assert.True(Probe.SphereTouches(hall.ToWorld(new(0, 1, -0.1f)), 0.3f, GameLayers.Fixtures), "the door is open");
+        Assert.False(walker.CanReach(Walkable.Nearest(inside.Position, 0.7f)!.Value), "the club can be walked into");
+        Assert.True(walker.CanReach(Walkable.Nearest(outside.Position, 0.7f)!.Value));
+        Assert.True(Roofed(inside.Position + Vector3.Up) && !Roofed(outside.Position + Vector3.Up));
+        Assert.True(Vector3.Dot(inside.Forward, hall.Forward) < -0.99f, "the way in faces the door");
+        Assert.True(Vector3.Dot(outside.Forward, hall.Forward) > 0.99f, "the way out faces the club");
+        Assert.True((club.Entrance.price, club.Exit.price) == (50, 0));
+    }
+
+    [Fact]
     public void No_one_walks_out_of_the_world()
     {
         Tick();
@@ -120,16 +138,24 @@ public sealed class PlaceTests : ContentTest
     void CheckWalks(PlaceSite place, SortedSet<string> faults, string when)
     {
         place.Navigation.BakeNow();
-        var start = place.BusArrival ?? place.WalkedTo[0];
-        var walker = start.AddChild("Walker").Add(new NavAgent());
+        // A door that moves the player leads into ground that may be walled off from the rest.
+        Entity[] starts =
+        [
+            place.BusArrival ?? place.WalkedTo[0],
+            .. place.Root.GetAllInChildren<Teleporter>().Select(door => door.teleportTo),
+        ];
+        var walkers = starts.Select(start => start.AddChild("Walker").Add(new NavAgent())).ToList();
         Tick();
         foreach (var point in place.WalkedTo)
         {
             if (!Probe.Ray(point.Position + Vector3.Up * 0.5f, Vector3.Down, 1.2f, GameLayers.Fixtures, out _))
                 faults.Add($"{point} of {place.Destination} {when} has no floor");
-            if (Walkable.Nearest(point.Position, 0.7f) is not { } spot || !walker.CanReach(spot))
+            if (
+                Walkable.Nearest(point.Position, 0.7f) is not { } spot
+                || !walkers.Exists(walker => walker.CanReach(spot))
+            )
                 faults.Add($"{point} of {place.Destination} {when} can't be reached");
         }
-        walker.Entity.DestroyNow();
+        walkers.ForEach(walker => walker.Entity.DestroyNow());
     }
 }

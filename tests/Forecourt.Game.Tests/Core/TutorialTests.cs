@@ -52,17 +52,20 @@ public sealed class TutorialTests : CoreTest
         Assert.Equal(resumesAt, TutorialManager.IsCompleted() ? null : Manager.current);
     }
 
-    [Fact]
-    public void PlacingTheToiletRushesToTheEvening()
+    [Theory]
+    [InlineData(9, 21)]
+    [InlineData(22, 22)]
+    public void PlacingTheToiletRushesToTheEveningUnlessItIsAlreadyLate(int hour, int endsAt)
     {
         Begin();
         new Entity("Sky").Add<DayCycle>();
+        SkyClock.TimeOfDay = hour;
         TutorialManager.Complete(TutorialType.OpenEmails);
         TutorialManager.Complete(TutorialType.OrderCloset);
         TutorialManager.Complete(TutorialType.PlaceCloset);
         TickSeconds(15);
 
-        Assert.Equal((1, 21, 300, 0), (SkyClock.Day, SkyClock.Hour, SkyClock.DayLength, SkyClock.MainLight));
+        Assert.Equal((1, endsAt, 300, 0), (SkyClock.Day, SkyClock.Hour, SkyClock.DayLength, SkyClock.MainLight));
     }
 
     [Fact]
@@ -115,6 +118,22 @@ public sealed class TutorialTests : CoreTest
         UIManager.instance.interactionSlider.Value = 0;
         Tick(5);
         Assert.True(stall.Active);
+    }
+
+    [Fact]
+    public void ATabletHighlightShowsWhileItsStepRunsAndGoesWhenThatStepIsDone()
+    {
+        Begin();
+        var (ring, stray) = (new Entity("Ring"), new Entity("Stray ring"));
+        var card = new Entity("Card") { Active = false };
+        card.Add(new TabletTutorialFeedback { visualTarget = ring }).tutorialType.Add(TutorialType.OpenEmails);
+        new Entity("Other card").Add(new TabletTutorialFeedback { visualTarget = stray });
+        card.Active = true;
+        Tick();
+        Assert.Equal((true, false), (ring.Active, stray.Active));
+
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        Assert.False(ring.Active);
     }
 
     static void Begin()

@@ -54,11 +54,11 @@ static class StationMoves
             return nozzle;
         }
 
-        /// <summary>Puts the carried nozzle into a car.</summary>
+        /// <summary>Puts the carried nozzle into a car, which fills, or is full at once when it wanted only a drop.</summary>
         public void PutNozzleIn(StationCar car)
         {
             me.UseCar(car);
-            me.Expect(car.filling);
+            me.Expect(car.filling || car.requiredFuel <= 0);
         }
 
         /// <summary>Waits until a car is full, takes the nozzle out and hangs it up.</summary>

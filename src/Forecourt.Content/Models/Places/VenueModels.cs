@@ -66,6 +66,100 @@ public static class VenueModels
         Front = [Opening.Door(0, 2.2f, 2.4f)],
     };
 
+    /// <summary>Where the club's door stands: in its doorway, halfway through the wall.</summary>
+    public static readonly Vector3 ClubDoorAt = new(0, 0, -Walls.Thickness / 2);
+
+    static readonly Opening ClubDoorway = Club.Front[0];
+    static readonly Finish Padding = Finish.Gloss(0x5A1A36);
+    static readonly Finish Brass = Finish.Metal(0xC9A24A);
+
+    /// <summary>
+    /// The club's padded double door as the queue sees it, with its portholes, pull bars and a neon frame. It stands
+    /// at <see cref="ClubDoorAt"/> and is solid on its outer half, so that it answers only to those outside.
+    /// </summary>
+    public static readonly Model ClubDoor = Kit.Build(k =>
+    {
+        var (width, height) = (ClubDoorway.Width, ClubDoorway.Top);
+        var leaf = new Vector2(width / 2 - 0.02f, height - 0.03f);
+        k.MirrorX(() =>
+        {
+            using var scope = k.At(new(width / 4, 0, 0));
+            k.Box(new(0, leaf.Y / 2 + 0.01f, 0), new(leaf.X, leaf.Y, 0.07f), Padding, 0.015f);
+            // Piping round the edge and the buttons of the tufting, skipping the porthole.
+            k.MirrorX(() =>
+                k.Box(new(leaf.X / 2 - 0.04f, leaf.Y / 2, 0.037f), new(0.03f, leaf.Y - 0.1f, 0.01f), 0x3A1024, 0)
+            );
+            k.Box(new(0, leaf.Y - 0.05f, 0.037f), new(leaf.X - 0.05f, 0.03f, 0.01f), 0x3A1024, 0);
+            k.Box(new(0, 0.34f, 0.037f), new(leaf.X - 0.05f, 0.03f, 0.01f), 0x3A1024, 0);
+            for (var row = 0; row < 7; row++)
+            for (var across = row % 2 == 0 ? -0.3f : -0.15f; across < 0.31f; across += 0.3f)
+            {
+                var at = new Vector3(across, 0.55f + row * 0.27f, 0.036f);
+                if (at.DistanceTo(new(0, 1.62f, 0.036f)) > 0.26f)
+                    k.Sphere(at, 0.022f, Brass, 6);
+            }
+            k.Torus(new(0, 1.62f, 0.036f), 0.17f, 0.025f, Finish.Steel, Toward.Front, 20);
+            // The glass goes right through, so that it shows on both sides.
+            k.Cylinder(new(0, 1.62f, 0), 0.17f, 0.074f, Finish.Glow(ClubViolet.Shaded(0.7f)), Toward.Front, 20);
+            // Pull bars by the meeting edge, and a steel plate against kicks.
+            k.Rod(
+                new(-leaf.X / 2 + 0.12f, 0.85f, 0.1f),
+                new(-leaf.X / 2 + 0.12f, 1.45f, 0.1f),
+                0.018f,
+                Finish.Steel,
+                10
+            );
+            foreach (var y in (float[])[0.9f, 1.4f])
+                k.Rod(new(-leaf.X / 2 + 0.12f, y, 0.035f), new(-leaf.X / 2 + 0.12f, y, 0.1f), 0.012f, Finish.Steel, 6);
+            k.Box(new(0, 0.15f, 0.037f), new(leaf.X - 0.08f, 0.24f, 0.01f), Finish.Steel, 0);
+        });
+        // A neon line round the doorway, and a sign that says when the door opens.
+        using (k.At(new(0, 0, -ClubDoorAt.Z)))
+        {
+            k.MirrorX(() =>
+                k.Box(
+                    new(width / 2 + 0.13f, height / 2 + 0.03f, 0.02f),
+                    new(0.04f, height + 0.06f, 0.03f),
+                    Finish.Glow(ClubPink),
+                    0
+                )
+            );
+            k.Box(new(0, height + 0.13f, 0.02f), new(width + 0.3f, 0.04f, 0.03f), Finish.Glow(ClubPink), 0);
+            k.Slab(new(-1.85f, 1.75f, 0.02f), new(0.9f, 0.36f), 0.03f, 0.06f, 0x15161D);
+            k.Text(
+                new(-1.85f, 1.75f, 0.037f),
+                "NIGHTS ONLY",
+                0.12f,
+                Finish.Glow(ClubViolet),
+                lit: true,
+                maxWidth: 0.76f
+            );
+            foreach (var y in (float[])[1.62f, 1.88f])
+                k.Box(new(-1.85f, y, 0.037f), new(0.78f, 0.018f, 0.01f), Finish.NightGlow(ClubPink), 0);
+        }
+        k.Solid(new(0, height / 2, 0.02f), new(width, height, 0.04f));
+    });
+
+    /// <summary>The inside of the club's door: push bars and a lit sign over it. Solid on the door's inner half.</summary>
+    public static readonly Model ClubExit = Kit.Build(k =>
+    {
+        k.Grounding = 0;
+        var (width, height) = (ClubDoorway.Width, ClubDoorway.Top);
+        k.MirrorX(() =>
+        {
+            using var scope = k.At(new(width / 4, 0, 0));
+            k.Torus(new(0, 1.62f, -0.036f), 0.17f, 0.025f, Finish.Steel, Toward.Front, 20);
+            k.Rod(new(-width / 4 + 0.1f, 1.02f, -0.1f), new(width / 4 - 0.1f, 1.02f, -0.1f), 0.02f, Finish.Steel, 10);
+            k.MirrorX(() => k.Box(new(width / 4 - 0.1f, 1.02f, -0.07f), new(0.08f, 0.12f, 0.07f), Dark, 0.01f));
+        });
+        using (k.At(new(0, height + 0.38f, ClubDoorAt.Z - 0.04f)))
+        {
+            k.Box(Vector3.Zero, new(0.6f, 0.22f, 0.07f), Palette.Cream, 0.01f);
+            k.Text(new(0, 0, -0.036f), "EXIT", 0.14f, Finish.Glow(Palette.Gain), Toward.Back, lit: true);
+        }
+        k.Solid(new(0, height / 2, -0.02f), new(width, height, 0.04f));
+    });
+
     /// <summary>The antiques warehouse, 22 × 13: old brick with a wide doorway.</summary>
     public static readonly RoomShell Barn = new(
         22,

@@ -50,6 +50,7 @@ public static class CoreManagers
                 sadEmote = EmoteTemplates.Sad,
             }
         );
+        manager.Entity.Add<MyTutorialHandler>();
         manager.lookAtConstarint = manager.Entity.AddChild("Look at");
         manager.lookAtConstarint.Add(new LookAtTransform());
     }

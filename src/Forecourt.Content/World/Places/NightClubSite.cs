@@ -25,6 +25,7 @@ public sealed class NightClubSite : PlaceSite
         OutfitSwitch = Point("Outfit Switch", ClubAt + new Vector3(4.8f, 1.3f, -14.8f), 0, walked: false);
         Bouncer = Point("Bouncer", ClubAt + new Vector3(2.2f, 0, 2.6f), 200);
         Point("Dance Floor", ClubAt + new Vector3(0, 0, -7));
+        AddDoor(club);
         AddBusStop(16);
         AddStreetLamps(-18, 4);
         Fence((k, path) => k.RailFence(path, 0x5E5A66));
@@ -43,6 +44,31 @@ public sealed class NightClubSite : PlaceSite
     public Entity OutfitSwitch { get; }
 
     public Entity Bouncer { get; }
+
+    /// <summary>The way in, open only at night and for a fee.</summary>
+    public Teleporter Entrance { get; private set; } = null!;
+
+    /// <summary>The inside of the same door, which lets anyone out for nothing.</summary>
+    public Teleporter Exit { get; private set; } = null!;
+
+    void AddDoor(Entity club)
+    {
+        // Just inside, facing the room; and out on the carpet, facing the car park.
+        var inside = Point("Inside the Door", ClubAt + new Vector3(0, 0, -1.8f), 180);
+        var outside = Point("Outside the Door", ClubAt + new Vector3(0, 0, 3.2f), 0);
+        Entrance = club.AddScenery("Door", VenueModels.ClubDoor, VenueModels.ClubDoorAt)
+            .Add(
+                new Teleporter
+                {
+                    teleportTo = inside,
+                    onlyNight = true,
+                    // Inside, the road's music and the birds and crickets outside give way to the club's own sound.
+                    stopMusic = true,
+                }
+            );
+        Exit = club.AddScenery("Way Out", VenueModels.ClubExit, VenueModels.ClubDoorAt)
+            .Add(new Teleporter { teleportTo = outside, price = 0 });
+    }
 
     static void AddGlow(Entity parent, Vector3 position, Color colour, float intensity, float range) =>
         parent

@@ -20,8 +20,8 @@ public sealed partial class StationSite
         At(1, SpotKind.TrashBin, -1.5f, -0.55f, 180);
         At(1, SpotKind.Frame, wall, -2.6f, -90, 1.9f);
         At(1, SpotKind.Frame, -wall, -2.6f, 90, 1.9f);
-        At(1, SpotKind.AirConditioner, wall, -5.8f, -90, 2.85f);
-        At(3, SpotKind.AirConditioner, -wall, -10, 90, 2.85f);
+        At(1, SpotKind.AirConditioner, wall, -5.8f, -90, 3.12f);
+        At(3, SpotKind.AirConditioner, -wall, -10, 90, 3.12f);
         At(1, SpotKind.SecurityCamera, -wall, -1.2f, 90, 3);
         At(1, SpotKind.NoSmokingSign, wall, -4, -90, 1.9f);
         At(1, SpotKind.CeilingLamp, 0, -2.6f, y: MarketSize.Height);

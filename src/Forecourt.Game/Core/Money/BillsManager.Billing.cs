@@ -12,13 +12,13 @@ public sealed partial class BillsManager
     [
         (station => station.GetCoolerCount(), 7),
         (_ => 0, 2.45f), // TODO: HandDryer.handDryers
-        (_ => 0, 1.8f), // TODO: Lamp.lamps
+        (_ => Lamp.lamps.Count, 1.8f),
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
-        (_ => 0, 3.1f), // TODO: ArcadeMachine.arcadeMachines
-        (_ => 0, 4.75f), // TODO: AirConditioner.airConditioners
+        (_ => ArcadeMachine.arcadeMachines.Count, 3.1f),
+        (_ => AirConditioner.airConditioners.Count, 4.75f),
         (_ => 0, 2.75f), // TODO: Television.televisions
         (station => station.cashRegisters.Count, 2.5f),
-        (_ => 0, 2.7f), // TODO: Atm.atms
+        (_ => Atm.atms.Count, 2.7f),
         (_ => VendingMachine.vendingMachines.Count, 2.4f),
         (_ => ToyMachine.toyMachines.Count, 3),
         (_ => CandyMachine.candyMachines.Count, 2),

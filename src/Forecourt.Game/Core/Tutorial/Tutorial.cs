@@ -76,8 +76,11 @@ public sealed class Tutorial
 
     public void OnUpdate(string progress) => UIManager.instance.tutorialNameText.Text = $"{header}\n{progress}";
 
-    static string Text(string key, string action) =>
-        action == "" ? Strings.Get("Tutorial", key) : Strings.Get("Tutorial", key, StarterAssetsInputs.GetName(action));
+    /// <summary>The entry, with the key cap of the action in place of its "{0}".</summary>
+    public static string Text(string key, string action) =>
+        action == ""
+            ? Strings.Get("Tutorial", key)
+            : Strings.Get("Tutorial", key, PromptTextNew.Tag(StarterAssetsInputs.GetName(action)));
 
     void ShowDetails(UIManager screen)
     {

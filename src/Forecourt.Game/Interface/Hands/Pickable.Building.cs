@@ -6,7 +6,11 @@ public sealed partial class Pickable
     const float PlayerRadius = 0.4f;
     const float FreeingLift = 2;
 
+    const int FramesBetweenBoxHints = 15;
+
     static readonly string PlaceAction = StarterAssetsInputs.GetName("Confirm");
+
+    bool pointedOut;
 
     /// <summary>When a part was last placed from this box.</summary>
     public double placeTime = double.NegativeInfinity;
@@ -30,6 +34,16 @@ public sealed partial class Pickable
             "Shelf" => (TutorialType.TakeShelfOrder, TutorialType.PlaceShelf),
             _ => null,
         };
+
+    /// <summary>Outlines a delivered box while the tutorial asks the player to take it out, wherever it lies.</summary>
+    void PointOutDelivery()
+    {
+        var wanted =
+            TutorialStepsOf(buildingPart!) is { } steps && current != this && TutorialManager.IsActive(steps.Take);
+        if (wanted == pointedOut || Entity.Get<Outline>() is not { } outline)
+            return;
+        outline.IsEnabled = pointedOut = wanted;
+    }
 
     static void Report(BuildingPart part)
     {

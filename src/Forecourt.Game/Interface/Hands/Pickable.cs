@@ -76,6 +76,8 @@ public sealed partial class Pickable : Component, IInteractable, NPCIInteractabl
             WhileCarried();
         if (pickableType == PickableType.Trash)
             WatchLitter();
+        else if (buildingPart is not null && Clock.EveryNthFrame(FramesBetweenBoxHints))
+            PointOutDelivery();
         RemoveIfLost();
     }
 }

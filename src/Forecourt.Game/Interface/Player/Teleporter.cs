@@ -30,6 +30,7 @@ public sealed class Teleporter : Component, IInteractable
         if (price > 0)
             MoneyUI.instance.RemoveMoney(price, ExpenseSubType.Social);
         PlayerController.instance.MoveTo(teleportTo.Position, teleportTo.Angles.Y);
+        SoundManager.PlaySound(SoundManager.SoundType.DoorOpen);
         if (onlyNight)
             AchievementManager.SetAchievement("Visit Night Club");
         if (stopMusic)

@@ -41,7 +41,15 @@ sealed class TabletPlay : Play
         me.WaitToSee("Your inbox is empty");
         me.PutTabletAway();
 
-        // TODO: be refused by Emergency during the tutorial, once the game scene has the tutorial's steps
+        me.Step("be refused by Emergency during the tutorial");
+        me.Expect(!TutorialManager.IsCompleted());
+        var standing = me.Player.Position;
+        me.OpenTablet("Emergency");
+        me.Click("My position");
+        me.ExpectNotice(Strings.Get("UI", TutorialManager.RefusalNotice));
+        me.Shot("emergency-refused");
+        me.PutTabletAway();
+        me.ExpectNear(0, me.Player.Position.DistanceTo(standing), tolerance: 0.3);
         me.CloseWindow();
     }
 

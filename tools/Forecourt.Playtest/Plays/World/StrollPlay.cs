@@ -42,6 +42,11 @@ sealed class StrollPlay : Play
                 VisitStation(me, slot.Sites[1], "second");
             me.Step($"walk through the {place.Destination}");
             Road(me, place.BusArrival!.Position);
+            if (place is NightClubSite club)
+            {
+                GoClubbing(me, club);
+                continue;
+            }
             foreach (var building in place.Buildings)
             {
                 Inside(me, building);
@@ -57,6 +62,57 @@ sealed class StrollPlay : Play
     }
 
     static float Z(PlaceSite place) => place.Root.Position.Z;
+
+    /// <summary>Is turned away from the club's door by day, pays to go in at night, and leaves by the free way out.</summary>
+    static void GoClubbing(Tester me, NightClubSite club)
+    {
+        // The plan's doors are lifeless copies: these are the game's own.
+        var doors = Scene.FindAll<Teleporter>();
+        var (entrance, exit) = (doors.Single(door => door.onlyNight), doors.Single(door => !door.onlyNight));
+        if (SkyClock.IsNight)
+            me.WindClockTo(10);
+        var money = MoneyUI.instance.targetCount;
+        me.Approach(entrance.Entity);
+        me.WaitToSee("You must come at night.");
+        me.Shot("club door by day");
+        me.Press("Interact");
+        me.Wait(1);
+        me.Expect(entrance.teleportTo.DistanceTo(me.Player.Position) > 3, "the door to stay shut by day");
+        me.ExpectEqual(money, MoneyUI.instance.targetCount);
+
+        me.Step("come back to the club at night and pay to go in");
+        me.WindClockTo(21);
+        me.WaitUntil(
+            () => UIManager.instance.eyeBlink?.Entity.Active != true,
+            EyeBlink.Seconds + 1,
+            "the eyes to open"
+        );
+        money = MoneyUI.instance.targetCount;
+        me.LookAt(entrance.Entity);
+        me.WaitToSee("50$");
+        me.Shot("club door at night");
+        me.Press("Interact");
+        me.WaitUntil(() => entrance.teleportTo.DistanceTo(me.Player.Position) < 0.5f, 2, "to be let in");
+        me.ExpectEqual(money - entrance.price, MoneyUI.instance.targetCount);
+        me.Wait(0.5f);
+        me.Shot("night club");
+        foreach (var point in club.WalkedTo.Take(4))
+            me.WalkTo(point.Position, within: 0.8f);
+        me.LookAt(club.DancePoint.Position + Vector3.Up);
+        me.Shot("night club stage");
+
+        me.Step("leave the club by its way out");
+        me.Approach(exit.Entity);
+        me.WaitToSee("to Use");
+        me.Expect(!UIManager.instance.interactText.Text.Contains('$'), "the way out to be free");
+        me.Shot("club way out");
+        me.Use(exit);
+        me.WaitUntil(() => exit.teleportTo.DistanceTo(me.Player.Position) < 0.5f, 2, "to be let out");
+        me.ExpectEqual(money - entrance.price, MoneyUI.instance.targetCount);
+        me.Wait(0.5f);
+        me.Shot("club car park at night");
+        me.WindClockTo(10);
+    }
 
     static void VisitStation(Tester me, StationSite station, string which)
     {

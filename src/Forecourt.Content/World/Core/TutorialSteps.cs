@@ -1,0 +1,179 @@
+namespace Forecourt.Content.World;
+
+/// <summary>The tutorial's steps, in the order a new player meets them, at the first station.</summary>
+public static class TutorialSteps
+{
+    /// <summary>The day from which the later hint to upgrade a pump shows.</summary>
+    const int UpgradeDay = 2;
+
+    /// <summary>
+    /// Steps whose places or parts aren't in the world yet. Left in, any of them would hold the tutorial up for good, and
+    /// with it the customers, the loans and the events.
+    /// </summary>
+    // TODO: a new game doesn't start inside the house yet, so nobody walks out of it (ExitBuilding, with a volume at its
+    // door); the bed and the bus stop have no rules yet (Sleep, GoHome, GoStation, with a volume where the bus lets the
+    // player off); nor have the father's car and its buyers (SellCar to CompleteSellVehicle), the trash truck
+    // (CallTrashVehicle, InteractWithTrashVehicle) or the closet (OrderCloset to PlaceCloset). Take each step out of this
+    // list once a player can finish it.
+    public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
+    {
+        TutorialType.ExitBuilding,
+        TutorialType.SellCar,
+        TutorialType.WaitForBuyer,
+        TutorialType.TalkWithBuyer,
+        TutorialType.CompleteSellVehicle,
+        TutorialType.CallTrashVehicle,
+        TutorialType.InteractWithTrashVehicle,
+        TutorialType.OrderCloset,
+        TutorialType.TakeClosetOrder,
+        TutorialType.PlaceCloset,
+        TutorialType.GoHome,
+        TutorialType.Sleep,
+        TutorialType.GoStation,
+    };
+
+    /// <summary>
+    /// What a restart loses, so the steps that lead up to a step come back with it and not alone: boxes, cars, buyers
+    /// and trucks aren't saved while the tutorial runs.
+    /// </summary>
+    static readonly (TutorialType Parent, TutorialType[] Leading)[] Chains =
+    [
+        (TutorialType.CompleteSellVehicle, [TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer]),
+        (TutorialType.InteractWithTrashVehicle, [TutorialType.CallTrashVehicle]),
+        (TutorialType.PlaceCashRegister, [TutorialType.OrderCashRegister, TutorialType.TakeOrder]),
+        (TutorialType.InteractWithFuelVehicle, [TutorialType.OrderFuel]),
+        (
+            TutorialType.CompleteCashRegister,
+            [
+                TutorialType.WaitForCustomer,
+                TutorialType.TakePump,
+                TutorialType.PutPumpToVehicle,
+                TutorialType.WaitForVehicleToFillUp,
+                TutorialType.TakePumpFromVehicle,
+            ]
+        ),
+        (TutorialType.PlaceGasPump, [TutorialType.OrderGasPump, TutorialType.TakeGasPumpOrder]),
+        (TutorialType.PlaceCloset, [TutorialType.OrderCloset, TutorialType.TakeClosetOrder]),
+        (TutorialType.PlaceShelf, [TutorialType.OrderShelf, TutorialType.TakeShelfOrder]),
+        (TutorialType.PlaceGroceryToShelf, [TutorialType.OrderCola, TutorialType.WaitForColaOrder]),
+    ];
+
+    public static void Add(GameWorld world)
+    {
+        var site = world.Stations[0];
+        var register = site.SpotsFor(SpotKind.CashRegister).First().Point;
+        // Steps that point at the same thing share its outline.
+        var outlines = new Dictionary<Entity, Outline>();
+        Outline OutlineOf(Entity subject) =>
+            outlines.TryGetValue(subject, out var known)
+                ? known
+                : outlines[subject] =
+                    subject.Get<Outline>()
+                    ?? subject.AddChild("Tutorial Outline").Add(new Outline { IsEnabled = false, Subject = subject });
+        var steps = Lessons(site, register, SecondPump(site))
+            .Where(lesson => !Awaiting.Contains(lesson.Type))
+            .Select((lesson, index) => lesson.ToStep(index, OutlineOf))
+            .ToArray();
+        foreach (var (parent, leading) in Chains)
+            Link(steps, parent, leading);
+        world.Find<TutorialManager>().tutorials = steps;
+    }
+
+    /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>
+    static Lesson[] Lessons(StationSite site, Entity register, Entity secondPump) =>
+        [
+            new(TutorialType.OpenEmails, "Tablet"),
+            new(TutorialType.ExitBuilding),
+            new(TutorialType.SellCar, "Interact"),
+            new(TutorialType.WaitForBuyer),
+            new(TutorialType.TalkWithBuyer, "Interact"),
+            new(TutorialType.CompleteSellVehicle),
+            new(TutorialType.ReachToStation, Target: site.Sign),
+            new(TutorialType.BuyStation, "Interact", site.Manager.onSaleObject, site.Manager.onSaleObject, Turn: true),
+            new(TutorialType.ClearStation, "Visualize"),
+            new(TutorialType.CallTrashVehicle, "Interact"),
+            new(TutorialType.InteractWithTrashVehicle, "Interact"),
+            new(TutorialType.EquipHammer, "Interact"),
+            new(TutorialType.RepairMarket, "Interact", site.Market.Root, site.Market.Levels[0], Turn: true),
+            new(TutorialType.RepairPump, "Interact", site.StarterPump, site.StarterPump, Turn: true),
+            new(TutorialType.RepairRoof, "Interact", site.Roof.Root, site.Roof.Levels[0], Turn: true),
+            new(TutorialType.RepairWC, "Interact", site.Washroom.Root, site.Washroom.Levels[0], Turn: true),
+            new(TutorialType.OrderCashRegister, "Tablet"),
+            new(TutorialType.TakeOrder, "Interact"),
+            new(TutorialType.PlaceCashRegister, "Confirm", register, Turn: true),
+            new(TutorialType.WaitForCustomer, Target: site.StarterPump, Turn: true),
+            new(TutorialType.TakePump, "Interact", site.StarterPump),
+            new(TutorialType.PutPumpToVehicle, "Interact"),
+            new(TutorialType.WaitForVehicleToFillUp),
+            new(TutorialType.TakePumpFromVehicle, "Interact"),
+            new(TutorialType.CompleteCashRegister, "Interact", register, Turn: true),
+            // The tank is full until the first car has drawn from it, and fuel is ordered only into room.
+            new(TutorialType.OrderFuel, "Tablet"),
+            new(TutorialType.InteractWithFuelVehicle, "Interact"),
+            new(TutorialType.OrderGasPump, "Tablet"),
+            new(TutorialType.TakeGasPumpOrder, "Interact"),
+            new(TutorialType.PlaceGasPump, "Confirm", secondPump, Turn: true),
+            new(TutorialType.OrderCloset, "Tablet"),
+            new(TutorialType.TakeClosetOrder, "Interact"),
+            new(TutorialType.PlaceCloset, "Confirm", site.Washroom.Root),
+            new(TutorialType.GoHome),
+            new(TutorialType.Sleep, "Interact"),
+            new(TutorialType.GoStation),
+            new(TutorialType.OrderShelf, "Tablet"),
+            new(TutorialType.TakeShelfOrder, "Interact"),
+            new(TutorialType.PlaceShelf, "Confirm", FirstShelf(site), Turn: true),
+            new(TutorialType.OrderCola, "Tablet"),
+            new(TutorialType.WaitForColaOrder),
+            new(TutorialType.PlaceGroceryToShelf, "Interact"),
+            new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
+        ];
+
+    /// <summary>The free island nearest the station's own pump.</summary>
+    static Entity SecondPump(StationSite site) =>
+        site.SpotsFor(SpotKind.Pump)
+            .Select(spot => spot.Point)
+            .Where(point => point.Position.DistanceTo(site.StarterPump.Position) > 1)
+            .MinBy(point => point.Position.DistanceTo(site.StarterPump.Position))!;
+
+    /// <summary>A place for a shelf in the shop that the tutorial has rebuilt.</summary>
+    static Entity FirstShelf(StationSite site) =>
+        site.SpotsFor(SpotKind.Shelf).First(spot => spot.Owner == site.Market && spot.Level <= 1).Point;
+
+    static void Link(Tutorial[] steps, TutorialType parent, TutorialType[] leading)
+    {
+        if (Array.Find(steps, step => step.tutorialType == parent) is not { } head)
+            return;
+        var indexes = Array.FindAll(steps, step => leading.Contains(step.tutorialType));
+        foreach (var step in indexes)
+            step.dependent = true;
+        head.haveDependicies = indexes.Length > 0;
+        head.dependentTaskIds = [.. indexes.Select(step => step.currentTutIds)];
+    }
+
+    /// <param name="Key">The action whose key the text names, if any.</param>
+    /// <param name="Target">What the view turns toward.</param>
+    /// <param name="Outlined">What is outlined while the step runs.</param>
+    sealed record Lesson(
+        TutorialType Type,
+        string Key = "",
+        Entity? Target = null,
+        Entity? Outlined = null,
+        bool Turn = false,
+        int Day = 0
+    )
+    {
+        public Tutorial ToStep(int index, Func<Entity, Outline> outlineOf) =>
+            new()
+            {
+                tutorialType = Type,
+                currentTutIds = index,
+                header = Type.ToString(),
+                keyName = Key,
+                lookAtTransform = Target,
+                camRotate = Turn && Target is not null,
+                camRotateBtn = Target is not null,
+                outlinable = Outlined is null ? null : outlineOf(Outlined),
+                requiredDay = Day,
+            };
+    }
+}

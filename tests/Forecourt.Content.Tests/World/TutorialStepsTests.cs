@@ -1,0 +1,102 @@
+namespace Forecourt.Content.Tests.World;
+
+public sealed class TutorialStepsTests : ContentTest
+{
+    public TutorialStepsTests()
+    {
+        Scene.Open(SceneNames.Game);
+        TickUntil(() => SaveManager.IsLoaded);
+        TickSeconds(1.5f);
+    }
+
+    static TutorialManager Manager => TutorialManager.instance;
+
+    [Fact]
+    public void Every_step_knows_its_place_has_a_text_and_comes_back_with_what_it_leads_to()
+    {
+        var steps = Manager.tutorials;
+        Assert.Equal(Enumerable.Range(0, steps.Length), steps.Select(step => step.currentTutIds));
+        Assert.Equal(steps.Length, steps.DistinctBy(step => step.tutorialType).Count());
+        Assert.DoesNotContain(steps, step => TutorialSteps.Awaiting.Contains(step.tutorialType));
+        foreach (var step in steps)
+            Assert.NotEqual(step.header, Strings.Get("Tutorial", step.header));
+
+        // A step that leads to another comes before it, and is never saved on its own.
+        foreach (var parent in steps.Where(step => step.haveDependicies))
+            Assert.All(
+                parent.dependentTaskIds,
+                index => Assert.True(steps[index].dependent && index < parent.currentTutIds)
+            );
+        Assert.All(
+            steps.Where(step => step.dependent),
+            step => Assert.Contains(steps, parent => parent.dependentTaskIds.Contains(step.currentTutIds))
+        );
+
+        // Only the last hint waits for a later day, so the core steps end in one go.
+        Assert.Equal(
+            [TutorialType.UpgradePump],
+            steps.Where(step => step.requiredDay > 0).Select(step => step.tutorialType)
+        );
+    }
+
+    [Fact]
+    public void A_new_game_opens_on_the_mail_with_the_tablet_pointed_out_and_then_turns_to_the_board()
+    {
+        var hint = Scene.Find<TutorialVisualHandler>()!.tabVisual;
+        Assert.Equal((TutorialType.OpenEmails, false), (Manager.current, TutorialManager.IsCompleted()));
+        Assert.Contains("read your mail", UIManager.instance.tutorialNameText.Text);
+        Assert.True(hint.ActiveInHierarchy);
+
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        Tick();
+        // The player starts at the station, so reaching it passes at once.
+        Assert.Equal(TutorialType.BuyStation, Manager.current);
+        Assert.False(hint.ActiveInHierarchy);
+        var board = StationManager.stationManagers[0].onSaleObject!;
+        Assert.True(board.Get<Outline>()!.IsEnabled);
+        TickSeconds(1.2f);
+        var eye = PlayerController.instance.playerCamera.Entity;
+        Assert.True((eye.Forward with { Y = 0 }).AngleTo((board.Position - eye.Position) with { Y = 0 }) < 10);
+    }
+
+    [Fact]
+    public void The_core_steps_end_on_the_first_day_and_the_pump_upgrade_waits_for_the_second()
+    {
+        foreach (var step in Manager.tutorials.Where(step => step.requiredDay == 0))
+            TutorialManager.Complete(step.tutorialType);
+        Assert.True(TutorialManager.IsCompleted());
+        Assert.Equal(0, UIManager.instance.tutorialCanvasGroup.Alpha);
+
+        SkyClock.Advance(TimeSpan.FromDays(1));
+        Tick();
+        Assert.Equal(TutorialType.UpgradePump, Manager.current);
+        Assert.True(UIManager.instance.tutorialCanvasGroup.Alpha > 0 && TutorialManager.IsCompleted());
+    }
+
+    [Fact]
+    public void A_volume_completes_only_the_current_step_and_then_lights_up()
+    {
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        Tick();
+        var player = PlayerController.instance.Position;
+        var later = Volume(TutorialType.EquipHammer, player + new Vector3(0, 1, 0));
+        var away = Volume(TutorialType.BuyStation, player + new Vector3(0, 1, 30));
+        TickSeconds(0.5f);
+        Assert.Equal(TutorialType.BuyStation, Manager.current);
+        Assert.False(TutorialManager.IsCompleted(TutorialType.EquipHammer) || later.outlinable!.IsEnabled);
+
+        away.Entity.Position = player + new Vector3(0, 1, 0);
+        TickSeconds(0.5f);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.BuyStation) && away.outlinable!.IsEnabled);
+        Assert.NotEqual(TutorialType.BuyStation, Manager.current);
+    }
+
+    static TutorialCompletePoint Volume(TutorialType type, Vector3 at)
+    {
+        var volume = new Entity($"{type} volume") { Position = at };
+        volume.Add(new BoxCollider { Size = new(3, 3, 3), IsTrigger = true });
+        return volume.Add(
+            new TutorialCompletePoint { type = type, outlinable = volume.Add(new Outline { IsEnabled = false }) }
+        );
+    }
+}

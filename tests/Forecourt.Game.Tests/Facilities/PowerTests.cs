@@ -1,0 +1,117 @@
+namespace Forecourt.Game.Tests.Facilities;
+
+public sealed class PowerTests : CoreTest
+{
+    static readonly Template Cell = new("Cell", root => root.Add<Battery>());
+
+    static readonly Template Panel = new("Panel", root => root.Add<SolarPanel>());
+
+    static readonly Template Lamp = new(
+        "Lamp",
+        root =>
+        {
+            var light = root.AddChild("Light").Add(new Light { Intensity = 2, Range = 10 });
+            root.Add(new AutoLight { lightComponent = light, checkBill = true });
+        }
+    );
+
+    public PowerTests()
+    {
+        OpenScene(stage => stage.AddChild("Bar").Add<BarOnly>());
+        WaitForLoad();
+        SkyClock.TimeOfDay = 12;
+    }
+
+    static Battery Store(float x, float amount)
+    {
+        var battery = Cell.Instantiate(new Vector3(x, 0, 0), Quaternion.Identity).Require<Battery>();
+        battery.amount = amount;
+        return battery;
+    }
+
+    static SolarPanel Sun() => Panel.Instantiate(Vector3.Zero, Quaternion.Identity).Require<SolarPanel>();
+
+    [Fact]
+    public void APanelPaysOffTheMeterFirstThenFillsTheNearestBatteryWithRoomUpToItsCapacity()
+    {
+        var (full, almost, far) = (Store(1, 300), Store(2, 299.99f), Store(Battery.Reach, 0));
+        BillsManager.instance.electricUsage = 0.001f;
+        var panel = Sun();
+
+        Tick();
+        Assert.True(BillsManager.instance.electricUsage < 0);
+        Assert.Equal(299.99f, almost.amount);
+
+        TickSeconds(1);
+        Assert.Equal((300, 300, 0), (full.amount, almost.amount, far.amount));
+        Assert.Equal(0.3f * (1 + 1 / 60f), panel.generatedElectricity, 3);
+
+        SkyClock.RaiseDayPassed();
+        Assert.Equal(0, panel.generatedElectricity);
+    }
+
+    [Fact]
+    public void APanelMakesNothingAtNight()
+    {
+        var battery = Store(1, 0);
+        var panel = Sun();
+        SkyClock.TimeOfDay = 23;
+
+        TickSeconds(2);
+        Assert.Equal((0, 0), (panel.generatedElectricity, battery.amount));
+    }
+
+    [Fact]
+    public void SellingNeedsMoreThanTenUnitsAndPaysAPennyPerTwentyOfThem()
+    {
+        var (poor, rich) = (Store(0, 10), Store(5, 300));
+        var before = Balance;
+
+        poor.Interact();
+        rich.Interact();
+        TickSeconds(1.1f);
+
+        Assert.Equal((10, 0), (poor.amount, rich.amount));
+        Assert.Equal(before + 15, Balance, 2);
+    }
+
+    [Fact]
+    public void AnUnpaidBillDarkensALampUntilItIsPaidAndTheHammerlessModeIsSticky()
+    {
+        var lamp = Lamp.Instantiate(Vector3.Zero, Quaternion.Identity).Require<AutoLight>();
+        lamp.lightMode = AutoLight.LightMode.Opened;
+        TickSeconds(1.1f);
+        Assert.True(lamp.IsLit);
+
+        var bill = new BillsManager.Bill { billType = BillsManager.BillType.Electric, payout = 1 };
+        BillsManager.bills.Add(bill);
+        TickSeconds(1.1f);
+        Assert.False(lamp.IsLit);
+
+        BillsManager.bills.Remove(bill);
+        TickSeconds(1.1f);
+        Assert.True(lamp.IsLit);
+
+        lamp.lightMode = AutoLight.LightMode.Automatic;
+        TickSeconds(1.1f);
+        Assert.False(lamp.IsLit);
+        Assert.Equal(42, lamp.maxIntensity);
+    }
+
+    /// <summary>Stands in for the HUD with the bar that a hold fills, and what loading a slot writes to.</summary>
+    sealed class BarOnly : Component
+    {
+        protected override void Created() =>
+            UIManager.instance = new UIManager
+            {
+                menuObject = new Entity("Menu") { Active = false },
+                tutorialNameText = new Entity("Name").Add<Label>(),
+                currentEventName = new Entity("Event").Add<Label>(),
+                interactionSlider = new Entity("Bar").Add<ProgressBar>(),
+                tutorialCanvasGroup = Entity.Add(new FadeGroup { Alpha = 0 }),
+                tutorialAnimator = Entity.Add(new Animator(AnimationGraph.Triggered("Play", new Clip(1)))),
+            };
+
+        protected override void Destroyed() => UIManager.instance = null!;
+    }
+}

@@ -1,0 +1,207 @@
+namespace Forecourt.Playtest;
+
+sealed class PowerPlay : Play
+{
+    const float Funds = 6000;
+    const float BillAmount = 45;
+
+    public override string Name => "power";
+    public override string Summary =>
+        "A solar panel charges a battery, which the hammer upgrades and the hand sells; an unpaid electricity bill keeps "
+        + "the lamps dark at night until it is paid.";
+    public override Action<Tester>[] Launches => [MakeAndSell, ComeBack, Customers];
+
+    static BuildingPart Named(Placeable kind) => BuildingPart.parts.Single(part => part.Name == kind.Name);
+
+    static IEnumerable<AutoLight> Lamps => BuildingPart.parts.SelectMany(part => part.Entity.GetAll<AutoLight>());
+
+    static void MakeAndSell(Tester me)
+    {
+        BillsManager.Bill[] unpaid =
+        [
+            new()
+            {
+                billType = BillsManager.BillType.Electric,
+                payout = BillAmount,
+                date = new DateTime(2025, 1, 2),
+            },
+        ];
+        me.OpenGame(
+            new PreparedSlot()
+                .Money(Funds)
+                .Part(PowerTemplates.SolarPanel, level: int.MaxValue)
+                .Part(PowerTemplates.Battery)
+                .Part(PowerTemplates.StreetLamp)
+                .Part(PowerTemplates.CeilingLamp)
+                .Part(Climate.AirConditioner)
+                .With("Bills", unpaid)
+                // Billed this morning, so that no other bill comes tonight.
+                .With("BillDay", 3)
+                .With(SaveManager.DateKey, new DateTime(2025, 1, 3, 10, 0, 0))
+        );
+        var panel = Named(PowerTemplates.SolarPanel).Entity.Require<SolarPanel>();
+        var battery = Named(PowerTemplates.Battery).Entity.Require<Battery>();
+
+        me.Step("the panel makes electricity by day, and a quarter of it charges the battery");
+        me.Approach(panel.Entity);
+        me.WaitToSee("Generates Electricity");
+        me.WaitToSee("Electricity Produced Today");
+        me.Shot("solar-panel");
+        me.Approach(battery.Entity);
+        me.WaitToSee("Not Enough Electricity Accumulated");
+        me.Shot("battery-low");
+        var made = panel.generatedElectricity;
+        var stored = battery.amount;
+        me.WaitUntil(() => battery.amount > 14, 120);
+        me.ExpectNear(0.25 * (panel.generatedElectricity - made), battery.amount - stored, 0.05);
+
+        me.Step("the air conditioner shows the shop's temperature");
+        var conditioner = Named(Climate.AirConditioner).Entity.Require<AirConditioner>();
+        me.Expect(conditioner.heatArea is not null);
+        me.Approach(conditioner.Entity);
+        me.WaitToSee($"{conditioner.heatArea!.heat:F0}°");
+        me.Shot("air-conditioner");
+
+        me.Step("with the hammer in hand the battery is upgraded, and keeps its charge");
+        var level = battery.Entity.Require<UpgradeablePump>();
+        var charge = battery.amount;
+        me.Upgrade(level);
+        me.Expect(battery.amount >= charge);
+        me.ExpectEqual(600f, battery.maxAmount);
+        me.PutToolAway();
+
+        me.Step("hold to sell the charge");
+        me.Approach(battery.Entity);
+        me.WaitToSee("to Sell Electricity");
+        me.Shot("sell-prompt");
+        var (before, price) = (MoneyUI.instance.targetCount, battery.GetPrice());
+        me.Use(battery);
+        me.Expect(battery.amount < 1);
+        me.ExpectNear(before + price, MoneyUI.instance.targetCount, 0.05);
+
+        me.Step("at night the unpaid bill keeps the lamps dark");
+        me.WindClockTo(21);
+        me.Wait(1.2f);
+        me.Expect(Lamps.Count() == 2 && Lamps.All(lamp => !lamp.IsLit));
+        LookAtStreetLamp(me);
+        me.Shot("lamps-dark");
+
+        me.Step("paying the bill on the tablet lights them again");
+        me.OpenTablet("Bills");
+        me.WaitToSee("Electricity");
+        me.Wait(0.5f);
+        me.Shot("bill");
+        me.Click("Pay", near: "Electricity");
+        me.WaitToSee("Nothing to pay");
+        me.PutTabletAway();
+        me.Wait(1.2f);
+        me.Expect(Lamps.All(lamp => lamp.IsLit));
+        LookAtStreetLamp(me);
+        me.Shot("lamps-lit");
+        me.Remember("charge", battery.amount);
+        me.CloseWindow();
+    }
+
+    static void ComeBack(Tester me)
+    {
+        me.Step("after a restart the battery keeps its level and its charge");
+        me.OpenGame();
+        var battery = Named(PowerTemplates.Battery).Entity.Require<Battery>();
+        me.ExpectEqual(1, battery.Entity.Require<UpgradeablePump>().currentUpgrade);
+        me.Expect(battery.amount >= me.Recall<float>("charge"));
+        me.ExpectEqual(0, BillsManager.bills.Count);
+        me.Approach(battery.Entity);
+        me.Wait(0.5f);
+        me.Shot("battery-after-restart");
+    }
+
+    static void Customers(Tester me)
+    {
+        me.Step("waiting customers pay at the cash machine and play the arcade machine");
+        me.OpenGame(
+            new PreparedSlot()
+                .WorkingStation()
+                .Part(PastimeTemplates.Atm)
+                .Part(PastimeTemplates.ArcadeMachine)
+                .Part(SeatTemplates.Bench)
+                .Part(DecorTemplates.Cat)
+                .Part(DecorTemplates.Fern)
+                .Part(DecorTemplates.Sunset)
+                .With(SaveManager.DateKey, new DateTime(2025, 1, 4, 10, 0, 0))
+                .With("BillDay", 4)
+        );
+        var (atm, arcade) = (
+            Named(PastimeTemplates.Atm).Entity.Require<Atm>(),
+            Named(PastimeTemplates.ArcadeMachine).Entity.Require<ArcadeMachine>()
+        );
+        me.Expect(Atm.atms.Count == 1 && ArcadeMachine.arcadeMachines.Count == 1);
+        me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
+        var user = me.WaitFor(
+            () =>
+                StationCustomer.stationCustomers.FirstOrDefault(one =>
+                    one.stationCustomerStatus == StationCustomerStatus.Atm
+                ),
+            300,
+            "a customer at the cash machine"
+        );
+        me.LookAt(atm.Entity.ToWorld(new(0, 1.2f, 0)));
+        me.Wait(1);
+        me.Shot("atm");
+        me.WaitUntil(() => user.stationCustomerStatus != StationCustomerStatus.Atm, 20);
+        me.Expect(!atm.customer.Exists());
+
+        me.Step("the shop's ornaments stand in their places");
+        me.Expect(Decoration.decorations.Count == 3);
+        var cat = Named(DecorTemplates.Cat).Entity;
+        me.WalkTo(cat.ToWorld(new(-1.2f, 0, 2.2f)) with { Y = me.Player.Position.Y }, within: 0.8f);
+        me.LookAt(cat.ToWorld(new(0, 0.5f, 0)));
+        me.Wait(0.5f);
+        me.Shot("cat");
+        me.Approach(Named(DecorTemplates.Fern).Entity);
+        me.Wait(0.5f);
+        me.Shot("fern");
+        me.Approach(Named(DecorTemplates.Sunset).Entity);
+        me.Wait(0.5f);
+        me.Shot("picture");
+
+        me.Step("the arcade machine runs a game while someone plays");
+        var player = me.WaitFor(
+            () =>
+                StationCustomer.stationCustomers.FirstOrDefault(one =>
+                    one.stationCustomerStatus == StationCustomerStatus.ArcadeMachine
+                ),
+            400,
+            "a customer at the arcade machine"
+        );
+        me.Expect(arcade.playingVisualObject.Active);
+        me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
+        me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
+        me.Wait(0.5f);
+        me.Shot("arcade");
+        me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
+        me.Expect(!arcade.playingVisualObject.Active);
+
+        me.Step("a customer who waits takes a seat on the bench");
+        var bench = Named(SeatTemplates.Bench).Entity.Require<Bench>();
+        var sitter = me.WaitFor(
+            () =>
+                bench
+                    .benchSlots.Select(slot => slot.customer)
+                    .FirstOrDefault(one => one is { stationCustomerStatus: StationCustomerStatus.Bench }),
+            400,
+            "a customer on the bench"
+        );
+        me.WalkTo(bench.Entity.ToWorld(new(1, 0, 3.5f)) with { Y = me.Player.Position.Y }, within: 1);
+        me.LookAt(sitter.Position + Vector3.Up * 0.8f);
+        me.Wait(1);
+        me.Shot("bench");
+    }
+
+    static void LookAtStreetLamp(Tester me)
+    {
+        var lamp = Named(PowerTemplates.StreetLamp).Entity;
+        me.WalkTo(lamp.ToWorld(new(2.5f, 0, 9)) with { Y = me.Player.Position.Y }, within: 1.5f);
+        me.LookAt(lamp.ToWorld(new(0, 3.5f, 1)));
+        me.Wait(0.5f);
+    }
+}
