@@ -32,6 +32,23 @@ public sealed class PetAndTreeTests : Hands.HandsTest
     }
 
     [Fact]
+    public void ASprinklerWatersAThirstyTreeNearItAndMetersTheWater()
+    {
+        var tree = PlantTree();
+        var far = PetTemplates
+            .LemonTree.Part.Place(tree.Position + new Vector3(7, 0, 0), Quaternion.Identity, Vector3.One)
+            .Entity.Require<Tree>();
+        tree.AddWater(49.5f);
+        FireSafety.Sprinkler.Part.Place(tree.Position + new Vector3(0, 3, 0), Quaternion.Identity, Vector3.One);
+        var usage = BillsManager.instance.waterUsage;
+        TickSeconds(8);
+        // Half a unit a second, less what growing uses, from the first check on.
+        Assert.InRange(tree.treeData.water, 52, 54);
+        Assert.True(BillsManager.instance.waterUsage > usage);
+        Assert.Equal(0, far.treeData.water);
+    }
+
+    [Fact]
     public void ARipeTreeGivesABoxOfLemonsAndStepsBackAStage()
     {
         var tree = PlantTree();
