@@ -14,6 +14,9 @@ public static class PetTemplates
     const float DogStride = 1.2f;
     const float CatStride = 0.7f;
 
+    /// <summary>A cat strolls; only the dog hurries, and only after a thief.</summary>
+    const float CatSpeed = 0.7f;
+
     public static readonly Placeable LemonTree = new("Lemon Tree", SpotKind.FruitTree, 320, FruitTreeModels.Planter)
     {
         Category = OrderCategories.House,
@@ -65,6 +68,7 @@ public static class PetTemplates
         root =>
         {
             var (agent, animator, label) = Rig(root, CatBuild, CatBody, CatHead, CatLeg, CatTail, CatStride);
+            agent.Speed = CatSpeed;
             root.Add(
                 new Cat
                 {

@@ -35,6 +35,9 @@ public abstract class Pet : Component, IInteractable, NPCIInteractable
     public double lastStateChangeTime;
     public float t;
 
+    // Where a pet strolls and how it lies down shouldn't shift the draws of the rest of the game.
+    readonly Dice dice = PropChance.Deal();
+
     public required NavAgent agent;
     public required Animator animator;
 
@@ -169,7 +172,7 @@ public abstract class Pet : Component, IInteractable, NPCIInteractable
         if (Clock.Now - wanderTime > wanderDelay)
         {
             wanderTime = Clock.Now;
-            wanderDelay = Chance.Between(10, 85);
+            wanderDelay = dice.Between(10, 85);
             if (Home is null)
                 ClaimHouse();
             Wander();
@@ -187,16 +190,17 @@ public abstract class Pet : Component, IInteractable, NPCIInteractable
             return;
         }
         animator.SetBool("Sleep", false);
-        var roll = Chance.Percentile();
+        var roll = dice.Below(0, 100);
         animator.SetBool("Lie", roll < 60);
         animator.SetBool("Sit", roll is >= 31 and <= 60);
     }
 
-    // A search that finds no ground gives back where the pet stands, so it stays put.
+    // A search that finds no ground leaves the pet where it stands.
     void Wander()
     {
         var (centre, radius) = WanderCentre();
-        agent.SetDestination(agent.RandomNavmeshLocation(centre, radius));
+        if (Walkable.Nearest(centre + dice.InsideSphere() * radius, radius) is { } goal)
+            agent.SetDestination(goal);
     }
 
     (Vector3 Point, float Radius) WanderCentre()
