@@ -102,16 +102,9 @@ public sealed class StationPlanTests : StationSiteTest
         }
     }
 
-    /// <summary>What only the home's garden has room for.</summary>
-    static readonly SpotKind[] AtHome = [SpotKind.FruitTree, SpotKind.PetHouse];
-
     [Fact]
-    public void Every_kind_has_a_spot()
-    {
-        Assert.All(Enum.GetValues<SpotKind>().Except(AtHome), kind => Assert.NotEmpty(Sites[0].SpotsFor(kind)));
-        var home = new HomeSite(new Entity("Plan"));
-        Assert.All(AtHome, kind => Assert.Contains(home.Spots, spot => spot.Kind == kind));
-    }
+    public void Every_kind_has_a_spot() =>
+        Assert.All(Enum.GetValues<SpotKind>(), kind => Assert.NotEmpty(Sites[0].SpotsFor(kind)));
 
     [Fact]
     public void At_every_level_each_spot_is_held_up_and_each_place_can_be_walked_to()
