@@ -7,7 +7,7 @@ game_packages=(
   libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
   libfontconfig1 fonts-noto-core
 )
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool ngircd ffmpeg)
 
 # Installs whichever of the packages are missing on Debian and Ubuntu, and names them on any other Linux.
 need_packages() {

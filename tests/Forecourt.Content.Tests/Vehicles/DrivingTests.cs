@@ -7,6 +7,9 @@ public sealed class DrivingTests : CarTest
     const float Headway = 14;
 
     readonly List<string> faults = [];
+
+    /// <summary>The stations where a car has been let go to its service and has yet to choose it.</summary>
+    readonly HashSet<StationManager> choosing = [];
     readonly Errands errands = new();
 
     public DrivingTests() => new Entity("Errands").Add(errands);
@@ -136,11 +139,14 @@ public sealed class DrivingTests : CarTest
         ExpectStraight();
         DropPassenger(car);
         yield return Until(car.Stable);
-        // A service takes one car at a time.
-        yield return Until(() => service == Service.None || IsServiceFree(station));
+        // A service takes one car at a time, and two cars let go on the same tick would race for it.
+        yield return Until(() => service == Service.None || (IsServiceFree(station) && !choosing.Contains(station)));
+        if (service != Service.None)
+            choosing.Add(station);
         Neglect(car);
         car.requiredFuel = 0;
         yield return Until(() => !car.rb.IsKinematic);
+        choosing.Remove(station);
         if (service != Service.None)
         {
             yield return Until(() => car.rb.IsKinematic);

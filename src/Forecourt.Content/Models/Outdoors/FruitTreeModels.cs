@@ -58,18 +58,18 @@ public static class FruitTreeModels
             if (stage < 2)
                 return;
             // Blossom at the third stage, lemons hanging at the fourth.
-            var count = stage == 2 ? 26 : 18;
+            var count = stage == 2 ? 30 : 26;
             for (var i = 0; i < count; i++)
             {
                 var angle = k.Dice.Between(0, 360) * MathF.PI / 180;
                 // On the surface of the crown, a little below its middle where the fruit hangs.
-                var lift = k.Dice.Between(-0.55f, 0.35f);
-                var reach = crown * 0.95f * MathF.Sqrt(1 - lift * lift);
+                var lift = k.Dice.Between(-0.6f, 0.3f);
+                var reach = crown * 1.12f * MathF.Sqrt(1 - lift * lift);
                 var at = top + new Vector3(MathF.Cos(angle) * reach, lift * crown, MathF.Sin(angle) * reach);
                 if (stage == 2)
-                    k.Sphere(at, 0.035f, Blossom, 6);
+                    k.Sphere(at, 0.045f, Blossom, 6);
                 else
-                    k.Ellipsoid(at, new(0.05f, 0.065f, 0.05f), i % 6 == 0 ? Green : Ripe, 8);
+                    k.Ellipsoid(at, new(0.06f, 0.075f, 0.06f), i % 7 == 0 ? Green : Ripe, 8);
             }
         });
 }

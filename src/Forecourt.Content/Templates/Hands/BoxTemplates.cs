@@ -18,6 +18,7 @@ public static class BoxTemplates
             Dress(box.AddChild("Carton")).Add(new Animator(Bounce));
             box.Add(Carrying.PickableFor(BoxModels.Carton.Bounds, "Box", PickableType.Buildable));
             box.Add<Durability>();
+            box.Add<Stolenable>();
         }
     );
 

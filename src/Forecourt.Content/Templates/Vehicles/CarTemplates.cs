@@ -26,6 +26,7 @@ public static class CarTemplates
         var filler = root.AddModel("Filler", WheelModels.FillerNeck, shape.Filler, yaw: -90);
         var flap = filler.AddModel("Gas Cap", model.Flap, new(-0.08f, 0, -0.02f));
         var axles = rig.AddSuspension(VehicleSetup.Car);
+        WheelService.Fit(root, rig, model);
         Entity Lean(int side) =>
             root.AddChild("Lean", new(side * (shape.Side + 0.27f), 0, shape.DoorRear - 0.4f), side * 90);
         Entity Grip(int side) => rig.SteeringWheel.AddChild("Grip", new(side * 0.18f, 0.02f, -0.07f));
@@ -49,7 +50,7 @@ public static class CarTemplates
                         Size = new(shape.Width, shape.Roof, shape.Length),
                     }
                 ),
-                dirtyness = root.Add(new Dirtyness()),
+                dirtyness = root.Add(new Dirtyness { dirts = Grime.AddSpots(root, shape) }),
                 ropePositionTransforms = [filler],
                 gasCap = flap,
                 gasCapOpenedEuler = new(0, 105, 0),

@@ -10,8 +10,16 @@ public static class HandSlots
         [
             Slot(hands, "Hammer", ToolModels.Hammer, ToolMotions.Strike, new(14, -32, 4), new Hammer()),
             Slot(hands, "Mop", ToolModels.Mop, ToolMotions.Sweep, new(78, -2, 0), new WorksDuringHolds()),
-            Slot(hands, "Sponge", ToolModels.Sponge, ToolMotions.Scrub, new(14, 8, 8)),
-            Slot(hands, "Hose", ToolModels.Hose, ToolMotions.Aim, new(-2, -6, 0)),
+            Slot(
+                hands,
+                "Sponge",
+                ToolModels.Sponge,
+                ToolMotions.Scrub,
+                new(14, 8, 8),
+                new Sponge { layerToHit = Solid, foamObject = Grime.Foam },
+                Looping(LoopSounds.Scrub)
+            ),
+            Spraying(Slot(hands, "Hose", ToolModels.Hose, ToolMotions.Aim, new(-2, -6, 0), Looping(LoopSounds.Spray))),
             Slot(
                 hands,
                 "Plunger",
@@ -26,6 +34,35 @@ public static class HandSlots
             Slot(hands, "Beer", ToolModels.Beer, ToolMotions.Drink, new(0, 0, 2), new Coffee { drunk = true }),
             Slot(hands, "Bat", ToolModels.Bat, ToolMotions.Swing, new(34, 0, -20), new Bat { layerToHit = Solid }),
         ];
+
+    static SoundSource Looping(Sound sound) => new(sound) { Loops = true };
+
+    /// <summary>Gives the hose its jet, drawn in the world rather than over it as the hand is.</summary>
+    static Equipment Spraying(Equipment slot)
+    {
+        var jet = slot.visualObject.AddChild("Jet", new(-0.02f, 0.05f, 0.35f));
+        jet.Layer = GameLayers.Default;
+        var particle = jet.Add(
+            new ParticleEmitter(
+                new ParticleEffect
+                {
+                    Rate = 240,
+                    Life = 0.5f,
+                    Velocity = new(0, 0.8f, 10),
+                    Scatter = 0.3f,
+                    Gravity = 9.81f,
+                    StartSize = 0.025f,
+                    EndSize = 0.08f,
+                    StartColor = Color.Hex(0xBFE3FF).WithAlpha(0.9f),
+                    EndColor = Color.Hex(0xEAF6FF).WithAlpha(0.5f),
+                    Streak = 0.06f,
+                    Look = ParticleLooks.Drop,
+                }
+            )
+        );
+        slot.visualObject.Add(new Hose { layerToHit = Solid, particle = particle });
+        return slot;
+    }
 
     static LayerMask Solid =>
         LayerMask.All.Without(GameLayers.IgnoreRays, GameLayers.Player, GameLayers.HeldTool, GameLayers.StandIn);

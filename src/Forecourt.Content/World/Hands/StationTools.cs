@@ -18,6 +18,7 @@ public static class StationTools
             foreach (var bench in benches)
                 bench.AddScenery("Tool Bench", YardModels.Bench);
             Lay(ToolTemplates.Hammer, benches[0], new(0.1f, 0.03f, 0));
+            Lay(ToolTemplates.Bat, benches[0], new(-0.35f, 0.05f, 0.05f));
             Lay(ToolTemplates.Mop, benches[1], new(0.5f, -0.45f, 0.6f), StrandsDown);
             Lay(ToolTemplates.Plunger, benches[1], new(0.15f, 0.08f, 0));
             Lay(ToolTemplates.Hose, benches[2], new(0.1f, 0.035f, -0.1f));

@@ -19,8 +19,9 @@ public sealed class Dog : Pet
 
     public Dog() => wanderDelay = 10;
 
-    /// <summary>The thief on the scene, if there is one.</summary>
-    public static Func<Ragdollable?> thief = () => null; // TODO: the thief of the scene's visitors, once thieves come
+    /// <summary>The body of the thief on the scene, if there is one. Tests put a body of their own here.</summary>
+    public static Func<Ragdollable?> thief = () =>
+        Thief.thief is { } visitor && visitor.Exists() ? visitor.Entity.GetInChildren<Ragdollable>() : null;
 
     public override string PetName => dogName;
     protected override string KeyPrefix => "Dog";

@@ -16,7 +16,7 @@ public sealed partial class BillsManager
         (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
         (_ => ArcadeMachine.arcadeMachines.Count, 3.1f),
         (_ => AirConditioner.airConditioners.Count, 4.75f),
-        (_ => 0, 2.75f), // TODO: Television.televisions
+        (_ => Television.televisions.Count, 2.75f),
         (station => station.cashRegisters.Count, 2.5f),
         (_ => Atm.atms.Count, 2.7f),
         (_ => VendingMachine.vendingMachines.Count, 2.4f),

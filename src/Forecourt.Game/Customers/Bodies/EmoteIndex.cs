@@ -13,6 +13,8 @@ public static class EmoteIndex
     public const int BadSmell = 4;
     public const int WashHands = 5;
     public const int Pay = 6;
+    public const int Search = 7;
+    public const int Caught = 8;
     public const int CandyMachine = 14;
     public const int EmptyShelf = 22;
     public const int Warned = 25;

@@ -69,6 +69,7 @@ public sealed partial class StationCar : NPCIInteractable
         if (dirtyness?.dirts.FirstOrDefault(spot => spot.dirtyness > 0) is not { } spot)
             return;
         spot.dirtyness = 0;
+        spot.Show();
         wateredAmount += WetnessPerSpot;
         BillsManager.instance.waterUsage += WaterPerSpot;
     }

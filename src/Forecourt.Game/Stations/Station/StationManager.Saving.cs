@@ -14,7 +14,8 @@ public sealed partial class StationManager
     {
         if (!ownedByPlayer)
             return;
-        var staff = workers.ConvertAll(WorkerSaveData.Of);
+        // Someone who has quit is on the way out, and must not come back employed.
+        var staff = workers.Where(worker => !worker.HasQuit).Select(WorkerSaveData.Of).ToList();
         foreach (var key in (string[])[NameKey, PositionKey])
         {
             slot.Set(key, true);

@@ -26,9 +26,13 @@ public sealed partial class StationManager
         return nearest;
     }
 
+    /// <summary>The offer of a person, without a word in the log when there is none.</summary>
+    public HireableWorker? FindHireableWorker(string workerName) =>
+        hireableWorkers.FirstOrDefault(offer => offer.worker.Get<Worker>()?.workerName == workerName);
+
     public HireableWorker? GetHireableWorker(string workerName)
     {
-        var offer = hireableWorkers.FirstOrDefault(offer => offer.worker.Get<Worker>()?.workerName == workerName);
+        var offer = FindHireableWorker(workerName);
         if (offer is null)
             Log.Error($"Worker {workerName} is not found in hireableWorkers");
         return offer;

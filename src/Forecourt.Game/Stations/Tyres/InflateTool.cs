@@ -1,7 +1,47 @@
 namespace Forecourt.Game.Stations;
 
-/// <summary>The machine that inflates tyres.</summary>
-public sealed partial class InflateTool : Component
+/// <summary>The machine that pumps tyres up. It serves the inflation point of its station that lies nearest it.</summary>
+public sealed class InflateTool : Component
 {
-    // TODO: binding to its point
+    const float StationReach = 200;
+
+    public Disableable? disableable;
+
+    /// <summary>How fast it fills a tyre.</summary>
+    public float speedMultiplier = 1;
+
+    /// <summary>The hiss of air while a tyre fills.</summary>
+    public SoundSource? audioSource;
+
+    InflatePoint? point;
+    InflateHand? hose;
+
+    protected override void Started()
+    {
+        disableable = Entity.GetInParents<Disableable>();
+        audioSource = Entity.Get<SoundSource>();
+        hose = Entity.GetInChildren<InflateHand>();
+        if (StationManager.GetNearest(Position, StationReach) is not { } station)
+            return;
+        point = station
+            .inflatePoints.Where(free => !free.inflateTool.Exists())
+            .MinBy(free => free.positionReference.DistanceTo(Position));
+        point?.inflateTool = this;
+    }
+
+    protected override void Tick()
+    {
+        if (audioSource is null)
+            return;
+        var filling = hose is { inflatable: { isDamaged: true } tyre } && tyre.Exists();
+        if (filling != audioSource.IsPlaying)
+            audioSource.IsPlaying = filling;
+    }
+
+    // A machine taken away no longer draws cars to its point.
+    protected override void Destroyed()
+    {
+        if (point?.inflateTool == this)
+            point.inflateTool = null;
+    }
 }

@@ -59,7 +59,6 @@ sealed class PetsPlay : Play
         me.Wait(1.5f);
         me.LookAt(dog.Position + Vector3.Up * 0.5f);
         me.Shot("fed dog");
-        // TODO: a thief for the named dog to chase down, once thieves come to the stations
         me.SaveFromPauseMenu();
         me.CloseWindow();
     }

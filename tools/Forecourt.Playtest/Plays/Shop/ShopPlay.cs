@@ -77,7 +77,11 @@ sealed class ShopPlay : Play
         me.WalkTo(register.cashierPositionReference.Position);
         me.WaitUntil(() => customer.selectedGroceries.Count > 0, 90);
         var taken = customer.selectedGroceries.Sum(name => GroceryManager.instance.GetGroceryData(name).price);
-        me.Expect(cooler.groceryObjects.Count + shelf.groceryObjects.Count <= 22 - customer.selectedGroceries.Count);
+        // Whatever she picked, from the freezer too, has left its shelf.
+        me.Expect(
+            freezer.groceryObjects.Count + cooler.groceryObjects.Count + shelf.groceryObjects.Count
+                <= 14 + 22 - customer.selectedGroceries.Count
+        );
         me.LookAt(customer.Position + Vector3.Up);
         me.Shot("customer");
 

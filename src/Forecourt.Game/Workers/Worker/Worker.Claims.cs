@@ -1,0 +1,111 @@
+namespace Forecourt.Game.Workers;
+
+// Every job takes its target the same way: claim it, walk there, stop for the work, and finish.
+public sealed partial class Worker
+{
+    public const float JobTimeLimit = 40;
+    public const float OfficeTimeLimit = 30;
+
+    const float HandOverSeconds = 6;
+    const float CarryHeight = 1.1f;
+    const float CarryReach = 0.5f;
+    const float CarryFollowRate = 30;
+    const float CarryTurnRate = 20;
+
+    /// <summary>
+    /// Claims a target: marks it as this worker's (unless <paramref name="mark"/> is false), sets the state and the
+    /// time limit, and walks to <paramref name="destination"/>, where <paramref name="arrived"/> runs once.
+    /// </summary>
+    public void Claim(
+        NPCIInteractable target,
+        WorkerState state,
+        float timeLimit,
+        Action arrived,
+        Vector3 destination,
+        bool mark = true
+    )
+    {
+        if (mark)
+            target.AssignedWorker = this;
+        currentTarget = target;
+        resetTimer = timeLimit;
+        workerState = state;
+        OnDestinationReached = arrived;
+        currentDestination = destination;
+    }
+
+    /// <summary>A free target is nobody's, or already this worker's.</summary>
+    public bool IsFree(NPCIInteractable? target) =>
+        target is not null
+        && (target.AssignedWorker is null || target.AssignedWorker == this || !target.AssignedWorker.Exists());
+
+    /// <summary>Stops for a work step of <paramref name="seconds"/> at plain speed with a gesture, then finishes.</summary>
+    public void Work(float seconds, int emote, Action finish) => Pause(seconds, emote, finish);
+
+    /// <summary>
+    /// The carry trip: walk to the goods, pick them up, carry them to the target, set them down and hand them over.
+    /// </summary>
+    public sealed class CarryTrip
+    {
+        public required NPCIInteractable Source;
+        public required Vector3 SourcePoint;
+        public required NPCIInteractable Target;
+        public required Func<Vector3> TargetPoint;
+
+        /// <summary>Checks the goods and the target at the pick-up, and gives the body to carry, or none to end the trip.</summary>
+        public required Func<Body?> PickUp;
+
+        /// <summary>Checks the goods and the target again before handing over.</summary>
+        public required Func<Body, bool> CanHandOver;
+
+        public required Action<Body> HandOver;
+    }
+
+    public void StartCarry(CarryTrip trip) =>
+        Claim(
+            trip.Source,
+            WorkerState.Taking,
+            JobTimeLimit,
+            () => Work(carryingObjectDelay, WorkGesture.PickUp, () => PickUp(trip)),
+            trip.SourcePoint
+        );
+
+    void PickUp(CarryTrip trip)
+    {
+        currentTarget = null;
+        if (trip.PickUp() is not { } body)
+            return;
+        carryingObject = body;
+        body.UsesGravity = false;
+        Claim(trip.Target, WorkerState.Placing, JobTimeLimit, () => SetDown(trip), trip.TargetPoint());
+    }
+
+    void SetDown(CarryTrip trip)
+    {
+        var body = carryingObject;
+        Work(
+            HandOverSeconds,
+            WorkGesture.PutAway,
+            () =>
+            {
+                currentTarget = null;
+                if (body.Exists() && trip.CanHandOver(body))
+                    trip.HandOver(body);
+            }
+        );
+        LetGo();
+    }
+
+    /// <summary>Holds the carried body in front of the chest.</summary>
+    void HoldCarried()
+    {
+        if (!carryingObject.Exists())
+            return;
+        carryingObject.Halt();
+        var hands = Position + CarryHeight * Vector3.Up + CarryReach * Entity.Forward;
+        carryingObject.Entity.SetPose(
+            carryingObject.Position.Blend(hands, CarryFollowRate * Clock.FixedStep),
+            carryingObject.Entity.Rotation.Blend(Entity.Rotation, CarryTurnRate * Clock.FixedStep)
+        );
+    }
+}

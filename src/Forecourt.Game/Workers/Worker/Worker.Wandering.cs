@@ -1,0 +1,31 @@
+namespace Forecourt.Game.Workers;
+
+public sealed partial class Worker
+{
+    const float AnchorRadius = 6;
+    const float StationRadius = 40;
+
+    /// <summary>Picks somewhere to stand near the role's own place; zero when no ground is found.</summary>
+    public void Wander()
+    {
+        if (!station.Exists())
+            return;
+        if (workerType == WorkerType.Market && currentCashRegister.Exists())
+        {
+            currentDestination = currentCashRegister.NavmeshPosition(forCustomer: false);
+            return;
+        }
+        var (anchor, radius) = workerType switch
+        {
+            WorkerType.Pump => (station.pumperWaitPositionReference?.Position, AnchorRadius),
+            WorkerType.Wash => (station.washerWaitPositionReference?.Position, AnchorRadius),
+            WorkerType.Repair => (station.repairManWaitPositionReference?.Position, AnchorRadius),
+            WorkerType.Clean => (station.cleanerWaitPositionReference?.Position, AnchorRadius),
+            WorkerType.Stocker or WorkerType.Builder => (station.stockerWaitPositionReference?.Position, AnchorRadius),
+            _ => ((Vector3?)null, StationRadius),
+        };
+        var centre = anchor ?? station.Position;
+        var offset = Chance.InsideCircle() * radius;
+        currentDestination = Walkable.Nearest(centre + new Vector3(offset.X, 0, offset.Y), radius) ?? Vector3.Zero;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Forecourt.Game.Tests.Activities;
+
+public sealed class TelevisionTests : CoreTest
+{
+    static Television[] Sets(params float[] distances)
+    {
+        OpenScene(stage =>
+        {
+            foreach (var distance in distances)
+                stage.AddChild($"Television {distance}", new Vector3(0, 0, distance)).Add(new Television());
+            var panel = stage.AddChild("Panel");
+            panel.Add(new TelevisionEditPanel());
+            panel.Active = false;
+        });
+        Tick();
+        return [.. Television.televisions];
+    }
+
+    static TelevisionEditPanel Panel() => Scene.Find<TelevisionEditPanel>(includeInactive: true)!;
+
+    [Theory]
+    [InlineData(new[] { 10f, 20f }, 0f, 10f)]
+    [InlineData(new[] { 20f, 10f }, 0f, 10f)]
+    [InlineData(new[] { 41f }, 0f, null)]
+    [InlineData(new[] { 15f, 25f }, 20f, 15f)]
+    public void Only_the_nearest_playing_video_within_reach_is_heard(float[] distances, float from, float? heard)
+    {
+        var sets = Sets(distances);
+        foreach (var set in sets)
+            set.isPlaying = true;
+        Assert.Equal(heard, Television.GetNearest(new Vector3(0, 0, from), 40)?.Position.Z);
+
+        foreach (var set in sets)
+            set.OnTelevisionModeSelected(1);
+        Assert.Null(Television.GetNearest(new Vector3(0, 0, from), 40));
+    }
+
+    [Fact]
+    public void An_unpaid_electricity_bill_only_says_so()
+    {
+        var set = Sets(2)[0];
+        Television.current = set;
+        BillsManager.bills.Add(new BillsManager.Bill { billType = BillsManager.BillType.Electric, payout = 50 });
+        var panel = Panel();
+
+        panel.OnPlayOrStopClicked();
+        panel.SetUrl("https://example.org/clip.mp4");
+        Assert.False(set.isPlaying);
+        Assert.Equal("", set.url);
+        // The bill check says so itself too, once a minute at most.
+        Assert.Equal(3, NoticeCount("Bill Exists"));
+    }
+
+    [Fact]
+    public void Sync_copies_the_source_and_a_change_elsewhere_switches_all_off()
+    {
+        var (a, b) = Sets(1, 2) switch
+        {
+            [var first, var second] => (first, second),
+            _ => throw new InvalidOperationException(),
+        };
+        var panel = Panel();
+        Television.current = a;
+        panel.SetUrl("https://example.org/a.mp4");
+        panel.OnSyncChanged(true);
+        panel.OnPlayOrStopClicked();
+        Assert.All(
+            [a, b],
+            set => Assert.True(set.isPlaying && set.url == "https://example.org/a.mp4" && set.canLoadUrl)
+        );
+
+        Television.current = b;
+        panel.OnTelevisionModeSelected(1);
+        Assert.Null(Television.sync);
+        Assert.All([a, b], set => Assert.False(set.isPlaying));
+    }
+
+    [Fact]
+    public void An_empty_address_stops_the_video_without_a_notice()
+    {
+        var set = Sets(3)[0];
+        Television.current = set;
+        set.Play("");
+        Assert.False(set.IsVideoPlaying);
+        Assert.Empty(Toasts.History);
+    }
+}
