@@ -29,14 +29,27 @@ public sealed class RealServerTests
         Assert.True(viewer.Start());
         Waiting.Until(game, () => game.IsConnected);
         Waiting.Until(viewer, () => viewer.IsConnected);
-        // Both have joined once each has seen its own JOIN come back.
-        var joined = 0;
-        game.Received += message => joined += message.Command == "JOIN" && message.Nick == "viewer" ? 1 : 0;
-        Waiting.Until(game, () => joined > 0 || heard.Count > 0, 15);
 
-        Assert.True(viewer.Say("!npc"));
-        Waiting.Until(game, () => heard.Count == 1);
-        Assert.Equal(("viewer", Channel, "!npc"), (heard[0].Nick, heard[0].Parameter(0), heard[0].Parameter(1)));
+        // Whichever of the two joins the channel last, the viewer is heard once both sit in it, so it speaks up until then.
+        void SayUntilHeard(string text)
+        {
+            var heardBefore = heard.Count;
+            var until = DateTime.UtcNow.AddSeconds(30);
+            while (heard.Count == heardBefore && DateTime.UtcNow < until)
+            {
+                viewer.Say(text);
+                for (var i = 0; i < 400 && heard.Count == heardBefore; i++)
+                {
+                    game.Pump();
+                    viewer.Pump();
+                    Thread.Sleep(5);
+                }
+            }
+            Assert.True(heard.Count > heardBefore, $"The game never heard \"{text}\".");
+            Assert.Equal(("viewer", Channel, text), (heard[^1].Nick, heard[^1].Parameter(0), heard[^1].Parameter(1)));
+        }
+
+        SayUntilHeard("!npc");
 
         var lost = false;
         game.Disconnected += _ => lost = true;
@@ -47,19 +60,6 @@ public sealed class RealServerTests
         Assert.Equal(2, game.Connections);
 
         Waiting.Until(viewer, () => viewer.IsConnected, 40);
-        // The viewer's own rejoin may land after the game's; give the server one pace to seat both.
-        var heardBefore = heard.Count;
-        var until = DateTime.UtcNow.AddSeconds(30);
-        while (heard.Count == heardBefore && DateTime.UtcNow < until)
-        {
-            viewer.Say("!police");
-            for (var i = 0; i < 400 && heard.Count == heardBefore; i++)
-            {
-                game.Pump();
-                viewer.Pump();
-                Thread.Sleep(5);
-            }
-        }
-        Assert.Equal("!police", heard[^1].Parameter(1));
+        SayUntilHeard("!police");
     }
 }
