@@ -48,6 +48,7 @@ public static class GameScene
         FloatingHints.Add,
         TubeManTemplates.Add,
         GardenLifeTemplates.Add,
+        PetTemplates.Add,
         StationScreens.Add,
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.

@@ -62,6 +62,8 @@ public enum SpotKind
     SpeedBump,
     Decoration,
     Plant,
+    FruitTree,
+    PetHouse,
 
     // Not for sockets: where the scene's own things start.
     Dirt,

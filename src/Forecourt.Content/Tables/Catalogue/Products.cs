@@ -214,6 +214,22 @@ public static class Products
         maxInShelf: 16
     );
 
+    public static readonly Product DogFood = new(
+        "Dog Food",
+        PetModels.FoodCan(new(0xC8302B, 0xF2C230, 0xF6EFDD, "Good Boy", "beef chunks")),
+        cost: 1.5f,
+        price: 3.5f,
+        maxInShelf: 12
+    );
+
+    public static readonly Product CatFood = new(
+        "Cat Food",
+        PetModels.FoodCan(new(0x3C74A8, 0xF28AB0, 0xF6EFDD, "Whiskerly", "tuna flakes")),
+        cost: 1.2f,
+        price: 3,
+        maxInShelf: 12
+    );
+
     public static readonly Product TeddyBear = new(
         "Teddy Bear",
         Bear(0xA8743F, 0xD94B5A),
@@ -257,6 +273,8 @@ public static class Products
         IceCream,
         MotorOil,
         Batteries,
+        DogFood,
+        CatFood,
         TeddyBear,
         PolarBear,
         Drug,

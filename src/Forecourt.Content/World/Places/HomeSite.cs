@@ -79,6 +79,11 @@ public sealed class HomeSite : PlaceSite
         Outdoors(SpotKind.Bench, new(-18, 0, -2), 90);
         Outdoors(SpotKind.TrashBin, new(ParkingAt.X - 4.6f, 0, ParkingAt.Z + 4), 90);
         Outdoors(SpotKind.Decoration, new(-12, 0, 16));
+        // The lawn beside the house: two fruit trees by the bench, and room for the pets' houses by the swing.
+        Outdoors(SpotKind.FruitTree, new(-22.5f, 0, 0.5f));
+        Outdoors(SpotKind.FruitTree, new(-19.5f, 0, 0.5f));
+        Outdoors(SpotKind.PetHouse, new(-20, 0, 10), 90);
+        Outdoors(SpotKind.PetHouse, new(-15.5f, 0, 11), 150);
         Indoors(0, SpotKind.CeilingLamp, new(-3.25f, 2.7f, HouseModels.Back + 2.6f));
         Indoors(1, SpotKind.Frame, new(-3.5f, 1.6f, HouseModels.Back + 4.39f), 180);
         Indoors(1, SpotKind.Plant, new(4.4f, 0, HouseModels.Back + 0.6f));

@@ -104,6 +104,10 @@ public sealed partial class StationSite
         Mark(SpotKind.Trader, new(-36, 0, -13.5f), -90);
         for (var i = 0; i < 3; i++)
             Mark(SpotKind.Offer, new(-13.4f + i * 1.6f, 0, 41.6f + i * 0.55f), 160);
+        // The pets' houses and a fruit tree by the picnic garden.
+        Mark(SpotKind.PetHouse, new(-19.5f, 0, 36.5f), 160);
+        Mark(SpotKind.PetHouse, new(-9, 0, 37.5f), 200);
+        Mark(SpotKind.FruitTree, new(-27.5f, 0, 38));
         Mark(SpotKind.Tool, new(-22.6f, KerbHeight, 4.2f), 30);
         Mark(SpotKind.Tool, new(-24.6f, KerbHeight, -12.2f), 80);
         Mark(SpotKind.Tool, new(HandWashX - 2.4f, 0, ServiceZ + 3), 90);

@@ -70,6 +70,7 @@ public sealed partial class BuildingPart
         public bool disabled;
         public float intensityData = -1;
         public List<Shelf.ProductSetting> ProductSettings = [];
+        public Tree.TreeData? treeData;
 
         // Several components may want the one integer or the one float. The record says who has it and lists the rest.
         public IntField? intOwner;

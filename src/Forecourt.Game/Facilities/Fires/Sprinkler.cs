@@ -6,6 +6,12 @@ public sealed class Sprinkler : Component
     public const float FireReach = 25;
     const float CheckInterval = 2;
     const float QuenchRate = 0.2f;
+    const float TreeReach = 6;
+    const float ThirstyBelow = 50;
+    const float WateredTo = 99;
+    const float TreeFull = 100;
+    const float WaterRate = 0.5f;
+    const float WaterUsageRate = 0.4f;
 
     public static readonly List<Sprinkler> sprinklers = [];
 
@@ -17,6 +23,8 @@ public sealed class Sprinkler : Component
     readonly List<ParticleEmitter> sprays = [];
 
     public static Sprinkler? GetNearest(Vector3 point, float maxDistance) => sprinklers.Nearest(point, maxDistance);
+
+    public static bool IsAnyNeedWater(List<Tree> trees) => trees.Any(tree => tree.treeData.water < WateredTo);
 
     protected override void Created() => Entity.CollectInChildren(sprays, includeInactive: true);
 
@@ -39,7 +47,33 @@ public sealed class Sprinkler : Component
                 Run(Extinguish(fire));
             return;
         }
-        // TODO: watering the fruit trees within 6 that are thirsty, which adds to the water used
+        var trees = Tree.GetNearests(Position, TreeReach, ThirstyBelow);
+        if (trees.Count > 0 && !watering && !BillsManager.instance.HasWaterBill())
+            Run(Water(trees));
+    }
+
+    /// <summary>Waters the trees until each has nearly all it can take, and meters the water that it uses.</summary>
+    IEnumerable<Wait> Water(List<Tree> trees)
+    {
+        watering = true;
+        try
+        {
+            Spray(true);
+            while (IsAnyNeedWater(trees))
+            {
+                foreach (var tree in trees)
+                    if (tree.treeData.water < TreeFull)
+                        tree.AddWater(WaterRate * Clock.FixedStep);
+                BillsManager.instance.waterUsage += WaterUsageRate * Clock.FixedStep;
+                yield return Wait.PhysicsStep;
+            }
+        }
+        finally
+        {
+            if (!extinguishing)
+                Spray(false);
+            watering = false;
+        }
     }
 
     IEnumerable<Wait> Extinguish(Fire fire)
@@ -58,7 +92,8 @@ public sealed class Sprinkler : Component
         }
         finally
         {
-            Spray(false);
+            if (!watering)
+                Spray(false);
             extinguishing = false;
         }
     }
