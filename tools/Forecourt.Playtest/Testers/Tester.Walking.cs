@@ -180,6 +180,16 @@ sealed partial class Tester
     /// <summary>Opens the door that the player has walked into, or else gives whoever is in the way time to move on.</summary>
     void ClearTheWay()
     {
+        if (ClosedDoorAhead() is { } shut)
+        {
+            LookAt(shut.Entity);
+            if (Player.componentsInParent.Contains(shut) && shut.Usable)
+            {
+                Press("Interact");
+                Wait(2.5f);
+                return;
+            }
+        }
         var aimedAt = Probe.Ray(Eye.Position, Eye.Forward, 1.5f, Player.interactableLayer, out var hit, triggers: true);
         if (
             aimedAt
@@ -189,5 +199,18 @@ sealed partial class Tester
             Press(door.InteractKey == 0 ? "Interact" : "SecondInteract");
         HoldFor(Key.S, 0.15f);
         Wait(1);
+    }
+
+    /// <summary>A shut door within a stride of the player, in the direction that the player faces.</summary>
+    Door? ClosedDoorAhead()
+    {
+        const float Stride = 2.5f;
+        foreach (var door in Scene.FindAll<Door>())
+        {
+            var toward = (door.Position - Player.Position).Flat;
+            if (!door.doorOpen && toward.Length() < Stride && Vector3.Dot(toward, Eye.Forward.Flat) > 0)
+                return door;
+        }
+        return null;
     }
 }

@@ -35,7 +35,7 @@ public static class ToiletTemplates
             new Toilet
             {
                 sitPosition = root.AddChild("Seat", new(0, 0, 0.65f), 180),
-                dirtyness = root.Add(new Dirtyness { dirts = [new Dirt { projector = clog }] }),
+                dirtyness = root.Add(new Dirtyness { dirts = [new Dirt { projector = clog }], random = false }),
                 badSmellParticle = smell.Add(new ParticleEmitter(Stink)),
                 plungerVisual = plunger,
             }

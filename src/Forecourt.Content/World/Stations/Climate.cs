@@ -33,6 +33,8 @@ public static class Climate
     static void Room(Structure room, string name, Vector3 size)
     {
         var area = room.Root.AddChild("Heat Area", new(0, size.Y / 2, -size.Z / 2));
+        // The player's aim passes through it to the doors and the goods inside.
+        area.Layer = GameLayers.IgnoreRays;
         area.Add(new BoxCollider { Size = size, IsTrigger = true });
         area.Add(new HeatArea { saveName = name });
     }

@@ -157,6 +157,8 @@ sealed class StrollPlay : Play
             Probe.Ray(me.Player.Position + Vector3.Up, Vector3.Up, 8, GameLayers.Fixtures, out _),
             $"the player to be under the roof of {building.Name}"
         );
+        // Out the way we came, clear of the door's leaf, which swings out along the wall.
+        me.WalkTo(building.ToWorld(new(doorX, 0, 2.5f)), within: 0.8f);
     }
 
     /// <summary>Walks along the verge to the point, in legs short enough to find the way round what stands there.</summary>
