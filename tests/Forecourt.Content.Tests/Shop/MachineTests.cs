@@ -89,6 +89,19 @@ public sealed class MachineTests : Hands.HandsTest
     }
 
     [Fact]
+    public void AnOfferCanNeitherBeCarriedNorStolenUntilBought()
+    {
+        var spawner = TradeTemplates
+            .OfferPoint.Instantiate(Nearby with { Y = 0 }, Quaternion.Identity)
+            .Require<RandomPurchaseableSpawner>();
+        Tick(2);
+        var offer = spawner.spawned!;
+        Assert.NotNull(offer.Get<Purchaseable>());
+        Assert.Null(offer.Get<Pickable>());
+        Assert.Null(offer.Get<Stolenable>());
+    }
+
+    [Fact]
     public void TheRobotPricesWhatIsCarriedAtTheSale()
     {
         Assert.Equal(

@@ -34,7 +34,9 @@ public sealed class RandomPurchaseableSpawner : Component
         var amount = AmountFor(order, Chance.Through(1, MostBatches));
         var price = order.price * amount * Chance.Between(LowestShare, HighestShare);
         var box = GameManager.instance.cardboardBoxObject!.Instantiate(Position, Entity.Rotation);
+        // An offer is neither carried off by the player nor by a thief until it is bought.
         box.Get<Pickable>()?.RemoveFromEntityNow();
+        box.Get<Stolenable>()?.RemoveFromEntityNow();
         if (box.Get<Body>() is { } body)
             body.IsKinematic = true;
         Box.PaintLabel(box, order);

@@ -9,7 +9,7 @@ sealed class CrimePlay : Play
 
     const int DrugCount = 5;
 
-    /// <summary>Long enough for an officer to come to a shop that sells nothing else.</summary>
+    /// <summary>Long enough for the police to be due at a shop that sells nothing else.</summary>
     const float PoliceWithin = 700;
 
     /// <summary>A box calls a thief after its delay, but never within this of the scene's start.</summary>
@@ -23,34 +23,47 @@ sealed class CrimePlay : Play
         me.OpenGame(
             new PreparedSlot()
                 .WorkingStation()
+                .Level(site => site.Market, 2)
                 .Part(
                     ShelfTemplates.Shelf,
                     fill: shelf => shelf.GroceryDatas = [.. Enumerable.Repeat("Drug", DrugCount)]
                 )
         );
-        me.Step("drugs on the shelf draw the police");
+        me.Step("close the station, so that no shopper reaches the drugs before the police");
         var shelf = me.Station.shelves.Single();
-        me.ExpectEqual(DrugCount, shelf.groceryObjects.Count(name => name == "Drug"));
         var front = (shelf.NavmeshPosition - shelf.Position).Flat.Normalized;
         var aside = Vector3.Cross(Vector3.Up, front);
         me.WalkTo(shelf.NavmeshPosition + front * 1.8f + aside * 1.6f, within: 0.6f);
-        var officer = me.WaitFor(
-            () => Scene.FindAll<Police>().FirstOrDefault(one => one.IsRunning),
-            PoliceWithin,
-            "an officer"
+        SwitchOpen(me);
+        me.Expect(!me.Station.isOpen);
+        me.WaitUntil(
+            () => Clock.SinceSceneLoad > me.Station.lastPoliceSpawnTime + me.Station.PolicePeriod,
+            PoliceWithin
         );
+        me.ExpectEqual(DrugCount, shelf.groceryObjects.Count(name => name == "Drug"));
+
+        me.Step("open again: the police, who are due, come before any shopper");
+        SwitchOpen(me);
+        me.Expect(me.Station.isOpen);
+        var officer = me.WaitFor(() => Scene.FindAll<Police>().FirstOrDefault(one => one.IsRunning), 10, "an officer");
         me.WaitUntil(() => officer.navMeshAgent.IsStopped && officer.stopTime > 0, 90);
-        // Customers who came meanwhile may have bought some.
-        var found = shelf.groceryObjects.Count(name => name == "Drug");
-        me.Expect(found > 0);
+        me.ExpectEqual(DrugCount, shelf.groceryObjects.Count(name => name == "Drug"));
         me.LookAt(officer.Position + Vector3.Up * 1.2f);
         me.Shot("search");
         me.WaitUntil(() => Penalties.Any(), 10);
-        me.ExpectEqual(found * 200f, Penalties.Sum(bill => bill.payout));
+        me.ExpectEqual(1000f, Penalties.Sum(bill => bill.payout));
         me.ExpectEqual(0, shelf.groceryObjects.Count(name => name == "Drug"));
-        me.ExpectNotice($"The police found {found} illegal goods. A fine is on its way.");
+        me.ExpectNotice($"The police found {DrugCount} illegal goods. A fine is on its way.");
         me.Shot("fined");
         me.WaitUntil(() => !officer.IsRunning, 90);
+    }
+
+    /// <summary>The station's open switch on the tablet.</summary>
+    static void SwitchOpen(Tester me)
+    {
+        me.OpenTablet("Fuel");
+        me.Click(UIManager.instance.tablet!.Entity.GetInChildren<FuelPanel>()!.stationOpenToggle);
+        me.PutTabletAway();
     }
 
     static void Robbery(Tester me)
@@ -62,12 +75,15 @@ sealed class CrimePlay : Play
         me.Expect(box.Entity.Require<Stolenable>().IsOutside);
         me.WalkTo(box.Position + new Vector3(-2.5f, 0, 1.5f));
         var thief = me.WaitFor(() => Thief.thief, ThiefWithin, "a thief");
-        // He may have come for something else that lies outside, such as a box for sale.
-        me.WalkTo(thief.currentDestination + new Vector3(-2, 0, 1.5f), within: 1);
+        // The box for sale is not to be stolen, so ours is the only thing that can draw him.
+        me.Expect(thief.currentDestination.DistanceTo(box.Position) < 5, "the thief to head for our box");
+        // Wait on his way out, beside the box, to meet him as he runs off with it.
+        var away = (me.Station.customerSpawnPointReference.Position - box.Position).Flat.Normalized;
+        me.WalkTo(box.Position + away * 2.2f, within: 0.6f);
         me.WaitUntil(() => thief.takenBox is not null, 60);
-        // A box for sale that lies outside may draw him first.
         var taken = thief.takenBox!.Entity;
-        me.Expect(!taken.Active && (thief.boxVisual.Active || thief.drugVisual.Active));
+        me.Expect(taken == box.Entity, "the thief to take our box");
+        me.Expect(!taken.Active && thief.boxVisual.Active && !thief.drugVisual.Active);
         me.LookAt(thief.Position + Vector3.Up * 1.1f);
         me.Shot("thief");
 
@@ -88,14 +104,12 @@ sealed class CrimePlay : Play
         );
         me.ExpectNotice("You stopped the thief!");
         me.ExpectEqual(before + 5, ReputationManager.instance.exp);
-        me.Expect(taken.Active && taken.Exists());
+        me.Expect(taken.Active && taken.Exists() && !thief.boxVisual.Active);
         me.Wait(1);
         me.Shot("knocked-down");
-        if (taken.Get<Box>() is { } ours)
-        {
-            me.PickUp(ours.Entity.Require<Pickable>());
-            me.Shot("got-it-back");
-        }
+        me.PickUp(box.Entity.Require<Pickable>());
+        me.Expect(Pickable.current?.Entity == box.Entity, "the player to carry the box again");
+        me.Shot("got-it-back");
     }
 
     static void NoThieves(Tester me)
