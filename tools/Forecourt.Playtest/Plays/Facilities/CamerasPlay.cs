@@ -27,7 +27,7 @@ sealed class CamerasPlay : Play
         var camera = OnlyCamera(me);
 
         me.Step("the camera hangs on its bracket and pans");
-        me.WalkTo(camera.Entity.ToWorld(new(1, 0, 4.5f)) with { Y = me.Player.Position.Y }, within: 1.2f);
+        me.WalkTo(camera.Entity.ToWorld(new(0.6f, 0, 2.2f)) with { Y = me.Player.Position.Y }, within: 1.2f);
         me.LookAt(camera.Entity.ToWorld(new(0, -0.1f, 0.2f)));
         me.Wait(1);
         me.Shot("camera");
@@ -50,7 +50,9 @@ sealed class CamerasPlay : Play
         me.Expect(panel.playCameraPanel.Active);
         me.Expect(camera.cam is { Entity.Active: true } && camera.cam.Target == panel.cameraSlots[0].renderTexture);
         me.Shot("live");
-        panel.Deactivate();
+        me.Click(panel.playCameraPanel.GetInChildren<Button>()!);
+        me.Wait(0.3f);
+        me.Expect(!panel.playCameraPanel.Active);
         me.Expect(camera.cam is { Entity.Active: false });
         me.PutTabletAway();
         me.CloseWindow();
