@@ -84,4 +84,30 @@ public sealed class TelevisionTests : CoreTest
         Assert.False(set.IsVideoPlaying);
         Assert.Empty(Toasts.History);
     }
+
+    [Fact]
+    public void Camera_mode_borrows_the_chosen_camera_and_gives_it_back_when_switched_off()
+    {
+        var set = Sets(2)[0];
+        var glass = new Material();
+        set.screen = set.Entity.AddChild("Screen").Add(new ModelRenderer(new Model(UnitMeshes.Card, glass)));
+        set.securityMat = new Material();
+        var eye = set.Entity.AddChild("Camera Eye");
+        eye.Active = false;
+        var camera = set.Entity.AddChild("Camera").Add(new SecurityCamera { cam = eye.Add<Camera>() });
+        Tick();
+
+        set.OnTelevisionModeSelected(1);
+        set.isPlaying = true;
+        Tick(10);
+        Assert.True(eye.Active);
+        Assert.Same(set.renderTexture, camera.cam!.Target);
+        Assert.Same(set.securityMat, set.screen.MaterialOverride);
+        Assert.Same(set.renderTexture, set.securityMat.Texture);
+
+        set.isPlaying = false;
+        Tick(10);
+        Assert.False(eye.Active);
+        Assert.Null(set.screen.MaterialOverride);
+    }
 }

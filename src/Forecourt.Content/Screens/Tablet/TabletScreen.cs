@@ -39,6 +39,7 @@ public sealed partial class TabletScreen
         world.Ui.tablet = screen.tablet;
         screen.Mount(TabletApp.Mail, MailPage.Build);
         screen.Mount(TabletApp.Stock, StockPage.Build);
+        screen.Mount(TabletApp.Security, SecurityPage.Build);
         screen.Mount(TabletApp.Emergency, EmergencyPage.Build);
     }
 

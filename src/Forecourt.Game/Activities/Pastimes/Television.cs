@@ -41,6 +41,7 @@ public sealed partial class Television : Component, IInteractable
     public Texture? videoTexture;
 
     VideoStream? video;
+    SecurityCamera? borrowed;
     bool videoEnabled = true;
     bool loops;
     float volume = 1;
@@ -111,9 +112,12 @@ public sealed partial class Television : Component, IInteractable
         video = VideoStream.Open(address, ScreenWidth, ScreenHeight, loops);
     }
 
+    /// <summary>Gives back the borrowed camera, unless the tablet is watching it, and shows the plain screen.</summary>
     public void DisableSecurityCam()
     {
-        // TODO: give back the borrowed security camera once the station has cameras
+        if (borrowed.IfExists() is { } camera && SecurityPanel.instance is not { IsRunning: true })
+            camera.Watch(null);
+        borrowed = null;
         screen?.MaterialOverride = null;
     }
 
@@ -158,8 +162,12 @@ public sealed partial class Television : Component, IInteractable
             return;
         if (televisionMode == TelevisionMode.Security)
         {
-            // TODO: borrow security camera selectedCameraIndex into renderTexture once the station has cameras
-            SetMuted(true);
+            if (selectedCameraIndex < SecurityCamera.Cameras.Count && securityMat is not null)
+            {
+                ShowCamera(SecurityCamera.Cameras[selectedCameraIndex], securityMat);
+                SetMuted(true);
+                return;
+            }
             DisableSecurityCam();
             return;
         }
@@ -175,6 +183,19 @@ public sealed partial class Television : Component, IInteractable
             canLoadUrl = false;
             Play(url);
         }
+    }
+
+    void ShowCamera(SecurityCamera camera, Material glass)
+    {
+        borrowed = camera;
+        if (camera.cam is { Entity.Active: true, Target: { } watched })
+            glass.Texture = watched;
+        else
+        {
+            camera.Watch(renderTexture);
+            glass.Texture = renderTexture;
+        }
+        screen?.MaterialOverride = glass;
     }
 
     // The decoder's threads only fill buffers; each frame the newest picture and the sound so far come here.

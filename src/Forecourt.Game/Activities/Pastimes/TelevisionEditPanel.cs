@@ -26,9 +26,12 @@ public sealed class TelevisionEditPanel : Component
         syncToggle?.SetSilently(Television.sync is not null);
         volumeSlider?.SetSilently(television.Volume);
         loopToggle?.SetSilently(television.Loops);
-        // TODO: list the station's security cameras as "Cam 0", "Cam 1"… once it has them
-        cameraSelectDropdown?.Options = ["No Camera Available"];
-        cameraSelectDropdown?.SetSilently(0);
+        var cameras = SecurityCamera.Cameras.Count;
+        cameraSelectDropdown?.Options =
+            cameras == 0 ? ["No Camera Available"] : [.. Enumerable.Range(0, cameras).Select(i => $"Cam {i}")];
+        cameraSelectDropdown?.SetSilently(
+            television.selectedCameraIndex > cameras ? 0 : television.selectedCameraIndex
+        );
         youtubeToggle?.SetSilently(television.televisionMode == Television.TelevisionMode.Youtube);
         securityToggle?.SetSilently(television.televisionMode == Television.TelevisionMode.Security);
         ShowPlaying(television.IsVideoPlaying);

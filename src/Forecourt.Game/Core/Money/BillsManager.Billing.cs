@@ -13,7 +13,7 @@ public sealed partial class BillsManager
         (station => station.GetCoolerCount(), 7),
         (_ => HandDryer.handDryers.Count, 2.45f),
         (_ => Lamp.lamps.Count, 1.8f),
-        (_ => 0, 2.1f), // TODO: SecurityCamera.Cameras
+        (_ => SecurityCamera.Cameras.Count, 2.1f),
         (_ => ArcadeMachine.arcadeMachines.Count, 3.1f),
         (_ => AirConditioner.airConditioners.Count, 4.75f),
         (_ => Television.televisions.Count, 2.75f),

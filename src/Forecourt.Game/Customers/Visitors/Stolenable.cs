@@ -35,13 +35,19 @@ public sealed class Stolenable : Component
     {
         if (Thief.thief.Exists() || !IsOutside || !TutorialManager.IsCompleted())
             return;
-        // TODO: a security camera within stolenableRange + 1, on paid electricity, keeps thieves away
+        if (IsWatched())
+            return;
         if (GameManager.instance.thief is not { } template || StationManager.GetNearest(Position) is not { } station)
             return;
         lastStoleTime = Clock.Now;
         var start = station.cargoSpawnPointReference;
         GameManager.instance.Spawn(template, start.Position, start.Rotation).Require<Thief>().Initialize(this);
     }
+
+    /// <summary>Whether a working camera looks after it: one stands near and the electricity is paid.</summary>
+    public bool IsWatched() =>
+        !BillsManager.instance.HasElectricBill()
+        && SecurityCamera.GetNearest(Position, stolenableRange + 1) is not null;
 
     protected override void Enabled() => lastCheckTime = Clock.Now;
 
