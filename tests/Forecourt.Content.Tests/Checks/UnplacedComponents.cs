@@ -38,18 +38,6 @@ static class UnplacedComponents
         [typeof(ComputerPartMain)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
         [typeof(Squeezer)] = Waiting,
-        [typeof(ClosetopencloseDoor)] = HomeFurniture,
-        [typeof(Drawer_Pull_X)] = HomeFurniture,
-        [typeof(Drawer_Pull_Z)] = HomeFurniture,
-        [typeof(Drawer_Pull_Zopp)] = HomeFurniture,
-        [typeof(opencloseDoor)] = HomeFurniture,
-        [typeof(opencloseDoor1)] = HomeFurniture,
-        [typeof(opencloseDoorAnimation)] = HomeFurniture,
-        [typeof(opencloseStallDoor)] = HomeFurniture,
-        [typeof(opencloseWindow)] = HomeFurniture,
-        [typeof(opencloseWindow1)] = HomeFurniture,
-        [typeof(opencloseWindowApt)] = HomeFurniture,
-        [typeof(OvenFlip)] = HomeFurniture,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
         [typeof(DialoguePanelUI)] = Waiting,
@@ -71,7 +59,4 @@ static class UnplacedComponents
     /// demands, so that the list only ever shrinks.
     /// </summary>
     const string Waiting = "Its feature doesn't stand in the world yet.";
-
-    /// <summary>Said of the openers of closets, drawers, windows and the oven, which the home's furniture carries.</summary>
-    const string HomeFurniture = "The home that its furniture stands in isn't built yet.";
 }

@@ -31,4 +31,22 @@ public sealed class DoorLockTests : StationTest
         TickSeconds(1.1f);
         Assert.Null(door.locker);
     }
+
+    [Fact]
+    public void TheThiefOpensAnAutomaticDoorOnlyFromCloseBy()
+    {
+        var door = AutoDoor.autoDoors.First(candidate => candidate.door is not null);
+        var thief = VisitorTemplates
+            .Thief.Instantiate(door.Position + door.Entity.Forward * 4, Quaternion.Identity)
+            .Require<Thief>();
+        thief.navMeshAgent.IsEnabled = false;
+        Thief.thief = thief;
+
+        TickSeconds(1.1f);
+        Assert.False(door.door!.doorOpen);
+
+        thief.Entity.Position = door.Position + door.Entity.Forward * 2;
+        TickSeconds(1.1f);
+        Assert.True(door.door.doorOpen);
+    }
 }

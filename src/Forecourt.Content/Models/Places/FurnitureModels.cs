@@ -62,7 +62,7 @@ public static class FurnitureModels
                 Chair(k);
     });
 
-    /// <summary>A run of kitchen units with a sink, a hob and a tall fridge, 3.2 long.</summary>
+    /// <summary>A run of kitchen units with a sink, a hob and a tall fridge, 3.2 long. Its drawers and oven door are hung separately.</summary>
     public static readonly Model Kitchen = Kit.Build(k =>
     {
         Finish doors = 0xE9E3D3;
@@ -73,6 +73,9 @@ public static class FurnitureModels
             new(0.64f, 0, 0),
             i =>
             {
+                // The first unit holds drawers, hung separately.
+                if (i == 0)
+                    return;
                 k.Box(new(-1.26f, 0.5f, 0.605f), new(0.6f, 0.7f, 0.02f), doors.Shaded(0.97f), 0);
                 k.Box(new(-1.26f, 0.76f, 0.625f), new(0.3f, 0.02f, 0.02f), Finish.Steel, 0);
             }
@@ -86,7 +89,8 @@ public static class FurnitureModels
         );
         foreach (var (x, z) in ((float, float)[])[(0.2f, 0.2f), (0.45f, 0.2f), (0.2f, 0.42f), (0.45f, 0.42f)])
             k.Cylinder(new(x, 0.925f, z), 0.09f, 0.01f, Finish.Rubber);
-        k.Box(new(0.32f, 0.5f, 0.605f), new(0.56f, 0.4f, 0.02f), Finish.Glass(0x303236, 0.8f), 0);
+        // The oven's dark mouth, behind a door hung separately.
+        k.Box(new(0.32f, 0.5f, 0.602f), new(0.5f, 0.36f, 0.01f), 0x1E1F22, 0);
         // Wall cupboards and the cooker hood.
         k.Box(new(-0.9f, 1.85f, 0.18f), new(1.5f, 0.7f, 0.36f), doors);
         k.Box(new(0.32f, 1.62f, 0.22f), new(0.6f, 0.2f, 0.44f), Finish.Steel, 0.02f, new(0.6f, 1));

@@ -23,6 +23,47 @@ public static class HouseModels
     /// <summary>The middle of the front wall's foot at a level.</summary>
     public static Vector3 FrontOf(int level) => new(Left + Widths[level] / 2, 0, Back + Depths[level]);
 
+    /// <summary>The windows of the back wall, by their X in the house, open for the sashes hung in them.</summary>
+    public static readonly Opening[] BackWindows =
+    [
+        Opening.Window(-1.65f, 0.8f, 1.2f, panes: 0),
+        Opening.Window(-3.25f, 0.9f, 1.35f, panes: 0),
+    ];
+
+    /// <summary>The window of the right wall, by its distance from the front; a sash tilts in it.</summary>
+    public static Opening RightWindow(int level) => Opening.Window(Depths[level] / 2 - 0.6f, 1.4f, panes: 0);
+
+    /// <summary>The inside of the walls at a level: left, right and back.</summary>
+    public static (float Left, float Right, float Back) InsideOf(int level) =>
+        (Left + Walls.Thickness, Left + Widths[level] - Walls.Thickness, Back + Walls.Thickness);
+
+    public static float DepthOf(int level) => Depths[level];
+
+    /// <summary>Where the wardrobe stands against the left wall, facing into the room.</summary>
+    public static readonly Vector3 WardrobeAt = new(Left + Walls.Thickness, 0, Back + Walls.Thickness + 3.42f);
+
+    /// <summary>Where the kitchen stands against the back wall at a level.</summary>
+    public static Vector3 KitchenAt(int level) => new(level == 0 ? 0.8f : 1.6f, 0, Back + Walls.Thickness + 0.02f);
+
+    /// <summary>The bedroom's doorway from the upper levels' living room, on the floor in the middle of the wall.</summary>
+    public static readonly Vector3 BedroomDoorAt = new(
+        (Left + BedroomWallX) / 2 + 0.6f,
+        0,
+        BedroomWallZ + Walls.Thickness / 2
+    );
+
+    public const float BedroomDoorWidth = 0.95f;
+
+    /// <summary>The bathroom's doorway at the top level, in a wall along Z.</summary>
+    public static Vector3 BathroomDoorAt =>
+        new(BathroomWallX - Walls.Thickness / 2, 0, (Back + BedroomWallZ) / 2 + 0.1f + 0.6f);
+
+    public const float BathroomDoorWidth = 0.9f;
+
+    const float BedroomWallX = -1.2f;
+    const float BedroomWallZ = Back + 4.4f;
+    static float BathroomWallX => Left + Widths[2] - Walls.Thickness - 2.4f;
+
     public static RoomShell Shell(int level)
     {
         var width = Widths[level];
@@ -49,9 +90,9 @@ public static class HouseModels
             Floor = Surfaces.Wood.In(level == 0 ? 0xB48E66 : 0xC99C6A),
             Ceiling = Surfaces.Plaster.In(0xFBF6EA),
             Front = front,
-            // Over the bed, and clear of the kitchen's cupboards.
-            Back = [Opening.Window(-1.65f - middle, 0.8f, 1.2f), Opening.Window(-3.25f - middle, 0.9f, 1.35f)],
-            Right = [Opening.Window(Depths[level] / 2 - 0.6f, 1.4f)],
+            // Over the bed, and clear of the kitchen's cupboards. These take sashes that open, hung separately.
+            Back = [.. BackWindows.Select(window => window with { X = window.X - middle })],
+            Right = [RightWindow(level)],
             Left = level == 0 ? [] : [Opening.Window(Depths[level] / 2 - 1.2f, 1.2f)],
         };
     }
@@ -156,11 +197,9 @@ public static class HouseModels
     {
         var inner = Back + Walls.Thickness + 0.02f;
         k.Add(FurnitureModels.Rug, new(-3.25f, 0, inner + 2.8f));
-        using (k.At(new(Left + Walls.Thickness, 0, inner + 3.4f), 90))
-            k.Add(FurnitureModels.Wardrobe);
         if (level == 0)
         {
-            k.Add(FurnitureModels.Kitchen, new(0.8f, 0, inner));
+            k.Add(FurnitureModels.Kitchen, KitchenAt(level));
             k.Add(FurnitureModels.DiningSet, new(1.2f, 0, inner + 3.2f));
             k.Add(FurnitureModels.Armchair, new(-1.6f, 0, Back + 5.9f), 160);
             k.Add(FurnitureModels.FloorLamp, new(-2.6f, 0, Back + 5.9f));
@@ -175,7 +214,7 @@ public static class HouseModels
             Surfaces.Plaster.In(0xE4EEF0),
             Shell(level).Style.Trim
         );
-        var (wallZ, wallX) = (Back + 4.4f, -1.2f);
+        var (wallZ, wallX) = (BedroomWallZ, BedroomWallX);
         using (k.At(new((Left + wallX) / 2, 0, wallZ + Walls.Thickness)))
             k.Wall(wallX - Left - 0.2f, Height, bedroom, Opening.Door(0.6f, 0.95f));
         using (k.At(new(wallX, 0, (Back + wallZ) / 2 + 0.1f), 90))
@@ -183,7 +222,7 @@ public static class HouseModels
 
         var right = Left + Widths[level] - Walls.Thickness;
         var living = inner + 4.6f + (level == 2 ? 1.6f : 0);
-        k.Add(FurnitureModels.Kitchen, new(1.6f, 0, inner));
+        k.Add(FurnitureModels.Kitchen, KitchenAt(level));
         k.Add(FurnitureModels.DiningSet, new(0.9f, 0, inner + 2.9f));
         using (k.At(new(right, 0, living), -90))
             k.Add(FurnitureModels.TvStand);
@@ -199,7 +238,7 @@ public static class HouseModels
         if (level < 2)
             return;
         // A bathroom in the back corner.
-        var bathX = right - 2.4f;
+        var bathX = BathroomWallX;
         using (k.At(new(bathX, 0, (Back + wallZ) / 2 + 0.1f), 90))
             k.Wall(wallZ - Back - 0.2f, Height, bedroom, Opening.Door(-0.6f, 0.9f));
         k.Add(FurnitureModels.Bathroom, new(right - 1.15f, 0, inner));

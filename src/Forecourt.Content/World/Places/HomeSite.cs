@@ -8,6 +8,9 @@ public sealed class HomeSite : PlaceSite
 
     static readonly Vector3 ParkingAt = new(11, 0, 4);
 
+    /// <summary>The foot of the garden shed's back wall.</summary>
+    static readonly Vector3 ShedAt = new(-21, 0, -19);
+
     public HomeSite(Entity parent)
         : base(parent, WorldMap.Home, "Home")
     {
@@ -17,6 +20,7 @@ public sealed class HomeSite : PlaceSite
             Put(group, $"House {level}", k => HouseModels.Build(k, level));
             HouseModels.Shell(level).Light(group.AddChild("Room", HouseModels.FrontOf(level)));
             AddLamp(group, new(HouseModels.DoorX + 0.9f, 2.4f, HouseModels.FrontOf(level).Z + 0.6f), 0.9f, 7);
+            FitOpeners(group, level);
         }
         Buildings.Add(House.Root);
         Keep(new(HouseAt.X - 6, HouseAt.Z - 9), new(HouseAt.X + 9, HouseAt.Z + 4));
@@ -37,6 +41,16 @@ public sealed class HomeSite : PlaceSite
 
         PlanSpots();
         Lay("Garden", BuildGarden);
+        // The shed's door swings out into the garden.
+        var shedDoor = OpenerTemplates.Swing<opencloseDoor1>(
+            Scenery,
+            "Shed Door",
+            new(ShedAt.X + 0.5f - 0.43f, 0, ShedAt.Z + 1.2f - Walls.Thickness / 2),
+            0,
+            OpenerModels.RoomDoor(0.86f, 1.88f, Surfaces.Wood.In(0x8FA878)),
+            new(0, -95, 0)
+        );
+        shedDoor.Entity.Add<NavIgnore>();
         Keep(new(-25, -20), new(-15, -5));
         Keep(new(-25, 2), new(-7, 14));
         Keep(new(ParkingAt.X - 4, ParkingAt.Z - 4), new(ParkingAt.X + 4, RoadEdge));
@@ -88,6 +102,119 @@ public sealed class HomeSite : PlaceSite
         Indoors(1, SpotKind.Frame, new(-3.5f, 1.6f, HouseModels.Back + 4.39f), 180);
         Indoors(1, SpotKind.Plant, new(4.4f, 0, HouseModels.Back + 0.6f));
         Indoors(2, SpotKind.Decoration, new(3.2f, 0, 0.9f));
+    }
+
+    /// <summary>The furniture of a level that opens: the wardrobe, the kitchen's drawers and oven, sashes and doors.</summary>
+    static void FitOpeners(Entity group, int level)
+    {
+        var wardrobe = group.AddScenery("Wardrobe", OpenerModels.WardrobeBody, HouseModels.WardrobeAt, 90);
+        foreach (var side in (float[])[-1, 1])
+            OpenerTemplates.Swing<ClosetopencloseDoor>(
+                wardrobe,
+                side < 0 ? "Left Door" : "Right Door",
+                new(side * 0.6f, 0.07f, 0.6f),
+                0,
+                OpenerModels.WardrobeDoor(side < 0),
+                new(0, side * 105, 0)
+            );
+
+        var kitchen = group.AddChild("Kitchen", HouseModels.KitchenAt(level));
+        OpenerTemplates.Slide<Drawer_Pull_Z>(
+            kitchen,
+            "Top Drawer",
+            new(-1.26f, 0.62f, 0.61f),
+            0,
+            OpenerModels.KitchenDrawer,
+            new(0, 0, 0.36f)
+        );
+        OpenerTemplates.Slide<Drawer_Pull_Zopp>(
+            kitchen,
+            "Middle Drawer",
+            new(-1.26f, 0.39f, 0.61f),
+            0,
+            OpenerModels.KitchenDrawer,
+            new(0, 0, 0.36f)
+        );
+        OpenerTemplates.Slide<Drawer_Pull_X>(
+            kitchen,
+            "Bottom Drawer",
+            new(-1.26f, 0.16f, 0.61f),
+            0,
+            OpenerModels.KitchenDrawer,
+            new(0, 0, 0.36f)
+        );
+        OpenerTemplates.Swing<OvenFlip>(
+            kitchen,
+            "Oven Door",
+            new(0.32f, 0.29f, 0.605f),
+            0,
+            OpenerModels.OvenDoor,
+            new(85, 0, 0)
+        );
+
+        // Casements in the back wall swing in from their left edge; the side window tilts in from its foot.
+        var (_, right, back) = HouseModels.InsideOf(level);
+        foreach (var (i, window) in HouseModels.BackWindows.Index())
+        {
+            var (width, height) = (window.Width - 0.06f, window.Top - window.Bottom - 0.06f);
+            var at = new Vector3(window.X + width / 2, window.Bottom + 0.03f, back - Walls.Thickness / 2);
+            if (i == 0)
+                OpenerTemplates.Swing<opencloseWindow>(
+                    group,
+                    "Back Window",
+                    at,
+                    180,
+                    OpenerModels.Sash(width, height, false),
+                    new(0, 80, 0)
+                );
+            else
+                OpenerTemplates.Swing<opencloseWindow1>(
+                    group,
+                    "Bed Window",
+                    at,
+                    180,
+                    OpenerModels.Sash(width, height, false),
+                    new(0, 80, 0)
+                );
+        }
+        var tilt = HouseModels.RightWindow(level);
+        OpenerTemplates.Swing<opencloseWindowApt>(
+            group,
+            "Side Window",
+            new(
+                right + Walls.Thickness / 2,
+                tilt.Bottom + 0.03f,
+                HouseModels.Back + HouseModels.DepthOf(level) - tilt.X
+            ),
+            90,
+            OpenerModels.Sash(tilt.Width - 0.06f, tilt.Top - tilt.Bottom - 0.06f, true),
+            new(-20, 0, 0)
+        );
+
+        if (level == 0)
+            return;
+        // The bedroom's door swings into it, and opens by itself for whoever walks up.
+        var bedroomAt = HouseModels.BedroomDoorAt - new Vector3(HouseModels.BedroomDoorWidth / 2 - 0.02f, 0, 0);
+        var bedroomDoor = OpenerModels.RoomDoor(
+            HouseModels.BedroomDoorWidth - 0.04f,
+            2.08f,
+            Surfaces.Wood.In(0xE9DCC4)
+        );
+        if (level == 1)
+            OpenerTemplates.Door<opencloseDoorAnimation>(group, "Bedroom Door", bedroomAt, 0, bedroomDoor, 95);
+        else
+            OpenerTemplates.Door<opencloseDoor>(group, "Bedroom Door", bedroomAt, 0, bedroomDoor, 95);
+        if (level < 2)
+            return;
+        var stall = OpenerTemplates.Swing<opencloseStallDoor>(
+            group,
+            "Bathroom Door",
+            HouseModels.BathroomDoorAt + new Vector3(0, 0, HouseModels.BathroomDoorWidth / 2 - 0.02f),
+            90,
+            OpenerModels.RoomDoor(HouseModels.BathroomDoorWidth - 0.04f, 2.08f, Finish.Gloss(0xF6F7F5)),
+            new(0, -95, 0)
+        );
+        stall.Entity.Add<NavIgnore>();
     }
 
     void BuildGarden(Kit k)
@@ -142,7 +269,7 @@ public sealed class HomeSite : PlaceSite
         for (var row = 0; row < 4; row++)
             Vegetables(k, new(-20, 0, -12 + row * 1.6f), row);
         k.Picket([new(-24, 0, -14), new(-16, 0, -14), new(-16, 0, -6), new(-24, 0, -6)], 0xDCD3BE);
-        Shed(k, new(-21, 0, -19));
+        Shed(k, ShedAt);
         k.Add(ClutterModels.PicnicTable, new(-16, 0, 3), 20);
         k.Rod(new(-24, 0, 6), new(-24, 1.9f, 6), 0.035f, Finish.Steel);
         k.Rod(new(-24, 0, 13), new(-24, 1.9f, 13), 0.035f, Finish.Steel);

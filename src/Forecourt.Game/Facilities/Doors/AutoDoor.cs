@@ -73,7 +73,9 @@ public sealed partial class AutoDoor : Component
             return true;
         if (StationManager.GetNearest(Position)?.NearestWorker(Position, OpeningReach) is not null)
             return true;
-        // TODO: the baby and the thief open it too
+        if (Thief.thief.Exists() && Thief.thief.Position.DistanceTo(Position) <= OpeningReach)
+            return true;
+        // TODO: the baby opens it too
         return UISettingsManager.autoOpenDoorsWhileCarrying
             && openAutomaticallyForPlayer
             && Pickable.current is not null

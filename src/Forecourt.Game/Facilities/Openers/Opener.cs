@@ -11,8 +11,8 @@ public abstract class Opener : Component, IInteractable
     public int InteractKey => 0;
     public bool Usable => IsEnabled;
 
-    protected abstract string OpeningState { get; }
-    protected abstract string ClosingState { get; }
+    public abstract string OpeningState { get; }
+    public abstract string ClosingState { get; }
 
     /// <summary>What plays the piece's movements.</summary>
     protected Animator? Player => field ??= Entity.GetInChildren<Animator>(includeInactive: true);
@@ -44,33 +44,33 @@ public abstract class Opener : Component, IInteractable
 
 public sealed class ClosetopencloseDoor : Opener
 {
-    protected override string OpeningState => "ClosetOpening";
-    protected override string ClosingState => "ClosetClosing";
+    public override string OpeningState => "ClosetOpening";
+    public override string ClosingState => "ClosetClosing";
 }
 
 public sealed class Drawer_Pull_X : Opener
 {
-    protected override string OpeningState => "openpull_01";
-    protected override string ClosingState => "closepush_01";
+    public override string OpeningState => "openpull_01";
+    public override string ClosingState => "closepush_01";
 }
 
 public sealed class Drawer_Pull_Z : Opener
 {
-    protected override string OpeningState => "openpull";
-    protected override string ClosingState => "closepush";
+    public override string OpeningState => "openpull";
+    public override string ClosingState => "closepush";
 }
 
 public sealed class Drawer_Pull_Zopp : Opener
 {
-    protected override string OpeningState => "openpullopp";
-    protected override string ClosingState => "closepushopp";
+    public override string OpeningState => "openpullopp";
+    public override string ClosingState => "closepushopp";
 }
 
 /// <summary>A room door, which an automatic door may also open and close.</summary>
 public sealed class opencloseDoor : Opener
 {
-    protected override string OpeningState => "Opening";
-    protected override string ClosingState => "Closing";
+    public override string OpeningState => "Opening";
+    public override string ClosingState => "Closing";
 
     public void Open() => Opening();
 
@@ -79,15 +79,15 @@ public sealed class opencloseDoor : Opener
 
 public sealed class opencloseDoor1 : Opener
 {
-    protected override string OpeningState => "Opening 1";
-    protected override string ClosingState => "Closing 1";
+    public override string OpeningState => "Opening 1";
+    public override string ClosingState => "Closing 1";
 }
 
 /// <summary>A door moved by two clips for opening, the second of which not every door has.</summary>
 public sealed class opencloseDoorAnimation : Opener
 {
-    protected override string OpeningState => "Open";
-    protected override string ClosingState => "Close";
+    public override string OpeningState => "Open";
+    public override string ClosingState => "Close";
 
     public void Open() => Opening();
 
@@ -102,30 +102,30 @@ public sealed class opencloseDoorAnimation : Opener
 
 public sealed class opencloseStallDoor : Opener
 {
-    protected override string OpeningState => "OpeningStall";
-    protected override string ClosingState => "ClosingStall";
+    public override string OpeningState => "OpeningStall";
+    public override string ClosingState => "ClosingStall";
 }
 
 public sealed class opencloseWindow : Opener
 {
-    protected override string OpeningState => "Openingwindow";
-    protected override string ClosingState => "Closingwindow";
+    public override string OpeningState => "Openingwindow";
+    public override string ClosingState => "Closingwindow";
 }
 
 public sealed class opencloseWindow1 : Opener
 {
-    protected override string OpeningState => "Openingwindow 1";
-    protected override string ClosingState => "Closingwindow 1";
+    public override string OpeningState => "Openingwindow 1";
+    public override string ClosingState => "Closingwindow 1";
 }
 
 public sealed class opencloseWindowApt : Opener
 {
-    protected override string OpeningState => "Openingwindow";
-    protected override string ClosingState => "Closingwindow";
+    public override string OpeningState => "Openingwindow";
+    public override string ClosingState => "Closingwindow";
 }
 
 public sealed class OvenFlip : Opener
 {
-    protected override string OpeningState => "OpenOven";
-    protected override string ClosingState => "ClosingOven";
+    public override string OpeningState => "OpenOven";
+    public override string ClosingState => "ClosingOven";
 }
