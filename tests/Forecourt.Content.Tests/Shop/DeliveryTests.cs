@@ -71,6 +71,40 @@ public sealed class DeliveryTests : Hands.HandsTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheManagersOrderComesToTheWarehouseByCourierOrAllOnOneTruck(int warehouseLevel)
+    {
+        GameManager.instance.warehouseUpgradeable!.currentUpgrade = warehouseLevel;
+        var offer = Station.hireableWorkers.First(offer =>
+            offer.worker.Get<Worker>()!.workerType == WorkerType.Manager
+        );
+        var spawn = Station.customerSpawnPointReference;
+        var manager = offer.worker.Instantiate(spawn.Position, spawn.Rotation).Require<Worker>();
+        manager.Initialize(Station, 60, 1, "", [], SkyClock.Date, givePayment: false);
+
+        manager.OrderIt(Cola, 12);
+        manager.OrderIt(Register, 1);
+        if (warehouseLevel == 0)
+            Assert.Equal((2, null), (CargoMan.cargoMans.Count, CargoTruck.instance));
+        else
+        {
+            var truck = CargoTruck.instance!;
+            Assert.Empty(CargoMan.cargoMans);
+            Assert.Equal(OrderPanel.OrderDestination.Warehouse, truck.orderDestination);
+            // The small truck comes while the warehouse is at its first level.
+            Assert.Equal(warehouseLevel == 1 ? 6 : 10, truck.fakeVisualsParent!.Children.Count);
+            Assert.Equal([("Cola", 12), ("Cash Register", 1)], truck.orderList.Select(l => (l.order.name, l.amount)));
+        }
+
+        TickUntil(() => CargoMan.cargoMans.Count == 0 && CargoTruck.instance is null, 150);
+        Assert.Equal([("Cash Register", 1), ("Cola", 12)], Boxes.Order());
+        var dropPoint = Parcel.DropPoint(Station, OrderPanel.OrderDestination.Warehouse).Position;
+        Assert.Equal(2, Box.GetNearests(dropPoint, 4).Count);
+    }
+
+    [Theory]
     [InlineData(5, 25)]
     [InlineData(25, 10)]
     [InlineData(30, 0)]

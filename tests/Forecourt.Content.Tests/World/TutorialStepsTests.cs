@@ -91,6 +91,32 @@ public sealed class TutorialStepsTests : ContentTest
         Assert.NotEqual(TutorialType.BuyStation, Manager.current);
     }
 
+    [Theory]
+    [InlineData(TutorialType.OrderCashRegister, "Cash Register")]
+    [InlineData(TutorialType.OrderGasPump, "Gas Pump")]
+    [InlineData(TutorialType.OrderCloset, "Closet")]
+    [InlineData(TutorialType.OrderShelf, "Shelf")]
+    [InlineData(TutorialType.OrderCola, "Cola")]
+    public void An_order_step_opens_the_shop_on_its_items_tab_with_the_row_in_full_view(TutorialType step, string item)
+    {
+        foreach (var earlier in Manager.tutorials.TakeWhile(earlier => earlier.tutorialType != step))
+            TutorialManager.Complete(earlier.tutorialType);
+        Tick();
+        Assert.Equal(step, Manager.current);
+
+        InputQueue.Tap(Key.Tab);
+        Tick(4);
+        var tablet = TabletPanel.instance!;
+        tablet.OpenPanel(tablet.panels.FindIndex(panel => panel.Get<OrderPanel>() is not null));
+        TickSeconds(0.5f);
+        var panel = OrderPanel.instance!;
+        Assert.Equal(OrderManager.instance.orderables.Single(order => order.name == item).category, panel.category);
+        var row = panel.tabItems.Single(row => row.stringData == item).Entity.Require<Element>();
+        var (whole, seen) = (row.ScreenArea, row.VisibleArea);
+        Assert.False(whole.IsEmpty);
+        Assert.Equal(whole, seen);
+    }
+
     static TutorialCompletePoint Volume(TutorialType type, Vector3 at)
     {
         var volume = new Entity($"{type} volume") { Position = at };

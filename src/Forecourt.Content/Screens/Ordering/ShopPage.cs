@@ -51,14 +51,29 @@ public static class ShopPage
         );
         cart.Order.OnClick(panel.OnOrder);
         search.Changed += panel.Search;
+        panel.categoryTabs = tabs.Zip(Tabs).Skip(1).ToDictionary(pair => pair.Second.Category, pair => pair.First);
         foreach (var (tab, (category, _)) in tabs.Zip(Tabs))
             tab.Changed += on =>
             {
-                if (on)
-                    panel.ShowCategory(category);
+                if (!on)
+                    return;
+                panel.ShowCategory(category);
+                ScrollToLesson(category);
             };
         AddExtra(page.Actions, panel);
         return page;
+    }
+
+    /// <summary>Brings the row of the item that the tutorial asks for into view, on the tabs that may list it.</summary>
+    static void ScrollToLesson(string category)
+    {
+        var handler = GameManager.instance.myTutorialHandler;
+        if (category == OrderCategories.Station)
+            handler?.HandleStationRectValue();
+        else if (category == OrderCategories.Toilet)
+            handler?.HandleToiletRectValue();
+        else if (category == OrderCategories.Market)
+            handler?.HandleMarketRectValue();
     }
 
     static void AddExtra(Element header, OrderPanel panel)

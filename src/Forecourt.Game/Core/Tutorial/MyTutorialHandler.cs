@@ -26,26 +26,34 @@ public sealed class MyTutorialHandler : Component
         main.Interactable = true;
     }
 
+    /// <summary>
+    /// The shop's rows don't sit at fixed heights, since the catalogue grows and a search or tab narrows it, so rather
+    /// than a fixed position the list scrolls to wherever the current step's row lies.
+    /// </summary>
     public void HandleStationRectValue() =>
         ScrollLater(
-            TutorialManager.instance.current switch
-            {
-                TutorialType.OrderCashRegister or TutorialType.OrderShelf => 1,
-                TutorialType.OrderGasPump => 0.8595806f,
-                _ => null,
-            }
+            TutorialManager.instance.current
+                is TutorialType.OrderCashRegister
+                    or TutorialType.OrderGasPump
+                    or TutorialType.OrderShelf
         );
 
-    public void HandleToiletRectValue() =>
-        ScrollLater(TutorialManager.instance.current == TutorialType.OrderCloset ? 1 : null);
+    public void HandleToiletRectValue() => ScrollLater(TutorialManager.instance.current == TutorialType.OrderCloset);
 
     public void HandleMarketRectValue() =>
-        ScrollLater(TutorialManager.instance.current == TutorialType.OrderCola ? 0.8379064f : null);
+        ScrollLater(TutorialManager.instance.current is TutorialType.OrderCola or TutorialType.OrderShelf);
 
-    void ScrollLater(float? position)
+    void ScrollLater(bool forThisStep)
     {
-        if (position is { } value)
-            After(ScrollDelay, () => UIManager.instance.troviaScrollBar?.Progress = 1 - value);
+        if (forThisStep)
+            After(
+                ScrollDelay,
+                () =>
+                {
+                    if (OrderPanel.instance?.LessonRow() is { } row)
+                        UIManager.instance.troviaScrollBar?.Reveal(row.Entity.Require<Element>());
+                }
+            );
     }
 }
 

@@ -17,6 +17,9 @@ public sealed partial class OrderPanel : ListPanel
     public required Dropdown orderDropdown;
     public TabletTutorialFeedback? tabletTutorialFeedbackForCashRegister;
 
+    /// <summary>The catalogue's tabs by category, so that a step of the tutorial can open the one with its item.</summary>
+    public IReadOnlyDictionary<string, Toggle> categoryTabs = new Dictionary<string, Toggle>();
+
     /// <summary>Empty for the whole catalogue.</summary>
     public string category = "";
 
@@ -76,8 +79,23 @@ public sealed partial class OrderPanel : ListPanel
         orderButtonVisualFeedback.Active = false;
         if (!lockToggle.IsOn)
             shoppingCart.Clear();
-        Refresh();
+        // Turning a tab on lists its category.
+        if (LessonTab() is { IsOn: false } tab)
+            tab.IsOn = true;
+        else
+            Refresh();
     }
+
+    /// <summary>The listed row of the item that the current step of the tutorial has the player order.</summary>
+    public UIContent? LessonRow() =>
+        Lesson.Current() is { } lesson ? tabItems.Find(row => row.Exists() && row.stringData == lesson.Item) : null;
+
+    Toggle? LessonTab() =>
+        Lesson.Current() is { } lesson
+        && OrderManager.instance.orderables.FirstOrDefault(order => order.name == lesson.Item) is { } order
+        && categoryTabs.TryGetValue(order.category, out var tab)
+            ? tab
+            : null;
 
     protected override void Tick()
     {
@@ -158,5 +176,7 @@ public sealed partial class OrderPanel : ListPanel
         public bool IsActive => TutorialManager.IsActive(Step);
 
         public static Lesson? Of(string item) => Array.Find(All, lesson => lesson.Item == item);
+
+        public static Lesson? Current() => Array.Find(All, lesson => lesson.IsActive);
     }
 }
