@@ -18,27 +18,28 @@ public sealed partial class GameManager : Component
     public Template grossEmote = null!;
     public Template sadEmote = null!;
 
-    // TODO: make each of these required once the feature that owns it sets it
+    public Template cardboardBoxObject = null!;
+    public Template cargoMan = null!;
+    public Template thief = null!;
+    public Template money = null!;
+    public Template fuelCan = null!;
+    public Template cigarette = null!;
+    public Template fire = null!;
+    public Template cardboardBoxOnlyVisual = null!;
+    public Template nameAndCommentText = null!;
+    public Entity houseItemPositionReference = null!;
+    public Entity houseBuyerSpawnPosition = null!;
+    public Entity babyWanderPoint = null!;
+    public Sprite emptyStarIcon = null!;
+    public Sprite filledStarIcon = null!;
+    public UpgradeablePump marketUpgradeable = null!;
+    public UpgradeablePump wcUpgradeable = null!;
+    public UpgradeablePump warehouseUpgradeable = null!;
+    public Sound noCopyrightAmbient = null!;
+
+    // TODO: set these once the ad that the remote configuration shows, and loose goods that can't be ordered, stand in the game
     public Entity? remoteConfigAd;
-    public Template? cardboardBoxObject;
-    public Template? cargoMan;
-    public Template? thief;
-    public Template? money;
-    public Template? fuelCan;
-    public Template? cigarette;
-    public Template? fire;
-    public Template? cardboardBoxOnlyVisual;
     public Template? drugObject;
-    public Template? nameAndCommentText;
-    public Entity? houseItemPositionReference;
-    public Entity? houseBuyerSpawnPosition;
-    public Entity? babyWanderPoint;
-    public Sprite? emptyStarIcon;
-    public Sprite? filledStarIcon;
-    public UpgradeablePump? marketUpgradeable;
-    public UpgradeablePump? wcUpgradeable;
-    public UpgradeablePump? warehouseUpgradeable;
-    public Sound? noCopyrightAmbient;
 
     /// <summary>One for each station.</summary>
     public List<NavSurface> navMeshSurfaces = [];
