@@ -76,30 +76,6 @@ public sealed partial class Worker
         FuelCar.instance?.IfExists()?.NPCInteract();
     }
 
-    // TODO: the jobs below belong to the cleaning, stocking, manager, builder, wash and repair roles, still to be built.
-    bool PlaceBoxesJob() => false;
-
-    bool FillTrashCarJob() => false;
-
-    bool FillDispensersJob() => false;
-
-    bool CleanToiletJob() => false;
-
-    bool CleanTrashBinsJob() => false;
-
-    bool CleanTrashJob() => false;
-
-    bool CleanFloorJob() => false;
-
-    bool FillMachinesJob() => false;
-
-    bool OrganizeBoxesJob() => false;
-
-    bool WarnCustomersJob() => false;
-
+    // TODO: the manager's ordering and bills at the office computer, once the computer can be assembled.
     bool OfficeJobs() => false;
-
-    bool FeedAnimalsJob() => false;
-
-    bool BuildJob() => false;
 }
