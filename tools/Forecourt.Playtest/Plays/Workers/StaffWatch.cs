@@ -1,0 +1,109 @@
+namespace Forecourt.Playtest;
+
+/// <summary>
+/// Follows a station's staff on every tick: notes the first time each kind of work gets done, with where it was done,
+/// and logs a worker who stands in one place at one job for too long.
+/// </summary>
+sealed class StaffWatch(StationManager station) : Component
+{
+    /// <summary>Longer than any work step takes, even at the first star.</summary>
+    const float StuckSeconds = 150;
+
+    readonly Dictionary<Worker, (WorkerState State, Vector3 Where, double Since)> lastSeen = [];
+    readonly Dictionary<Component, int> stock = [];
+    readonly HashSet<Toilet> dirtyToilets = [];
+    int parts = -1;
+    int records = -1;
+
+    /// <summary>Each kind of work seen, with where it was first seen.</summary>
+    public Dictionary<string, Vector3> Seen { get; } = [];
+
+    /// <summary>The kinds in the order they were first seen, for the play to photograph as they come.</summary>
+    public Queue<string> Fresh { get; } = [];
+
+    public List<string> Faults { get; } = [];
+
+    public string Report => Faults.Count == 0 ? "no fault" : string.Join('\n', Faults.Distinct());
+
+    void Note(string kind, Vector3 where)
+    {
+        if (Seen.TryAdd(kind, where))
+            Fresh.Enqueue(kind);
+    }
+
+    protected override void Tick()
+    {
+        foreach (var worker in station.workers.Where(worker => worker.Exists()))
+            Follow(worker);
+        foreach (var toilet in station.toilets.Where(toilet => toilet.Exists()))
+        {
+            if (!toilet.dirtyness.AllClear())
+                dirtyToilets.Add(toilet);
+            else if (dirtyToilets.Remove(toilet))
+                Note("toilet cleaned", toilet.Position);
+        }
+        foreach (var dispenser in Scene.FindAll<Dispenser>())
+            Rises(dispenser, dispenser.remaining, "dispenser refilled");
+        foreach (var machine in VendingMachine.vendingMachines)
+            Rises(machine, machine.itemsInside.Count, "machine refilled");
+        foreach (var shelf in station.shelves)
+            Rises(shelf, shelf.groceryObjects.Count, "shelf stocked");
+        var racked = BoxShelf.boxShelves.Sum(rack => rack.boxSaveDatas.Count);
+        if (records >= 0 && racked > records && BoxShelf.boxShelves.FirstOrDefault() is { } first)
+            Note("box racked", first.Position);
+        records = racked;
+        var bins = Scene.FindAll<TrashBin>();
+        if (parts >= 0 && bins.Count > parts)
+            Note("part built", bins[^1].Position);
+        parts = bins.Count;
+        if (CargoTruck.instance is { isDropping: true } truck)
+            Note("truck unloaded", truck.Position);
+        if (FuelCar.instance.IfExists() is { } tanker && tanker.AssignedWorker.Exists())
+            Note("tanker unloaded", tanker.Position);
+    }
+
+    void Rises(Component thing, int count, string kind)
+    {
+        if (stock.TryGetValue(thing, out var before) && count > before)
+            Note(kind, thing.Position);
+        stock[thing] = count;
+    }
+
+    void Follow(Worker worker)
+    {
+        var state = worker.workerState;
+        switch (state)
+        {
+            case WorkerState.Pumping or WorkerState.Taking when worker.currentCar.Exists():
+                Note("car fuelled", worker.Position);
+                break;
+            case WorkerState.Washing when worker.stopTime > 0:
+                Note("car washed", worker.Position);
+                break;
+            case WorkerState.Repairing when worker.workerType == WorkerType.Repair && worker.stopTime > 0:
+                Note("car repaired", worker.Position);
+                break;
+            case WorkerState.Repairing when worker.workerType == WorkerType.Builder && worker.stopTime > 0:
+                Note("equipment mended", worker.Position);
+                break;
+            case WorkerState.Selling when worker.stopTime > 0:
+                Note("sale taken", worker.Position);
+                break;
+            case WorkerState.Ordering when worker.stopTime > 0:
+                Note("order placed", worker.Position);
+                break;
+            case WorkerState.PayingBills when worker.stopTime > 0:
+                Note("bill paid", worker.Position);
+                break;
+        }
+        var where = worker.Position;
+        if (!lastSeen.TryGetValue(worker, out var seen) || seen.State != state || seen.Where.DistanceTo(where) > 0.5f)
+        {
+            lastSeen[worker] = (state, where, Clock.Now);
+            return;
+        }
+        var resting = state is WorkerState.Idle or WorkerState.Sleeping or WorkerState.Sitting or WorkerState.Selling;
+        if (!resting && Clock.Now - seen.Since > StuckSeconds)
+            Faults.Add($"{worker.GetName} has stood {state} at {where} since {seen.Since:F0}.");
+    }
+}
