@@ -13,7 +13,7 @@ public sealed class ComputerPart : Component, IInteractable
     /// <summary>How far from the computer it may lie and still count.</summary>
     public float maxDistance = 3;
 
-    public Body rb = null!;
+    public Body rb => field ??= Entity.Require<Body>();
 
     /// <summary>On a monitor: where the view goes while the computer is used.</summary>
     public Entity? cameraPositionReference;
@@ -40,8 +40,6 @@ public sealed class ComputerPart : Component, IInteractable
     public void Show() => Prompt.Show("Press to Use", InteractKey);
 
     public void Interact() => connectedComputer?.IfExists()?.Interact();
-
-    protected override void Created() => rb = Entity.Require<Body>();
 
     protected override void Started()
     {
