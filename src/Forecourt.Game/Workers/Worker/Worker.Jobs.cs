@@ -75,7 +75,4 @@ public sealed partial class Worker
         currentTarget = null;
         FuelCar.instance?.IfExists()?.NPCInteract();
     }
-
-    // TODO: the manager's ordering and bills at the office computer, once the computer can be assembled.
-    bool OfficeJobs() => false;
 }

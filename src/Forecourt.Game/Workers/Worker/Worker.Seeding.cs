@@ -33,7 +33,7 @@ public sealed partial class Worker
         [
             (WarnCustomers, true),
             (OrderFuel, true),
-            (OrderGrocery, true),
+            (CanDoType.OrderGrocery, true),
             (OrderToiletStuff, true),
             (OrderInSalaryTime, true),
             (CanDoType.CollectMoney, true),

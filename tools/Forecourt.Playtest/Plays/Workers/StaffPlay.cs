@@ -27,6 +27,11 @@ sealed class StaffPlay : Play
         "toilet cleaned",
         "part built",
         "equipment mended",
+        "fuel ordered",
+        "tanker unloaded",
+        "goods ordered",
+        "truck unloaded",
+        "bill paid",
     ];
 
     static float Balance => MoneyUI.instance.targetCount;
@@ -36,6 +41,8 @@ sealed class StaffPlay : Play
         var slot = new PreparedSlot()
             .WorkingStation()
             .Money(20000)
+            .Fuel(15)
+            .OfficeComputer()
             .Level(site => site.Market, 1)
             .Level(site => site.HandWash, 1)
             .Level(site => site.Lift, 1)

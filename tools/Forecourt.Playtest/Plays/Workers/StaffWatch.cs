@@ -14,6 +14,7 @@ sealed class StaffWatch(StationManager station) : Component
     readonly HashSet<Toilet> dirtyToilets = [];
     int parts = -1;
     int records = -1;
+    int entries = EconomyManager.economyDatas.Count;
 
     /// <summary>Each kind of work seen, with where it was first seen.</summary>
     public Dictionary<string, Vector3> Seen { get; } = [];
@@ -33,6 +34,7 @@ sealed class StaffWatch(StationManager station) : Component
 
     protected override void Tick()
     {
+        ReadTheBooks();
         foreach (var worker in station.workers.Where(worker => worker.Exists()))
             Follow(worker);
         foreach (var toilet in station.toilets.Where(toilet => toilet.Exists()))
@@ -62,6 +64,28 @@ sealed class StaffWatch(StationManager station) : Component
             Note("tanker unloaded", tanker.Position);
     }
 
+    /// <summary>What the manager spent at the office computer shows in the ledger.</summary>
+    void ReadTheBooks()
+    {
+        var books = EconomyManager.economyDatas;
+        var desk =
+            station.workers.Find(worker => worker.workerType == WorkerType.Manager)?.Position ?? station.Position;
+        for (; entries < books.Count; entries++)
+            if (books[entries].type == EconomyManager.EconomyType.Expense)
+                switch (books[entries].expenseSubType)
+                {
+                    case ExpenseSubType.FuelOrder:
+                        Note("fuel ordered", desk);
+                        break;
+                    case ExpenseSubType.MarketOrder:
+                        Note("goods ordered", desk);
+                        break;
+                    case ExpenseSubType.Bill:
+                        Note("bill paid", desk);
+                        break;
+                }
+    }
+
     void Rises(Component thing, int count, string kind)
     {
         if (stock.TryGetValue(thing, out var before) && count > before)
@@ -88,12 +112,6 @@ sealed class StaffWatch(StationManager station) : Component
                 break;
             case WorkerState.Selling when worker.stopTime > 0:
                 Note("sale taken", worker.Position);
-                break;
-            case WorkerState.Ordering when worker.stopTime > 0:
-                Note("order placed", worker.Position);
-                break;
-            case WorkerState.PayingBills when worker.stopTime > 0:
-                Note("bill paid", worker.Position);
                 break;
         }
         var where = worker.Position;
