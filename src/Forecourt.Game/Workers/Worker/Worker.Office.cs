@@ -48,14 +48,37 @@ public sealed partial class Worker
     {
         if (!NeedsFuel)
             return false;
-        ClaimDesk(desk, WorkerState.Ordering, () => AtDesk(() => FinishFuelOrder(desk)));
+        ClaimDesk(desk, WorkerState.Ordering, () => AtDesk(desk, () => FinishFuelOrder(desk)));
         return true;
     }
 
     void ClaimDesk(ComputerPartMain desk, WorkerState state, Action arrived) =>
         Claim(desk, state, OfficeTimeLimit, arrived, desk.NavmeshPosition());
 
-    void AtDesk(Action finish) => Work(DeskSeconds, WorkGesture.Type, finish);
+    /// <summary>Sits down at the desk for the work. The chair is held still meanwhile, or sitting down would tip it over.</summary>
+    void AtDesk(ComputerPartMain desk, Action finish)
+    {
+        if (desk.Exists() && desk.GetChair()?.rb is { IsKinematic: false } seat)
+            (seat.IsKinematic, deskChair) = (true, seat);
+        Work(
+            DeskSeconds,
+            WorkGesture.Type,
+            () =>
+            {
+                ReleaseDeskChair();
+                finish();
+            }
+        );
+    }
+
+    Body? deskChair;
+
+    void ReleaseDeskChair()
+    {
+        if (deskChair.Exists())
+            deskChair.IsKinematic = false;
+        deskChair = null;
+    }
 
     void FinishFuelOrder(ComputerPartMain desk)
     {
@@ -101,7 +124,7 @@ public sealed partial class Worker
             () =>
             {
                 lastOrderTime = Clock.Now;
-                AtDesk(() => FinishGroceryOrder(desk));
+                AtDesk(desk, () => FinishGroceryOrder(desk));
             }
         );
         return true;
@@ -142,7 +165,7 @@ public sealed partial class Worker
             () =>
             {
                 lastOrderTime = Clock.Now;
-                AtDesk(() => FinishSuppliesOrder(desk, towels, soap, freshener));
+                AtDesk(desk, () => FinishSuppliesOrder(desk, towels, soap, freshener));
             }
         );
         return true;
@@ -172,7 +195,7 @@ public sealed partial class Worker
     {
         if (BillsManager.bills.Count == 0 || !CanStationPay(BillsManager.bills[0].payout))
             return false;
-        ClaimDesk(desk, WorkerState.PayingBills, () => AtDesk(() => FinishPayingBill(desk)));
+        ClaimDesk(desk, WorkerState.PayingBills, () => AtDesk(desk, () => FinishPayingBill(desk)));
         return true;
     }
 

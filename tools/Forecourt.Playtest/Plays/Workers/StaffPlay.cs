@@ -36,12 +36,47 @@ sealed class StaffPlay : Play
 
     static float Balance => MoneyUI.instance.targetCount;
 
+    /// <summary>Goes over to what was done, and looks at the worker who did it when he is still by it.</summary>
+    static void Admire(Tester me, string kind, (Entity Thing, Worker? Who) seen)
+    {
+        // A truck drives off once it is done with; it is seen from wherever the player stands.
+        if (seen.Thing.Exists() && !seen.Thing.Has<Car>())
+        {
+            // The walk is only for a closer look: when a customer or the robot is in the way, it is taken from there.
+            try
+            {
+                me.Approach(seen.Thing);
+            }
+            catch (PlayFailure)
+            {
+                me.LookAt(seen.Thing.Position + Vector3.Up);
+            }
+        }
+        else if (seen.Thing.Exists())
+            me.LookAt(seen.Thing.Position + Vector3.Up);
+        if (seen.Who.Exists() && (!seen.Thing.Exists() || seen.Who.Position.DistanceTo(seen.Thing.Position) < 6))
+            me.LookAt(seen.Who.Position + Vector3.Up * 1.1f);
+        me.Shot(kind.Replace(' ', '-'));
+    }
+
     static PreparedSlot Prepare()
     {
         var slot = new PreparedSlot()
             .WorkingStation()
             .Money(20000)
             .Fuel(15)
+            .With(
+                "Bills",
+                new List<BillsManager.Bill>
+                {
+                    new()
+                    {
+                        billType = BillsManager.BillType.Electric,
+                        payout = 140,
+                        date = SkyClock.Date,
+                    },
+                }
+            )
             .OfficeComputer()
             .Level(site => site.Market, 1)
             .Level(site => site.HandWash, 1)
@@ -93,15 +128,12 @@ sealed class StaffPlay : Play
             {
                 me.Wait(1);
                 while (watch.Fresh.TryDequeue(out var kind))
-                {
-                    me.LookAt(watch.Seen[kind] + Vector3.Up);
-                    me.Shot(kind.Replace(' ', '-'));
-                }
+                    Admire(me, kind, watch.Seen[kind]);
             }
             me.Step($"night {day}: the staff are paid");
             station.isOpen = false;
             me.WindClockTo(21);
-            me.Expect(station.workers.Count == 8, "nobody quits");
+            me.ExpectEqual("no fault", watch.Report);
         }
 
         me.Step("every kind of work was done, nobody stuck, and the books add up");

@@ -14,10 +14,11 @@ sealed class StaffWatch(StationManager station) : Component
     readonly HashSet<Toilet> dirtyToilets = [];
     int parts = -1;
     int records = -1;
+    float fuel = float.MaxValue;
     int entries = EconomyManager.economyDatas.Count;
 
-    /// <summary>Each kind of work seen, with where it was first seen.</summary>
-    public Dictionary<string, Vector3> Seen { get; } = [];
+    /// <summary>Each kind of work seen, with what it was done to and the worker nearest to that then.</summary>
+    public Dictionary<string, (Entity Thing, Worker? Who)> Seen { get; } = [];
 
     /// <summary>The kinds in the order they were first seen, for the play to photograph as they come.</summary>
     public Queue<string> Fresh { get; } = [];
@@ -26,9 +27,12 @@ sealed class StaffWatch(StationManager station) : Component
 
     public string Report => Faults.Count == 0 ? "no fault" : string.Join('\n', Faults.Distinct());
 
-    void Note(string kind, Vector3 where)
+    void Note(string kind, Entity thing)
     {
-        if (Seen.TryAdd(kind, where))
+        var who = station
+            .workers.Where(worker => worker.Exists())
+            .MinBy(worker => worker.Position.DistanceTo(thing.Position));
+        if (Seen.TryAdd(kind, (thing, who)))
             Fresh.Enqueue(kind);
     }
 
@@ -37,12 +41,19 @@ sealed class StaffWatch(StationManager station) : Component
         ReadTheBooks();
         foreach (var worker in station.workers.Where(worker => worker.Exists()))
             Follow(worker);
+        foreach (var (gone, last) in lastSeen.Where(pair => !station.workers.Contains(pair.Key)).ToList())
+        {
+            Faults.Add(
+                $"{gone.workerName} left the station, last seen {last.State} at {station.Entity.ToLocal(last.Where)}."
+            );
+            lastSeen.Remove(gone);
+        }
         foreach (var toilet in station.toilets.Where(toilet => toilet.Exists()))
         {
             if (!toilet.dirtyness.AllClear())
                 dirtyToilets.Add(toilet);
             else if (dirtyToilets.Remove(toilet))
-                Note("toilet cleaned", toilet.Position);
+                Note("toilet cleaned", toilet.Entity);
         }
         foreach (var dispenser in Scene.FindAll<Dispenser>())
             Rises(dispenser, dispenser.remaining, "dispenser refilled");
@@ -52,24 +63,24 @@ sealed class StaffWatch(StationManager station) : Component
             Rises(shelf, shelf.groceryObjects.Count, "shelf stocked");
         var racked = BoxShelf.boxShelves.Sum(rack => rack.boxSaveDatas.Count);
         if (records >= 0 && racked > records && BoxShelf.boxShelves.FirstOrDefault() is { } first)
-            Note("box racked", first.Position);
+            Note("box racked", first.Entity);
         records = racked;
         var bins = Scene.FindAll<TrashBin>();
         if (parts >= 0 && bins.Count > parts)
-            Note("part built", bins[^1].Position);
+            Note("part built", bins[^1].Entity);
         parts = bins.Count;
         if (CargoTruck.instance is { isDropping: true } truck)
-            Note("truck unloaded", truck.Position);
-        if (FuelCar.instance.IfExists() is { } tanker && tanker.AssignedWorker.Exists())
-            Note("tanker unloaded", tanker.Position);
+            Note("truck unloaded", truck.Entity);
+        if (station.fuel > fuel + 5 && FuelCar.instance.IfExists() is { } tanker)
+            Note("tanker unloaded", tanker.Entity);
+        fuel = station.fuel;
     }
 
     /// <summary>What the manager spent at the office computer shows in the ledger.</summary>
     void ReadTheBooks()
     {
         var books = EconomyManager.economyDatas;
-        var desk =
-            station.workers.Find(worker => worker.workerType == WorkerType.Manager)?.Position ?? station.Position;
+        var desk = ComputerPartMain.computerPartMains.FirstOrDefault()?.Entity ?? station.Entity;
         for (; entries < books.Count; entries++)
             if (books[entries].type == EconomyManager.EconomyType.Expense)
                 switch (books[entries].expenseSubType)
@@ -89,9 +100,15 @@ sealed class StaffWatch(StationManager station) : Component
     void Rises(Component thing, int count, string kind)
     {
         if (stock.TryGetValue(thing, out var before) && count > before)
-            Note(kind, thing.Position);
+            Note(kind, thing.Entity);
         stock[thing] = count;
     }
+
+    /// <summary>The car that a worker serves, or else the worker.</summary>
+    static Entity Subject(Worker worker) =>
+        worker.currentTarget is Component { Entity: var thing } && thing.Exists()
+            ? thing
+            : worker.currentCashRegister.IfExists()?.Entity ?? worker.Entity;
 
     void Follow(Worker worker)
     {
@@ -99,19 +116,22 @@ sealed class StaffWatch(StationManager station) : Component
         switch (state)
         {
             case WorkerState.Pumping or WorkerState.Taking when worker.currentCar.Exists():
-                Note("car fuelled", worker.Position);
+                Note("car fuelled", worker.currentCar!.Entity);
                 break;
             case WorkerState.Washing when worker.stopTime > 0:
-                Note("car washed", worker.Position);
+                Note("car washed", Subject(worker));
                 break;
             case WorkerState.Repairing when worker.workerType == WorkerType.Repair && worker.stopTime > 0:
-                Note("car repaired", worker.Position);
+                Note("car repaired", Subject(worker));
                 break;
             case WorkerState.Repairing when worker.workerType == WorkerType.Builder && worker.stopTime > 0:
-                Note("equipment mended", worker.Position);
+                Note("equipment mended", Subject(worker));
+                break;
+            case WorkerState.Ordering or WorkerState.PayingBills when worker.stopTime > 0:
+                Note("desk work", worker.computerPartMain.IfExists()?.Entity ?? worker.Entity);
                 break;
             case WorkerState.Selling when worker.stopTime > 0:
-                Note("sale taken", worker.Position);
+                Note("sale taken", Subject(worker));
                 break;
         }
         var where = worker.Position;
