@@ -34,6 +34,17 @@ sealed class StaffPlay : Play
         "bill paid",
     ];
 
+    /// <summary>The kinds of work that are photographed while the worker is still at it.</summary>
+    static readonly string[] AtWork =
+    [
+        "car fuelled",
+        "car washed",
+        "car repaired",
+        "sale taken",
+        "desk work",
+        "equipment mended",
+    ];
+
     static float Balance => MoneyUI.instance.targetCount;
 
     /// <summary>Goes over to what was done, and looks at the worker who did it when he is still by it.</summary>
@@ -54,7 +65,7 @@ sealed class StaffPlay : Play
         }
         else if (seen.Thing.Exists())
             me.LookAt(seen.Thing.Position + Vector3.Up);
-        if (seen.Who.Exists() && (!seen.Thing.Exists() || seen.Who.Position.DistanceTo(seen.Thing.Position) < 6))
+        if (AtWork.Contains(kind) && seen.Who.Exists() && seen.Who.Position.DistanceTo(me.Player.Position) < 8)
             me.LookAt(seen.Who.Position + Vector3.Up * 1.1f);
         me.Shot(kind.Replace(' ', '-'));
     }
