@@ -21,13 +21,7 @@ public sealed partial class Worker
             if (FreeSocket(part) is not { } place)
                 continue;
             place.Socket.AssignedWorker = this;
-            Claim(
-                box,
-                WorkerState.Taking,
-                JobTimeLimit,
-                () => Work(carryingObjectDelay, WorkGesture.PickUp, () => CarryBoxToSocket(box, part, place)),
-                point
-            );
+            StartCarry(LooseBuildTrip(box, point, part, place));
             return true;
         }
         foreach (var (rack, record) in StoredRecords())
@@ -36,17 +30,84 @@ public sealed partial class Worker
                 continue;
             if (!IsNearStation(rack, BoxReach) || FreeSocket(part) is not { } place)
                 continue;
-            Claim(
-                rack,
-                WorkerState.Taking,
-                JobTimeLimit,
-                () =>
-                    Work(carryingObjectDelay, WorkGesture.PickUp, () => CarryRecordToSocket(rack, record, part, place)),
-                rack.NavmeshPosition
-            );
+            StartCarry(StoredBuildTrip(rack, record, part, place));
             return true;
         }
         return false;
+    }
+
+    /// <summary>A loose box to a place that the builder has claimed: the place is tried on arrival and before building.</summary>
+    CarryTrip LooseBuildTrip(Box box, Vector3 point, BuildingPart part, SocketPlace place)
+    {
+        var socket = place.Socket;
+        return new()
+        {
+            Source = box,
+            SourcePoint = point,
+            Target = socket,
+            TargetPoint = () => SocketFooting(place) ?? Position,
+            PickUp = () =>
+                box.Exists() && IsHandy(box) && box.rb.UsesGravity && SocketFooting(place) is not null ? box.rb : null,
+            NotPickedUp = () => socket.IfExists()?.NPCInteract(),
+            Carrying = WorkerState.Building,
+            CarryTimeLimit = BuildTimeLimit,
+            // The place may have been taken while the box was on its way.
+            CanSetDown = () => box.Exists() && socket.Exists() && IsSocketEmpty(part, socket, place.Point),
+            SetDownTimeLimit = BuildTimeLimit,
+            SetDownSeconds = BuildSeconds,
+            SetDownGesture = WorkGesture.Hammer,
+            CanHandOver = _ =>
+                socket.Exists()
+                && box.Exists()
+                && IsHandy(box)
+                && box.rb.UsesGravity
+                && box.Entity.DistanceTo(Entity) < SetDownReach
+                && IsSocketEmpty(part, socket, place.Point),
+            HandOver = _ => PlacePart(box, part, socket),
+            NotHandedOver = () =>
+            {
+                box.IfExists()?.NPCInteract();
+                socket.IfExists()?.NPCInteract();
+            },
+        };
+    }
+
+    /// <summary>
+    /// A box taken off a rack to a free place. The place is claimed only once the box is lifted, and tried again before
+    /// building, so that a part never goes where another has been put meanwhile.
+    /// </summary>
+    CarryTrip StoredBuildTrip(BoxShelf rack, SaveManager.BoxSaveData record, BuildingPart part, SocketPlace place)
+    {
+        var socket = place.Socket;
+        Box? box = null;
+        return new()
+        {
+            Source = rack,
+            SourcePoint = rack.NavmeshPosition,
+            Target = socket,
+            TargetPoint = () => SocketFooting(place) ?? Position,
+            PickUp = () =>
+            {
+                if (!rack.Exists() || rack.Drop(record) is not { } dropped || IsInHandsOfPlayer(dropped))
+                    return null;
+                if (!socket.Exists() || SocketFooting(place) is null)
+                    return null;
+                box = dropped;
+                box.NPCInteract();
+                return box.rb;
+            },
+            Carrying = WorkerState.Building,
+            CanSetDown = () =>
+            {
+                socket.IfExists()?.NPCInteract();
+                return true;
+            },
+            SetDownSeconds = BuildSeconds,
+            SetDownGesture = WorkGesture.Hammer,
+            CanHandOver = _ =>
+                socket.Exists() && box.Exists() && !IsInHandsOfPlayer(box) && IsSocketEmpty(part, socket, place.Point),
+            HandOver = _ => PlacePart(box!, part, socket),
+        };
     }
 
     readonly record struct SocketPlace(BuildingSocket Socket, BuildingSocket.SnappingPointSettings Point);
@@ -81,86 +142,6 @@ public sealed partial class Worker
     Vector3? SocketFooting(SocketPlace place) =>
         Walkable.Nearest(place.Socket.Entity.ToWorld(place.Point.m_Position), SocketFootingReach);
 
-    void CarryBoxToSocket(Box box, BuildingPart part, SocketPlace place)
-    {
-        currentTarget = null;
-        if (!box.Exists() || !IsHandy(box) || !box.rb.UsesGravity || SocketFooting(place) is not { } point)
-        {
-            place.Socket.IfExists()?.NPCInteract();
-            return;
-        }
-        Lift(box.rb);
-        Claim(place.Socket, WorkerState.Building, BuildTimeLimit, () => BuildAt(box, part, place), point);
-    }
-
-    void BuildAt(Box box, BuildingPart part, SocketPlace place)
-    {
-        // The place may have been taken while the box was on its way.
-        if (box.Exists() && place.Socket.Exists() && IsSocketEmpty(part, place.Socket, place.Point))
-        {
-            resetTimer = BuildTimeLimit;
-            Work(BuildSeconds, WorkGesture.Hammer, () => FinishBuilding(box, part, place));
-        }
-        else
-            place.Socket.IfExists()?.NPCInteract();
-        LetGo();
-    }
-
-    void FinishBuilding(Box box, BuildingPart part, SocketPlace place)
-    {
-        currentTarget = null;
-        var socket = place.Socket;
-        var ready =
-            socket.Exists()
-            && box.Exists()
-            && IsHandy(box)
-            && box.rb.UsesGravity
-            && box.Entity.DistanceTo(Entity) < SetDownReach
-            && IsSocketEmpty(part, socket, place.Point);
-        if (!ready)
-        {
-            box.IfExists()?.NPCInteract();
-            socket.IfExists()?.NPCInteract();
-            return;
-        }
-        PlacePart(box, part, socket);
-    }
-
-    void CarryRecordToSocket(BoxShelf rack, SaveManager.BoxSaveData record, BuildingPart part, SocketPlace place)
-    {
-        currentTarget = null;
-        if (!rack.Exists() || rack.Drop(record) is not { } box || IsInHandsOfPlayer(box))
-            return;
-        if (!place.Socket.Exists() || SocketFooting(place) is not { } point)
-            return;
-        box.NPCInteract();
-        Lift(box.rb);
-        place.Socket.AssignedWorker = this;
-        Claim(place.Socket, WorkerState.Building, JobTimeLimit, () => BuildFromRack(box, part, place), point);
-    }
-
-    void BuildFromRack(Box box, BuildingPart part, SocketPlace place)
-    {
-        place.Socket.IfExists()?.NPCInteract();
-        Work(
-            BuildSeconds,
-            WorkGesture.Hammer,
-            () =>
-            {
-                currentTarget = null;
-                // The place is tried once more, so that a part never goes where another has been put meanwhile.
-                if (
-                    place.Socket.Exists()
-                    && box.Exists()
-                    && !IsInHandsOfPlayer(box)
-                    && IsSocketEmpty(part, place.Socket, place.Point)
-                )
-                    PlacePart(box, part, place.Socket);
-            }
-        );
-        LetGo();
-    }
-
     void PlacePart(Box box, BuildingPart part, BuildingSocket socket)
     {
         socket.NPCInteract();
@@ -187,11 +168,5 @@ public sealed partial class Worker
             box.amount--;
             LetGo();
         }
-    }
-
-    void Lift(Body body)
-    {
-        carryingObject = body;
-        body.UsesGravity = false;
     }
 }
