@@ -6,7 +6,7 @@ namespace Forecourt.Content.Templates;
 public static class OfficeTemplates
 {
     /// <summary>The desk's checklist, in units of its panel.</summary>
-    static readonly Vector2 ChecklistSize = new(300, 64);
+    static readonly Vector2 ChecklistSize = new(300, 66);
 
     /// <summary>How far in front of the screen the view stops while the computer is used.</summary>
     const float ViewDistance = 0.42f;
@@ -151,8 +151,8 @@ public static class OfficeTemplates
         root =>
         {
             var content = root.Add(new UIContent());
-            var row = root.Frame().Column(0, Align.Centre).Padded((6, 2)).Filled(Theme.Card, 10);
-            content.image = row.Icon(null, 30);
+            var row = root.Frame().Column(0, Align.Centre).Padded((6, 2)).Filled(Palette.Cream, 10);
+            content.image = row.Icon(null, 34);
             content.nameText = row.Text().Strong();
         }
     );

@@ -99,7 +99,8 @@ public sealed partial class StationSite
 
         Mark(SpotKind.Ladder, new(-30, KerbHeight, 9.8f), 180);
         Mark(SpotKind.Cart, new(-25.2f, 0, 29.6f));
-        Mark(SpotKind.Robot, new(-28.5f, 0, 17.8f), FacingForecourt);
+        // Clear of the office door, so that following the player it never stands in it.
+        Mark(SpotKind.Robot, new(-28.5f, 0, 21.5f), FacingForecourt);
         Mark(SpotKind.Trader, new(-16, 0, 41), 160);
         Mark(SpotKind.Trader, new(-36, 0, -13.5f), -90);
         for (var i = 0; i < 3; i++)
