@@ -19,7 +19,10 @@ sealed class OfficePlay : Play
         "Buys a desk and the computer's parts, places the desk and sets the parts on it while its checklist counts "
         + "them, uses the computer and sits on its chair, watches a camera on the tablet, and finds it all in place "
         + "after a restart.";
-    public override Action<Tester>[] Launches => [SetUp, ComeBack];
+    public override Action<Tester>[] Launches => [SetUp, ComeBack, Furnish, FurnishedAfterRestart];
+
+    // The computer's parts of the launches before stay in the slot, and its chair with them.
+    static Chair PlacedChair => Chair.chairs.Single(chair => chair.Entity.Has<BuildingPart>());
 
     static ComputerPartMain Computer => ComputerPartMain.computerPartMains.Single();
 
@@ -65,6 +68,65 @@ sealed class OfficePlay : Play
         LookAtDesk(me, computer);
         me.Shot("after-restart");
         UseComputer(me);
+    }
+
+    static void Furnish(Tester me)
+    {
+        me.OpenGame(
+            new PreparedSlot()
+                .Money(Funds)
+                .StarterPump()
+                .Part(OfficeTemplates.OfficeBed)
+                .Part(OfficeTemplates.Chair, spot: 1, fill: record => record.boolData = true)
+                .PlayerAt(site => site.Office.Root.ToWorld(new(0.6f, 0, -3.2f)))
+        );
+        me.Step("the office bed, raised a level at a time with the hammer");
+        var bed = me.WaitFor(() => OfficeBed.officeBeds.SingleOrDefault());
+        var stand = bed.Entity.Require<UpgradeablePump>();
+        LookAtBed(me, bed);
+        me.Shot("bed-cot");
+        me.Upgrade(stand);
+        LookAtBed(me, bed);
+        me.Shot("bed-single");
+        me.Upgrade(stand);
+        LookAtBed(me, bed);
+        me.Shot("bed-deluxe");
+
+        me.Step("the hammer keeps workers off a chair");
+        var chair = PlacedChair;
+        me.Approach(chair.Entity);
+        me.WaitToSee(Strings.Get("UI", "Can Workers Use?"));
+        me.Shot("chair-hammer-prompt");
+        me.Use(chair);
+        me.Expect(!chair.canWorkersUse);
+        me.Expect(Chair.Get(chair.Position) != chair);
+
+        me.Step("sit on it");
+        me.PutToolAway();
+        me.Use(chair);
+        me.ExpectEqual(chair, Chair.isUsing);
+        me.Wait(1.2f);
+        me.Shot("seated-on-chair");
+        me.Press("Jump");
+        me.Wait(0.3f);
+        me.Expect(Chair.isUsing is null);
+        me.CloseWindow();
+    }
+
+    static void FurnishedAfterRestart(Tester me)
+    {
+        me.Step("after a restart the chair still keeps workers off and the bed keeps its level");
+        me.OpenGame();
+        me.Expect(!PlacedChair.canWorkersUse);
+        var bed = me.WaitFor(() => OfficeBed.officeBeds.SingleOrDefault());
+        me.ExpectEqual(2, bed.Level);
+    }
+
+    static void LookAtBed(Tester me, OfficeBed bed)
+    {
+        me.WalkTo(bed.Entity.ToWorld(new(1.3f, 0, 1.8f)) with { Y = me.Player.Position.Y }, within: 0.6f);
+        me.LookAt(bed.Entity.ToWorld(new(0, 0.3f, 0)));
+        me.Wait(0.6f);
     }
 
     static void Buy(Tester me)
