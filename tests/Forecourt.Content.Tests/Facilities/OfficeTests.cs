@@ -238,4 +238,37 @@ public sealed class OfficeTests : HandsTest
         Assert.Equal(100, worker.energy, 0.5f);
         Assert.True(bed.NPCCanInteract);
     }
+
+    // No loose chair is sold, but one that stands loose is saved on its own and comes back with its setting.
+    [Fact]
+    public void A_loose_chair_comes_back_where_it_stood_and_keeps_workers_off()
+    {
+        var stool = new Template(
+            "Stool",
+            root =>
+            {
+                root.MakeCarried(DeskModels.SideChair, "Stool", PickableType.None, mass: 5);
+                root.Add(new Chair { sitPosition = root.AddChild("Seated View"), saveName = "Stool" });
+            }
+        );
+        var entry = Catalogue.Entry(stool, OrderCategories.Others, 10);
+        OrderManager.instance.orderables = [.. OrderManager.instance.orderables, entry];
+        var chair = stool.Instantiate(Floor + new Vector3(0, 0.05f, 0), Quaternion.FromYaw(30)).Require<Chair>();
+        chair.canWorkersUse = false;
+        TickSeconds(2);
+        var place = chair.Position;
+
+        TickSeconds(1);
+        Assert.True(SaveManager.instance.Save(force: true));
+        TickUntil(() => !SaveManager.saving);
+        Scene.Open(SceneNames.Game);
+        OrderManager.instance.orderables = [.. OrderManager.instance.orderables, entry];
+        TickUntil(() => SaveManager.IsLoaded);
+        Tick();
+
+        var back = Assert.Single(Chair.chairs, one => one.saveName == "Stool");
+        Assert.False(back.canWorkersUse);
+        Assert.True(back.Position.DistanceTo(place) < 0.05f);
+        Assert.Equal(30, back.Entity.Angles.Y, 1);
+    }
 }
