@@ -19,10 +19,16 @@ sealed class OfficePlay : Play
         "Buys a desk and the computer's parts, places the desk and sets the parts on it while its checklist counts "
         + "them, uses the computer and sits on its chair, watches a camera on the tablet, and finds it all in place "
         + "after a restart.";
-    public override Action<Tester>[] Launches => [SetUp, ComeBack, Furnish, FurnishedAfterRestart];
+    public override Action<Tester>[] Launches => [SetUp, ComeBack, Furnish, FurnishedAfterRestart, Rest];
 
-    // The computer's parts of the launches before stay in the slot, and its chair with them.
     static Chair PlacedChair => Chair.chairs.Single(chair => chair.Entity.Has<BuildingPart>());
+
+    /// <summary>The slot of the launches before, without the computer's parts, which it would otherwise keep.</summary>
+    static PreparedSlot Office() =>
+        new PreparedSlot()
+            .With("ComputerPartSaveDatas", new List<SaveManager.ComputerPartSaveData>())
+            .Money(Funds)
+            .PlayerAt(site => site.Office.Root.ToWorld(new(0.6f, 0, -3.2f)));
 
     static ComputerPartMain Computer => ComputerPartMain.computerPartMains.Single();
 
@@ -73,12 +79,10 @@ sealed class OfficePlay : Play
     static void Furnish(Tester me)
     {
         me.OpenGame(
-            new PreparedSlot()
-                .Money(Funds)
+            Office()
                 .StarterPump()
                 .Part(OfficeTemplates.OfficeBed)
                 .Part(OfficeTemplates.Chair, spot: 1, fill: record => record.boolData = true)
-                .PlayerAt(site => site.Office.Root.ToWorld(new(0.6f, 0, -3.2f)))
         );
         me.Step("the office bed, raised a level at a time with the hammer");
         var bed = me.WaitFor(() => OfficeBed.officeBeds.SingleOrDefault());
@@ -99,7 +103,7 @@ sealed class OfficePlay : Play
         me.Shot("chair-hammer-prompt");
         me.Use(chair);
         me.Expect(!chair.canWorkersUse);
-        me.Expect(Chair.Get(chair.Position) != chair);
+        me.Expect(Chair.Get(chair.Position) is null);
 
         me.Step("sit on it");
         me.PutToolAway();
@@ -120,6 +124,35 @@ sealed class OfficePlay : Play
         me.Expect(!PlacedChair.canWorkersUse);
         var bed = me.WaitFor(() => OfficeBed.officeBeds.SingleOrDefault());
         me.ExpectEqual(2, bed.Level);
+    }
+
+    static void Rest(Tester me)
+    {
+        me.OpenGame(Office().WorkingStation().Part(OfficeTemplates.Chair, fill: record => record.boolData = true));
+        me.Step("a hired stocker with nothing to stock rests on the office chair");
+        me.OpenTablet("Workers");
+        me.WaitToSee(Strings.Get("UI", "Looking for work"));
+        me.Click(Strings.Get("UI", "Hire"), "Finn");
+        me.WaitUntil(() => Scene.FindAll<Commercial>().Count == 0, 20);
+        me.PutTabletAway();
+        var worker = me.WaitFor(() => me.Station.workers.FirstOrDefault(), 40);
+        var chair = PlacedChair;
+        me.WaitUntil(
+            () =>
+                chair.current == worker
+                && worker.workerState == WorkerState.Sitting
+                && worker.Position.DistanceTo(chair.sitPositionForWorker!.Position) < 0.1f,
+            700
+        );
+        // The chair faces the wall by the desk, so he is seen from the room, side on.
+        me.WalkTo(chair.Entity.ToWorld(new(-1.6f, 0, -1.2f)) with { Y = me.Player.Position.Y }, within: 0.5f);
+        me.LookAt(chair.Entity.ToWorld(new(0, 0.75f, 0.1f)));
+        me.Wait(1);
+        me.Shot("worker-resting");
+        var energy = worker.energy;
+        me.WaitUntil(() => worker.workerState != WorkerState.Sitting, 120);
+        me.Expect(chair.current is null);
+        me.Expect(worker.energy > energy, "rested");
     }
 
     static void LookAtBed(Tester me, OfficeBed bed)
