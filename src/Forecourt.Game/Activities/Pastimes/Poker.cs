@@ -252,12 +252,12 @@ public sealed partial class Poker : Component, IInteractable
         if (IsUsing != this)
             return;
         var input = StarterAssetsInputs.instance;
-        var leaving = input.menu || input.jump || input.cancel;
+        var leaving = input is { menu: true } or { jump: true } or { cancel: true };
         // A hand once staked is played out, day or not, so that dawn never takes a bet.
         var sentAway = !inHand && (IsClosedForTheNight || !SkyClock.IsNight);
         if ((leaving || sentAway) && !dealing)
         {
-            input.jump = false;
+            input?.jump = false;
             Leave();
             return;
         }
