@@ -156,6 +156,51 @@ public sealed class NightLifeTests : CoreTest
         Assert.Equal(1, NoticeCount("Not Enough Money"));
     }
 
+    static Template DancerTemplate(string name) =>
+        new(
+            name,
+            root =>
+                root.Add(new Girl { navMeshAgent = root.AddChild("Feet").Add(new NavAgent()), animator = Animator() })
+        );
+
+    [Fact]
+    public void Switching_the_club_wide_outfits_sends_in_six_dancers_of_the_other_set()
+    {
+        var club = new Entity("Club");
+        var manager = club.AddChild("Dancers")
+            .Add(
+                new GirlManager
+                {
+                    nudityGirls = [DancerTemplate("On stage")],
+                    unNudityGirls = [DancerTemplate("Coated")],
+                    spawnReference = club.AddChild("Spawn", new Vector3(3, 0, 0)),
+                    dancePositionReference = club.AddChild("Stage"),
+                    nudityText = club.AddChild("Text").Add(new WorldText()),
+                }
+            );
+        try
+        {
+            TickSeconds(0.4f);
+            Assert.Empty(manager.girls);
+            TickSeconds(6.2f);
+            Assert.Equal(GirlManager.Count, manager.girls.Count(girl => girl.Name.StartsWith("Coated")));
+            Assert.All(manager.girls, girl => Assert.Same(manager, girl.Require<Girl>().girlManager));
+
+            manager.ChangeNudity();
+            Assert.Equal("Nudity True", manager.nudityText!.Text);
+            Assert.Empty(manager.girls);
+            TickSeconds(0.6f);
+            Assert.Single(manager.girls);
+            TickSeconds(6);
+            Assert.Equal(GirlManager.Count, manager.girls.Count(girl => girl.Name.StartsWith("On stage")));
+            Assert.Equal(GirlManager.Count, Scene.FindAll<Girl>().Count);
+        }
+        finally
+        {
+            GirlManager.nudity = false;
+        }
+    }
+
     [Fact]
     public void A_dancers_coat_comes_off_for_a_price_and_goes_back_on_for_nothing()
     {
@@ -319,6 +364,27 @@ public sealed class NightLifeTests : CoreTest
         market.Restore([.. saved, Coin("C"), Coin("D", 9), Coin("E")]);
         Assert.Equal(3, market.coins.Length);
         Assert.Equal(0, market.selectedCoinToMine);
+    }
+
+    [Fact]
+    public void Holdings_prices_and_the_mined_coin_come_back_after_a_restart_with_the_scenes_rates()
+    {
+        WaitForLoad();
+        static void AddMarket(Entity stage) =>
+            stage.AddChild("Market").Add(new CoinManager { coins = [Coin("A"), Coin("B", 3, max: 9)] });
+        OpenScene(AddMarket);
+        WaitForLoad();
+        var market = CoinManager.instance!;
+        market.coins[1].haveAmount = 7;
+        market.coins[1].changeRateMax = 40;
+        market.selectedCoinToMine = 2;
+
+        SaveAndReload(AddMarket);
+        var back = CoinManager.instance!;
+        Assert.NotSame(market, back);
+        Assert.Equal((7, 2), (back.coins[1].haveAmount, back.selectedCoinToMine));
+        Assert.Equal((0.1f, 9f), (back.coins[1].changeRateMax, back.coins[1].maxValue));
+        Assert.InRange(back.coins[1].value, 0.5f, 9);
     }
 
     [Fact]

@@ -29,10 +29,29 @@ public static class NightLife
     {
         var club = world.Places.OfType<NightClubSite>().Single();
         var hall = club.Root.AddChild("Club Life");
+        AddMusic(hall, club);
         AddDancers(hall, club);
         AddBartenders(hall, club);
         AddCardTable(world, club.Root.AddChild("Card Table", CardTableAt));
         AddPortal(world.Places.OfType<PortalSite>().Single());
+    }
+
+    /// <summary>The club's loop, from over the dance floor, playing through the night while the door is open.</summary>
+    static void AddMusic(Entity hall, NightClubSite club)
+    {
+        var speakers = hall.AddChild("Music");
+        speakers.Position = club.Points.FindChild("Dance Floor")!.Position + Vector3.Up * 3;
+        speakers.Add(
+            new SoundSource(MusicTracks.Club)
+            {
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Range = 18,
+                Group = Mixer.Music,
+            }
+        );
+        speakers.Active = false;
+        hall.Add(new DayNightDisableObjects { disableObjectsWhenDay = [speakers] });
     }
 
     static void AddDancers(Entity hall, NightClubSite club)

@@ -30,6 +30,10 @@ sealed class NightOutPlay : Play
         me.WaitUntil(() => entrance.teleportTo.DistanceTo(me.Player.Position) < 0.5f, 2, "to be let in");
         me.ExpectEqual(money - entrance.price, Money);
         me.Wait(1);
+        me.Expect(
+            Scene.FindAll<SoundSource>().Any(source => source.Sound == MusicTracks.Club && source.IsPlaying),
+            "the club's music to play"
+        );
         me.Shot("inside the club");
 
         me.Step("buy a coffee at the bar");
@@ -53,7 +57,7 @@ sealed class NightOutPlay : Play
         me.Expect(dancer.dancing && Girl.current == dancer, "her to dance for the player");
         var stage = dancer.girlManager!.dancePositionReference.Position;
         me.WaitUntil(() => dancer.Position.DistanceTo(stage) < 0.2f, 30, "her to reach the stage");
-        me.WalkTo(stage + new Vector3(0, -0.62f, 3.2f), within: 0.8f);
+        me.WalkTo(club.Points.FindChild("Dance Floor")!.Position, within: 0.8f);
         me.LookAt(stage + Vector3.Up * 1.1f);
         me.Wait(1.5f);
         me.Expect(dancer.animator.GetBool("Dancing"), "the dance to play");
@@ -179,7 +183,9 @@ sealed class NightOutPlay : Play
         me.WalkTo(portal.Position with { Y = 0 }, within: 0.3f);
         me.ExpectNotice(Strings.Get("UI", "Unfortunately we can't tell that"), withinSeconds: 2);
         me.ExpectEqual(1, portal.enterCount);
-        me.Shot("stepped in");
+        me.WalkTo(site.Points.FindChild("Clearing")!.Position, within: 0.8f);
+        me.LookAt(portal.Position);
+        me.Shot("stepped in and out again");
         me.CloseWindow();
     }
 
