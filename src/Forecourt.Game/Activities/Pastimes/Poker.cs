@@ -241,7 +241,7 @@ public sealed partial class Poker : Component, IInteractable
         cards.Clear();
     }
 
-    void OnNightEnded() => winCount = 0;
+    public void OnNightEnded() => winCount = 0;
 
     protected override void Started() => SkyClock.DayBroke += OnNightEnded;
 

@@ -63,6 +63,20 @@ sealed class NightOutPlay : Play
         me.Expect(dancer.animator.GetBool("Dancing"), "the dance to play");
         me.Shot("a dance on the stage");
 
+        me.Step("flip the club's outfit switch, and the dancers come back in their stage outfits");
+        var outfits = Scene.FindAll<Interactable>().Single(thing => thing.Entity.Name == "Outfit Switch");
+        me.Approach(outfits.Entity);
+        me.Press("Interact");
+        me.Expect(GirlManager.nudity, "the club-wide outfits to have changed");
+        me.ExpectEqual("Nudity True", Scene.FindAll<GirlManager>().Single().nudityText!.Text);
+        me.Wait(7);
+        var onStage = Scene.FindAll<Girl>();
+        me.ExpectEqual(GirlManager.Count, onStage.Count);
+        me.Expect(onStage.All(girl => girl.nudityObjects.Length == 0), "every dancer to be in her stage outfit");
+        me.WalkTo(club.Points.FindChild("Dance Floor")!.Position, within: 0.8f);
+        me.LookAt(club.DancerSpawn.Position + Vector3.Up * 1.2f);
+        me.Shot("stage outfits");
+
         me.Step("play a hand at the card table");
         var table = Scene.FindAll<Poker>().Single();
         me.Use(table);
