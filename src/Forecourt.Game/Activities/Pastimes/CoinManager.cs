@@ -89,7 +89,7 @@ public sealed class CoinManager : Component
     void OnLoad()
     {
         selectedCoinToMine = Slots.Read(MinedKey, selectedCoinToMine);
-        if (Slots.Read<List<Coin>?>(CoinsKey, null) is { } saved)
+        if (Slots.Read<List<Coin?>?>(CoinsKey, null) is { } saved)
             Restore(saved);
     }
 
@@ -98,11 +98,13 @@ public sealed class CoinManager : Component
     /// bounds: a list of another length neither drops nor adds a coin. A mined coin that is no longer listed is
     /// forgotten.
     /// </summary>
-    public void Restore(IReadOnlyList<Coin> saved)
+    public void Restore(IReadOnlyList<Coin?> saved)
     {
         for (var i = 0; i < coins.Length && i < saved.Count; i++)
         {
-            var (coin, stored) = (coins[i], saved[i]);
+            if (saved[i] is not { } stored)
+                continue;
+            var coin = coins[i];
             coin.name = stored.name;
             coin.value = stored.value;
             coin.haveAmount = stored.haveAmount;
