@@ -144,6 +144,8 @@ sealed class NightOutPlay : Play
         me.Press(Key.Escape);
         me.Wait(0.3f);
         me.OpenTablet("Games");
+        me.WaitToSee(Strings.Get("UI", "Loot cases note"));
+        me.Shot("games");
         me.Click("Loot cases");
         me.Click("Gold case");
         me.WaitToSee("(150)$");
