@@ -7,7 +7,7 @@ sealed class NightOutPlay : Play
     public override string Name => "night-out";
     public override string Summary =>
         "A night in the club with a drink, a dance and a hand of cards; a loot case and a coin on the tablet; the portal.";
-    public override Action<Tester>[] Launches => [Clubbing, Tablet, Portal];
+    public override Action<Tester>[] Launches => [Clubbing, Tablet, Restart, Portal];
 
     static void Clubbing(Tester me)
     {
@@ -177,6 +177,25 @@ sealed class NightOutPlay : Play
         me.ExpectEqual(0, cheap.haveAmount);
         me.ExpectNear(money + 2 * price, Money, 0.01f);
         me.Shot("coins sold");
+
+        me.Step("buy a coin to keep");
+        var kept = market.coins[1];
+        me.Click("Buy", near: kept.name);
+        me.ExpectEqual(1, kept.haveAmount);
+        me.Remember("kept price", kept.value);
+        me.CloseWindow();
+    }
+
+    static void Restart(Tester me)
+    {
+        me.Step("the coin kept and the coin mined come back after a restart");
+        me.OpenGame();
+        var market = CoinManager.instance!;
+        me.ExpectEqual(1, market.coins[1].haveAmount);
+        me.ExpectEqual(0, market.coins[0].haveAmount);
+        me.ExpectEqual(1, market.selectedCoinToMine);
+        // The price has moved on by a step or two since, within its swing.
+        me.ExpectNear(me.Recall<float>("kept price"), market.coins[1].value, 0.2);
         me.CloseWindow();
     }
 
