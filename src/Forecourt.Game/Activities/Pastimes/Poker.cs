@@ -133,6 +133,20 @@ public sealed partial class Poker : Component, IInteractable
     public IEnumerable<Wait> Turn(bool playerCall)
     {
         dealing = true;
+        // However the turn ends, the panel takes input again after it.
+        try
+        {
+            foreach (var wait in Deal(playerCall))
+                yield return wait;
+        }
+        finally
+        {
+            dealing = false;
+        }
+    }
+
+    IEnumerable<Wait> Deal(bool playerCall)
+    {
         cardCount++;
         if (playerCall)
         {
@@ -167,7 +181,6 @@ public sealed partial class Poker : Component, IInteractable
                 break;
             default:
                 Panel?.OnTurn();
-                dealing = false;
                 yield break;
         }
         yield return Wait.For(EndHand());
@@ -217,7 +230,6 @@ public sealed partial class Poker : Component, IInteractable
         inHand = false;
         yield return Wait.Seconds(2);
         Panel?.SetUp();
-        dealing = false;
     }
 
     int Draw(int total, Entity reference)
