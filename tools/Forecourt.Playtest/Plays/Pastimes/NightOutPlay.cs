@@ -137,7 +137,8 @@ sealed class NightOutPlay : Play
         var price = cheap.value;
         me.Click("Buy", near: cheap.name);
         me.ExpectEqual(1, cheap.haveAmount);
-        me.ExpectNear(money - price, Money, 0.01f);
+        // The price may take a step between reading it and the click.
+        me.ExpectNear(money - price, Money, cheap.changeRateMax + 0.001);
         me.Shot("crypto market");
 
         me.Step("open a gold case and sell the win");
@@ -175,7 +176,7 @@ sealed class NightOutPlay : Play
         price = cheap.value;
         me.Holding(Key.LeftShift, () => me.Click("Sell", near: cheap.name));
         me.ExpectEqual(0, cheap.haveAmount);
-        me.ExpectNear(money + 2 * price, Money, 0.01f);
+        me.ExpectNear(money + 2 * price, Money, 2 * cheap.changeRateMax + 0.001);
         me.Shot("coins sold");
 
         me.Step("buy a coin to keep");
