@@ -13,7 +13,7 @@ public sealed record PokerCard(string name, Template visual, int value)
 /// </summary>
 public sealed partial class Poker : Component, IInteractable
 {
-    const float SaveTeaseReach = 15;
+    const float NearReach = 15;
     const float CameraRate = 10;
     const int HouseStandsOn = 16;
     const int Blackjack = 21;
@@ -53,7 +53,7 @@ public sealed partial class Poker : Component, IInteractable
     public static bool IsNearPlayer =>
         IsUsing.IfExists() is { } table
         && Camera.Main is { } camera
-        && table.Position.DistanceTo(camera.Position) < SaveTeaseReach;
+        && table.Position.DistanceTo(camera.Position) < NearReach;
 
     public int InteractKey => 0;
     public bool Usable => IsEnabled;
