@@ -81,6 +81,8 @@ sealed class NightOutPlay : Play
         var table = Scene.FindAll<Poker>().Single();
         me.Use(table);
         me.WaitToSee("Your bet");
+        me.Wait(0.5f);
+        me.Shot("placing a bet");
         money = Money;
         me.Click("Deal");
         me.WaitUntil(() => table.inHand, 2, "the hand to begin");
