@@ -182,6 +182,7 @@ public sealed partial class Worker : Walker, IInteractable
         station?.IfExists()?.workers.Remove(this);
         SkyClock.NightFell -= OnNightFell;
         LetGo();
+        ReleaseSeat();
         ReleaseDeskChair();
     }
 
