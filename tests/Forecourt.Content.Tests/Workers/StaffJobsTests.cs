@@ -25,6 +25,36 @@ public sealed class StaffJobsTests : CarTest
     }
 
     [Fact]
+    public void A_cleaner_empties_a_full_bin_and_picks_up_litter_but_leaves_what_lies_by_a_dumpster()
+    {
+        var bin = BinTemplates.TrashBin.Template.Instantiate(Yard(-12, 8), Quaternion.Identity).Require<TrashBin>();
+        Tick();
+        bin.amount = bin.maxAmount;
+        var litter = LitterTemplates.All[0].Instantiate(Yard(-15, 3) + Vector3.Up * 0.3f, Quaternion.Identity);
+        litter.Require<Pickable>().lastUseTime = -100;
+        var dumpster = TrashCan.trashCans.First();
+        var kept = LitterTemplates
+            .All[0]
+            .Instantiate(dumpster.Position + Vector3.Up * 0.3f + dumpster.Entity.Forward * 2, Quaternion.Identity);
+        kept.Require<Pickable>().lastUseTime = -100;
+        Hire(WorkerType.Clean, level: 5);
+
+        TickUntil(() => bin.amount == 0 && !litter.Exists(), 120);
+        Assert.True(kept.Exists());
+    }
+
+    [Fact]
+    public void A_manager_feeds_a_hungry_pet()
+    {
+        var dog = Dog.instance!;
+        dog.hunger = 30;
+        Hire(WorkerType.Manager, level: 5);
+
+        TickUntil(() => dog.hunger >= 90, 300);
+        Assert.Null(dog.AssignedWorker);
+    }
+
+    [Fact]
     public void A_cleaner_refills_a_low_dispenser_with_one_roll_and_leaves_the_rest_of_the_box_beside_it()
     {
         var dispenser = FixtureTemplates
