@@ -8,7 +8,7 @@ public sealed partial class Worker
 
     readonly List<Box> boxesByDistance = [];
 
-    bool PlaceBoxesJob()
+    public bool PlaceBoxes()
     {
         if (!station.Exists())
             return false;
@@ -52,7 +52,7 @@ public sealed partial class Worker
             HandOver = rack.AddCarryingObject,
         };
 
-    bool OrganizeBoxesJob()
+    public bool DoOrganizeBoxes()
     {
         if (BoxShelf.boxShelves.Find(rack => rack.Exists() && IsBoxShelfContainsDupplicateBoxes(rack)) is not { } rack)
             return false;

@@ -10,7 +10,7 @@ public sealed partial class Worker
     const float TruckSeconds = 10;
     const float LitterFootingReach = 10;
 
-    bool FillTrashCarJob()
+    public bool FillTrashCar()
     {
         if (TrashCar.instance.IfExists() is not { } truck || !IsFree(truck) || !truck.NPCCanInteract)
             return false;

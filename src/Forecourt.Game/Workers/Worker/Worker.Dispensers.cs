@@ -37,7 +37,7 @@ public sealed partial class Worker
         return null;
     }
 
-    bool FillDispensersJob()
+    public bool FillDispensers()
     {
         if (CanDo(CollectSingleItems))
         {

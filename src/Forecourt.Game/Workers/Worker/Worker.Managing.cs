@@ -39,7 +39,7 @@ public sealed partial class Worker
         );
     }
 
-    bool FeedAnimalsJob()
+    public bool FeedAnimals()
     {
         Pet? hungry =
             Cat.instance.IfExists() is { } cat && cat.Entity.Active && cat.NPCCanInteract ? cat

@@ -12,7 +12,7 @@ public sealed partial class Worker
 
     readonly List<Shelf> shelvesByDistance = [];
 
-    bool FillShelvesJob()
+    public bool FillShelves()
     {
         if (!station.Exists() || GroceryManager.instance is not { } groceries)
             return false;
