@@ -150,14 +150,14 @@ public static class TuningModels
     {
         k.Grounding = 0;
         k.Box(Vector3.Zero, new(0.46f, 0.115f, 0.016f), 0xF3E9B5, 0);
-        k.Box(new(0, 0, 0.012f), new(0.5f, 0.14f, 0.01f), Trim, 0);
+        k.Box(new(0, 0, -0.012f), new(0.5f, 0.14f, 0.01f), Trim, 0);
     });
 
     /// <summary>Blue flames from the exhaust while nitro boosts, about the tailpipe, pointing back.</summary>
     public static readonly Model NitroFlame = Kit.Build(k =>
     {
         k.Grounding = 0;
-        k.Cone(new(0, 0, -0.24f), 0.07f, 0.01f, 0.45f, Finish.Glow(0x4FB8FF), Toward.Back, 10);
-        k.Cone(new(0, 0, -0.17f), 0.04f, 0.005f, 0.3f, Finish.Glow(0xE6F6FF), Toward.Back, 8);
+        k.Cone(new(0, 0, -0.32f), 0.09f, 0.01f, 0.6f, Finish.Glow(0x4FB8FF), Toward.Back, 10);
+        k.Cone(new(0, 0, -0.2f), 0.05f, 0.005f, 0.36f, Finish.Glow(0xE6F6FF), Toward.Back, 8);
     });
 }

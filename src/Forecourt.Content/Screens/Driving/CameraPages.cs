@@ -12,7 +12,7 @@ public static class CameraPages
             var open = card.CardButton(0).OnClick(content.OnClick);
             content.rawImage = open.Add(new Picture { Covers = true }).Sized(240, 135).Filled(Theme.Ink, 8);
             var foot = card.Row(6);
-            foot.Spacer();
+            content.nameText = foot.Caption().Grows();
             foot.IconButton("Delete", Icons.Trash, Tone.Quiet, 32).OnClick(content.OnSecondClick);
         }
     );
@@ -34,7 +34,9 @@ public static class CameraPages
         var bar = page.Row(16).At(Anchor.Bottom, 56).Padded((18, 8)).Filled(Theme.Panel, 24);
         var shutter = bar.IconButton("Take Photo", Icons.Camera, Tone.Primary, 48);
         bar.KeyHint(PlayerActions.Map["Interact"], "Take Photo");
-        bar.KeyHint(PlayerActions.Map["Scroll"], "Zoom");
+        var zoom = bar.Row();
+        zoom.Icon(Icons.MouseWheel, 22, Theme.Text);
+        zoom.Text("Zoom");
         bar.KeyHint(PlayerActions.Map["Cancel"], "Look Around");
 
         var eye = world.Player.playerCamera.Entity.AddChild("Photo Camera");

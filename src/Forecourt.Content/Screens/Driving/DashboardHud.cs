@@ -63,6 +63,7 @@ public static class DashboardHud
                 driftMultiplierText = multiplier,
                 driftGroup = drift.Entity,
                 nitroLamp = nitroLamp,
+                nitroGroup = nitro.Entity,
             }
         );
         root.Entity.Active = false;

@@ -21,8 +21,11 @@ public sealed class VehicleDashboardUI : Component
     /// <summary>What shows only while a drift counts.</summary>
     public Entity? driftGroup;
 
-    /// <summary>Shown while the car has nitro, lit while it boosts.</summary>
+    /// <summary>Lit while nitro boosts.</summary>
     public Picture? nitroLamp;
+
+    /// <summary>Shown while the car has nitro.</summary>
+    public Entity? nitroGroup;
 
     int shownSpeed = -1;
 
@@ -60,9 +63,9 @@ public sealed class VehicleDashboardUI : Component
         var speed = (int)MathF.Round(car.SpeedKmh);
         if (speed != shownSpeed)
             speedText.Text = (shownSpeed = speed).ToString(CultureInfo.InvariantCulture);
+        nitroGroup?.Active = car.hasNitro;
         if (nitroLamp is { } lamp)
         {
-            lamp.Entity.Active = car.hasNitro;
             lamp.Color = car.IsBoosting ? new Color(0.3f, 0.8f, 1) : new Color(0.3f, 0.8f, 1, 0.35f);
         }
     }

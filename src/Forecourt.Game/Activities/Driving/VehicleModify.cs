@@ -56,8 +56,12 @@ public sealed partial class VehicleModify : Component
 
     protected override void Created()
     {
-        // A car's paint is its own from the start, so that pricing and committing can always read it.
-        MakeMaterial();
+        // A car's paint is its own from the start, so that pricing and committing can always read it, and the colour
+        // it was made in is its committed one: else the garage would charge for the car's own paint, and its first
+        // visit would repaint it.
+        var paint = MakeMaterial();
+        (color, metallic, shininess) = (paint.Color, paint.Metallic, paint.Gloss);
+        CopyToPreview();
         carStatus ??= Entity.Get<CarStatus>();
         playerCar ??= Entity.Get<PlayerCar>();
         Run(PaintOwnerless());

@@ -30,6 +30,7 @@ public sealed class ImagesUI : Component
         {
             var row = uiObject.Instantiate(content).Require<UIContent>();
             row.rawImage?.Sprite = photo;
+            row.nameText?.Text = $"{photo.Width} × {photo.Height}";
             row.onClickEvent += () => Pick(photo);
             row.onSecondClickEvent += () =>
             {
