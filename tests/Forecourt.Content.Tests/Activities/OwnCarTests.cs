@@ -52,6 +52,9 @@ public sealed class OwnCarTests : Hands.HandsTest
             part => Assert.False(Shown(part))
         );
         Assert.All(look.plateTexts, plate => Assert.Equal(plateAfter, plate.Text));
+        Tick();
+        if (plateAfter.Length > 0)
+            Assert.All(look.plateTexts, plate => Assert.NotEmpty(plate.Entity.Require<ModelRenderer>().Model.Pieces));
     }
 
     [Fact]

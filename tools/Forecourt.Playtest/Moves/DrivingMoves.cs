@@ -5,6 +5,9 @@ static class DrivingMoves
 {
     const float SteerDeadBand = 2.5f;
     const float StillKmh = 0.1f;
+    const float MinimumKmh = 3;
+    const float KmhPerMetre = 2.5f;
+    const float BrakeMargin = 2;
 
     extension(Tester me)
     {
@@ -12,7 +15,7 @@ static class DrivingMoves
         public void DriveTo(PlayerCar car, Vector3 point, float kmh, float within = 0.6f, float seconds = 40)
         {
             Key? steering = null;
-            var throttle = false;
+            var (throttle, braking) = (false, false);
             var ticks = 0;
             while ((point - car.Position).Flat.Length() > within)
             {
@@ -30,25 +33,29 @@ static class DrivingMoves
                         InputQueue.Press(now);
                     steering = wanted;
                 }
-                // Ease off toward the end, as a driver does.
-                var near = (point - car.Position).Flat.Length() < 4;
-                var wantsThrottle = car.SpeedKmh < (near ? kmh / 2 : kmh);
-                if (wantsThrottle != throttle)
-                {
-                    if (wantsThrottle)
-                        InputQueue.Press(Key.W);
-                    else
-                        InputQueue.Release(Key.W);
-                    throttle = wantsThrottle;
-                }
+                // Slow down toward the end, as a driver does, on the handbrake where lifting off isn't enough.
+                var allowed = MathF.Min(kmh, MinimumKmh + (point - car.Position).Flat.Length() * KmhPerMetre);
+                Toggle(Key.W, ref throttle, car.SpeedKmh < allowed);
+                Toggle(Key.Space, ref braking, car.SpeedKmh > allowed + BrakeMargin);
                 me.Tick();
             }
             if (steering is { } held)
                 InputQueue.Release(held);
-            if (throttle)
-                InputQueue.Release(Key.W);
+            Toggle(Key.W, ref throttle, false);
+            Toggle(Key.Space, ref braking, false);
             me.Tick();
             me.StopCar(car);
+        }
+
+        static void Toggle(Key key, ref bool down, bool wanted)
+        {
+            if (wanted == down)
+                return;
+            if (wanted)
+                InputQueue.Press(key);
+            else
+                InputQueue.Release(key);
+            down = wanted;
         }
 
         /// <summary>Pulls the handbrake until the car stands still, then lets it go.</summary>

@@ -1,6 +1,6 @@
 namespace Forecourt.Content.Models;
 
-/// <summary>What the garage fits to the player's cars: rims, spoilers, extras and the rear plate's plaque.</summary>
+/// <summary>What the garage fits to the player's cars: rims, spoilers, extras and the flames of nitro.</summary>
 public static class TuningModels
 {
     const int Sides = 16;
@@ -144,14 +144,6 @@ public static class TuningModels
                     break;
             }
         });
-
-    /// <summary>The plaque of the rear plate, which faces back; its text is written on it in the world.</summary>
-    public static readonly Model RearPlate = Kit.Build(k =>
-    {
-        k.Grounding = 0;
-        k.Box(Vector3.Zero, new(0.46f, 0.115f, 0.016f), 0xF3E9B5, 0);
-        k.Box(new(0, 0, -0.012f), new(0.5f, 0.14f, 0.01f), Trim, 0);
-    });
 
     /// <summary>Blue flames from the exhaust while nitro boosts, about the tailpipe, pointing back.</summary>
     public static readonly Model NitroFlame = Kit.Build(k =>

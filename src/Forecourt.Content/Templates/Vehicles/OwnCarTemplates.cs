@@ -101,18 +101,12 @@ public static class OwnCarTemplates
         return parts;
     }
 
+    /// <summary>Writes on the plates that both bumpers carry, just proud of them.</summary>
     static WorldText[] AddPlates(Entity root, CarShape shape)
     {
         const float Lettering = 0.08f;
+        const float Proud = 0.085f + 0.0095f;
         var bumper = shape.Sill + 0.13f;
-        var front = root.AddChild("Front Plate", new(0, bumper, shape.Nose + 0.085f + 0.0095f));
-        var rear = root.AddModel(
-            "Rear Plate",
-            TuningModels.RearPlate,
-            new(0, bumper + 0.05f, shape.Tail - 0.03f),
-            yaw: 180
-        );
-        var text = rear.AddChild("Text", new(0, 0, 0.0095f));
         WorldText Write(Entity on) =>
             on.Add(
                 new WorldText
@@ -122,7 +116,11 @@ public static class OwnCarTemplates
                     Color = CarModel.Trim.Color,
                 }
             );
-        return [Write(front), Write(text)];
+        return
+        [
+            Write(root.AddChild("Front Plate", new(0, bumper, shape.Nose + Proud))),
+            Write(root.AddChild("Rear Plate", new(0, bumper, shape.Tail - Proud), yaw: 180)),
+        ];
     }
 
     static Entity AddNitroFlames(Entity root, CarShape shape)

@@ -6,10 +6,10 @@ public static class Driving
     /// <summary>The garage's floor, about the bay where a car stands to be fitted out.</summary>
     static readonly Vector3 FloorSize = new(3.4f, 2, 5.6f);
 
-    /// <summary>Where the garage's camera stands, ahead of the car and to its right, and where it looks: beside the car, so that the car stands clear of the panel.</summary>
-    static readonly Vector3 GarageCameraAt = new(3.2f, 1.8f, 3.6f);
+    /// <summary>Where the garage's camera stands, behind the car and off to its left by the door, and where it looks: to the left of the car, so that the car stands clear of the panel.</summary>
+    static readonly Vector3 GarageCameraAt = new(-3, 2.4f, -4.2f);
 
-    static readonly Vector3 GarageCameraLooksAt = new(1.5f, 0.6f, -0.4f);
+    static readonly Vector3 GarageCameraLooksAt = new(-1.3f, 0.6f, 0);
 
     public static void Add(GameWorld world)
     {

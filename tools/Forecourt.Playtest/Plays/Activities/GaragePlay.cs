@@ -158,8 +158,8 @@ sealed class GaragePlay : Play
         me.ExpectEqual("Cola:6", string.Join(",", boot.boxSaveDatas.Select(box => $"{box.name}:{box.amount}")));
         me.ExpectEqual(1, CameraUI.savedImages.Count);
         me.ExpectEqual(CameraUI.PhotoSize(CameraUI.Divisor()).Width, CameraUI.savedImages[0].Width);
-        me.Approach(car.Entity);
-        me.LookAt(car.Position + Vector3.Up * 0.5f);
+        me.WalkTo(car.Entity.ToWorld(new(1.4f, 0, -3.6f)));
+        me.LookAt(car.Entity.ToWorld(new(0, 1.3f, -1.6f)));
         me.Shot("after-restart");
         me.OpenTablet("Gallery");
         me.Wait(0.5f);
