@@ -80,6 +80,16 @@ public sealed class OwnCarTests : Hands.HandsTest
         // And so a purchase after it commits nothing new.
         look.ApplyAll();
         Assert.Equal((0, false), (look.selectedSpoiler, look.nitro));
+
+        // Driving off without buying leaves nothing tried on behind, on the car or in its price.
+        var area = Scene.Find<VehicleModifyArea>()!;
+        (VehicleModifyArea.current, area.currentTarget) = (area, look);
+        look.OnChangeExtra(3, true);
+        look.OnChangedPlateNumber("GONE", true);
+        area.Disable();
+        Assert.Null(VehicleModifyArea.current);
+        Assert.Equal((0, "", 0f), (look.previewExtra, look.plateTexts[0].Text, look.GetPrice()));
+        Assert.False(Shown(look.extras[3]));
     }
 
     [Fact]
@@ -215,5 +225,62 @@ public sealed class OwnCarTests : Hands.HandsTest
         Assert.Equal((3, "HOME 1"), (again.selectedRim, again.plateNumber));
         Assert.Equal(Color.Hex(0x3355AA), again.mat!.Color);
         Assert.Equal("Cola", Assert.Single(Inventory.Of(back.Status!)!.boxSaveDatas).name);
+    }
+
+    [Fact]
+    public void ADriverGetsInDrivesDriftsOnTheHandbrakeAndStaysOnTheWheels()
+    {
+        Scene.Find<RoadTraffic>()!.IsEnabled = false;
+        var start = new Vector3(WorldMap.RoadX, 0.1f, 660);
+        var car = OwnCarTemplates
+            .Coupe.Instantiate(
+                start,
+                Quaternion.FromYaw(180),
+                prepare: it => it.Require<CarStatus>().ownedByPlayer = true
+            )
+            .Require<PlayerCar>();
+        car.fuel = car.fuelCapacity;
+        TickSeconds(1);
+        Player.MoveTo(start + new Vector3(2.5f, 0, 0));
+        TickSeconds(0.5f);
+        Assert.True(car.Usable);
+        car.Interact();
+        TickUntil(() => PlayerCar.driven == car, 2);
+        Assert.True(PlayerCar.orbit is { IsRunning: true });
+        Assert.True(UIManager.instance.vehicleDashboardUI!.Entity.Active);
+
+        var input = StarterAssetsInputs.instance;
+        void Drive(Vector2 move, bool handbrake, float seconds)
+        {
+            for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+            {
+                (input.move, input.jump) = (move, handbrake);
+                Tick();
+            }
+        }
+        Drive(new(0, 1), false, 5);
+        Assert.InRange(car.SpeedKmh, 50, 95);
+        Assert.True(car.fuel < car.fuelCapacity);
+
+        Drive(new(1, 1), true, 1.2f);
+        Assert.True(car.DriftScore > 0, "a score for the slide");
+        Drive(Vector2.Zero, true, 4);
+        Assert.True(car.Entity.Up.Y > 0.9f, "the car on its wheels");
+        Assert.True(car.SpeedKmh < 1);
+
+        // With nitro the same straight is covered faster.
+        Drive(Vector2.Zero, false, 0.1f);
+        car.Entity.Require<Body>().Teleport(start, Quaternion.FromYaw(180));
+        car.hasNitro = true;
+        input.sprint = true;
+        Drive(new(0, 1), false, 5);
+        input.sprint = false;
+        Assert.True(car.SpeedKmh > 95, $"nitro to push past the top speed, at {car.SpeedKmh}");
+
+        input.interactOnce = true;
+        Tick();
+        Assert.Null(PlayerCar.driven);
+        Assert.True(Player.walker.IsEnabled && Player.playerCamera.IsEnabled);
+        Assert.False(UIManager.instance.vehicleDashboardUI.Entity.Active);
     }
 }

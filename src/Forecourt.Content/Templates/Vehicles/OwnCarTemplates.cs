@@ -8,7 +8,7 @@ public static class OwnCarTemplates
 {
     const float FuelCapacity = 50;
 
-    /// <summary>Lighter on the air than a customer's car, for a top speed of about 85 km/h, and 110 on nitro.</summary>
+    /// <summary>Lighter on the air than a customer's car, for a top speed of about 85 km/h; nitro pushes past it.</summary>
     static readonly VehicleSetup Setup = VehicleSetup.Car with { AirDrag = 0.012f };
 
     public static readonly Template Saloon = Of(CarModels.Saloon);

@@ -14,7 +14,9 @@ public sealed partial class PlayerCar
     const float SteeringHalvedAt = 9;
 
     const float SteeringRate = 4;
-    const float NitroBoost = 1.7f;
+
+    /// <summary>Nitro pushes the car on beyond what its tyres can pass to the road, and so past its top speed.</summary>
+    const float NitroAcceleration = 3.5f;
 
     /// <summary>Below this forward speed, pulling back reverses instead of braking.</summary>
     const float ReverseBelow = 1;
@@ -155,7 +157,7 @@ public sealed partial class PlayerCar
             if (forward < -ReverseBelow)
                 brake = BrakeTorque * move.Y;
             else
-                motor = MotorTorque * move.Y * (IsBoosting ? NitroBoost : 1);
+                motor = MotorTorque * move.Y;
         }
         else if (move.Y < 0)
         {
@@ -180,6 +182,8 @@ public sealed partial class PlayerCar
             }
         }
         nitroEffect?.Active = IsBoosting;
+        if (IsBoosting)
+            rb.AddForce(Entity.Forward.Flat.Normalized * (NitroAcceleration * rb.Mass));
         BurnFuel(MathF.Abs(motor) / MotorTorque);
         CountDrift(forward, handbrake);
     }
