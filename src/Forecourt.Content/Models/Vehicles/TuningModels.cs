@@ -55,8 +55,10 @@ public static class TuningModels
             switch (style)
             {
                 case 0:
-                    using (k.At(new(0, deck + 0.02f, tail - 0.03f), pitch: -12))
-                        k.Box(Vector3.Zero, new(car.Width - 0.4f, 0.04f, 0.16f), Trim, 0.015f);
+                    // Raised clear of the lid's crown, with short feet down to it.
+                    k.MirrorX(() => k.Box(new(0.42f, deck + 0.03f, tail - 0.02f), new(0.05f, 0.08f, 0.08f), Trim, 0));
+                    using (k.At(new(0, deck + 0.08f, tail - 0.03f), pitch: -6))
+                        k.Box(Vector3.Zero, new(car.Width - 0.55f, 0.035f, 0.18f), Trim, 0.015f);
                     break;
                 case 1:
                     k.MirrorX(() => k.Box(new(0.5f, deck + 0.1f, tail), new(0.035f, 0.2f, 0.1f), Trim, 0));

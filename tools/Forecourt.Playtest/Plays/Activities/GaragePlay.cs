@@ -81,6 +81,14 @@ sealed class GaragePlay : Play
         me.ExpectEqual(450 + 1000 + 7 * 99 + 5000f, look.GetPrice());
         me.Expect(me.Sees("7,143.0"), "the price on the purchase button");
         me.Shot("garage");
+        me.Click(panel.spoilerSlider, 0.67f);
+        me.Click(panel.extraSlider, 0.34f);
+        me.Wait(0.3f);
+        me.Expect(look.GetPrice() > 7143, "the spoiler and the extra to be priced");
+        me.Shot("trying-parts");
+        me.Click(panel.spoilerSlider, 0);
+        me.Click(panel.extraSlider, 0);
+        me.ExpectEqual(450 + 1000 + 7 * 99 + 5000f, look.GetPrice());
         var paid = Balance;
         me.Click(panel.purchaseColorButton);
         me.WaitUntil(() => !panel.Entity.ActiveInHierarchy, 2);
