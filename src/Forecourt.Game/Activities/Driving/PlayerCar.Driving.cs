@@ -99,14 +99,17 @@ public sealed partial class PlayerCar
         }
     }
 
+    int DoorSide => seat.LocalPosition.X < 0 ? -1 : 1;
+
+    /// <summary>A point on the ground by the car's side, level with the seat.</summary>
+    Vector3 Beside(int side) => new(side * (MathF.Abs(seat.LocalPosition.X) * 2 + StepOut), 0, seat.LocalPosition.Z);
+
     /// <summary>The driver steps out on the door's side, or the other when that is blocked.</summary>
     Vector3 Landing()
     {
-        var side = seat.LocalPosition.X < 0 ? -1 : 1;
-        var halfWidth = MathF.Abs(seat.LocalPosition.X) * 2 + StepOut;
-        foreach (var sign in (ReadOnlySpan<int>)[side, -side])
+        foreach (var side in (ReadOnlySpan<int>)[DoorSide, -DoorSide])
         {
-            var beside = Entity.ToWorld(new Vector3(sign * halfWidth, 1, seat.LocalPosition.Z));
+            var beside = Entity.ToWorld(Beside(side) + Vector3.Up);
             if (!Probe.SphereTouches(beside, RoomToStand, LayerMask.All.Without(GameLayers.Player)))
                 return beside;
         }
@@ -210,9 +213,12 @@ public sealed partial class PlayerCar
             axle.ShowWheels();
         if (driven != this)
             return;
-        // The player is carried along, so what asks where the player is finds the car.
-        PlayerController.instance.IfExists()?.walker.Teleport(Position + Vector3.Up * 0.2f);
+        // The player is carried along beside the door, so that what asks where the player is finds the car, and a
+        // game saved on the road starts again with the player standing by it rather than inside it.
+        PlayerController.instance.IfExists()?.walker.Teleport(Entity.ToWorld(Beside(DoorSide)) + Vector3.Up * 0.2f);
         var look = StarterAssetsInputs.instance.look;
+        if (UISettingsManager.invertMouseX)
+            look.X = -look.X;
         if (orbit is { } view && !UIManager.instance.IsPaused)
             view.Look(look * LookDegreesPerCount * UISettingsManager.sliderValueSensitivity);
     }
