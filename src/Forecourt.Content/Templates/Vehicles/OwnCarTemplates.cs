@@ -8,8 +8,12 @@ public static class OwnCarTemplates
 {
     const float FuelCapacity = 50;
 
-    /// <summary>Lighter on the air than a customer's car, for a top speed of about 85 km/h; nitro pushes past it.</summary>
-    static readonly VehicleSetup Setup = VehicleSetup.Car with { AirDrag = 0.012f };
+    /// <summary>
+    /// Lighter on the air than a customer's car, for a top speed of about 85 km/h that nitro pushes past, and far less
+    /// held back in a bend, so that a slide keeps its speed. Those cars are driven by rules that lift off in bends;
+    /// these by players, who don't.
+    /// </summary>
+    static readonly VehicleSetup Setup = VehicleSetup.Car with { AirDrag = 0.012f, CorneringDrag = 0.001f };
 
     public static readonly Template Saloon = Of(CarModels.Saloon);
     public static readonly Template Hatchback = Of(CarModels.Hatchback);

@@ -9,7 +9,7 @@ public sealed partial class PlayerCar
     const float DriftEndsAfter = 0.6f;
     const float SecondsPerMultiplier = 1.5f;
     const int MostMultiplier = 5;
-    const float PointsPerMetre = 2;
+    const float PointsPerMetre = 10;
     const float ScoreLingers = 2.5f;
 
     float driftScore;

@@ -6,8 +6,11 @@ public sealed partial class PlayerCar
     const float ReverseTorque = 90;
     const float BrakeTorque = 900;
     const float ParkingBrakeTorque = 2500;
-    const float HandbrakeTorque = 2000;
-    const float HandbrakeSideGrip = 0.35f;
+    const float HandbrakeTorque = 400;
+    const float HandbrakeSideGrip = 0.2f;
+
+    /// <summary>The steering lock that the handbrake allows at any speed, to throw the car into a slide.</summary>
+    const float HandbrakeLock = 26;
     const float SteeringLock = 35;
 
     /// <summary>The speed in metres a second at which the steering lock has halved.</summary>
@@ -148,6 +151,8 @@ public sealed partial class PlayerCar
     {
         var forward = Vector3.Dot(rb.Velocity, Entity.Forward);
         var lockNow = SteeringLock * SteeringHalvedAt / (SteeringHalvedAt + MathF.Abs(forward));
+        if (handbrake)
+            lockNow = MathF.Max(lockNow, HandbrakeLock);
         steering = Scalar.Blend(steering, move.X * lockNow, SteeringRate * Clock.FixedStep);
 
         var hasFuel = fuel > 0;
