@@ -158,6 +158,13 @@ public sealed class OwnCarTests : Hands.HandsTest
         var panel = UIManager.instance.vehicleModifyPanel!;
         area.currentTarget = look;
         panel.Initialize(area);
+        // A colour that the picker reports as the panel opens is the picker settling, not the player's choice.
+        panel.colorPicker.Value = Color.Red;
+        Assert.Equal(0, look.GetPrice());
+        TickSeconds(0.2f);
+        panel.colorPicker.Value = Color.Green;
+        Assert.Equal(450, look.GetPrice());
+        look.ReturnAll();
         look.OnChangedNitro(true, true);
 
         MoneyUI.instance.targetCount = 4999;
@@ -282,5 +289,33 @@ public sealed class OwnCarTests : Hands.HandsTest
         Assert.Null(PlayerCar.driven);
         Assert.True(Player.walker.IsEnabled && Player.playerCamera.IsEnabled);
         Assert.False(UIManager.instance.vehicleDashboardUI.Entity.Active);
+    }
+
+    [Fact]
+    public void ACarThatKeepsAKeyOfItsOwnNeverOpensTheGarage()
+    {
+        var area = Scene.Find<VehicleModifyArea>()!;
+        Player.MoveTo(area.Entity.ToWorld(new(2.5f, 0, 0)));
+        var car = OwnCarTemplates
+            .Hatchback.Instantiate(
+                area.Position + Vector3.Up * 0.1f,
+                area.Entity.Rotation,
+                prepare: it => it.Require<CarStatus>().ownedByPlayer = true
+            )
+            .Require<PlayerCar>();
+        car.Status!.save = true;
+        TickSeconds(1);
+        car.Interact();
+        TickUntil(() => PlayerCar.driven == car, 2);
+        TickSeconds(2);
+        Assert.Null(VehicleModifyArea.current);
+
+        car.Status.save = false;
+        TickSeconds(1);
+        Assert.Same(area, VehicleModifyArea.current);
+        Assert.True(UIManager.instance.vehicleModifyPanel!.Entity.Active);
+        Assert.True(PlayerCar.orbit!.StandsAside);
+        TickSeconds(1);
+        Assert.True(car.SpeedKmh < 0.1f, "the garage to hold the car");
     }
 }
