@@ -318,4 +318,39 @@ public sealed class OwnCarTests : Hands.HandsTest
         TickSeconds(1);
         Assert.True(car.SpeedKmh < 0.1f, "the garage to hold the car");
     }
+
+    [Fact]
+    public void TheGalleryShowsDeletesAndHandsOutPhotos()
+    {
+        var gallery = Scene.Find<ImagesUI>(includeInactive: true)!;
+        Texture first = new(4, 4),
+            second = new(8, 8);
+        CameraUI.savedImages.AddRange([first, second]);
+        // Opened on the tablet, as its home screen's button does.
+        UIManager.instance.tablet!.Entity.Active = true;
+        var tablet = TabletPanel.instance!;
+        tablet.OpenPanel(tablet.panels.IndexOf(gallery.Entity));
+        Tick();
+        UIContent[] Rows() => [.. gallery.content.GetAllInChildren<UIContent>().Where(row => row.Entity.Active)];
+        Assert.Equal(2, Rows().Length);
+        Assert.False(gallery.noImageTextObject.Active);
+
+        Rows()[0].OnSecondClick();
+        Tick();
+        Assert.Equal([second], CameraUI.savedImages);
+        Assert.Single(Rows());
+
+        Texture? picked = null;
+        gallery.onImageClick = photo => picked = photo;
+        Rows()[0].OnClick();
+        Assert.Same(second, picked);
+        Assert.False(gallery.Entity.Active);
+        Assert.Null(gallery.onImageClick);
+
+        CameraUI.savedImages.Clear();
+        tablet.OpenPanel(tablet.panels.IndexOf(gallery.Entity));
+        Tick();
+        Assert.Empty(Rows());
+        Assert.True(gallery.noImageTextObject.Active);
+    }
 }
