@@ -25,7 +25,7 @@ public static class CameraPages
 
     static void AddCamera(GameWorld world)
     {
-        var page = world.Tablet.MountViewfinder(TabletApp.Camera);
+        var page = world.Tablet.MountViewfinder(TabletApp.Camera).Filled(Theme.Scrim);
         var frame = page.Stack().At(Anchor.Fill, 40).Filled(Theme.Ink, Theme.PanelRadius).Outlined(Theme.Line, 2);
         var picture = frame.Add(new Picture()).At(Anchor.Fill, 8);
         // Corner marks of a viewfinder.
