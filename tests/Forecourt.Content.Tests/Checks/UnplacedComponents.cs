@@ -31,7 +31,6 @@ static class UnplacedComponents
         [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
-        [typeof(Interactable)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
@@ -43,8 +42,6 @@ static class UnplacedComponents
         [typeof(Seller)] = Waiting,
         [typeof(Girlfriend)] = Waiting,
         [typeof(Mother)] = Waiting,
-        [typeof(Poker)] = Waiting,
-        [typeof(PokerUIPanel)] = Waiting,
         [typeof(Antique)] = Waiting,
         [typeof(BusStationUIPanel)] = Waiting,
     };
