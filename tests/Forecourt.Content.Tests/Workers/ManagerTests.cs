@@ -84,4 +84,31 @@ public sealed class ManagerTests : CarTest
         Assert.Equal(balance - full / 2, Balance, 0.5f);
         Assert.Equal(full * 0.4f, Station.moneyInCash, 0.01f);
     }
+
+    [Fact]
+    public void A_manager_orders_soap_for_a_dispenser_running_dry_and_the_truck_brings_it_to_the_built_warehouse()
+    {
+        SetUpComputer();
+        FixtureTemplates
+            .SoapDispenser.Template.Instantiate(Station.Entity.ToWorld(new(-10, 1, 8)), Quaternion.Identity)
+            .Require<SoapDispenser>()
+            .remaining = 0;
+        Tick();
+        var soap = OrderManager.instance.GetSoapOrder()!;
+        var units = Math.Max(soap.addAmount, 1) * Worker.toiletStuffOrderAmount;
+        var manager = HireManager();
+        // Groceries would be ordered first.
+        manager.CanDoList[Worker.CanDoType.OrderGrocery] = false;
+
+        Assert.True(GameManager.instance.warehouseUpgradeable.currentUpgrade > 0);
+        TickUntil(() => CargoTruck.instance?.orderList.Any(line => line.order == soap) == true, 150);
+        Assert.Equal(units, CargoTruck.instance!.orderList.Single(line => line.order == soap).amount);
+        Assert.Empty(CargoMan.cargoMans);
+        Assert.Contains(
+            EconomyManager.economyDatas,
+            entry =>
+                entry is { type: EconomyManager.EconomyType.Expense, expenseSubType: ExpenseSubType.MarketOrder }
+                && MathF.Abs(entry.amount - soap.price * units) < 0.01f
+        );
+    }
 }
