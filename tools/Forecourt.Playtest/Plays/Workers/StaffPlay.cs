@@ -31,6 +31,7 @@ sealed class StaffPlay : Play
         "tanker unloaded",
         "goods ordered",
         "truck unloaded",
+        "delivery put away",
         "bill paid",
     ];
 

@@ -12,6 +12,7 @@ sealed class StaffWatch(StationManager station) : Component
     readonly Dictionary<Worker, (WorkerState State, Vector3 Where, double Since)> lastSeen = [];
     readonly Dictionary<Component, int> stock = [];
     readonly HashSet<Toilet> dirtyToilets = [];
+    readonly HashSet<Box> delivered = [];
     int parts = -1;
     int records = -1;
     float fuel = float.MaxValue;
@@ -70,7 +71,17 @@ sealed class StaffWatch(StationManager station) : Component
             Note("part built", bins[^1].Entity);
         parts = bins.Count;
         if (CargoTruck.instance is { isDropping: true } truck)
+        {
             Note("truck unloaded", truck.Entity);
+            delivered.UnionWith(Box.boxes.Where(box => box.Entity.DistanceTo(truck.Entity) < 12));
+        }
+        // A delivered box is gone once it has been put on a rack or emptied onto a shelf.
+        if (delivered.FirstOrDefault(box => !box.Exists()) is { } stored)
+        {
+            delivered.Remove(stored);
+            if (BoxShelf.boxShelves.FirstOrDefault() is { } rack)
+                Note("delivery put away", rack.Entity);
+        }
         if (station.fuel > fuel + 5 && FuelCar.instance.IfExists() is { } tanker)
             Note("tanker unloaded", tanker.Entity);
         fuel = station.fuel;
