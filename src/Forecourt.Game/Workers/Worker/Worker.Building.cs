@@ -52,7 +52,14 @@ public sealed partial class Worker
             Carrying = WorkerState.Building,
             CarryTimeLimit = BuildTimeLimit,
             // The place may have been taken while the box was on its way.
-            CanSetDown = () => box.Exists() && socket.Exists() && IsSocketEmpty(part, socket, place.Point),
+            CanSetDown = () =>
+            {
+                if (box.Exists() && socket.Exists() && IsSocketEmpty(part, socket, place.Point))
+                    return true;
+                // The box stays this builder's, so that he alone takes it up again.
+                socket.IfExists()?.NPCInteract();
+                return false;
+            },
             SetDownTimeLimit = BuildTimeLimit,
             SetDownSeconds = BuildSeconds,
             SetDownGesture = WorkGesture.Hammer,

@@ -64,7 +64,10 @@ public sealed partial class Worker
         /// <summary>What is let go of when nothing is picked up.</summary>
         public Action? NotPickedUp;
 
-        /// <summary>Checked on arrival at the target: when it fails the goods are set down there and nothing more is done.</summary>
+        /// <summary>
+        /// Checked on arrival at the target: when it fails the goods are set down there and nothing more is done. It lets
+        /// go of what it must itself.
+        /// </summary>
         public Func<bool>? CanSetDown;
 
         /// <summary>What is let go of when the goods are set down and not handed over.</summary>
@@ -107,7 +110,6 @@ public sealed partial class Worker
         var body = carryingObject;
         if (trip.CanSetDown?.Invoke() == false)
         {
-            trip.NotHandedOver?.Invoke();
             LetGo();
             return;
         }
