@@ -99,13 +99,6 @@ public sealed class CargoMan : Walker
             Arrive();
     }
 
-    void SetOff(Vector3 target, Action arrived)
-    {
-        navMeshAgent.ClearPath();
-        navMeshAgent.IsStopped = false;
-        WalkTo(target, arrived);
-    }
-
     void OnArrived()
     {
         animator.SetBool("Carrying", false);
