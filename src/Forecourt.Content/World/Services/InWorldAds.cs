@@ -23,6 +23,9 @@ public static class InWorldAds
                 level
             );
 
+        // The loader shows the station's boards once the game is ready, and their switches pick which.
+        ads.Active = false;
+        world.Find<GameManager>().remoteConfigAd = ads;
         var home = world.Stage.AddChild("Home Ads", WorldMap.Home.Center);
         world.AddManager(
             new InGameAd
