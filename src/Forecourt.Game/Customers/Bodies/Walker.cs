@@ -75,6 +75,17 @@ public abstract partial class Walker : Component
         arrived?.Invoke();
     }
 
+    /// <summary>Keeps the agent going to the destination, and arrives once what is left of the path is within reach.</summary>
+    protected void WalkOn()
+    {
+        HandOverDestination();
+        if (
+            navMeshAgent is { HasPath: true, IsPathPending: false }
+            && navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
+        )
+            Arrive();
+    }
+
     /// <summary>Counts a stop down, and tells whether this tick belonged to one.</summary>
     protected bool TickPause()
     {

@@ -35,12 +35,7 @@ public abstract class Visitor : Walker
             TickPause();
             return;
         }
-        HandOverDestination();
-        if (
-            navMeshAgent is { HasPath: true, IsPathPending: false }
-            && navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
-        )
-            Arrive();
+        WalkOn();
     }
 
     protected void Vanish() => Entity.Active = false;

@@ -91,12 +91,7 @@ public sealed class CargoMan : Walker
             LowerBox();
         if (TickPause())
             return;
-        HandOverDestination();
-        if (
-            navMeshAgent is { HasPath: true, IsPathPending: false }
-            && navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
-        )
-            Arrive();
+        WalkOn();
     }
 
     void OnArrived()
