@@ -28,5 +28,21 @@ sealed class KnownEnumConverter : JsonConverterFactory
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
+
+        // As the key of a dictionary a choice is written by its name.
+        public override T ReadAsPropertyName(
+            ref Utf8JsonReader reader,
+            Type typeToConvert,
+            JsonSerializerOptions options
+        )
+        {
+            var name = reader.GetString();
+            return Enum.TryParse<T>(name, out var value) && Enum.IsDefined(value)
+                ? value
+                : throw new JsonException($"\"{name}\" is no {typeof(T).Name}.");
+        }
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value.ToString());
     }
 }
