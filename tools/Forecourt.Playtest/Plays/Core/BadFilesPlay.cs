@@ -142,12 +142,24 @@ sealed class BadFilesPlay : Play
         me.Expect(float.IsFinite(MoneyUI.instance.targetCount), "a money figure");
         me.Shot("absurd");
         me.Finish();
+
+        // Now both settings files are cut off in the middle, as a power cut would leave them.
+        foreach (var name in (string[])[Preferences.FileName, LocalConfiguration.FileName])
+        {
+            var path = DataFolder.PathOf(name);
+            var text = File.ReadAllText(path);
+            File.WriteAllText(path, text[..(text.Length / 2)]);
+            File.Delete(SafeFile.PreviousOf(path));
+        }
     }
 
     static void PlayTheHugeSlot(Tester me)
     {
-        me.Step("a slot of absurd numbers but sound choices loads, and the game goes on");
+        me.Step("cut-off settings and configuration give their defaults");
         me.ReachMainMenu();
+        me.Expect(RemoteConfig.instance is { skate_shoe_reward: false, total_cash: 10_000 });
+
+        me.Step("a slot of absurd numbers but sound choices loads, and the game goes on");
         me.Click("Saved Games");
         me.Click("Huge");
         me.Press(Key.Escape);
