@@ -70,6 +70,7 @@ sealed class RewardsPlay : Play
         me.ContinueGame();
         ExpectNoAlert(me);
         me.WindClockTo(10);
+        me.Expect(GameManager.instance.remoteConfigAd.Active, "the loader to have shown the station's boards");
         var shoes = InGameAd.instance!.shoesReward.GetInChildren<RewardedSpeedUp>()!;
         me.Expect(shoes.Entity.ActiveInHierarchy);
         me.Approach(shoes.Entity);
