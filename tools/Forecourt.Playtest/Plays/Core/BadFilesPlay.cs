@@ -53,10 +53,15 @@ sealed class BadFilesPlay : Play
 
         var preferences = DataFolder.PathOf(Preferences.FileName);
         var settings = JsonNode.Parse(File.ReadAllText(preferences))!.AsObject();
-        File.WriteAllText(
-            preferences,
-            Absurd(Mistyped(settings, keep: null, everyOther: true), keep: null, texts: true).ToJsonString()
+        var damaged = Absurd(Mistyped(settings, keep: null, everyOther: true), keep: null, texts: true).AsObject();
+        // And settings that a hand may have edited, beyond those that a first game writes.
+        (damaged["AutoSaveDelay"], damaged[UISettingsManager.QualityKey], damaged["Sensitivity"]) = (
+            int.MaxValue,
+            99,
+            1e30
         );
+        (damaged[LanguageHandler.MenuKey], damaged["rebinds"]) = (-3, "{ \"Interact\": [");
+        File.WriteAllText(preferences, damaged.ToJsonString());
         File.WriteAllText(
             DataFolder.PathOf(LocalConfiguration.FileName),
             """
@@ -84,6 +89,14 @@ sealed class BadFilesPlay : Play
         var listed = MenuManager.instance!.saves.Select(save => save.Name).ToList();
         me.Expect(listed.Contains("Absurd") && listed.Contains("Mistyped") && listed.Contains("Huge"));
         me.Shot("menu");
+
+        me.Step("the settings fell back to what they can be");
+        me.ExpectEqual(10, UISettingsManager.autoSaveDelay);
+        me.Expect(Enum.IsDefined(RenderSettings.Quality), $"a quality level, not {RenderSettings.Quality}");
+        me.Expect(
+            UISettingsManager.sliderValueSensitivity <= 10,
+            $"a sensitivity on the slider, not {UISettingsManager.sliderValueSensitivity}"
+        );
 
         me.Step("the configuration kept its good key and the defaults for the bad ones");
         var config = RemoteConfig.instance!;
