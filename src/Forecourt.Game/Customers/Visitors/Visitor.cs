@@ -40,7 +40,7 @@ public abstract class Visitor : Walker
 
     protected void Vanish() => Entity.Active = false;
 
-    // The viewer leaves the list even while the chat link is off, so that nobody waits for a part already played.
+    // A viewer is taken off the list even while the chat link is off, as the customers' name tags take theirs.
     void ShowNameTag()
     {
         if (nameText is null && GameManager.instance.nameAndCommentText is { } tag)
