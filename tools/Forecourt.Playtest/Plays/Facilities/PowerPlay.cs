@@ -150,6 +150,25 @@ sealed class PowerPlay : Play
         me.WaitUntil(() => user.stationCustomerStatus != StationCustomerStatus.Atm, 20);
         me.Expect(!atm.customer.Exists());
 
+        // Nobody fills the cars here, so the two passengers at the pumps are all the customers there are; whoever plays
+        // does so straight after the cash machine.
+        me.Step("the arcade machine runs a game while someone plays");
+        var player = me.WaitFor(
+            () =>
+                StationCustomer.stationCustomers.FirstOrDefault(one =>
+                    one.stationCustomerStatus == StationCustomerStatus.ArcadeMachine
+                ),
+            400,
+            "a customer at the arcade machine"
+        );
+        me.Expect(arcade.playingVisualObject.Active);
+        me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
+        me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
+        me.Wait(0.5f);
+        me.Shot("arcade");
+        me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
+        me.Expect(!arcade.playingVisualObject.Active);
+
         me.Step("the shop's ornaments stand in their places");
         me.Expect(Decoration.decorations.Count == 3);
         var cat = Named(DecorTemplates.Cat).Entity;
@@ -163,25 +182,6 @@ sealed class PowerPlay : Play
         me.Approach(Named(DecorTemplates.Sunset).Entity);
         me.Wait(0.5f);
         me.Shot("picture");
-
-        // TODO: no waiting customer takes a game any more since the washrooms and the bins came to the stations, though the
-        // machine is free and powered: find out why, and bring this step back.
-        // me.Step("the arcade machine runs a game while someone plays");
-        // var player = me.WaitFor(
-        //     () =>
-        //         StationCustomer.stationCustomers.FirstOrDefault(one =>
-        //             one.stationCustomerStatus == StationCustomerStatus.ArcadeMachine
-        //         ),
-        //     400,
-        //     "a customer at the arcade machine"
-        // );
-        // me.Expect(arcade.playingVisualObject.Active);
-        // me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
-        // me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
-        // me.Wait(0.5f);
-        // me.Shot("arcade");
-        // me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
-        // me.Expect(!arcade.playingVisualObject.Active);
 
         me.Step("a customer who waits takes a seat on the bench");
         var bench = Named(SeatTemplates.Bench).Entity.Require<Bench>();
