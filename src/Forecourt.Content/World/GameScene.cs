@@ -50,6 +50,7 @@ public static class GameScene
         GardenLifeTemplates.Add,
         PetTemplates.Add,
         StationScreens.Add,
+        SignDialog.Add,
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,

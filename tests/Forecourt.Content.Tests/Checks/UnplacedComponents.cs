@@ -36,8 +36,6 @@ static class UnplacedComponents
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(ComputerPartMain)] = Waiting,
-        [typeof(SignEditPanel)] = Waiting,
-        [typeof(Squeezer)] = Waiting,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
         [typeof(DialoguePanelUI)] = Waiting,
