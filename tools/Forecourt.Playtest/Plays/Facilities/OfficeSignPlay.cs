@@ -9,8 +9,9 @@ sealed class OfficeSignPlay : Play
     public override string Name => "office-sign";
     public override string Summary =>
         "A sign on the terrace gets a text of the player's own; a lemon press ordered on the tablet is set down, fed from "
-        + "a box of lemons and squeezes a lemonade; both keep their state over a restart.";
-    public override Action<Tester>[] Launches => [EditAndSqueeze, ComeBack];
+        + "a box of lemons and squeezes a lemonade; both keep their state over a restart. A red carpet and rope barriers "
+        + "lead into the shop, and the cars come in over a speed bump.";
+    public override Action<Tester>[] Launches => [EditAndSqueeze, ComeBack, WayIn];
 
     static Sign TheSign =>
         BuildingPart.parts.Single(part => part.Name == FurnishingTemplates.Sign.Name).Entity.Require<Sign>();
@@ -141,4 +142,40 @@ sealed class OfficeSignPlay : Play
         me.LookAt(press.Entity.ToWorld(new(0, 0.15f, 0.1f)));
         me.Wait(0.5f);
     }
+
+    static void WayIn(Tester me)
+    {
+        me.Step("a red carpet between rope barriers leads to the shop's door");
+        me.OpenGame(
+            new PreparedSlot()
+                .WorkingStation()
+                .Part(FurnishingTemplates.RedCarpet)
+                .Part(FurnishingTemplates.RopeBarrier, spot: 0)
+                .Part(FurnishingTemplates.RopeBarrier, spot: 1)
+                .Part(FurnishingTemplates.SpeedBump, spot: 0)
+        );
+        var carpet = Named(FurnishingTemplates.RedCarpet);
+        me.Expect(BuildingPart.parts.Count(part => part.Name == FurnishingTemplates.RopeBarrier.Name) == 2);
+        me.WalkTo(carpet.ToWorld(new(1.6f, 0, 4.5f)) with { Y = me.Player.Position.Y }, within: 0.6f);
+        me.LookAt(carpet.ToWorld(new(0, 0.4f, -1)));
+        me.Wait(0.5f);
+        me.Shot("way-in");
+
+        me.Step("a customer's car rolls over the speed bump on its way to a pump");
+        var bump = Named(FurnishingTemplates.SpeedBump);
+        me.WalkTo(bump.ToWorld(new(-4.5f, 0, -5)) with { Y = me.Player.Position.Y }, within: 1);
+        var car = me.WaitFor(
+            () =>
+                me
+                    .Station.spawnedStationCars.Select(one => one.Require<StationCar>())
+                    .FirstOrDefault(one => one.Position.DistanceTo(bump.Position) < 3),
+            90,
+            "a car at the speed bump"
+        );
+        me.LookAt(car.Position);
+        me.Shot("speed-bump");
+        me.WaitUntil(() => me.ThirstyCar == car, 60, "the car to reach its pump");
+    }
+
+    static Entity Named(Placeable kind) => BuildingPart.parts.First(part => part.Name == kind.Name).Entity;
 }
