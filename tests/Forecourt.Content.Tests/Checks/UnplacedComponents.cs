@@ -35,10 +35,11 @@ static class UnplacedComponents
         [typeof(Interactable)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
-        [typeof(ComputerPartMain)] = Waiting,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
-        [typeof(DialoguePanelUI)] = Waiting,
+        [typeof(Dialogue)] = Waiting,
+        [typeof(Buyer)] = Waiting,
+        [typeof(Seller)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
         [typeof(VehicleDashboardUI)] = Waiting,
         [typeof(VehicleModifyPanel)] = Waiting,
