@@ -132,6 +132,15 @@ sealed class OfficeSignPlay : Play
         me.WaitToSee($"{press.lemonCount}/{press.requiredLemonCount}");
         LookAtPress(me, press);
         me.Shot("after-restart");
+
+        me.Step("at night the sign's face lights up");
+        me.Expect(!SignModels.LightBox.EmissionOn, "the face to be dark by day");
+        me.WindClockTo(21);
+        me.WaitUntil(() => SignModels.LightBox.EmissionOn, 2, "the face to light up");
+        me.WalkTo(sign.Entity.ToWorld(new(0.8f, 0, 3.6f)) with { Y = me.Player.Position.Y }, within: 0.6f);
+        me.LookAt(sign.Entity.ToWorld(new(0, 1.3f, 0)));
+        me.Wait(0.5f);
+        me.Shot("sign-at-night");
     }
 
     /// <summary>From a step in front of its spout, a little to the side, with the sign behind it.</summary>
