@@ -129,4 +129,28 @@ public sealed class FurnishingTests : HandsTest
         TickSeconds(1);
         Assert.True(face.EmissionOn);
     }
+
+    [Fact]
+    public void ALetterSignSpellsItsTextLeftToRightAsReadAndItsOnlyOperationClearsIt()
+    {
+        var part = FurnishingTemplates.LetterSign.Part.Place(Nearby with { Y = 0 }, Quaternion.Identity);
+        var sign = part.Entity.GetInChildren<LetterSign>()!;
+        TickSeconds(0.5f);
+
+        var letters = sign.Entity.Children;
+        Assert.Equal(sign.text.Length, letters.Count);
+        // The reader faces the sign's front, so its first letter stands toward +X, on the reader's left.
+        Assert.True(letters[0].LocalPosition.X > letters[^1].LocalPosition.X);
+        Assert.Equal(
+            sign.text,
+            string.Concat(letters.Select((letter, i) => Character(sign, i, letter.Require<ModelRenderer>().Model)))
+        );
+
+        sign.OnTextChanged();
+        Tick();
+        Assert.Empty(sign.Entity.Children);
+    }
+
+    static char Character(LetterSign sign, int place, Model model) =>
+        sign.letterGroups[place % sign.letterGroups.Length].letters.Single(one => one.visualObject == model).character;
 }

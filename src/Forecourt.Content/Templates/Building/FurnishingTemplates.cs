@@ -4,12 +4,24 @@ namespace Forecourt.Content.Templates;
 public static class FurnishingTemplates
 {
     const string SqueezerName = "Lemonade Squeezer";
+    const string LetterSignText = "OPEN";
+
+    /// <summary>The tiles of every letter that the letter sign spells, in one colour.</summary>
+    static readonly Dictionary<string, LetterSign.Letter[]> Tiles = [];
 
     public static readonly Placeable Sign = new("Sign", SpotKind.Sign, 140, SignModels.Board)
     {
         Category = OrderCategories.Market,
         Condition = null,
         Fit = FitSign,
+    };
+
+    /// <summary>Tiles standing on a rail, in teal and orange by turns.</summary>
+    public static readonly Placeable LetterSign = new("Letter Sign", SpotKind.Sign, 220, LetterModels.Frame)
+    {
+        Category = OrderCategories.Market,
+        Condition = null,
+        Fit = FitLetters,
     };
 
     public static readonly Placeable RopeBarrier = new("Rope Barrier", SpotKind.RopeBarrier, 80, WayModels.RopeBarrier)
@@ -48,6 +60,34 @@ public static class FurnishingTemplates
         price: 180,
         maxOrderCount: 3
     );
+
+    static LetterSign.LetterGroup Group(string name, Color paint)
+    {
+        if (!Tiles.TryGetValue(name, out var letters))
+            letters = Tiles[name] = [
+                .. LetterSignText
+                    .Distinct()
+                    .Select(letter => new LetterSign.Letter
+                    {
+                        character = letter,
+                        visualObject = LetterModels.Tile(letter, Finish.Gloss(paint)),
+                    }),
+            ];
+        return new LetterSign.LetterGroup { groupName = name, letters = letters };
+    }
+
+    // Spelled once here as well, so that the catalogue's picture and a preview show the letters.
+    static void FitLetters(Entity root) =>
+        root.AddChild("Letters", Vector3.Up * LetterModels.RailTop)
+            .Add(
+                new LetterSign
+                {
+                    letterGroups = [Group("Teal", Palette.Teal), Group("Orange", Palette.Orange)],
+                    text = LetterSignText,
+                    pitch = LetterModels.Pitch,
+                }
+            )
+            .Spell();
 
     static void FitSign(Entity root)
     {

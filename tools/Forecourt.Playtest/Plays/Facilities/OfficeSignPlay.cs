@@ -10,7 +10,7 @@ sealed class OfficeSignPlay : Play
     public override string Summary =>
         "A sign on the terrace gets a text of the player's own; a lemon press ordered on the tablet is set down, fed from "
         + "a box of lemons and squeezes a lemonade; both keep their state over a restart. A red carpet and rope barriers "
-        + "lead into the shop, and the cars come in over a speed bump.";
+        + "lead into the shop, a letter sign spells its word, and the cars come in over a speed bump.";
     public override Action<Tester>[] Launches => [EditAndSqueeze, ComeBack, WayIn];
 
     static Sign TheSign =>
@@ -162,6 +162,7 @@ sealed class OfficeSignPlay : Play
                 .Part(FurnishingTemplates.RopeBarrier, spot: 0)
                 .Part(FurnishingTemplates.RopeBarrier, spot: 1)
                 .Part(FurnishingTemplates.SpeedBump, spot: 0)
+                .Part(FurnishingTemplates.LetterSign, spot: 1)
         );
         var carpet = Named(FurnishingTemplates.RedCarpet);
         me.Expect(BuildingPart.parts.Count(part => part.Name == FurnishingTemplates.RopeBarrier.Name) == 2);
@@ -169,6 +170,15 @@ sealed class OfficeSignPlay : Play
         me.LookAt(carpet.ToWorld(new(0, 0.4f, -1)));
         me.Wait(0.5f);
         me.Shot("way-in");
+
+        me.Step("a letter sign on the terrace spells its word");
+        var letters = Named(FurnishingTemplates.LetterSign);
+        var spelled = letters.GetInChildren<LetterSign>()!;
+        me.ExpectEqual(spelled.text.Length, spelled.Entity.Children.Count);
+        me.WalkTo(letters.ToWorld(new(-0.8f, 0, 4)) with { Y = me.Player.Position.Y }, within: 0.6f);
+        me.LookAt(letters.ToWorld(new(0, 1.1f, 0)));
+        me.Wait(0.5f);
+        me.Shot("letter-sign");
 
         me.Step("a customer's car rolls over the speed bump on its way to a pump");
         var bump = Named(FurnishingTemplates.SpeedBump);
