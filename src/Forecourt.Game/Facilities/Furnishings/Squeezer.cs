@@ -4,7 +4,7 @@ namespace Forecourt.Game.Facilities;
 /// The lemonade machine. It takes one lemon at a press, loose or out of a box in the player's hands, and once it holds
 /// enough, one press squeezes them into a lemonade at its spout.
 /// </summary>
-public sealed partial class Squeezer : Component, IInteractable
+public sealed class Squeezer : Component, IInteractable
 {
     /// <summary>The hold takes two seconds without the "Working Speed" upgrade.</summary>
     const float SqueezeRate = 0.5f;
