@@ -52,6 +52,7 @@ public static class GameScene
         TubeManTemplates.Add,
         GardenLifeTemplates.Add,
         PetTemplates.Add,
+        Driving.Add,
         StationScreens.Add,
         SignDialog.Add,
         InWorldAds.Add,

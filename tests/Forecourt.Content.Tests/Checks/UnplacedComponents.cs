@@ -29,7 +29,6 @@ static class UnplacedComponents
         [typeof(GameControls)] = "A developer's shortcut keys, kept out of the player's game.",
         [typeof(FractureThis)] = "Nothing at a fuel station shatters yet.",
         [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
-        [typeof(Inventory)] = Waiting,
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
         [typeof(House)] = Waiting,
@@ -39,14 +38,9 @@ static class UnplacedComponents
         [typeof(Dialogue)] = Waiting,
         [typeof(Buyer)] = Waiting,
         [typeof(Seller)] = Waiting,
-        [typeof(PlayerCar)] = Waiting,
-        [typeof(VehicleDashboardUI)] = Waiting,
-        [typeof(VehicleModifyPanel)] = Waiting,
         [typeof(Girlfriend)] = Waiting,
         [typeof(Mother)] = Waiting,
-        [typeof(CameraUI)] = Waiting,
         [typeof(Antique)] = Waiting,
-        [typeof(CarStatus)] = Waiting,
         [typeof(BusStationUIPanel)] = Waiting,
     };
 
