@@ -66,7 +66,12 @@ sealed class StaffPlay : Play
         }
         else if (seen.Thing.Exists())
             me.LookAt(seen.Thing.Position + Vector3.Up);
-        if (AtWork.Contains(kind) && seen.Who.Exists() && seen.Who.Position.DistanceTo(me.Player.Position) < 8)
+        // Someone who has moved on and now stands in the player's face is left out of the picture.
+        if (
+            AtWork.Contains(kind)
+            && seen.Who.Exists()
+            && seen.Who.Position.DistanceTo(me.Player.Position) is > 2 and < 8
+        )
             me.LookAt(seen.Who.Position + Vector3.Up * 1.1f);
         me.Shot(kind.Replace(' ', '-'));
     }

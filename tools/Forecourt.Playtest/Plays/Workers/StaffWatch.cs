@@ -136,7 +136,14 @@ sealed class StaffWatch(StationManager station) : Component
                 Note("car repaired", Subject(worker));
                 break;
             case WorkerState.Repairing when worker.workerType == WorkerType.Builder && worker.stopTime > 0:
-                Note("equipment mended", Subject(worker));
+                Note(
+                    "equipment mended",
+                    Durability
+                        .durabilities.Where(worn => worn.Exists())
+                        .MinBy(worn => worn.Entity.DistanceTo(worker.Entity))
+                        ?.Entity
+                        ?? worker.Entity
+                );
                 break;
             case WorkerState.Ordering or WorkerState.PayingBills when worker.stopTime > 0:
                 Note("desk work", worker.computerPartMain.IfExists()?.Entity ?? worker.Entity);
