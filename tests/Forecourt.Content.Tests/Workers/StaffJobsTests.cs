@@ -91,6 +91,30 @@ public sealed class StaffJobsTests : CarTest
     }
 
     [Fact]
+    public void A_stocker_fills_a_candy_machine_from_a_box_and_a_toy_machine_with_a_loose_toy()
+    {
+        var candy = CandyTemplates
+            .CandyMachine.Template.Instantiate(Yard(-12, 10), Quaternion.Identity)
+            .Require<CandyMachine>();
+        var toys = MachineTemplates
+            .ToyMachine.Template.Instantiate(Yard(-12, 14), Quaternion.Identity)
+            .Require<ToyMachine>();
+        Tick();
+        (candy.current, toys.itemsInside) = (0, []);
+        var box = LooseBox("Candy", 40, Yard(-14, 2));
+        var toy = Products.TeddyBear.Template.Instantiate(Yard(-15, 4) + Vector3.Up * 0.3f, Quaternion.Identity);
+        toy.Require<Pickable>().lastUseTime = -100;
+        var stocker = Hire(WorkerType.Stocker, level: 5);
+        stocker.CanDoList[Worker.CanDoType.FillShelves] = false;
+        stocker.CanDoList[Worker.CanDoType.PlaceBoxes] = false;
+
+        TickUntil(() => candy.current == 40 && toys.itemsInside.Count == 1, 180);
+        Assert.False(box.Exists());
+        Assert.False(toy.Exists());
+        Assert.Equal(["Teddy Bear"], toys.itemsInside);
+    }
+
+    [Fact]
     public void A_stocker_puts_a_product_s_boxes_on_a_rack_into_one_but_keeps_boxes_of_other_wear_apart()
     {
         var rack = RackTemplates.BoxShelf.Template.Instantiate(Yard(-16, 6), Quaternion.Identity).Require<BoxShelf>();
