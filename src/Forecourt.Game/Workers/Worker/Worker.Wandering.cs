@@ -22,6 +22,8 @@ public sealed partial class Worker
             WorkerType.Repair => (station.repairManWaitPositionReference?.Position, AnchorRadius),
             WorkerType.Clean => (station.cleanerWaitPositionReference?.Position, AnchorRadius),
             WorkerType.Stocker or WorkerType.Builder => (station.stockerWaitPositionReference?.Position, AnchorRadius),
+            // A manager with a desk stays by it.
+            WorkerType.Manager when computerPartMain.Exists() => (computerPartMain.NavmeshPosition(), AnchorRadius),
             _ => ((Vector3?)null, StationRadius),
         };
         var centre = anchor ?? station.Position;
