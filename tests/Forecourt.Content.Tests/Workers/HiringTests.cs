@@ -39,6 +39,19 @@ public sealed class HiringTests : CarTest
     }
 
     [Fact]
+    public void The_page_lists_the_offers_of_the_station_it_shows()
+    {
+        var panel = Panel;
+        panel.Refresh();
+        Assert.Equal(Station.hireableWorkers.ToHashSet(), panel.hireableWorkers.ToHashSet());
+        Station.hireableWorkers[0].available = false;
+
+        Player.MoveTo(OtherStation.Position);
+        panel.Refresh();
+        Assert.Equal(OtherStation.hireableWorkers.ToHashSet(), panel.hireableWorkers.ToHashSet());
+    }
+
+    [Fact]
     public void A_station_at_its_limit_refuses_a_hire_before_any_commercial()
     {
         Station.ownedByPlayer = true;
