@@ -65,10 +65,11 @@ public sealed class TalkTests : ContentTest
     [Fact]
     public void A_seller_refuses_ever_more_sharply_takes_an_offer_within_tolerance_and_keeps_a_box_it_cant_read()
     {
-        var car = new Entity("Car").Add(new CarStatus { price = 10_000 });
+        var car = new Entity("Car").Add(new CarStatus { price = 10_000, purchaseable = true });
         var person = new Entity("Seller");
-        var seller = person.Add(new Seller { carForSale = car });
         var dialogue = person.Add(new Dialogue { dialogues = Haggling(person) });
+        person.Add(new Seller { carForSale = car, dialogue = dialogue });
+        var balance = MoneyUI.instance.targetCount;
         DialoguePanelUI.arg0 = 10_000;
         dialogue.currentPrice = 10_000;
         dialogue.OnDialogueStarted();
@@ -105,7 +106,10 @@ public sealed class TalkTests : ContentTest
         Tick();
         Assert.Equal(9000, dialogue.currentPrice);
         Assert.False(Panel.Entity.Active);
-        Assert.Same(seller, person.Get<Seller>());
+        Assert.Equal(
+            (true, 9000, balance - 9000),
+            (car.ownedByPlayer, car.purchasePrice, MoneyUI.instance.targetCount)
+        );
     }
 
     [Theory]

@@ -40,9 +40,6 @@ static class UnplacedComponents
         [typeof(Squeezer)] = Waiting,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
-        [typeof(Dialogue)] = Waiting,
-        [typeof(Buyer)] = Waiting,
-        [typeof(Seller)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
         [typeof(VehicleDashboardUI)] = Waiting,
         [typeof(VehicleModifyPanel)] = Waiting,
@@ -51,8 +48,6 @@ static class UnplacedComponents
         [typeof(CameraUI)] = Waiting,
         [typeof(Poker)] = Waiting,
         [typeof(PokerUIPanel)] = Waiting,
-        [typeof(Antique)] = Waiting,
-        [typeof(CarStatus)] = Waiting,
         [typeof(BusStationUIPanel)] = Waiting,
     };
 

@@ -32,8 +32,12 @@ public sealed class DialoguePanelUI : Component
     /// <summary>A box for a price: an input field, and a confirm that comes through <see cref="UIContent.onClickEvent"/>.</summary>
     public required Template bargainUIObject;
 
+    /// <summary>Whose talk the panel shows, or showed last.</summary>
+    public Dialogue? shown;
+
     public void Initialize(Dialogue dialogue)
     {
+        shown = dialogue;
         content.Clear();
         ShowDialogue(dialogue, 0, 0);
     }
