@@ -64,7 +64,7 @@ public static class TraderTemplates
             seller =>
             {
                 var hold = seller.holdPositionReference = seller.Entity.AddChild("Hold", new(0, 1.05f, 0.42f));
-                seller.antiqueForSale = antique.Instantiate(hold.Position, hold.Rotation).Require<Antique>();
+                seller.antiqueForSale = antique.Instantiate(hold.Position, hold.Rotation, parent).Require<Antique>();
             }
         );
 

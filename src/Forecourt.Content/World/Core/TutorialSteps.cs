@@ -23,11 +23,14 @@ public static class TutorialSteps
 
     /// <summary>
     /// What a restart loses, so the steps that lead up to a step come back with it and not alone: boxes, cars, buyers
-    /// and trucks aren't saved while the tutorial runs.
+    /// and trucks aren't saved while the tutorial runs, nor is the father's car's listing.
     /// </summary>
     static readonly (TutorialType Parent, TutorialType[] Leading)[] Chains =
     [
-        (TutorialType.CompleteSellVehicle, [TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer]),
+        (
+            TutorialType.CompleteSellVehicle,
+            [TutorialType.SellCar, TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer]
+        ),
         (TutorialType.InteractWithTrashVehicle, [TutorialType.CallTrashVehicle]),
         (TutorialType.PlaceCashRegister, [TutorialType.OrderCashRegister, TutorialType.TakeOrder]),
         (TutorialType.InteractWithFuelVehicle, [TutorialType.OrderFuel]),
