@@ -63,7 +63,7 @@ public static class TraderTemplates
             TradeTalks.AntiqueSeller,
             seller =>
             {
-                var hold = seller.holdPositionReference = seller.Entity.AddChild("Hold", new(0, 1.05f, 0.42f));
+                var hold = seller.holdPositionReference = seller.Entity.AddChild("Hold", new(0, 0.85f, 0.42f));
                 seller.antiqueForSale = antique.Instantiate(hold.Position, hold.Rotation, parent).Require<Antique>();
             }
         );

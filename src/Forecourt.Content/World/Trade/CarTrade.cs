@@ -51,8 +51,8 @@ public static class CarTrade
         TraderTemplates.CarSeller(trade, dealership.CarSeller, dealership.CarsForSale[2], second: false);
         TraderTemplates.CarSeller(trade, dealership.SecondCarSeller, dealership.SecondCarOfTheDay, second: true);
         var bazaar = world.Places.OfType<BazaarSite>().First();
-        TraderTemplates.AntiqueSeller(trade, bazaar.Sellers[0], AntiqueTemplates.Gramophone);
-        TraderTemplates.AntiqueSeller(trade, bazaar.Sellers[1], AntiqueTemplates.MantelClock);
+        TraderTemplates.AntiqueSeller(trade, bazaar.AntiqueTraders[0], AntiqueTemplates.Gramophone);
+        TraderTemplates.AntiqueSeller(trade, bazaar.AntiqueTraders[1], AntiqueTemplates.MantelClock);
     }
 
     /// <summary>The car the father left: the player's from the start, sold in the tutorial, and gone after the first day.</summary>

@@ -8,7 +8,7 @@ sealed class HagglePlay : Play
     public override string Name => "haggle";
     public override string Summary =>
         "A dealer refuses an offer a dollar under a tenth off his price and takes a tenth off; the car is still the player's after a restart.";
-    public override Action<Tester>[] Launches => [BuyByHaggling, ComeBack];
+    public override Action<Tester>[] Launches => [BuyByHaggling, ComeBack, BuyAnAntique];
 
     static DialoguePanelUI Panel => UIManager.instance.dialoguePanelUI!;
 
@@ -75,6 +75,34 @@ sealed class HagglePlay : Play
         me.Expect(!CarStatus.OnSellCars.Contains(car) && !car.IsSignShown);
         me.Approach(car.Entity);
         me.Shot("after-restart");
+        me.CloseWindow();
+    }
+
+    static void BuyAnAntique(Tester me)
+    {
+        BazaarSite? bazaar = null;
+        _ = new Template("Plan", stage => bazaar = new BazaarSite(stage)).Prototype;
+        var stall = bazaar!.AntiqueTraders[0];
+        me.OpenGame(new PreparedSlot().Money(Budget).PlayerAt(_ => stall.Position + stall.Forward * 3));
+        me.WindClockTo(11);
+        me.Step("an antique trader holds out her piece, and sells it at her price");
+        var seller = me.WaitFor(() => Scene.FindAll<Seller>().FirstOrDefault(seller => seller.antiqueForSale.Exists()));
+        var antique = seller.antiqueForSale!;
+        me.Approach(seller.Entity);
+        me.Wait(1);
+        me.Shot("antique-trader");
+        var balance = MoneyUI.instance.targetCount;
+        me.Use(seller);
+        me.WaitToSee($"{antique.price}$");
+        me.Wait(1.5f);
+        me.Shot("antique-talk");
+        me.Click(Strings.Get("Conversations", "Seller_Accept", antique.price));
+        me.WaitUntil(() => antique.ownedByPlayer, 2, "the antique to be the player's");
+        me.ExpectEqual(balance - antique.price, MoneyUI.instance.targetCount);
+        me.Wait(2);
+        me.Expect(antique.Position.Y < seller.Position.Y + 0.6f);
+        me.LookAt(antique.Entity);
+        me.Shot("antique-bought");
         me.CloseWindow();
     }
 
