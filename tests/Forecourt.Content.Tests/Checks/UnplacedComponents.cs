@@ -35,7 +35,6 @@ static class UnplacedComponents
         [typeof(Interactable)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
-        [typeof(ComputerPartMain)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
         [typeof(Squeezer)] = Waiting,
         [typeof(TutorialCompletePoint)] =
