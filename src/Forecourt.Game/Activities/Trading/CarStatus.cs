@@ -187,8 +187,16 @@ public sealed partial class CarStatus : Component, IInteractable
         onSaleVisualObject?.Active = false;
         ownedByPlayer = false;
         TutorialManager.Complete(TutorialType.CompleteSellVehicle);
-        if (!TutorialManager.IsCompleted())
-            BusStationOutline?.IsEnabled = true;
+        if (!TutorialManager.IsCompleted() && BusStationOutline.Exists())
+            BusStationOutline.Run(PointTheWay(BusStationOutline));
+    }
+
+    // The bus stop is lit until the player has reached the station, by bus or on foot.
+    static IEnumerable<Wait> PointTheWay(Outline busStop)
+    {
+        busStop.IsEnabled = true;
+        yield return Wait.Until(() => TutorialManager.IsCompleted(TutorialType.ReachToStation));
+        busStop.IsEnabled = false;
     }
 
     /// <summary>A random one of its buy points, if it has any.</summary>
