@@ -132,6 +132,38 @@ public sealed class TradeTests : ContentTest
         Assert.False(Antique.antiques.Single(item => item.Entity.Name == name).Entity.Active);
     }
 
+    [Fact]
+    public void A_buyer_walks_on_after_a_talk_without_a_deal_and_pays_nothing_for_a_car_taken_off_sale()
+    {
+        OpenAfterTheTutorial(50_000);
+        var car = CarStatus.OnSellCars.First(car => car.purchaseable);
+        Stand(car.Position + car.Entity.Right * 3);
+        car.Interact();
+        TickSeconds(1.2f);
+        car.ChangeSellStatus();
+        car.lastBuyerSpawnTime = Clock.Now - 1000;
+        Tick();
+        var buyer = Assert.Single(car.buyers);
+        TickUntil(() => buyer.Usable, 60);
+
+        buyer.Interact();
+        Tick();
+        Assert.True(buyer.agent.IsStopped);
+        Panel.shown!.OnDialogueEnded();
+        Tick();
+        Assert.False(buyer.agent.IsStopped);
+        Assert.True(buyer.Usable);
+
+        buyer.Interact();
+        Tick();
+        var balance = MoneyUI.instance.targetCount;
+        car.ChangeSellStatus();
+        ClickAnswer(0);
+        Assert.Equal(balance, MoneyUI.instance.targetCount);
+        Assert.True(car.ownedByPlayer && car.Entity.Active);
+        TickUntil(() => !buyer.Exists(), 6);
+    }
+
     static void OpenAfterTheTutorial(float money)
     {
         var slot = Slots.CopyOf();

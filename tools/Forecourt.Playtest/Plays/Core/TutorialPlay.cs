@@ -80,6 +80,7 @@ sealed class TutorialPlay : Play
 
         me.Step("talk with the buyer and take his offer");
         me.Approach(buyer.Entity);
+        me.LookAt(buyer.Position + Vector3.Up * 1.5f);
         me.Shot("talk-with-buyer");
         var balance = MoneyUI.instance.targetCount;
         me.Use(buyer);
