@@ -148,15 +148,17 @@ public sealed partial class Buyer : Component, IInteractable
     public static Vector3 BuyPoint(CarStatus car) =>
         car.GetBuyPosition()?.Position ?? car.Position + car.Entity.Forward * InFrontOfCar;
 
-    public void WalkTo(CarStatus car) => agent.SetDestination(BuyPoint(car));
+    public bool WalkTo(CarStatus car) => agent.SetDestination(BuyPoint(car));
 
     protected override void Enabled()
     {
         startPosition = Position;
-        if (lookingCarForBuy.Exists())
-            WalkTo(lookingCarForBuy);
-        else if (lookingAntiqueForBuy.Exists())
-            agent.SetDestination(lookingAntiqueForBuy.Position);
+        // One who can find no way there would only stand about.
+        var setOff = lookingCarForBuy.Exists()
+            ? WalkTo(lookingCarForBuy)
+            : lookingAntiqueForBuy.Exists() && agent.SetDestination(lookingAntiqueForBuy.Position);
+        if (!setOff && !leaving)
+            Entity.Destroy();
         foreach (var step in (TutorialType[])[TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer])
             if (TutorialManager.GetTutorial(step) is { tutorialType: var type } tutorial && type == step)
             {
