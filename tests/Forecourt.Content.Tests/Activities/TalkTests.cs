@@ -112,6 +112,48 @@ public sealed class TalkTests : ContentTest
         );
     }
 
+    [Fact]
+    public void A_conversation_taken_up_again_starts_over_and_goes_on_from_where_it_was_left_and_refusals_are_forgotten_in_time()
+    {
+        var person = new Entity("Person");
+        var dialogue = person.Add<Dialogue>();
+        dialogue.dialogues =
+        [
+            new()
+            {
+                text = "Start",
+                dialogueEntries =
+                [
+                    new("One", new DialogueChoice("Next")),
+                    new("Two", new DialogueChoice("Away", () => dialogue.GoToDialogueWithName("Aside"))),
+                    new("Three", new DialogueChoice("Next")),
+                ],
+            },
+            new()
+            {
+                text = "Aside",
+                dialogueEntries = [new("Aside", new DialogueChoice("Back", () => dialogue.GoToDialogueWithIndex(0)))],
+            },
+        ];
+        dialogue.OnDialogueStarted();
+        Tick();
+        AnswersOf(Rows[^1])[0].OnClick();
+        AnswersOf(Rows[^1])[0].OnClick();
+        AnswersOf(Rows[^1])[0].OnClick();
+        Tick();
+        Assert.Equal("One", Said[^1]);
+        AnswersOf(Rows[^1])[0].OnClick();
+        Tick();
+        Assert.Equal("Three", Said[^1]);
+
+        dialogue.badCounter = 3;
+        dialogue.OnDialogueEnded();
+        TickSeconds(359);
+        Assert.Equal(3, dialogue.badCounter);
+        TickSeconds(2);
+        Assert.Equal(0, dialogue.badCounter);
+    }
+
     [Theory]
     [InlineData(900, 999, false, true)]
     [InlineData(899, 999, false, false)]
