@@ -32,7 +32,6 @@ static class UnplacedComponents
         [typeof(Inventory)] = Waiting,
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
-        [typeof(Interactable)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
@@ -45,8 +44,6 @@ static class UnplacedComponents
         [typeof(Girlfriend)] = Waiting,
         [typeof(Mother)] = Waiting,
         [typeof(CameraUI)] = Waiting,
-        [typeof(Poker)] = Waiting,
-        [typeof(PokerUIPanel)] = Waiting,
         [typeof(BusStationUIPanel)] = Waiting,
     };
 
