@@ -29,6 +29,12 @@ sealed class HagglePlay : Play
         var refused = asking - asking * Tolerance / 100 - 1;
         var taken = refused + 1;
 
+        me.Step("a yard car says what it costs");
+        var yard = CarStatus.OnSellCars.First(car => car.purchaseable);
+        me.Approach(yard.Entity);
+        me.WaitToSee(yard.brand);
+        me.Shot("yard-car");
+
         me.Step("talk to the dealer about his car");
         me.Approach(seller.Entity);
         me.WaitToSee("to Talk");
