@@ -53,6 +53,7 @@ public static class GameScene
         TubeManTemplates.Add,
         GardenLifeTemplates.Add,
         PetTemplates.Add,
+        Driving.Add,
         StationScreens.Add,
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.

@@ -29,7 +29,6 @@ static class UnplacedComponents
         [typeof(GameControls)] = "A developer's shortcut keys, kept out of the player's game.",
         [typeof(FractureThis)] = "Nothing at a fuel station shatters yet.",
         [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
-        [typeof(Inventory)] = Waiting,
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
         [typeof(House)] = Waiting,
@@ -38,12 +37,8 @@ static class UnplacedComponents
         [typeof(Squeezer)] = Waiting,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
-        [typeof(PlayerCar)] = Waiting,
-        [typeof(VehicleDashboardUI)] = Waiting,
-        [typeof(VehicleModifyPanel)] = Waiting,
         [typeof(Girlfriend)] = Waiting,
         [typeof(Mother)] = Waiting,
-        [typeof(CameraUI)] = Waiting,
         [typeof(BusStationUIPanel)] = Waiting,
     };
 

@@ -79,36 +79,30 @@ public static class TradeCars
 
     static Template Of(string name, CarModel look, uint colour, string plate, Action<CarStatus> specify)
     {
-        var model = new CarModel(look.Shape with { Name = name, Colour = Color.Hex((int)colour), Plate = plate });
-        return new(name, root => Build(root, model, name, specify));
+        // The plates are written on in the world, from the plate number that the garage may change.
+        var model = new CarModel(look.Shape with { Name = name, Colour = Color.Hex((int)colour), Plate = "" });
+        return new(name, root => Build(root, model, name, plate, specify));
     }
 
-    static void Build(Entity root, CarModel model, string name, Action<CarStatus> specify)
+    static void Build(Entity root, CarModel model, string name, string plate, Action<CarStatus> specify)
     {
         var shape = model.Shape;
-        var rig = new CarRig(root, model, LoopSounds.CarEngine);
-        rig.Engine.PlaysWhenEnabled = false;
-        rig.AddSuspension(VehicleSetup.Car);
-        root.Require<Body>().IsKinematic = true;
+        var car = OwnCarTemplates.Build(root, model);
+        root.Get<VehicleModify>()?.OnChangedPlateNumber(plate, preview: false);
         var sign = root.AddModel("For Sale Sign", SaleSign, new(0, shape.Roof, (shape.RoofFront + shape.RoofRear) / 2));
         sign.Active = false;
         Entity BuyPoint(int side) =>
             root.AddChild("Buy Point", new(side * (shape.Side + BuyPointAside), 0, shape.FrontAxle * 0.5f), side * -90);
-        var car = root.Add(
-            new CarStatus
+        car.carName = name;
+        car.onSaleVisualObject = sign;
+        car.buyPositionReferences = [BuyPoint(-1), BuyPoint(1)];
+        car.carBodyOutline = root.Add(new Outline { IsEnabled = false });
+        car.minimapItem = root.Add(
+            new MapMarker
             {
-                carName = name,
-                onSaleVisualObject = sign,
-                buyPositionReferences = [BuyPoint(-1), BuyPoint(1)],
-                carBodyOutline = root.Add(new Outline { IsEnabled = false }),
-                minimapItem = root.Add(
-                    new MapMarker
-                    {
-                        Icon = Icons.Car,
-                        Color = Palette.Orange,
-                        Caption = ("UI", "Map car for sale"),
-                    }
-                ),
+                Icon = Icons.Car,
+                Color = Palette.Orange,
+                Caption = ("UI", "Map car for sale"),
             }
         );
         specify(car);

@@ -7,10 +7,12 @@ public sealed partial class SaveManager
     static void SaveCars(SlotCopy slot) =>
         slot.Set(CarsKey, Gather(CarStatus.AllCars.Where(car => car.ownedByPlayer && !car.save), RecordOf));
 
-    static CarSaveData RecordOf(CarStatus car) =>
-        new()
+    static CarSaveData RecordOf(CarStatus car)
+    {
+        var driven = car.Entity.Get<PlayerCar>();
+        return new()
         {
-            name = car.carName,
+            name = ModelOf(car, driven),
             position = car.Position,
             rotation = car.Entity.Rotation,
             isOnSale = car.IsListed,
@@ -18,40 +20,54 @@ public sealed partial class SaveManager
             purchasePrice = car.purchasePrice,
             header = car.header,
             details = car.details,
-            // TODO: the fuel in its tank and its modifications, once cars are driven and modified
-            fuel = 0,
-            modifySaveData = null,
+            fuel = driven?.fuel ?? 0,
+            modifySaveData = car.Entity.Get<VehicleModify>()?.GetModifyData(),
             inventoryData = Inventory.Of(car) is { } boot ? [.. boot.boxSaveDatas] : null,
         };
+    }
+
+    /// <summary>A traded car goes by its own name, any other by the name of its model.</summary>
+    static string ModelOf(CarStatus car, PlayerCar? driven) =>
+        driven is { modelName: var model } && OwnCars.instance?.models.ContainsKey(model) == true ? model : car.carName;
 
     static void LoadCars() => RestoreEach<CarSaveData>(CarsKey, RestoreCar);
 
-    /// <summary>Puts a bought car back where it was left, from the template of the same name.</summary>
+    /// <summary>Rebuilds one of the player's cars where it was left, with its fuel, its look, its boot and its listing.</summary>
     static void RestoreCar(CarSaveData saved)
     {
-        if (GalleryManager.instance?.GetGalleryCar(saved.name)?.spawnObject is not { } template)
+        var name = saved.name ?? "";
+        if (
+            (
+                OwnCars.instance?.models.GetValueOrDefault(name)
+                ?? GalleryManager.instance?.GetGalleryCar(name)?.spawnObject
+            )
+            is not { } model
+        )
         {
-            Log.Warning($"No car is called {saved.name}, so it can't be put back.");
+            Log.Error($"No car is called {saved.name}");
             return;
         }
-        var car = template
-            .Instantiate(
-                saved.position,
-                saved.rotation,
-                prepare: entity => entity.Require<CarStatus>().ownedByPlayer = true
-            )
-            .Require<CarStatus>();
-        car.purchaseable = false;
-        car.overridePrice = saved.price;
-        car.purchasePrice = saved.purchasePrice;
-        car.header = saved.header;
-        car.details = saved.details;
-        car.minimapItem?.IsEnabled = false;
-        car.onSaleVisualObject?.Active = saved.isOnSale;
-        if (saved.isOnSale)
-            CarStatus.OnSellCarsByPlayer.Add(car);
-        if (saved.inventoryData is { } boxes && Inventory.Of(car) is { } boot)
-            boot.boxSaveDatas = [.. boxes];
+        model.Instantiate(
+            saved.position,
+            saved.rotation,
+            prepare: entity =>
+            {
+                var car = entity.Require<CarStatus>();
+                (car.ownedByPlayer, car.purchaseable) = (true, false);
+                (car.overridePrice, car.purchasePrice) = (saved.price, saved.purchasePrice);
+                car.header = saved.header ?? car.header;
+                car.details = saved.details ?? "";
+                car.minimapItem?.IsEnabled = false;
+                car.onSaleVisualObject?.Active = saved.isOnSale;
+                if (saved.isOnSale)
+                    CarStatus.OnSellCarsByPlayer.Add(car);
+                entity.Get<PlayerCar>()?.fuel = saved.fuel;
+                if (saved.modifySaveData is { } look)
+                    entity.Get<VehicleModify>()?.SetModifyData(look);
+                if (saved.inventoryData is { } boxes)
+                    Inventory.Of(car)?.boxSaveDatas = [.. boxes];
+            }
+        );
     }
 
     /// <summary>A car that the player has bought.</summary>
