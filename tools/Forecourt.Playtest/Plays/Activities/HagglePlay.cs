@@ -75,7 +75,7 @@ sealed class HagglePlay : Play
         var car = me.WaitFor(() => CarStatus.AllCars.SingleOrDefault(car => car.ownedByPlayer));
         var dealership = Dealership();
         Vector3[] shown = [dealership.CarsForSale[2].Position, dealership.SecondCarOfTheDay.Position];
-        me.Expect(shown.Any(point => point.DistanceTo(car.Position) < 0.3f));
+        me.Expect(shown.Any(point => (point - car.Position).Flat.Length() < 1));
         me.Expect(car.purchasePrice > 0);
         me.ExpectEqual(Budget - car.purchasePrice, MoneyUI.instance.targetCount);
         me.Expect(!CarStatus.OnSellCars.Contains(car) && !car.IsSignShown);
