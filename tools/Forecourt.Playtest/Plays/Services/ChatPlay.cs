@@ -10,7 +10,8 @@ sealed class ChatPlay : Play
 
     public override string Name => "chat";
     public override string Summary =>
-        "Viewers on an IRC server on this machine wait to be customers and vote on the next event; the server drops and the game reconnects without a stalled frame.";
+        "Viewers on an IRC server on this machine wait to be customers, post reviews and vote on the next event; the "
+        + "server drops and the game reconnects without a stalled frame.";
     public override Action<Tester>[] Launches => [Stream];
 
     static ExampleIRCListener Listener => ExampleIRCListener.instance!;
@@ -59,6 +60,32 @@ sealed class ChatPlay : Play
             240
         );
         me.Expect(!Listener.Contains("ada") && named.nameText!.Entity.Parent!.Active);
+
+        me.Step("the viewer's car is filled and paid for, and a viewer's review is the rating");
+        // A review for every star count, so that whatever the visit earns, a viewer's words are given.
+        for (var stars = 0; stars < 4; stars++)
+            bo.Say($"!review {stars} Fine place number {stars}");
+        cy.Say("!review 4 Clean pumps, kind staff");
+        InRealTime(me, () => Listener.registeredReviewNames.Count == 6, 30, "the reviews wait", ada, bo, cy);
+        var car = me.WaitFor(() => me.ThirstyCar is { } one && one.customer == named ? one : null, 120, "her car");
+        me.FuelCar(car);
+        // Whoever stands at the till first is served, until a rating carries a viewer's review.
+        Rating? review = null;
+        for (var served = 0; served < 4 && review is null; served++)
+        {
+            me.TakePayment();
+            me.TryWaitUntil(
+                () => (review = ReputationManager.instance.ratings.FirstOrDefault(one => one.fromTwitch)) is not null,
+                10
+            );
+        }
+        me.Expect(review is not null, "a viewer's review is given");
+        me.Expect(review!.from is "bo" or "cy" && Listener.registeredReviewNames.Count == 5);
+        me.Expect(review.message.StartsWith("Fine place number") || review.message == "Clean pumps, kind staff");
+        me.OpenTablet("Ratings");
+        me.WaitToSee(review.message);
+        me.Shot("review");
+        me.PutTabletAway();
 
         me.Step("a new day brings a vote, and 3, 5 and 5 votes start the second candidate");
         me.WindClockTo(0);
