@@ -347,7 +347,7 @@ public sealed class NightLifeTests : CoreTest
     {
         var market = Market(Coin("A"), Coin("B"), Coin("C"));
         market.selectedCoinToMine = 3;
-        var saved = new[] { Coin("A", 1.5f), Coin("B", 0.7f) };
+        var saved = new[] { Coin("A", 1.5f), Coin(null!, 0.7f) };
         saved[0].haveAmount = 4;
         saved[0].changeRateMax = 50;
         market.Restore(saved);
@@ -356,6 +356,7 @@ public sealed class NightLifeTests : CoreTest
             (1.5f, 4, 0.1f),
             (market.coins[0].value, market.coins[0].haveAmount, market.coins[0].changeRateMax)
         );
+        Assert.Equal(("B", 0.7f), (market.coins[1].name, market.coins[1].value));
         Assert.Equal("C", market.coins[2].name);
         Assert.InRange(market.coins[2].value, 0.9f, 1.1f);
         Assert.Equal(3, market.selectedCoinToMine);
