@@ -94,6 +94,22 @@ public sealed class TelevisionTests : CoreTest
     }
 
     [Fact]
+    public void An_address_that_cant_be_played_is_told_once_however_many_televisions_copy_it()
+    {
+        var sets = Sets(1, 2, 3);
+        foreach (var set in sets)
+            set.screen = set.Entity.AddChild("Screen").Add(new ModelRenderer(new Model(UnitMeshes.Card, new())));
+        var panel = Panel();
+        Television.current = sets[0];
+        panel.SetUrl("ftp://example.org/a.mp4");
+        panel.OnSyncChanged(true);
+        panel.OnPlayOrStopClicked();
+        Tick(25);
+        Assert.All(sets, set => Assert.False(set.IsVideoPlaying || set.canLoadUrl));
+        Assert.Single(Toasts.History, toast => toast.Text == "Only http and https video addresses can be played");
+    }
+
+    [Fact]
     public void An_empty_address_stops_the_video_without_a_notice()
     {
         var set = Sets(3)[0];

@@ -206,7 +206,9 @@ public sealed partial class Television : Component, IInteractable
         if (video.Failure is { } failure)
         {
             StopVideo();
-            Toasts.Show(failure, ToastKind.Warning);
+            // Televisions that copy another fail with it: the player hears of it once, from the one they copy.
+            if (sync.IfExists() is not { } source || source == this)
+                Toasts.Show(failure, ToastKind.Warning);
             return;
         }
         if (videoTexture is not null && video.TakePicture(videoTexture.Pixels))
