@@ -54,6 +54,7 @@ public static class GameScene
         PetTemplates.Add,
         Driving.Add,
         StationScreens.Add,
+        SignDialog.Add,
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,
