@@ -12,22 +12,41 @@ sealed class ChatPlay : Play
     public override string Summary =>
         "Viewers on an IRC server on this machine wait to be customers, post reviews and vote on the next event; the "
         + "server drops and the game reconnects without a stalled frame.";
-    public override Action<Tester>[] Launches => [Stream];
+    public override Action<Tester>[] Launches => [LinkTheChat, Stream];
 
     static ExampleIRCListener Listener => ExampleIRCListener.instance!;
+
+    static void LinkTheChat(Tester me)
+    {
+        me.OpenGame(new PreparedSlot().WorkingStation());
+        me.Wait(1);
+        me.Step("link the chat in the settings: the link is made when the game is next opened");
+        var settings = UISettingsManager.instance!;
+        me.Press("Menu");
+        me.Click("Settings");
+        me.Click("Live Chat");
+        me.Click(settings.twitchIntegrationText.toggle!);
+        me.Fill(settings.channelInputField, Channel);
+        me.Fill(settings.nickInputField, "streamer");
+        me.Expect(UISettingsManager.twitchActive && UISettingsManager.channel == Channel);
+        me.Shot("settings");
+        // Out of the field, the settings and the menu.
+        for (var presses = 0; presses < 3 && UIManager.instance.IsPaused; presses++)
+            me.Press(Key.Escape);
+        me.Expect(!UIManager.instance.IsPaused);
+        me.CloseWindow();
+    }
 
     static void Stream(Tester me)
     {
         using var server = new ChatServer();
-        me.Step("link the chat in the settings, as the player would have");
-        Preferences.SetInt("TwitchActive", 1);
-        Preferences.SetString("Nick", "streamer");
-        Preferences.SetString("Channel", Channel);
+        // The server is a setting with no control of its own: here it is the one on this machine, spoken to plainly.
         Preferences.SetString(ChatClient.HostKey, "127.0.0.1");
         Preferences.SetInt(ChatClient.PortKey, server.Port);
         Preferences.SetInt(ChatClient.TlsKey, 0);
         Preferences.Flush();
         me.OpenGame(new PreparedSlot().WorkingStation());
+        me.Expect(UISettingsManager.twitchActive && UISettingsManager.nick == "streamer");
         InRealTime(me, () => ExampleIRCListener.instance is { IsConnected: true }, 20, "the game joins the chat");
 
         me.Step("viewers join and ask to appear");
