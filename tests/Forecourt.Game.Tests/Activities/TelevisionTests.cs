@@ -129,6 +129,8 @@ public sealed class TelevisionTests : CoreTest
         var eye = set.Entity.AddChild("Camera Eye");
         eye.Active = false;
         var camera = set.Entity.AddChild("Camera").Add(new SecurityCamera { cam = eye.Add<Camera>() });
+        // The player stands before the screen, looking at it.
+        var player = new Entity("Player") { Position = set.Position - Vector3.Forward * 3 }.Add(new Camera());
         Tick();
 
         set.OnTelevisionModeSelected(1);
@@ -138,6 +140,15 @@ public sealed class TelevisionTests : CoreTest
         Assert.Same(set.renderTexture, camera.cam!.Target);
         Assert.Same(set.securityMat, set.screen.MaterialOverride);
         Assert.Same(set.renderTexture, set.securityMat.Texture);
+
+        // Turned away from it, the player sees no screen, and the camera is given back.
+        player.Entity.Rotation = Quaternion.FromYaw(180);
+        Tick(10);
+        Assert.False(eye.Active);
+        Assert.Null(set.screen.MaterialOverride);
+        player.Entity.Rotation = Quaternion.Identity;
+        Tick(10);
+        Assert.True(eye.Active);
 
         set.isPlaying = false;
         Tick(10);

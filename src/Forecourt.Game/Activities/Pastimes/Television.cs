@@ -162,7 +162,8 @@ public sealed partial class Television : Component, IInteractable
             return;
         if (televisionMode == TelevisionMode.Security)
         {
-            if (selectedCameraIndex < SecurityCamera.Cameras.Count && securityMat is not null)
+            // A screen that no one sees borrows no camera, so that it costs no picture.
+            if (screen.IsSeen && selectedCameraIndex < SecurityCamera.Cameras.Count && securityMat is not null)
             {
                 ShowCamera(SecurityCamera.Cameras[selectedCameraIndex], securityMat);
                 SetMuted(true);
