@@ -31,6 +31,7 @@ public static class GameScene
         Motoring.Add,
         // What stands and happens in the places.
         OnlineShop.Add,
+        BusRoutes.Add,
         CustomerSetup.Add,
         WorkerSetup.Add,
         StationTrash.Add,
@@ -49,6 +50,8 @@ public static class GameScene
         TubeManTemplates.Add,
         GardenLifeTemplates.Add,
         PetTemplates.Add,
+        FamilyHome.Add,
+        GiftTemplates.Add,
         StationScreens.Add,
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.

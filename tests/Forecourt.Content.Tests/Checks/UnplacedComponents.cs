@@ -38,8 +38,6 @@ static class UnplacedComponents
         [typeof(ComputerPartMain)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
         [typeof(Squeezer)] = Waiting,
-        [typeof(TutorialCompletePoint)] =
-            "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
         [typeof(DialoguePanelUI)] = Waiting,
         [typeof(PlayerCar)] = Waiting,
         [typeof(VehicleDashboardUI)] = Waiting,
@@ -51,7 +49,6 @@ static class UnplacedComponents
         [typeof(PokerUIPanel)] = Waiting,
         [typeof(Antique)] = Waiting,
         [typeof(CarStatus)] = Waiting,
-        [typeof(BusStationUIPanel)] = Waiting,
     };
 
     /// <summary>

@@ -49,9 +49,19 @@ public sealed class TutorialStepsTests : ContentTest
 
         TutorialManager.Complete(TutorialType.OpenEmails);
         Tick();
-        // The player starts at the station, so reaching it passes at once.
-        Assert.Equal(TutorialType.BuyStation, Manager.current);
+        // A new game starts in the house, and stepping out of its door is the next step.
+        Assert.Equal(TutorialType.ExitBuilding, Manager.current);
         Assert.False(hint.ActiveInHierarchy);
+        var player = PlayerController.instance;
+        Assert.True(player.Position.DistanceTo(Scene.Find<Bed>()!.Position) < 8);
+        var door = Scene.FindAll<TutorialCompletePoint>().Single(point => point.type == TutorialType.ExitBuilding);
+        player.MoveTo(door.Position);
+        TickSeconds(0.5f);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.ExitBuilding));
+
+        player.MoveTo(StationManager.stationManagers[0].Position + new Vector3(0, 0, 12));
+        TickSeconds(1);
+        Assert.Equal(TutorialType.BuyStation, Manager.current);
         var board = StationManager.stationManagers[0].onSaleObject!;
         Assert.True(board.Get<Outline>()!.IsEnabled);
         TickSeconds(1.2f);
@@ -80,15 +90,15 @@ public sealed class TutorialStepsTests : ContentTest
         Tick();
         var player = PlayerController.instance.Position;
         var later = Volume(TutorialType.EquipHammer, player + new Vector3(0, 1, 0));
-        var away = Volume(TutorialType.BuyStation, player + new Vector3(0, 1, 30));
+        var away = Volume(TutorialType.ExitBuilding, player + new Vector3(0, 1, 30));
         TickSeconds(0.5f);
-        Assert.Equal(TutorialType.BuyStation, Manager.current);
+        Assert.Equal(TutorialType.ExitBuilding, Manager.current);
         Assert.False(TutorialManager.IsCompleted(TutorialType.EquipHammer) || later.outlinable!.IsEnabled);
 
         away.Entity.Position = player + new Vector3(0, 1, 0);
         TickSeconds(0.5f);
-        Assert.True(TutorialManager.IsCompleted(TutorialType.BuyStation) && away.outlinable!.IsEnabled);
-        Assert.NotEqual(TutorialType.BuyStation, Manager.current);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.ExitBuilding) && away.outlinable!.IsEnabled);
+        Assert.NotEqual(TutorialType.ExitBuilding, Manager.current);
     }
 
     [Theory]

@@ -6,24 +6,21 @@ public static class TutorialSteps
     /// <summary>The day from which the later hint to upgrade a pump shows.</summary>
     const int UpgradeDay = 2;
 
+    /// <summary>Just outside the house's front door, whatever the size of the house.</summary>
+    static readonly Vector3 ExitBuildingAt = new(HouseModels.DoorX, 1.2f, 2.6f);
+
     /// <summary>
     /// Steps whose places or parts aren't in the world yet. Left in, any of them would hold the tutorial up for good, and
     /// with it the customers, the loans and the events.
     /// </summary>
-    // TODO: a new game doesn't start inside the house yet, so nobody walks out of it (ExitBuilding, with a volume at its
-    // door); the bus has no journeys yet (GoHome, GoStation, with a volume where the bus lets the player off, so that
-    // until then the player walks home to the bed and back); nor have the father's car and its buyers (SellCar to
-    // CompleteSellVehicle). Take each step out of this
-    // list once a player can finish it.
+    // TODO: the father's car and its buyers (SellCar to CompleteSellVehicle). Take each step out of this list once a
+    // player can finish it.
     public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
     {
-        TutorialType.ExitBuilding,
         TutorialType.SellCar,
         TutorialType.WaitForBuyer,
         TutorialType.TalkWithBuyer,
         TutorialType.CompleteSellVehicle,
-        TutorialType.GoHome,
-        TutorialType.GoStation,
     };
 
     /// <summary>
@@ -71,6 +68,24 @@ public static class TutorialSteps
         foreach (var (parent, leading) in Chains)
             Link(steps, parent, leading);
         world.Find<TutorialManager>().tutorials = steps;
+        AddVolumes(world);
+    }
+
+    /// <summary>Where walking in ends a step: out of the front door, into the home's garden, onto the forecourt.</summary>
+    static void AddVolumes(GameWorld world)
+    {
+        var home = world.Home;
+        Volume(home.Root, TutorialType.ExitBuilding, home.Root.ToLocal(home.House.Root.ToWorld(ExitBuildingAt)), new(4, 2.4f, 1.6f));
+        Volume(home.Root, TutorialType.GoHome, new(0, 2, 10), new(50, 4, 22));
+        Volume(world.Stations[0].Root, TutorialType.GoStation, new(0, 3, 12), new(60, 6, 36));
+    }
+
+    static void Volume(Entity parent, TutorialType type, Vector3 centre, Vector3 size)
+    {
+        var volume = parent.AddChild($"{type} Volume", centre);
+        volume.Layer = GameLayers.IgnoreRays;
+        volume.Add(new BoxCollider { Size = size, IsTrigger = true });
+        volume.Add(new TutorialCompletePoint { type = type });
     }
 
     /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>

@@ -38,6 +38,11 @@ public sealed class HomeSite : PlaceSite
         ];
         Point("House Door", HouseAt + new Vector3(HouseModels.DoorX, 0, 1.8f));
         Point("Bedside", HouseAt + HouseModels.BedAt + new Vector3(1.25f, 0, 2.4f));
+        // In the smallest house's living room, facing the front door.
+        FirstMorning = Point(
+            "First Morning",
+            HouseAt + new Vector3(HouseModels.DoorX, 0, HouseModels.Back + HouseModels.DepthOf(0) - 2.4f)
+        );
 
         PlanSpots();
         Lay("Garden", BuildGarden);
@@ -68,6 +73,9 @@ public sealed class HomeSite : PlaceSite
 
     /// <summary>Where deliveries and things sent home arrive: on the path before the door, a little above it.</summary>
     public Entity ItemDrop { get; }
+
+    /// <summary>Where a new game starts, indoors.</summary>
+    public Entity FirstMorning { get; }
 
     public Entity BuyerSpawn { get; }
     public Entity BabyWander { get; }

@@ -14,4 +14,12 @@ public static class Photos
         var pixels = Photographer?.Photograph(camera, width, height);
         return new Texture(width, height, () => pixels ?? [.. Enumerable.Repeat(Unexposed, width * height)]);
     }
+
+    /// <summary>The scenery alone in fair daylight, taken the first time the picture is shown.</summary>
+    public static Texture Scenery(Viewpoint view, int width, int height) =>
+        new(
+            width,
+            height,
+            () => Photographer?.Survey(view, width, height) ?? [.. Enumerable.Repeat(Unexposed, width * height)]
+        );
 }
