@@ -24,6 +24,7 @@ public static class GameScene
         Catalogue.Add,
         PlayerHands.Add,
         ContentsWindow.Add,
+        TalkWindow.Add,
         world => SoundSetup.AddTo(world.Stage),
         SharedEffects.Add,
         StationSetup.Add,

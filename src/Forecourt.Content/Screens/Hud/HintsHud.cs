@@ -22,6 +22,9 @@ public static class HintsHud
 
         ui.backFromCashRegister = LeaveButton(areas, "Leave the register").OnClick(ui.BackFromCashRegister).Entity;
         ui.backFromRepairing = LeaveButton(areas, "Leave the wheel").OnClick(() => Repairable.IsUsing?.Leave()).Entity;
+        LeaveButton(areas, "Leave the computer")
+            .OnClick(() => ComputerPartMain.IsUsing?.OnClose())
+            .ShownWhile(() => ComputerPartMain.IsUsing.Exists());
     }
 
     /// <summary>A pill of actions' keys, each with what it does.</summary>

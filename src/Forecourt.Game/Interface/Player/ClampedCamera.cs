@@ -20,6 +20,14 @@ public sealed class ClampedCamera : Component
             * AsRotation(Turned(Cursor.IsCaptured ? MouseLook.Pending : Vector2.Zero));
     }
 
+    /// <summary>Puts the player into a seat or back on his feet: the seat's view stands in for his, and he neither walks nor collides.</summary>
+    public static void SetSeated(bool seated)
+    {
+        instance?.IsEnabled = seated;
+        if (PlayerController.instance.IfExists()?.walker is { } walker)
+            walker.IsEnabled = walker.View.IsEnabled = walker.Body.IsEnabled = !seated;
+    }
+
     protected override void Enabled() => TakeView(true);
 
     protected override void Disabled() => TakeView(false);

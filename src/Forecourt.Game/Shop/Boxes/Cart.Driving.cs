@@ -20,7 +20,7 @@ public sealed partial class Cart
         seat.Position = sitPosition.Position;
         seat.rotation = new(sitPosition.Angles.Y, 0);
         lastYaw = Entity.Angles.Y;
-        SetSeated(true);
+        ClampedCamera.SetSeated(true);
         rb.IsKinematic = false;
         PlayerEquipment.instance.IfExists()?.OnDeselect(drop: false);
         Pickable.current.IfExists()?.OnThrow(0);
@@ -32,7 +32,7 @@ public sealed partial class Cart
         lastInteractTime = Clock.Now;
         rb.Halt();
         rb.IsKinematic = true;
-        SetSeated(false);
+        ClampedCamera.SetSeated(false);
         PlayerController.instance.MoveTo(Landing(), Entity.Angles.Y);
         foreach (var box in boxes)
             if (box.Exists())
@@ -51,13 +51,6 @@ public sealed partial class Cart
             )
                 return beside;
         return above;
-    }
-
-    static void SetSeated(bool seated)
-    {
-        ClampedCamera.instance?.IsEnabled = seated;
-        if (PlayerController.instance.IfExists()?.walker is { } walker)
-            walker.IsEnabled = walker.View.IsEnabled = walker.Body.IsEnabled = !seated;
     }
 
     protected override void PhysicsTick()

@@ -137,6 +137,10 @@ public sealed partial class Worker
         }
         else if (currentCashRegister.Exists() && workerState is WorkerState.Idle or WorkerState.Selling)
             GlideOnto(currentCashRegister.cashierPositionReference);
+        else if (chair?.sitPositionForWorker is { } seat && workerState == WorkerState.Sitting)
+            GlideOnto(seat);
+        else if (officeBed.Exists() && workerState == WorkerState.Sleeping)
+            GlideOnto(officeBed.positionForWorker);
         else if (HasDestination && (currentDestination - Position).Flat is var offset && offset != Vector3.Zero)
             TurnTo(Quaternion.Facing(offset), WalkTurnRate);
     }

@@ -10,6 +10,15 @@ public sealed partial class Worker
     const float EnergyAfterSleepInPlace = 80;
     const float WanderingDrainRate = 2;
     const float StandingDrainRate = 0.5f;
+    const float BedSleepSeconds = 150;
+    const float RestSeconds = 100;
+    const float RestEnergy = 15;
+
+    /// <summary>The chair it rests on, or walks to.</summary>
+    public Chair? chair;
+
+    /// <summary>The bed it sleeps in, or walks to.</summary>
+    public OfficeBed? officeBed;
 
     /// <summary>Tells whether it claimed something, which ends the tick.</summary>
     bool Needs()
@@ -17,11 +26,21 @@ public sealed partial class Worker
         if (WantsSleep)
         {
             lastSleepCheckTime = Clock.Now;
-            // TODO: walk to the first free office bed, once beds stand in the office.
+            if (OfficeBed.officeBeds.Find(bed => bed.Exists() && bed.NPCCanInteract) is { } bed)
+            {
+                (officeBed, bed.sleeper) = (bed, this);
+                Claim(bed, WorkerState.Sleeping, resetTimer, SleepInBed, bed.NavmeshPosition(), mark: false);
+                return true;
+            }
             workerState = WorkerState.Sleeping;
             Work(SleepInPlaceSeconds / Math.Max(level, 1), WorkGesture.Sleep, WakeInPlace);
         }
-        // TODO: rest on a free chair every sitDelay seconds, once chairs can be placed.
+        if (!chair.Exists() && Clock.Now > lastSittingTime + sitDelay && Chair.Get(Position) is { } seat)
+        {
+            (chair, seat.current) = (seat, this);
+            Claim(seat, WorkerState.Sitting, resetTimer, RestOnChair, seat.NavmeshPosition(), mark: false);
+            return true;
+        }
         if (PositionChanged())
         {
             wanderTime = Clock.Now;
@@ -53,6 +72,52 @@ public sealed partial class Worker
     // Energy falls once per job check, by the length of one physics step.
     void Drain(float rate) => energy = MathF.Max(0, energy - rate * Clock.FixedStep);
 
+    void SleepInBed()
+    {
+        if (!officeBed.Exists())
+        {
+            // With the bed gone there is nothing to end the sleep, so the worker carries on awake.
+            officeBed = null;
+            workerState = WorkerState.Idle;
+            return;
+        }
+        Work(BedSleepSeconds / (officeBed.Level + 1), WorkGesture.Sleep, WakeInBed);
+    }
+
+    void WakeInBed()
+    {
+        workerState = WorkerState.Idle;
+        energy = 100;
+        lastSittingTime = Clock.Now;
+        currentTarget = null;
+        FreeSeat();
+        EndEmote();
+    }
+
+    void RestOnChair()
+    {
+        // A chair that is gone, carried off or taken by the player is given up, and the worker is idle again.
+        if (!chair.Exists() || Pickable.current.IfExists()?.Entity == chair.Entity || Chair.isUsing == chair)
+        {
+            currentTarget = null;
+            workerState = WorkerState.Idle;
+            FreeSeat();
+            return;
+        }
+        chair.Rb?.IsKinematic = true;
+        Work(RestSeconds / Math.Max(level, 1), WorkGesture.Rest, GetUp);
+    }
+
+    void GetUp()
+    {
+        energy = MathF.Min(100, energy + RestEnergy);
+        workerState = WorkerState.Idle;
+        lastSittingTime = Clock.Now;
+        currentTarget = null;
+        FreeSeat();
+        EndEmote();
+    }
+
     void WakeInPlace()
     {
         workerState = WorkerState.Idle;
@@ -66,7 +131,17 @@ public sealed partial class Worker
     /// <summary>Gives up the bed or the chair that it holds.</summary>
     void FreeSeat()
     {
-        // TODO: clear the bed's sleeper and the chair's sitter, once beds and chairs stand in the world.
+        if (officeBed.Exists() && officeBed.sleeper == this)
+            officeBed.sleeper = null;
+        officeBed = null;
+        if (chair.Exists() && chair.current == this)
+        {
+            chair.current = null;
+            // The player may be sitting on it by now, and his chair stays put.
+            if (Chair.isUsing != chair)
+                chair.Rb?.IsKinematic = false;
+        }
+        chair = null;
         if (workerState is WorkerState.Sleeping or WorkerState.Sitting)
             EndEmote();
     }

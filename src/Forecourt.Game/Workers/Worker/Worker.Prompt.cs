@@ -46,6 +46,5 @@ public sealed partial class Worker
         PlayEmote(WorkGesture.Fed);
     }
 
-    // TODO: ask the office computer whether it is set up, once it can be assembled.
-    bool HasComputer => computerPartMain.Exists();
+    bool HasComputer => computerPartMain.IfExists() is { IsCompleted: true };
 }

@@ -2,15 +2,24 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveChairs(SlotCopy slot)
-    {
-        // TODO: Gather the free-standing Chair.chairs under "ChairSaveDatas"
-    }
+    // Chairs of the computer and placed ones travel with their own records.
+    static void SaveChairs(SlotCopy slot) =>
+        slot.Set(
+            "ChairSaveDatas",
+            Gather(
+                Chair.chairs.Where(chair => chair.IsLoose),
+                chair => new ChairSaveData(chair.saveName, chair.Position, chair.Entity.Rotation, chair.canWorkersUse)
+            )
+        );
 
-    static void LoadChairs()
-    {
-        // TODO: RestoreEach "ChairSaveDatas" as a Chair
-    }
+    static void LoadChairs() =>
+        RestoreEach<ChairSaveData>(
+            "ChairSaveDatas",
+            saved =>
+                RestoreItem(saved.name, saved.position, saved.rotation)
+                    ?.Get<Chair>()
+                    ?.canWorkersUse = saved.canWorkersUse
+        );
 
     /// <summary>A chair that is neither a computer part nor a building part.</summary>
     public readonly record struct ChairSaveData(string name, Vector3 position, Quaternion rotation, bool canWorkersUse);

@@ -2,15 +2,32 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveComputerParts(SlotCopy slot)
-    {
-        // TODO: Gather ComputerPart.computerParts under "ComputerPartSaveDatas"
-    }
+    static void SaveComputerParts(SlotCopy slot) =>
+        slot.Set(
+            "ComputerPartSaveDatas",
+            Gather(
+                ComputerPart.computerParts,
+                part => new ComputerPartSaveData(
+                    part.partName,
+                    part.Position,
+                    part.Entity.Rotation,
+                    part.Entity.Get<Pickable>()?.locked ?? false
+                )
+            )
+        );
 
-    void LoadComputerParts()
-    {
-        // TODO: RestoreEach "ComputerPartSaveDatas" as a ComputerPart, held in place by StableTo
-    }
+    void LoadComputerParts() =>
+        RestoreEach<ComputerPartSaveData>(
+            "ComputerPartSaveDatas",
+            saved =>
+            {
+                if (RestoreItem(saved.name, saved.position, saved.rotation) is not { } part)
+                    return;
+                if (part.Get<Body>() is { } body)
+                    Run(StableTo(body, saved.position, saved.rotation));
+                part.Get<Pickable>()?.locked = saved.locked;
+            }
+        );
 
     /// <summary>Pins a restored body for a second, until whatever it stands on has settled.</summary>
     static IEnumerable<Wait> StableTo(Body body, Vector3 position, Quaternion rotation)
