@@ -5,7 +5,11 @@ public static class CoupleScreen
 {
     public static void Add(UIManager ui)
     {
-        var scrim = ui.gameCanvas.Stack().At(Anchor.Fill, 0).Filled(Color.Hex(0x2A0F1C).WithAlpha(0.9f)).Named("Couple");
+        var scrim = ui
+            .gameCanvas.Stack()
+            .At(Anchor.Fill, 0)
+            .Filled(Color.Hex(0x2A0F1C).WithAlpha(0.9f))
+            .Named("Couple");
         var card = scrim.Column(16, Align.Centre).At(Anchor.Centre).Wide(520);
         card.Icon(Icons.Heart, 72, Theme.Pink);
         card.Title("Together");

@@ -75,7 +75,12 @@ public static class TutorialSteps
     static void AddVolumes(GameWorld world)
     {
         var home = world.Home;
-        Volume(home.Root, TutorialType.ExitBuilding, home.Root.ToLocal(home.House.Root.ToWorld(ExitBuildingAt)), new(4, 2.4f, 1.6f));
+        Volume(
+            home.Root,
+            TutorialType.ExitBuilding,
+            home.Root.ToLocal(home.House.Root.ToWorld(ExitBuildingAt)),
+            new(4, 2.4f, 1.6f)
+        );
         Volume(home.Root, TutorialType.GoHome, new(0, 2, 10), new(50, 4, 22));
         Volume(world.Stations[0].Root, TutorialType.GoStation, new(0, 3, 12), new(60, 6, 36));
     }

@@ -32,7 +32,13 @@ public static class FamilyHome
         for (var i = 0; i < BabyCount; i++)
             babies[i] = AddBaby(stage, home.BabyWander.Position + new Vector3(i * 0.8f - 0.8f, 0, 0.6f * i), i + 1);
 
-        var goBetween = Person(stage, "Go-between", TownLooks.GoBetween, home.Root.ToWorld(GoBetweenAt), home.Root.Angles.Y + GoBetweenYaw);
+        var goBetween = Person(
+            stage,
+            "Go-between",
+            TownLooks.GoBetween,
+            home.Root.ToWorld(GoBetweenAt),
+            home.Root.Angles.Y + GoBetweenYaw
+        );
         var getBack = goBetween.Add(new GetGirlfriendBack());
         goBetween.Add(
             new Dialogue
@@ -57,7 +63,13 @@ public static class FamilyHome
         var eye = bed.AddChild("Couple View", ByTheBed);
         eye.Rotation = Quaternion.Facing(bed.ToWorld(new(0, 0.5f, 1)) - eye.Position);
 
-        var girlfriend = Person(stage, "Girlfriend", TownLooks.Girlfriend, house.ToWorld(GirlfriendAt), house.Angles.Y + GirlfriendYaw);
+        var girlfriend = Person(
+            stage,
+            "Girlfriend",
+            TownLooks.Girlfriend,
+            house.ToWorld(GirlfriendAt),
+            house.Angles.Y + GirlfriendYaw
+        );
         var her = girlfriend.Add(
             new Girlfriend
             {
@@ -92,12 +104,21 @@ public static class FamilyHome
                         )
                     ),
                     Conversation("Have Gift", new DialogueEntry("Girlfriend_Have_Gift")),
-                    Conversation("No Gift", new DialogueEntry("Girlfriend_No_Gift", new DialogueChoice("Girlfriend_Sorry"))),
+                    Conversation(
+                        "No Gift",
+                        new DialogueEntry("Girlfriend_No_Gift", new DialogueChoice("Girlfriend_Sorry"))
+                    ),
                 ],
             }
         );
 
-        var mother = Person(stage, "Mother", TownLooks.Mother, home.Root.ToWorld(MotherAt), home.Root.Angles.Y + MotherYaw);
+        var mother = Person(
+            stage,
+            "Mother",
+            TownLooks.Mother,
+            home.Root.ToWorld(MotherAt),
+            home.Root.Angles.Y + MotherYaw
+        );
         var mum = mother.Add(new Mother { dialogue = null!, animator = mother.GetInChildren<Animator>() });
         mum.dialogue = mother.Add(
             new Dialogue
@@ -143,7 +164,9 @@ public static class FamilyHome
         var root = stage.AddChild(name, at, yaw);
         root.Layer = GameLayers.Npc;
         People.Build(root, look);
-        root.Add(new BoxCollider { Center = new(0, 0.85f * look.Height, 0), Size = new(0.6f, 1.7f * look.Height, 0.45f) });
+        root.Add(
+            new BoxCollider { Center = new(0, 0.85f * look.Height, 0), Size = new(0.6f, 1.7f * look.Height, 0.45f) }
+        );
         return root;
     }
 

@@ -7,7 +7,7 @@ public static class BusRoutes
     const int PictureHeight = 180;
 
     /// <summary>The picture is taken from a little behind the arrival point and above it, looking a little down.</summary>
-    static readonly Vector3 CameraBack = new(0, 3.2f, -5);
+    static readonly Vector3 CameraBack = new(-2.5f, 3.6f, -6);
 
     const float CameraPitch = 10;
 

@@ -53,7 +53,8 @@ public sealed partial class Girlfriend
                 var step = Clock.Delta;
                 left -= step;
                 ui.sexTimeSlider?.Value = left;
-                ui.sexTimeLabel?.Text = Math.Max(left, 0).ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
+                ui.sexTimeLabel?.Text = Math.Max(left, 0)
+                    .ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
                 pressure = MathF.Max(pressure - PressureFallRate * step, 0);
                 if (Tapped)
                 {

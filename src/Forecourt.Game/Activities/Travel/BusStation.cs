@@ -10,7 +10,8 @@ public sealed class BusStation : Component, IInteractable
 
     public void Interact()
     {
-        if (TutorialManager.IsCompleted(TutorialType.CompleteSellVehicle))
+        // Once the tutorial is over the sale is behind the player, even where the step list doesn't hold it.
+        if (TutorialManager.IsCompleted() || TutorialManager.IsCompleted(TutorialType.CompleteSellVehicle))
         {
             if (!BusStationUIPanel.IsLocked)
             {

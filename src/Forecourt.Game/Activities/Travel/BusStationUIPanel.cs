@@ -69,7 +69,10 @@ public sealed class BusStationUIPanel : Component
         !TutorialManager.IsCompleted()
         && (
             (
-                (TutorialManager.IsActive(TutorialType.GoStation) || TutorialManager.IsActive(TutorialType.ReachToStation))
+                (
+                    TutorialManager.IsActive(TutorialType.GoStation)
+                    || TutorialManager.IsActive(TutorialType.ReachToStation)
+                )
                 && name != "Station"
             ) || (TutorialManager.IsActive(TutorialType.GoHome) && name != "Home")
         );
@@ -196,7 +199,10 @@ public sealed class BusStationUIPanel : Component
                 Travel(station);
             };
             row.resetAfter = true;
-            if (HighlightedStep(station.stationName) is { } step && row.Entity.Get<TabletTutorialFeedback>() is { } hint)
+            if (
+                HighlightedStep(station.stationName) is { } step
+                && row.Entity.Get<TabletTutorialFeedback>() is { } hint
+            )
             {
                 hint.tutorialType.Add(step);
                 hint.IsEnabled = true;
