@@ -9,7 +9,7 @@ public static class FamilyHome
     /// <summary>In the living room at every size of the house, clear of the kitchen and the bedroom.</summary>
     static readonly Vector3 GirlfriendAt = new(2.2f, 0, -5.6f);
 
-    const float GirlfriendYaw = -150;
+    const float GirlfriendYaw = -40;
     static readonly Vector3 MotherAt = new(-13.2f, 0, 3.6f);
     const float MotherYaw = 150;
     static readonly Vector3 GoBetweenAt = new(-3.2f, 0, 18.5f);
@@ -47,9 +47,8 @@ public static class FamilyHome
                 [
                     Conversation(
                         "Normal",
-                        new DialogueEntry("Go-between_Normal"),
                         new DialogueEntry(
-                            "Go-between_Offer",
+                            "Go-between_Normal",
                             new DialogueChoice("Go-between_Pay", getBack.GetBack),
                             new DialogueChoice("Go-between_Refuse")
                         )

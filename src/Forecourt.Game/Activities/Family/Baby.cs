@@ -192,9 +192,10 @@ public sealed class Baby : Component, IInteractable
         nameLabel.Entity.Active = overrideName != "";
     }
 
+    // A baby who isn't born yet, or is away with its mother, doesn't miss anyone.
     void OnDayPassed()
     {
-        if (happiness <= 0)
+        if (happiness <= 0 || !Entity.ActiveInHierarchy)
             return;
         canTalk = true;
         ChangeLove(-DailyLoss);

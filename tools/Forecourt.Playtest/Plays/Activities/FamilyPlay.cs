@@ -25,7 +25,15 @@ sealed class FamilyPlay : Play
             slot.Money(Money)
                 .With(Girlfriend.LoveKey, 75)
                 .With(Mother.MentalKey, 85)
-                .With("GiftSaveDatas", new[] { Loose("Pills", home.Root.ToWorld(new(-12.4f, 0.6f, 4.4f))) })
+                .With(BabyHappinessKey, 85)
+                .With(
+                    "GiftSaveDatas",
+                    new[]
+                    {
+                        Loose("Pills", home.Root.ToWorld(new(-12.4f, 0.6f, 4.4f))),
+                        Loose(Baby.CandyName, home.BabyWander.Position + new Vector3(1.5f, 0.6f, -1.5f)),
+                    }
+                )
                 .PlayerAt(_ => home.BusArrival!.Position)
         );
         me.WindClockTo(10);
@@ -96,13 +104,130 @@ sealed class FamilyPlay : Play
         me.CloseWindow();
     }
 
-    static void ABaby(Tester me) { }
+    static void ABaby(Tester me)
+    {
+        me.OpenGame();
+        me.Step("a night passes, and each loses a little");
+        Sleep(me);
+        me.ExpectEqual((92, 98), (Her.love, Mum.mental));
 
-    static void AfterRestart(Tester me) { }
+        me.Step("with her love that high she asks for time together");
+        me.Use(Her);
+        me.WaitToSee("Let's spend some time together.");
+        me.Click("Let's spend some time together.");
+        me.WaitToSee("Together");
+        var pressure = UIManager.instance.sexPressureSlider!;
+        for (var presses = 0; UIManager.instance.sexPanel!.Active && Her.pressure < Girlfriend.Full; presses++)
+        {
+            me.Press(Key.Space);
+            if (presses == 30)
+                me.Shot("together");
+            me.Expect(presses < 400, "the bar to fill");
+        }
+        me.Expect(pressure.Value >= Girlfriend.Full, "the bar full");
+        me.ExpectNotice("You became a father!", 4);
+        me.ExpectEqual((1, 70), (Her.babyCount, Her.love));
 
-    static void Neglect(Tester me) { }
+        me.Step("the baby toddles in the garden, and a cotton candy makes it happy enough to be named");
+        var baby = Baby.babies.Single();
+        me.ExpectEqual("Baby1", baby.Entity.Name);
+        var candy = Pickable.pickables.Single(one => one.pickableName == Baby.CandyName);
+        me.PickUp(candy);
+        me.Use(baby);
+        me.WaitToSee("Here, a cotton candy for you.");
+        me.Shot("talk with the baby");
+        me.Click("Here, a cotton candy for you.");
+        me.WaitToSee("Choose a name");
+        me.Fill(UiSystem.Shown<TextField>().Single(), "Lily");
+        me.Click("Give this name");
+        me.ExpectEqual((Baby.Full, "Lily"), (baby.happiness, baby.overrideName));
+        me.Wait(1);
+        me.LookAt(baby.Position + Vector3.Up * 0.4f);
+        me.Shot("named baby");
+        me.SaveFromPauseMenu();
+        me.CloseWindow();
+    }
 
-    static void BroughtBack(Tester me) { }
+    static void AfterRestart(Tester me)
+    {
+        me.OpenGame();
+        me.Step("after a restart the family is as it was left");
+        me.ExpectEqual((70, 1), (Her.love, Her.babyCount));
+        me.ExpectEqual((98, true), (Mum.mental, Mum.moneyGiven));
+        var baby = Baby.babies.Single();
+        me.ExpectEqual((Baby.Full, "Lily"), (baby.happiness, baby.overrideName));
+        me.Expect(baby.nameLabel!.Entity.Active, "the baby's name over its head");
+        me.Approach(baby.Entity);
+        me.Shot("family after restart");
+        me.CloseWindow();
+    }
+
+    static void Neglect(Tester me)
+    {
+        var slot = new PreparedSlot();
+        var home = slot.Home;
+        me.OpenGame(
+            slot.Money(Money)
+                .With(Girlfriend.LoveKey, 4)
+                .With(Girlfriend.BabyCountKey, 1)
+                .With(BabyHappinessKey, 90)
+                .PlayerAt(_ => home.Points.FindChild("House Door")!.Position)
+        );
+        me.Step("two nights without attention, and she is gone");
+        me.Expect(Her.Entity.Active && Baby.babies.Count == 1, "her and the baby at home");
+        Sleep(me);
+        me.ExpectEqual(1, Her.love);
+        me.Expect(MailManager.Contains(Girlfriend.ReminderSender), "her plea for attention");
+        Sleep(me);
+        me.ExpectEqual(-2, Her.love);
+        me.Expect(!Her.Entity.Active && Baby.babies.Count == 0, "her and the baby to have left");
+        me.ExpectEqual(1, MailManager.emails.Count(mail => mail.from == Girlfriend.LeavingSender));
+        var goBetween = me.WaitFor(() => Scene.Find<GetGirlfriendBack>());
+        me.Approach(goBetween.Entity);
+        me.Shot("the go-between");
+        me.SaveFromPauseMenu();
+        me.CloseWindow();
+    }
+
+    static void BroughtBack(Tester me)
+    {
+        me.OpenGame();
+        me.Step("still gone after a restart, with no second mail");
+        me.Expect(!Her.Entity.Active && Her.love <= 0, "her to stay away");
+        me.ExpectEqual(1, MailManager.emails.Count(mail => mail.from == Girlfriend.LeavingSender));
+
+        me.Step("pay the go-between to bring her back");
+        var money = MoneyUI.instance.targetCount;
+        var goBetween = me.WaitFor(() => Scene.Find<GetGirlfriendBack>());
+        me.Use(goBetween);
+        me.WaitToSee("Here is the money. Bring her back.");
+        me.Shot("the go-between's offer");
+        me.Click("Here is the money. Bring her back.");
+        me.Wait(0.5f);
+        me.ExpectEqual((50, true), (Her.love, Her.Entity.Active));
+        me.ExpectEqual(money - GetGirlfriendBack.Fee, MoneyUI.instance.targetCount);
+        me.Expect(!goBetween.Entity.Active && Baby.babies.Count == 1, "the go-between gone and the baby home again");
+        me.Approach(Her.Entity);
+        me.Shot("she is back");
+        me.CloseWindow();
+    }
+
+    /// <summary>Winds the clock to the evening and sleeps in the home's bed until the next morning.</summary>
+    static void Sleep(Tester me)
+    {
+        var bed = Scene.Find<Bed>()!;
+        var day = SkyClock.Day;
+        me.WindClockTo(22);
+        me.WalkTo(SleepPlay.Home().Points.FindChild("Bedside")!.Position);
+        me.LookAt(bed.Entity.Position + Vector3.Up * 0.5f);
+        me.WaitToSee("to Sleep");
+        me.Press("Interact");
+        me.WaitUntil(() => bed.sleeping, 2);
+        me.WaitUntil(() => !bed.sleeping && FadeController.Instance!.IsFinish, 20);
+        me.ExpectEqual(day + 1, SkyClock.Day);
+    }
+
+    const string BabyHappinessKey = "BabyBaby1_Happiness";
 
     static SaveManager.GiftSaveData Loose(string name, Vector3 at) => new(name, at, Quaternion.Identity);
 }
