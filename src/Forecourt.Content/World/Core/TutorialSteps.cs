@@ -7,7 +7,7 @@ public static class TutorialSteps
     const int UpgradeDay = 2;
 
     /// <summary>Just outside the house's front door, whatever the size of the house.</summary>
-    static readonly Vector3 ExitBuildingAt = new(HouseModels.DoorX, 1.2f, 2.6f);
+    static readonly Vector3 ExitBuildingAt = new(HouseModels.DoorX, 1.2f, 2.2f);
 
     /// <summary>
     /// Steps whose places or parts aren't in the world yet. Left in, any of them would hold the tutorial up for good, and
@@ -97,7 +97,7 @@ public static class TutorialSteps
     static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump) =>
         [
             new(TutorialType.OpenEmails, "Tablet"),
-            new(TutorialType.ExitBuilding),
+            new(TutorialType.ExitBuilding, Target: home.Points.FindChild("House Door"), Turn: true),
             new(TutorialType.SellCar, "Interact"),
             new(TutorialType.WaitForBuyer),
             new(TutorialType.TalkWithBuyer, "Interact"),
@@ -130,9 +130,9 @@ public static class TutorialSteps
             new(TutorialType.OrderCloset, "Tablet"),
             new(TutorialType.TakeClosetOrder, "Interact"),
             new(TutorialType.PlaceCloset, "Confirm", site.Washroom.Root),
-            new(TutorialType.GoHome),
+            new(TutorialType.GoHome, "Interact", StationShelter(site), StationShelter(site), Turn: true),
             new(TutorialType.Sleep, "Interact", home.Bed, home.Bed),
-            new(TutorialType.GoStation),
+            new(TutorialType.GoStation, "Interact", home.BusStop, home.BusStop, Turn: true),
             new(TutorialType.OrderShelf, "Tablet"),
             new(TutorialType.TakeShelfOrder, "Interact"),
             new(TutorialType.PlaceShelf, "Confirm", FirstShelf(site), Turn: true),
@@ -141,6 +141,8 @@ public static class TutorialSteps
             new(TutorialType.PlaceGroceryToShelf, "Interact"),
             new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
         ];
+
+    static Entity StationShelter(StationSite site) => site.Points.BusStop.FindChild("Shelter")!;
 
     /// <summary>The free island nearest the station's own pump.</summary>
     static Entity SecondPump(StationSite site) =>

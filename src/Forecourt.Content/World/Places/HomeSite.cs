@@ -38,10 +38,11 @@ public sealed class HomeSite : PlaceSite
         ];
         Point("House Door", HouseAt + new Vector3(HouseModels.DoorX, 0, 1.8f));
         Point("Bedside", HouseAt + HouseModels.BedAt + new Vector3(1.25f, 0, 2.4f));
-        // In the smallest house's living room, facing the front door.
+        // In the middle of the smallest house, looking across the room to the kitchen.
         FirstMorning = Point(
             "First Morning",
-            HouseAt + new Vector3(HouseModels.DoorX, 0, HouseModels.Back + HouseModels.DepthOf(0) - 2.4f)
+            HouseAt + new Vector3(HouseModels.DoorX - 1, 0, HouseModels.Back + HouseModels.DepthOf(0) - 3),
+            115
         );
 
         PlanSpots();

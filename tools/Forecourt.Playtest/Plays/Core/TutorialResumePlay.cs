@@ -17,6 +17,7 @@ sealed class TutorialResumePlay : Play
         me.OpenTablet("Mail");
         me.Click("Mother");
         me.PutTabletAway();
+        TutorialPlay.LeaveTheHouse(me);
         me.BuyStation();
         me.ClearStation();
         me.EmptyDumpster();
