@@ -6,10 +6,12 @@ public static class BusRoutes
     const int PictureWidth = 320;
     const int PictureHeight = 180;
 
-    /// <summary>The picture is taken from a little behind the arrival point and above it, looking a little down.</summary>
-    static readonly Vector3 CameraBack = new(-2.5f, 3.6f, -6);
+    /// <summary>The picture looks at the place's main building from the side of the road, a little above.</summary>
+    const float CameraBack = 17;
 
-    const float CameraPitch = 10;
+    const float CameraUp = 5;
+    const float CameraSide = 5;
+    const float AimUp = 2.5f;
 
     public static void Add(GameWorld world)
     {
@@ -21,26 +23,32 @@ public static class BusRoutes
         var first = world.Stations[0];
         BusStationUIPanel.Station[] stations =
         [
-            Destination(world.Home.Destination, world.Home.BusArrival!),
-            Destination("Station", first.Points.BusArrival),
+            Destination(world.Home.Destination, world.Home.BusArrival!, world.Home.House.Root),
+            Destination("Station", first.Points.BusArrival, first.Market.Root),
             .. world
                 .Places.Where(place => place is not HomeSite && place.BusArrival is not null)
-                .Select(place => Destination(place.Destination, place.BusArrival!)),
+                .Select(place =>
+                    Destination(place.Destination, place.BusArrival!, place.Buildings.FirstOrDefault() ?? place.Root)
+                ),
         ];
         world.Ui.busStationPanelObject = BusDialog.Add(world.Ui.gameCanvas, stations);
     }
 
-    static BusStationUIPanel.Station Destination(string name, Entity arrival)
+    static BusStationUIPanel.Station Destination(string name, Entity arrival, Entity landmark)
     {
-        var rotation = Quaternion.FromAngles(CameraPitch, arrival.Angles.Y, 0);
-        var heading = Quaternion.FromYaw(arrival.Angles.Y);
-        var eye = arrival.Position + heading * new Vector3(CameraBack.X, 0, CameraBack.Z) + Vector3.Up * CameraBack.Y;
-        var view = new Viewpoint(eye, rotation, (float)PictureWidth / PictureHeight, 0.3f, 160) { FieldOfView = 50 };
+        var aim = landmark.Position + Vector3.Up * AimUp;
+        var toRoad = Vector3.Normalize((arrival.Position - aim) with { Y = 0 });
+        var side = Vector3.Cross(Vector3.Up, toRoad);
+        var eye = aim + toRoad * CameraBack + side * CameraSide + Vector3.Up * CameraUp;
+        var view = new Viewpoint(eye, Quaternion.Facing(aim - eye), (float)PictureWidth / PictureHeight, 0.3f, 200)
+        {
+            FieldOfView = 45,
+        };
         return new BusStationUIPanel.Station
         {
             stationName = name,
             tpPositionReference = arrival,
-            icon = Photos.Scenery(view, PictureWidth, PictureHeight),
+            icon = Photos.Postcard(view, PictureWidth, PictureHeight),
         };
     }
 }

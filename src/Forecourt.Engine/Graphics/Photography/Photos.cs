@@ -15,11 +15,11 @@ public static class Photos
         return new Texture(width, height, () => pixels ?? [.. Enumerable.Repeat(Unexposed, width * height)]);
     }
 
-    /// <summary>The scenery alone in fair daylight, taken the first time the picture is shown.</summary>
-    public static Texture Scenery(Viewpoint view, int width, int height) =>
+    /// <summary>A view in fair daylight, taken the first time the picture is shown. Plain blue when there is no window.</summary>
+    public static Texture Postcard(Viewpoint view, int width, int height) =>
         new(
             width,
             height,
-            () => Photographer?.Survey(view, width, height) ?? [.. Enumerable.Repeat(Unexposed, width * height)]
+            () => Photographer?.Picture(view, width, height) ?? [.. Enumerable.Repeat(Unexposed, width * height)]
         );
 }

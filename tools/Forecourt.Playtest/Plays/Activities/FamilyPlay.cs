@@ -11,7 +11,7 @@ sealed class FamilyPlay : Play
 
     public override string Name => "family";
     public override string Summary =>
-        "Rides the bus to the bazaar for a flower, wins the girlfriend and a baby, cures the mother, loses the girlfriend to neglect and pays to bring her back, across restarts.";
+        "Rides the bus to the bazaar for a flower and home for an ad, wins the girlfriend and a baby, cures the mother, loses the girlfriend to neglect and pays to bring her back, across restarts.";
     public override Action<Tester>[] Launches => [FlowersAndPills, ABaby, AfterRestart, Neglect, BroughtBack];
 
     static Girlfriend Her => Girlfriend.instance!;
@@ -75,10 +75,15 @@ sealed class FamilyPlay : Play
         me.WaitUntil(() => !BusStationUIPanel.IsLocked, 15);
         me.Use(Scene.FindAll<BusStation>().MinBy(one => one.Position.DistanceTo(me.Player.Position))!);
         me.Click("Home");
-        me.Click("Pay and go");
+        var beforeRide = MoneyUI.instance.targetCount;
+        me.Click("Watch an ad and ride free");
+        me.WaitUntil(() => Scene.FindAll<Commercial>().Count > 0, 5, "a commercial to play");
+        me.Shot("commercial for the ride");
+        me.WaitUntil(() => FadeController.Instance!.travelingTxt.Active, 30, "the free ride to start after it");
         me.WaitUntil(() => !FadeController.Instance!.travelingTxt.Active && FadeController.Instance.IsFinish, 15);
         me.Expect(me.Player.Position.DistanceTo(home.BusArrival!.Position) < 2, "to be home");
         me.Expect(Pickable.current == flower, "to still hold the flower");
+        me.ExpectEqual(beforeRide, MoneyUI.instance.targetCount);
 
         me.Step("give her the flower");
         me.Use(Her);
@@ -99,7 +104,7 @@ sealed class FamilyPlay : Play
         me.Click("I brought you your pills.");
         me.ExpectNotice("Your mother gave you all the money she had");
         me.ExpectEqual((Mother.Full, true), (Mum.mental, Mum.moneyGiven));
-        me.ExpectEqual(money - 2 * BusStationUIPanel.DefaultPrice - 20 + 500, MoneyUI.instance.targetCount);
+        me.ExpectEqual(money - BusStationUIPanel.DefaultPrice - 20 + 500, MoneyUI.instance.targetCount);
         me.SaveFromPauseMenu();
         me.CloseWindow();
     }
