@@ -70,6 +70,32 @@ public sealed class TutorialStepsTests : ContentTest
     }
 
     [Fact]
+    public void Walking_home_and_back_to_the_station_ends_the_rides_of_the_night()
+    {
+        foreach (var step in Manager.tutorials.TakeWhile(step => step.tutorialType != TutorialType.GoHome))
+            TutorialManager.Complete(step.tutorialType);
+        var player = PlayerController.instance;
+        var station = StationManager.stationManagers[0].Position;
+        player.MoveTo(station + new Vector3(0, 0, 12));
+        TickSeconds(1);
+        Assert.Equal(TutorialType.GoHome, Manager.current);
+
+        var home = Scene.Find<Bed>()!.Position;
+        player.MoveTo(
+            Scene.FindAll<TutorialCompletePoint>().Single(point => point.type == TutorialType.GoHome).Position
+        );
+        TickSeconds(0.5f);
+        Assert.Equal(TutorialType.Sleep, Manager.current);
+        player.MoveTo(home + new Vector3(1.25f, 0, 2.4f));
+        TutorialManager.Complete(TutorialType.Sleep);
+        Tick();
+        Assert.Equal(TutorialType.GoStation, Manager.current);
+        player.MoveTo(station + new Vector3(0, 0, 12));
+        TickSeconds(0.5f);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.GoStation));
+    }
+
+    [Fact]
     public void The_core_steps_end_on_the_first_day_and_the_pump_upgrade_waits_for_the_second()
     {
         foreach (var step in Manager.tutorials.Where(step => step.requiredDay == 0))

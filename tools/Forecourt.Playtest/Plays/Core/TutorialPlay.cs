@@ -24,6 +24,7 @@ sealed class TutorialPlay : Play
         StartWithTheTutorial(me, Difficulty.Hard);
         ReadTheMail(me);
         LeaveTheHouse(me);
+        ReachTheStation(me);
         TakeOverTheStation(me);
         Rebuild(me);
         FitARegister(me);
@@ -215,7 +216,7 @@ sealed class TutorialPlay : Play
         me.Expect(me.Station.toilets.Count == 1);
     }
 
-    /// <summary>A new game starts in the house: out through its door, and on to the station.</summary>
+    /// <summary>A new game starts in the house, and the first walk is out through its door.</summary>
     public static void LeaveTheHouse(Tester me)
     {
         me.Step("a new game starts at home: walk out of the house");
@@ -226,7 +227,10 @@ sealed class TutorialPlay : Play
         me.WalkTo(home.Points.FindChild("House Door")!.Position);
         me.WalkTo(home.Points.FindChild("House Door")!.Position + home.Root.Forward * 1.5f);
         me.WaitUntil(() => TutorialManager.IsCompleted(TutorialType.ExitBuilding), 2, "the step to end at the door");
+    }
 
+    public static void ReachTheStation(Tester me)
+    {
         me.Step("go to the station");
         Expect(me, TutorialType.ReachToStation);
         Travel(me, "Station");

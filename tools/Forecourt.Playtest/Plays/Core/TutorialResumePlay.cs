@@ -18,6 +18,7 @@ sealed class TutorialResumePlay : Play
         me.Click("Mother");
         me.PutTabletAway();
         TutorialPlay.LeaveTheHouse(me);
+        TutorialPlay.ReachTheStation(me);
         me.BuyStation();
         me.ClearStation();
         me.EmptyDumpster();
