@@ -27,8 +27,7 @@ public static class GiftTemplates
     {
         world.Find<GameManager>().giftObjects = All;
         var bazaar = world.Places.OfType<BazaarSite>().First();
-        // The stalls at the far end of the square, away from the antique dealers by the entrance.
-        foreach (var (point, (item, price, keeper)) in bazaar.Sellers.TakeLast(Stalls.Length).Zip(Stalls))
+        foreach (var (point, (item, price, keeper)) in BazaarSite.GiftStalls.Select(i => bazaar.Sellers[i]).Zip(Stalls))
             Keeper(world.Stage, point, item, price, keeper);
     }
 

@@ -64,12 +64,17 @@ sealed class FamilyPlay : Play
 
         me.Step("buy a flower at the florist's");
         var florist = Scene.FindAll<Trader>().Single(one => one.objectToSale.Name == Girlfriend.FlowerName);
+        me.WalkTo(InFrontOf(florist));
         me.Use(florist);
         var flower = me.WaitFor(() =>
             Pickable.pickables.FirstOrDefault(one => one.pickableName == Girlfriend.FlowerName)
         );
         me.Shot("florist");
         me.PickUp(flower);
+        var pharmacist = Scene.FindAll<Trader>().Single(one => one.objectToSale.Name == "Pills");
+        me.WalkTo(InFrontOf(pharmacist));
+        me.LookAt(pharmacist.Position + Vector3.Up * 1.2f);
+        me.Shot("pharmacy");
 
         me.Step("and ride home with it");
         me.WaitUntil(() => !BusStationUIPanel.IsLocked, 15);
@@ -233,6 +238,9 @@ sealed class FamilyPlay : Play
     }
 
     const string BabyHappinessKey = "BabyBaby1_Happiness";
+
+    /// <summary>Where a customer stands at a stall keeper's counter.</summary>
+    static Vector3 InFrontOf(Trader keeper) => keeper.Entity.ToWorld(new(-0.4f, 0, 2.4f));
 
     static SaveManager.GiftSaveData Loose(string name, Vector3 at) => new(name, at, Quaternion.Identity);
 }
