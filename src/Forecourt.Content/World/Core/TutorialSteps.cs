@@ -97,7 +97,7 @@ public static class TutorialSteps
     static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump) =>
         [
             new(TutorialType.OpenEmails, "Tablet"),
-            new(TutorialType.ExitBuilding, Target: home.Points.FindChild("House Door"), Turn: true),
+            new(TutorialType.ExitBuilding, Target: home.DoorView, Turn: true),
             new(TutorialType.SellCar, "Interact"),
             new(TutorialType.WaitForBuyer),
             new(TutorialType.TalkWithBuyer, "Interact"),

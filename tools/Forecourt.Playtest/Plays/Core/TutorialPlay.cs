@@ -223,6 +223,8 @@ sealed class TutorialPlay : Play
         Expect(me, TutorialType.ExitBuilding);
         var home = SleepPlay.Home();
         me.Expect(me.Player.Position.DistanceTo(home.FirstMorning.Position) < 1, "to wake up indoors");
+        // The view turns to the front door.
+        me.Wait(1.2f);
         me.Shot("exit-building");
         me.WalkTo(home.Points.FindChild("House Door")!.Position);
         me.WalkTo(home.Points.FindChild("House Door")!.Position + home.Root.Forward * 1.5f);
