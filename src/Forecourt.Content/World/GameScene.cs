@@ -40,6 +40,8 @@ public static class GameScene
         SmellAreas.Add,
         ChatSetup.Add,
         Televisions.Add,
+        NightLife.Add,
+        TabletPastimes.Add,
         VisitorSetup.Add,
         FireSafety.Add,
         Climate.Add,

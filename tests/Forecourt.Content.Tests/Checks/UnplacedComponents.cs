@@ -32,7 +32,6 @@ static class UnplacedComponents
         [typeof(Inventory)] = Waiting,
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
-        [typeof(Interactable)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(SignEditPanel)] = Waiting,
@@ -43,8 +42,6 @@ static class UnplacedComponents
         [typeof(VehicleDashboardUI)] = Waiting,
         [typeof(VehicleModifyPanel)] = Waiting,
         [typeof(CameraUI)] = Waiting,
-        [typeof(Poker)] = Waiting,
-        [typeof(PokerUIPanel)] = Waiting,
         [typeof(Antique)] = Waiting,
         [typeof(CarStatus)] = Waiting,
     };

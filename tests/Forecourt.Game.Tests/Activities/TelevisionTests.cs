@@ -51,6 +51,24 @@ public sealed class TelevisionTests : CoreTest
         Assert.Equal(3, NoticeCount("Bill Exists"));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(5, 0)]
+    public void The_panel_shows_the_first_camera_for_a_choice_past_the_last(int chosen, int shown)
+    {
+        var set = Sets(1)[0];
+        new Entity("Camera A").Add(new SecurityCamera());
+        new Entity("Camera B").Add(new SecurityCamera());
+        set.selectedCameraIndex = chosen;
+        Television.current = set;
+        var panel = Panel();
+        panel.cameraSelectDropdown = panel.Entity.AddChild("Cameras").Add(new Dropdown());
+        panel.Entity.Active = true;
+        Assert.Equal(shown, panel.cameraSelectDropdown.Value);
+    }
+
     [Fact]
     public void Sync_copies_the_source_and_a_change_elsewhere_switches_all_off()
     {

@@ -11,8 +11,8 @@ public static class BedModels
     static readonly Finish Pine = Surfaces.Wood.In(0xC8A274);
     static readonly Finish Sheet = 0xF3EEE2;
 
-    /// <summary>How high the sleeper lies at each level.</summary>
-    public static readonly float[] LyingHeight = [0.42f, 0.55f, 0.6f];
+    /// <summary>Where a sleeper's feet are put for its lying pose: on the mattress of the middle level.</summary>
+    public const float SleeperHeight = 0.4f;
 
     public static readonly Model Cot = Kit.Build(k =>
     {

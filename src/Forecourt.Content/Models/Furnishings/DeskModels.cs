@@ -111,7 +111,7 @@ public static class DeskModels
     /// <summary>A mouse on its pad.</summary>
     public static readonly Model Mouse = Kit.Build(k =>
     {
-        k.Slab(new(0, 0.002f, 0), new(0.22f, 0.18f), 0.004f, 0.02f, Fabric.Shaded(0.7f), Toward.Up);
+        k.Slab(new(0, 0.006f, 0), new(0.22f, 0.18f), 0.006f, 0.02f, Fabric.Shaded(0.9f), Toward.Up);
         k.Ellipsoid(new(0, 0.018f, 0), new(0.03f, 0.018f, 0.05f), LightPlastic, 12);
         k.Box(new(0, 0.034f, 0.03f), new(0.002f, 0.004f, 0.03f), Plastic, 0);
         k.Cylinder(new(0, 0.036f, 0.022f), 0.004f, 0.006f, Plastic, Toward.Right, 8);

@@ -22,7 +22,10 @@ public static class HintsHud
 
         ui.backFromCashRegister = LeaveButton(areas, "Leave the register").OnClick(ui.BackFromCashRegister).Entity;
         ui.backFromRepairing = LeaveButton(areas, "Leave the wheel").OnClick(() => Repairable.IsUsing?.Leave()).Entity;
-        LeaveButton(areas, "Leave the computer")
+        areas
+            .AwayFromTablet.Entity.Require<Element>()
+            .Button("Leave the computer", Icons.ArrowLeft, Tone.Highlight)
+            .At(Anchor.BottomLeft)
             .OnClick(() => ComputerPartMain.IsUsing?.OnClose())
             .ShownWhile(() => ComputerPartMain.IsUsing.Exists());
     }

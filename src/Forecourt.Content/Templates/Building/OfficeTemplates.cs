@@ -6,7 +6,7 @@ namespace Forecourt.Content.Templates;
 public static class OfficeTemplates
 {
     /// <summary>The desk's checklist, in units of its panel.</summary>
-    static readonly Vector2 ChecklistSize = new(300, 64);
+    static readonly Vector2 ChecklistSize = new(300, 66);
 
     /// <summary>How far in front of the screen the view stops while the computer is used.</summary>
     const float ViewDistance = 0.42f;
@@ -50,7 +50,7 @@ public static class OfficeTemplates
                 new Chair
                 {
                     sitPosition = root.AddChild("Seated View", new(0, DeskModels.SeatedEyeHeight, 0.05f)),
-                    sitPositionForWorker = root.AddChild("Worker Seat", new(0, 0, 0.12f)),
+                    sitPositionForWorker = root.AddChild("Worker Seat", new(0, 0, 0.03f)),
                 }
             ),
     };
@@ -67,10 +67,9 @@ public static class OfficeTemplates
         UpgradePrice = 200,
         Fit = root =>
         {
-            // The sleeper lies on its back along the bed, head to the headboard.
-            var lying = root.AddChild("Sleeper", new(0, BedModels.LyingHeight[1], 0.7f));
-            lying.LocalRotation = Quaternion.FromAngles(-90, 180, 0);
-            root.Add(new OfficeBed { positionForWorker = lying });
+            // The sleeping pose lays the body back from the hips, so its feet point to the foot of the bed.
+            var hips = root.AddChild("Sleeper", new(0, BedModels.SleeperHeight, -0.05f));
+            root.Add(new OfficeBed { positionForWorker = hips });
         },
     };
 
@@ -88,12 +87,12 @@ public static class OfficeTemplates
     static void FitOfficeChair(Entity root)
     {
         var part = root.Require<ComputerPart>();
-        part.managerPositionReference = root.AddChild("Manager Seat", new(0, 0, 0.1f));
+        part.managerPositionReference = root.AddChild("Manager Seat", new(0, 0, 0.03f));
         root.Add(
             new Chair
             {
                 sitPosition = root.AddChild("Seated View", new(0, DeskModels.SeatedEyeHeight, 0.05f)),
-                sitPositionForWorker = root.AddChild("Worker Seat", new(0, 0, 0.1f)),
+                sitPositionForWorker = root.AddChild("Worker Seat", new(0, 0, 0.03f)),
             }
         );
     }
@@ -151,8 +150,8 @@ public static class OfficeTemplates
         root =>
         {
             var content = root.Add(new UIContent());
-            var row = root.Frame().Column(0, Align.Centre).Padded((6, 2)).Filled(Theme.Card, 10);
-            content.image = row.Icon(null, 30);
+            var row = root.Frame().Column(0, Align.Centre).Padded((6, 2)).Filled(Palette.Cream, 10);
+            content.image = row.Icon(null, 34);
             content.nameText = row.Text().Strong();
         }
     );

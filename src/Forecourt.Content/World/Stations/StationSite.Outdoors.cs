@@ -99,7 +99,9 @@ public sealed partial class StationSite
 
         Mark(SpotKind.Ladder, new(-30, KerbHeight, 9.8f), 180);
         Mark(SpotKind.Cart, new(-25.2f, 0, 29.6f));
-        Mark(SpotKind.Robot, new(-28.5f, 0, 17.8f), FacingForecourt);
+        // Behind the office, out of reach of its door and of the warehouse gate, so that coming up to the player
+        // it never stands in either.
+        Mark(SpotKind.Robot, new(-37, 0, 13), FacingForecourt);
         Mark(SpotKind.Trader, new(-16, 0, 41), 160);
         Mark(SpotKind.Trader, new(-36, 0, -13.5f), -90);
         for (var i = 0; i < 3; i++)

@@ -30,7 +30,7 @@ public sealed class TelevisionEditPanel : Component
         cameraSelectDropdown?.Options =
             cameras == 0 ? ["No Camera Available"] : [.. Enumerable.Range(0, cameras).Select(i => $"Cam {i}")];
         cameraSelectDropdown?.SetSilently(
-            television.selectedCameraIndex > cameras ? 0 : television.selectedCameraIndex
+            television.selectedCameraIndex >= cameras ? 0 : television.selectedCameraIndex
         );
         youtubeToggle?.SetSilently(television.televisionMode == Television.TelevisionMode.Youtube);
         securityToggle?.SetSilently(television.televisionMode == Television.TelevisionMode.Security);

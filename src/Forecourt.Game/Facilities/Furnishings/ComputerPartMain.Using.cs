@@ -50,6 +50,7 @@ public sealed partial class ComputerPartMain
             viewCamera.IsEnabled = false;
         if (PlayerController.instance.Exists())
             PlayerController.instance.interactBlockTime = Clock.Now;
+        UIManager.instance.IfExists()?.playerUIforCashRegister.Active = true;
     }
 
     protected override void LateTick()
@@ -66,6 +67,8 @@ public sealed partial class ComputerPartMain
             var eye = PlayerController.instance.playerCamera.Entity;
             viewCamera.Entity.SetPose(eye.Position, eye.Rotation);
             viewCamera.IsEnabled = true;
+            // The map and the station's gauges would stand over the screen.
+            UIManager.instance.playerUIforCashRegister.Active = false;
         }
         if (monitor.cameraPositionReference is { } screen)
         {

@@ -27,7 +27,8 @@ public sealed partial class PlayerController : Component
     }
 
     /// <summary>Whether a seat or the player's own car has the view.</summary>
-    public static bool IsViewElsewhere => ClampedCamera.instance is { IsRunning: true } || PlayerCar.driven.Exists();
+    public static bool IsViewElsewhere =>
+        ClampedCamera.instance is { IsRunning: true } || PlayerCar.driven.Exists() || ComputerPartMain.IsUsing.Exists();
 
     public FirstPersonView View => walker.View;
 

@@ -33,6 +33,9 @@ public sealed class UIContent : Component
     public Color color1 = Color.White;
     public Color color2 = Color.White;
 
+    /// <summary>The item of a row of a loot case's strip.</summary>
+    public CaseDropPanel.Case? Case;
+
     public bool onClickSuccess;
     public bool onSecondClickSuccess;
     public bool onClickDoubleSuccess;

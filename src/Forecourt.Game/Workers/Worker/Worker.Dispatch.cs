@@ -137,6 +137,11 @@ public sealed partial class Worker
         }
         else if (currentCashRegister.Exists() && workerState is WorkerState.Idle or WorkerState.Selling)
             GlideOnto(currentCashRegister.cashierPositionReference);
+        else if (
+            computerPartMain.IfExists()?.GetChair()?.managerPositionReference is { } desk
+            && workerState == WorkerState.Ordering
+        )
+            GlideOnto(desk);
         else if (chair?.sitPositionForWorker is { } seat && workerState == WorkerState.Sitting)
             GlideOnto(seat);
         else if (officeBed.Exists() && workerState == WorkerState.Sleeping)

@@ -131,6 +131,14 @@ public sealed partial class Worker
     /// <summary>Gives up the bed or the chair that it holds.</summary>
     void FreeSeat()
     {
+        ReleaseSeat();
+        if (workerState is WorkerState.Sleeping or WorkerState.Sitting)
+            EndEmote();
+    }
+
+    /// <summary>Lets go of the bed or the chair, and frees the chair's body: a kinematic one could not be picked up again.</summary>
+    void ReleaseSeat()
+    {
         if (officeBed.Exists() && officeBed.sleeper == this)
             officeBed.sleeper = null;
         officeBed = null;
@@ -142,7 +150,5 @@ public sealed partial class Worker
                 chair.Rb?.IsKinematic = false;
         }
         chair = null;
-        if (workerState is WorkerState.Sleeping or WorkerState.Sitting)
-            EndEmote();
     }
 }

@@ -182,6 +182,7 @@ public sealed partial class Worker : Walker, IInteractable
         station?.IfExists()?.workers.Remove(this);
         SkyClock.NightFell -= OnNightFell;
         LetGo();
+        ReleaseSeat();
     }
 
     void OnNightFell() => İnstance_OnNightTime(force: false);

@@ -47,6 +47,11 @@ sealed class ChatPlay : Play
             cy
         );
         me.ExpectEqual(5, Listener.registeredReviewNames[0].star);
+        var boxes = Scene.FindAll<BoxController>();
+        me.ExpectEqual(2, boxes.Count);
+        me.ExpectEqual("ada bo", string.Join(' ', boxes.Select(box => box.nameText.Text).Order()));
+        me.Wait(1);
+        me.Shot("chatters");
 
         me.Step("the next customer to come by car is the viewer, by name");
         var named = me.WaitFor(

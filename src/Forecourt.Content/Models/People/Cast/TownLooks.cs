@@ -61,6 +61,26 @@ public static class TownLooks
         Extras = [(Attire.Moustache, Raven), (Attire.Waistcoat, Wine), (Attire.Collar, Chalk), (Attire.BowTie, Coal)],
     };
 
+    /// <summary>The bartender's partner at the other end of the bar, who pours the beer.</summary>
+    public static readonly PersonLook Barmaid = new("Barmaid", IsMale: false, Tan, HairStyle.Ponytail, Auburn)
+    {
+        Top = Chalk,
+        Sleeves = Sleeves.Full,
+        Bottom = Coal,
+        Shoes = Coal,
+        Extras = [(Attire.Waistcoat, Wine), (Attire.Collar, Chalk), (Attire.BowTie, Coal), (Attire.Earrings, Gold)],
+    };
+
+    /// <summary>Who deals at the club's card table.</summary>
+    public static readonly PersonLook Dealer = new("Dealer", IsMale: true, Deep, HairStyle.Quiff, Raven)
+    {
+        Top = Chalk,
+        Sleeves = Sleeves.Full,
+        Bottom = Coal,
+        Shoes = Coal,
+        Extras = [(Attire.Waistcoat, Coal), (Attire.Collar, Chalk), (Attire.BowTie, Wine), (Attire.Spectacles, Gold)],
+    };
+
     /// <summary>Each wears a <see cref="PersonLook.Coat"/> over her stage outfit.</summary>
     public static readonly IReadOnlyList<PersonLook> Dancers =
     [

@@ -1,0 +1,116 @@
+namespace Forecourt.Game.Activities;
+
+/// <summary>The crypto market: prices that wander within their bounds, the player's holdings, and the coin being mined.</summary>
+public sealed class CoinManager : Component
+{
+    public const string CoinsKey = "Coins";
+    public const string MinedKey = "Coin_SelectedCoinToMine";
+    public const float PriceSeconds = 0.85f;
+    public const float MineSeconds = 60;
+
+    /// <summary>Seconds of mining for each unit of a coin's highest price.</summary>
+    public const float MiningPerMaxValue = 500;
+
+    public static CoinManager? instance;
+
+    public required Coin[] coins;
+
+    /// <summary>0 for none, else 1 + the index of the coin that is mined.</summary>
+    public int selectedCoinToMine;
+    public double lastMineTime;
+
+    protected override void Created() => instance = this;
+
+    protected override void Started()
+    {
+        SaveManager.OnSave += OnSave;
+        SaveManager.OnLoad += OnLoad;
+        Run(OnUpdate());
+        Run(OnMine());
+    }
+
+    protected override void Destroyed()
+    {
+        SaveManager.OnSave -= OnSave;
+        SaveManager.OnLoad -= OnLoad;
+    }
+
+    IEnumerable<Wait> OnUpdate()
+    {
+        while (true)
+        {
+            ChangePrices();
+            if (MiningPanel.instance.IfExists() is { Entity.ActiveInHierarchy: true } panel)
+                panel.Refresh();
+            yield return Wait.Seconds(PriceSeconds);
+        }
+    }
+
+    IEnumerable<Wait> OnMine()
+    {
+        while (true)
+        {
+            Mine();
+            yield return Wait.Seconds(MineSeconds);
+        }
+    }
+
+    public void ChangePrices()
+    {
+        foreach (var coin in coins)
+        {
+            coin.oldValue = coin.value;
+            coin.value = Math.Clamp(
+                coin.value + Chance.Between(coin.changeRateMin, coin.changeRateMax),
+                coin.minValue,
+                coin.maxValue
+            );
+        }
+    }
+
+    /// <summary>A unit of the chosen coin, once enough time has passed since the last.</summary>
+    public void Mine()
+    {
+        if (selectedCoinToMine <= 0 || selectedCoinToMine > coins.Length)
+            return;
+        var coin = coins[selectedCoinToMine - 1];
+        if (Clock.Now - lastMineTime <= coin.maxValue * MiningPerMaxValue)
+            return;
+        coin.haveAmount++;
+        lastMineTime = Clock.Now;
+    }
+
+    void OnSave(SlotCopy slot)
+    {
+        slot.Set(MinedKey, selectedCoinToMine);
+        slot.Set(CoinsKey, coins);
+    }
+
+    void OnLoad()
+    {
+        selectedCoinToMine = Slots.Read(MinedKey, selectedCoinToMine);
+        if (Slots.Read<List<Coin?>?>(CoinsKey, null) is { } saved)
+            Restore(saved);
+    }
+
+    /// <summary>
+    /// Takes the prices and holdings of a saved list, coin by coin by position, and keeps the scene's coins, rates and
+    /// bounds: a list of another length neither drops nor adds a coin. A mined coin that is no longer listed is
+    /// forgotten.
+    /// </summary>
+    public void Restore(IReadOnlyList<Coin?> saved)
+    {
+        for (var i = 0; i < coins.Length && i < saved.Count; i++)
+        {
+            if (saved[i] is not { } stored)
+                continue;
+            var coin = coins[i];
+            coin.name = stored.name;
+            coin.value = stored.value;
+            coin.haveAmount = stored.haveAmount;
+            coin.oldValue = stored.oldValue;
+        }
+        if (selectedCoinToMine < 0 || selectedCoinToMine > coins.Length)
+            selectedCoinToMine = 0;
+    }
+}
