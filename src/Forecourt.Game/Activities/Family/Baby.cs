@@ -63,14 +63,7 @@ public sealed class Baby : Component, IInteractable
         return best;
     }
 
-    public void Show()
-    {
-        var shown = Strings.Get("UI", "Happiness", happiness);
-        Prompt.Write(
-            PromptLine.Main,
-            canTalk ? $"{Strings.Get("UI", "Press to Talk", StarterAssetsInputs.GetInteractName(0))}\n{shown}" : shown
-        );
-    }
+    public void Show() => FamilyTalk.ShowPrompt(canTalk, "Happiness", happiness);
 
     public void Interact()
     {

@@ -7,6 +7,9 @@ public static class FamilyTalk
 
     static DialoguePanelUI? Panel => UIManager.instance.IfExists()?.dialoguePanelUI;
 
+    static (bool CanTalk, string Key, int Value, string Locale, string Interact) shown;
+    static string shownText = "";
+
     /// <summary>Whether a talk is on screen.</summary>
     public static bool IsOpen => Panel is { } panel && panel.Entity.Active;
 
@@ -17,6 +20,23 @@ public static class FamilyTalk
         dialogue.OnDialogueStarted();
         Panel?.content.Clear();
         dialogue.GoToDialogueWithName(conversation);
+    }
+
+    /// <summary>
+    /// The prompt over a member of the family: the offer to talk while a talk is due, over the value that the "UI"
+    /// entry shows. It is put together again only when something in it has changed.
+    /// </summary>
+    public static void ShowPrompt(bool canTalk, string valueKey, int value)
+    {
+        var interact = StarterAssetsInputs.GetInteractName(0);
+        var now = (canTalk, valueKey, value, Strings.Locale, interact);
+        if (now != shown)
+        {
+            shown = now;
+            var line = Strings.Get("UI", valueKey, value);
+            shownText = canTalk ? $"{Strings.Get("UI", "Press to Talk", interact)}\n{line}" : line;
+        }
+        Prompt.Write(PromptLine.Main, shownText);
     }
 
     /// <summary>A change of a family value ends the talk that is open.</summary>

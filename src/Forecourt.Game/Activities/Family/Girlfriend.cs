@@ -41,14 +41,7 @@ public sealed partial class Girlfriend : Component, IInteractable
 
     public bool IsPresent => love > 0;
 
-    public void Show()
-    {
-        var shown = Strings.Get("UI", "Love", love);
-        Prompt.Write(
-            PromptLine.Main,
-            canTalk ? $"{Strings.Get("UI", "Press to Talk", StarterAssetsInputs.GetInteractName(0))}\n{shown}" : shown
-        );
-    }
+    public void Show() => FamilyTalk.ShowPrompt(canTalk, "Love", love);
 
     public void Interact()
     {

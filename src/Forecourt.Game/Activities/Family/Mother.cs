@@ -35,14 +35,7 @@ public sealed class Mother : Component, IInteractable
 
     public bool IsAlive => mental > 0;
 
-    public void Show()
-    {
-        var health = Strings.Get("UI", "Mental", mental);
-        Prompt.Write(
-            PromptLine.Main,
-            canTalk ? $"{Strings.Get("UI", "Press to Talk", StarterAssetsInputs.GetInteractName(0))}\n{health}" : health
-        );
-    }
+    public void Show() => FamilyTalk.ShowPrompt(canTalk, "Mental", mental);
 
     public void Interact()
     {
