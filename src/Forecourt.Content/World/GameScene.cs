@@ -55,7 +55,9 @@ public static class GameScene
         PetTemplates.Add,
         FamilyHome.Add,
         GiftTemplates.Add,
+        Driving.Add,
         StationScreens.Add,
+        SignDialog.Add,
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,

@@ -50,7 +50,7 @@ public sealed partial class Wheel
     /// <summary>One pass toward the friction that stops the tyre from sliding and, as far as it is braked, from rolling.</summary>
     internal void Grip(ref Motion motion)
     {
-        motion.Resist(sideways, arm, grip, ref cornered);
+        motion.Resist(sideways, arm, grip * SideGrip, ref cornered);
         motion.Resist(ahead, arm, resistance, ref resisted);
     }
 

@@ -19,6 +19,9 @@ public sealed partial class Wheel(VehicleSetup setup) : Component
 
     public float BrakeTorque { get; set; }
 
+    /// <summary>How much of its grip the tyre keeps against sliding sideways: below 1 it lets the tail step out.</summary>
+    public float SideGrip { get; set; } = 1;
+
     /// <summary>Shrinks as a tyre goes flat.</summary>
     public float Radius
     {

@@ -29,21 +29,13 @@ static class UnplacedComponents
         [typeof(GameControls)] = "A developer's shortcut keys, kept out of the player's game.",
         [typeof(FractureThis)] = "Nothing at a fuel station shatters yet.",
         [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
-        [typeof(Inventory)] = Waiting,
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
-        [typeof(SignEditPanel)] = Waiting,
-        [typeof(Squeezer)] = Waiting,
         [typeof(Buyer)] = Waiting,
         [typeof(Seller)] = Waiting,
-        [typeof(PlayerCar)] = Waiting,
-        [typeof(VehicleDashboardUI)] = Waiting,
-        [typeof(VehicleModifyPanel)] = Waiting,
-        [typeof(CameraUI)] = Waiting,
         [typeof(Antique)] = Waiting,
-        [typeof(CarStatus)] = Waiting,
     };
 
     /// <summary>

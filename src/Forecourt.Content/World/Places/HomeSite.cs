@@ -50,6 +50,7 @@ public sealed class HomeSite : PlaceSite
             HouseAt + new Vector3(HouseModels.DoorX - 1, 0, HouseModels.Back + HouseModels.DepthOf(0) - 3),
             115
         );
+        AdWall = Point("Ad Wall", HouseAt + HouseModels.AdWallAt, 90, walked: false);
 
         PlanSpots();
         Lay("Garden", BuildGarden);
@@ -85,6 +86,9 @@ public sealed class HomeSite : PlaceSite
 
     /// <summary>Where a new game starts, indoors.</summary>
     public Entity FirstMorning { get; }
+
+    /// <summary>Where the board that the configuration may switch on hangs inside the house, on the wall by the bed.</summary>
+    public Entity AdWall { get; }
 
     public Entity BuyerSpawn { get; }
     public Entity BabyWander { get; }

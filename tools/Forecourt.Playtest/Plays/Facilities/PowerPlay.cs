@@ -4,6 +4,8 @@ sealed class PowerPlay : Play
 {
     const float Funds = 6000;
     const float BillAmount = 45;
+    const int CarsToServe = 4;
+    const float PatienceSeconds = 120;
 
     public override string Name => "power";
     public override string Summary =>
@@ -136,19 +138,24 @@ sealed class PowerPlay : Play
         );
         me.Expect(Atm.atms.Count == 1 && ArcadeMachine.arcadeMachines.Count == 1);
         me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
-        var user = me.WaitFor(
-            () =>
-                StationCustomer.stationCustomers.FirstOrDefault(one =>
-                    one.stationCustomerStatus == StationCustomerStatus.Atm
-                ),
-            300,
-            "a customer at the cash machine"
-        );
+        var user = WaitServing(me, StationCustomerStatus.Atm, "a customer at the cash machine");
+        me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
         me.LookAt(atm.Entity.ToWorld(new(0, 1.2f, 0)));
         me.Wait(1);
         me.Shot("atm");
         me.WaitUntil(() => user.stationCustomerStatus != StationCustomerStatus.Atm, 20);
         me.Expect(!atm.customer.Exists());
+
+        // A customer who wants both goes to the cash machine first, so whoever plays comes soon after it.
+        me.Step("the arcade machine runs a game while someone plays");
+        var player = WaitServing(me, StationCustomerStatus.ArcadeMachine, "a customer at the arcade machine");
+        me.Expect(arcade.playingVisualObject.Active);
+        me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
+        me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
+        me.Wait(0.5f);
+        me.Shot("arcade");
+        me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
+        me.Expect(!arcade.playingVisualObject.Active);
 
         me.Step("the shop's ornaments stand in their places");
         me.Expect(Decoration.decorations.Count == 3);
@@ -164,39 +171,42 @@ sealed class PowerPlay : Play
         me.Wait(0.5f);
         me.Shot("picture");
 
-        // TODO: no waiting customer takes a game any more since the washrooms and the bins came to the stations, though the
-        // machine is free and powered: find out why, and bring this step back.
-        // me.Step("the arcade machine runs a game while someone plays");
-        // var player = me.WaitFor(
-        //     () =>
-        //         StationCustomer.stationCustomers.FirstOrDefault(one =>
-        //             one.stationCustomerStatus == StationCustomerStatus.ArcadeMachine
-        //         ),
-        //     400,
-        //     "a customer at the arcade machine"
-        // );
-        // me.Expect(arcade.playingVisualObject.Active);
-        // me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
-        // me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
-        // me.Wait(0.5f);
-        // me.Shot("arcade");
-        // me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
-        // me.Expect(!arcade.playingVisualObject.Active);
-
         me.Step("a customer who waits takes a seat on the bench");
         var bench = Named(SeatTemplates.Bench).Entity.Require<Bench>();
-        var sitter = me.WaitFor(
+        var sitter = WaitServing(
+            me,
             () =>
                 bench
                     .benchSlots.Select(slot => slot.customer)
                     .FirstOrDefault(one => one is { stationCustomerStatus: StationCustomerStatus.Bench }),
-            400,
             "a customer on the bench"
         );
         me.WalkTo(bench.Entity.ToWorld(new(1, 0, 3.5f)) with { Y = me.Player.Position.Y }, within: 1);
         me.LookAt(sitter.Position + Vector3.Up * 0.8f);
         me.Wait(1);
         me.Shot("bench");
+    }
+
+    /// <summary>
+    /// Waits for a customer to be busy in a way. The passengers at the pumps are all the customers there are until their
+    /// cars are filled, so when none of them wants it, the next car is served to bring another.
+    /// </summary>
+    static StationCustomer WaitServing(Tester me, StationCustomerStatus status, string what) =>
+        WaitServing(
+            me,
+            () => StationCustomer.stationCustomers.FirstOrDefault(one => one.stationCustomerStatus == status),
+            what
+        );
+
+    static StationCustomer WaitServing(Tester me, Func<StationCustomer?> busy, string what)
+    {
+        for (var served = 0; served < CarsToServe; served++)
+        {
+            if (me.TryWaitUntil(() => busy() is not null, PatienceSeconds))
+                return busy()!;
+            me.ServeNextCar();
+        }
+        return me.WaitFor(busy, PatienceSeconds, what);
     }
 
     static void LookAtStreetLamp(Tester me)

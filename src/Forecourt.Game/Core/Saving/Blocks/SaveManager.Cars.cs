@@ -2,14 +2,48 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveCars(SlotCopy slot)
-    {
-        // TODO: Gather the player's CarStatus.AllCars without a key of their own under "CarSaveDatas"
-    }
+    // TODO: the listing (on sale, asking and purchase price, title, text) joins these records with the car trade.
+    static void SaveCars(SlotCopy slot) =>
+        slot.Set(
+            "CarSaveDatas",
+            Gather(
+                PlayerCar.All.Where(car => car.Status is { ownedByPlayer: true, save: false }),
+                car => new CarSaveData
+                {
+                    name = car.modelName,
+                    position = car.Position,
+                    rotation = car.Entity.Rotation,
+                    fuel = car.fuel,
+                    modifySaveData = car.Entity.Get<VehicleModify>()?.GetModifyData(),
+                    inventoryData =
+                        car.Status is { } status && Inventory.Of(status) is { } boot ? [.. boot.boxSaveDatas] : null,
+                }
+            )
+        );
 
-    static void LoadCars()
+    static void LoadCars() => RestoreEach<CarSaveData>("CarSaveDatas", RestoreCar);
+
+    /// <summary>Rebuilds one of the player's cars where it was left, with its fuel, its look and its boot.</summary>
+    static void RestoreCar(CarSaveData saved)
     {
-        // TODO: RestoreEach "CarSaveDatas" as a CarStatus with its listing, fuel, modifications and boot
+        if (OwnCars.instance?.models.GetValueOrDefault(saved.name ?? "") is not { } model)
+        {
+            Log.Error($"No car is called {saved.name}");
+            return;
+        }
+        model.Instantiate(
+            saved.position,
+            saved.rotation,
+            prepare: car =>
+            {
+                car.Require<CarStatus>().ownedByPlayer = true;
+                car.Require<PlayerCar>().fuel = saved.fuel;
+                if (saved.modifySaveData is { } look)
+                    car.Get<VehicleModify>()?.SetModifyData(look);
+                if (saved.inventoryData is { } boxes && car.Get<CarStatus>() is { } status)
+                    Inventory.Of(status)?.boxSaveDatas = [.. boxes];
+            }
+        );
     }
 
     /// <summary>A car that the player has bought.</summary>
