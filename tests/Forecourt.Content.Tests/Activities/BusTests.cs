@@ -77,6 +77,21 @@ public sealed class BusTests : ContentTest
     }
 
     [Fact]
+    public void The_fare_comes_from_the_configuration_when_the_panel_is_first_opened()
+    {
+        FinishTutorial();
+        RemoteConfig.instance!.travel_price = 25.7f;
+        StopNear(PlayerController.instance.Position).Interact();
+        Tick();
+        Assert.Equal(25, Panel.price);
+        Assert.Equal("25", Panel.stationprice.Text);
+        Assert.All(
+            Panel.content.Children.Where(row => row.Active),
+            row => Assert.Equal("25", row.Require<UIContent>().descriptionText!.Text)
+        );
+    }
+
+    [Fact]
     public void During_its_rides_the_tutorial_lets_the_bus_go_only_where_the_step_leads()
     {
         Assert.False(BusStationUIPanel.IsRefusedByTutorial("Home"));
