@@ -33,9 +33,6 @@ static class UnplacedComponents
         [typeof(FakeCollider)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
-        [typeof(Buyer)] = Waiting,
-        [typeof(Seller)] = Waiting,
-        [typeof(Antique)] = Waiting,
     };
 
     /// <summary>

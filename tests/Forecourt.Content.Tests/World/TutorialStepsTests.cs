@@ -40,7 +40,7 @@ public sealed class TutorialStepsTests : ContentTest
     }
 
     [Fact]
-    public void A_new_game_opens_on_the_mail_with_the_tablet_pointed_out_and_then_turns_to_the_board()
+    public void A_new_game_opens_on_the_mail_with_the_tablet_pointed_out_and_then_turns_to_the_fathers_car()
     {
         var hint = Scene.Find<TutorialVisualHandler>()!.tabVisual;
         Assert.Equal((TutorialType.OpenEmails, false), (Manager.current, TutorialManager.IsCompleted()));
@@ -58,15 +58,17 @@ public sealed class TutorialStepsTests : ContentTest
         player.MoveTo(door.Position);
         TickSeconds(0.5f);
         Assert.True(TutorialManager.IsCompleted(TutorialType.ExitBuilding));
-
-        player.MoveTo(StationManager.stationManagers[0].Position + new Vector3(0, 0, 12));
-        TickSeconds(1);
-        Assert.Equal(TutorialType.BuyStation, Manager.current);
-        var board = StationManager.stationManagers[0].onSaleObject!;
-        Assert.True(board.Get<Outline>()!.IsEnabled);
+        Assert.Equal(TutorialType.SellCar, Manager.current);
+        var car = Scene.FindAll<CarStatus>().Single(car => car.startVehicle);
+        Assert.True(car.carBodyOutline!.IsEnabled);
         TickSeconds(1.2f);
         var eye = PlayerController.instance.playerCamera.Entity;
-        Assert.True((eye.Forward with { Y = 0 }).AngleTo((board.Position - eye.Position) with { Y = 0 }) < 10);
+        Assert.True((eye.Forward with { Y = 0 }).AngleTo((car.Position - eye.Position) with { Y = 0 }) < 10);
+
+        // Listing it ends the step and the outline with it.
+        car.ChangeSellStatus();
+        Assert.Equal(TutorialType.WaitForBuyer, Manager.current);
+        Assert.False(car.carBodyOutline.IsEnabled);
     }
 
     [Fact]

@@ -10,26 +10,21 @@ public static class TutorialSteps
     static readonly Vector3 ExitBuildingAt = new(HouseModels.DoorX, 1.2f, 2.2f);
 
     /// <summary>
-    /// Steps whose places or parts aren't in the world yet. Left in, any of them would hold the tutorial up for good, and
-    /// with it the customers, the loans and the events.
+    /// Steps whose places or parts aren't in the world yet, none at present. Left in, any of them would hold the tutorial
+    /// up for good, and with it the customers, the loans and the events; a step comes off once a player can finish it.
     /// </summary>
-    // TODO: the father's car and its buyers (SellCar to CompleteSellVehicle). Take each step out of this list once a
-    // player can finish it.
-    public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
-    {
-        TutorialType.SellCar,
-        TutorialType.WaitForBuyer,
-        TutorialType.TalkWithBuyer,
-        TutorialType.CompleteSellVehicle,
-    };
+    public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>();
 
     /// <summary>
     /// What a restart loses, so the steps that lead up to a step come back with it and not alone: boxes, cars, buyers
-    /// and trucks aren't saved while the tutorial runs.
+    /// and trucks aren't saved while the tutorial runs, nor is the father's car's listing.
     /// </summary>
     static readonly (TutorialType Parent, TutorialType[] Leading)[] Chains =
     [
-        (TutorialType.CompleteSellVehicle, [TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer]),
+        (
+            TutorialType.CompleteSellVehicle,
+            [TutorialType.SellCar, TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer]
+        ),
         (TutorialType.InteractWithTrashVehicle, [TutorialType.CallTrashVehicle]),
         (TutorialType.PlaceCashRegister, [TutorialType.OrderCashRegister, TutorialType.TakeOrder]),
         (TutorialType.InteractWithFuelVehicle, [TutorialType.OrderFuel]),
@@ -61,7 +56,8 @@ public static class TutorialSteps
                 : outlines[subject] =
                     subject.Get<Outline>()
                     ?? subject.AddChild("Tutorial Outline").Add(new Outline { IsEnabled = false, Subject = subject });
-        var steps = Lessons(site, world.Home, register, SecondPump(site))
+        var fathersCar = world.Stage.FindDescendant(CarTrade.FathersCarName)!;
+        var steps = Lessons(site, world.Home, register, SecondPump(site), fathersCar)
             .Where(lesson => !Awaiting.Contains(lesson.Type))
             .Select((lesson, index) => lesson.ToStep(index, OutlineOf))
             .ToArray();
@@ -94,12 +90,12 @@ public static class TutorialSteps
     }
 
     /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>
-    static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump) =>
+    static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump, Entity fathersCar) =>
         [
             new(TutorialType.OpenEmails, "Tablet"),
             new(TutorialType.ExitBuilding, Target: home.DoorView, Turn: true),
-            new(TutorialType.SellCar, "Interact"),
-            new(TutorialType.WaitForBuyer),
+            new(TutorialType.SellCar, "SecondInteract", fathersCar, fathersCar, Turn: true),
+            new(TutorialType.WaitForBuyer, Target: home.BuyerSpawn),
             new(TutorialType.TalkWithBuyer, "Interact"),
             new(TutorialType.CompleteSellVehicle),
             new(TutorialType.ReachToStation, Target: site.Sign),
