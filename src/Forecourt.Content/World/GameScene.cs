@@ -47,6 +47,7 @@ public static class GameScene
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
+        CarTrade.Add,
         RobotTemplates.AddTo,
         FloatingHints.Add,
         TubeManTemplates.Add,

@@ -35,12 +35,8 @@ static class UnplacedComponents
         [typeof(PlantFloorTriggerScript)] = Waiting,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
-        [typeof(Dialogue)] = Waiting,
-        [typeof(Buyer)] = Waiting,
-        [typeof(Seller)] = Waiting,
         [typeof(Girlfriend)] = Waiting,
         [typeof(Mother)] = Waiting,
-        [typeof(Antique)] = Waiting,
         [typeof(BusStationUIPanel)] = Waiting,
     };
 
