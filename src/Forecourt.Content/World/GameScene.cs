@@ -54,6 +54,7 @@ public static class GameScene
         GardenLifeTemplates.Add,
         PetTemplates.Add,
         Driving.Add,
+        TradePage.Add,
         StationScreens.Add,
         SignDialog.Add,
         InWorldAds.Add,

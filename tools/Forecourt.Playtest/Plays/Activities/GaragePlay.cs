@@ -9,6 +9,10 @@ sealed class GaragePlay : Play
 
     const float StartFuel = 8;
 
+    const int ListingPrice = 14500;
+    const string ListingTitle = "Fitted out, nitro and all";
+    const string ListingText = "New rims and paint from the dealer's own garage.";
+
     public override string Name => "garage";
     public override string Summary =>
         "A box rides in the boot, a can refuels the car, it is driven into the garage and fitted out, driven off by "
@@ -139,7 +143,35 @@ sealed class GaragePlay : Play
         me.Shot("camera");
         me.PutTabletAway();
 
-        // TODO: list the car on the trade page with this photo, and buy and sell an antique, once the car trade is in.
+        me.Step("list the car on the trade page with this photo");
+        var status = car.Status!;
+        me.OpenTablet("Trade");
+        me.WaitToSee(TradeUI.NotOnSaleText);
+        me.Shot("trade-page");
+        me.Click(Strings.Get("UI", "Listing"), near: $"{status.brand} {status.model}");
+        me.WaitToSee(Strings.Get("UI", "Your listing"));
+        me.Click(Strings.Get("UI", "Choose photo"));
+        me.WaitToSee(Strings.Get("UI", "Pick a photo for the listing"));
+        me.Shot("pick-photo");
+        var editor = TradeUI.instance!.vehicleDetailUI;
+        me.Click(editor.imagesUI.content.Children.Single().Require<UIContent>().rawImage!);
+        me.WaitUntil(() => status.image == CameraUI.savedImages[0], 2, "the photo to be the listing's");
+        me.Expect(editor.Entity.Active && !editor.imagesUI.Entity.Active, "the editor to be back");
+        me.Fill(editor.headerText, ListingTitle);
+        me.Fill(editor.priceText, $"{ListingPrice}$");
+        me.Fill(editor.detailsText, ListingText);
+        me.Wait(0.3f);
+        me.Shot("listing-editor");
+        me.Click(Strings.Get("UI", "Post listing"));
+        me.WaitUntil(() => status.IsListed, 2, "the car to be listed");
+        me.ExpectEqual(ListingPrice, status.overridePrice);
+        me.ExpectEqual(ListingTitle, status.header);
+        me.ExpectEqual(ListingText, status.details);
+        me.Expect(!editor.Entity.Active);
+        me.WaitToSee(TradeUI.OnSaleText);
+        me.WaitToSee($"{ListingPrice:N0}$");
+        me.Shot("listed");
+        me.PutTabletAway();
 
         me.Remember("rim", look.selectedRim);
         me.Remember("plate", look.plateNumber);
@@ -169,6 +201,10 @@ sealed class GaragePlay : Play
         var boot = Inventory.Of(car.Status!)!;
         me.ExpectEqual("Cola:6", string.Join(",", boot.boxSaveDatas.Select(box => $"{box.name}:{box.amount}")));
         me.ExpectEqual(1, CameraUI.savedImages.Count);
+        me.Expect(car.Status!.IsListed, "the car to be listed still");
+        me.ExpectEqual(ListingPrice, car.Status.overridePrice);
+        me.ExpectEqual(ListingTitle, car.Status.header);
+        me.ExpectEqual(ListingText, car.Status.details);
         me.ExpectEqual(CameraUI.PhotoSize(CameraUI.Divisor()).Width, CameraUI.savedImages[0].Width);
         me.WalkTo(car.Entity.ToWorld(new(1.4f, 0, -3.6f)));
         me.LookAt(car.Entity.ToWorld(new(0, 1.3f, -1.6f)));
