@@ -14,7 +14,7 @@ public static class TradePage
         {
             var content = root.Add<UIContent>();
             var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = row.Thumbnail(size: Photo);
+            content.image = PhotoFrame(row, Photo, Photo, Icons.Car);
             var about = row.Column(2).Grows();
             content.nameText = about.Text().Strong().Wrapping();
             content.secondNameText = about.Caption();
@@ -29,7 +29,7 @@ public static class TradePage
         {
             var content = root.Add<UIContent>();
             var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = row.Thumbnail(size: Photo);
+            content.image = PhotoFrame(row, Photo, Photo, Icons.Car);
             var about = row.Column(2).Grows();
             content.nameText = about.Text().Strong().Wrapping();
             content.secondNameText = about.Caption();
@@ -49,7 +49,7 @@ public static class TradePage
         {
             var content = root.Add<UIContent>();
             var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = row.Thumbnail(size: 64);
+            content.image = PhotoFrame(row, 64, 64, Icons.Gem);
             var about = row.Column(2).Grows();
             content.nameText = about.Text().Strong().Wrapping();
             content.descriptionText = about.Heading().Tinted(Palette.Warning);
@@ -63,7 +63,7 @@ public static class TradePage
         {
             var content = root.Add<UIContent>();
             var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = row.Thumbnail(size: 64);
+            content.image = PhotoFrame(row, 64, 64, Icons.Gem);
             var about = row.Column(2).Grows();
             content.nameText = about.Text().Strong().Wrapping();
             content.descriptionText = about.Heading().Tinted(Palette.Warning);
@@ -81,6 +81,14 @@ public static class TradePage
             content.nameText = card.Caption();
         }
     );
+
+    /// <summary>A photo in a frame, which shows an icon of what it is of until there is a photo.</summary>
+    static Picture PhotoFrame(Element parent, float width, float height, Sprite icon)
+    {
+        var frame = parent.Stack().Sized(width, height).Filled(Theme.Well.WithAlpha(0.6f), Theme.ControlRadius);
+        frame.Icon(icon, MathF.Min(width, height) * 0.4f, Theme.Muted).At(Anchor.Centre, 0);
+        return frame.Add(new Picture { Covers = true }).At(Anchor.Fill, MathF.Min(width / 14, 8));
+    }
 
     public static void Add(GameWorld world)
     {
@@ -149,7 +157,7 @@ public static class TradePage
         var panes = sheet.Panes(20).At(Anchor.Fill, 0);
 
         var left = panes.Column(12).Wide(560);
-        var picture = left.Add(new Picture { Covers = true }).Sized(560, 315).Filled(Theme.Card, Theme.CardRadius);
+        var picture = PhotoFrame(left, 560, 315, Icons.Photo);
         var choose = left.Button("Choose photo", Icons.Photo, Tone.Secondary).Named("Choose photo");
         var bought = left.Text().Wrapping();
 

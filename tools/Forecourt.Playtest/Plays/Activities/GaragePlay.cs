@@ -16,8 +16,9 @@ sealed class GaragePlay : Play
     public override string Name => "garage";
     public override string Summary =>
         "A box rides in the boot, a can refuels the car, it is driven into the garage and fitted out, driven off by "
-        + "gamepad and photographed; after a restart the car, its parts, its boot and the one photo remain.";
-    public override Action<Tester>[] Launches => [FitOut, ComeBack];
+        + "gamepad, photographed and listed; after a restart the car, its parts, its boot, its listing and the one photo "
+        + "remain. An antique bought and carried to the station's warehouse goes on sale there and is sold to a buyer.";
+    public override Action<Tester>[] Launches => [FitOut, ComeBack, SellAnAntique];
 
     static float Balance => MoneyUI.instance.targetCount;
 
@@ -212,5 +213,61 @@ sealed class GaragePlay : Play
         me.OpenTablet("Gallery");
         me.Wait(0.5f);
         me.Shot("gallery");
+    }
+
+    /// <summary>The antique was bought at the bazaar (the haggle play buys one) and has been carried to the warehouse.</summary>
+    static void SellAnAntique(Tester me)
+    {
+        var slot = new PreparedSlot().Money(Money);
+        var dock = slot.Site.Points.WarehouseCustomer;
+        var standsAt = dock.Position - dock.Forward * 1.5f + Vector3.Up * 0.4f;
+        me.OpenGame(
+            slot.With(
+                    $"Antique_{AntiqueTemplates.Gramophone.Name}(Clone)",
+                    new Antique.AntiqueSaveData(true, false, standsAt, Quaternion.Identity, false)
+                )
+                .PlayerAt(_ => dock.Position - dock.Forward * 6)
+        );
+        me.WindClockTo(10);
+        var antique = me.WaitFor(() =>
+            Antique.antiques.SingleOrDefault(antique => antique.ownedByPlayer && antique.Entity.Active)
+        );
+        me.Expect(!antique.IsListed, "no sale before the trade page has seen it at the warehouse");
+
+        me.Step("the trade page puts the antique at the warehouse on sale");
+        me.OpenTablet("Trade");
+        me.Click(Strings.Get("UI", "Antiques"));
+        me.WaitToSee(antique.DisplayName);
+        me.WaitUntil(() => antique.IsListed, 2, "the antique to be on sale");
+        me.Expect(TradeUI.instance!.antiqueSellContent.Children.Any(row => row.Active));
+        me.Shot("trade-antiques");
+        me.PutTabletAway();
+
+        me.Step("a buyer comes for the antique and buys it");
+        var buyer = me.WaitFor(
+            () =>
+                Scene
+                    .FindAll<Buyer>()
+                    .FirstOrDefault(buyer =>
+                        buyer.lookingAntiqueForBuy == antique
+                        && buyer.Usable
+                        && buyer.Position.DistanceTo(antique.Position) < 3
+                    ),
+            120
+        );
+        me.Approach(buyer.Entity);
+        me.LookAt(buyer.Position + Vector3.Up * 1.5f);
+        var balance = MoneyUI.instance.targetCount;
+        me.Use(buyer);
+        var offer = DialoguePanelUI.arg1;
+        me.WaitToSee($"{offer}$");
+        me.Wait(1.5f);
+        me.Shot("antique-buyer");
+        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
+        me.WaitUntil(() => !antique.Entity.Active && !antique.ownedByPlayer, 3, "the antique to go with its buyer");
+        me.ExpectEqual(balance + offer, MoneyUI.instance.targetCount);
+        me.Wait(1);
+        me.Shot("antique-sold");
+        me.CloseWindow();
     }
 }

@@ -105,7 +105,13 @@ sealed class HagglePlay : Play
         me.PutTabletAway();
 
         me.Step("a buyer comes to the listed car and buys it");
-        var buyer = me.WaitFor(() => car.buyers.FirstOrDefault(buyer => buyer.Exists() && buyer.Usable), 90);
+        var buyer = me.WaitFor(
+            () =>
+                car.buyers.FirstOrDefault(buyer =>
+                    buyer.Exists() && buyer.Usable && buyer.Position.DistanceTo(car.Position) < 5
+                ),
+            90
+        );
         me.Approach(buyer.Entity);
         me.LookAt(buyer.Position + Vector3.Up * 1.5f);
         var balance = MoneyUI.instance.targetCount;
