@@ -197,4 +197,28 @@ public sealed class TradePageTests : ContentTest
         Assert.False(antique.IsListed);
         Assert.Empty(Rows(page.antiqueSellContent));
     }
+
+    [Fact]
+    public void A_buyer_offers_more_for_a_car_with_fitted_parts()
+    {
+        OpenGame(tutorialDone: true, 50_000);
+        var car = BuyYardCar();
+        var look = car.Entity.Require<VehicleModify>();
+        look.OnChangeRim(1, false);
+        look.OnChangeSpoiler(1, false);
+        look.OnChangeExtra(1, false);
+        car.overridePrice = car.price;
+        car.ChangeSellStatus();
+        car.lastBuyerSpawnTime = Clock.Now - 10_000;
+        Tick();
+        var buyer = Assert.Single(car.buyers);
+        TickUntil(() => buyer.Usable && buyer.Position.DistanceTo(car.Position) < 5, 60);
+
+        buyer.Interact();
+        Tick();
+        // Without the parts an offer is 10 to 19 in a hundred below the value; they add 0.8 to 1.2 times 5,500.
+        var least = car.price - car.price * 19 / 100 + 4400;
+        var most = car.price - car.price * 10 / 100 + 6600;
+        Assert.InRange(DialoguePanelUI.arg1, least, most);
+    }
 }
