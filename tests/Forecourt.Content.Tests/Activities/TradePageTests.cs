@@ -168,7 +168,7 @@ public sealed class TradePageTests : ContentTest
         row.OnClick();
         Assert.True(page.minimapMarker.Active);
         Assert.True(page.minimapMarker.Position.DistanceTo(dear.Position) < 0.01f);
-        Assert.StartsWith("Car marked on the map", Toasts.History[^1].Text);
+        Assert.Matches(@"^Car marked on the map \[\w+\]$", Toasts.History[^1].Text);
     }
 
     [Fact]

@@ -98,7 +98,6 @@ public static class TradePage
             {
                 Icon = Icons.Pin,
                 Color = Palette.Warning,
-                Caption = ("UI", "Map marked"),
                 Guides = true,
             }
         );

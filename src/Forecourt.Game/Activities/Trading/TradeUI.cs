@@ -51,6 +51,10 @@ public sealed class TradeUI : Component
     /// <summary>A photo as a picture, or none before one is taken.</summary>
     public static Sprite? PictureOf(Texture? photo) => photo is { } shot ? (Sprite)shot : null;
 
+    // A notice is plain text, so the key of an action is written in brackets.
+    static string WithKeyCaps(string text) =>
+        string.Concat(PromptTextNew.Convert(text).Select(run => run.IsKey ? $"[{run.Text}]" : run.Text));
+
     static string CarName(CarStatus car) => $"{car.brand} {car.model}";
 
     public void Refresh()
@@ -84,7 +88,7 @@ public sealed class TradeUI : Component
                 car,
                 car.minimapItem,
                 car.price,
-                Strings.Get("UI", CarMarkedNotice, StarterAssetsInputs.GetName("Map"))
+                WithKeyCaps(Strings.Get("UI", CarMarkedNotice, PromptTextNew.Tag(StarterAssetsInputs.GetName("Map"))))
             );
     }
 

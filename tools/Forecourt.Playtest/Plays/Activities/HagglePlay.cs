@@ -85,6 +85,22 @@ sealed class HagglePlay : Play
         me.Approach(car.Entity);
         me.Shot("after-restart");
 
+        me.Step("mark a yard car on the map from the trade page");
+        var offered = CarStatus.OnSellCars.First(car => car.purchaseable);
+        me.OpenTablet("Trade");
+        me.WaitToSee(TradeUI.NotOnSaleText);
+        me.Click(Strings.Get("UI", "Mark on map"), near: $"{offered.brand} {offered.model}");
+        me.ExpectNotice("Car marked on the map");
+        var marker = TradeUI.instance!.minimapMarker;
+        me.Expect(marker.Active && marker.Position.DistanceTo(offered.Position) < 0.01f);
+        me.PutTabletAway();
+        me.Press("Map");
+        me.WaitUntil(() => UIManager.instance.fullMap!.Active, 2, "the map to open");
+        me.Wait(0.5f);
+        me.Shot("map-marked");
+        me.Press("Map");
+        me.WaitUntil(() => !UIManager.instance.fullMap!.Active, 2, "the map to close");
+
         me.Step("list it on the trade page below what was paid, so that buyers come quickly");
         var asking = car.purchasePrice - 500;
         me.OpenTablet("Trade");
