@@ -8,7 +8,7 @@ sealed class MonkeyPlay : Play
 {
     const float SecondsPerPlace = 60;
     const float SecondsBetweenReturns = 20;
-    const int MostEscapes = 8;
+    const int MostTries = 20;
     const float WalkMetres = 0.2f;
 
     // Text that a field must take without harm: markup, placeholders, paths, another script, nothing at all.
@@ -143,16 +143,58 @@ sealed class MonkeyPlay : Play
         }
     }
 
-    /// <summary>What a lost player does: Escape, and little else, until walking moves the feet again.</summary>
+    /// <summary>What a lost player does: Escape, or the key that opened what is in the way, until walking works again.</summary>
     static void GetBackToWalking(Tester me)
     {
         ReleaseEverything(me);
-        for (var escapes = 0; !Walks(me); escapes++)
+        // An even count would always come to some keys with the pause menu open.
+        string[] ways = ["Escape", "Map", "Tablet", "Interact", "Toolbelt"];
+        for (var tries = 0; !Walks(me); tries++)
         {
-            me.Expect(escapes < MostEscapes, $"to walk again after {MostEscapes} presses of Escape and Interact");
-            me.Press(escapes % 2 == 0 ? Key.Escape : Key.E);
+            me.Expect(
+                tries < MostTries,
+                $"to walk again after {MostTries} presses of {string.Join(", ", ways.Distinct())}, but {Plight(me)}"
+            );
+            var way = ways[tries % ways.Length];
+            me.Press(way == "Escape" ? Key.Escape : KeyOf(way));
             me.Wait(1);
         }
+    }
+
+    static Key KeyOf(string action) => PlayerActions.Map[action].BindingFor(Key.Space.Scheme).Keys[0];
+
+    static string Plight(Tester me) =>
+        $"paused {me.Player.controllerPaused}, mouse look {me.Player.lockAndHideMouse}, cursor captured {Cursor.IsCaptured}, "
+        + $"view elsewhere {PlayerController.IsViewElsewhere}, time scale {Clock.Scale}, at {me.Player.Position}, "
+        + $"carrying {Pickable.current?.Entity.Name ?? "nothing"}, busy with {BusyWith()}, typing into {TextField.Focused?.Entity.Name ?? "nothing"} (shown {TextField.Focused?.IsShown}), showing: "
+        + string.Join(" | ", UiSystem.VisibleLabels().Select(label => label.Text).Take(30));
+
+    static string BusyWith()
+    {
+        var ui = UIManager.instance;
+        var flags = typeof(UIManager)
+            .GetProperties(
+                System.Reflection.BindingFlags.Instance
+                    | System.Reflection.BindingFlags.NonPublic
+                    | System.Reflection.BindingFlags.Public
+            )
+            .Where(property => property.PropertyType == typeof(bool) && property.GetIndexParameters().Length == 0)
+            .Where(property => property.GetValue(ui) is true)
+            .Select(property => property.Name);
+        var open = typeof(UIManager)
+            .GetFields(
+                System.Reflection.BindingFlags.Instance
+                    | System.Reflection.BindingFlags.NonPublic
+                    | System.Reflection.BindingFlags.Public
+            )
+            .Where(field =>
+                field.GetValue(ui) is Entity { Active: true } or Component { Entity.Active: true, IsEnabled: true }
+            )
+            .Select(field => field.Name);
+        return string.Join(", ", flags)
+            + " / "
+            + string.Join(", ", open)
+            + $" / computer {ComputerPartMain.IsUsing.Exists()}, register {CashRegister.IsUsing.Exists()}, repairable {Repairable.IsUsing.Exists()}";
     }
 
     static void ReleaseEverything(Tester me)
