@@ -84,7 +84,9 @@ sealed class MonkeyPlay : Play
                 return;
             }
             me.Step($"place {place + 1}: get back to walking");
+            me.Shot("lost");
             GetBackToWalking(me);
+            me.Shot("walking");
         }
         me.CloseWindow();
     }

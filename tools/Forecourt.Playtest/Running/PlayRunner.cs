@@ -21,6 +21,14 @@ static class PlayRunner
         return Run(play, arguments.Seed, arguments.Text("--shots"), Console.Out, OptionsOf(play, arguments)) ? 0 : 1;
     }
 
+    /// <summary>A long run, which ends with a summary that the test script counts.</summary>
+    public static int RunLong(Play play, Arguments arguments)
+    {
+        var status = RunOne(play, arguments);
+        Console.WriteLine($"{play.Name} - Failed: {(status == 0 ? 0 : 1)}, Passed: {(status == 0 ? 1 : 0)}");
+        return status;
+    }
+
     public static int RunAll(Arguments arguments)
     {
         var failed = 0;
