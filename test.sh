@@ -30,7 +30,7 @@ DOTNET_CLI_UI_LANGUAGE=en stage dotnet test "$root/Forecourt.slnx" --configurati
 stage dotnet "$(program Forecourt.Playtest)" all
 # A few short days and a minute of random input, each well under a minute; the long runs are the verbs themselves.
 stage dotnet "$(program Forecourt.Playtest)" soak --days 3 --day-minutes 2
-stage dotnet "$(program Forecourt.Playtest)" monkey --minutes 1
+stage dotnet "$(program Forecourt.Playtest)" monkey --minutes 3
 
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]
