@@ -47,6 +47,7 @@ public static class GameScene
         StationTools.Add,
         CartTemplates.AddTo,
         TradeTemplates.AddTo,
+        CarTrade.Add,
         RobotTemplates.AddTo,
         FloatingHints.Add,
         TubeManTemplates.Add,
@@ -54,6 +55,7 @@ public static class GameScene
         PetTemplates.Add,
         Driving.Add,
         StationScreens.Add,
+        SignDialog.Add,
         InWorldAds.Add,
         // Last, since it takes in every spot and every level that the steps above have made.
         Construction.Add,

@@ -49,6 +49,9 @@ public sealed class Material
     /// <summary>Whether the emission shows only between dusk and dawn, as for windows and street signs.</summary>
     public bool GlowsAtNightOnly { get; init; }
 
+    /// <summary>The switch of the emission. Every surface that shares the material goes dark or lights up with it.</summary>
+    public bool EmissionOn { get; set; } = true;
+
     public bool IgnoresVertexColors { get; init; }
     public bool Unlit { get; init; }
     public bool TwoSided { get; init; }

@@ -14,7 +14,7 @@ public class Document
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         AllowDuplicateProperties = false,
-        Converters = { new PositionConverter(), new FiniteFloatConverter() },
+        Converters = { new PositionConverter(), new FiniteFloatConverter(), new KnownEnumConverter() },
     };
 
     readonly SortedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);

@@ -224,7 +224,7 @@ public sealed class OwnCarTests : Hands.HandsTest
         var at = car.Position;
 
         SaveAndReload();
-        var back = Assert.Single(PlayerCar.All);
+        var back = Assert.Single(PlayerCar.All, car => car.Status is { ownedByPlayer: true, save: false });
         Assert.True(back.Status is { ownedByPlayer: true });
         Assert.Equal(12.5f, back.fuel, 2);
         Assert.True(back.Position.DistanceTo(at) < 0.5f);

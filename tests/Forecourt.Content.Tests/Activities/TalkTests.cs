@@ -65,10 +65,11 @@ public sealed class TalkTests : ContentTest
     [Fact]
     public void A_seller_refuses_ever_more_sharply_takes_an_offer_within_tolerance_and_keeps_a_box_it_cant_read()
     {
-        var car = new Entity("Car").Add(new CarStatus { price = 10_000 });
+        var car = new Entity("Car").Add(new CarStatus { price = 10_000, purchaseable = true });
         var person = new Entity("Seller");
-        var seller = person.Add(new Seller { carForSale = car });
         var dialogue = person.Add(new Dialogue { dialogues = Haggling(person) });
+        person.Add(new Seller { carForSale = car, dialogue = dialogue });
+        var balance = MoneyUI.instance.targetCount;
         DialoguePanelUI.arg0 = 10_000;
         dialogue.currentPrice = 10_000;
         dialogue.OnDialogueStarted();
@@ -105,7 +106,52 @@ public sealed class TalkTests : ContentTest
         Tick();
         Assert.Equal(9000, dialogue.currentPrice);
         Assert.False(Panel.Entity.Active);
-        Assert.Same(seller, person.Get<Seller>());
+        Assert.Equal(
+            (true, 9000, balance - 9000),
+            (car.ownedByPlayer, car.purchasePrice, MoneyUI.instance.targetCount)
+        );
+    }
+
+    [Fact]
+    public void A_conversation_taken_up_again_starts_over_and_goes_on_from_where_it_was_left_and_refusals_are_forgotten_in_time()
+    {
+        var person = new Entity("Person");
+        var dialogue = person.Add<Dialogue>();
+        dialogue.dialogues =
+        [
+            new()
+            {
+                text = "Start",
+                dialogueEntries =
+                [
+                    new("One", new DialogueChoice("Next")),
+                    new("Two", new DialogueChoice("Away", () => dialogue.GoToDialogueWithName("Aside"))),
+                    new("Three", new DialogueChoice("Next")),
+                ],
+            },
+            new()
+            {
+                text = "Aside",
+                dialogueEntries = [new("Aside", new DialogueChoice("Back", () => dialogue.GoToDialogueWithIndex(0)))],
+            },
+        ];
+        dialogue.OnDialogueStarted();
+        Tick();
+        AnswersOf(Rows[^1])[0].OnClick();
+        AnswersOf(Rows[^1])[0].OnClick();
+        AnswersOf(Rows[^1])[0].OnClick();
+        Tick();
+        Assert.Equal("One", Said[^1]);
+        AnswersOf(Rows[^1])[0].OnClick();
+        Tick();
+        Assert.Equal("Three", Said[^1]);
+
+        dialogue.badCounter = 3;
+        dialogue.OnDialogueEnded();
+        TickSeconds(359);
+        Assert.Equal(3, dialogue.badCounter);
+        TickSeconds(2);
+        Assert.Equal(0, dialogue.badCounter);
     }
 
     [Theory]

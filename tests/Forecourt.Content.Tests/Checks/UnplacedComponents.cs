@@ -33,16 +33,10 @@ static class UnplacedComponents
         [typeof(FakeCollider)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
-        [typeof(SignEditPanel)] = Waiting,
-        [typeof(Squeezer)] = Waiting,
         [typeof(TutorialCompletePoint)] =
             "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
-        [typeof(Dialogue)] = Waiting,
-        [typeof(Buyer)] = Waiting,
-        [typeof(Seller)] = Waiting,
         [typeof(Girlfriend)] = Waiting,
         [typeof(Mother)] = Waiting,
-        [typeof(Antique)] = Waiting,
         [typeof(BusStationUIPanel)] = Waiting,
     };
 

@@ -34,6 +34,24 @@ public sealed class ServiceScreensTests : ContentTest
     }
 
     [Fact]
+    public void The_house_board_hangs_inside_the_house_and_the_cart_board_rides_on_the_cart_without_a_solid()
+    {
+        OpenGame();
+        var ads = InGameAd.instance!;
+
+        // The bed keeps its corner at every level, so the house's own space is read from it.
+        var bed = Scene.Find<Bed>()!.Entity;
+        var inHouse = HouseModels.BedAt + bed.ToLocal(ads.house_billboard.Position);
+        var (left, right, back) = HouseModels.InsideOf(0);
+        Assert.InRange(inHouse.X, left - 0.01f, right);
+        Assert.InRange(inHouse.Z, back, back + HouseModels.DepthOf(0) - Walls.Thickness);
+
+        var cart = ads.cart_billboard.Parent!.Get<Cart>()!;
+        Assert.Equal("", cart.saveSuffix);
+        Assert.All(ads.cart_billboard.GetAllInChildren<Collider>(includeInactive: true), c => Assert.True(c.IsTrigger));
+    }
+
+    [Fact]
     public void The_rate_dialog_holds_the_game_still_until_it_is_closed_and_a_high_rating_ends_the_asking()
     {
         OpenGame();

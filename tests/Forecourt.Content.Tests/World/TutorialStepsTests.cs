@@ -40,7 +40,7 @@ public sealed class TutorialStepsTests : ContentTest
     }
 
     [Fact]
-    public void A_new_game_opens_on_the_mail_with_the_tablet_pointed_out_and_then_turns_to_the_board()
+    public void A_new_game_opens_on_the_mail_with_the_tablet_pointed_out_and_then_turns_to_the_fathers_car()
     {
         var hint = Scene.Find<TutorialVisualHandler>()!.tabVisual;
         Assert.Equal((TutorialType.OpenEmails, false), (Manager.current, TutorialManager.IsCompleted()));
@@ -49,14 +49,18 @@ public sealed class TutorialStepsTests : ContentTest
 
         TutorialManager.Complete(TutorialType.OpenEmails);
         Tick();
-        // The player starts at the station, so reaching it passes at once.
-        Assert.Equal(TutorialType.BuyStation, Manager.current);
+        Assert.Equal(TutorialType.SellCar, Manager.current);
         Assert.False(hint.ActiveInHierarchy);
-        var board = StationManager.stationManagers[0].onSaleObject!;
-        Assert.True(board.Get<Outline>()!.IsEnabled);
+        var car = Scene.FindAll<CarStatus>().Single(car => car.startVehicle);
+        Assert.True(car.carBodyOutline!.IsEnabled);
         TickSeconds(1.2f);
         var eye = PlayerController.instance.playerCamera.Entity;
-        Assert.True((eye.Forward with { Y = 0 }).AngleTo((board.Position - eye.Position) with { Y = 0 }) < 10);
+        Assert.True((eye.Forward with { Y = 0 }).AngleTo((car.Position - eye.Position) with { Y = 0 }) < 10);
+
+        // Listing it ends the step and the outline with it.
+        car.ChangeSellStatus();
+        Assert.Equal(TutorialType.WaitForBuyer, Manager.current);
+        Assert.False(car.carBodyOutline.IsEnabled);
     }
 
     [Fact]
@@ -80,15 +84,15 @@ public sealed class TutorialStepsTests : ContentTest
         Tick();
         var player = PlayerController.instance.Position;
         var later = Volume(TutorialType.EquipHammer, player + new Vector3(0, 1, 0));
-        var away = Volume(TutorialType.BuyStation, player + new Vector3(0, 1, 30));
+        var away = Volume(TutorialType.SellCar, player + new Vector3(0, 1, 30));
         TickSeconds(0.5f);
-        Assert.Equal(TutorialType.BuyStation, Manager.current);
+        Assert.Equal(TutorialType.SellCar, Manager.current);
         Assert.False(TutorialManager.IsCompleted(TutorialType.EquipHammer) || later.outlinable!.IsEnabled);
 
         away.Entity.Position = player + new Vector3(0, 1, 0);
         TickSeconds(0.5f);
-        Assert.True(TutorialManager.IsCompleted(TutorialType.BuyStation) && away.outlinable!.IsEnabled);
-        Assert.NotEqual(TutorialType.BuyStation, Manager.current);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.SellCar) && away.outlinable!.IsEnabled);
+        Assert.NotEqual(TutorialType.SellCar, Manager.current);
     }
 
     [Theory]

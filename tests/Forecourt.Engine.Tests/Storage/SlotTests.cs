@@ -88,6 +88,29 @@ public sealed class SlotTests : EngineTest
         Assert.Throws<BrokenDocumentException>(() => Slots.Read("Money", 0f));
     }
 
+    enum Grade
+    {
+        Regular,
+        Premium,
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("2", false)]
+    [InlineData("-2147483648", false)]
+    [InlineData("\"Premium\"", false)]
+    public void A_choice_reads_back_only_when_it_names_one_of_its_values(string value, bool known)
+    {
+        Slots.WriteDirectly("Grade", Grade.Premium);
+        Assert.Equal(Grade.Premium, Slots.Read("Grade", Grade.Regular));
+        File.WriteAllText(SlotFile, $"{{\"Grades\": [{value}]}}");
+
+        if (known)
+            Assert.Equal([Grade.Premium], Slots.Read<List<Grade>>("Grades", []));
+        else
+            Assert.Throws<BrokenDocumentException>(() => Slots.Read<List<Grade>>("Grades", []));
+    }
+
     [Theory]
     [InlineData("full")]
     [InlineData("denied")]

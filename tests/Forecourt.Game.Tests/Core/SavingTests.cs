@@ -100,7 +100,7 @@ public sealed class SavingTests : CoreTest
     [Theory]
     [InlineData("{\"Money\": 12", 0)]
     [InlineData("{\"Money\": \"plenty\"}", 0)]
-    [InlineData("{\"Mails\": 3}", 1)]
+    [InlineData("{\"Mails\": 3}", 0)]
     public void AFailedLoadTellsThePlayerAndLeavesTheSlotAlone(string text, int faults)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SlotFile)!);

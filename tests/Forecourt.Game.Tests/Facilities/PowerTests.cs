@@ -98,6 +98,20 @@ public sealed class PowerTests : CoreTest
         Assert.Equal(42, lamp.maxIntensity);
     }
 
+    [Theory]
+    [InlineData(30f, 30f)]
+    [InlineData(0f, 2f)]
+    [InlineData(-1f, 2f)]
+    public void ALoadedBrightnessIsKeptOnlyAboveZeroAndNeverWidensTheRangeOfTheHold(float saved, float shown)
+    {
+        // A light restored before its first frame, as a loaded part is.
+        var lamp = Lamp.Instantiate(Vector3.Zero, Quaternion.Identity).Require<AutoLight>();
+        ((IPartState)lamp).Restore(new BuildingPart.SaveSettings { intensityData = saved });
+        Tick();
+
+        Assert.Equal((shown, 42f), (lamp.lightComponent!.Intensity, lamp.maxIntensity));
+    }
+
     /// <summary>Stands in for the HUD with the bar that a hold fills, and what loading a slot writes to.</summary>
     sealed class BarOnly : Component
     {

@@ -1,6 +1,6 @@
 namespace Forecourt.Content.Models;
 
-/// <summary>What makes a shop look cared for: a cat figurine, a potted fern and a picture.</summary>
+/// <summary>What makes a shop look cared for: a cat figurine, potted plants and pictures.</summary>
 public static class DecorModels
 {
     static readonly Finish Fur = Finish.Gloss(0xF4F0E6);
@@ -85,5 +85,67 @@ public static class DecorModels
             Toward.Front
         );
         k.Solid(new(0, 0, 0.02f), new(size.X + 0.08f, size.Y + 0.08f, 0.04f));
+    });
+
+    /// <summary>A young palm in a tall square planter of slats.</summary>
+    public static readonly Model Palm = Kit.Build(k =>
+    {
+        k.Box(new(0, 0.3f, 0), new(0.42f, 0.6f, 0.42f), Wood, bevel: 0.02f);
+        k.MirrorXZ(() => k.Box(new(0.2f, 0.3f, 0.2f), new(0.05f, 0.62f, 0.05f), 0x5E3F28, bevel: 0.01f));
+        k.Repeat(3, new(0, 0.18f, 0), _ => k.Box(new(0, 0.12f, 0), new(0.44f, 0.025f, 0.44f), 0x5E3F28, bevel: 0.005f));
+        k.Cylinder(new(0, 0.59f, 0), 0.18f, 0.02f, 0x4A3222);
+        k.Tube(Curves.Bend(new(0, 0.58f, 0), new(0.04f, 1.1f, 0), new(0.02f, 1.5f, 0.03f)), 0.045f, 0x8A6A48);
+        for (var ring = 0; ring < 4; ring++)
+            k.Torus(new(0.03f, 0.8f + ring * 0.18f, 0.01f), 0.045f, 0.012f, 0x6E5238);
+        k.Dice = new(11);
+        for (var i = 0; i < 10; i++)
+        {
+            var yaw = i * 36f + k.Dice.Between(-12, 12);
+            var (reach, droop) = (k.Dice.Between(0.45f, 0.6f), k.Dice.Between(0.15f, 0.3f));
+            var tip = new Vector3(Scalar.Sin(yaw) * reach, 1.5f - droop, Scalar.Cos(yaw) * reach);
+            var mid = new Vector3(tip.X * 0.5f, 1.62f, tip.Z * 0.5f);
+            k.Ribbon(
+                Curves.Bend(new(0.02f, 1.5f, 0.03f), mid, tip),
+                0.17f,
+                Finish.Foliage(i % 2 == 0 ? 0x4F8A3A : 0x5E9A44)
+            );
+        }
+        k.Solid(new(0, 0.8f, 0), new(0.5f, 1.6f, 0.5f));
+    });
+
+    /// <summary>A harbour with a lighthouse and a sailing boat, in a white frame with a mount, hung on its wall face.</summary>
+    public static readonly Model Harbour = Kit.Build(k =>
+    {
+        k.Grounding = 0;
+        var size = new Vector2(0.7f, 0.5f);
+        k.Box(new(0, 0, 0.015f), new(size.X + 0.16f, size.Y + 0.16f, 0.03f), Finish.Gloss(0xF4F1EA), bevel: 0.01f);
+        k.Flat(new(0, 0, 0.031f), Outlines.Rect(size + new Vector2(0.08f)), 0xE9E4D8, Toward.Front);
+        k.Flat(new(0, 0.08f, 0.032f), Outlines.Rect(new(size.X, size.Y * 0.68f)), 0xA9D3E8, Toward.Front);
+        k.Flat(new(0, -0.17f, 0.032f), Outlines.Rect(new(size.X, size.Y * 0.32f)), 0x2F6F9A, Toward.Front);
+        k.Flat(new(-0.2f, 0.16f, 0.033f), Outlines.Circle(0.05f, 16), 0xFFF3C4, Toward.Front);
+        k.Flat(new(0.22f, -0.02f, 0.034f), Outlines.Rect(new(0.05f, 0.22f)), Palette.Cream, Toward.Front);
+        k.Flat(new(0.22f, 0.0f, 0.035f), Outlines.Rect(new(0.05f, 0.04f)), Palette.Loss, Toward.Front);
+        k.Flat(new(0.22f, -0.08f, 0.035f), Outlines.Rect(new(0.05f, 0.04f)), Palette.Loss, Toward.Front);
+        k.Flat(new(0.22f, 0.1f, 0.035f), [new(-0.035f, 0), new(0.035f, 0), new(0, 0.04f)], Palette.Loss, Toward.Front);
+        k.Flat(
+            new(0.27f, -0.15f, 0.034f),
+            [new(-0.12f, -0.03f), new(0.1f, -0.03f), new(0.12f, 0.03f), new(-0.12f, 0.03f)],
+            0x7C7F86,
+            Toward.Front
+        );
+        k.Flat(
+            new(-0.08f, -0.14f, 0.035f),
+            [new(-0.07f, 0), new(0.07f, 0), new(0.05f, -0.03f), new(-0.05f, -0.03f)],
+            0x8A4B2A,
+            Toward.Front
+        );
+        k.Flat(new(-0.08f, -0.13f, 0.036f), [new(0, 0), new(0, 0.16f), new(0.06f, 0.02f)], Palette.Cream, Toward.Front);
+        k.Flat(
+            new(-0.09f, -0.13f, 0.036f),
+            [new(0, 0), new(0, 0.12f), new(-0.05f, 0.02f)],
+            Palette.Orange,
+            Toward.Front
+        );
+        k.Solid(new(0, 0, 0.02f), new(size.X + 0.16f, size.Y + 0.16f, 0.04f));
     });
 }

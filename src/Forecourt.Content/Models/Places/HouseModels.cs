@@ -42,6 +42,9 @@ public static class HouseModels
     /// <summary>Where the wardrobe stands against the left wall, facing into the room.</summary>
     public static readonly Vector3 WardrobeAt = new(Left + Walls.Thickness, 0, Back + Walls.Thickness + 3.42f);
 
+    /// <summary>The free stretch of the left wall between the bed's head and the wardrobe, at every level.</summary>
+    public static readonly Vector3 AdWallAt = new(Left + Walls.Thickness, 0, Back + 1.55f);
+
     /// <summary>Where the kitchen stands against the back wall at a level.</summary>
     public static Vector3 KitchenAt(int level) => new(level == 0 ? 0.8f : 1.6f, 0, Back + Walls.Thickness + 0.02f);
 

@@ -14,6 +14,9 @@ public static class AdModels
     /// <summary>In front of the billboard's poster, where its lamps throw their light.</summary>
     public static readonly Vector3 BillboardLampAt = new(0, BillboardBottom + BillboardHeight + 0.1f, 1.4f);
 
+    /// <summary>Where the cart's board shows its poster, from the foot of the cart's roll bar.</summary>
+    public static readonly Vector3 CartBoardMiddle = new(0, 1.55f, 0.04f);
+
     /// <summary>Where the stand's placard faces the player.</summary>
     public static readonly Vector3 PlacardAt = new(0, 0.46f, 0.212f);
 
@@ -25,6 +28,12 @@ public static class AdModels
 
     /// <inheritdoc cref="Billboards"/>
     public static readonly IReadOnlyList<Model> SandwichBoards = [.. TallPosters.Select(SandwichBoard)];
+
+    /// <inheritdoc cref="Billboards"/>
+    public static readonly IReadOnlyList<Model> WallPosters = [.. TallPosters.Select(WallPoster)];
+
+    /// <inheritdoc cref="Billboards"/>
+    public static readonly IReadOnlyList<Model> CartBoards = [.. WidePosters.Select(CartBoard)];
 
     static readonly Print SkatesCard = new(
         256,
@@ -209,5 +218,49 @@ public static class AdModels
                 )
             );
             k.Solid(new(0, SandwichHeight / 2, 0), new(0.74f, SandwichHeight, 0.5f));
+        });
+
+    /// <summary>A framed poster hung on a wall, its back on z = 0 and its middle at eye height.</summary>
+    static Model WallPoster(Print poster) =>
+        Kit.Build(k =>
+        {
+            k.Grounding = 0;
+            var size = new Vector2(0.6f, 0.6f * 360 / 256);
+            var middle = new Vector3(0, 1.5f, 0);
+            k.Box(
+                middle + Vector3.Forward * 0.015f,
+                new(size + new Vector2(0.1f), 0.03f),
+                Surfaces.Wood.In(0x6B4A33),
+                0.008f
+            );
+            k.Box(middle + Vector3.Forward * 0.032f, new(size + new Vector2(0.04f), 0.006f), Palette.Cream, 0);
+            k.Print(middle + Vector3.Forward * 0.036f, size, poster);
+            // The cord and the nail it hangs from.
+            var top = middle.Y + size.Y / 2 + 0.05f;
+            k.MirrorX(() =>
+                k.Rod(new(0.2f, top - 0.02f, 0.01f), new(0, top + 0.14f, 0.01f), 0.003f, Finish.DarkSteel, 3)
+            );
+            k.Sphere(new(0, top + 0.14f, 0.012f), 0.008f, Finish.Steel, 6);
+        });
+
+    /// <summary>
+    /// A panel clamped to the back of the cart's roll bar, behind the driver's head, with the poster facing whoever
+    /// follows the cart. Its origin is at the foot of the roll bar, facing away from the cart.
+    /// </summary>
+    static Model CartBoard(Print poster) =>
+        Kit.Build(k =>
+        {
+            k.Grounding = 0;
+            var size = new Vector2(0.9f, 0.45f);
+            var middle = CartBoardMiddle with { Z = 0.02f };
+            k.Box(middle, new(size + new Vector2(0.08f), 0.03f), 0x2A3038, 0.01f);
+            k.Box(middle + Vector3.Forward * 0.016f, new(size + new Vector2(0.02f), 0.004f), Palette.Cream, 0);
+            k.Print(middle + Vector3.Forward * 0.019f, size, poster);
+            // Two clamps on each post of the bar.
+            k.MirrorX(() =>
+            {
+                foreach (var y in (float[])[-0.14f, 0.14f])
+                    k.Box(new(0.5f, middle.Y + y, -0.01f), new(0.09f, 0.05f, 0.05f), Finish.DarkSteel, 0.008f);
+            });
         });
 }

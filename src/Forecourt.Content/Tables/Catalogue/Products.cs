@@ -183,6 +183,17 @@ public static class Products
 
     public static readonly Product Lemon = new("Lemon", Packs.Lemon, cost: 0.3f, price: 1, maxInShelf: 20);
 
+    /// <summary>Made at the lemonade press, and never ordered.</summary>
+    public static readonly Product Lemonade = new(
+        "Lemonade",
+        SqueezerModels.Lemonade,
+        cost: 0,
+        price: 4,
+        maxInShelf: 12,
+        isDrink: true,
+        energy: 15
+    );
+
     public static readonly Product IceCream = new(
         "Ice Cream",
         Packs.IceCream(new(0x7FC6E8, 0xF28AB0, 0x1E3A5C, "Polar Bay", "strawberry"), 0xF7A9C4),
@@ -270,6 +281,7 @@ public static class Products
         Mustard,
         Cigarette,
         Lemon,
+        Lemonade,
         IceCream,
         MotorOil,
         Batteries,
@@ -281,7 +293,7 @@ public static class Products
     ];
 
     /// <summary>What the tablet sells.</summary>
-    public static readonly Product[] Orderable = Array.FindAll(All, product => product != Drug);
+    public static readonly Product[] Orderable = Array.FindAll(All, product => product != Drug && product != Lemonade);
 
     public static readonly Template[] Templates = Array.ConvertAll(All, product => product.Template);
 }

@@ -9,6 +9,10 @@ public static class DecorTemplates
 
     public static readonly Placeable Sunset = Ornament("Sunset Frame", SpotKind.Frame, 120, DecorModels.Sunset);
 
+    public static readonly Placeable Palm = Ornament("Palm Plant Floor", SpotKind.Plant, 140, DecorModels.Palm);
+
+    public static readonly Placeable Harbour = Ornament("Harbour Frame", SpotKind.Frame, 150, DecorModels.Harbour);
+
     static Placeable Ornament(string name, SpotKind spot, float price, Model model) =>
         new(name, spot, price, model)
         {

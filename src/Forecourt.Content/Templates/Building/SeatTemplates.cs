@@ -11,7 +11,11 @@ public static class SeatTemplates
             (x, i) =>
                 new Bench.BenchSlot
                 {
-                    referencePosition = root.AddChild($"Seat {i}", new(x, SeatModels.SeatHeight - 0.03f, 0)),
+                    // A sitter's origin is on the floor under the hips.
+                    referencePosition = root.AddChild(
+                        $"Seat {i}",
+                        new(x, SeatModels.SeatHeight - People.SeatHeight, 0)
+                    ),
                 }
         );
         root.Add(new Bench { benchSlots = [.. seats] });

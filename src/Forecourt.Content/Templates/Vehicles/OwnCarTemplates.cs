@@ -35,7 +35,8 @@ public static class OwnCarTemplates
         return new(model.Shape.Name, root => Build(root, model));
     }
 
-    static void Build(Entity root, CarModel model)
+    /// <summary>Makes a car of the model one that can be owned, driven and fitted out; the traded cars are built on it too.</summary>
+    public static CarStatus Build(Entity root, CarModel model)
     {
         var shape = model.Shape;
         var rig = new CarRig(
@@ -70,6 +71,7 @@ public static class OwnCarTemplates
             }
         );
         AddBoot(root, shape);
+        return status;
     }
 
     /// <summary>The stock wheels come first and have no parts of their own; each later set covers them.</summary>

@@ -12,27 +12,25 @@ public static class TutorialSteps
     /// </summary>
     // TODO: a new game doesn't start inside the house yet, so nobody walks out of it (ExitBuilding, with a volume at its
     // door); the bus has no journeys yet (GoHome, GoStation, with a volume where the bus lets the player off, so that
-    // until then the player walks home to the bed and back); nor have the father's car and its buyers (SellCar to
-    // CompleteSellVehicle). Take each step out of this
-    // list once a player can finish it.
+    // until then the player walks home to the bed and back). Take each step out of this list once a player can
+    // finish it.
     public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
     {
         TutorialType.ExitBuilding,
-        TutorialType.SellCar,
-        TutorialType.WaitForBuyer,
-        TutorialType.TalkWithBuyer,
-        TutorialType.CompleteSellVehicle,
         TutorialType.GoHome,
         TutorialType.GoStation,
     };
 
     /// <summary>
     /// What a restart loses, so the steps that lead up to a step come back with it and not alone: boxes, cars, buyers
-    /// and trucks aren't saved while the tutorial runs.
+    /// and trucks aren't saved while the tutorial runs, nor is the father's car's listing.
     /// </summary>
     static readonly (TutorialType Parent, TutorialType[] Leading)[] Chains =
     [
-        (TutorialType.CompleteSellVehicle, [TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer]),
+        (
+            TutorialType.CompleteSellVehicle,
+            [TutorialType.SellCar, TutorialType.WaitForBuyer, TutorialType.TalkWithBuyer]
+        ),
         (TutorialType.InteractWithTrashVehicle, [TutorialType.CallTrashVehicle]),
         (TutorialType.PlaceCashRegister, [TutorialType.OrderCashRegister, TutorialType.TakeOrder]),
         (TutorialType.InteractWithFuelVehicle, [TutorialType.OrderFuel]),
@@ -64,7 +62,8 @@ public static class TutorialSteps
                 : outlines[subject] =
                     subject.Get<Outline>()
                     ?? subject.AddChild("Tutorial Outline").Add(new Outline { IsEnabled = false, Subject = subject });
-        var steps = Lessons(site, world.Home, register, SecondPump(site))
+        var fathersCar = world.Stage.FindDescendant(CarTrade.FathersCarName)!;
+        var steps = Lessons(site, world.Home, register, SecondPump(site), fathersCar)
             .Where(lesson => !Awaiting.Contains(lesson.Type))
             .Select((lesson, index) => lesson.ToStep(index, OutlineOf))
             .ToArray();
@@ -74,12 +73,12 @@ public static class TutorialSteps
     }
 
     /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>
-    static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump) =>
+    static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump, Entity fathersCar) =>
         [
             new(TutorialType.OpenEmails, "Tablet"),
             new(TutorialType.ExitBuilding),
-            new(TutorialType.SellCar, "Interact"),
-            new(TutorialType.WaitForBuyer),
+            new(TutorialType.SellCar, "SecondInteract", fathersCar, fathersCar, Turn: true),
+            new(TutorialType.WaitForBuyer, Target: home.BuyerSpawn),
             new(TutorialType.TalkWithBuyer, "Interact"),
             new(TutorialType.CompleteSellVehicle),
             new(TutorialType.ReachToStation, Target: site.Sign),

@@ -55,6 +55,11 @@ public sealed class BazaarSite : PlaceSite
         CarOfTheDay = Point("Car Of The Day", new(25.5f, 0, 0), 180, walked: false);
         NightDealer = Point("Night Dealer", new(12, 0, -19), 200);
         Point("Hall", new(-3, 0, -15));
+        AntiqueTraders =
+        [
+            Point("Antique Trader 1", new(-6, 0, -10.2f), 10),
+            Point("Antique Trader 2", new(0, 0, -10.2f), -10),
+        ];
         AddLamp(Scenery, new(-3, 4.6f, -16), 1.6f, 14);
         AddLamp(Scenery, new(-15, 4.6f, -16), 1.2f, 10);
         AddLamp(Scenery, new(9, 4.6f, -16), 1.2f, 10);
@@ -68,6 +73,9 @@ public sealed class BazaarSite : PlaceSite
     public List<Entity> Sellers { get; } = [];
 
     public Entity CarSeller { get; }
+
+    /// <summary>Where the two antique traders stand before the market hall, with nothing between them and a buyer.</summary>
+    public Entity[] AntiqueTraders { get; }
 
     /// <summary>Where the seller's car of the day stands.</summary>
     public Entity CarOfTheDay { get; }

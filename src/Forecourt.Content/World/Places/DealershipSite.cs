@@ -37,6 +37,8 @@ public sealed class DealershipSite : PlaceSite
                 CarsForSale.Add(Point($"Car For Sale {i / 2 + 1}", at, 180, walked: false));
         }
         CarSeller = Point("Car Seller", new(-8, 0, 4), 160);
+        SecondCarSeller = Point("Second Car Seller", new(6.5f, 0, 5), 200);
+        SecondCarOfTheDay = Point("Second Car Of The Day", new(9.5f, 0, 8.5f), 180, walked: false);
         Garage = Point("Garage Bay", GarageAt + new Vector3(-1, 0, -5.5f), 180, walked: false);
         GarageExit = Point("Garage Exit", GarageAt + new Vector3(-1, 0, 5), 0, walked: false);
         Point("Sales Desk", ShowroomAt + new Vector3(6, 0, -9.4f), 180);
@@ -51,6 +53,11 @@ public sealed class DealershipSite : PlaceSite
     public List<Entity> CarsForSale { get; } = [];
 
     public Entity CarSeller { get; }
+
+    /// <summary>The other dealer, who shows his car of the day off the painted bays.</summary>
+    public Entity SecondCarSeller { get; }
+
+    public Entity SecondCarOfTheDay { get; }
 
     /// <summary>Where a car stands in the garage to be modified, and where it leaves it.</summary>
     public Entity Garage { get; }

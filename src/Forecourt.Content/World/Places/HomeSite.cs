@@ -38,6 +38,7 @@ public sealed class HomeSite : PlaceSite
         ];
         Point("House Door", HouseAt + new Vector3(HouseModels.DoorX, 0, 1.8f));
         Point("Bedside", HouseAt + HouseModels.BedAt + new Vector3(1.25f, 0, 2.4f));
+        AdWall = Point("Ad Wall", HouseAt + HouseModels.AdWallAt, 90, walked: false);
 
         PlanSpots();
         Lay("Garden", BuildGarden);
@@ -68,6 +69,9 @@ public sealed class HomeSite : PlaceSite
 
     /// <summary>Where deliveries and things sent home arrive: on the path before the door, a little above it.</summary>
     public Entity ItemDrop { get; }
+
+    /// <summary>Where the board that the configuration may switch on hangs inside the house, on the wall by the bed.</summary>
+    public Entity AdWall { get; }
 
     public Entity BuyerSpawn { get; }
     public Entity BabyWander { get; }

@@ -23,6 +23,9 @@ public static class InWorldAds
                 level
             );
 
+        // The loader shows the station's boards once the game is ready, and their switches pick which.
+        ads.Active = false;
+        world.Find<GameManager>().remoteConfigAd = ads;
         var home = world.Stage.AddChild("Home Ads", WorldMap.Home.Center);
         world.AddManager(
             new InGameAd
@@ -32,8 +35,7 @@ public static class InWorldAds
                 market_ad_level_2 = MarketBoard(2),
                 market_ad_level_3 = MarketBoard(3),
                 market_ad_level_4 = MarketBoard(4),
-                // TODO: hang it on a wall inside the house once the house stands on its plot
-                house_billboard = Board(home, "house_billboard", AdModels.SandwichBoards, new(12, 0, -9), 90, 2),
+                house_billboard = Board(world.Home.AdWall, "house_billboard", AdModels.WallPosters, default, 0, 2),
                 outside_house_billboard = Board(
                     home,
                     "outside_house_billboard",
@@ -42,11 +44,23 @@ public static class InWorldAds
                     70,
                     1
                 ),
-                // TODO: ride on the warehouse cart once the cart is built
-                cart_billboard = Board(ads, "cart_billboard", AdModels.SandwichBoards, new(-23.4f, 0, 31.6f), 110, 3),
+                cart_billboard = Board(
+                    FirstCart(world).Entity,
+                    "cart_billboard",
+                    AdModels.CartBoards,
+                    CartBoardAt,
+                    180,
+                    3
+                ),
             }
         );
     }
+
+    /// <summary>On the cart, just behind its roll bar, facing the way it backs out.</summary>
+    static readonly Vector3 CartBoardAt = new(0, 0, -1.07f);
+
+    static Cart FirstCart(GameWorld world) =>
+        world.Stage.GetAllInChildren<Cart>(includeInactive: true).First(cart => cart.saveSuffix == "");
 
     /// <summary>A board that puts up the next brand's poster each time the player comes by.</summary>
     static Entity Board(
@@ -59,9 +73,17 @@ public static class InWorldAds
     )
     {
         var board = parent.AddChild(name, position, yaw);
-        board.Layer = GameLayers.Terrain;
-        var face = board.ShowSolid(posters[first % posters.Count]);
-        board.Add<NavIgnore>();
+        // A poster on a wall or on the cart stands out of everyone's way, and the cart must keep its own colliders.
+        var standing = posters == AdModels.Billboards || posters == AdModels.SandwichBoards;
+        ModelRenderer face;
+        if (standing)
+        {
+            board.Layer = GameLayers.Terrain;
+            face = board.ShowSolid(posters[first % posters.Count]);
+            board.Add<NavIgnore>();
+        }
+        else
+            face = board.Show(posters[first % posters.Count]);
         var area = board.AddChild("Area");
         area.Layer = GameLayers.IgnoreRays;
         area.Add(new SphereCollider { Radius = SeenWithin, IsTrigger = true });

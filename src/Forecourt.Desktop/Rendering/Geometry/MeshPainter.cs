@@ -106,7 +106,10 @@ sealed unsafe class MeshPainter(GpuResources resources)
     {
         var material = batch.Material;
         var isAdditive = batch.Blending == Blending.Additive;
-        var lit = material.GlowsAtNightOnly ? shading.Night : 1;
+        var lit =
+            !material.EmissionOn ? 0
+            : material.GlowsAtNightOnly ? shading.Night
+            : 1;
         if (isAdditive && lit == 0)
             return;
         var features =

@@ -9,6 +9,7 @@ namespace Forecourt.Game.Activities;
 public sealed class DialoguePanelUI : Component
 {
     const string Table = "Conversations";
+    const float AnsweredAlpha = 0.55f;
 
     /// <summary>The two numbers that every text of a talk may show as {0} and {1}. They keep their values between talks.</summary>
     public static int arg0;
@@ -32,8 +33,12 @@ public sealed class DialoguePanelUI : Component
     /// <summary>A box for a price: an input field, and a confirm that comes through <see cref="UIContent.onClickEvent"/>.</summary>
     public required Template bargainUIObject;
 
+    /// <summary>Whose talk the panel shows, or showed last.</summary>
+    public Dialogue? shown;
+
     public void Initialize(Dialogue dialogue)
     {
+        shown = dialogue;
         content.Clear();
         ShowDialogue(dialogue, 0, 0);
     }
@@ -76,7 +81,7 @@ public sealed class DialoguePanelUI : Component
     /// <summary>Stops the group taking input and writes the answer as the player's line.</summary>
     public void OnChoiceSelected(Entity choiceContent, string text)
     {
-        choiceContent.Require<FadeGroup>().Interactable = false;
+        Lock(choiceContent);
         AddLine(playerDialogueTextUIObject, Format(text));
     }
 
@@ -136,7 +141,7 @@ public sealed class DialoguePanelUI : Component
                 return;
             }
             box.resetAfter = false;
-            box.Entity.Require<FadeGroup>().Interactable = false;
+            Lock(box.Entity);
             Judge(dialogue, offer, basePrice(), selling, tolerance);
         };
         field.Submitted += _ => box.OnClick();
@@ -154,6 +159,13 @@ public sealed class DialoguePanelUI : Component
         if (dialogue.badCounter < 2)
             dialogue.badCounter++;
         dialogue.GoToDialogueWithName(refusal);
+    }
+
+    /// <summary>What has been answered stays in the list, faded, and takes no more input.</summary>
+    static void Lock(Entity row)
+    {
+        var group = row.Require<FadeGroup>();
+        (group.Interactable, group.Alpha) = (false, AnsweredAlpha);
     }
 
     void AddLine(Template template, string text) =>

@@ -9,6 +9,9 @@ public sealed class Tree : Component, IInteractable, NPCIInteractable, IPartStat
     /// <summary>Progress that a stage needs before the next one.</summary>
     public const float StageLength = 100;
 
+    /// <summary>The most water that a hose fills it to.</summary>
+    public const float FullWater = 100;
+
     /// <summary>Growth and water use per second, before the factor for each.</summary>
     const float GrowthPace = 0.06f;
     const float GrowthPerWater = 1.5f;
@@ -64,6 +67,10 @@ public sealed class Tree : Component, IInteractable, NPCIInteractable, IPartStat
 
     /// <summary>What sprinklers give it.</summary>
     public void AddWater(float amount) => treeData = treeData with { water = treeData.water + amount };
+
+    /// <summary>What the hose gives it: never past a limit, and never less than it has.</summary>
+    public void WaterUpTo(float limit, float amount) =>
+        treeData = treeData with { water = MathF.Max(treeData.water, MathF.Min(treeData.water + amount, limit)) };
 
     public void Show()
     {

@@ -37,9 +37,11 @@ public sealed partial class GameManager : Component
     public UpgradeablePump warehouseUpgradeable = null!;
     public Sound noCopyrightAmbient = null!;
 
-    // TODO: set these once the ad that the remote configuration shows, and loose goods that can't be ordered, stand in the game
-    public Entity? remoteConfigAd;
-    public Template? drugObject;
+    /// <summary>What the loader shows once the game is ready: the boards that the configuration switches.</summary>
+    public Entity remoteConfigAd = null!;
+
+    /// <summary>The goods the police look for, which the catalogue doesn't sell.</summary>
+    public Template drugObject = null!;
 
     /// <summary>One for each station.</summary>
     public List<NavSurface> navMeshSurfaces = [];

@@ -65,11 +65,38 @@ public sealed partial class SaveManager
         LoadDecorations();
         LoadGifts();
         LoadGallery();
-        if (!Guard.Raise(OnLoad))
+        if (!RaiseLoad())
             return false;
         if (!marked)
             MarkSlot();
         return true;
+    }
+
+    /// <summary>
+    /// Each handler reads its own keys. A damaged key fails the load, as a damaged basic does, without keeping the
+    /// handlers after it from theirs; it is the file's fault and not the code's.
+    /// </summary>
+    static bool RaiseLoad()
+    {
+        var allRead = true;
+        foreach (var handler in Delegate.EnumerateInvocationList(OnLoad))
+        {
+            try
+            {
+                handler();
+            }
+            catch (StorageException exception)
+            {
+                Log.Error(exception.Message);
+                allRead = false;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, handler.Target);
+                allRead = false;
+            }
+        }
+        return allRead;
     }
 
     /// <summary>Creates a new game's slot. The game itself is sound even when the disk refuses.</summary>

@@ -48,6 +48,14 @@ public abstract partial class Walker : Component
     protected void WalkTo(Vector3 target, Action? arrived) =>
         (currentDestination, OnDestinationReached) = (target, arrived);
 
+    /// <summary>Sets off at once on a new walk, dropping the path of the last one.</summary>
+    protected void SetOff(Vector3 target, Action arrived)
+    {
+        navMeshAgent.ClearPath();
+        navMeshAgent.IsStopped = false;
+        WalkTo(target, arrived);
+    }
+
     protected void CancelWalk() => WalkTo(Vector3.Zero, null);
 
     /// <summary>Stops for a gesture, and then acts.</summary>
@@ -65,6 +73,17 @@ public abstract partial class Walker : Component
         var arrived = OnDestinationReached;
         CancelWalk();
         arrived?.Invoke();
+    }
+
+    /// <summary>Keeps the agent going to the destination, and arrives once what is left of the path is within reach.</summary>
+    protected void WalkOn()
+    {
+        HandOverDestination();
+        if (
+            navMeshAgent is { HasPath: true, IsPathPending: false }
+            && navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
+        )
+            Arrive();
     }
 
     /// <summary>Counts a stop down, and tells whether this tick belonged to one.</summary>

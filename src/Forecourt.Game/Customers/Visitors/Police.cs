@@ -1,27 +1,20 @@
 namespace Forecourt.Game.Customers;
 
 /// <summary>An officer who comes to search the shop's shelves for drugs, fines what is found and goes.</summary>
-public sealed class Police : Walker
+public sealed class Police : Visitor
 {
     const string Contraband = "Drug";
     const int RunAbove = 40;
     const float WalkingSpeed = 1.5f;
     const float RunningSpeed = 3.3f;
-    const float StandingSpeed = 0.2f;
     const float SearchSeconds = 6;
     const float FinedPauseSeconds = 4;
     const int FinePerGood = 200;
     const int AssaultFine = 1000;
     const float HomeReach = 1000;
 
-    /// <summary>The name over the officer's head, which shows only a viewer who plays the part.</summary>
-    public WorldText? nameText;
-
     StationManager? station;
     Shelf? searched;
-    bool knockedDown;
-
-    string ViewerName => nameText?.Text ?? "";
 
     public void Initialize(StationManager stationManager)
     {
@@ -42,34 +35,7 @@ public sealed class Police : Walker
         SetOff(shelf.NavmeshPosition, Search);
     }
 
-    protected override void Enabled() => ShowNameTag();
-
-    protected override void Started() => Entity.GetInChildren<Ragdollable>()?.OnRagdollAction += OnKnockedDown;
-
-    protected override void Tick()
-    {
-        if (!navMeshAgent.IsEnabled || knockedDown)
-            return;
-        animator.SetBool("Idle", navMeshAgent.IsStopped || navMeshAgent.Velocity.Length() < StandingSpeed);
-        if (navMeshAgent.IsStopped)
-        {
-            TickPause();
-            return;
-        }
-        HandOverDestination();
-        if (
-            navMeshAgent is { HasPath: true, IsPathPending: false }
-            && navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
-        )
-            Arrive();
-    }
-
-    void SetOff(Vector3 target, Action arrived)
-    {
-        navMeshAgent.ClearPath();
-        navMeshAgent.IsStopped = false;
-        WalkTo(target, arrived);
-    }
+    protected override ChatMessage? TakeViewer(ExampleIRCListener chat) => chat.GetRandomPoliceChatter();
 
     void Search()
     {
@@ -124,7 +90,7 @@ public sealed class Police : Walker
         SetOff(home.Position, Vanish);
     }
 
-    void OnKnockedDown()
+    protected override void OnKnockedDown()
     {
         knockedDown = true;
         StopRoutines();
@@ -136,21 +102,4 @@ public sealed class Police : Walker
             ToastKind.Success
         );
     }
-
-    void ShowNameTag()
-    {
-        if (nameText is null && GameManager.instance.nameAndCommentText is { } tag)
-        {
-            var made = tag.Instantiate(Entity);
-            (made.LocalPosition, made.LocalRotation) = (Vector3.Up * NameTagHeight, Quaternion.Identity);
-            nameText = made.FindChild("Name")?.Get<WorldText>();
-        }
-        // TODO: name the officer after a viewer who asked to be police, while the chat link is on
-        nameText?.Text = "";
-        nameText?.Entity.Parent?.Active = false;
-    }
-
-    const float NameTagHeight = 2.1f;
-
-    void Vanish() => Entity.Active = false;
 }

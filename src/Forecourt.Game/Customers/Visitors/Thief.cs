@@ -1,18 +1,16 @@
 namespace Forecourt.Game.Customers;
 
 /// <summary>A thief who walks up to something left outside, takes it and runs off with it, unless knocked down first.</summary>
-public sealed class Thief : Walker
+public sealed class Thief : Visitor
 {
     const float ItemReach = 5;
     const float GrabReach = 7;
     const float TakingSeconds = 2.5f;
     const float WalkingSpeed = 1.9f;
     const float RunningSpeed = 3.6f;
-    const float StandingSpeed = 0.2f;
     const float HomeReach = 1000;
     const float WitnessReach = 10;
     const int RightBehaviour = 5;
-    const float NameTagHeight = 2.1f;
 
     /// <summary>The thief who is about; there is only ever one.</summary>
     public static Thief? thief;
@@ -24,11 +22,6 @@ public sealed class Thief : Walker
     public required Entity drugVisual;
 
     public Stolenable? takenBox;
-    public WorldText? nameText;
-
-    bool knockedDown;
-
-    string ViewerName => nameText?.Text ?? "";
 
     public void Initialize(Stolenable box)
     {
@@ -47,39 +40,12 @@ public sealed class Thief : Walker
         SetOff(near, () => Reach(box));
     }
 
-    protected override void Enabled() => ShowNameTag();
-
-    protected override void Started() => Entity.GetInChildren<Ragdollable>()?.OnRagdollAction += OnKnockedDown;
+    protected override ChatMessage? TakeViewer(ExampleIRCListener chat) => chat.GetRandomThiefChatter();
 
     protected override void Disabled()
     {
         if (thief == this)
             thief = null;
-    }
-
-    protected override void Tick()
-    {
-        if (!navMeshAgent.IsEnabled || knockedDown)
-            return;
-        animator.SetBool("Idle", navMeshAgent.IsStopped || navMeshAgent.Velocity.Length() < StandingSpeed);
-        if (navMeshAgent.IsStopped)
-        {
-            TickPause();
-            return;
-        }
-        HandOverDestination();
-        if (
-            navMeshAgent is { HasPath: true, IsPathPending: false }
-            && navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
-        )
-            Arrive();
-    }
-
-    void SetOff(Vector3 target, Action arrived)
-    {
-        navMeshAgent.ClearPath();
-        navMeshAgent.IsStopped = false;
-        WalkTo(target, arrived);
     }
 
     void Reach(Stolenable box)
@@ -143,7 +109,7 @@ public sealed class Thief : Walker
         Vanish();
     }
 
-    void OnKnockedDown()
+    protected override void OnKnockedDown()
     {
         knockedDown = true;
         if (takenBox.Exists())
@@ -167,19 +133,4 @@ public sealed class Thief : Walker
             ToastKind.Success
         );
     }
-
-    void ShowNameTag()
-    {
-        if (nameText is null && GameManager.instance.nameAndCommentText is { } tag)
-        {
-            var made = tag.Instantiate(Entity);
-            (made.LocalPosition, made.LocalRotation) = (Vector3.Up * NameTagHeight, Quaternion.Identity);
-            nameText = made.FindChild("Name")?.Get<WorldText>();
-        }
-        // TODO: name the thief after a viewer who asked to be one, while the chat link is on
-        nameText?.Text = "";
-        nameText?.Entity.Parent?.Active = false;
-    }
-
-    void Vanish() => Entity.Active = false;
 }

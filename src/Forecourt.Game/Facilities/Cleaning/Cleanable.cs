@@ -11,6 +11,9 @@ public sealed partial class Cleanable : Component, NPCIInteractable
     const int FewestReturnSeconds = 400;
     const int MostReturnSeconds = 999;
 
+    /// <summary>How far above or below a spot a point may be and still lie on it.</summary>
+    const float FloorTolerance = 0.3f;
+
     /// <summary>The spots that are dirty now.</summary>
     public static readonly List<Cleanable> cleanables = [];
 
@@ -26,6 +29,19 @@ public sealed partial class Cleanable : Component, NPCIInteractable
     {
         Entity.Active = false;
         AssignedWorker = null;
+    }
+
+    /// <summary>Whether a tool working at a point, with a head this wide, reaches the spot.</summary>
+    public bool Covers(Vector3 point, float headSize) =>
+        (Position - point).Flat.Length() < headSize + Entity.LocalScale.X;
+
+    /// <summary>The first dirty spot on the floor that a point lying on it falls within.</summary>
+    public static Cleanable? Under(Vector3 point, float headSize)
+    {
+        foreach (var spot in cleanables)
+            if (MathF.Abs(spot.Position.Y - point.Y) < FloorTolerance && spot.Covers(point, headSize))
+                return spot;
+        return null;
     }
 
     /// <summary>One step of scrubbing, which shrinks the spot until it goes.</summary>

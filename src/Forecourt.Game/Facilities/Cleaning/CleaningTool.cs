@@ -47,11 +47,9 @@ public sealed class CleaningTool : Component
         if (!active || AimedAt() is not { } point)
             return;
         foreach (var spot in Cleanable.cleanables.ToArray())
-            if (spot.Exists() && Flat(spot.Position - point) < HeadSize + spot.Entity.LocalScale.X)
+            if (spot.Exists() && spot.Covers(point, HeadSize))
                 spot.OnClean(1);
     }
-
-    static float Flat(Vector3 offset) => offset.Flat.Length();
 
     static Vector3? AimedAt()
     {

@@ -57,7 +57,8 @@ public sealed partial class Pickable
             AchievementManager.SetAchievement("Dog House");
     }
 
-    static void LiftPlayerOutOf(BuildingPart part)
+    /// <summary>Lifts the player out of a part that has just been placed around him.</summary>
+    public static void LiftPlayerOutOf(BuildingPart part)
     {
         var player = PlayerController.instance;
         if (

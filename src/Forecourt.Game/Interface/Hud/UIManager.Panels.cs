@@ -69,6 +69,7 @@ public sealed partial class UIManager
         || TryCloseTablet()
         || (shelfPanel?.Entity).TryClose()
         || stationSignEditPanelObject.TryClose()
+        || (signEditPanel?.Entity).TryClose()
         || televisionPanelObject.TryClose();
 
     void ShowPauseMenu()

@@ -60,7 +60,7 @@ public sealed class LoadManager : Component
         FadeController.Instance?.FadeIn(FadeSeconds);
         Log.Info("Scene loaded now");
         if (Scene.Name == SceneNames.Game)
-            GameManager.instance?.remoteConfigAd?.Active = true;
+            GameManager.instance?.remoteConfigAd.Active = true;
     }
 
     void AskForKey(SceneLoad load)

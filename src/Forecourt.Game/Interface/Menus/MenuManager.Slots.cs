@@ -69,7 +69,8 @@ public sealed partial class MenuManager
         }
         catch (StorageException exception)
         {
-            Log.Error($"{exception.StackTrace} {exception.Message}");
+            // The slot's row says so; the log needs no stack for a damaged file.
+            Log.Error(exception.Message);
             value = fallback;
             return false;
         }

@@ -12,12 +12,13 @@ public sealed class PushCar : Component, IInteractable
 
     public int InteractKey => 1;
 
+    // The car that is put up for sale at the car itself keeps the second input for that.
     public bool Usable =>
         IsEnabled
         && !rb.IsKinematic
         && Pickable.current is null
         && TutorialManager.IsCompleted()
-        && Entity.Get<CarStatus>() is null or { ownedByPlayer: true };
+        && Entity.Get<CarStatus>() is null or { ownedByPlayer: true, CanInteract: false };
 
     public void Interact() => Hold.Begin(this, Push, HoldRate);
 

@@ -81,7 +81,11 @@ public sealed partial class UISettingsManager
 
     void LoadGameplay()
     {
-        autoSaveDelay = Preferences.GetInt("AutoSaveDelay", autoSaveDelay);
+        // Only the menu's own choices: a stored -5 or 2147483647 would save every few seconds or overflow into it.
+        if (Preferences.GetInt("AutoSaveDelay", autoSaveDelay) is var stored && AutoSaveMinutes.Contains(stored))
+            autoSaveDelay = stored;
+        else
+            Log.Warning($"Kept the auto-save every {autoSaveDelay} minutes, since {stored} is not one of the choices.");
         ShowAutoSaveDelay();
         tutorial = tooltipstext.Load();
         if (!tutorial)

@@ -7,6 +7,7 @@ namespace Forecourt.Game.Services;
 public sealed partial class RemoteConfig(IConfigurationService service) : Component
 {
     const float RefreshSeconds = 10;
+    const long MostNumber = 1_000_000_000;
 
     static readonly FieldInfo[] Keys = typeof(RemoteConfig).GetFields(BindingFlags.Instance | BindingFlags.Public);
 
@@ -26,7 +27,8 @@ public sealed partial class RemoteConfig(IConfigurationService service) : Compon
                 key.SetValue(this, key.GetValue(defaults));
             }
             else if (
-                (key.FieldType == typeof(bool) ? value.AsSwitch : (object?)(float?)value.AsWholeNumber) is { } read
+                (key.FieldType == typeof(bool) ? value.AsSwitch : (object?)(float?)InRange(value.AsWholeNumber)) is
+                { } read
             )
             {
                 Log.Info(
@@ -35,9 +37,15 @@ public sealed partial class RemoteConfig(IConfigurationService service) : Compon
                 key.SetValue(this, read);
             }
             else
-                Log.Warning($"RemoteRC: {key.Name} is of the wrong kind and was skipped.");
+                Log.Warning($"RemoteRC: {key.Name} is of the wrong kind or out of range, and was skipped.");
         }
     }
+
+    /// <summary>
+    /// Every number here is an amount, a count of days or a length of time, so one below zero or past all reason is
+    /// a mistake in the file: a negative shipping cost would pay the player for each order.
+    /// </summary>
+    static long? InRange(long? number) => number is >= 0 and <= MostNumber ? number : null;
 
     /// <summary>Reads the values again every ten seconds, for tuning a running game.</summary>
     public IEnumerable<Wait> RefreshValues()

@@ -91,19 +91,7 @@ public sealed class CargoMan : Walker
             LowerBox();
         if (TickPause())
             return;
-        HandOverDestination();
-        if (
-            navMeshAgent is { HasPath: true, IsPathPending: false }
-            && navMeshAgent.RemainingDistance <= navMeshAgent.StoppingDistance
-        )
-            Arrive();
-    }
-
-    void SetOff(Vector3 target, Action arrived)
-    {
-        navMeshAgent.ClearPath();
-        navMeshAgent.IsStopped = false;
-        WalkTo(target, arrived);
+        WalkOn();
     }
 
     void OnArrived()

@@ -12,8 +12,8 @@ public static class Parcel
             : station.warehouseOrderSpawnPointReference;
 
     /// <summary>
-    /// Puts a delivery down: in a box, unless it is a loose thing without an amount, or furniture that is set down as it
-    /// is, which comes unpacked, side by side.
+    /// Puts a delivery down: in a box, unless it is a loose thing without an amount, or furniture or a decoration that
+    /// is set down as it is, which comes unpacked, side by side.
     /// </summary>
     public static void PutDown(Order order, int amount, Entity place)
     {
@@ -21,7 +21,7 @@ public static class Parcel
             order.spawnObject?.Instantiate(place.Position, place.Rotation);
         else if (
             order.buildingPart is null
-            && order.spawnObject?.Get<Pickable>() is { pickableType: PickableType.Placeable }
+            && order.spawnObject?.Get<Pickable>() is { pickableType: PickableType.Placeable or PickableType.Decoration }
         )
             for (var unit = 0; unit < amount; unit++)
                 order.spawnObject.Instantiate(place.Position + place.Right * (unit * UnpackedGap), place.Rotation);

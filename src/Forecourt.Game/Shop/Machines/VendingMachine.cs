@@ -1,16 +1,13 @@
 namespace Forecourt.Game.Shop;
 
 /// <summary>A machine that sells drinks to customers without a cashier. Its capacity grows with its level.</summary>
-public sealed partial class VendingMachine : CustomerMachine, IInteractable, NPCIInteractable, IPartState, IHoldsGoods
+public sealed class VendingMachine : GoodsMachine, IInteractable, NPCIInteractable, IPartState, IHoldsGoods
 {
     const int BaseCapacity = 20;
     const int CapacityPerLevel = 20;
-    const float SpillSeconds = 0.1f;
 
     public static readonly List<VendingMachine> vendingMachines = [];
 
-    /// <summary>One product name for each unit, in the order put in.</summary>
-    public List<string> itemsInside = [];
     public UpgradeablePump? upgradeablePump;
     public ModelGroup? display;
 
@@ -20,66 +17,24 @@ public sealed partial class VendingMachine : CustomerMachine, IInteractable, NPC
         [],
     ];
 
-    public int InteractKey => 0;
     public bool Usable => IsEnabled && !Hammer.Active && upgradeablePump is not null;
     public Worker? AssignedWorker { get; set; }
     public bool NPCCanInteract => itemsInside.Count < MaxCount() / 2;
 
     /// <summary>A stocked machine near a point that nobody is using, picked at random.</summary>
-    public static VendingMachine? Get(Vector3 point)
-    {
-        var free = vendingMachines.FindAll(machine =>
-            machine.Exists()
-            && machine.referencePosition.Position.DistanceTo(point) < Reach
-            && !machine.customer.Exists()
-            && machine.itemsInside.Count > 0
-        );
-        return free.Count > 0 ? Chance.Pick(free) : null;
-    }
+    public static VendingMachine? Get(Vector3 point) => Stocked(vendingMachines, point);
 
     public string? GetItem() => itemsInside.Count > 0 ? Chance.Pick(itemsInside) : null;
 
-    public int MaxCount() => BaseCapacity + CapacityPerLevel * (upgradeablePump?.currentUpgrade ?? 0);
+    public override int MaxCount() => BaseCapacity + CapacityPerLevel * (upgradeablePump?.currentUpgrade ?? 0);
 
-    /// <summary>Whether what the player carries can go in now.</summary>
-    public bool CanAdd() =>
+    public override bool CanAdd() =>
         upgradeablePump is not null
         && itemsInside.Count < MaxCount()
         && Pickable.current.IfExists() is { } carried
         && Takes(carried);
 
-    public void Show()
-    {
-        var count = $"{itemsInside.Count}/{MaxCount()}";
-        if (CanAdd())
-        {
-            Prompt.Show("Press to Add", InteractKey);
-            Prompt.Write(PromptLine.Third, count);
-        }
-        else if (itemsInside.Count < MaxCount())
-            Prompt.Write(PromptLine.Main, $"{count}\n{Strings.Get("UI", "Drink Required")}");
-        else
-            Prompt.Write(PromptLine.Main, count);
-    }
-
-    public void Interact()
-    {
-        if (!CanAdd() || Pickable.current is not { } carried)
-            return;
-        if (carried.Box is { } box)
-        {
-            itemsInside.Add(box.order.name);
-            if (--box.amount <= 0)
-                box.Entity.Destroy();
-        }
-        else
-        {
-            itemsInside.Add(carried.pickableName);
-            carried.Entity.Destroy();
-        }
-        SoundManager.PlaySound(SoundManager.SoundType.AddItem);
-        UpdateVisuals();
-    }
+    public void Show() => ShowStock(Strings.Get("UI", "Drink Required"));
 
     // Deliveries come through AddCarryingObject.
     public void NPCInteract() { }
@@ -91,26 +46,15 @@ public sealed partial class VendingMachine : CustomerMachine, IInteractable, NPC
         if (thing?.Get<Pickable>() is { } pickable && thing.Get<Box>() is null && pickable.canAddToVendingMachine)
         {
             if (itemsInside.Count < MaxCount())
-            {
-                itemsInside.Add(pickable.pickableName);
-                thing.Destroy();
-            }
+                TakeLoose(thing, pickable.pickableName);
         }
         else if (thing?.Get<Box>() is { } box && TakesBoxOf(box))
-        {
-            for (var left = box.amount; left > 0 && itemsInside.Count < MaxCount(); left--)
-            {
-                itemsInside.Add(box.order.name);
-                box.amount--;
-            }
-            if (box.amount <= 0)
-                box.Entity.Destroy();
-        }
+            FillFrom(box);
         UpdateVisuals();
         AssignedWorker = null;
     }
 
-    public void UpdateVisuals()
+    public override void UpdateVisuals()
     {
         if (display is null || upgradeablePump is null)
             return;
@@ -121,12 +65,7 @@ public sealed partial class VendingMachine : CustomerMachine, IInteractable, NPC
                 display.Add(look.Model, slots[i]);
     }
 
-    /// <summary>The game manager does the spilling, since the machine is about to go.</summary>
-    public void DropAll() => GameManager.instance.Run(Spill([.. itemsInside], Position + Vector3.Up + Entity.Forward));
-
-    public void Save(BuildingPart.SaveSettings record) => record.GroceryDatas = itemsInside;
-
-    public void Restore(BuildingPart.SaveSettings record) => itemsInside = record.GroceryDatas ?? itemsInside;
+    protected override Template? TemplateOf(string name) => GroceryManager.instance.GetGroceryData(name).spawnObject;
 
     protected override void Created() => upgradeablePump = Entity.GetInParents<UpgradeablePump>();
 
@@ -141,13 +80,4 @@ public sealed partial class VendingMachine : CustomerMachine, IInteractable, NPC
     static bool Takes(Pickable carried) => carried.Box is { } box ? TakesBoxOf(box) : carried.canAddToVendingMachine;
 
     static bool TakesBoxOf(Box box) => box.order?.spawnObject?.Get<Pickable>() is { canAddToVendingMachine: true };
-
-    static IEnumerable<Wait> Spill(string[] names, Vector3 point)
-    {
-        foreach (var name in names)
-        {
-            GroceryManager.instance.GetGroceryData(name).spawnObject.Instantiate(point, Quaternion.Identity);
-            yield return Wait.Seconds(SpillSeconds);
-        }
-    }
 }

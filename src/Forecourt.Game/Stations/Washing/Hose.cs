@@ -10,6 +10,10 @@ public sealed class Hose : Component
     const float FireReach = 6;
     const float DousingPerSecond = 0.3f;
     const float WearPerSecond = 0.4f;
+    const float SpillRate = 0.1f;
+
+    /// <summary>How wide the jet spreads where it lands on the floor.</summary>
+    const float SplashSize = 0.15f;
 
     public static Hose? instance;
     public static double lastNotifyTime = double.NegativeInfinity;
@@ -68,7 +72,7 @@ public sealed class Hose : Component
     {
         if (hit.Entity.GetInParents<StationCar>() is { } wetted)
             wetted.wateredAmount += Clock.Delta * WettingPerSecond;
-        // TODO: wash away a spill on the floor that the spray falls on
+        Cleanable.Under(hit.Point, SplashSize)?.OnClean(SpillRate);
         if (Fire.GetNearest(hit.Point, FireReach, 0) is { } fire)
         {
             fire.fireAmount -= Clock.Delta * DousingPerSecond;
@@ -76,7 +80,11 @@ public sealed class Hose : Component
                 fire.Entity.Destroy();
             return;
         }
-        // TODO: water a fruit tree that the spray falls on
+        if (hit.Entity.GetInParents<Tree>() is { } tree)
+        {
+            tree.WaterUpTo(Tree.FullWater, Clock.Delta * Hold.WorkingRate);
+            return;
+        }
         if (hit.Entity.GetInParents<Dirtyness>() is { } dirt)
         {
             if (dirt.GetNearest(hit.Point) is { } foam)

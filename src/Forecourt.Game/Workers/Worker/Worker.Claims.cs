@@ -43,7 +43,8 @@ public sealed partial class Worker
     public void Work(float seconds, int emote, Action finish) => Pause(seconds, emote, finish);
 
     /// <summary>
-    /// The carry trip: walk to the goods, pick them up, carry them to the target, set them down and hand them over.
+    /// The carry trip: walk to the goods, pick them up, carry them to the target, set them down and hand them over. The
+    /// goods are shelved, stored or put in a machine in a short stop; a builder's box is built in a long one.
     /// </summary>
     public sealed class CarryTrip
     {
@@ -59,6 +60,27 @@ public sealed partial class Worker
         public required Func<Body, bool> CanHandOver;
 
         public required Action<Body> HandOver;
+
+        /// <summary>What is let go of when nothing is picked up.</summary>
+        public Action? NotPickedUp;
+
+        /// <summary>
+        /// Checked on arrival at the target: when it fails the goods are set down there and nothing more is done. It lets
+        /// go of what it must itself.
+        /// </summary>
+        public Func<bool>? CanSetDown;
+
+        /// <summary>What is let go of when the goods are set down and not handed over.</summary>
+        public Action? NotHandedOver;
+
+        public WorkerState Carrying = WorkerState.Placing;
+        public float CarryTimeLimit = JobTimeLimit;
+
+        /// <summary>A fresh time limit for the stop at the target, when it needs one.</summary>
+        public float? SetDownTimeLimit;
+
+        public float SetDownSeconds = HandOverSeconds;
+        public int SetDownGesture = WorkGesture.PutAway;
     }
 
     public void StartCarry(CarryTrip trip) =>
@@ -74,23 +96,35 @@ public sealed partial class Worker
     {
         currentTarget = null;
         if (trip.PickUp() is not { } body)
+        {
+            trip.NotPickedUp?.Invoke();
             return;
+        }
         carryingObject = body;
         body.UsesGravity = false;
-        Claim(trip.Target, WorkerState.Placing, JobTimeLimit, () => SetDown(trip), trip.TargetPoint());
+        Claim(trip.Target, trip.Carrying, trip.CarryTimeLimit, () => SetDown(trip), trip.TargetPoint());
     }
 
     void SetDown(CarryTrip trip)
     {
         var body = carryingObject;
+        if (trip.CanSetDown?.Invoke() == false)
+        {
+            LetGo();
+            return;
+        }
+        if (trip.SetDownTimeLimit is { } limit)
+            resetTimer = limit;
         Work(
-            HandOverSeconds,
-            WorkGesture.PutAway,
+            trip.SetDownSeconds,
+            trip.SetDownGesture,
             () =>
             {
                 currentTarget = null;
                 if (body.Exists() && trip.CanHandOver(body))
                     trip.HandOver(body);
+                else
+                    trip.NotHandedOver?.Invoke();
             }
         );
         LetGo();

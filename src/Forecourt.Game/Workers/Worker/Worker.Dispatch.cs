@@ -139,7 +139,7 @@ public sealed partial class Worker
             GlideOnto(currentCashRegister.cashierPositionReference);
         else if (
             computerPartMain.IfExists()?.GetChair()?.managerPositionReference is { } desk
-            && workerState == WorkerState.Ordering
+            && workerState is WorkerState.Ordering or WorkerState.PayingBills
         )
             GlideOnto(desk);
         else if (chair?.sitPositionForWorker is { } seat && workerState == WorkerState.Sitting)

@@ -10,38 +10,40 @@ public sealed partial class Worker
     bool RunJobs() =>
         workerType switch
         {
-            WorkerType.Pump => (CanDo(FillFuelTank) && FillFuelTankJob()) || FillFuelJob(),
+            WorkerType.Pump => (CanDo(CanDoType.FillFuelTank) && FillFuelTank()) || FillFuelJob(),
             WorkerType.Market => SellJob()
                 || (
                     Clock.Now > lastCashRegisterInteractTime + RestockAfterSaleSeconds
-                    && ((CanDo(FillShelves) && FillShelvesJob()) || (CanDo(PlaceBoxes) && PlaceBoxesJob()))
+                    && (
+                        (CanDo(CanDoType.FillShelves) && FillShelves()) || (CanDo(CanDoType.PlaceBoxes) && PlaceBoxes())
+                    )
                 ),
             WorkerType.Wash => (CanDo(ExtinguishFire) && ExtinguishFireJob()) || (CanDo(WashCars) && WashCarsJob()),
             WorkerType.Repair => (CanDo(RepairTires) && RepairTiresJob()) || (CanDo(InflateTires) && InflateTiresJob()),
-            WorkerType.Clean => (CanDo(CanDoType.FillTrashCar) && FillTrashCarJob())
-                || (CanDo(FillDispensers) && FillDispensersJob())
+            WorkerType.Clean => (CanDo(CanDoType.FillTrashCar) && FillTrashCar())
+                || (CanDo(CanDoType.FillDispensers) && FillDispensers())
                 || (CanDo(CleanToilet) && CleanToiletJob())
                 || (CanDo(CleanTrashBins) && CleanTrashBinsJob())
                 || (CanDo(CleanTrash) && CleanTrashJob())
                 || (CanDo(CleanFloor) && CleanFloorJob())
-                || (CanDo(PlaceBoxes) && PlaceBoxesJob()),
+                || (CanDo(CanDoType.PlaceBoxes) && PlaceBoxes()),
             WorkerType.Manager => ManagerJobs(),
-            WorkerType.Stocker => (CanDo(FillShelves) && FillShelvesJob())
-                || (CanDo(FillDispensers) && FillDispensersJob())
+            WorkerType.Stocker => (CanDo(CanDoType.FillShelves) && FillShelves())
+                || (CanDo(CanDoType.FillDispensers) && FillDispensers())
                 || (CanDo(FillMachines) && FillMachinesJob())
-                || (CanDo(PlaceBoxes) && PlaceBoxesJob())
-                || (CanDo(OrganizeBoxes) && OrganizeBoxesJob()),
+                || (CanDo(CanDoType.PlaceBoxes) && PlaceBoxes())
+                || (CanDo(OrganizeBoxes) && DoOrganizeBoxes()),
             WorkerType.Builder => BuilderJobs(),
             _ => false,
         };
 
     bool ManagerJobs() =>
-        (CanDo(FillFuelTank) && FillFuelTankJob())
-        || (CanDo(CanDoType.FillTrashCar) && FillTrashCarJob())
+        (CanDo(CanDoType.FillFuelTank) && FillFuelTank())
+        || (CanDo(CanDoType.FillTrashCar) && FillTrashCar())
         || (CanDo(WarnCustomers) && WarnCustomersJob())
         || (CanDo(CanDoType.CollectMoney) && CollectMoneyJob())
         || OfficeJobs()
-        || (CanDo(FeedAnimals) && FeedAnimalsJob());
+        || (CanDo(CanDoType.FeedAnimals) && FeedAnimals());
 
     bool BuilderJobs()
     {
@@ -56,7 +58,7 @@ public sealed partial class Worker
     }
 
     /// <summary>Serves the fuel tanker, when it waits and nobody else has it.</summary>
-    bool FillFuelTankJob()
+    public bool FillFuelTank()
     {
         if (FuelCar.instance is not { } tanker || !IsFree(tanker) || !tanker.NPCCanInteract)
             return false;
@@ -75,31 +77,4 @@ public sealed partial class Worker
         currentTarget = null;
         FuelCar.instance?.IfExists()?.NPCInteract();
     }
-
-    // TODO: the jobs below belong to the cleaning, stocking, manager, builder, wash and repair roles, still to be built.
-    bool PlaceBoxesJob() => false;
-
-    bool FillTrashCarJob() => false;
-
-    bool FillDispensersJob() => false;
-
-    bool CleanToiletJob() => false;
-
-    bool CleanTrashBinsJob() => false;
-
-    bool CleanTrashJob() => false;
-
-    bool CleanFloorJob() => false;
-
-    bool FillMachinesJob() => false;
-
-    bool OrganizeBoxesJob() => false;
-
-    bool WarnCustomersJob() => false;
-
-    bool OfficeJobs() => false;
-
-    bool FeedAnimalsJob() => false;
-
-    bool BuildJob() => false;
 }

@@ -9,8 +9,6 @@ public sealed partial class Worker
     /// </summary>
     public void OrderIt(Order order, int amount)
     {
-        // TODO: the manager's grocery run at the office computer pays for each line and calls this, once the computer
-        // can be assembled.
         var level = GameManager.instance.warehouseUpgradeable?.currentUpgrade ?? 0;
         if (level <= 0)
         {

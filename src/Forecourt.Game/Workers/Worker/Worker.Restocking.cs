@@ -2,7 +2,7 @@ using static Forecourt.Game.Workers.Worker.CanDoType;
 
 namespace Forecourt.Game.Workers;
 
-// Shelf restocking: loose goods and boxes of goods are carried to the nearest shelf that wants them.
+// Shelf restocking: loose goods, boxes of goods and boxes stored on racks are carried to the nearest shelf that wants them.
 public sealed partial class Worker
 {
     const float ItemReach = 150;
@@ -12,7 +12,7 @@ public sealed partial class Worker
 
     readonly List<Shelf> shelvesByDistance = [];
 
-    bool FillShelvesJob()
+    public bool FillShelves()
     {
         if (!station.Exists() || GroceryManager.instance is not { } groceries)
             return false;
@@ -28,7 +28,9 @@ public sealed partial class Worker
                     && Walkable.Nearest(item.Position, FootingReach) is { } point
                 )
                 {
-                    StartCarry(ItemTrip(item, shelf, point));
+                    StartCarry(
+                        LooseTrip(item, item.Entity, item.rigid, point, ShelfDrop(shelf), releaseAtPickUp: false)
+                    );
                     return true;
                 }
         foreach (var box in Box.boxes)
@@ -39,10 +41,21 @@ public sealed partial class Worker
                 && Walkable.Nearest(box.Position, FootingReach) is { } point
             )
             {
-                StartCarry(BoxTrip(box, shelf, point));
+                StartCarry(BoxTrip(box, point, ShelfDrop(shelf), releaseAtPickUp: true));
                 return true;
             }
-        // TODO: boxes stored on racks, once a rack can hand one of its records to a worker.
+        foreach (var (rack, record) in StoredRecords())
+            if (
+                OrderManager.instance.GetOrder(record.name) is { spawnObject: { } goods } order
+                && goods.Get<GroceryObject>() is not null
+                && IsNearStation(rack, BoxReach)
+                && groceries.HasGroceryData(order.name)
+                && WantingShelf(groceries.GetGroceryData(order.name)) is { } shelf
+            )
+            {
+                StartCarry(RecordTrip(rack, record, ShelfDrop(shelf)));
+                return true;
+            }
         return false;
     }
 
@@ -56,6 +69,15 @@ public sealed partial class Worker
             && shelf.CanAdd(product)
         );
 
+    static Drop ShelfDrop(Shelf shelf) =>
+        new(
+            shelf,
+            () => shelf.NavmeshPosition,
+            () => shelf.Exists() && shelf.NPCCanInteract,
+            () => shelf.Exists(),
+            shelf.AddCarryingObject
+        );
+
     public static bool IsSelected(Shelf? shelf, Shelf.GroceryData product) =>
         shelf is not null && shelf.IsActive(product.groceryName);
 
@@ -66,62 +88,30 @@ public sealed partial class Worker
         && !item.draggable
         && IsFree(item)
         && item.rigid.UsesGravity
-        && item.Entity.DistanceTo(station!.Entity) < ItemReach
+        && IsNearStation(item, ItemReach)
         && (CanDo(StockIllegal) || item.groceryName != IllegalGoods);
 
     bool IsBoxToStock(Box box) =>
+        IsLooseBox(box) && box.order?.spawnObject?.Get<GroceryObject>() is not null && IsNearStation(box, BoxReach);
+
+    /// <summary>A box on the floor that no other worker has taken and that the player has left alone.</summary>
+    bool IsLooseBox(Box box) =>
         box.Exists()
         && box.Entity.Get<Pickable>() is { CanInteractableByWorker: true } pickable
         && pickable != Pickable.current
-        && box.order?.spawnObject?.Get<GroceryObject>() is not null
         && IsFree(box)
-        && box.rb.UsesGravity
-        && box.Entity.DistanceTo(station!.Entity) < BoxReach;
+        && box.rb.UsesGravity;
 
-    static bool IsInHandsOfPlayer(Component thing) => Pickable.current is { } held && held.Entity == thing.Entity;
+    bool IsNearStation(Component thing, float reach) =>
+        station.Exists() && thing.Entity.DistanceTo(station.Entity) < reach;
 
-    CarryTrip ItemTrip(GroceryObject item, Shelf shelf, Vector3 point) =>
-        new()
-        {
-            Source = item,
-            SourcePoint = point,
-            Target = shelf,
-            TargetPoint = () => shelf.NavmeshPosition,
-            PickUp = () =>
-                shelf.Exists() && shelf.NPCCanInteract && item.Exists() && IsHandy(item) && item.rigid.UsesGravity
-                    ? item.rigid
-                    : null,
-            CanHandOver = _ => shelf.Exists() && item.Exists() && IsHandy(item),
-            HandOver = body =>
-            {
-                shelf.AddCarryingObject(body);
-                item.IfExists()?.NPCInteract();
-            },
-        };
+    static bool IsInHandsOfPlayer(Component thing) => IsInHandsOfPlayer(thing.Entity);
 
-    CarryTrip BoxTrip(Box box, Shelf shelf, Vector3 point) =>
-        new()
-        {
-            Source = box,
-            SourcePoint = point,
-            Target = shelf,
-            TargetPoint = () => shelf.NavmeshPosition,
-            PickUp = () =>
-            {
-                if (!shelf.Exists() || !shelf.NPCCanInteract || !box.Exists() || !IsHandy(box) || !box.rb.UsesGravity)
-                    return null;
-                box.NPCInteract();
-                return box.rb;
-            },
-            CanHandOver = _ => shelf.Exists() && box.Exists() && IsHandy(box),
-            HandOver = body =>
-            {
-                box.Animate();
-                shelf.AddCarryingObject(body);
-            },
-        };
+    static bool IsInHandsOfPlayer(Entity thing) => Pickable.current is { } held && held.Entity == thing;
 
     // Left alone for a while after the player handled it, and never taken from the player's hands.
-    static bool IsHandy(Component thing) =>
-        !IsInHandsOfPlayer(thing) && thing.Entity.Get<Pickable>() is { CanInteractableByWorker: true };
+    static bool IsHandy(Component thing) => IsHandy(thing.Entity);
+
+    static bool IsHandy(Entity thing) =>
+        !IsInHandsOfPlayer(thing) && thing.Get<Pickable>() is { CanInteractableByWorker: true };
 }

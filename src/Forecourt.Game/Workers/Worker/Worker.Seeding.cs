@@ -9,13 +9,13 @@ public sealed partial class Worker
     /// <summary>The switches that each role starts with, in the order that its page lists them; false starts off.</summary>
     static readonly Dictionary<WorkerType, (CanDoType What, bool On)[]> SwitchesByRole = new()
     {
-        [WorkerType.Pump] = [(FillFuel, true), (FillElectric, true), (FillFuelTank, true)],
+        [WorkerType.Pump] = [(FillFuel, true), (FillElectric, true), (CanDoType.FillFuelTank, true)],
         [WorkerType.Market] =
         [
             (Sell, true),
-            (FillShelves, true),
+            (CanDoType.FillShelves, true),
             (StockIllegal, true),
-            (PlaceBoxes, false),
+            (CanDoType.PlaceBoxes, false),
             (CollectSingleItems, true),
         ],
         [WorkerType.Wash] = [(WashCars, true), (ExtinguishFire, true)],
@@ -24,31 +24,31 @@ public sealed partial class Worker
         [
             (CleanFloor, true),
             (CleanToilet, true),
-            (FillDispensers, true),
-            (FillTrashCar, true),
-            (PlaceBoxes, false),
+            (CanDoType.FillDispensers, true),
+            (CanDoType.FillTrashCar, true),
+            (CanDoType.PlaceBoxes, false),
             (CollectSingleItems, true),
         ],
         [WorkerType.Manager] =
         [
             (WarnCustomers, true),
             (OrderFuel, true),
-            (OrderGrocery, true),
+            (CanDoType.OrderGrocery, true),
             (OrderToiletStuff, true),
             (OrderInSalaryTime, true),
             (CanDoType.CollectMoney, true),
             (PayBills, true),
-            (PlaceBoxes, false),
-            (FillFuelTank, true),
-            (FillTrashCar, true),
-            (FeedAnimals, true),
+            (CanDoType.PlaceBoxes, false),
+            (CanDoType.FillFuelTank, true),
+            (CanDoType.FillTrashCar, true),
+            (CanDoType.FeedAnimals, true),
         ],
         [WorkerType.Stocker] =
         [
-            (PlaceBoxes, true),
-            (FillShelves, true),
+            (CanDoType.PlaceBoxes, true),
+            (CanDoType.FillShelves, true),
             (StockIllegal, true),
-            (FillDispensers, true),
+            (CanDoType.FillDispensers, true),
             (OrganizeBoxes, true),
             (CollectSingleItems, true),
             (FillMachines, true),

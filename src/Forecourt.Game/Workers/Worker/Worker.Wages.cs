@@ -118,6 +118,7 @@ public sealed partial class Worker
             pickable.lastUseTime = Clock.Now;
         LetGo();
         FreeSeat();
+        ReleaseDeskChair();
     }
 
     /// <summary>Drops whatever is carried where it is.</summary>

@@ -183,6 +183,7 @@ public sealed partial class Worker : Walker, IInteractable
         SkyClock.NightFell -= OnNightFell;
         LetGo();
         ReleaseSeat();
+        ReleaseDeskChair();
     }
 
     void OnNightFell() => İnstance_OnNightTime(force: false);

@@ -30,7 +30,9 @@ sealed class GaragePlay : Play
                 .Box("Cola", 6)
                 .FuelCan(player + new Vector3(-1.2f, 0.3f, 0), 100)
         );
-        var car = me.WaitFor(() => PlayerCar.All.SingleOrDefault());
+        var car = me.WaitFor(() =>
+            PlayerCar.All.SingleOrDefault(car => car.Status is { ownedByPlayer: true, save: false })
+        );
         var look = car.Entity.Require<VehicleModify>();
         var boot = Inventory.Of(car.Status!)!;
         me.Wait(2.5f);
@@ -151,7 +153,9 @@ sealed class GaragePlay : Play
     {
         me.Step("the car keeps its parts, its boot and its fuel, and the gallery its photo");
         me.OpenGame();
-        var car = me.WaitFor(() => PlayerCar.All.SingleOrDefault());
+        var car = me.WaitFor(() =>
+            PlayerCar.All.SingleOrDefault(car => car.Status is { ownedByPlayer: true, save: false })
+        );
         var look = car.Entity.Require<VehicleModify>();
         me.Wait(2.5f);
         me.Expect(car.Status is { ownedByPlayer: true });

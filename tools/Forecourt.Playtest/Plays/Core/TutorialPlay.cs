@@ -23,6 +23,7 @@ sealed class TutorialPlay : Play
         }
         StartWithTheTutorial(me, Difficulty.Hard);
         ReadTheMail(me);
+        SellTheFathersCar(me);
         TakeOverTheStation(me);
         Rebuild(me);
         FitARegister(me);
@@ -60,6 +61,57 @@ sealed class TutorialPlay : Play
         me.WaitToSee("Hello Son");
         me.Expect(Manager.current != TutorialType.OpenEmails);
         me.PutTabletAway();
+    }
+
+    /// <summary>Walks from the station to the father's car at home, lists it, sells it to the buyer, and walks back.</summary>
+    public static void SellTheFathersCar(Tester me)
+    {
+        // Where a new game starts, before the station's shop.
+        var station = GameManager.instance.playerResetPos.Position;
+        var car = ListTheFathersCar(me);
+
+        me.Step("wait for the buyer");
+        Expect(me, TutorialType.WaitForBuyer);
+        me.Wait(1.5f);
+        me.Shot("wait-for-buyer");
+        me.WaitUntil(() => Manager.current == TutorialType.TalkWithBuyer, 90, "the buyer to reach the car");
+        var buyer = car.buyers.Single();
+        me.ExpectNotice(Strings.Get("UI", "The buyer is waiting next to the vehicle"), withinSeconds: 3);
+
+        me.Step("talk with the buyer and take his offer");
+        me.Approach(buyer.Entity);
+        me.LookAt(buyer.Position + Vector3.Up * 1.5f);
+        me.Shot("talk-with-buyer");
+        var balance = MoneyUI.instance.targetCount;
+        me.Use(buyer);
+        Expect(me, TutorialType.CompleteSellVehicle);
+        var offer = car.price - 252;
+        me.WaitToSee($"{offer}$");
+        me.Wait(1.5f);
+        me.Shot("buyer-offer");
+        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
+        me.WaitUntil(() => !car.Entity.Active && !buyer.Exists(), 3, "the car to go with its buyer");
+        me.ExpectEqual(balance + offer, MoneyUI.instance.targetCount);
+        me.Expect(TutorialManager.IsCompleted(TutorialType.CompleteSellVehicle));
+        me.Wait(1);
+        me.Shot("car-sold");
+
+        me.Step("back to the station");
+        StrollPlay.Road(me, station);
+    }
+
+    public static CarStatus ListTheFathersCar(Tester me)
+    {
+        me.Step("walk home and put the father's car up for sale");
+        Expect(me, TutorialType.SellCar);
+        var car = Scene.FindAll<CarStatus>().Single(car => car.startVehicle);
+        StrollPlay.Road(me, SleepPlay.Home().BuyerSpawn.Position);
+        me.Approach(car.Entity);
+        me.WaitToSee("Put up for sale");
+        me.Shot("sell-car");
+        me.Use(car);
+        me.Expect(car.IsListed && car.IsSignShown);
+        return car;
     }
 
     static void TakeOverTheStation(Tester me)

@@ -4,19 +4,38 @@ sealed class TutorialResumePlay : Play
 {
     public override string Name => "tutorial-resume";
     public override string Summary =>
-        "A tutorial saved with a box on its way, or with a car at the pump, picks up where it can still be finished.";
-    public override Action<Tester>[] Launches => [SaveWithABoxOnItsWay, SaveWithACarAtThePump, FinishTheCar];
+        "A tutorial saved with the father's car listed, a box on its way, or a car at the pump, picks up where it can still be finished.";
+    public override Action<Tester>[] Launches =>
+        [SaveWithTheCarListed, SaveWithABoxOnItsWay, SaveWithACarAtThePump, FinishTheCar];
 
     static TutorialManager Manager => TutorialManager.instance;
 
-    static void SaveWithABoxOnItsWay(Tester me)
+    static void SaveWithTheCarListed(Tester me)
     {
-        me.Step("start, buy, clear up, rebuild and order a register");
+        me.Step("start, read the mail and list the father's car");
         me.StartNewGame();
         me.WaitUntil(() => MailManager.Contains("Mother"), 10);
         me.OpenTablet("Mail");
         me.Click("Mother");
         me.PutTabletAway();
+        TutorialPlay.ListTheFathersCar(me);
+        me.ExpectEqual(TutorialType.WaitForBuyer, Manager.current);
+
+        me.Step("save while the buyer is on his way");
+        me.SaveFromPauseMenu();
+        me.Wait(1);
+        me.CloseWindow();
+    }
+
+    static void SaveWithABoxOnItsWay(Tester me)
+    {
+        me.Step("the car is to be listed again; sell it, buy, clear up, rebuild and order a register");
+        me.ContinueGame();
+        me.WaitUntil(() => Manager.current == TutorialType.SellCar, 5);
+        me.Expect(
+            Scene.FindAll<CarStatus>().Single(car => car.startVehicle) is { IsListed: false, Entity.Active: true }
+        );
+        TutorialPlay.SellTheFathersCar(me);
         me.BuyStation();
         me.ClearStation();
         me.EmptyDumpster();

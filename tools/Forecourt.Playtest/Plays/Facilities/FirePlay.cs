@@ -51,7 +51,7 @@ sealed class FirePlay : Play
         me.WaitUntil(() => condition.IsDamaged, 30);
         me.WaitUntil(() => fire.fireAmount > 0.6f, 20);
         var viewpoint = Overlooking(fire.Position, pump.Position);
-        me.WalkTo(viewpoint, within: 1.5f);
+        me.WalkTo(viewpoint, within: 0.5f);
         me.LookAt(Vector3.Lerp(fire.Position, pump.Position, 0.4f) + Vector3.Up * 0.9f);
         me.Wait(0.5f);
         me.Shot("fire");
@@ -64,7 +64,7 @@ sealed class FirePlay : Play
         me.Expect(sprinkler.Position.DistanceTo(fire.Position) < Sprinkler.FireReach);
         var head = sprinkler.Entity.Require<Sprinkler>();
         me.WaitUntil(() => head.extinguishing, 5);
-        me.WalkTo(viewpoint, within: 1.5f);
+        me.WalkTo(viewpoint, within: 0.5f);
         me.LookAt(Vector3.Lerp(fire.Position, sprinkler.Position, 0.5f));
         me.Wait(1);
         me.Shot("sprinkler");
@@ -144,10 +144,23 @@ sealed class FirePlay : Play
     }
 
     /// <summary>A place on the far side of the fire from the pump, from which both are in view.</summary>
+    /// <summary>
+    /// A place six metres from the fire, from which nothing stands in the way of it: on the far side from the pump if
+    /// that is clear, else the nearest clear one round the fire, since a canopy column can hide it.
+    /// </summary>
     static Vector3 Overlooking(Vector3 fire, Vector3 pump)
     {
+        const float Distance = 6;
         var away = (fire - pump).Flat;
-        return fire + (away.Length() > 0.5f ? away.Normalized : Vector3.Right) * 6;
+        var start = away.Length() > 0.5f ? away.Normalized : Vector3.Right;
+        foreach (var turn in (float[])[0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180])
+        {
+            var direction = Quaternion.FromAngles(0, turn, 0) * start;
+            var place = fire + direction * Distance;
+            if (Wayfinder.IsClear(place, fire + direction))
+                return place;
+        }
+        return fire + start * Distance;
     }
 
     static BuildingSocket NearestFree(Placeable kind, Vector3 near) =>

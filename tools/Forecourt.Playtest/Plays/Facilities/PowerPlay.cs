@@ -4,12 +4,16 @@ sealed class PowerPlay : Play
 {
     const float Funds = 6000;
     const float BillAmount = 45;
+    const int CarsToServe = 4;
+    const float PatienceSeconds = 120;
+    const float NightWithConditioner = 12;
 
     public override string Name => "power";
     public override string Summary =>
         "A solar panel charges a battery, which the hammer upgrades and the hand sells; an unpaid electricity bill keeps "
-        + "the lamps dark at night until it is paid.";
-    public override Action<Tester>[] Launches => [MakeAndSell, ComeBack, Customers];
+        + "the lamps dark and the camera still at night until it is paid. Customers pay at the cash machine and the "
+        + "arcade machine, and in a heat wave they hold the hot shop against the station.";
+    public override Action<Tester>[] Launches => [MakeAndSell, ComeBack, Customers, HeatWave];
 
     static BuildingPart Named(Placeable kind) => BuildingPart.parts.Single(part => part.Name == kind.Name);
 
@@ -34,6 +38,7 @@ sealed class PowerPlay : Play
                 .Part(PowerTemplates.StreetLamp)
                 .Part(PowerTemplates.CeilingLamp)
                 .Part(Climate.AirConditioner)
+                .Part(SecurityTemplates.SecurityCamera)
                 .With("Bills", unpaid)
                 // Billed this morning, so that no other bill comes tonight.
                 .With("BillDay", 3)
@@ -79,12 +84,24 @@ sealed class PowerPlay : Play
         me.Expect(battery.amount < 1);
         me.ExpectNear(before + price, MoneyUI.instance.targetCount, 0.05);
 
-        me.Step("at night the unpaid bill keeps the lamps dark");
+        me.Step("at night the unpaid bill keeps the lamps dark and the camera still");
         me.WindClockTo(21);
         me.Wait(1.2f);
         me.Expect(Lamps.Count() == 2 && Lamps.All(lamp => !lamp.IsLit));
+        var camera = SecurityCamera.Cameras.Single();
+        me.Expect(camera.animator is { IsEnabled: false }, "the camera to stop panning");
         LookAtStreetLamp(me);
         me.Shot("lamps-dark");
+
+        // A night lies between 7 and 17; a working conditioner lifts all of it to 12 and over.
+        me.Step("nor does the air conditioner warm the shop");
+        var shop = conditioner.heatArea!;
+        me.ExpectEqual(1, AirConditioner.HasNearest(shop.Position));
+        var unpaidNights = Temperatures(me, shop, 6);
+        me.Expect(
+            unpaidNights.Any(heat => heat < NightWithConditioner),
+            $"a cold night in the shop: {string.Join(", ", unpaidNights)}"
+        );
 
         me.Step("paying the bill on the tablet lights them again");
         me.OpenTablet("Bills");
@@ -96,8 +113,14 @@ sealed class PowerPlay : Play
         me.PutTabletAway();
         me.Wait(1.2f);
         me.Expect(Lamps.All(lamp => lamp.IsLit));
+        me.Expect(camera.animator is { IsEnabled: true }, "the camera to pan again");
         LookAtStreetLamp(me);
         me.Shot("lamps-lit");
+        var paidNights = Temperatures(me, shop, 4);
+        me.Expect(
+            paidNights.All(heat => heat >= NightWithConditioner),
+            $"the conditioner to warm the shop: {string.Join(", ", paidNights)}"
+        );
         me.Remember("charge", battery.amount);
         me.CloseWindow();
     }
@@ -136,19 +159,24 @@ sealed class PowerPlay : Play
         );
         me.Expect(Atm.atms.Count == 1 && ArcadeMachine.arcadeMachines.Count == 1);
         me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
-        var user = me.WaitFor(
-            () =>
-                StationCustomer.stationCustomers.FirstOrDefault(one =>
-                    one.stationCustomerStatus == StationCustomerStatus.Atm
-                ),
-            300,
-            "a customer at the cash machine"
-        );
+        var user = WaitServing(me, StationCustomerStatus.Atm, "a customer at the cash machine");
+        me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
         me.LookAt(atm.Entity.ToWorld(new(0, 1.2f, 0)));
         me.Wait(1);
         me.Shot("atm");
         me.WaitUntil(() => user.stationCustomerStatus != StationCustomerStatus.Atm, 20);
         me.Expect(!atm.customer.Exists());
+
+        // A customer who wants both goes to the cash machine first, so whoever plays comes soon after it.
+        me.Step("the arcade machine runs a game while someone plays");
+        var player = WaitServing(me, StationCustomerStatus.ArcadeMachine, "a customer at the arcade machine");
+        me.Expect(arcade.playingVisualObject.Active);
+        me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
+        me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
+        me.Wait(0.5f);
+        me.Shot("arcade");
+        me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
+        me.Expect(!arcade.playingVisualObject.Active);
 
         me.Step("the shop's ornaments stand in their places");
         me.Expect(Decoration.decorations.Count == 3);
@@ -164,39 +192,90 @@ sealed class PowerPlay : Play
         me.Wait(0.5f);
         me.Shot("picture");
 
-        // TODO: no waiting customer takes a game any more since the washrooms and the bins came to the stations, though the
-        // machine is free and powered: find out why, and bring this step back.
-        // me.Step("the arcade machine runs a game while someone plays");
-        // var player = me.WaitFor(
-        //     () =>
-        //         StationCustomer.stationCustomers.FirstOrDefault(one =>
-        //             one.stationCustomerStatus == StationCustomerStatus.ArcadeMachine
-        //         ),
-        //     400,
-        //     "a customer at the arcade machine"
-        // );
-        // me.Expect(arcade.playingVisualObject.Active);
-        // me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
-        // me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
-        // me.Wait(0.5f);
-        // me.Shot("arcade");
-        // me.WaitUntil(() => player.stationCustomerStatus != StationCustomerStatus.ArcadeMachine, 60);
-        // me.Expect(!arcade.playingVisualObject.Active);
-
         me.Step("a customer who waits takes a seat on the bench");
         var bench = Named(SeatTemplates.Bench).Entity.Require<Bench>();
-        var sitter = me.WaitFor(
+        var sitter = WaitServing(
+            me,
             () =>
                 bench
                     .benchSlots.Select(slot => slot.customer)
                     .FirstOrDefault(one => one is { stationCustomerStatus: StationCustomerStatus.Bench }),
-            400,
             "a customer on the bench"
         );
         me.WalkTo(bench.Entity.ToWorld(new(1, 0, 3.5f)) with { Y = me.Player.Position.Y }, within: 1);
         me.LookAt(sitter.Position + Vector3.Up * 0.8f);
         me.Wait(1);
         me.Shot("bench");
+    }
+
+    static void HeatWave(Tester me)
+    {
+        me.Step("in a heat wave the shop grows hot");
+        me.OpenGame(
+            new PreparedSlot()
+                .WorkingStation()
+                // On Easy a driver comes in content enough to say what he thinks of the heat.
+                .With(DifficultyManager.SlotKey, DifficultyManager.Difficulty.Easy)
+                .With(SaveManager.DateKey, new DateTime(2025, 1, 4, 10, 0, 0))
+                .With("BillDay", 4)
+                .With("lastEventDay", 4)
+                .With(
+                    "CurrentEvent",
+                    new EventManager.Event { eventType = EventManager.EventType.ExtremeTemperature, eventEndDay = 9 }
+                )
+        );
+        var register = me.Station.cashRegisters[0];
+        var shop = HeatArea
+            .heatAreas.Where(area => area.saveName.EndsWith("_Market"))
+            .MinBy(area => area.Position.DistanceTo(register.Position))!;
+        me.WaitUntil(shop.IsHot, 40, "the shop to be hot");
+
+        me.Step("a driver who pays in the hot shop thinks less of the station");
+        StationCustomer? Minded() =>
+            StationCustomer.stationCustomers.FirstOrDefault(one =>
+                one.ratingMessages.Any(line => StationCustomer.hotPlaceMessages.Contains(line))
+            );
+        for (var served = 0; served < CarsToServe && Minded() is null; served++)
+            me.ServeNextCar();
+        var hot = me.WaitFor(Minded, 1, "a customer to mind the heat");
+        me.LookAt(hot.Position + Vector3.Up * 1.5f);
+        me.Wait(0.3f);
+        me.Shot("heat-wave");
+    }
+
+    /// <summary>
+    /// Waits for a customer to be busy in a way. The passengers at the pumps are all the customers there are until their
+    /// cars are filled, so when none of them wants it, the next car is served to bring another.
+    /// </summary>
+    static StationCustomer WaitServing(Tester me, StationCustomerStatus status, string what) =>
+        WaitServing(
+            me,
+            () => StationCustomer.stationCustomers.FirstOrDefault(one => one.stationCustomerStatus == status),
+            what
+        );
+
+    static StationCustomer WaitServing(Tester me, Func<StationCustomer?> busy, string what)
+    {
+        for (var served = 0; served < CarsToServe; served++)
+        {
+            if (me.TryWaitUntil(() => busy() is not null, PatienceSeconds))
+                return busy()!;
+            me.ServeNextCar();
+        }
+        return me.WaitFor(busy, PatienceSeconds, what);
+    }
+
+    /// <summary>The shop's next few temperatures, each as it is worked out afresh.</summary>
+    static List<float> Temperatures(Tester me, HeatArea area, int count)
+    {
+        var seen = new List<float>();
+        for (var i = 0; i < count; i++)
+        {
+            var last = area.lastTemperatureUpdateTime;
+            me.WaitUntil(() => area.lastTemperatureUpdateTime > last, 35, "the shop's temperature to be worked out");
+            seen.Add(area.heat);
+        }
+        return seen;
     }
 
     static void LookAtStreetLamp(Tester me)

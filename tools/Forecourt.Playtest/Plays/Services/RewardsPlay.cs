@@ -5,7 +5,7 @@ sealed class RewardsPlay : Play
     public override string Name => "rewards";
     public override string Summary =>
         "The store button pays for a commercial watched to its end and not for one closed early; the skate shoes speed the player up.";
-    public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates];
+    public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates, SeeTheHouseBoard];
 
     static float Balance => MoneyUI.instance.targetCount;
     static string ConfigurationFile => DataFolder.PathOf(LocalConfiguration.FileName);
@@ -57,7 +57,10 @@ sealed class RewardsPlay : Play
         me.ExpectEqual(2, RewardsBooked);
 
         me.Step("switch the skate shoes and a board on in the configuration file, and leave");
-        File.WriteAllText(ConfigurationFile, """{ "skate_shoe_reward": true, "cart_billboard": true }""");
+        File.WriteAllText(
+            ConfigurationFile,
+            """{ "skate_shoe_reward": true, "cart_billboard": true, "house_billboard": true }"""
+        );
         me.CloseWindow();
     }
 
@@ -67,6 +70,7 @@ sealed class RewardsPlay : Play
         me.ContinueGame();
         ExpectNoAlert(me);
         me.WindClockTo(10);
+        me.Expect(GameManager.instance.remoteConfigAd.Active, "the loader to have shown the station's boards");
         var shoes = InGameAd.instance!.shoesReward.GetInChildren<RewardedSpeedUp>()!;
         me.Expect(shoes.Entity.ActiveInHierarchy);
         me.Approach(shoes.Entity);
@@ -95,8 +99,9 @@ sealed class RewardsPlay : Play
         me.Step("the board was seen, and the analytics file holds the events");
         var board = InGameAd.instance.cart_billboard;
         me.Expect(board.Active);
+        me.Expect(board.Parent?.Get<Cart>() is { saveSuffix: "" }, "the board to ride on the first station's cart");
         me.WalkTo(board.Position + board.Forward * 4);
-        me.LookAt(board.Position + Vector3.Up * 0.6f);
+        me.LookAt(board.ToWorld(AdModels.CartBoardMiddle));
         me.Wait(1);
         me.Shot("board");
         var events = File.ReadAllText(DataFolder.PathOf(LocalAnalytics.FileName));
@@ -105,6 +110,24 @@ sealed class RewardsPlay : Play
                 ["NewGame_clk", "Continue_clk", "Store_Btn_Click", "ad_rewarded", "Session_2_Minutes", "cart_billboard"]
         )
             me.Expect(events.Contains($"\"{name}\""), $"the analytics file to hold {name}");
+        me.Finish();
+    }
+
+    static void SeeTheHouseBoard(Tester me)
+    {
+        me.Step("inside the house, a poster hangs on the wall by the bed");
+        var home = SleepPlay.Home();
+        me.OpenGame(new PreparedSlot().PlayerAt(_ => home.Points.FindChild("House Door")!.Position));
+        var board = InGameAd.instance!.house_billboard;
+        me.Expect(board.Active);
+        me.WalkTo(home.Points.FindChild("Bedside")!.Position);
+        me.LookAt(board.Position + Vector3.Up * 1.2f);
+        me.Wait(1);
+        me.Shot("house board");
+        me.WaitUntil(
+            () => File.ReadAllText(DataFolder.PathOf(LocalAnalytics.FileName)).Contains("\"house_billboard\""),
+            5
+        );
         me.Finish();
     }
 

@@ -4,8 +4,9 @@ sealed class WarehousePlay : Play
 {
     public override string Name => "warehouse";
     public override string Summary =>
-        "Boxes ride the cart to the racks, a shelf is filled from them in its panel, a box is sold, and all lasts a restart.";
-    public override Action<Tester>[] Launches => [Store, ComeBack];
+        "Boxes ride the cart to the racks, a shelf is filled from them in its panel, a box is sold, and all lasts a restart; "
+        + "the manager orders goods at the office computer and the cargo truck brings them and unloads.";
+    public override Action<Tester>[] Launches => [Store, ComeBack, TruckComesIn];
 
     static readonly string[] Goods = ["Chocolate", "Chips", "Cola"];
 
@@ -115,6 +116,62 @@ sealed class WarehousePlay : Play
         );
         me.Approach(rack.Entity);
         me.Shot("after-restart");
+    }
+
+    static void TruckComesIn(Tester me)
+    {
+        var slot = new PreparedSlot()
+            .WorkingStation()
+            .Level(site => site.Warehouse, 1)
+            .OfficeComputer()
+            .PlayerAt(site => site.Root.ToWorld(new(-20, 0, -8)))
+            .Money(5000);
+        var manager = new StationManager.WorkerSaveData("Nora", "", 1, 0, [], SkyClock.Date);
+        me.OpenGame(
+            slot.With(
+                "Station_" + slot.Site.Root.Name + "_Workers",
+                new List<StationManager.WorkerSaveData> { manager }
+            )
+        );
+        var station = me.Station;
+        station.isOpen = false;
+        var desk = ComputerPartMain.computerPartMains.Single();
+
+        me.Step("the manager finds the shelves bare and orders goods at the office computer");
+        var nora = me.WaitFor(() => station.workers.FirstOrDefault(), 5);
+        me.WaitUntil(() => desk.IsCompleted && nora.computerPartMain == desk, 30);
+        me.WaitUntil(() => nora.workerState == WorkerState.Ordering && nora.stopTime > 0, 120);
+        me.Approach(desk.Entity);
+        me.LookAt(nora.Position + Vector3.Up * 1.1f);
+        me.Shot("ordering");
+        var balance = Balance + station.moneyInCash;
+        var truck = me.WaitFor(() => CargoTruck.instance.IfExists(), 60);
+        var load = truck.orderList.Select(line => (line.order.name, line.amount)).ToList();
+        me.Expect(load.Count > 0, "goods on the truck");
+        var paid = EconomyManager
+            .economyDatas.Where(entry =>
+                entry is { type: EconomyManager.EconomyType.Expense, expenseSubType: ExpenseSubType.MarketOrder }
+            )
+            .Sum(entry => entry.amount);
+        me.ExpectNear(load.Sum(line => OrderManager.instance.GetOrder(line.name)!.price * line.amount), paid, 0.5);
+        me.ExpectNear(balance - paid, Balance + station.moneyInCash, 0.5);
+
+        me.Step("the cargo truck drives in and unloads the boxes at the warehouse");
+        me.WalkTo(station.Entity.ToWorld(new(-20, 0, -8)));
+        me.ExpectNotice(Strings.Get("UI", "Cargo Truck Reached To Station"), 120);
+        me.WaitUntil(() => truck.isDropping, 5);
+        me.LookAt(truck.Position + Vector3.Up);
+        me.Shot("truck");
+        me.WaitUntil(() => truck.orderList.Count == 0, 30);
+        foreach (var (name, amount) in load)
+            me.Expect(
+                Box.boxes.Any(box => box.order.name == name && box.amount == amount),
+                $"a box of {amount} {name}"
+            );
+        var first = Box.boxes.First(box => box.order.name == load[0].name);
+        me.Approach(first.Entity);
+        me.Shot("unloaded");
+        me.WaitUntil(() => CargoTruck.instance is null, 60);
     }
 
     static void Close(Tester me, ShelfPanel panel)

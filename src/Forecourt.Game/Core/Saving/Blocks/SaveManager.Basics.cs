@@ -9,6 +9,11 @@ public sealed partial class SaveManager
 
     public const string PlayerPositionKey = "Player Position";
 
+    /// <summary>Further from the middle than every place of the map together, or below the ground or above the sky.</summary>
+    const float WorldReach = 5000;
+    const float LowestGround = -10;
+    const float HighestPoint = 500;
+
     static void SaveBasics(SlotCopy slot)
     {
         slot.Set(LastPlayDateKey, Clock.DeviceDate);
@@ -41,11 +46,19 @@ public sealed partial class SaveManager
             return;
         try
         {
-            player.MoveTo(Slots.Read(PlayerPositionKey, player.Position));
+            if (Slots.Read(PlayerPositionKey, player.Position) is var saved && IsInWorld(saved))
+                player.MoveTo(saved);
+            else
+                Log.Warning($"Left the player at the start: {saved} lies outside the world.");
         }
         catch (BrokenDocumentException)
         {
             // The scene's start point serves as well.
         }
     }
+
+    static bool IsInWorld(Vector3 point) =>
+        MathF.Abs(point.X) <= WorldReach
+        && MathF.Abs(point.Z) <= WorldReach
+        && point.Y is >= LowestGround and <= HighestPoint;
 }

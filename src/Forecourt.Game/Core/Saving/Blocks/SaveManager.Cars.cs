@@ -2,31 +2,47 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    // TODO: the listing (on sale, asking and purchase price, title, text) joins these records with the car trade.
+    const string CarsKey = "CarSaveDatas";
+
     static void SaveCars(SlotCopy slot) =>
-        slot.Set(
-            "CarSaveDatas",
-            Gather(
-                PlayerCar.All.Where(car => car.Status is { ownedByPlayer: true, save: false }),
-                car => new CarSaveData
-                {
-                    name = car.modelName,
-                    position = car.Position,
-                    rotation = car.Entity.Rotation,
-                    fuel = car.fuel,
-                    modifySaveData = car.Entity.Get<VehicleModify>()?.GetModifyData(),
-                    inventoryData =
-                        car.Status is { } status && Inventory.Of(status) is { } boot ? [.. boot.boxSaveDatas] : null,
-                }
-            )
-        );
+        slot.Set(CarsKey, Gather(CarStatus.AllCars.Where(car => car.ownedByPlayer && !car.save), RecordOf));
 
-    static void LoadCars() => RestoreEach<CarSaveData>("CarSaveDatas", RestoreCar);
+    static CarSaveData RecordOf(CarStatus car)
+    {
+        var driven = car.Entity.Get<PlayerCar>();
+        return new()
+        {
+            name = ModelOf(car, driven),
+            position = car.Position,
+            rotation = car.Entity.Rotation,
+            isOnSale = car.IsListed,
+            price = car.overridePrice,
+            purchasePrice = car.purchasePrice,
+            header = car.header,
+            details = car.details,
+            fuel = driven?.fuel ?? 0,
+            modifySaveData = car.Entity.Get<VehicleModify>()?.GetModifyData(),
+            inventoryData = Inventory.Of(car) is { } boot ? [.. boot.boxSaveDatas] : null,
+        };
+    }
 
-    /// <summary>Rebuilds one of the player's cars where it was left, with its fuel, its look and its boot.</summary>
+    /// <summary>A traded car goes by its own name, any other by the name of its model.</summary>
+    static string ModelOf(CarStatus car, PlayerCar? driven) =>
+        driven is { modelName: var model } && OwnCars.instance?.models.ContainsKey(model) == true ? model : car.carName;
+
+    static void LoadCars() => RestoreEach<CarSaveData>(CarsKey, RestoreCar);
+
+    /// <summary>Rebuilds one of the player's cars where it was left, with its fuel, its look, its boot and its listing.</summary>
     static void RestoreCar(CarSaveData saved)
     {
-        if (OwnCars.instance?.models.GetValueOrDefault(saved.name ?? "") is not { } model)
+        var name = saved.name ?? "";
+        if (
+            (
+                OwnCars.instance?.models.GetValueOrDefault(name)
+                ?? GalleryManager.instance?.GetGalleryCar(name)?.spawnObject
+            )
+            is not { } model
+        )
         {
             Log.Error($"No car is called {saved.name}");
             return;
@@ -34,14 +50,22 @@ public sealed partial class SaveManager
         model.Instantiate(
             saved.position,
             saved.rotation,
-            prepare: car =>
+            prepare: entity =>
             {
-                car.Require<CarStatus>().ownedByPlayer = true;
-                car.Require<PlayerCar>().fuel = saved.fuel;
+                var car = entity.Require<CarStatus>();
+                (car.ownedByPlayer, car.purchaseable) = (true, false);
+                (car.overridePrice, car.purchasePrice) = (saved.price, saved.purchasePrice);
+                car.header = saved.header ?? car.header;
+                car.details = saved.details ?? "";
+                car.minimapItem?.IsEnabled = false;
+                car.onSaleVisualObject?.Active = saved.isOnSale;
+                if (saved.isOnSale)
+                    CarStatus.OnSellCarsByPlayer.Add(car);
+                entity.Get<PlayerCar>()?.fuel = saved.fuel;
                 if (saved.modifySaveData is { } look)
-                    car.Get<VehicleModify>()?.SetModifyData(look);
-                if (saved.inventoryData is { } boxes && car.Get<CarStatus>() is { } status)
-                    Inventory.Of(status)?.boxSaveDatas = [.. boxes];
+                    entity.Get<VehicleModify>()?.SetModifyData(look);
+                if (saved.inventoryData is { } boxes)
+                    Inventory.Of(car)?.boxSaveDatas = [.. boxes];
             }
         );
     }

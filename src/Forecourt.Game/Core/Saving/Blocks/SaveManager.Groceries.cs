@@ -17,7 +17,7 @@ public sealed partial class SaveManager
     {
         var item = RestoreItem(saved.name, saved.position, Quaternion.Identity);
         if (item is null && saved.name == "Drug")
-            item = GameManager.instance.drugObject?.Instantiate(saved.position, Quaternion.Identity);
+            item = GameManager.instance.drugObject.Instantiate(saved.position, Quaternion.Identity);
         if (item is not null)
             instance.Run(CheckGroceryPosition(item));
     }

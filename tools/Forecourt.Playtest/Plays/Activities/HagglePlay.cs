@@ -1,0 +1,138 @@
+namespace Forecourt.Playtest;
+
+sealed class HagglePlay : Play
+{
+    const int Tolerance = 10;
+    const float Budget = 30_000;
+
+    public override string Name => "haggle";
+    public override string Summary =>
+        "A dealer refuses an offer a dollar under a tenth off his price and takes a tenth off; the car is still the player's after a restart.";
+    public override Action<Tester>[] Launches => [BuyByHaggling, ComeBack, BuyAnAntique];
+
+    static DialoguePanelUI Panel => UIManager.instance.dialoguePanelUI!;
+
+    static void BuyByHaggling(Tester me)
+    {
+        var dealership = Dealership();
+        var slot = new PreparedSlot()
+            .Money(Budget)
+            .PlayerAt(_ => dealership.CarSeller.Position + new Vector3(1.5f, 0, 3));
+        me.OpenGame(slot);
+        me.WindClockTo(11);
+        me.Wait(2);
+        var seller = me.WaitFor(() =>
+            Scene.FindAll<Seller>().FirstOrDefault(seller => seller.randomVehicle && seller.Usable)
+        );
+        var car = seller.carForSale!;
+        var asking = car.price;
+        var refused = asking - asking * Tolerance / 100 - 1;
+        var taken = refused + 1;
+
+        me.Step("a yard car says what it costs");
+        var yard = CarStatus.OnSellCars.First(car => car.purchaseable);
+        me.Approach(yard.Entity);
+        me.WaitToSee(yard.brand);
+        me.Shot("yard-car");
+
+        me.Step("talk to the dealer about his car");
+        me.Approach(seller.Entity);
+        me.WaitToSee("to Talk");
+        me.Shot("dealer");
+        me.Use(seller);
+        me.WaitToSee($"{asking}$");
+        me.Wait(1.5f);
+        me.Shot("dialogue-panel");
+
+        me.Step($"offer {refused} for a car at {asking}: refused");
+        me.Click(Strings.Get("Conversations", "Haggle"));
+        Offer(me, refused, expectPrefilled: asking);
+        me.WaitToSee(Strings.Get("Conversations", "Seller_TooLow"));
+        me.Expect(!car.ownedByPlayer);
+        me.ExpectEqual(1, seller.dialogue.badCounter);
+        me.Wait(1.5f);
+        me.Shot("refused");
+
+        me.Step($"offer {taken}: taken");
+        me.Click(Strings.Get("Conversations", "Seller_TryAgain"));
+        Offer(me, taken, expectPrefilled: asking);
+        me.WaitUntil(() => car.ownedByPlayer, 2, "the car to be the player's");
+        me.ExpectEqual(Budget - taken, MoneyUI.instance.targetCount);
+        me.ExpectEqual(taken, car.purchasePrice);
+        me.Expect(!Panel.Entity.Active && !car.IsSignShown);
+        me.ExpectNotice(car.brand);
+        me.Wait(1);
+        me.LookAt(car.Entity);
+        me.Shot("bought");
+        me.SaveFromPauseMenu();
+        me.CloseWindow();
+    }
+
+    static void ComeBack(Tester me)
+    {
+        me.OpenGame();
+        me.Step("after a restart the bought car stands where the dealer showed it, and is the player's");
+        var car = me.WaitFor(() => CarStatus.AllCars.SingleOrDefault(car => car.ownedByPlayer));
+        var dealership = Dealership();
+        Vector3[] shown = [dealership.CarsForSale[2].Position, dealership.SecondCarOfTheDay.Position];
+        me.Expect(shown.Any(point => (point - car.Position).Flat.Length() < 1));
+        me.Expect(car.purchasePrice > 0);
+        me.ExpectEqual(Budget - car.purchasePrice, MoneyUI.instance.targetCount);
+        me.Expect(!CarStatus.OnSellCars.Contains(car) && !car.IsSignShown);
+        me.Approach(car.Entity);
+        me.Shot("after-restart");
+        me.CloseWindow();
+    }
+
+    static void BuyAnAntique(Tester me)
+    {
+        BazaarSite? bazaar = null;
+        _ = new Template("Plan", stage => bazaar = new BazaarSite(stage)).Prototype;
+        var stall = bazaar!.AntiqueTraders[0];
+        me.OpenGame(new PreparedSlot().Money(Budget).PlayerAt(_ => stall.Position + stall.Forward * 3));
+        me.WindClockTo(11);
+        me.Step("an antique trader holds out her piece, and sells it at her price");
+        var seller = me.WaitFor(() => Scene.FindAll<Seller>().FirstOrDefault(seller => seller.antiqueForSale.Exists()));
+        var antique = seller.antiqueForSale!;
+        me.Approach(seller.Entity);
+        me.Wait(1);
+        me.Shot("antique-trader");
+        var balance = MoneyUI.instance.targetCount;
+        me.Use(seller);
+        me.WaitToSee($"{antique.price}$");
+        me.Wait(1.5f);
+        me.Shot("antique-talk");
+        me.Click(Strings.Get("Conversations", "Seller_Accept", antique.price));
+        me.WaitUntil(() => antique.ownedByPlayer, 2, "the antique to be the player's");
+        me.ExpectEqual(balance - antique.price, MoneyUI.instance.targetCount);
+        me.Wait(2);
+        me.Expect(antique.Position.Y < seller.Position.Y + 0.6f);
+        me.LookAt(antique.Entity);
+        me.Shot("antique-bought");
+        me.CloseWindow();
+    }
+
+    /// <summary>Types a price into the newest box and confirms it.</summary>
+    static void Offer(Tester me, int price, int expectPrefilled)
+    {
+        me.WaitUntil(
+            () => Panel.content.Children.LastOrDefault(row => row.Active)?.Get<UIContent>()?.inputField is not null,
+            3,
+            "the price box"
+        );
+        var box = Panel.content.Children.Last(row => row.Active).Require<UIContent>();
+        me.ExpectEqual($"{expectPrefilled}", box.inputField!.Text);
+        me.Fill(box.inputField, $"{price}");
+        me.Wait(0.3f);
+        me.Shot($"haggle-box-{price}");
+        me.Click(box.Entity.GetInChildren<Button>()!);
+        me.Wait(0.5f);
+    }
+
+    static DealershipSite Dealership()
+    {
+        DealershipSite? site = null;
+        _ = new Template("Plan", stage => site = new DealershipSite(stage)).Prototype;
+        return site!;
+    }
+}
