@@ -175,9 +175,20 @@ sealed class SoakPlay : Play
 
         /// <summary>What the day brought, so that a run which only stood about shows as one.</summary>
         public string Summary =>
-            $"{seen.OfType<StationCar>().Count()} cars, {seen.OfType<StationCustomer>().Count()} customers, "
+            $"{seen.OfType<StationCar>().Count()} pooled cars and {seen.OfType<StationCustomer>().Count()} customers about, "
             + $"{EconomyManager.economyDatas.Count - entriesAtStart} entries in the ledger, "
-            + $"{Booked - bookedAtStart:+0.00;-0.00} booked, {MoneyUI.instance.targetCount:0.00} in hand";
+            + $"{Booked - bookedAtStart:+0.00;-0.00} booked ({Kinds}), {MoneyUI.instance.targetCount:0.00} in hand";
+
+        string Kinds =>
+            string.Join(
+                ", ",
+                EconomyManager
+                    .economyDatas.Skip(entriesAtStart)
+                    .GroupBy(entry =>
+                        entry.type == EconomyType.Income ? $"{entry.incomeSubType}" : $"-{entry.expenseSubType}"
+                    )
+                    .Select(kind => $"{kind.Key} {kind.Sum(entry => entry.amount):0}")
+            );
 
         public void Check()
         {
