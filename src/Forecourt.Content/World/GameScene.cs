@@ -32,6 +32,7 @@ public static class GameScene
         Motoring.Add,
         // What stands and happens in the places.
         OnlineShop.Add,
+        BusRoutes.Add,
         CustomerSetup.Add,
         WorkerSetup.Add,
         StationTrash.Add,
@@ -53,6 +54,8 @@ public static class GameScene
         TubeManTemplates.Add,
         GardenLifeTemplates.Add,
         PetTemplates.Add,
+        FamilyHome.Add,
+        GiftTemplates.Add,
         Driving.Add,
         StationScreens.Add,
         SignDialog.Add,

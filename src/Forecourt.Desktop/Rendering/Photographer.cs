@@ -16,6 +16,9 @@ sealed class Photographer(GpuResources resources, ScenePainter scene) : IPhotogr
     public uint[] Photograph(Camera camera, int width, int height) =>
         Take(Shot.Through(camera, camera.Viewpoint with { Aspect = (float)width / height }), width, height);
 
+    public uint[] Picture(Viewpoint view, int width, int height) =>
+        Take(new Shot(view, Atmosphere.Fair, LayerMask.All), width, height);
+
     public uint[] Survey(Viewpoint view, int width, int height) =>
         Take(new Shot(view, Atmosphere.Fair, LayerMask.All) { SceneryOnly = true }, width, height);
 

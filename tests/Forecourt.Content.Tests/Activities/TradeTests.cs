@@ -27,6 +27,7 @@ public sealed class TradeTests : ContentTest
     {
         OpenGame();
         TutorialManager.Complete(TutorialType.OpenEmails);
+        TutorialManager.Complete(TutorialType.ExitBuilding);
         Assert.Equal(TutorialType.SellCar, TutorialManager.instance.current);
         var car = FathersCar;
         Stand(car.Position + car.Entity.Right * 3);

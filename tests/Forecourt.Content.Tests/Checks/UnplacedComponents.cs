@@ -33,11 +33,6 @@ static class UnplacedComponents
         [typeof(FakeCollider)] = Waiting,
         [typeof(House)] = Waiting,
         [typeof(PlantFloorTriggerScript)] = Waiting,
-        [typeof(TutorialCompletePoint)] =
-            "Its volumes belong at the home's door and the bus stop's arrival, which are still to come.",
-        [typeof(Girlfriend)] = Waiting,
-        [typeof(Mother)] = Waiting,
-        [typeof(BusStationUIPanel)] = Waiting,
     };
 
     /// <summary>

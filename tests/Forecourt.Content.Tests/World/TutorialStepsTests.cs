@@ -49,8 +49,16 @@ public sealed class TutorialStepsTests : ContentTest
 
         TutorialManager.Complete(TutorialType.OpenEmails);
         Tick();
-        Assert.Equal(TutorialType.SellCar, Manager.current);
+        // A new game starts in the house, and stepping out of its door is the next step.
+        Assert.Equal(TutorialType.ExitBuilding, Manager.current);
         Assert.False(hint.ActiveInHierarchy);
+        var player = PlayerController.instance;
+        Assert.True(player.Position.DistanceTo(Scene.Find<Bed>()!.Position) < 8);
+        var door = Scene.FindAll<TutorialCompletePoint>().Single(point => point.type == TutorialType.ExitBuilding);
+        player.MoveTo(door.Position);
+        TickSeconds(0.5f);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.ExitBuilding));
+        Assert.Equal(TutorialType.SellCar, Manager.current);
         var car = Scene.FindAll<CarStatus>().Single(car => car.startVehicle);
         Assert.True(car.carBodyOutline!.IsEnabled);
         TickSeconds(1.2f);
@@ -61,6 +69,32 @@ public sealed class TutorialStepsTests : ContentTest
         car.ChangeSellStatus();
         Assert.Equal(TutorialType.WaitForBuyer, Manager.current);
         Assert.False(car.carBodyOutline.IsEnabled);
+    }
+
+    [Fact]
+    public void Walking_home_and_back_to_the_station_ends_the_rides_of_the_night()
+    {
+        foreach (var step in Manager.tutorials.TakeWhile(step => step.tutorialType != TutorialType.GoHome))
+            TutorialManager.Complete(step.tutorialType);
+        var player = PlayerController.instance;
+        var station = StationManager.stationManagers[0].Position;
+        player.MoveTo(station + new Vector3(0, 0, 12));
+        TickSeconds(1);
+        Assert.Equal(TutorialType.GoHome, Manager.current);
+
+        var home = Scene.Find<Bed>()!.Position;
+        player.MoveTo(
+            Scene.FindAll<TutorialCompletePoint>().Single(point => point.type == TutorialType.GoHome).Position
+        );
+        TickSeconds(0.5f);
+        Assert.Equal(TutorialType.Sleep, Manager.current);
+        player.MoveTo(home + new Vector3(1.25f, 0, 2.4f));
+        TutorialManager.Complete(TutorialType.Sleep);
+        Tick();
+        Assert.Equal(TutorialType.GoStation, Manager.current);
+        player.MoveTo(station + new Vector3(0, 0, 12));
+        TickSeconds(0.5f);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.GoStation));
     }
 
     [Fact]
@@ -84,15 +118,15 @@ public sealed class TutorialStepsTests : ContentTest
         Tick();
         var player = PlayerController.instance.Position;
         var later = Volume(TutorialType.EquipHammer, player + new Vector3(0, 1, 0));
-        var away = Volume(TutorialType.SellCar, player + new Vector3(0, 1, 30));
+        var away = Volume(TutorialType.ExitBuilding, player + new Vector3(0, 1, 30));
         TickSeconds(0.5f);
-        Assert.Equal(TutorialType.SellCar, Manager.current);
+        Assert.Equal(TutorialType.ExitBuilding, Manager.current);
         Assert.False(TutorialManager.IsCompleted(TutorialType.EquipHammer) || later.outlinable!.IsEnabled);
 
         away.Entity.Position = player + new Vector3(0, 1, 0);
         TickSeconds(0.5f);
-        Assert.True(TutorialManager.IsCompleted(TutorialType.SellCar) && away.outlinable!.IsEnabled);
-        Assert.NotEqual(TutorialType.SellCar, Manager.current);
+        Assert.True(TutorialManager.IsCompleted(TutorialType.ExitBuilding) && away.outlinable!.IsEnabled);
+        Assert.NotEqual(TutorialType.ExitBuilding, Manager.current);
     }
 
     [Theory]

@@ -83,6 +83,15 @@ public sealed class ChatListenerTests : CoreTest
         Assert.Equal(802, Listener.registeredNames.Count);
         Assert.Equal("v200", Listener.registeredNames[0].displayName);
         Assert.Equal("late", Listener.registeredNames[^1].displayName);
+
+        // One of the oldest, trimmed away as the line overflows, is let back in.
+        for (var i = 0; i < 199; i++)
+            Listener.registeredPoliceNames.Add(From($"p{i}", "!police"));
+        for (var i = 0; i < 802; i++)
+            Listener.registeredPoliceNames.Add(From($"q{i}", "!police"));
+        Listener.NewMessage(From("p0", "!police"));
+        Assert.Equal(802, Listener.registeredPoliceNames.Count);
+        Assert.Equal("p0", Listener.registeredPoliceNames[^1].displayName);
     }
 
     [Theory]
@@ -155,6 +164,9 @@ public sealed class ChatListenerTests : CoreTest
         Assert.Equal(Color.Cyan, color);
         Assert.Equal("!review 5 fine place", chat.message);
         Assert.Null(ChatMessage.From(IrcMessage.Parse(":abc!abc@h JOIN #c")!));
+        // From no one: its empty name would match every customer who plays no viewer.
+        Assert.Null(ChatMessage.From(IrcMessage.Parse("PRIVMSG #c :!comment hello there")!));
+        Assert.Null(ChatMessage.From(IrcMessage.Parse("@display-name=\\s :!h PRIVMSG #c :!comment hello")!));
     }
 
     [Theory]

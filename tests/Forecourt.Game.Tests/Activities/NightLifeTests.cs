@@ -60,6 +60,47 @@ public sealed class NightLifeTests : CoreTest
         Assert.Equal(limit, Poker.maxBet);
     }
 
+    [Theory]
+    [InlineData(2000f, 500f, 500f)]
+    [InlineData(301.2f, 302f, 75.3f)]
+    // With nothing left the bet can't go below the slider's least, and the panel still opens.
+    [InlineData(0f, 0f, 1f)]
+    public void The_bet_slider_reaches_the_money_or_the_limit_and_starts_at_a_quarter(
+        float money,
+        float most,
+        float bet
+    )
+    {
+        DifficultyManager.instance.difficulty = DifficultyManager.Difficulty.Medium;
+        Balance = money;
+        var root = new Entity("Card table panel");
+        root.Active = false;
+        var panel = root.Add(
+            new PokerUIPanel
+            {
+                betPanel = root.AddChild("Bet"),
+                playPanel = root.AddChild("Play"),
+                betSlider = root.AddChild("Slider").Add(new Slider { Min = 1, Max = 2 }),
+                betText = root.AddChild("Bet text").Add(new Label()),
+                playerCurrentText = root.AddChild("You").Add(new Label()),
+                cashierCurrentText = root.AddChild("House").Add(new Label()),
+            }
+        );
+        root.Active = true;
+        Tick();
+        Assert.Equal((most, bet), (panel.betSlider.Max, panel.betSlider.Value), new FloatPairs());
+        Assert.Equal($"{bet:N0}$", panel.betText.Text);
+        Assert.True(panel.betPanel.Active && !panel.playPanel.Active);
+    }
+
+    sealed class FloatPairs : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 0.001f && MathF.Abs(a.Item2 - b.Item2) < 0.001f;
+
+        public int GetHashCode((float, float) pair) => 0;
+    }
+
     static Poker Table(params string[] ranks)
     {
         var table = new Entity("Table").Add(
@@ -347,7 +388,7 @@ public sealed class NightLifeTests : CoreTest
     {
         var market = Market(Coin("A"), Coin("B"), Coin("C"));
         market.selectedCoinToMine = 3;
-        var saved = new[] { Coin("A", 1.5f), Coin("B", 0.7f) };
+        var saved = new[] { Coin("A", 1.5f), Coin(null!, 0.7f) };
         saved[0].haveAmount = 4;
         saved[0].changeRateMax = 50;
         market.Restore(saved);
@@ -356,6 +397,7 @@ public sealed class NightLifeTests : CoreTest
             (1.5f, 4, 0.1f),
             (market.coins[0].value, market.coins[0].haveAmount, market.coins[0].changeRateMax)
         );
+        Assert.Equal(("B", 0.7f), (market.coins[1].name, market.coins[1].value));
         Assert.Equal("C", market.coins[2].name);
         Assert.InRange(market.coins[2].value, 0.9f, 1.1f);
         Assert.Equal(3, market.selectedCoinToMine);

@@ -94,6 +94,22 @@ public sealed class TelevisionTests : CoreTest
     }
 
     [Fact]
+    public void An_address_that_cant_be_played_is_told_once_however_many_televisions_copy_it()
+    {
+        var sets = Sets(1, 2, 3);
+        foreach (var set in sets)
+            set.screen = set.Entity.AddChild("Screen").Add(new ModelRenderer(new Model(UnitMeshes.Card, new())));
+        var panel = Panel();
+        Television.current = sets[0];
+        panel.SetUrl("ftp://example.org/a.mp4");
+        panel.OnSyncChanged(true);
+        panel.OnPlayOrStopClicked();
+        Tick(25);
+        Assert.All(sets, set => Assert.False(set.IsVideoPlaying || set.canLoadUrl));
+        Assert.Single(Toasts.History, toast => toast.Text == "Only http and https video addresses can be played");
+    }
+
+    [Fact]
     public void An_empty_address_stops_the_video_without_a_notice()
     {
         var set = Sets(3)[0];
@@ -113,6 +129,8 @@ public sealed class TelevisionTests : CoreTest
         var eye = set.Entity.AddChild("Camera Eye");
         eye.Active = false;
         var camera = set.Entity.AddChild("Camera").Add(new SecurityCamera { cam = eye.Add<Camera>() });
+        // The player stands before the screen, looking at it.
+        var player = new Entity("Player") { Position = set.Position - Vector3.Forward * 3 }.Add(new Camera());
         Tick();
 
         set.OnTelevisionModeSelected(1);
@@ -122,6 +140,15 @@ public sealed class TelevisionTests : CoreTest
         Assert.Same(set.renderTexture, camera.cam!.Target);
         Assert.Same(set.securityMat, set.screen.MaterialOverride);
         Assert.Same(set.renderTexture, set.securityMat.Texture);
+
+        // Turned away from it, the player sees no screen, and the camera is given back.
+        player.Entity.Rotation = Quaternion.FromYaw(180);
+        Tick(10);
+        Assert.False(eye.Active);
+        Assert.Null(set.screen.MaterialOverride);
+        player.Entity.Rotation = Quaternion.Identity;
+        Tick(10);
+        Assert.True(eye.Active);
 
         set.isPlaying = false;
         Tick(10);

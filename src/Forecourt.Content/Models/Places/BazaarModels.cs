@@ -129,10 +129,33 @@ public static class BazaarModels
         );
     });
 
+    /// <summary>The goods of the stalls that sell the family's gifts, after the five of the other stalls.</summary>
+    public const int FlowerGoods = 5;
+
+    public const int SweetGoods = 6;
+    public const int MedicineGoods = 7;
+
     static void Goods(Kit k, int kind)
     {
-        switch (kind % 5)
+        switch (kind < FlowerGoods ? kind % 5 : kind)
         {
+            case FlowerGoods:
+                for (var i = 0; i < 5; i++)
+                    k.Add(Gifts.Bouquet, new(-1.1f + i * 0.55f, 0, i % 2 * 0.12f - 0.06f), i * 40, 1.3f);
+                k.Text(new(0, 0.05f, 0.42f), "FLOWERS", 0.12f, Palette.Cream);
+                break;
+            case SweetGoods:
+                for (var i = 0; i < 6; i++)
+                    k.Add(Gifts.CottonCandy, new(-1.1f + i * 0.44f, 0, 0), i * 55, 1.2f);
+                k.Text(new(0, 0.05f, 0.42f), "SWEETS", 0.12f, Palette.Cream);
+                break;
+            case MedicineGoods:
+                // A low rack of white shelving at the back of the counter, bottles on it and before it.
+                k.Box(new(0, 0.12f, -0.2f), new(2.2f, 0.24f, 0.25f), 0xDDEFE8, 0.02f);
+                for (var i = 0; i < 12; i++)
+                    k.Add(Gifts.PillBottle, new(-1 + i % 6 * 0.4f, i < 6 ? 0.24f : 0, i < 6 ? -0.2f : 0.12f), 180);
+                k.Text(new(0, 0.05f, 0.42f), "+ PHARMACY", 0.12f, Palette.Cream);
+                break;
             case 0:
                 // Fruit in shallow crates.
                 for (var i = 0; i < 4; i++)

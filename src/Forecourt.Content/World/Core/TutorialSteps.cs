@@ -6,20 +6,14 @@ public static class TutorialSteps
     /// <summary>The day from which the later hint to upgrade a pump shows.</summary>
     const int UpgradeDay = 2;
 
+    /// <summary>Just outside the house's front door, whatever the size of the house.</summary>
+    static readonly Vector3 ExitBuildingAt = new(HouseModels.DoorX, 1.2f, 2.2f);
+
     /// <summary>
-    /// Steps whose places or parts aren't in the world yet. Left in, any of them would hold the tutorial up for good, and
-    /// with it the customers, the loans and the events.
+    /// Steps whose places or parts aren't in the world yet, none at present. Left in, any of them would hold the tutorial
+    /// up for good, and with it the customers, the loans and the events; a step comes off once a player can finish it.
     /// </summary>
-    // TODO: a new game doesn't start inside the house yet, so nobody walks out of it (ExitBuilding, with a volume at its
-    // door); the bus has no journeys yet (GoHome, GoStation, with a volume where the bus lets the player off, so that
-    // until then the player walks home to the bed and back). Take each step out of this list once a player can
-    // finish it.
-    public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>
-    {
-        TutorialType.ExitBuilding,
-        TutorialType.GoHome,
-        TutorialType.GoStation,
-    };
+    public static readonly IReadOnlySet<TutorialType> Awaiting = new HashSet<TutorialType>();
 
     /// <summary>
     /// What a restart loses, so the steps that lead up to a step come back with it and not alone: boxes, cars, buyers
@@ -70,13 +64,36 @@ public static class TutorialSteps
         foreach (var (parent, leading) in Chains)
             Link(steps, parent, leading);
         world.Find<TutorialManager>().tutorials = steps;
+        AddVolumes(world);
+    }
+
+    /// <summary>Where walking in ends a step: out of the front door, into the home's garden, onto the forecourt.</summary>
+    static void AddVolumes(GameWorld world)
+    {
+        var home = world.Home;
+        Volume(
+            home.Root,
+            TutorialType.ExitBuilding,
+            home.Root.ToLocal(home.House.Root.ToWorld(ExitBuildingAt)),
+            new(4, 2.4f, 1.6f)
+        );
+        Volume(home.Root, TutorialType.GoHome, new(0, 2, 10), new(50, 4, 22));
+        Volume(world.Stations[0].Root, TutorialType.GoStation, new(0, 3, 12), new(60, 6, 36));
+    }
+
+    static void Volume(Entity parent, TutorialType type, Vector3 centre, Vector3 size)
+    {
+        var volume = parent.AddChild($"{type} Volume", centre);
+        volume.Layer = GameLayers.IgnoreRays;
+        volume.Add(new BoxCollider { Size = size, IsTrigger = true });
+        volume.Add(new TutorialCompletePoint { type = type });
     }
 
     /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>
     static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump, Entity fathersCar) =>
         [
             new(TutorialType.OpenEmails, "Tablet"),
-            new(TutorialType.ExitBuilding),
+            new(TutorialType.ExitBuilding, Target: home.DoorView, Turn: true),
             new(TutorialType.SellCar, "SecondInteract", fathersCar, fathersCar, Turn: true),
             new(TutorialType.WaitForBuyer, Target: home.BuyerSpawn),
             new(TutorialType.TalkWithBuyer, "Interact"),
@@ -109,9 +126,9 @@ public static class TutorialSteps
             new(TutorialType.OrderCloset, "Tablet"),
             new(TutorialType.TakeClosetOrder, "Interact"),
             new(TutorialType.PlaceCloset, "Confirm", site.Washroom.Root),
-            new(TutorialType.GoHome),
+            new(TutorialType.GoHome, "Interact", StationShelter(site), StationShelter(site), Turn: true),
             new(TutorialType.Sleep, "Interact", home.Bed, home.Bed),
-            new(TutorialType.GoStation),
+            new(TutorialType.GoStation, "Interact", home.BusStop, home.BusStop, Turn: true),
             new(TutorialType.OrderShelf, "Tablet"),
             new(TutorialType.TakeShelfOrder, "Interact"),
             new(TutorialType.PlaceShelf, "Confirm", FirstShelf(site), Turn: true),
@@ -120,6 +137,8 @@ public static class TutorialSteps
             new(TutorialType.PlaceGroceryToShelf, "Interact"),
             new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
         ];
+
+    static Entity StationShelter(StationSite site) => site.Points.BusStop.FindChild("Shelter")!;
 
     /// <summary>The free island nearest the station's own pump.</summary>
     static Entity SecondPump(StationSite site) =>

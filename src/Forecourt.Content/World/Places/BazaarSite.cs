@@ -22,7 +22,18 @@ public sealed class BazaarSite : PlaceSite
         (3, 11.5f, 180),
     ];
 
-    static readonly Model[] Stalls = [.. Cloths.Select((cloth, i) => BazaarModels.Stall(cloth, i))];
+    /// <summary>The stalls that sell the family's gifts, by their place; the others sell what they always have.</summary>
+    public static readonly int[] GiftStalls = [0, 4, 5];
+
+    static readonly int[] GiftGoods = [BazaarModels.FlowerGoods, BazaarModels.SweetGoods, BazaarModels.MedicineGoods];
+
+    static readonly Model[] Stalls =
+    [
+        .. Cloths.Select(
+            (cloth, i) =>
+                BazaarModels.Stall(cloth, Array.IndexOf(GiftStalls, i) is var gift and >= 0 ? GiftGoods[gift] : i)
+        ),
+    ];
 
     public BazaarSite(Entity parent)
         : base(parent, WorldMap.Bazaar, "Bazaar")

@@ -37,7 +37,19 @@ public sealed class HomeSite : PlaceSite
             Point("Car Place 2", ParkingAt + new Vector3(1.6f, 0, 0)),
         ];
         Point("House Door", HouseAt + new Vector3(HouseModels.DoorX, 0, 1.8f));
+        // In the smallest house's front doorway at eye height, the way to look to leave.
+        DoorView = Point(
+            "Door View",
+            HouseAt + HouseModels.FrontOf(0) with { X = HouseModels.DoorX, Y = 1.5f },
+            walked: false
+        );
         Point("Bedside", HouseAt + HouseModels.BedAt + new Vector3(1.25f, 0, 2.4f));
+        // In the middle of the smallest house, looking across the room to the kitchen.
+        FirstMorning = Point(
+            "First Morning",
+            HouseAt + new Vector3(HouseModels.DoorX - 1, 0, HouseModels.Back + HouseModels.DepthOf(0) - 3),
+            115
+        );
         AdWall = Point("Ad Wall", HouseAt + HouseModels.AdWallAt, 90, walked: false);
 
         PlanSpots();
@@ -69,6 +81,11 @@ public sealed class HomeSite : PlaceSite
 
     /// <summary>Where deliveries and things sent home arrive: on the path before the door, a little above it.</summary>
     public Entity ItemDrop { get; }
+
+    public Entity DoorView { get; }
+
+    /// <summary>Where a new game starts, indoors.</summary>
+    public Entity FirstMorning { get; }
 
     /// <summary>Where the board that the configuration may switch on hangs inside the house, on the wall by the bed.</summary>
     public Entity AdWall { get; }

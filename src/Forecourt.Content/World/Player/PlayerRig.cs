@@ -10,7 +10,8 @@ public static class PlayerRig
         var player = world.Stage.AddChild("Player");
         player.Tag = "Player";
         player.Layer = GameLayers.Player;
-        var start = world.Stations[0].Points.PlayerArrival;
+        // A saved game puts the player back where they were; a new one begins at home.
+        var start = world.Home.FirstMorning;
         player.SetPose(start.Position, start.Rotation);
 
         player.Add<StarterAssetsInputs>();

@@ -9,6 +9,9 @@ public interface IPhotographer
     /// <summary>The scene as a camera sees it, without its overlay.</summary>
     uint[] Photograph(Camera camera, int width, int height);
 
+    /// <summary>Everything in view, in fair daylight.</summary>
+    uint[] Picture(Viewpoint view, int width, int height);
+
     /// <summary>The scenery alone, in fair daylight.</summary>
     uint[] Survey(Viewpoint view, int width, int height);
 

@@ -14,4 +14,12 @@ public static class Photos
         var pixels = Photographer?.Photograph(camera, width, height);
         return new Texture(width, height, () => pixels ?? [.. Enumerable.Repeat(Unexposed, width * height)]);
     }
+
+    /// <summary>A view in fair daylight, taken the first time the picture is shown. Plain blue when there is no window.</summary>
+    public static Texture Postcard(Viewpoint view, int width, int height) =>
+        new(
+            width,
+            height,
+            () => Photographer?.Picture(view, width, height) ?? [.. Enumerable.Repeat(Unexposed, width * height)]
+        );
 }

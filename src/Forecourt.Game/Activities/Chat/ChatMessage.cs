@@ -37,6 +37,9 @@ public sealed class ChatMessage
         if (line.Command != "PRIVMSG" || line.Parameters.Count < 2)
             return null;
         var login = Plain(line.Nick, MostNameCharacters);
+        // A line from no one would match every customer who plays no viewer, whose label reads empty.
+        if (login.Length == 0)
+            return null;
         return new ChatMessage
         {
             userName = login,

@@ -66,20 +66,21 @@ public sealed partial class ExampleIRCListener
         if (text.StartsWith("!review") || text.StartsWith("!REVIEW"))
             return Review(chat, text);
         if (text is "!police" or "!POLICE")
-            Register(registeredPoliceNames, chat, ContainsPolice(chat.displayName));
+            Register(registeredPoliceNames, chat);
         else if (text is "!thief" or "!THIEF")
-            Register(registeredThiefNames, chat, ContainsThief(chat.displayName));
+            Register(registeredThiefNames, chat);
         else if (text is "!npc" or "!NPC")
-            Register(registeredNames, chat, Contains(chat.displayName));
+            Register(registeredNames, chat);
         else if (text.StartsWith("!comment") || text.StartsWith("!yorum"))
             Comment(chat, text);
         return true;
     }
 
-    static void Register(List<ChatMessage> list, ChatMessage chat, bool already)
+    // Trimmed first, so that a viewer who was among the oldest may join again.
+    static void Register(List<ChatMessage> list, ChatMessage chat)
     {
         Trim(list);
-        if (!already)
+        if (!list.Exists(m => m.displayName == chat.displayName))
             list.Add(chat);
     }
 

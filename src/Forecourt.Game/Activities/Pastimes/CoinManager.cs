@@ -105,7 +105,8 @@ public sealed class CoinManager : Component
             if (saved[i] is not { } stored)
                 continue;
             var coin = coins[i];
-            coin.name = stored.name;
+            // A record without its name keeps the scene's, so that the market always has one to show.
+            coin.name = stored.name ?? coin.name;
             coin.value = stored.value;
             coin.haveAmount = stored.haveAmount;
             coin.oldValue = stored.oldValue;

@@ -21,7 +21,8 @@ public sealed partial class PokerUIPanel : Component
         playPanel.Active = false;
         var money = MoneyUI.instance.targetCount;
         betSlider.Max = Math.Min(MathF.Ceiling(money), Poker.maxBet);
-        betSlider.SetSilently(Math.Clamp(money / 4, betSlider.Min, betSlider.Max));
+        // The slider keeps the value within its range; with less money than its least bet, the least stands.
+        betSlider.SetSilently(money / 4);
         OnBetChanged(betSlider.Value);
     }
 

@@ -162,7 +162,8 @@ public sealed partial class Television : Component, IInteractable
             return;
         if (televisionMode == TelevisionMode.Security)
         {
-            if (selectedCameraIndex < SecurityCamera.Cameras.Count && securityMat is not null)
+            // A screen that no one sees borrows no camera, so that it costs no picture.
+            if (screen.IsSeen && selectedCameraIndex < SecurityCamera.Cameras.Count && securityMat is not null)
             {
                 ShowCamera(SecurityCamera.Cameras[selectedCameraIndex], securityMat);
                 SetMuted(true);
@@ -206,7 +207,9 @@ public sealed partial class Television : Component, IInteractable
         if (video.Failure is { } failure)
         {
             StopVideo();
-            Toasts.Show(failure, ToastKind.Warning);
+            // Televisions that copy another fail with it: the player hears of it once, from the one they copy.
+            if (sync.IfExists() is not { } source || source == this)
+                Toasts.Show(failure, ToastKind.Warning);
             return;
         }
         if (videoTexture is not null && video.TakePicture(videoTexture.Pixels))

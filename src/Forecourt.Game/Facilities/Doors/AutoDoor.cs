@@ -75,7 +75,8 @@ public sealed partial class AutoDoor : Component
             return true;
         if (Thief.thief.Exists() && Thief.thief.Position.DistanceTo(Position) <= OpeningReach)
             return true;
-        // TODO: the baby opens it too
+        if (Baby.Nearest(Position, OpeningReach) is not null)
+            return true;
         return UISettingsManager.autoOpenDoorsWhileCarrying
             && openAutomaticallyForPlayer
             && Pickable.current is not null

@@ -84,6 +84,7 @@ public sealed partial class UIManager
     public VehicleModifyPanel? vehicleModifyPanel;
     public Entity? sexPanel;
     public ProgressBar? sexTimeSlider;
+    public Label? sexTimeLabel;
     public ProgressBar? sexPressureSlider;
     public Entity? televisionPanelObject;
     public PokerUIPanel? pokerPanel;

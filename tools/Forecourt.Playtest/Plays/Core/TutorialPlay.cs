@@ -23,7 +23,9 @@ sealed class TutorialPlay : Play
         }
         StartWithTheTutorial(me, Difficulty.Hard);
         ReadTheMail(me);
+        LeaveTheHouse(me);
         SellTheFathersCar(me);
+        ReachTheStation(me);
         TakeOverTheStation(me);
         Rebuild(me);
         FitARegister(me);
@@ -31,7 +33,6 @@ sealed class TutorialPlay : Play
         RefillTheTank(me);
         AddAPump(me);
         FitACloset(me);
-        // TODO: the bus there and back, once it is in the game
         SleepAtHome(me);
         StockAShelf(me);
         UpgradeThePump(me);
@@ -66,8 +67,6 @@ sealed class TutorialPlay : Play
     /// <summary>Walks from the station to the father's car at home, lists it, sells it to the buyer, and walks back.</summary>
     public static void SellTheFathersCar(Tester me)
     {
-        // Where a new game starts, before the station's shop.
-        var station = GameManager.instance.playerResetPos.Position;
         var car = ListTheFathersCar(me);
 
         me.Step("wait for the buyer");
@@ -95,9 +94,6 @@ sealed class TutorialPlay : Play
         me.Expect(TutorialManager.IsCompleted(TutorialType.CompleteSellVehicle));
         me.Wait(1);
         me.Shot("car-sold");
-
-        me.Step("back to the station");
-        StrollPlay.Road(me, station);
     }
 
     public static CarStatus ListTheFathersCar(Tester me)
@@ -267,15 +263,41 @@ sealed class TutorialPlay : Play
         me.Expect(me.Station.toilets.Count == 1);
     }
 
+    /// <summary>A new game starts in the house, and the first walk is out through its door.</summary>
+    public static void LeaveTheHouse(Tester me)
+    {
+        me.Step("a new game starts at home: walk out of the house");
+        Expect(me, TutorialType.ExitBuilding);
+        var home = SleepPlay.Home();
+        me.Expect(me.Player.Position.DistanceTo(home.FirstMorning.Position) < 1, "to wake up indoors");
+        // The view turns to the front door.
+        me.Wait(1.2f);
+        me.Shot("exit-building");
+        me.WalkTo(home.Points.FindChild("House Door")!.Position);
+        me.WalkTo(home.Points.FindChild("House Door")!.Position + home.Root.Forward * 1.5f);
+        me.WaitUntil(() => TutorialManager.IsCompleted(TutorialType.ExitBuilding), 2, "the step to end at the door");
+    }
+
+    public static void ReachTheStation(Tester me)
+    {
+        me.Step("go to the station");
+        Expect(me, TutorialType.ReachToStation);
+        Travel(me, "Station");
+    }
+
     static void SleepAtHome(Tester me)
     {
-        me.Step("walk home and sleep in the bed");
+        me.Step("go home for the night");
+        Expect(me, TutorialType.GoHome);
+        var (day, home) = (SkyClock.Day, SleepPlay.Home());
+        Vector3 Point(string name) => home.Points.FindChild(name)!.Position;
+        me.Shot("go-home");
+        Travel(me, "Home");
+
+        me.Step("sleep in the bed");
         Expect(me, TutorialType.Sleep);
         var bed = me.WaitFor(() => Scene.Find<Bed>());
-        var (station, day, home) = (me.Player.Position, SkyClock.Day, SleepPlay.Home());
-        Vector3 Point(string name) => home.Points.FindChild(name)!.Position;
         me.Shot("sleep");
-        StrollPlay.Road(me, home.BuyerSpawn.Position);
         me.WalkTo(Point("House Door"));
         me.WalkTo(Point("Bedside"));
         me.Approach(bed.Entity);
@@ -287,9 +309,37 @@ sealed class TutorialPlay : Play
         me.WaitUntil(() => !bed.sleeping && FadeController.Instance!.IsFinish, 20);
         me.ExpectEqual(day + 1, SkyClock.Day);
 
-        me.Step("walk back to the station");
+        me.Step("back to the station in the morning");
+        Expect(me, TutorialType.GoStation);
+        me.Shot("go-station");
         me.WalkTo(Point("House Door"));
-        StrollPlay.Road(me, station);
+        Travel(me, "Station");
+        me.WaitUntil(() => TutorialManager.IsCompleted(TutorialType.GoStation), 5, "the ride to end the step");
+    }
+
+    /// <summary>
+    /// Takes the bus to a destination, choosing it on the stop's list; before the father's car is sold the stop refuses
+    /// the tutorial's player, who then walks along the road.
+    /// </summary>
+    static void Travel(Tester me, string destination)
+    {
+        var panel = Scene.FindAll<BusStationUIPanel>(includeInactive: true).Single();
+        var arrival = panel.stations.Single(station => station.stationName == destination).tpPositionReference;
+        if (!TutorialManager.IsCompleted(TutorialType.CompleteSellVehicle))
+        {
+            StrollPlay.Road(me, arrival.Position);
+            return;
+        }
+        var stop = Scene.FindAll<BusStation>().MinBy(one => one.Position.DistanceTo(me.Player.Position))!;
+        me.Use(stop);
+        me.WaitToSee("Where would you like to go?");
+        me.Wait(0.5f);
+        me.Shot($"bus-to-{destination}");
+        me.Click(Strings.Get("UI", destination));
+        me.Click("Pay and go");
+        me.WaitUntil(() => FadeController.Instance!.travelingTxt.Active, 3);
+        me.WaitUntil(() => !FadeController.Instance!.travelingTxt.Active && FadeController.Instance.IsFinish, 15);
+        me.Expect(me.Player.Position.DistanceTo(arrival.Position) < 2, $"to arrive at {destination}");
     }
 
     static void StockAShelf(Tester me)

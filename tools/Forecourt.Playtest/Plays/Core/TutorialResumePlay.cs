@@ -18,6 +18,7 @@ sealed class TutorialResumePlay : Play
         me.OpenTablet("Mail");
         me.Click("Mother");
         me.PutTabletAway();
+        TutorialPlay.LeaveTheHouse(me);
         TutorialPlay.ListTheFathersCar(me);
         me.ExpectEqual(TutorialType.WaitForBuyer, Manager.current);
 
@@ -36,6 +37,7 @@ sealed class TutorialResumePlay : Play
             Scene.FindAll<CarStatus>().Single(car => car.startVehicle) is { IsListed: false, Entity.Active: true }
         );
         TutorialPlay.SellTheFathersCar(me);
+        TutorialPlay.ReachTheStation(me);
         me.BuyStation();
         me.ClearStation();
         me.EmptyDumpster();

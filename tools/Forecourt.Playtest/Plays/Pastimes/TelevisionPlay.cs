@@ -8,7 +8,8 @@ sealed class TelevisionPlay : Play
 {
     public override string Name => "television";
     public override string Summary =>
-        "The office television plays a clip from a web server on this machine, and an unpaid electricity bill stops it.";
+        "The office television plays a clip from a web server on this machine, switches to a security camera, and an "
+        + "unpaid electricity bill stops it.";
     public override Action<Tester>[] Launches => [Watch, UnpaidBill];
 
     static Television TelevisionOf(Tester me) =>
@@ -17,6 +18,7 @@ sealed class TelevisionPlay : Play
     static PreparedSlot InTheOffice() =>
         new PreparedSlot()
             .StarterPump()
+            .Part(SecurityTemplates.SecurityCamera)
             .Level(site => site.Office, 0)
             .PlayerAt(site => site.Office.Root.ToWorld(new(1.2f, 0, -3.6f)));
 
@@ -51,34 +53,66 @@ sealed class TelevisionPlay : Play
         me.Click("Done");
         InRealTime(me, () => !television.IsVideoPlaying, 3);
         me.Expect(!television.isPlaying);
+
+        me.Step("switch to the security camera");
+        me.ExpectEqual(1, SecurityCamera.Cameras.Count);
+        var camera = SecurityCamera.Cameras[0];
+        me.Use(television);
+        me.WaitUntil(() => UIManager.instance.televisionPanelObject!.Active);
+        me.WaitToSee("Cam 0");
+        me.Click("Security camera");
+        me.Expect(television.televisionMode == Television.TelevisionMode.Security);
+        me.Click("Start");
+        me.Click("Done");
+        me.LookAt(television.Entity.ToWorld(TelevisionModels.PictureAt));
+        me.WaitUntil(
+            () =>
+                television.screen!.MaterialOverride == television.securityMat
+                && camera.cam is { Entity.Active: true, Target: not null }
+                && television.securityMat!.Texture == camera.cam.Target,
+            3
+        );
+        me.Wait(1);
+        me.Shot("camera");
+
+        me.Use(television);
+        me.WaitUntil(() => UIManager.instance.televisionPanelObject!.Active);
+        me.Click("Stop");
+        me.Click("Done");
+        me.WaitUntil(() => camera.cam is { Entity.Active: false } && television.screen!.MaterialOverride is null, 2);
         me.CloseWindow();
     }
 
     static void UnpaidBill(Tester me)
     {
-        me.OpenGame(
-            InTheOffice()
-                .With(
-                    "Bills",
-                    new List<BillsManager.Bill>
-                    {
-                        new()
-                        {
-                            billType = BillsManager.BillType.Electric,
-                            payout = 120,
-                            date = new DateTime(2026, 1, 1),
-                        },
-                    }
-                )
-        );
+        using var server = new ClipServer(seconds: 90);
+        // A billing night: the bill comes at nightfall, while the clip plays.
+        me.OpenGame(InTheOffice().With(SaveManager.DateKey, new DateTime(2025, 1, 4, 18, 30, 0)).With("BillDay", 1));
         me.Wait(2);
-        me.Step("with an electricity bill unpaid, the television won't start");
+        me.Step("the clip plays until the night's electricity bill comes, and stops");
         var television = TelevisionOf(me);
         me.Use(television);
         me.WaitUntil(() => UIManager.instance.televisionPanelObject!.Active);
+        me.Fill(UiSystem.Shown<TextField>().Single(), server.Address);
         me.Click("Start");
+        me.Click("Done");
+        me.LookAt(television.Entity.ToWorld(TelevisionModels.PictureAt));
+        InRealTime(me, () => television.IsVideoPlaying && IsPainted(television), 20);
+        me.Expect(!BillsManager.instance.HasElectricBill());
+        InRealTime(me, () => BillsManager.instance.HasElectricBill(), 80);
+        InRealTime(me, () => !television.IsVideoPlaying, 2);
+        me.Expect(!IsPainted(television));
+        // Still switched on: after paying, start and stop load the clip again.
+        me.Expect(television.isPlaying);
+        me.Wait(0.5f);
+        me.Shot("stopped");
+
+        me.Step("and while it is unpaid, the television won't start");
+        me.Use(television);
+        me.WaitUntil(() => UIManager.instance.televisionPanelObject!.Active);
+        me.Click("Stop");
         me.ExpectNotice(Strings.Get("UI", "Bill Exists"));
-        me.Expect(!television.isPlaying);
+        me.Expect(television.isPlaying);
         me.Shot("bill");
         me.Click("Done");
         me.CloseWindow();
@@ -106,7 +140,7 @@ sealed class TelevisionPlay : Play
         readonly HttpListener web = new();
         readonly string folder = Directory.CreateTempSubdirectory("forecourt-clip-").FullName;
 
-        public ClipServer()
+        public ClipServer(int seconds = 8)
         {
             var clip = Path.Combine(folder, "clip.mp4");
             var make = new ProcessStartInfo(
@@ -121,11 +155,11 @@ sealed class TelevisionPlay : Play
                     "-f",
                     "lavfi",
                     "-i",
-                    "testsrc2=size=640x360:rate=25:duration=8",
+                    $"testsrc2=size=640x360:rate=25:duration={seconds}",
                     "-f",
                     "lavfi",
                     "-i",
-                    "sine=frequency=330:duration=8",
+                    $"sine=frequency=330:duration={seconds}",
                     "-c:v",
                     "mpeg4",
                     "-q:v",

@@ -10,23 +10,43 @@ sealed class ChatPlay : Play
 
     public override string Name => "chat";
     public override string Summary =>
-        "Viewers on an IRC server on this machine wait to be customers and vote on the next event; the server drops and the game reconnects without a stalled frame.";
-    public override Action<Tester>[] Launches => [Stream];
+        "Viewers on an IRC server on this machine wait to be customers, post reviews and vote on the next event; the "
+        + "server drops and the game reconnects without a stalled frame.";
+    public override Action<Tester>[] Launches => [LinkTheChat, Stream];
 
     static ExampleIRCListener Listener => ExampleIRCListener.instance!;
+
+    static void LinkTheChat(Tester me)
+    {
+        me.OpenGame(new PreparedSlot().WorkingStation());
+        me.Wait(1);
+        me.Step("link the chat in the settings: the link is made when the game is next opened");
+        var settings = UISettingsManager.instance!;
+        me.Press("Menu");
+        me.Click("Settings");
+        me.Click("Live Chat");
+        me.Click(settings.twitchIntegrationText.toggle!);
+        me.Fill(settings.channelInputField, Channel);
+        me.Fill(settings.nickInputField, "streamer");
+        me.Expect(UISettingsManager.twitchActive && UISettingsManager.channel == Channel);
+        me.Shot("settings");
+        // Out of the field, the settings and the menu.
+        for (var presses = 0; presses < 3 && UIManager.instance.IsPaused; presses++)
+            me.Press(Key.Escape);
+        me.Expect(!UIManager.instance.IsPaused);
+        me.CloseWindow();
+    }
 
     static void Stream(Tester me)
     {
         using var server = new ChatServer();
-        me.Step("link the chat in the settings, as the player would have");
-        Preferences.SetInt("TwitchActive", 1);
-        Preferences.SetString("Nick", "streamer");
-        Preferences.SetString("Channel", Channel);
+        // The server is a setting with no control of its own: here it is the one on this machine, spoken to plainly.
         Preferences.SetString(ChatClient.HostKey, "127.0.0.1");
         Preferences.SetInt(ChatClient.PortKey, server.Port);
         Preferences.SetInt(ChatClient.TlsKey, 0);
         Preferences.Flush();
         me.OpenGame(new PreparedSlot().WorkingStation());
+        me.Expect(UISettingsManager.twitchActive && UISettingsManager.nick == "streamer");
         InRealTime(me, () => ExampleIRCListener.instance is { IsConnected: true }, 20, "the game joins the chat");
 
         me.Step("viewers join and ask to appear");
@@ -59,6 +79,32 @@ sealed class ChatPlay : Play
             240
         );
         me.Expect(!Listener.Contains("ada") && named.nameText!.Entity.Parent!.Active);
+
+        me.Step("the viewer's car is filled and paid for, and a viewer's review is the rating");
+        // A review for every star count, so that whatever the visit earns, a viewer's words are given.
+        for (var stars = 0; stars < 4; stars++)
+            bo.Say($"!review {stars} Fine place number {stars}");
+        cy.Say("!review 4 Clean pumps, kind staff");
+        InRealTime(me, () => Listener.registeredReviewNames.Count == 6, 30, "the reviews wait", ada, bo, cy);
+        var car = me.WaitFor(() => me.ThirstyCar is { } one && one.customer == named ? one : null, 120, "her car");
+        me.FuelCar(car);
+        // Whoever stands at the till first is served, until a rating carries a viewer's review.
+        Rating? review = null;
+        for (var served = 0; served < 4 && review is null; served++)
+        {
+            me.TakePayment();
+            me.TryWaitUntil(
+                () => (review = ReputationManager.instance.ratings.FirstOrDefault(one => one.fromTwitch)) is not null,
+                10
+            );
+        }
+        me.Expect(review is not null, "a viewer's review is given");
+        me.Expect(review!.from is "bo" or "cy" && Listener.registeredReviewNames.Count == 5);
+        me.Expect(review.message.StartsWith("Fine place number") || review.message == "Clean pumps, kind staff");
+        me.OpenTablet("Ratings");
+        me.WaitToSee(review.message);
+        me.Shot("review");
+        me.PutTabletAway();
 
         me.Step("a new day brings a vote, and 3, 5 and 5 votes start the second candidate");
         me.WindClockTo(0);
