@@ -62,6 +62,7 @@ sealed class SoakPlay : Play
             me.OpenGame(
                 new PreparedSlot()
                     .WorkingStation()
+                    .Part(ShelfTemplates.Shelf, fill: shelf => shelf.GroceryDatas = [.. Enumerable.Repeat("Cola", 12)])
                     .Staff(Crew)
                     .Money(5000)
                     .With(Bed.AwakeTimeKey, Alarm)
