@@ -40,14 +40,17 @@ public sealed class BedTests : CoreTest
         Assert.True(Bed.MaySleep);
     }
 
-    [Fact]
-    public void SleepingWakesOnTheNextDayAtTheAlarmAfterTheDailyHandlersAndASave()
+    [Theory]
+    [InlineData(10, false)]
+    // Midnight strikes while the screen is dark: that is the night that passes, not one more.
+    [InlineData(23.9f, true)]
+    public void SleepingWakesOnTheNextDayAtTheAlarmAfterTheDailyHandlersAndASave(float bedtime, bool midnightInTheDark)
     {
         Begin();
         var bed = new Entity("Bed").Add(new Bed { awakeTime = 8.5f });
         TutorialManager.Complete(TutorialType.OpenEmails);
         SkyClock.Day = 5;
-        SkyClock.TimeOfDay = 10;
+        SkyClock.TimeOfDay = bedtime;
         var (dayPassed, nights) = (0, 0);
         SkyClock.DayPassed += () => dayPassed++;
         SkyClock.NightFell += () => nights++;
@@ -56,6 +59,8 @@ public sealed class BedTests : CoreTest
         bed.Interact();
         Assert.True(bed.sleeping && !bed.Usable);
         TickSeconds(1.5f);
+        if (midnightInTheDark)
+            SkyClock.Advance(TimeSpan.FromHours(0.2));
         UIManager.instance.menuObject.Active = true;
         Tick(2);
         Assert.False(UIManager.instance.menuObject.Active);

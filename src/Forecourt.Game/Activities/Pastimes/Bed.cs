@@ -93,11 +93,17 @@ public sealed class Bed : Component, IInteractable, IPartState
             fader.ForceDisable();
     }
 
-    /// <summary>Moves the calendar to the next morning at the alarm time, with every daily handler run on the way.</summary>
-    public static void PassNight(float alarm)
+    /// <summary>
+    /// Moves the calendar to the morning after the day of falling asleep, at the alarm time, with every daily handler
+    /// run on the way. A midnight that the clock already struck while the screen went dark is not struck again.
+    /// </summary>
+    public static void PassNight(float alarm, int fellAsleepOn)
     {
-        SkyClock.Day += 1;
-        SkyClock.RaiseDayPassed();
+        if (SkyClock.Day <= fellAsleepOn)
+        {
+            SkyClock.Day = fellAsleepOn + 1;
+            SkyClock.RaiseDayPassed();
+        }
         SkyClock.RaiseDayBroke();
         SkyClock.TimeOfDay = alarm;
     }
@@ -183,6 +189,7 @@ public sealed class Bed : Component, IInteractable, IPartState
 
     IEnumerable<Wait> Sleep()
     {
+        var fellAsleepOn = SkyClock.Day;
         var fader = FadeController.Instance;
         fader?.sleepingTxt.Active = true;
         fader?.FadeOut(FadeOutSeconds);
@@ -203,7 +210,7 @@ public sealed class Bed : Component, IInteractable, IPartState
             yield return Wait.NextTick;
         }
 
-        PassNight(awakeTime);
+        PassNight(awakeTime, fellAsleepOn);
         Guard.Run(() => SoundManager.PlaySound(SoundManager.SoundType.Alarm, 0.5f));
         Guard.Run(() => SaveManager.instance.IfExists()?.Save(force: true));
         yield return Wait.RealSeconds(WakingSeconds);
