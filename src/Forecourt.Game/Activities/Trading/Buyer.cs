@@ -69,7 +69,8 @@ public sealed partial class Buyer : Component, IInteractable
         }
         var price = ItemPrice;
         var offer = price - price * Chance.Below(10, 20) / 100;
-        // TODO: add what the car's modifications are worth, once cars can be modified
+        if (lookingCarForBuy.Exists() && lookingCarForBuy.Entity.Get<VehicleModify>() is { } fitted)
+            offer += fitted.GetModifyPriceAddition();
         if (offer < 0)
             offer = price;
         if (!TutorialManager.IsCompleted())
