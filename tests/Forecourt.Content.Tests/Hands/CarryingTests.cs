@@ -36,6 +36,23 @@ public sealed class CarryingTests : HandsTest
         Assert.True(box.Position.Z < wall.Position.Z);
     }
 
+    // A can holds its own fuel, and nothing would take it out of a box.
+    [Fact]
+    public void TwoColasMakeABoxButTwoCansDoNot()
+    {
+        foreach (var (template, combines) in new[] { (Products.Cola.Template, true), (PumpTemplates.FuelCan, false) })
+        {
+            var first = template.Instantiate(Nearby, Quaternion.Identity).Require<Pickable>();
+            var second = template.Instantiate(Nearby + Vector3.Right, Quaternion.Identity).Require<Pickable>();
+            Use(first);
+            Assert.Equal(combines, second.Usable && second.canCombine);
+            first.OnThrow(0);
+            TickSeconds(1);
+            first.Entity.DestroyNow();
+            second.Entity.DestroyNow();
+        }
+    }
+
     [Fact]
     public void OnlyBoxesWhoseContentsAgreeAreMerged()
     {

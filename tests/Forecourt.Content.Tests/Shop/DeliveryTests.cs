@@ -42,6 +42,49 @@ public sealed class DeliveryTests : Hands.HandsTest
         Assert.Contains(ReputationManager.instance.ratings, rating => rating is { from: "Trovia", ratingAmount: 0 });
     }
 
+    static int LooseOf(string name) =>
+        Scene.Roots.Count(thing => thing.Active && thing.Name == name + "(Clone)" && thing.Get<Box>() is null);
+
+    // Tools, cans and furniture have nothing that opens a box of them; goods and refills do.
+    [Theory]
+    [InlineData("Hammer", false)]
+    [InlineData("Fuel Can", false)]
+    [InlineData("Office Chair", false)]
+    [InlineData("Cola", true)]
+    [InlineData("Toilet Paper", true)]
+    [InlineData("Fragrance Spray", true)]
+    public void WhatNothingCouldOpenComesUnpacked(string name, bool boxed)
+    {
+        var order = Orders.GetOrder(name)!;
+        var before = LooseOf(name);
+        CargoMan.Send(Station, order, 2, Destination.Office);
+        for (var second = 0; second < 150 && CargoMan.cargoMans.Count > 0; second++)
+            TickSeconds(1);
+        Assert.Equal(boxed ? [(name, 2)] : [], Boxes);
+        Assert.Equal(boxed ? 0 : 2, LooseOf(name) - before);
+    }
+
+    [Fact]
+    public void ABoughtOfferOfAToolIsTheToolItself()
+    {
+        var offer = GameManager.instance.cardboardBoxObject!.Instantiate(Nearby, Quaternion.Identity);
+        offer.Get<Pickable>()?.RemoveFromEntityNow();
+        var sale = offer.Add(
+            new Purchaseable
+            {
+                order = Orders.GetOrder("Hammer")!,
+                amount = 1,
+                price = 10,
+            }
+        );
+        var before = LooseOf("Hammer");
+        Use(sale);
+        TickSeconds(1.5f);
+        Assert.False(offer.Exists());
+        Assert.Empty(Boxes);
+        Assert.Equal(1, LooseOf("Hammer") - before);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

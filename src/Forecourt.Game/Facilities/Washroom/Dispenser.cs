@@ -8,6 +8,9 @@ public abstract class Dispenser : Component, IInteractable, NPCIInteractable, IP
 {
     const int WorkerRefillBelow = 5;
 
+    /// <summary>What dispensers are refilled with, which comes in boxes.</summary>
+    static readonly string[] Refills = ["Toilet Paper", "Paper Towel", "Soap", "Fragrance Spray"];
+
     public Entity? hasVisualObject;
     public int remaining;
     public int max = 100;
@@ -66,6 +69,8 @@ public abstract class Dispenser : Component, IInteractable, NPCIInteractable, IP
     }
 
     /// <summary>The player carries a box of this dispenser's refills.</summary>
+    public static bool IsRefill(string name) => Refills.Contains(name);
+
     public bool HaveBox() => Pickable.current?.Box?.order is { } order && order.name == Supply;
 
     public void AddCarryingObject(Body? carried)

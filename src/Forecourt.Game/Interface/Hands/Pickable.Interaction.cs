@@ -55,11 +55,13 @@ public sealed partial class Pickable
 
     bool FitsInto(Box box) => box.order?.name == pickableName && (Box is not { } own || own.HasSameStateAs(box));
 
+    // Only what something can take out of a box again goes into one.
     bool PairsWith(Pickable other) =>
         other.pickableName == pickableName
         && Box is null
         && other.Box is null
-        && OrderManager.instance.GetOrder(pickableName) is not null;
+        && OrderManager.instance.GetOrder(pickableName) is { } order
+        && Parcel.ComesBoxed(order);
 
     void CombineWith(Pickable carried)
     {

@@ -26,9 +26,15 @@ public sealed class Purchaseable : Component, IInteractable
     void Buy()
     {
         MoneyUI.instance.RemoveMoney(price, ExpenseSubType.ItemBuy);
+        Entity.Destroy();
+        if (!Parcel.ComesBoxed(order))
+        {
+            // Nothing could open a box of it, so it is handed over as it is.
+            Parcel.PutDown(order, amount, Position + Vector3.Up, Entity.Rotation);
+            return;
+        }
         // Equipment comes one to a box.
         var box = Box.Create(order, order.buildingPart is null ? amount : 1, Position + Vector3.Up, Entity.Rotation);
         box.Entity.Add(new TeleportIT { teleportToStation = order.category != OrderCategories.House });
-        Entity.Destroy();
     }
 }

@@ -9,6 +9,7 @@ public sealed class RobotNpc : Component, IInteractable
     const float PriceWithoutEntry = 100;
     const float MovingSpeed = 0.2f;
     const float Retarget = 0.5f;
+    const float PromptLinger = 0.1f;
 
     public Vector3 startPosition;
     public required NavAgent navMeshAgent;
@@ -18,10 +19,18 @@ public sealed class RobotNpc : Component, IInteractable
     /// <summary>What it offers for the carried thing; 0 for no offer.</summary>
     public float targetPrice;
 
+    DelayedCall? releaseSecondText;
+
     public int InteractKey => 1;
     public bool Usable => Pickable.current.Exists() && targetPrice > 0;
 
-    public void Show() => Prompt.Show("Hold to Sell", InteractKey, targetPrice);
+    public void Show()
+    {
+        Prompt.Show("Hold to Sell", InteractKey, targetPrice);
+        // The caption of a box in hand would be written over the offer.
+        Pickable.disableSecondText = true;
+        (releaseSecondText ??= new DelayedCall(this, () => Pickable.disableSecondText = false)).Arm(PromptLinger);
+    }
 
     public void Interact() => Hold.Begin(this, Sell);
 
@@ -59,6 +68,12 @@ public sealed class RobotNpc : Component, IInteractable
         else
             Offer(0);
         animator?.SetBool("Move", navMeshAgent.Velocity.Length() > MovingSpeed);
+    }
+
+    protected override void Disabled()
+    {
+        if (releaseSecondText is { IsPending: true })
+            Pickable.disableSecondText = false;
     }
 
     void WalkTo(Vector3 point)

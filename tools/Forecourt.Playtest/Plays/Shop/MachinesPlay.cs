@@ -110,7 +110,8 @@ sealed class MachinesPlay : Play
         me.WalkTo(robot.startPosition + robot.Entity.Forward * 3, within: 1);
         me.WaitUntil(() => robot.targetPrice > 0, 10);
         me.ExpectNear(order.price * 0.5f, robot.targetPrice);
-        me.LookAt(robot.Position + Vector3.Up * 1.1f);
+        // The top of its head, so that the offer above it is in the picture.
+        me.LookAt(robot.Position + Vector3.Up * (RobotModels.Height - 0.1f));
         me.WaitUntil(() => me.Player.componentsInParent.Contains(robot), 5);
         me.Shot("robot");
         before = Balance;
