@@ -292,6 +292,31 @@ public sealed class OwnCarTests : Hands.HandsTest
     }
 
     [Fact]
+    public void AYardCarThatIsBoughtCanBeDrivenAndIsStillThePlayersAfterAReload()
+    {
+        var status = Scene.FindAll<CarStatus>().Single(car => car.Entity.Name == "Yard Car 3");
+        var car = status.Entity.Require<PlayerCar>();
+        Player.MoveTo(status.Position + new Vector3(2.5f, 0, 0));
+        TickSeconds(1);
+        Assert.False(car.Usable);
+
+        MoneyUI.instance.targetCount = status.price;
+        Use(status);
+        TickSeconds(1.5f);
+        Assert.True(status.ownedByPlayer);
+        Assert.False(status.save);
+        Assert.Equal(0, MoneyUI.instance.targetCount);
+        Assert.True(car.Usable);
+
+        SaveAndReload();
+        var mine = PlayerCar.All.Where(one => one.Status is { ownedByPlayer: true, save: false }).ToList();
+        Assert.Single(mine);
+        Assert.True(mine[0].Usable);
+        // The yard's own copy of the car is not offered again beside the player's.
+        Assert.DoesNotContain(CarStatus.OnSellCars, one => one.Entity.Name == status.Entity.Name);
+    }
+
+    [Fact]
     public void ACarThatKeepsAKeyOfItsOwnNeverOpensTheGarage()
     {
         var area = Scene.Find<VehicleModifyArea>()!;

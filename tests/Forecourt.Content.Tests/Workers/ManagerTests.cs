@@ -49,6 +49,22 @@ public sealed class ManagerTests : CarTest
         };
 
     [Fact]
+    public void A_manager_with_a_desk_idles_near_it()
+    {
+        var computer = SetUpComputer();
+        BillsManager.bills = [];
+        var manager = HireManager();
+        TickUntil(() => manager.computerPartMain == computer, 30);
+        var desk = computer.NavmeshPosition();
+        for (var i = 0; i < 20; i++)
+        {
+            manager.Wander();
+            Assert.NotEqual(Vector3.Zero, manager.currentDestination);
+            Assert.InRange(manager.currentDestination.Flat.DistanceTo(desk.Flat), 0, 6.5f);
+        }
+    }
+
+    [Fact]
     public void A_manager_pays_one_bill_a_visit_but_a_first_bill_that_cannot_be_paid_holds_back_the_rest()
     {
         var computer = SetUpComputer();

@@ -27,6 +27,13 @@ public sealed class StockerTests : CarTest
 
         TickUntil(() => worker.carryingObject == box.rb, 60);
         Assert.Equal(WorkerState.Placing, worker.workerState);
+        // Both hands go on a box, which has no grips of its own, and come off it once it is set down.
+        TickSeconds(0.5f);
+        var hands = worker.handIK!;
+        Assert.Equal((box.Entity, box.Entity), (hands.manualLeftHandIK, hands.manualRightHandIK));
+        TickUntil(() => worker.carryingObject is null, 60);
+        TickSeconds(0.5f);
+        Assert.Equal((null, null), (hands.manualLeftHandIK, hands.manualRightHandIK));
         TickUntil(() => !box.Exists(), 90);
         Assert.Equal(4, shelf.groceryObjects.Count(name => name == "Cola"));
     }

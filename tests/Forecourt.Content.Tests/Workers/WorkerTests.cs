@@ -82,6 +82,33 @@ public sealed class WorkerTests : CarTest
         Assert.False(worker.Exists());
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void A_fired_worker_who_is_reset_is_gone_at_the_three_second_mark_or_at_once_after_it(
+        float resetAfter,
+        bool waits
+    )
+    {
+        var worker = Hire(WorkerType.Pump);
+        worker.navMeshAgent.Warp(Station.pumps[0].NavmeshPosition());
+        Park();
+        worker.DoQuit();
+        TickSeconds(resetAfter);
+        Assert.True(worker.Exists());
+        worker.ResetMe();
+        Tick(1);
+        Assert.Equal(waits, worker.Exists());
+        if (!waits)
+            return;
+        // It stands, and takes no job in the meantime.
+        TickSeconds(1.5f);
+        Assert.True(worker.Exists());
+        Assert.Equal((WorkerState.Idle, null), (worker.workerState, worker.currentTarget));
+        TickSeconds(1);
+        Assert.False(worker.Exists());
+    }
+
     [Fact]
     public void A_renamed_worker_comes_back_with_its_name_switches_and_wage_and_one_who_quit_does_not()
     {

@@ -76,7 +76,7 @@ public sealed class Tree : Component, IInteractable, NPCIInteractable, IPartStat
     {
         if (IsRipe)
         {
-            Prompt.Show("Hold to Harvest", InteractKey);
+            Prompt.Show("Hold to Complete", InteractKey);
             return;
         }
         Prompt.Write(

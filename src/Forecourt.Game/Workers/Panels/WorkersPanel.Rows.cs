@@ -36,13 +36,21 @@ public sealed partial class WorkersPanel
         totalSalaryText.Text = $"{Strings.Get("UI", "Total Salary")}: {Money(total)}";
     }
 
+    /// <summary>The station whose offers the list holds.</summary>
+    StationManager? offersOf;
+
     int ShowOffers()
     {
         contentForHire.Clear();
         if (station is null)
             return 0;
-        if (hireableWorkers.Count == 0 || Clock.Now > lastHireRefreshTime + RedrawOffersAfterSeconds)
-            hireableWorkers = [.. station.hireableWorkers.OrderBy(_ => Chance.Fraction())];
+        // Another station's offers are never shown: they would be hired here and taken off the list there.
+        if (
+            hireableWorkers.Count == 0
+            || offersOf != station
+            || Clock.Now > lastHireRefreshTime + RedrawOffersAfterSeconds
+        )
+            (hireableWorkers, offersOf) = ([.. station.hireableWorkers.OrderBy(_ => Chance.Fraction())], station);
         var shown = 0;
         foreach (var hireable in SortedOffers())
         {

@@ -130,9 +130,42 @@ public sealed partial class Worker
         LetGo();
     }
 
+    const float GripCheckSeconds = 0.4f;
+
+    float sinceGripCheck;
+
+    /// <summary>Whether the hands were put on a carried thing, and so are to be taken off it again.</summary>
+    bool gripping;
+
+    /// <summary>
+    /// Puts the hands on the carried thing, by its grips where it has them, and takes them off once it is put down.
+    /// </summary>
+    void GripCarried()
+    {
+        if ((sinceGripCheck += Clock.FixedStep) < GripCheckSeconds)
+            return;
+        sinceGripCheck = 0;
+        if (!handIK.Exists())
+            return;
+        if (carryingObject.Exists())
+        {
+            var thing = carryingObject.Entity;
+            (handIK.manualLeftHandIK, handIK.manualRightHandIK) = thing.FindChild("Left Hand IK") is { } left
+                ? (left, thing.FindChild("Right Hand IK"))
+                : (thing, thing);
+            gripping = true;
+        }
+        else if (gripping)
+        {
+            (handIK.manualLeftHandIK, handIK.manualRightHandIK) = (null, null);
+            gripping = false;
+        }
+    }
+
     /// <summary>Holds the carried body in front of the chest.</summary>
     void HoldCarried()
     {
+        GripCarried();
         if (!carryingObject.Exists())
             return;
         carryingObject.Halt();

@@ -70,16 +70,17 @@ public sealed partial class Worker
     }
 
     /// <summary>
-    /// A step that ran out after the worker quit, or a reset, must not take it back on: it keeps walking out, or goes
-    /// at once when its leaving was cut short.
+    /// A step that ran out after the worker quit, or a reset, must not take it back on: it keeps walking out, or, when
+    /// its leaving was cut short, stands until the end of its first moments of leaving and goes then, or at once after.
     /// </summary>
     bool KeepQuitting()
     {
         if (!hasQuit)
             return false;
-        if (!IsQuitting && quitCheckDone)
+        if (!IsQuitting)
         {
-            Entity.Destroy();
+            if (quitCheckDone)
+                Entity.Destroy();
             return true;
         }
         if (IsQuitting && OnDestinationReached != Leave && station.Exists())
@@ -97,8 +98,8 @@ public sealed partial class Worker
     /// <summary>The way out for a worker that is stuck: back to idle where it stands, or gone.</summary>
     public void ResetMe()
     {
-        if (!IsQuitting)
-            workerState = WorkerState.Idle;
+        // One that was leaving is not taken back on: it goes at the end of its first moments of leaving, or at once.
+        workerState = WorkerState.Idle;
         navMeshAgent.IsEnabled = false;
         navMeshAgent.IsEnabled = true;
         if (!navMeshAgent.IsOnSurface)

@@ -22,6 +22,12 @@ public sealed partial class Worker
             WorkerType.Repair => (station.repairManWaitPositionReference?.Position, AnchorRadius),
             WorkerType.Clean => (station.cleanerWaitPositionReference?.Position, AnchorRadius),
             WorkerType.Stocker or WorkerType.Builder => (station.stockerWaitPositionReference?.Position, AnchorRadius),
+            // A manager with a desk stays by it, when there is ground by it.
+            WorkerType.Manager
+                when computerPartMain.IfExists()?.NavmeshPosition() is { } desk && desk != Vector3.Zero => (
+                desk,
+                AnchorRadius
+            ),
             _ => ((Vector3?)null, StationRadius),
         };
         var centre = anchor ?? station.Position;

@@ -35,6 +35,9 @@ public sealed partial class Worker : Walker, IInteractable
     public Entity? manualRightHandIk;
 
     public Body? carryingObject;
+
+    /// <summary>Puts the hands on what it carries and aims the hose.</summary>
+    public HandIK? handIK;
     public WorldText? nameText;
 
     /// <summary>Seconds before a claimed job is given up.</summary>
@@ -169,6 +172,7 @@ public sealed partial class Worker : Walker, IInteractable
         hasBody = Entity.GetInChildren<Animator>(includeInactive: true) is not null;
         if (!hasBody)
             return;
+        handIK = Entity.GetInChildren<HandIK>();
         animator.Play(AnimationGraph.Idle);
         animator.SetBool("Idle", false);
         navMeshAgent.AvoidancePriority = Chance.Through(LeastAvoidance, MostAvoidance);

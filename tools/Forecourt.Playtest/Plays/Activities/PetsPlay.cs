@@ -4,7 +4,8 @@ sealed class PetsPlay : Play
 {
     public override string Name => "pets";
     public override string Summary =>
-        "A watered lemon tree ripens and gives a box of lemons; the dog is fed, named, and keeps his name after a restart.";
+        "A watered lemon tree ripens and gives a box of lemons; the dog is fed, named, downs a thief, and keeps his name "
+        + "after a restart.";
     public override Action<Tester>[] Launches => [TreeAndDog, ComeBack];
 
     static void TreeAndDog(Tester me)
@@ -60,6 +61,21 @@ sealed class PetsPlay : Play
         me.LookAt(dog.Position + Vector3.Up * 0.5f);
         me.Shot("fed dog");
         me.SaveFromPauseMenu();
+
+        me.Step("the named dog runs down a thief who comes for the food");
+        me.Press("Drop");
+        me.Wait(0.5f);
+        var from = Walkable.Nearest(dog.Position + new Vector3(-14, 0, 6), 6);
+        me.Expect(from is not null, "ground for the thief to come from");
+        var template = GameManager.instance.thief!;
+        var thief = GameManager.instance.Spawn(template, from!.Value, Quaternion.Identity).Require<Thief>();
+        thief.Initialize(food.Entity.Require<Stolenable>());
+        var body = thief.Entity.GetInChildren<Ragdollable>()!;
+        me.WaitUntil(() => !body.animator.IsEnabled, 20, "the dog to knock the thief down");
+        me.Expect(food.Entity.Active && thief.takenBox is null, "the food still on the ground");
+        me.Wait(1);
+        me.LookAt(thief.Position + Vector3.Up * 0.4f);
+        me.Shot("thief downed");
         me.CloseWindow();
     }
 

@@ -156,6 +156,8 @@ sealed class StaffPlay : Play
         me.Step("every kind of work was done, nobody stuck, and the books add up");
         var missing = Expected.Where(kind => !watch.Seen.ContainsKey(kind)).ToList();
         me.Expect(missing.Count == 0, "not seen: " + string.Join(", ", missing));
+        // Seen at work is not enough: the worn pump has to be whole again.
+        me.Expect(watch.Mended, "no worn equipment was made whole");
         me.ExpectEqual("no fault", watch.Report);
         var entries = EconomyManager.economyDatas[entriesBefore..];
         me.ExpectNear(

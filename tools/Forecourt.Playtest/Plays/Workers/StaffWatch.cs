@@ -13,6 +13,7 @@ sealed class StaffWatch(StationManager station) : Component
     readonly Dictionary<Component, int> stock = [];
     readonly HashSet<Toilet> dirtyToilets = [];
     readonly HashSet<Box> delivered = [];
+    readonly HashSet<Durability> worn = [];
     int parts = -1;
     int records = -1;
     float fuel = float.MaxValue;
@@ -25,6 +26,9 @@ sealed class StaffWatch(StationManager station) : Component
     public Queue<string> Fresh { get; } = [];
 
     public List<string> Faults { get; } = [];
+
+    /// <summary>Whether a piece of equipment that was worn has been made whole again.</summary>
+    public bool Mended { get; private set; }
 
     public string Report => Faults.Count == 0 ? "no fault" : string.Join('\n', Faults.Distinct());
 
@@ -55,6 +59,13 @@ sealed class StaffWatch(StationManager station) : Component
                 dirtyToilets.Add(toilet);
             else if (dirtyToilets.Remove(toilet))
                 Note("toilet cleaned", toilet.Entity);
+        }
+        foreach (var piece in Durability.durabilities.Where(piece => piece.Exists()))
+        {
+            if (piece.IsDamaged)
+                worn.Add(piece);
+            else if (worn.Remove(piece))
+                Mended = true;
         }
         foreach (var dispenser in Scene.FindAll<Dispenser>())
             Rises(dispenser, dispenser.remaining, "dispenser refilled");
