@@ -3,17 +3,21 @@ namespace Forecourt.Game.Tests;
 public sealed class BedTests : CoreTest
 {
     [Theory]
-    [InlineData(12, false, "You cant sleep right now", false, false)]
-    [InlineData(12, true, "Press to Sleep", true, false)]
-    [InlineData(13, false, "Press to Sleep", true, true)]
-    [InlineData(23, true, "Press to Sleep", true, true)]
-    public void ThePromptOffersSleepOnlyWhenItCanBeHadSaveAfterNoon(
+    [InlineData(12, true, false, "You cant sleep right now", false, false)]
+    [InlineData(13, true, false, "Press to Sleep", true, true)]
+    [InlineData(12, false, true, "Press to Sleep", true, false)]
+    [InlineData(23, false, true, "Press to Sleep", true, true)]
+    // Before the tutorial's sleep step the bed refuses at any hour, and the prompt says so.
+    [InlineData(12, false, false, "You cant sleep right now", false, false)]
+    [InlineData(13, false, false, "You cant sleep right now", false, false)]
+    public void ThePromptOffersSleepOnlyWhenItCanBeHad(
         int hour,
+        bool tutorialCompleted,
         bool sleepStep,
         string key,
         bool named,
         bool withTime
-    ) => Assert.Equal((key, named, withTime), Bed.SleepPrompt(hour, sleepStep));
+    ) => Assert.Equal((key, named, withTime), Bed.SleepPrompt(hour, tutorialCompleted, sleepStep));
 
     [Theory]
     [InlineData(9.5f, "09:30")]
