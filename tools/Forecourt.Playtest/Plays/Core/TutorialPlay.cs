@@ -6,22 +6,27 @@ sealed class TutorialPlay : Play
 {
     public override string Name => "tutorial";
     public override string Summary =>
-        "A new game on Hard leads from the first mail through the station's main loop; Easy and Medium start it too.";
-    public override Action<Tester>[] Launches => [LearnTheStation];
+        "A new game on Easy, Medium and Hard leads from the first mail through the station's main loop to the last step.";
+    public override Action<Tester>[] Launches => [LearnTheStationOnEveryDifficulty];
 
     static TutorialManager Manager => TutorialManager.instance;
 
-    static void LearnTheStation(Tester me)
+    static void LearnTheStationOnEveryDifficulty(Tester me)
     {
-        // Slots of one run get names of their own.
+        // Slots of one run get names of their own, so the three games share one launch.
         foreach (var difficulty in new[] { Difficulty.Easy, Difficulty.Medium })
         {
-            StartWithTheTutorial(me, difficulty);
+            LearnTheStation(me, difficulty);
             me.Press("Menu");
             me.Click("Main Menu");
             me.Click("Yes");
         }
-        StartWithTheTutorial(me, Difficulty.Hard);
+        LearnTheStation(me, Difficulty.Hard);
+    }
+
+    static void LearnTheStation(Tester me, Difficulty difficulty)
+    {
+        StartWithTheTutorial(me, difficulty);
         ReadTheMail(me);
         LeaveTheHouse(me);
         SellTheFathersCar(me);
