@@ -36,7 +36,7 @@ public sealed partial class CarStatus
     public void SetDifficultyPrice() =>
         price = Scalar.RoundHalfToEven(price * DifficultyManager.instance.GetFamilyCarMultiplier());
 
-    /// <summary>Draws a specification for a car that nobody has set one for.</summary>
+    /// <summary>Draws fuel, year, mileage and state for a car that nobody has set them for.</summary>
     public void RandomizeSpecification()
     {
         fuelType = (FuelType)Chance.Through(0, 2);

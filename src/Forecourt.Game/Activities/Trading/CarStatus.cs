@@ -54,7 +54,7 @@ public sealed partial class CarStatus : Component, IInteractable
     /// </summary>
     public bool save;
 
-    /// <summary>A yard car that is bought at the car itself for its fixed price, with the specification it was given.</summary>
+    /// <summary>A yard car that is bought at the car itself for its fixed price, with the year, mileage and fuel it was given.</summary>
     public bool purchaseable;
 
     /// <summary>The car the player starts with: always usable, and not in <see cref="AllCars"/>.</summary>

@@ -95,7 +95,7 @@ public sealed partial class Seller : Component, IInteractable
             return;
         }
         var at = carPositionReference ?? Entity;
-        // Not to be bought at the car itself, so it gets a specification of its own and goes only by talking.
+        // Not to be bought at the car itself, so it draws a year, mileage and fuel of its own and goes only by talking.
         carForSale = template
             .Instantiate(at.Position, at.Rotation, prepare: entity => entity.Require<CarStatus>().purchaseable = false)
             .Require<CarStatus>();
