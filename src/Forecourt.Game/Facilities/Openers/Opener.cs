@@ -4,15 +4,15 @@ namespace Forecourt.Game.Facilities;
 /// A closet, drawer, window or oven door that the player opens and closes. Each press flips it at once, even while the
 /// last movement is still playing. Every piece starts closed and nothing is saved.
 /// </summary>
-public abstract class Opener : Component, IInteractable
+public abstract class Opener(string openingState, string closingState) : Component, IInteractable
 {
     public bool open;
 
     public int InteractKey => 0;
     public bool Usable => IsEnabled;
 
-    public abstract string OpeningState { get; }
-    public abstract string ClosingState { get; }
+    public string OpeningState => openingState;
+    public string ClosingState => closingState;
 
     /// <summary>What plays the piece's movements.</summary>
     protected Animator? Player => field ??= Entity.GetInChildren<Animator>(includeInactive: true);
@@ -42,53 +42,27 @@ public abstract class Opener : Component, IInteractable
     }
 }
 
-public sealed class ClosetopencloseDoor : Opener
-{
-    public override string OpeningState => "ClosetOpening";
-    public override string ClosingState => "ClosetClosing";
-}
+public sealed class ClosetopencloseDoor() : Opener("ClosetOpening", "ClosetClosing");
 
-public sealed class Drawer_Pull_X : Opener
-{
-    public override string OpeningState => "openpull_01";
-    public override string ClosingState => "closepush_01";
-}
+public sealed class Drawer_Pull_X() : Opener("openpull_01", "closepush_01");
 
-public sealed class Drawer_Pull_Z : Opener
-{
-    public override string OpeningState => "openpull";
-    public override string ClosingState => "closepush";
-}
+public sealed class Drawer_Pull_Z() : Opener("openpull", "closepush");
 
-public sealed class Drawer_Pull_Zopp : Opener
-{
-    public override string OpeningState => "openpullopp";
-    public override string ClosingState => "closepushopp";
-}
+public sealed class Drawer_Pull_Zopp() : Opener("openpullopp", "closepushopp");
 
 /// <summary>A room door, which an automatic door may also open and close.</summary>
-public sealed class opencloseDoor : Opener
+public sealed class opencloseDoor() : Opener("Opening", "Closing")
 {
-    public override string OpeningState => "Opening";
-    public override string ClosingState => "Closing";
-
     public void Open() => Opening();
 
     public void Close() => Closing();
 }
 
-public sealed class opencloseDoor1 : Opener
-{
-    public override string OpeningState => "Opening 1";
-    public override string ClosingState => "Closing 1";
-}
+public sealed class opencloseDoor1() : Opener("Opening 1", "Closing 1");
 
 /// <summary>A door moved by two clips for opening, the second of which not every door has.</summary>
-public sealed class opencloseDoorAnimation : Opener
+public sealed class opencloseDoorAnimation() : Opener("Open", "Close")
 {
-    public override string OpeningState => "Open";
-    public override string ClosingState => "Close";
-
     public void Open() => Opening();
 
     public void Close() => Closing();
@@ -100,32 +74,12 @@ public sealed class opencloseDoorAnimation : Opener
     }
 }
 
-public sealed class opencloseStallDoor : Opener
-{
-    public override string OpeningState => "OpeningStall";
-    public override string ClosingState => "ClosingStall";
-}
+public sealed class opencloseStallDoor() : Opener("OpeningStall", "ClosingStall");
 
-public sealed class opencloseWindow : Opener
-{
-    public override string OpeningState => "Openingwindow";
-    public override string ClosingState => "Closingwindow";
-}
+public sealed class opencloseWindow() : Opener("Openingwindow", "Closingwindow");
 
-public sealed class opencloseWindow1 : Opener
-{
-    public override string OpeningState => "Openingwindow 1";
-    public override string ClosingState => "Closingwindow 1";
-}
+public sealed class opencloseWindow1() : Opener("Openingwindow 1", "Closingwindow 1");
 
-public sealed class opencloseWindowApt : Opener
-{
-    public override string OpeningState => "Openingwindow";
-    public override string ClosingState => "Closingwindow";
-}
+public sealed class opencloseWindowApt() : Opener("Openingwindow", "Closingwindow");
 
-public sealed class OvenFlip : Opener
-{
-    public override string OpeningState => "OpenOven";
-    public override string ClosingState => "ClosingOven";
-}
+public sealed class OvenFlip() : Opener("OpenOven", "ClosingOven");
