@@ -26,74 +26,57 @@ public static class TradeCars
         }
     });
 
-    public static readonly Template FathersSaloon = Of(
-        "Heron Saloon",
-        CarModels.Saloon,
-        0x4E6B52,
-        "FX 1974",
-        car => (car.brand, car.model, car.year, car.km, car.price) = ("Heron", "Saloon GL", "2002", 188_400, 2000)
-    );
+    /// <summary>Each car's name, body, paint and plate, and what its papers say: maker, model, year, mileage, price.</summary>
+    static readonly Sale[] Sales =
+    [
+        new("Heron Saloon", CarModels.Saloon, 0x4E6B52, "FX 1974", "Heron", "Saloon GL", "2002", 188_400, 2000),
+        new("Marten Estate", CarModels.Estate, 0x8A6D4E, "MT 552 E", "Marten", "Estate", "2004", 142_000, 5200),
+        new("Kestrel Pickup", CarModels.Pickup, 0xB8412F, "KP 906 L", "Kestrel", "Ranger", "2001", 231_000, 6800),
+        new("Sprig Hatchback", CarModels.Hatchback, 0xE2B33C, "SP 318 H", "Sprig", "City", "2006", 64_000, 4100),
+        new("Vireo Coupe", CarModels.Coupe, 0x2F4F8F, "VR 77 C", "Vireo", "GT Coupe", "2008", 41_000, 11_500),
+        new("Bison Roamer", CarModels.Roamer, 0x56663A, "BR 440 X", "Bison", "Roamer 4x4", "2005", 97_000, 9400),
+    ];
 
-    public static readonly Template Estate = Of(
-        "Marten Estate",
-        CarModels.Estate,
-        0x8A6D4E,
-        "MT 552 E",
-        car => (car.brand, car.model, car.year, car.km, car.price) = ("Marten", "Estate", "2004", 142_000, 5200)
-    );
-
-    public static readonly Template Pickup = Of(
-        "Kestrel Pickup",
-        CarModels.Pickup,
-        0xB8412F,
-        "KP 906 L",
-        car => (car.brand, car.model, car.year, car.km, car.price) = ("Kestrel", "Ranger", "2001", 231_000, 6800)
-    );
-
-    public static readonly Template Hatchback = Of(
-        "Sprig Hatchback",
-        CarModels.Hatchback,
-        0xE2B33C,
-        "SP 318 H",
-        car => (car.brand, car.model, car.year, car.km, car.price) = ("Sprig", "City", "2006", 64_000, 4100)
-    );
-
-    public static readonly Template Coupe = Of(
-        "Vireo Coupe",
-        CarModels.Coupe,
-        0x2F4F8F,
-        "VR 77 C",
-        car => (car.brand, car.model, car.year, car.km, car.price) = ("Vireo", "GT Coupe", "2008", 41_000, 11_500)
-    );
-
-    public static readonly Template Roamer = Of(
-        "Bison Roamer",
-        CarModels.Roamer,
-        0x56663A,
-        "BR 440 X",
-        car => (car.brand, car.model, car.year, car.km, car.price) = ("Bison", "Roamer 4x4", "2005", 97_000, 9400)
-    );
+    public static readonly Template FathersSaloon = Of("Heron Saloon");
+    public static readonly Template Estate = Of("Marten Estate");
+    public static readonly Template Pickup = Of("Kestrel Pickup");
+    public static readonly Template Hatchback = Of("Sprig Hatchback");
+    public static readonly Template Coupe = Of("Vireo Coupe");
+    public static readonly Template Roamer = Of("Bison Roamer");
 
     /// <summary>Every car a seller may offer.</summary>
     public static readonly Template[] Gallery = [Estate, Pickup, Hatchback, Coupe, Roamer, FathersSaloon];
 
-    static Template Of(string name, CarModel look, uint colour, string plate, Action<CarStatus> specify)
+    record Sale(
+        string Name,
+        CarModel Look,
+        int Colour,
+        string Plate,
+        string Brand,
+        string Model,
+        string Year,
+        int Km,
+        int Price
+    );
+
+    static Template Of(string name)
     {
+        var sale = Array.Find(Sales, s => s.Name == name)!;
         // The plates are written on in the world, from the plate number that the garage may change.
-        var model = new CarModel(look.Shape with { Name = name, Colour = Color.Hex((int)colour), Plate = "" });
-        return new(name, root => Build(root, model, name, plate, specify));
+        var model = new CarModel(sale.Look.Shape with { Name = name, Colour = Color.Hex(sale.Colour), Plate = "" });
+        return new(name, root => Build(root, model, sale));
     }
 
-    static void Build(Entity root, CarModel model, string name, string plate, Action<CarStatus> specify)
+    static void Build(Entity root, CarModel model, Sale sale)
     {
         var shape = model.Shape;
         var car = OwnCarTemplates.Build(root, model);
-        root.Get<VehicleModify>()?.OnChangedPlateNumber(plate, preview: false);
+        root.Get<VehicleModify>()?.OnChangedPlateNumber(sale.Plate, preview: false);
         var sign = root.AddModel("For Sale Sign", SaleSign, new(0, shape.Roof, (shape.RoofFront + shape.RoofRear) / 2));
         sign.Active = false;
         Entity BuyPoint(int side) =>
             root.AddChild("Buy Point", new(side * (shape.Side + BuyPointAside), 0, shape.FrontAxle * 0.5f), side * -90);
-        car.carName = name;
+        car.carName = sale.Name;
         car.onSaleVisualObject = sign;
         car.buyPositionReferences = [BuyPoint(-1), BuyPoint(1)];
         car.carBodyOutline = root.Add(new Outline { IsEnabled = false });
@@ -105,7 +88,7 @@ public static class TradeCars
                 Caption = ("UI", "Map car for sale"),
             }
         );
-        specify(car);
+        (car.brand, car.model, car.year, car.km, car.price) = (sale.Brand, sale.Model, sale.Year, sale.Km, sale.Price);
         car.fuelType = CarStatus.FuelType.Gasoline;
         car.newStatus = CarStatus.StatusAt(car.km);
     }
