@@ -8,32 +8,15 @@ public static class TradePage
 {
     const float Photo = 96;
 
-    static readonly Template OfferRow = new(
-        "Offer",
-        root =>
-        {
-            var content = root.Add<UIContent>();
-            var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = PhotoFrame(row, Photo, Photo, Icons.Car);
-            var about = row.Column(2).Grows();
-            content.nameText = about.Text().Strong().Wrapping();
-            content.secondNameText = about.Caption();
-            content.descriptionText = about.Heading().Tinted(Palette.Warning);
-            row.Button("Mark on map", Icons.Pin, Tone.Secondary).Named("Mark").OnClick(content.OnClick);
-        }
-    );
+    static readonly Template OfferRow = ListRow("Offer", Photo, Icons.Car, caption: true, MarkOnMap);
 
-    static readonly Template OwnCarRow = new(
+    static readonly Template OwnCarRow = ListRow(
         "Own car",
-        root =>
+        Photo,
+        Icons.Car,
+        caption: true,
+        (content, row, about) =>
         {
-            var content = root.Add<UIContent>();
-            var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = PhotoFrame(row, Photo, Photo, Icons.Car);
-            var about = row.Column(2).Grows();
-            content.nameText = about.Text().Strong().Wrapping();
-            content.secondNameText = about.Caption();
-            content.descriptionText = about.Heading().Tinted(Palette.Warning);
             var state = about.Row(6);
             content.secondImage = state.Icon(Icons.Circle, 12);
             content.secondDescriptionText = state.Caption();
@@ -43,32 +26,9 @@ public static class TradePage
         }
     );
 
-    static readonly Template AntiqueOfferRow = new(
-        "Antique offer",
-        root =>
-        {
-            var content = root.Add<UIContent>();
-            var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = PhotoFrame(row, 64, 64, Icons.Gem);
-            var about = row.Column(2).Grows();
-            content.nameText = about.Text().Strong().Wrapping();
-            content.descriptionText = about.Heading().Tinted(Palette.Warning);
-            row.Button("Mark on map", Icons.Pin, Tone.Secondary).Named("Mark").OnClick(content.OnClick);
-        }
-    );
+    static readonly Template AntiqueOfferRow = ListRow("Antique offer", 64, Icons.Gem, caption: false, MarkOnMap);
 
-    static readonly Template AntiqueOnSaleRow = new(
-        "Antique on sale",
-        root =>
-        {
-            var content = root.Add<UIContent>();
-            var row = root.Frame().ListRow().Padded((10, 8));
-            content.image = PhotoFrame(row, 64, 64, Icons.Gem);
-            var about = row.Column(2).Grows();
-            content.nameText = about.Text().Strong().Wrapping();
-            content.descriptionText = about.Heading().Tinted(Palette.Warning);
-        }
-    );
+    static readonly Template AntiqueOnSaleRow = ListRow("Antique on sale", 64, Icons.Gem, caption: false);
 
     static readonly Template PickRow = new(
         "Photo",
@@ -81,6 +41,36 @@ public static class TradePage
             content.nameText = card.Caption();
         }
     );
+
+    /// <summary>
+    /// A row of one of the lists: a photo, the name, a caption under it where <paramref name="caption"/> asks for one, and
+    /// the price, then whatever <paramref name="finish"/> adds to the row.
+    /// </summary>
+    static Template ListRow(
+        string name,
+        float photo,
+        Sprite icon,
+        bool caption,
+        Action<UIContent, Element, Element>? finish = null
+    ) =>
+        new(
+            name,
+            root =>
+            {
+                var content = root.Add<UIContent>();
+                var row = root.Frame().ListRow().Padded((10, 8));
+                content.image = PhotoFrame(row, photo, photo, icon);
+                var about = row.Column(2).Grows();
+                content.nameText = about.Text().Strong().Wrapping();
+                if (caption)
+                    content.secondNameText = about.Caption();
+                content.descriptionText = about.Heading().Tinted(Palette.Warning);
+                finish?.Invoke(content, row, about);
+            }
+        );
+
+    static void MarkOnMap(UIContent content, Element row, Element about) =>
+        row.Button("Mark on map", Icons.Pin, Tone.Secondary).Named("Mark").OnClick(content.OnClick);
 
     /// <summary>A photo in a frame, which shows an icon of what it is of until there is a photo.</summary>
     static Picture PhotoFrame(Element parent, float width, float height, Sprite icon)
