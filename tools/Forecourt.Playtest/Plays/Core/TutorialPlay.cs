@@ -239,17 +239,14 @@ sealed class TutorialPlay : Play
     static void AddAPump(Tester me)
     {
         me.Step("order a gas pump and place it");
-        Expect(me, TutorialType.OrderGasPump);
-        me.Shot("order-pump");
-        me.Order("Gas Pump");
-        Expect(me, TutorialType.TakeGasPumpOrder);
-        var box = me.WaitForDelivery("Gas Pump");
-        me.LookAt(box.Position);
-        me.Shot("take-pump-box");
-        me.TakeBox(box);
-        Expect(me, TutorialType.PlaceGasPump);
-        me.Shot("place-pump");
-        me.Place(box);
+        OrderAndPlace(
+            me,
+            "Gas Pump",
+            "pump",
+            TutorialType.OrderGasPump,
+            TutorialType.TakeGasPumpOrder,
+            TutorialType.PlaceGasPump
+        );
         me.Wait(1);
         me.Shot("after-pump");
     }
@@ -257,14 +254,14 @@ sealed class TutorialPlay : Play
     static void FitACloset(Tester me)
     {
         me.Step("order a closet and place it in the washroom");
-        Expect(me, TutorialType.OrderCloset);
-        me.Order("Closet");
-        Expect(me, TutorialType.TakeClosetOrder);
-        var box = me.WaitForDelivery("Closet");
-        me.TakeBox(box);
-        Expect(me, TutorialType.PlaceCloset);
-        me.Shot("place-closet");
-        me.Place(box);
+        OrderAndPlace(
+            me,
+            "Closet",
+            "closet",
+            TutorialType.OrderCloset,
+            TutorialType.TakeClosetOrder,
+            TutorialType.PlaceCloset
+        );
         me.Expect(me.Station.toilets.Count == 1);
     }
 
@@ -350,17 +347,15 @@ sealed class TutorialPlay : Play
     static void StockAShelf(Tester me)
     {
         me.Step("order a shelf and place it in the shop");
-        Expect(me, TutorialType.OrderShelf);
-        me.Shot("order-shelf");
-        me.Order("Shelf");
-        Expect(me, TutorialType.TakeShelfOrder);
-        var box = me.WaitForDelivery("Shelf");
-        me.LookAt(box.Position);
-        me.Shot("take-shelf-box");
-        me.TakeBox(box);
-        Expect(me, TutorialType.PlaceShelf);
-        me.Shot("place-shelf");
-        var shelf = me.Place(box).Entity.GetInChildren<Shelf>()!;
+        var shelf = OrderAndPlace(
+            me,
+            "Shelf",
+            "shelf",
+            TutorialType.OrderShelf,
+            TutorialType.TakeShelfOrder,
+            TutorialType.PlaceShelf
+        )
+            .Entity.GetInChildren<Shelf>()!;
 
         me.Step("order cola and put it on the shelf");
         Expect(me, TutorialType.OrderCola);
@@ -411,6 +406,32 @@ sealed class TutorialPlay : Play
     }
 
     /// <summary>The step is current, and its text is on the task card.</summary>
+    /// <summary>
+    /// Orders a piece from the shop, takes its box when it comes and places it, with the tutorial asking for each of the
+    /// three in turn.
+    /// </summary>
+    static BuildingPart OrderAndPlace(
+        Tester me,
+        string item,
+        string shots,
+        TutorialType order,
+        TutorialType take,
+        TutorialType place
+    )
+    {
+        Expect(me, order);
+        me.Shot($"order-{shots}");
+        me.Order(item);
+        Expect(me, take);
+        var box = me.WaitForDelivery(item);
+        me.LookAt(box.Position);
+        me.Shot($"take-{shots}-box");
+        me.TakeBox(box);
+        Expect(me, place);
+        me.Shot($"place-{shots}");
+        return me.Place(box);
+    }
+
     static void Expect(Tester me, TutorialType step)
     {
         me.WaitUntil(() => Manager.current == step, 5);
