@@ -52,34 +52,39 @@ public static class TownLooks
         Extras = [(Attire.Emblem, Lemon)],
     };
 
-    public static readonly PersonLook Bartender = new("Bartender", IsMale: true, Olive, HairStyle.Quiff, Raven)
-    {
-        Top = Chalk,
-        Sleeves = Sleeves.Full,
-        Bottom = Coal,
-        Shoes = Coal,
-        Extras = [(Attire.Moustache, Raven), (Attire.Waistcoat, Wine), (Attire.Collar, Chalk), (Attire.BowTie, Coal)],
-    };
+    public static readonly PersonLook Bartender = BarUniform(
+        new("Bartender", IsMale: true, Olive, HairStyle.Quiff, Raven),
+        waistcoat: Wine,
+        tie: Coal,
+        (Attire.Moustache, Raven)
+    );
 
     /// <summary>The bartender's partner at the other end of the bar, who pours the beer.</summary>
-    public static readonly PersonLook Barmaid = new("Barmaid", IsMale: false, Tan, HairStyle.Ponytail, Auburn)
-    {
-        Top = Chalk,
-        Sleeves = Sleeves.Full,
-        Bottom = Coal,
-        Shoes = Coal,
-        Extras = [(Attire.Waistcoat, Wine), (Attire.Collar, Chalk), (Attire.BowTie, Coal), (Attire.Earrings, Gold)],
-    };
+    public static readonly PersonLook Barmaid = BarUniform(
+        new("Barmaid", IsMale: false, Tan, HairStyle.Ponytail, Auburn),
+        waistcoat: Wine,
+        tie: Coal,
+        (Attire.Earrings, Gold)
+    );
 
     /// <summary>Who deals at the club's card table.</summary>
-    public static readonly PersonLook Dealer = new("Dealer", IsMale: true, Deep, HairStyle.Quiff, Raven)
-    {
-        Top = Chalk,
-        Sleeves = Sleeves.Full,
-        Bottom = Coal,
-        Shoes = Coal,
-        Extras = [(Attire.Waistcoat, Coal), (Attire.Collar, Chalk), (Attire.BowTie, Wine), (Attire.Spectacles, Gold)],
-    };
+    public static readonly PersonLook Dealer = BarUniform(
+        new("Dealer", IsMale: true, Deep, HairStyle.Quiff, Raven),
+        waistcoat: Coal,
+        tie: Wine,
+        (Attire.Spectacles, Gold)
+    );
+
+    /// <summary>What the club's staff wear: a white shirt, black trousers and shoes, a waistcoat and a bow tie.</summary>
+    static PersonLook BarUniform(PersonLook person, Color waistcoat, Color tie, params (Attire, Color)[] own) =>
+        person with
+        {
+            Top = Chalk,
+            Sleeves = Sleeves.Full,
+            Bottom = Coal,
+            Shoes = Coal,
+            Extras = [(Attire.Waistcoat, waistcoat), (Attire.Collar, Chalk), (Attire.BowTie, tie), .. own],
+        };
 
     /// <summary>Each wears a <see cref="PersonLook.Coat"/> over her stage outfit.</summary>
     public static readonly IReadOnlyList<PersonLook> Dancers =
