@@ -49,6 +49,7 @@ sealed class RoundTripPlay : Play
         (SaveManager.BuildingPartsKey, 7),
         ("BoxSaveDatas", 2),
         ("CarSaveDatas", 1),
+        ("GrocerySaveDatas", 2),
         ("FuelCanSaveDatas", 1),
         ("ComputerPartSaveDatas", 5),
         ("Loans", 1),
@@ -79,6 +80,11 @@ sealed class RoundTripPlay : Play
             .HomePart(PetTemplates.LemonTree, fill: record => record.treeData = new(40, 20, 2))
             .HomePart(PetTemplates.DogKennel)
             .HomePart(PetTemplates.CatBasket, spot: 1);
+        var ground = slot.Site.Market.Root.ToWorld(new(1.5f, 0.2f, 3));
+        slot.With(
+            "GrocerySaveDatas",
+            new List<SaveManager.GrocerySaveData> { new("Cola", ground), new("Cola", ground + new Vector3(0, 0, 0.5f)) }
+        );
         var lot = slot.Dealership.Garage.ToWorld(new(0, 0, -16));
         slot.OwnCar(OwnCarTemplates.Saloon, lot, slot.Dealership.Garage.Angles.Y, 35)
             .FuelCan(slot.Site.Market.Root.ToWorld(new(-1.5f, 0.3f, 3)), 60)
