@@ -57,6 +57,7 @@ public static class GameScene
         FamilyHome.Add,
         GiftTemplates.Add,
         Driving.Add,
+        TradePage.Add,
         StationScreens.Add,
         SignDialog.Add,
         InWorldAds.Add,

@@ -69,7 +69,9 @@ public sealed partial class Buyer : Component, IInteractable
         }
         var price = ItemPrice;
         var offer = price - price * Chance.Below(10, 20) / 100;
-        // TODO: add what the car's modifications are worth, once cars can be modified
+        // A modified car fetches more: what its parts add is drawn afresh at every talk.
+        if (lookingCarForBuy.Exists() && lookingCarForBuy.Entity.Get<VehicleModify>() is { } modify)
+            offer += modify.GetModifyPriceAddition();
         if (offer < 0)
             offer = price;
         if (!TutorialManager.IsCompleted())

@@ -9,11 +9,16 @@ sealed class GaragePlay : Play
 
     const float StartFuel = 8;
 
+    const int ListingPrice = 14500;
+    const string ListingTitle = "Fitted out, nitro and all";
+    const string ListingText = "New rims and paint from the dealer's own garage.";
+
     public override string Name => "garage";
     public override string Summary =>
         "A box rides in the boot, a can refuels the car, it is driven into the garage and fitted out, driven off by "
-        + "gamepad and photographed; after a restart the car, its parts, its boot and the one photo remain.";
-    public override Action<Tester>[] Launches => [FitOut, ComeBack];
+        + "gamepad, photographed and listed; after a restart the car, its parts, its boot, its listing and the one photo "
+        + "remain. An antique bought and carried to the station's warehouse goes on sale there and is sold to a buyer.";
+    public override Action<Tester>[] Launches => [FitOut, ComeBack, SellAnAntique];
 
     static float Balance => MoneyUI.instance.targetCount;
 
@@ -139,7 +144,35 @@ sealed class GaragePlay : Play
         me.Shot("camera");
         me.PutTabletAway();
 
-        // TODO: list the car on the trade page with this photo, and buy and sell an antique, once the car trade is in.
+        me.Step("list the car on the trade page with this photo");
+        var status = car.Status!;
+        me.OpenTablet("Trade");
+        me.WaitToSee(TradeUI.NotOnSaleText);
+        me.Shot("trade-page");
+        me.Click(Strings.Get("UI", "Listing"), near: $"{status.brand} {status.model}");
+        me.WaitToSee(Strings.Get("UI", "Your listing"));
+        me.Click(Strings.Get("UI", "Choose photo"));
+        me.WaitToSee(Strings.Get("UI", "Pick a photo for the listing"));
+        me.Shot("pick-photo");
+        var editor = TradeUI.instance!.vehicleDetailUI;
+        me.Click(editor.imagesUI.content.Children.Single().Require<UIContent>().rawImage!);
+        me.WaitUntil(() => status.image == CameraUI.savedImages[0], 2, "the photo to be the listing's");
+        me.Expect(editor.Entity.Active && !editor.imagesUI.Entity.Active, "the editor to be back");
+        me.Fill(editor.headerText, ListingTitle);
+        me.Fill(editor.priceText, $"{ListingPrice}$");
+        me.Fill(editor.detailsText, ListingText);
+        me.Wait(0.3f);
+        me.Shot("listing-editor");
+        me.Click(Strings.Get("UI", "Post listing"));
+        me.WaitUntil(() => status.IsListed, 2, "the car to be listed");
+        me.ExpectEqual(ListingPrice, status.overridePrice);
+        me.ExpectEqual(ListingTitle, status.header);
+        me.ExpectEqual(ListingText, status.details);
+        me.Expect(!editor.Entity.Active);
+        me.WaitToSee(TradeUI.OnSaleText);
+        me.WaitToSee($"{ListingPrice:N0}$");
+        me.Shot("listed");
+        me.PutTabletAway();
 
         me.Remember("rim", look.selectedRim);
         me.Remember("plate", look.plateNumber);
@@ -169,6 +202,10 @@ sealed class GaragePlay : Play
         var boot = Inventory.Of(car.Status!)!;
         me.ExpectEqual("Cola:6", string.Join(",", boot.boxSaveDatas.Select(box => $"{box.name}:{box.amount}")));
         me.ExpectEqual(1, CameraUI.savedImages.Count);
+        me.Expect(car.Status!.IsListed, "the car to be listed still");
+        me.ExpectEqual(ListingPrice, car.Status.overridePrice);
+        me.ExpectEqual(ListingTitle, car.Status.header);
+        me.ExpectEqual(ListingText, car.Status.details);
         me.ExpectEqual(CameraUI.PhotoSize(CameraUI.Divisor()).Width, CameraUI.savedImages[0].Width);
         me.WalkTo(car.Entity.ToWorld(new(1.4f, 0, -3.6f)));
         me.LookAt(car.Entity.ToWorld(new(0, 1.3f, -1.6f)));
@@ -176,5 +213,61 @@ sealed class GaragePlay : Play
         me.OpenTablet("Gallery");
         me.Wait(0.5f);
         me.Shot("gallery");
+    }
+
+    /// <summary>The antique was bought at the bazaar (the haggle play buys one) and has been carried to the warehouse.</summary>
+    static void SellAnAntique(Tester me)
+    {
+        var slot = new PreparedSlot().Money(Money);
+        var dock = slot.Site.Points.WarehouseCustomer;
+        var standsAt = dock.Position - dock.Forward * 1.5f + Vector3.Up * 0.4f;
+        me.OpenGame(
+            slot.With(
+                    $"Antique_{AntiqueTemplates.Gramophone.Name}(Clone)",
+                    new Antique.AntiqueSaveData(true, false, standsAt, Quaternion.Identity, false)
+                )
+                .PlayerAt(_ => dock.Position - dock.Forward * 6)
+        );
+        me.WindClockTo(10);
+        var antique = me.WaitFor(() =>
+            Antique.antiques.SingleOrDefault(antique => antique.ownedByPlayer && antique.Entity.Active)
+        );
+        me.Expect(!antique.IsListed, "no sale before the trade page has seen it at the warehouse");
+
+        me.Step("the trade page puts the antique at the warehouse on sale");
+        me.OpenTablet("Trade");
+        me.Click(Strings.Get("UI", "Antiques"));
+        me.WaitToSee(antique.DisplayName);
+        me.WaitUntil(() => antique.IsListed, 2, "the antique to be on sale");
+        me.Expect(TradeUI.instance!.antiqueSellContent.Children.Any(row => row.Active));
+        me.Shot("trade-antiques");
+        me.PutTabletAway();
+
+        me.Step("a buyer comes for the antique and buys it");
+        var buyer = me.WaitFor(
+            () =>
+                Scene
+                    .FindAll<Buyer>()
+                    .FirstOrDefault(buyer =>
+                        buyer.lookingAntiqueForBuy == antique
+                        && buyer.Usable
+                        && buyer.Position.DistanceTo(antique.Position) < 3
+                    ),
+            120
+        );
+        me.Approach(buyer.Entity);
+        me.LookAt(buyer.Position + Vector3.Up * 1.5f);
+        var balance = MoneyUI.instance.targetCount;
+        me.Use(buyer);
+        var offer = DialoguePanelUI.arg1;
+        me.WaitToSee($"{offer}$");
+        me.Wait(1.5f);
+        me.Shot("antique-buyer");
+        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
+        me.WaitUntil(() => !antique.Entity.Active && !antique.ownedByPlayer, 3, "the antique to go with its buyer");
+        me.ExpectEqual(balance + offer, MoneyUI.instance.targetCount);
+        me.Wait(1);
+        me.Shot("antique-sold");
+        me.CloseWindow();
     }
 }

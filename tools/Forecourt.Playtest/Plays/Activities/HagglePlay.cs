@@ -7,7 +7,8 @@ sealed class HagglePlay : Play
 
     public override string Name => "haggle";
     public override string Summary =>
-        "A dealer refuses an offer a dollar under a tenth off his price and takes a tenth off; the car is still the player's after a restart.";
+        "A dealer refuses an offer a dollar under a tenth off his price and takes a tenth off; the car is still the player's "
+        + "after a restart, is listed on the trade page and sold to a buyer.";
     public override Action<Tester>[] Launches => [BuyByHaggling, ComeBack, BuyAnAntique];
 
     static DialoguePanelUI Panel => UIManager.instance.dialoguePanelUI!;
@@ -17,6 +18,8 @@ sealed class HagglePlay : Play
         var dealership = Dealership();
         var slot = new PreparedSlot()
             .Money(Budget)
+            // A dealer's skill brings the buyers of the listed car sooner, so the play need not stand about.
+            .Skill("Auto Dealer", 4)
             .PlayerAt(_ => dealership.CarSeller.Position + new Vector3(1.5f, 0, 3));
         me.OpenGame(slot);
         me.WindClockTo(11);
@@ -81,6 +84,64 @@ sealed class HagglePlay : Play
         me.Expect(!CarStatus.OnSellCars.Contains(car) && !car.IsSignShown);
         me.Approach(car.Entity);
         me.Shot("after-restart");
+
+        me.Step("mark a yard car on the map from the trade page");
+        var offered = CarStatus.OnSellCars.First(car => car.purchaseable);
+        me.OpenTablet("Trade");
+        me.WaitToSee(TradeUI.NotOnSaleText);
+        me.Click(Strings.Get("UI", "Mark on map"), near: $"{offered.brand} {offered.model}");
+        me.ExpectNotice("Car marked on the map");
+        var marker = TradeUI.instance!.minimapMarker;
+        me.Expect(marker.Active && marker.Position.DistanceTo(offered.Position) < 0.01f);
+        me.PutTabletAway();
+        me.Press("Map");
+        me.WaitUntil(() => UIManager.instance.fullMap!.Active, 2, "the map to open");
+        me.Wait(0.5f);
+        me.Shot("map-marked");
+        me.Press("Map");
+        me.WaitUntil(() => !UIManager.instance.fullMap!.Active, 2, "the map to close");
+
+        me.Step("list it on the trade page below what was paid, so that buyers come quickly");
+        var asking = car.purchasePrice - 500;
+        me.OpenTablet("Trade");
+        me.WaitToSee(TradeUI.NotOnSaleText);
+        me.Click(Strings.Get("UI", "Sale"), near: $"{car.brand} {car.model}");
+        var editor = TradeUI.instance!.vehicleDetailUI;
+        me.WaitUntil(() => editor.Entity.Active, 2, "a car without a price to open the listing editor");
+        me.Expect(!car.IsListed);
+        me.Fill(editor.priceText, $"{asking}");
+        me.Fill(editor.detailsText, "Bought from the dealer yesterday.");
+        me.Wait(0.3f);
+        me.Shot("listing-editor");
+        me.Click(Strings.Get("UI", "Post listing"));
+        me.WaitUntil(() => car.IsListed && car.IsSignShown, 2, "the car to be listed");
+        me.ExpectEqual(asking, car.overridePrice);
+        me.WaitToSee($"{asking:N0}$");
+        me.Shot("trade-page-listed");
+        me.PutTabletAway();
+
+        me.Step("a buyer comes to the listed car and buys it");
+        var buyer = me.WaitFor(
+            () =>
+                car.buyers.FirstOrDefault(buyer =>
+                    buyer.Exists() && buyer.Usable && buyer.Position.DistanceTo(car.Position) < 5
+                ),
+            90
+        );
+        me.Approach(buyer.Entity);
+        me.LookAt(buyer.Position + Vector3.Up * 1.5f);
+        var balance = MoneyUI.instance.targetCount;
+        me.Use(buyer);
+        var offer = DialoguePanelUI.arg1;
+        me.WaitToSee($"{offer}$");
+        me.Wait(1.5f);
+        me.Shot("buyer-offer");
+        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
+        me.WaitUntil(() => !car.Exists() && !buyer.Exists(), 3, "the car to go with its buyer");
+        me.ExpectEqual(balance + offer, MoneyUI.instance.targetCount);
+        me.Expect(!CarStatus.AllCars.Any(car => car.ownedByPlayer));
+        me.Wait(1);
+        me.Shot("car-sold");
         me.CloseWindow();
     }
 
