@@ -50,6 +50,7 @@ sealed class RoundTripPlay : Play
         ("BoxSaveDatas", 2),
         ("CarSaveDatas", 1),
         ("GrocerySaveDatas", 2),
+        ("GiftSaveDatas", 1),
         ("FuelCanSaveDatas", 1),
         ("ComputerPartSaveDatas", 5),
         ("Loans", 1),
@@ -94,6 +95,8 @@ sealed class RoundTripPlay : Play
             );
         me.OpenGame(slot);
         me.Remember("workers", "Station_" + slot.Site.Root.Name + "_Workers");
+        // A gift bought for the family, lying on the pavement.
+        GameManager.instance.giftObjects[0].Instantiate(ground + new Vector3(0, 0, -1), Quaternion.Identity);
         me.Wait(2);
 
         me.Step("take a loan, and save by the pause menu");
