@@ -51,6 +51,7 @@ sealed class RoundTripPlay : Play
         ("CarSaveDatas", 1),
         ("GrocerySaveDatas", 2),
         ("GiftSaveDatas", 1),
+        ("DecorationSaveDatas", 1),
         ("FuelCanSaveDatas", 1),
         ("ComputerPartSaveDatas", 5),
         ("Loans", 1),
@@ -85,6 +86,14 @@ sealed class RoundTripPlay : Play
         slot.With(
             "GrocerySaveDatas",
             new List<SaveManager.GrocerySaveData> { new("Cola", ground), new("Cola", ground + new Vector3(0, 0, 0.5f)) }
+        );
+        // A lemonade squeezer with a few lemons left in it.
+        slot.With(
+            "DecorationSaveDatas",
+            new List<SaveManager.DecorationSaveData>
+            {
+                new("Lemonade Squeezer", ground + new Vector3(-0.8f, 0.3f, 0), Quaternion.Identity, 7),
+            }
         );
         var lot = slot.Dealership.Garage.ToWorld(new(0, 0, -16));
         slot.OwnCar(OwnCarTemplates.Saloon, lot, slot.Dealership.Garage.Angles.Y, 35)
