@@ -151,6 +151,21 @@ sealed class RoundTripPlay : Play
             me.Expect(count >= least, $"the first save to hold {least} or more in \"{key}\", but it holds {count}");
         }
         Console.WriteLine($"             {first.Keys.Count()} keys agree");
+
+        me.Step("what the game started from came through the first load");
+        // A load that drops a value drops it from both saves alike, so the first is held to the start as well.
+        T Only<T>(string key) => first.Get(key, new List<T>()).Single();
+        me.ExpectNear(7, Only<SaveManager.DecorationSaveData>("DecorationSaveDatas").intData);
+        me.ExpectNear(35, Only<SaveManager.CarSaveData>("CarSaveDatas").fuel, 1);
+        me.ExpectNear(60, Only<SaveManager.FuelCanSaveData>("FuelCanSaveDatas").amount, 1);
+        me.ExpectEqual(
+            "Cola 6, Dog Food 3",
+            string.Join(
+                ", ",
+                first.Get("BoxSaveDatas", new List<SaveManager.BoxSaveData>()).Select(box => $"{box.name} {box.amount}")
+            )
+        );
+        me.ExpectEqual("Nora", Only<StationManager.WorkerSaveData>(me.Recall<string>("workers")).name);
     }
 
     static string? Difference(string key, Document first, Document second)
