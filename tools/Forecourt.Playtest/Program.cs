@@ -9,6 +9,9 @@ const string Usage = """
       tour DIR                               every screen, every place by day and night, the stations, contact sheets
       sheet DIR FILTER... [--turn DEGREES] [--hour H]
                                              contact sheets of the templates and models whose names match
+      soak [--days N] [--seed N] [--day-minutes M]
+                                             a staffed game for days, with sleeping, saving and restarts
+      monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
       bench [DIR]                            how long the window takes to draw an empty scene and a full one
     """;
 
@@ -23,6 +26,8 @@ try
         ["look", var folder, .. var views] => FreeLook.Run(folder, views),
         ["tour", var folder] => Tour.Run(folder),
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
+        ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
+        ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
         ["bench", .. var folder] => FrameBench.Run(folder.FirstOrDefault()),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),

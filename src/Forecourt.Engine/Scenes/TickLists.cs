@@ -11,6 +11,8 @@ static class TickLists
         [Hook.LateTick] = [],
     };
 
+    public static int Count => Lists.Values.Sum(list => list.Count);
+
     public static void Add(Component component)
     {
         if (!component.HasStarted)

@@ -13,6 +13,10 @@ static class Scheduler
     static readonly List<Routine> Routines = [];
     static readonly List<DelayedCall> Calls = [];
 
+    public static int RoutineCount => Routines.Count;
+
+    public static int CallCount => Calls.Count;
+
     public static void Add(Routine routine) => Routines.Add(routine);
 
     public static void Add(DelayedCall call)

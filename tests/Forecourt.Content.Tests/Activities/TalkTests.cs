@@ -170,6 +170,18 @@ public sealed class TalkTests : ContentTest
         int tolerance = 10
     ) => Assert.Equal(passes, DialoguePanelUI.IsAcceptable(offer, basePrice, tolerance, selling));
 
+    [Theory]
+    [InlineData("Start", new[] { "Hello", "Price 1200" })]
+    [InlineData("Other", new[] { "Other" })]
+    public void A_family_talk_opens_on_its_conversation_and_stays_open_at_its_answers(string name, string[] shown)
+    {
+        var dialogue = Person(out _);
+        FamilyTalk.Open(dialogue, name, 1200);
+        Tick();
+        Assert.True(Panel.Entity.Active);
+        Assert.Equal(shown, Said);
+    }
+
     static Dialogue Person(out int[] chosen)
     {
         var picked = chosen = [-1];

@@ -155,8 +155,11 @@ public sealed class TradeTests : ContentTest
         Assert.False(buyer.agent.IsStopped);
         Assert.True(buyer.Usable);
 
+        // Fitted wheels are worth 800 to 1,200 more to him, drawn anew at every talk.
+        car.Entity.Require<VehicleModify>().selectedRim = 1;
         buyer.Interact();
         Tick();
+        Assert.InRange(DialoguePanelUI.arg1, car.price * 81 / 100 + 800, car.price * 90 / 100 + 1200);
         var balance = MoneyUI.instance.targetCount;
         car.ChangeSellStatus();
         ClickAnswer(0);

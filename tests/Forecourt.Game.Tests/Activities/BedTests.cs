@@ -3,17 +3,21 @@ namespace Forecourt.Game.Tests;
 public sealed class BedTests : CoreTest
 {
     [Theory]
-    [InlineData(12, false, "You cant sleep right now", false, false)]
-    [InlineData(12, true, "Press to Sleep", true, false)]
-    [InlineData(13, false, "Press to Sleep", true, true)]
-    [InlineData(23, true, "Press to Sleep", true, true)]
-    public void ThePromptOffersSleepOnlyWhenItCanBeHadSaveAfterNoon(
+    [InlineData(12, true, false, "You cant sleep right now", false, false)]
+    [InlineData(13, true, false, "Press to Sleep", true, true)]
+    [InlineData(12, false, true, "Press to Sleep", true, false)]
+    [InlineData(23, false, true, "Press to Sleep", true, true)]
+    // Before the tutorial's sleep step the bed refuses at any hour, and the prompt says so.
+    [InlineData(12, false, false, "You cant sleep right now", false, false)]
+    [InlineData(13, false, false, "You cant sleep right now", false, false)]
+    public void ThePromptOffersSleepOnlyWhenItCanBeHad(
         int hour,
+        bool tutorialCompleted,
         bool sleepStep,
         string key,
         bool named,
         bool withTime
-    ) => Assert.Equal((key, named, withTime), Bed.SleepPrompt(hour, sleepStep));
+    ) => Assert.Equal((key, named, withTime), Bed.SleepPrompt(hour, tutorialCompleted, sleepStep));
 
     [Theory]
     [InlineData(9.5f, "09:30")]
@@ -40,14 +44,17 @@ public sealed class BedTests : CoreTest
         Assert.True(Bed.MaySleep);
     }
 
-    [Fact]
-    public void SleepingWakesOnTheNextDayAtTheAlarmAfterTheDailyHandlersAndASave()
+    [Theory]
+    [InlineData(10, false)]
+    // Midnight strikes while the screen is dark: that is the night that passes, not one more.
+    [InlineData(23.9f, true)]
+    public void SleepingWakesOnTheNextDayAtTheAlarmAfterTheDailyHandlersAndASave(float bedtime, bool midnightInTheDark)
     {
         Begin();
         var bed = new Entity("Bed").Add(new Bed { awakeTime = 8.5f });
         TutorialManager.Complete(TutorialType.OpenEmails);
         SkyClock.Day = 5;
-        SkyClock.TimeOfDay = 10;
+        SkyClock.TimeOfDay = bedtime;
         var (dayPassed, nights) = (0, 0);
         SkyClock.DayPassed += () => dayPassed++;
         SkyClock.NightFell += () => nights++;
@@ -56,6 +63,8 @@ public sealed class BedTests : CoreTest
         bed.Interact();
         Assert.True(bed.sleeping && !bed.Usable);
         TickSeconds(1.5f);
+        if (midnightInTheDark)
+            SkyClock.Advance(TimeSpan.FromHours(0.2));
         UIManager.instance.menuObject.Active = true;
         Tick(2);
         Assert.False(UIManager.instance.menuObject.Active);

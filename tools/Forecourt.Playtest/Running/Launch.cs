@@ -12,6 +12,7 @@ static class Launch
         Tester? tester = null;
         try
         {
+            play.Configure(arguments);
             tester = new Tester(arguments.Seed, withWindow: play.NeedsWindow || shots is not null, shots);
             play.Launches[index](tester);
             tester.Finish();

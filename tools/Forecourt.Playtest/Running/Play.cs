@@ -6,7 +6,7 @@ namespace Forecourt.Playtest;
 /// </summary>
 abstract class Play
 {
-    public static IReadOnlyList<Play> All { get; } =
+    static readonly Play[] Every =
     [
         .. typeof(Play)
             .Assembly.GetTypes()
@@ -14,6 +14,9 @@ abstract class Play
             .Select(type => (Play)Activator.CreateInstance(type)!)
             .OrderBy(play => play.Name, StringComparer.Ordinal),
     ];
+
+    /// <summary>The plays that <c>list</c> names and <c>all</c> runs; the long runs have verbs of their own.</summary>
+    public static IReadOnlyList<Play> All { get; } = [.. Every.Where(play => play.IsListed)];
 
     public abstract string Name { get; }
     public abstract string Summary { get; }
@@ -24,6 +27,14 @@ abstract class Play
     /// <summary>Whether the play opens the window even when nobody asked for screenshots.</summary>
     public virtual bool NeedsWindow => false;
 
+    public virtual bool IsListed => true;
+
+    /// <summary>The options that the play reads, handed on to each of its launches.</summary>
+    public virtual string[] Options => [];
+
+    /// <summary>Takes the play's options from the command line, before <see cref="Launches"/> is read.</summary>
+    public virtual void Configure(Arguments arguments) { }
+
     public static Play Named(string name) =>
-        All.FirstOrDefault(play => play.Name == name) ?? throw new UsageException($"No play is named \"{name}\".");
+        Every.FirstOrDefault(play => play.Name == name) ?? throw new UsageException($"No play is named \"{name}\".");
 }

@@ -15,8 +15,19 @@ static class PlayRunner
         return 0;
     }
 
-    public static int RunOne(Play play, Arguments arguments) =>
-        Run(play, arguments.Seed, arguments.Text("--shots"), Console.Out) ? 0 : 1;
+    public static int RunOne(Play play, Arguments arguments)
+    {
+        play.Configure(arguments);
+        return Run(play, arguments.Seed, arguments.Text("--shots"), Console.Out, OptionsOf(play, arguments)) ? 0 : 1;
+    }
+
+    /// <summary>A long run, which ends with a summary that the test script counts.</summary>
+    public static int RunLong(Play play, Arguments arguments)
+    {
+        var status = RunOne(play, arguments);
+        Console.WriteLine($"{play.Name} - Failed: {(status == 0 ? 0 : 1)}, Passed: {(status == 0 ? 1 : 0)}");
+        return status;
+    }
 
     public static int RunAll(Arguments arguments)
     {
@@ -38,7 +49,14 @@ static class PlayRunner
         return failed == 0 ? 0 : 1;
     }
 
-    static bool Run(Play play, int seed, string? shots, TextWriter transcript)
+    static string[] OptionsOf(Play play, Arguments arguments) =>
+        [
+            .. play
+                .Options.Where(option => arguments.Text(option) is not null)
+                .SelectMany(option => (string[])[option, arguments.Text(option)!]),
+        ];
+
+    static bool Run(Play play, int seed, string? shots, TextWriter transcript, string[]? options = null)
     {
         var timer = Stopwatch.StartNew();
         using var folder = new TemporaryFolder();
@@ -49,7 +67,7 @@ static class PlayRunner
         var passed = true;
         for (var index = 0; passed && index < play.Launches.Length; index++)
         {
-            string[] arguments = [Launch.Verb, play.Name, $"{index}", "--seed", $"{seed}"];
+            string[] arguments = [Launch.Verb, play.Name, $"{index}", "--seed", $"{seed}", .. options ?? []];
             passed = RunLaunch(
                 shots is null ? arguments : [.. arguments, "--shots", shots],
                 folder,

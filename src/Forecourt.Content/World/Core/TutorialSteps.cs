@@ -103,7 +103,7 @@ public static class TutorialSteps
             new(TutorialType.ClearStation, "Visualize"),
             new(TutorialType.CallTrashVehicle, "Interact"),
             new(TutorialType.InteractWithTrashVehicle, "Interact"),
-            new(TutorialType.EquipHammer, "Interact"),
+            new(TutorialType.EquipHammer, "Interact", HammerBench(site), Turn: true),
             new(TutorialType.RepairMarket, "Interact", site.Market.Root, site.Market.Levels[0], Turn: true),
             new(TutorialType.RepairPump, "Interact", site.StarterPump, site.StarterPump, Turn: true),
             new(TutorialType.RepairRoof, "Interact", site.Roof.Root, site.Roof.Levels[0], Turn: true),
@@ -137,6 +137,9 @@ public static class TutorialSteps
             new(TutorialType.PlaceGroceryToShelf, "Interact"),
             new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
         ];
+
+    /// <summary>The bench that the station's hammer lies on.</summary>
+    static Entity HammerBench(StationSite site) => site.SpotsFor(SpotKind.Tool).First().Point;
 
     static Entity StationShelter(StationSite site) => site.Points.BusStop.FindChild("Shelter")!;
 

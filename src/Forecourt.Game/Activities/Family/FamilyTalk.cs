@@ -18,6 +18,10 @@ public static class FamilyTalk
     {
         DialoguePanelUI.arg0 = shown;
         dialogue.OnDialogueStarted();
+        // The talk has opened on its first conversation, which has already run on to its answers: going to it again
+        // would go on from there, and could end the talk before it was read.
+        if (Array.FindIndex(dialogue.dialogues, talk => talk.text == conversation) <= 0)
+            return;
         Panel?.content.Clear();
         dialogue.GoToDialogueWithName(conversation);
     }

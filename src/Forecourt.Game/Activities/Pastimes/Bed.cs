@@ -33,7 +33,7 @@ public sealed class Bed : Component, IInteractable, IPartState
 
     public bool Usable => IsEnabled && !sleeping && Pickable.current is null;
 
-    /// <summary>Whether sleeping is allowed now. The prompt can promise more than this after noon: see <see cref="Show"/>.</summary>
+    /// <summary>Whether sleeping is allowed now.</summary>
     public static bool MaySleep =>
         TutorialManager.IsCompleted() ? SkyClock.Hour >= FirstSleepyHour : TutorialManager.IsActive(TutorialType.Sleep);
 
@@ -65,17 +65,25 @@ public sealed class Bed : Component, IInteractable, IPartState
             Prompt.Write(PromptLine.Second, PromptText("Hold to Change Alarm Time", 1, withTime: true));
             return;
         }
-        var (key, named, withTime) = SleepPrompt(SkyClock.Hour, TutorialManager.IsActive(TutorialType.Sleep));
+        var (key, named, withTime) = SleepPrompt(
+            SkyClock.Hour,
+            TutorialManager.IsCompleted(),
+            TutorialManager.IsActive(TutorialType.Sleep)
+        );
         Prompt.Write(PromptLine.Main, named ? PromptText(key, 0, withTime) : Strings.Get("UI", key));
     }
 
     /// <summary>
-    /// What the bed offers without the hammer: whether the text names the key, and whether it shows the alarm. After
-    /// noon it offers sleep even where <see cref="MaySleep"/> still says no, outside the tutorial's step.
+    /// What the bed offers without the hammer: whether the text names the key, and whether it shows the alarm. It offers
+    /// sleep only where <see cref="MaySleep"/> allows it, so the tutorial never refuses what the prompt promised.
     /// </summary>
-    public static (string Key, bool Named, bool WithTime) SleepPrompt(int hour, bool sleepStep) =>
-        hour >= FirstSleepyHour ? ("Press to Sleep", true, true)
-        : sleepStep ? ("Press to Sleep", true, false)
+    public static (string Key, bool Named, bool WithTime) SleepPrompt(
+        int hour,
+        bool tutorialCompleted,
+        bool sleepStep
+    ) =>
+        (tutorialCompleted || sleepStep) && hour >= FirstSleepyHour ? ("Press to Sleep", true, true)
+        : !tutorialCompleted && sleepStep ? ("Press to Sleep", true, false)
         : ("You cant sleep right now", false, false);
 
     public void SleepingFun()
@@ -93,11 +101,17 @@ public sealed class Bed : Component, IInteractable, IPartState
             fader.ForceDisable();
     }
 
-    /// <summary>Moves the calendar to the next morning at the alarm time, with every daily handler run on the way.</summary>
-    public static void PassNight(float alarm)
+    /// <summary>
+    /// Moves the calendar to the morning after the day of falling asleep, at the alarm time, with every daily handler
+    /// run on the way. A midnight that the clock already struck while the screen went dark is not struck again.
+    /// </summary>
+    public static void PassNight(float alarm, int fellAsleepOn)
     {
-        SkyClock.Day += 1;
-        SkyClock.RaiseDayPassed();
+        if (SkyClock.Day <= fellAsleepOn)
+        {
+            SkyClock.Day = fellAsleepOn + 1;
+            SkyClock.RaiseDayPassed();
+        }
         SkyClock.RaiseDayBroke();
         SkyClock.TimeOfDay = alarm;
     }
@@ -183,6 +197,7 @@ public sealed class Bed : Component, IInteractable, IPartState
 
     IEnumerable<Wait> Sleep()
     {
+        var fellAsleepOn = SkyClock.Day;
         var fader = FadeController.Instance;
         fader?.sleepingTxt.Active = true;
         fader?.FadeOut(FadeOutSeconds);
@@ -203,7 +218,7 @@ public sealed class Bed : Component, IInteractable, IPartState
             yield return Wait.NextTick;
         }
 
-        PassNight(awakeTime);
+        PassNight(awakeTime, fellAsleepOn);
         Guard.Run(() => SoundManager.PlaySound(SoundManager.SoundType.Alarm, 0.5f));
         Guard.Run(() => SaveManager.instance.IfExists()?.Save(force: true));
         yield return Wait.RealSeconds(WakingSeconds);
