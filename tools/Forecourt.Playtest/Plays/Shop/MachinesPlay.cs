@@ -92,7 +92,11 @@ sealed class MachinesPlay : Play
         me.Shot("refused");
 
         me.Step("buy an offer");
-        var offer = Scene.FindAll<Purchaseable>().MinBy(one => one.Position.DistanceTo(me.Player.Position))!;
+        // Tools and furniture are handed over as themselves; a boxed offer is the one the robot takes back.
+        var offer = Scene
+            .FindAll<Purchaseable>()
+            .Where(one => Parcel.ComesBoxed(one.order))
+            .MinBy(one => one.Position.DistanceTo(me.Player.Position))!;
         var (price, order) = (offer.price, offer.order);
         me.Approach(offer.Entity);
         me.Shot("offer");
