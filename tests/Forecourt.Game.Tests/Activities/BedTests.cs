@@ -114,38 +114,11 @@ public sealed class BedTests : CoreTest
         WaitForLoad();
     }
 
-    static void AddSteps(Entity stage)
-    {
-        Tutorial[] steps =
-        [
+    static void AddSteps(Entity stage) =>
+        TutorialStage.Add(
+            stage,
             new() { tutorialType = TutorialType.OpenEmails },
             new() { tutorialType = TutorialType.Sleep },
-            new() { tutorialType = TutorialType.RepairRoof },
-        ];
-        foreach (var (index, step) in steps.Index())
-            step.currentTutIds = index;
-        stage.GetInChildren<TutorialManager>(includeInactive: true)!.tutorials = steps;
-        stage.AddChild("Hud").Add<HudStandIn>();
-    }
-
-    /// <summary>The parts of the HUD that the tutorial and the bed write to.</summary>
-    sealed class HudStandIn : Component
-    {
-        protected override void Created() =>
-            UIManager.instance = new UIManager
-            {
-                menuObject = new Entity("Menu") { Active = false },
-                tutorialNameText = new Entity("Name").Add<Label>(),
-                currentEventName = new Entity("Event").Add<Label>(),
-                interactionSlider = new Entity("Bar").Add<ProgressBar>(),
-                interactText = new Entity("Prompt").Add<Label>(),
-                secondInteractText = new Entity("Second prompt").Add<Label>(),
-                thirdInteractionText = new Entity("Third prompt").Add<Label>(),
-                fourthInteractionText = new Entity("Fourth prompt").Add<Label>(),
-                tutorialCanvasGroup = Entity.Add(new FadeGroup { Alpha = 0 }),
-                tutorialAnimator = Entity.Add(new Animator(AnimationGraph.Triggered("Play", new Clip(1)))),
-            };
-
-        protected override void Destroyed() => UIManager.instance = null!;
-    }
+            new() { tutorialType = TutorialType.RepairRoof }
+        );
 }

@@ -142,10 +142,9 @@ public sealed class TutorialTests : CoreTest
         WaitForLoad();
     }
 
-    static void AddSteps(Entity stage)
-    {
-        Tutorial[] steps =
-        [
+    static void AddSteps(Entity stage) =>
+        TutorialStage.Add(
+            stage,
             new() { tutorialType = TutorialType.OpenEmails },
             new() { tutorialType = TutorialType.OrderCloset, dependent = true },
             new()
@@ -155,29 +154,6 @@ public sealed class TutorialTests : CoreTest
                 dependentTaskIds = [1],
             },
             new() { tutorialType = TutorialType.Sleep },
-            new() { tutorialType = TutorialType.RepairRoof, requiredDay = 3 },
-        ];
-        foreach (var (index, step) in steps.Index())
-            step.currentTutIds = index;
-        stage.GetInChildren<TutorialManager>(includeInactive: true)!.tutorials = steps;
-        stage.AddChild("Hint").Add<HintOnly>();
-    }
-
-    /// <summary>Stands in for the HUD with just the parts that the tutorial writes to.</summary>
-    sealed class HintOnly : Component
-    {
-        protected override void Created() =>
-            UIManager.instance = new UIManager
-            {
-                menuObject = new Entity("Menu") { Active = false },
-                tutorialNameText = new Entity("Name").Add<Label>(),
-                currentEventName = new Entity("Event").Add<Label>(),
-                interactionSlider = new Entity("Bar").Add<ProgressBar>(),
-                tutorialCanvasGroup = Entity.Add(new FadeGroup { Alpha = 0 }),
-                tutorialAnimator = Entity.Add(new Animator(AnimationGraph.Triggered("Play", new Clip(1)))),
-            };
-
-        // Never having been on an entity, it would pass for a survivor of the scene.
-        protected override void Destroyed() => UIManager.instance = null!;
-    }
+            new() { tutorialType = TutorialType.RepairRoof, requiredDay = 3 }
+        );
 }
