@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Forecourt.Game.Tests;
 
 public sealed class SavingTests : CoreTest
@@ -62,6 +64,41 @@ public sealed class SavingTests : CoreTest
         TickSeconds(3);
         Assert.False(SaveManager.saving);
         Assert.False(SaveManager.instance.Save(force: true));
+    }
+
+    /// <remarks>
+    /// The game runs with invariant globalization, so no system culture can be loaded here; a culture with German
+    /// separators stands in for one that writes decimal commas.
+    /// </remarks>
+    [Fact]
+    public void ACultureWithDecimalCommasChangesNoKeyAndNoSavedNumber()
+    {
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commas.NumberFormat.NumberDecimalSeparator = ",";
+        commas.NumberFormat.NumberGroupSeparator = ".";
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = commas;
+        try
+        {
+            OpenScene();
+            WaitForLoad();
+            MoneyUI.instance.RemoveMoney(0.25f, ExpenseSubType.Repair);
+            BusStationUIPanel.visitedStations.Add("Bazaar");
+
+            SaveAndReload();
+
+            Assert.Equal(9999.75f, Balance);
+            Assert.Equal(["Bazaar"], BusStationUIPanel.visitedStations);
+            var text = File.ReadAllText(SlotFile);
+            // A decimal comma would mean the culture leaked into the file.
+            Assert.Contains("9999.75", text);
+            Assert.DoesNotContain("9999,75", text);
+            Assert.Contains("\"Money\"", text);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+        }
     }
 
     [Theory]
