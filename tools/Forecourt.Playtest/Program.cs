@@ -13,6 +13,7 @@ const string Usage = """
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
       bench [DIR]                            how long the window takes to draw an empty scene and a full one
+      bench --window [--shots DIR]           the busy forecourt's frames at each quality, its draw calls and memory
     """;
 
 try
@@ -28,6 +29,7 @@ try
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
+        ["bench"] when arguments.Has("--window") => FrameBench.Run(arguments.Text("--shots")),
         ["bench", .. var folder] => FrameBench.Run(folder.FirstOrDefault()),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),

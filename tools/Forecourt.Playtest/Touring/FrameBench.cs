@@ -1,95 +1,115 @@
 using System.Diagnostics;
+using Forecourt.Desktop.Rendering;
 
 namespace Forecourt.Playtest;
 
 /// <summary>
-/// The renderer's yardstick: how long the window takes to show nothing, an empty scene under the sky, and a scene of many
-/// lit meshes that cast shadows. The meshes differ from one another, so that none of them is instanced or merged away.
+/// How long the window takes to draw the busy forecourt at each quality, as a share of a bare loop measured in the same
+/// run, with the draw calls on Medium and the most memory that the process held.
 /// </summary>
 static class FrameBench
 {
-    const int Meshes = 300;
-    const int Columns = 20;
     const int WarmUpFrames = 20;
-    const int MeasuredFrames = 120;
+    const int MeasuredFrames = 90;
+    const double Mebibyte = 1024 * 1024;
 
-    /// <param name="folder">Where to put a picture of each scene, or null for none.</param>
+    /// <summary>Out on the forecourt past the pumps, looking through the shop's windows.</summary>
+    static readonly Vector3 ViewFrom = new(9, 0, -9);
+
+    static readonly Vector3 ViewInto = new(-30, 1.4f, 3);
+
+    /// <param name="folder">Where to put a picture of each measured view, or null for none.</param>
     public static int Run(string? folder)
     {
         using var darkroom = new Darkroom();
         var me = darkroom.Tester;
-        Scene.Open(SceneDefinition.Simple("Bench", _ => { }));
-        me.Wait(0.5f);
-        Report("nothing to draw", Measure(me), me.Window!.Statistics);
+        var window = me.Window!;
 
-        Scene.Open(SceneDefinition.Simple("Bench", stage => AddCamera(stage)));
-        me.Wait(0.5f);
-        Report("an empty scene under the sky", Measure(me), me.Window!.Statistics);
-        Photograph(darkroom, folder, "empty");
+        var yardstick = MeasureYardstick(folder);
+        Console.WriteLine(
+            $"the yardstick: {yardstick:0.0} ms a frame for {FrameYardstick.Balls} lit balls of "
+                + $"{FrameYardstick.TrianglesPerBall} triangles after a {FrameYardstick.ShadowSize} square shadow"
+        );
 
-        Scene.Open(SceneDefinition.Simple("Bench", AddMeshes));
+        me.OpenGame(Forecourt());
+        var root = StationManager.stationManagers[0].Entity.Position;
+        me.Player.MoveTo(root + ViewFrom);
         me.Wait(0.5f);
-        var full = Measure(me);
-        var triangles = Kit.Build(k => Ball(k, 0, Color.White)).Pieces.Sum(piece => piece.Mesh.TriangleCount);
-        Report($"{Meshes} lit meshes of {triangles} triangles, with shadows", full, me.Window!.Statistics);
-        Photograph(darkroom, folder, "meshes");
+        me.LookAt(root + ViewInto);
+
+        var figures = new List<(string Name, double Value)>();
+        var drawCalls = 0;
+        foreach (var quality in (RenderQuality[])[RenderQuality.Low, RenderQuality.Medium, RenderQuality.High])
+        {
+            RenderSettings.Quality = quality;
+            var frame = Measure(me);
+            var name = quality.ToString().ToLowerInvariant();
+            Console.WriteLine(
+                $"{name}: {frame:0.0} ms a frame at {Display.Size.X}x{Display.Size.Y} ({window.Statistics})"
+            );
+            if (quality == RenderQuality.Medium)
+                drawCalls = window.Statistics.DrawCalls;
+            figures.Add(($"frame_{name}_ratio", frame / yardstick));
+            Photograph(darkroom, folder, $"forecourt-{name}");
+        }
+        RenderSettings.Quality = RenderQuality.Medium;
+
+        foreach (var (name, value) in figures)
+            Console.WriteLine($"{name}: {value:0.00}");
+        Console.WriteLine($"draw_calls: {drawCalls}");
+        Console.WriteLine($"peak_memory_mb: {Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte:0}");
         return 0;
     }
 
-    static Camera AddCamera(Entity stage)
+    // TODO: the busy game's own preparation, once it has a home.
+    static PreparedSlot Forecourt()
     {
-        var camera = stage.AddChild("Camera", new Vector3(0, 9, -12)).Add<Camera>();
-        camera.Entity.LookAt(new Vector3(0, 0, 8));
-        return camera;
+        var slot = new PreparedSlot().WorkingStation();
+        foreach (var structure in slot.Site.Structures)
+            slot.LevelAt(structure.Root.Position, structure.Levels.Count - 1);
+        return slot;
     }
 
-    static void AddMeshes(Entity stage)
+    static double MeasureYardstick(string? folder)
     {
-        AddCamera(stage);
-        stage.AddScenery("Ground", Kit.Build(k => k.Box(new(0, -0.5f, 8), new(60, 1, 40), Surfaces.Concrete, 0)));
-        for (var i = 0; i < Meshes; i++)
-        {
-            var (row, column) = Math.DivRem(i, Columns);
-            var place = new Vector3((column - (Columns - 1) / 2f) * 1.3f, 0, row * 1.3f);
-            var tint = Color.Hex(0x14867F).Shaded(0.7f + 0.6f * column / Columns);
-            stage.AddModel($"Ball {i}", Kit.Build(k => Ball(k, i, tint)), place);
-        }
-        foreach (var x in (float[])[-8, 8])
-            stage.AddChild("Lamp", new Vector3(x, 4, 8)).Add(new Light { Intensity = 2, Range = 14 });
-    }
-
-    /// <summary>A ball of 512 triangles, a little larger than the one before, so that no two meshes are the same.</summary>
-    static void Ball(Kit k, int index, Color tint)
-    {
-        k.Grounding = 0;
-        k.Lathe(new(0, 0.5f, 0), BallProfile(0.45f + index * 0.0001f), tint, sides: 16);
-    }
-
-    static Vector2[] BallProfile(float radius) =>
-        [
-            .. Enumerable
-                .Range(0, 18)
-                .Select(step =>
-                    float.SinCos(MathF.PI * step / 17) is var (sin, cos)
-                        ? new Vector2(sin * radius, -cos * radius)
-                        : default
-                ),
-        ];
-
-    /// <summary>The median frame, which a busy machine disturbs less than the mean.</summary>
-    static double Measure(Tester me)
-    {
+        using var yardstick = new FrameYardstick();
         for (var i = 0; i < WarmUpFrames; i++)
-            me.Window!.Draw();
+            yardstick.Draw();
         var frames = new double[MeasuredFrames];
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
+            yardstick.Draw();
+            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        if (folder is not null)
+            yardstick.Photograph(Path.Combine(folder, "bench-yardstick.png"));
+        return Median(frames);
+    }
+
+    /// <summary>The median frame, which a busy machine disturbs less than the mean. The game goes on between frames.</summary>
+    static double Measure(Tester me)
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            me.Tick();
+            me.Window!.Draw();
+        }
+        var frames = new double[MeasuredFrames];
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            me.Tick();
+            var start = Stopwatch.GetTimestamp();
             me.Window!.Draw();
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+        return Median(frames);
+    }
+
+    static double Median(double[] frames)
+    {
         Array.Sort(frames);
-        return frames[MeasuredFrames / 2];
+        return frames[frames.Length / 2];
     }
 
     static void Photograph(Darkroom darkroom, string? folder, string name)
@@ -97,9 +117,4 @@ static class FrameBench
         if (folder is not null)
             darkroom.Save(Path.Combine(folder, $"bench-{name}.png"));
     }
-
-    static void Report(string what, double milliseconds, Forecourt.Desktop.Rendering.FrameStatistics statistics) =>
-        Console.WriteLine(
-            $"{what}: {milliseconds:0.0} ms a frame at {Display.Size.X}x{Display.Size.Y} ({statistics.DrawCalls} draw calls, {statistics.Triangles} triangles)"
-        );
 }
