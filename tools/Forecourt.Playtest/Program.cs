@@ -12,7 +12,7 @@ const string Usage = """
       soak [--days N] [--seed N] [--day-minutes M]
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
-      bench [DIR]                            how long the window takes to draw an empty scene and a full one
+      bench [--seed N]                       how long the busy game takes to think, with no window
       bench --window [--shots DIR]           the busy forecourt's frames at each quality, its draw calls and memory
     """;
 
@@ -30,7 +30,7 @@ try
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
         ["bench"] when arguments.Has("--window") => FrameBench.Run(arguments.Text("--shots")),
-        ["bench", .. var folder] => FrameBench.Run(folder.FirstOrDefault()),
+        ["bench"] => TickBench.Run(arguments),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),
     };
