@@ -9,9 +9,12 @@ namespace Forecourt.Playtest;
 /// </summary>
 static class FrameBench
 {
-    const int WarmUpFrames = 20;
-    const int MeasuredFrames = 90;
+    const int Rounds = 3;
+    const int WarmUpFrames = 10;
+    const int MeasuredFrames = 40;
     const double Mebibyte = 1024 * 1024;
+
+    static readonly RenderQuality[] Qualities = [RenderQuality.Low, RenderQuality.Medium, RenderQuality.High];
 
     /// <summary>Out on the forecourt past the pumps, looking through the shop's windows.</summary>
     static readonly Vector3 ViewFrom = new(9, 0, -9);
@@ -24,92 +27,86 @@ static class FrameBench
         using var darkroom = new Darkroom();
         var me = darkroom.Tester;
         var window = me.Window!;
-
-        var yardstick = MeasureYardstick(folder);
-        Console.WriteLine(
-            $"the yardstick: {yardstick:0.0} ms a frame for {FrameYardstick.Balls} lit balls of "
-                + $"{FrameYardstick.TrianglesPerBall} triangles after a {FrameYardstick.ShadowSize} square shadow"
-        );
-
-        me.OpenGame(Forecourt());
+        Console.WriteLine(BusyGame.Open(me));
         var root = StationManager.stationManagers[0].Entity.Position;
         me.Player.MoveTo(root + ViewFrom);
         me.Wait(0.5f);
         me.LookAt(root + ViewInto);
 
-        var figures = new List<(string Name, double Value)>();
-        var drawCalls = 0;
-        foreach (var quality in (RenderQuality[])[RenderQuality.Low, RenderQuality.Medium, RenderQuality.High])
+        // The machine is shared, so the yardstick and the game take turns, and each keeps the median of all its rounds.
+        using var yardstick = new FrameYardstick();
+        var yardstickFrames = new List<double>();
+        var frames = Qualities.ToDictionary(quality => quality, _ => new List<double>());
+        var statistics = Qualities.ToDictionary(quality => quality, _ => new List<FrameStatistics>());
+        for (var round = 0; round < Rounds; round++)
         {
-            RenderSettings.Quality = quality;
-            var frame = Measure(me);
-            var name = quality.ToString().ToLowerInvariant();
-            Console.WriteLine(
-                $"{name}: {frame:0.0} ms a frame at {Display.Size.X}x{Display.Size.Y} ({window.Statistics})"
-            );
-            if (quality == RenderQuality.Medium)
-                drawCalls = window.Statistics.DrawCalls;
-            figures.Add(($"frame_{name}_ratio", frame / yardstick));
-            Photograph(darkroom, folder, $"forecourt-{name}");
+            yardstickFrames.AddRange(Measure(yardstick.Draw));
+            foreach (var quality in Qualities)
+            {
+                RenderSettings.Quality = quality;
+                frames[quality]
+                    .AddRange(
+                        Measure(() => window.Draw(), () => me.Tick(), () => statistics[quality].Add(window.Statistics))
+                    );
+            }
         }
+        var yardstickFrame = Median(yardstickFrames);
+        Console.WriteLine(
+            $"the yardstick: {yardstickFrame:0.0} ms a frame for {FrameYardstick.Balls} lit balls of "
+                + $"{FrameYardstick.TrianglesPerBall} triangles after a {FrameYardstick.ShadowSize} square shadow"
+        );
+        foreach (var quality in Qualities)
+        {
+            var drawn = statistics[quality];
+            Console.WriteLine(
+                $"{Name(quality)}: {Median(frames[quality]):0.0} ms a frame at {Display.Size.X}x{Display.Size.Y}, "
+                    + $"{Median(drawn.Select(frame => (double)frame.DrawCalls)):0} draw calls, "
+                    + $"{Median(drawn.Select(frame => (double)frame.Triangles)):0} triangles"
+            );
+            RenderSettings.Quality = quality;
+            Photograph(darkroom, folder, $"forecourt-{Name(quality)}");
+        }
+        if (folder is not null)
+            yardstick.Photograph(Path.Combine(folder, "bench-yardstick.png"));
         RenderSettings.Quality = RenderQuality.Medium;
 
-        foreach (var (name, value) in figures)
-            Console.WriteLine($"{name}: {value:0.00}");
-        Console.WriteLine($"draw_calls: {drawCalls}");
+        foreach (var quality in Qualities)
+            Console.WriteLine($"frame_{Name(quality)}_ratio: {Median(frames[quality]) / yardstickFrame:0.00}");
+        Console.WriteLine(
+            $"draw_calls: {Median(statistics[RenderQuality.Medium].Select(frame => (double)frame.DrawCalls)):0}"
+        );
         Console.WriteLine($"peak_memory_mb: {Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte:0}");
         return 0;
     }
 
-    // TODO: the busy game's own preparation, once it has a home.
-    static PreparedSlot Forecourt()
-    {
-        var slot = new PreparedSlot().WorkingStation();
-        foreach (var structure in slot.Site.Structures)
-            slot.LevelAt(structure.Root.Position, structure.Levels.Count - 1);
-        return slot;
-    }
+    static string Name(RenderQuality quality) => quality.ToString().ToLowerInvariant();
 
-    static double MeasureYardstick(string? folder)
-    {
-        using var yardstick = new FrameYardstick();
-        for (var i = 0; i < WarmUpFrames; i++)
-            yardstick.Draw();
-        var frames = new double[MeasuredFrames];
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            yardstick.Draw();
-            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        if (folder is not null)
-            yardstick.Photograph(Path.Combine(folder, "bench-yardstick.png"));
-        return Median(frames);
-    }
-
-    /// <summary>The median frame, which a busy machine disturbs less than the mean. The game goes on between frames.</summary>
-    static double Measure(Tester me)
+    /// <summary>Times a run of frames after a few to warm up. Whatever happens between frames is not timed.</summary>
+    /// <param name="after">Runs after each timed frame.</param>
+    static double[] Measure(Action draw, Action? between = null, Action? after = null)
     {
         for (var i = 0; i < WarmUpFrames; i++)
         {
-            me.Tick();
-            me.Window!.Draw();
+            between?.Invoke();
+            draw();
         }
         var frames = new double[MeasuredFrames];
         for (var i = 0; i < MeasuredFrames; i++)
         {
-            me.Tick();
+            between?.Invoke();
             var start = Stopwatch.GetTimestamp();
-            me.Window!.Draw();
+            draw();
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            after?.Invoke();
         }
-        return Median(frames);
+        return frames;
     }
 
-    static double Median(double[] frames)
+    /// <summary>The median frame, which a busy machine disturbs less than the mean.</summary>
+    static double Median(IEnumerable<double> frames)
     {
-        Array.Sort(frames);
-        return frames[frames.Length / 2];
+        var sorted = frames.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     static void Photograph(Darkroom darkroom, string? folder, string name)
