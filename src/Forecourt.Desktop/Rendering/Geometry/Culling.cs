@@ -10,6 +10,9 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     public float[]? LayerReach { get; init; }
     public bool CastersOnly { get; init; }
 
+    /// <summary>Draws the models that have stood still merged, in place of each by itself.</summary>
+    public SettledModels? Settled { get; init; }
+
     public bool Wants(int layer, bool castsShadow) => layers.Contains(layer) && (castsShadow || !CastersOnly);
 
     public bool Keeps(in Bounds bounds, int layer)
@@ -29,6 +32,8 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             var layer = visual.Entity.Layer;
             if (visual is ModelRenderer { IsScenery: true } || !Wants(layer, visual.CastsShadow))
                 continue;
+            if (Settled is { } settled && settled.Holds(visual))
+                continue;
             try
             {
                 if (Keeps(visual.WorldBounds, layer))
@@ -39,5 +44,6 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
                 Log.Exception(exception, visual);
             }
         }
+        Settled?.Gather(this, list);
     }
 }

@@ -55,7 +55,7 @@ sealed class MergedScenery
         painter.PaintDepths();
     }
 
-    static IEnumerable<Piece> PiecesOf(ModelRenderer renderer)
+    public static IEnumerable<Piece> PiecesOf(ModelRenderer renderer)
     {
         var instance = renderer.Posed.Instance;
         return renderer
@@ -72,7 +72,7 @@ sealed class MergedScenery
     }
 
     /// <summary>Null for what stays as it is. Swaying needs the mesh's own heights, and glass has to be sorted.</summary>
-    static Group? GroupOf(Piece piece)
+    public static Group? GroupOf(Piece piece)
     {
         var isAlone =
             piece.Material.Sway > 0
@@ -86,7 +86,7 @@ sealed class MergedScenery
         return isAlone ? null : new Group(cell, piece.Material, piece.Layer, piece.CastsShadow);
     }
 
-    static Piece Merge(List<Piece> members)
+    public static Piece Merge(List<Piece> members)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         foreach (var member in members)
@@ -111,10 +111,10 @@ sealed class MergedScenery
         };
     }
 
-    readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow);
+    public readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow);
 
     /// <param name="Stamp">Differs whenever the thing has changed.</param>
-    sealed record Piece(
+    public sealed record Piece(
         Mesh Mesh,
         Material Material,
         MeshInstance Instance,

@@ -4,7 +4,8 @@ namespace Forecourt.Desktop.Rendering;
 /// The shadows of the sun or the moon: a sharp square near the camera and, beside it in the same texture, a coarse one
 /// of the scenery as far as the eye sees. The scenery's depths are kept, so most frames draw only what moves.
 /// </summary>
-sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, MergedScenery scenery) : IDisposable
+sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, MergedScenery scenery, SettledModels settled)
+    : IDisposable
 {
     const float FarSpan = 190;
     const float SmallestCaster = 0.25f;
@@ -66,6 +67,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
             Reach = quality.ShadowSpan * 0.8f,
             LayerReach = shot.LayerReach,
             CastersOnly = true,
+            Settled = settled,
         }.GatherMovable(painter.List);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();
