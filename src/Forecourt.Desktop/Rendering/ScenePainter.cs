@@ -97,7 +97,10 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         painter.List.Begin(view, shot.Blend, fineness);
         scenery.Gather(culling, painter.List);
         if (!shot.SceneryOnly)
+        {
             culling.GatherMovable(painter.List);
+            settled.Gather(culling, painter.List);
+        }
         painter.Load(frame);
     }
 }

@@ -10,7 +10,7 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     public float[]? LayerReach { get; init; }
     public bool CastersOnly { get; init; }
 
-    /// <summary>Draws the models that have stood still merged, in place of each by itself.</summary>
+    /// <summary>Leaves out the models that have stood still, which are drawn merged.</summary>
     public SettledModels? Settled { get; init; }
 
     public bool Wants(int layer, bool castsShadow) => layers.Contains(layer) && (castsShadow || !CastersOnly);
@@ -44,6 +44,5 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
                 Log.Exception(exception, visual);
             }
         }
-        Settled?.Gather(this, list);
     }
 }

@@ -46,11 +46,14 @@ sealed class MergedScenery
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>
-    public void PaintDepths(MeshPainter painter, in Viewpoint view, float smallest)
+    /// <param name="settled">The models that have stood still, which are drawn with it, if any.</param>
+    public void PaintDepths(MeshPainter painter, in Viewpoint view, float smallest, SettledModels? settled = null)
     {
         var fineness = new Fineness(view.Position, smallest);
         painter.List.Begin(view, detail: fineness);
-        Gather(new Culling(view, LayerMask.All) { CastersOnly = true, Fineness = fineness }, painter.List);
+        var culling = new Culling(view, LayerMask.All) { CastersOnly = true, Fineness = fineness };
+        Gather(culling, painter.List);
+        settled?.Gather(culling, painter.List);
         painter.Load(new FrameUniforms(view));
         painter.PaintDepths();
     }

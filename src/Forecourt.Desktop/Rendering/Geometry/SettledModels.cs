@@ -17,6 +17,9 @@ sealed class SettledModels
     readonly HashSet<Member> partlyHeld = [];
     int frame;
 
+    /// <summary>Counts changes to what is merged.</summary>
+    public int Revision { get; private set; }
+
     /// <summary>Whether a model is drawn as part of a merged mesh, and so must not be drawn by itself.</summary>
     public bool Holds(Visual visual) =>
         visual is ModelRenderer model && members.TryGetValue(model, out var member) && member.IsHeld;
@@ -38,7 +41,8 @@ sealed class SettledModels
             Release(model);
         gone.Clear();
         foreach (var cluster in clusters.Values)
-            cluster.Remerge();
+            if (cluster.Remerge())
+                Revision++;
     }
 
     public void Gather(in Culling culling, DrawList list)
@@ -154,12 +158,14 @@ sealed class SettledModels
                 isStale = true;
         }
 
-        public void Remerge()
+        /// <summary>Merges its pieces again if they have changed, and tells whether they had.</summary>
+        public bool Remerge()
         {
             if (!isStale)
-                return;
+                return false;
             isStale = false;
             Merged = pieces.Count == 0 ? null : MergedScenery.Merge(pieces.ConvertAll(entry => entry.Piece));
+            return true;
         }
     }
 }

@@ -20,6 +20,10 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     readonly ShadowFocus near = new(quality.ShadowSize, quality.ShadowSpan, mostTurn: 0.06f);
     readonly ShadowFocus far = new(quality.ShadowSize / 2, FarSpan, mostTurn: 0.4f);
 
+    /// <summary>What the kept depths of the sharp square were drawn from, and a count of its changes.</summary>
+    (int Scenery, int Settled) nearContent = (-1, -1);
+    int nearRevision;
+
     public QualityProfile Quality => quality;
 
     public void Update(in Shot shot, ref FrameUniforms frame)
@@ -29,10 +33,14 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         var focus = eye + forward * (shot.View.IsFlat ? shot.View.Far / 2 : quality.ShadowSpan * 0.15f);
         if (far.Follow(focus, toLight, scenery.Revision))
             DrawFar();
-        if (near.Follow(focus, toLight, scenery.Revision))
+        // What has stood still is kept with the scenery; a picture of the scenery alone leaves it out.
+        var content = (scenery.Revision, shot.SceneryOnly ? -1 : settled.Revision);
+        if (content != nearContent)
+            (nearContent, nearRevision) = (content, nearRevision + 1);
+        if (near.Follow(focus, toLight, nearRevision))
         {
             sceneryDepths.BindAndClear();
-            scenery.PaintDepths(painter, near.View, SmallestCaster);
+            scenery.PaintDepths(painter, near.View, SmallestCaster, shot.SceneryOnly ? null : settled);
         }
         sceneryDepths.CopyDepthsTo(depths);
         if (!shot.SceneryOnly)
