@@ -91,21 +91,28 @@ sealed class MergedScenery
 
     public static Piece Merge(List<Piece> members)
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        // Filled in place, since a busy scene merges often and each copy would be garbage.
+        var vertices = new Vertex[members.Sum(member => member.Mesh.Vertices.Length)];
+        var indices = new int[members.Sum(member => member.Mesh.Indices.Length)];
+        var (nextVertex, nextIndex) = (0, 0);
         foreach (var member in members)
         {
-            var (world, first) = (member.Instance.World, vertices.Count);
+            var (world, first) = (member.Instance.World, nextVertex);
             Matrix4x4.Invert(world, out var inverse);
             var turn = Matrix4x4.Transpose(inverse);
             foreach (var index in member.Mesh.Indices)
-                indices.Add(first + index);
+                indices[nextIndex++] = first + index;
             foreach (var vertex in member.Mesh.Vertices)
             {
                 var normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized;
-                vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = normal });
+                vertices[nextVertex++] = vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, world),
+                    Normal = normal,
+                };
             }
         }
-        var mesh = new Mesh([.. vertices], [.. indices]);
+        var mesh = new Mesh(vertices, indices);
         return members[0] with
         {
             Mesh = mesh,
