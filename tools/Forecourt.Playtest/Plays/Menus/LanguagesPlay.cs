@@ -41,6 +41,9 @@ sealed class LanguagesPlay : Play
         me.Click(Say("Menu", "New Game"));
         me.WaitToSee(Say("Menu", "About_Medium"));
         me.Fill(MenuManager.instance!.saveNameInputField, saveName);
+        me.Click(MenuManager.instance.difficultyDropdown);
+        Look(me, "difficulties");
+        me.Click(MenuManager.instance.difficultyDropdown.Options[(int)DifficultyManager.Difficulty.Medium]);
         Look(me, "new-game");
         me.Click(Say("Menu", "Start"));
         me.Wait(1.6f);
@@ -81,6 +84,10 @@ sealed class LanguagesPlay : Play
         me.Step("look through the pause menu and the settings");
         me.Press("Menu");
         Look(me, "pause");
+        me.Click(Say("Menu", "Save As"));
+        me.WaitToSee(Say("Menu", "About saving as"));
+        Look(me, "save-as");
+        me.Press(Key.Escape);
         me.Click(Say("Menu", "Settings"));
         foreach (
             var tab in (string[])["Game", "Video", "Sound", "Controls", "Key Bindings", "Accessibility", "Live Chat"]
@@ -112,6 +119,10 @@ sealed class LanguagesPlay : Play
         me.OpenApp();
         me.WaitForMainMenu();
         me.ExpectEqual(locale, Strings.Locale);
+        me.Click(Say("Menu", "Saved Games"));
+        me.Wait(0.5f);
+        Look(me, "saves");
+        me.Press(Key.Escape);
         me.OpenGame(new PreparedSlot().WorkingStation().Money(5000));
 
         me.Step("every page of the tablet");
@@ -122,6 +133,13 @@ sealed class LanguagesPlay : Play
             Look(me, "tablet-" + app.Caption.ToLowerInvariant());
             me.PutTabletAway();
         }
+
+        me.Step("the day's books");
+        me.OpenTablet(Say("Menu", "Economy"));
+        me.Click($"{Say("UI", "DAY")} 1");
+        me.Wait(0.3f);
+        Look(me, "economy-day");
+        me.PutTabletAway();
 
         me.Step("a notice");
         me.OpenTablet(Say("Menu", "Emergency"));
@@ -135,6 +153,16 @@ sealed class LanguagesPlay : Play
         me.Approach(pump.Entity);
         me.Wait(0.3f);
         Look(me, "pump");
+
+        me.Step("the bus");
+        var bus = Scene.FindAll<BusStation>().MinBy(one => one.Position.DistanceTo(me.Player.Position))!;
+        me.Use(bus);
+        me.WaitToSee(Say("UI", "Where would you like to go?"));
+        me.Wait(1);
+        Look(me, "bus");
+        me.Click(Say("UI", "Bazaar"));
+        me.WaitToSee(Say("UI", "Pay and go"));
+        Look(me, "bus-fare");
         me.CloseWindow();
     }
 
