@@ -123,7 +123,7 @@ sealed class LanguagesPlay : Play
         me.Wait(0.5f);
         Look(me, "saves");
         me.Press(Key.Escape);
-        me.OpenGame(new PreparedSlot().WorkingStation().Money(5000));
+        me.OpenGame(new PreparedSlot().WorkingStation().Part(ShelfTemplates.Shelf).Box("Chocolate", 10).Money(5000));
 
         me.Step("every page of the tablet");
         foreach (var app in TabletApp.All.Where(app => app != TabletApp.Camera))
@@ -153,6 +153,22 @@ sealed class LanguagesPlay : Play
         me.Approach(pump.Entity);
         me.Wait(0.3f);
         Look(me, "pump");
+
+        me.Step("a shelf's panel");
+        var shelf = me.Station.shelves.Single();
+        me.Approach(shelf.Entity);
+        me.PressAndHold("Interact");
+        var panel = UIManager.instance.shelfPanel!;
+        me.WaitUntil(() => panel.Entity.ActiveInHierarchy && panel.curShelf == shelf);
+        me.Wait(0.3f);
+        Look(me, "shelf");
+        me.Click(panel.Entity.GetAllInChildren<Button>().First(button => button.Entity.Name == "Close"));
+
+        me.Step("the station's sign");
+        me.Use(me.Station.Entity.GetInChildren<StationSign>()!);
+        me.WaitToSee(Say("UI", "Station name"));
+        Look(me, "rename");
+        me.Click(Say("UI", "Done"));
 
         me.Step("the bus");
         var bus = Scene.FindAll<BusStation>().MinBy(one => one.Position.DistanceTo(me.Player.Position))!;
