@@ -123,7 +123,14 @@ sealed class LanguagesPlay : Play
         me.Wait(0.5f);
         Look(me, "saves");
         me.Press(Key.Escape);
-        me.OpenGame(new PreparedSlot().WorkingStation().Part(ShelfTemplates.Shelf).Box("Chocolate", 10).Money(5000));
+        me.OpenGame(
+            new PreparedSlot()
+                .WorkingStation()
+                .Part(ShelfTemplates.Shelf)
+                .Box("Chocolate", 10)
+                .Staff("Theo")
+                .Money(5000)
+        );
 
         me.Step("every page of the tablet");
         foreach (var app in TabletApp.All.Where(app => app != TabletApp.Camera))
@@ -133,6 +140,30 @@ sealed class LanguagesPlay : Play
             Look(me, "tablet-" + app.Caption.ToLowerInvariant());
             me.PutTabletAway();
         }
+
+        me.Step("a worker's details");
+        me.OpenTablet(Say("Menu", "Workers"));
+        me.Click(Say("UI", "Details"), Say("UI", "WorkerType_Pump"));
+        me.WaitToSee(Say("UI", "CanDo_FillFuel"));
+        Look(me, "worker");
+        me.PutTabletAway();
+
+        me.Step("the loot cases");
+        me.OpenTablet(Say("Menu", "Games"));
+        me.Click(Say("UI", "Loot cases"));
+        me.Click(Say("UI", "Gold case"));
+        me.Wait(0.3f);
+        Look(me, "loot-case");
+        me.Press(Key.Escape);
+        me.WaitUntil(() => UIManager.instance.tablet is { Entity.Active: false } || !me.Sees(Say("UI", "Gold case")));
+        if (UIManager.instance.tablet is { Entity.Active: true })
+            me.PutTabletAway();
+
+        me.Step("the map");
+        me.Press("Map");
+        me.Wait(0.5f);
+        Look(me, "map");
+        me.Press("Map");
 
         me.Step("the day's books");
         me.OpenTablet(Say("Menu", "Economy"));
