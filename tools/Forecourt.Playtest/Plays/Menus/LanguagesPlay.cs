@@ -244,12 +244,14 @@ sealed class LanguagesPlay : Play
                 table[(file.Split('.')[0], entry.Name)] = entry.Value.GetString()!;
         }
         var chosen = texts[Strings.Locale];
+        // A word that the language shares with English, such as a name, is its own as well.
+        var own = chosen.Values.Select(text => text.Trim()).ToHashSet();
         return
         [
             .. texts[Strings.English]
                 .Where(entry => chosen.TryGetValue(entry.Key, out var text) && text != entry.Value)
                 .Select(entry => entry.Value.Trim())
-                .Where(text => text.Count(char.IsLetter) > 2),
+                .Where(text => text.Count(char.IsLetter) > 2 && !own.Contains(text)),
         ];
     });
 }
