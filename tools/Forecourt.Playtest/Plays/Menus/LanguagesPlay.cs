@@ -185,6 +185,16 @@ sealed class LanguagesPlay : Play
         me.Wait(0.3f);
         Look(me, "pump");
 
+        me.Step("the register's view");
+        var register = me.Station.cashRegisters.Single();
+        me.WalkTo(register.cashierPositionReference.Position);
+        me.LookAt(register.Position + Vector3.Up * 0.9f);
+        me.EnterRegister(register);
+        Look(me, "register");
+        me.Click(Say("UI", "Leave the register"));
+        me.WaitUntil(() => CashRegister.IsUsing is null);
+        me.Wait(1.1f);
+
         me.Step("a shelf's panel");
         var shelf = me.Station.shelves.Single();
         me.Approach(shelf.Entity);
