@@ -15,8 +15,10 @@ sealed class LanguagesPlay : Play
         [
             me => NewGame(me, "Русский", null, "Первая станция"),
             me => AtTheStation(me, "ru"),
+            me => InTheGarage(me, "ru"),
             me => NewGame(me, "العربية", "Русский", "المحطة الأولى"),
             me => AtTheStation(me, "ar"),
+            me => InTheGarage(me, "ar"),
         ];
 
     static string Say(string table, string key) => Strings.Get(table, key);
@@ -220,6 +222,36 @@ sealed class LanguagesPlay : Play
         me.Click(Say("UI", "Bazaar"));
         me.WaitToSee(Say("UI", "Pay and go"));
         Look(me, "bus-fare");
+        me.CloseWindow();
+    }
+
+    static void InTheGarage(Tester me, string locale)
+    {
+        me.Step("drive the own car");
+        me.OpenApp();
+        me.WaitForMainMenu();
+        me.ExpectEqual(locale, Strings.Locale);
+        var slot = new PreparedSlot().Money(5000);
+        var bay = slot.Dealership.Garage;
+        me.OpenGame(
+            slot.OwnCar(OwnCarTemplates.Saloon, bay.ToWorld(new(0, 0, -16)), bay.Angles.Y, 30)
+                .PlayerAt(_ => bay.ToWorld(new(-3.2f, 0, -19.5f)))
+        );
+        var car = me.WaitFor(() =>
+            PlayerCar.All.SingleOrDefault(car => car.Status is { ownedByPlayer: true, save: false })
+        );
+        me.Wait(2.5f);
+        me.Use(car);
+        me.WaitUntil(() => PlayerCar.driven == car, 3, "the player at the wheel");
+        me.Holding(Key.W, () => me.Wait(1.6f));
+        Look(me, "driving");
+
+        me.Step("into the garage");
+        me.DriveTo(car, bay.Position, 14);
+        me.WaitUntil(() => VehicleModifyArea.current is not null, 3, "the garage to open");
+        me.WaitUntil(() => UIManager.instance.vehicleModifyPanel!.Entity.ActiveInHierarchy, 2);
+        me.Wait(0.5f);
+        Look(me, "garage");
         me.CloseWindow();
     }
 
