@@ -31,8 +31,8 @@ static class UnplacedComponents
         [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
         [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
         [typeof(FakeCollider)] = Waiting,
-        [typeof(House)] = Waiting,
-        [typeof(PlantFloorTriggerScript)] = Waiting,
+        [typeof(House)] = "The home is the player's from the first morning, so nothing is ever moved into it.",
+        [typeof(PlantFloorTriggerScript)] = "No placeable is a floor that is laid over sockets.",
     };
 
     /// <summary>
