@@ -197,6 +197,20 @@ sealed class LanguagesPlay : Play
         me.WaitUntil(() => CashRegister.IsUsing is null);
         me.Wait(1.1f);
 
+        me.Step("the hammer and the tool belt");
+        me.Approach(
+            Equippable.equippables.Nearest(me.Player.Position, where: tool => tool.itemName == "Hammer")!.Entity
+        );
+        me.TakeTool(PlayerEquipment.HammerSlot);
+        me.Wait(0.5f);
+        Look(me, "hammer");
+        me.PutToolAway();
+        me.Press("Toolbelt");
+        me.Wait(0.3f);
+        Look(me, "toolbelt");
+        me.Press("Toolbelt");
+        me.WaitUntil(() => !UIManager.instance.equipmentInventoryPanelObject.IsOpen, 3);
+
         me.Step("a shelf's panel");
         var shelf = me.Station.shelves.Single();
         me.Approach(shelf.Entity);
