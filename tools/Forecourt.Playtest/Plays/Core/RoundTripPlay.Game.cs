@@ -32,6 +32,9 @@ sealed partial class RoundTripPlay
     const float CatHunger = 82;
     const int CoinsHeld = 13;
 
+    static string[] Cleared(StationSite site) =>
+        [$"{site.Theme.Name}_Heap_0", $"{site.Theme.Name}_Dirt_0", $"Junk_{site.Root.Name}_0"];
+
     static string WorkersKey(StationSite site) => "Station_" + site.Root.Name + "_Workers";
 
     /// <summary>A spot on the pavement before the shop, clear of the player and the boxes and of the next spot.</summary>
@@ -81,6 +84,9 @@ sealed partial class RoundTripPlay
         foreach (var tool in (int[])[PlayerEquipment.HammerSlot, PlayerEquipment.MopSlot])
             slot.With($"Equipped_{tool}", true).With($"Equipped_{tool}_Position", slot.Site.Market.Root.Position);
         slot.With(WorkersKey(slot.Site), Everyone().Where(worker => worker.name == Manager).ToList());
+        // A heap cleared, a stain scrubbed and a piece of junk sold.
+        foreach (var cleared in Cleared(slot.Site))
+            slot.With(cleared, true);
         SecondStation(slot.AtStation(1));
         slot.AtStation(0);
         Belongings(slot);
@@ -328,7 +334,7 @@ sealed partial class RoundTripPlay
     /// Where in the first save each prepared value should be, and what it should read there. A path goes through fields
     /// and list positions, and "[field=value]" picks the entry of a list whose field holds that value.
     /// </summary>
-    static (string Path, object Value)[] Expected(string staff, string everyone, string second) =>
+    static (string Path, object Value)[] Expected(string[] cleared, string staff, string everyone, string second) =>
         [
             ("DecorationSaveDatas[0].intData", 7),
             ("FuelCanSaveDatas[0].amount", 60),
@@ -417,12 +423,13 @@ sealed partial class RoundTripPlay
             ($"Equipped_{PlayerEquipment.HammerSlot}", true),
             ($"Equipped_{PlayerEquipment.MopSlot}", true),
             ("Tutorial_Sleep", true),
+            .. cleared.Select(key => (key, (object)true)),
         ];
 
     /// <summary>Each prepared value that the first save doesn't hold as it was given.</summary>
-    static IEnumerable<string> CameThrough(Document first, string staff, string everyone)
+    static IEnumerable<string> CameThrough(Document first, string[] cleared, string staff, string everyone)
     {
-        foreach (var (path, value) in Expected(staff, everyone, everyone[..^"_Workers".Length]))
+        foreach (var (path, value) in Expected(cleared, staff, everyone, everyone[..^"_Workers".Length]))
         {
             var found = Find(first, path);
             var wanted = JsonSerializer.SerializeToElement(value);

@@ -80,6 +80,7 @@ sealed partial class RoundTripPlay : Play
         me.OpenGame(slot);
         me.Remember("workers", WorkersKey(slot.Sites[0]));
         me.Remember("second workers", WorkersKey(slot.Sites[1]));
+        me.Remember("cleared", Cleared(slot.Sites[0]));
         // A gift bought for the family, lying on the pavement.
         GameManager.instance.giftObjects[0].Instantiate(Ground(slot.Sites[0]), Quaternion.Identity);
         ForgetThePreparation();
@@ -136,7 +137,13 @@ sealed partial class RoundTripPlay : Play
 
         me.Step("what the game started from came through the first load");
         // A load that drops a value drops it from both saves alike, so the first is held to the start as well.
-        var wrong = CameThrough(first, me.Recall<string>("workers"), me.Recall<string>("second workers")).ToList();
+        var wrong = CameThrough(
+                first,
+                me.Recall<string[]>("cleared"),
+                me.Recall<string>("workers"),
+                me.Recall<string>("second workers")
+            )
+            .ToList();
         foreach (var fault in wrong)
             Console.WriteLine("             " + fault);
         me.Expect(wrong.Count == 0, $"every prepared value to come through, but {wrong.Count} did not");
