@@ -12,10 +12,21 @@ sealed class BadFilesPlay : Play
     public override string Summary =>
         "Truncated, garbled, mistyped and absurd slots, preferences and configuration give a message or a default, and no good file is lost.";
     public override Action<Tester>[] Launches =>
-        [MakeFilesAndDamageThem, FaceTheDamage, PlayTheDamagedPictures, PlayTheAbsurdSlot, PlayTheHugeSlot];
+        [
+            MakeFilesAndDamageThem,
+            FaceTheDamage,
+            PlayTheDamagedPictures,
+            PlayTheAbsurdSlot,
+            PlayTheHugeSlot,
+            StartOverTheNoise,
+        ];
 
     /// <summary>The slots that can't be read at all, which the menu lists as broken and nobody may overwrite.</summary>
     static readonly string[] Unreadable = ["Truncated", "Garbled", "Empty", "Listed", "Nothing", "Doubled"];
+
+    const int Noise = 4000;
+
+    static string Analytics => DataFolder.PathOf(LocalAnalytics.FileName);
 
     static string PathOf(string slot) => DataFolder.PathOf(Slots.PathFor(slot));
 
@@ -231,6 +242,30 @@ sealed class BadFilesPlay : Play
         me.Shot("huge");
         me.Wait(30);
         me.Finish();
+
+        // Settings that are sound JSON but no document, and the analytics log overwritten with noise.
+        File.WriteAllText(DataFolder.PathOf(Preferences.FileName), "[1, 2, 3]");
+        File.Delete(SafeFile.PreviousOf(DataFolder.PathOf(Preferences.FileName)));
+        File.WriteAllText(DataFolder.PathOf(LocalConfiguration.FileName), "null");
+        foreach (var log in (string[])[LocalAnalytics.FileName, LogFile.FileName])
+            File.WriteAllBytes(
+                DataFolder.PathOf(log),
+                [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 71 % 256))]
+            );
+    }
+
+    static void StartOverTheNoise(Tester me)
+    {
+        me.Step("settings of the wrong shape give their defaults, and analytics full of noise are written on");
+        me.ReachMainMenu();
+        me.Expect(RemoteConfig.instance is { skate_shoe_reward: false, total_cash: 10_000 });
+        me.ExpectEqual(10, UISettingsManager.autoSaveDelay);
+        me.ContinueGame();
+        me.Wait(5);
+        me.SaveFromPauseMenu();
+        var length = new FileInfo(Analytics).Length;
+        me.Expect(length > Noise, $"the analytics to be written on after the noise, but they hold {length} bytes");
+        me.Shot("over the noise");
     }
 
     /// <summary>Every value but one of another kind: numbers become words, words numbers, the rest a switch.</summary>
