@@ -37,9 +37,12 @@ sealed partial class RoundTripPlay
 
     static string WorkersKey(StationSite site) => "Station_" + site.Root.Name + "_Workers";
 
-    /// <summary>A spot on the pavement before the shop, clear of the player and the boxes and of the next spot.</summary>
+    /// <summary>
+    /// A spot on the warehouse floor, a metre and a half from the next. Customers stay out of there, who on the
+    /// pavement would kick loose things about between the saves.
+    /// </summary>
     static Vector3 Ground(StationSite site, int spot = 0) =>
-        site.Market.Root.ToWorld(new(1.5f + spot / 2, 0.2f, 2.6f + spot % 2 * 0.9f));
+        site.Warehouse.Root.ToWorld(new(-1.5f + spot % 3 * 1.5f, 0.3f, -2 - spot / 3 * 1.5f));
 
     static PreparedSlot Filled()
     {
@@ -75,8 +78,8 @@ sealed partial class RoundTripPlay
             .Money(12_345)
             .Box("Cola", 6)
             .Box("Dog Food", 3)
-            // The boxed shelf is big, and beside the others would nudge the bat that lies beyond them.
-            .BoxAt(site => Ground(site, 8), ShelfTemplates.Shelf.Name)
+            // The boxed shelf is big: beside the other boxes it would nudge the bat beyond them, so it lies apart.
+            .BoxAt(site => Ground(site, 11), ShelfTemplates.Shelf.Name)
             .HomePart(PetTemplates.LemonTree, fill: record => record.treeData = new(40, 20, 2))
             .HomePart(PetTemplates.DogKennel)
             .HomePart(PetTemplates.CatBasket, spot: 1);

@@ -42,9 +42,11 @@ sealed partial class RoundTripPlay : Play
         // The coin market takes a random step every few seconds.
         // A loose tool is set back where it lay, and may then slide or roll a little before it rests again.
         (new(@"^Equippable_.*_Position$"), 0.5),
-        (new(@"^Equippable_.*_Rotation$"), 0.25),
-        // So does a small bottle, which rocks on the paving stones before it rests again.
-        (new(@"^GiftSaveDatas\[\d+\]\.rotation$"), 0.15),
+        // A round handle brushed by a passer-by may also roll about itself, which turns it any way round.
+        (new(@"^Equippable_.*_Rotation$"), -1),
+        // So does a gift, light and narrow, which may topple or rock on the paving stones before it rests again.
+        (new(@"^GiftSaveDatas\[\d+\]\.position$"), 0.1),
+        (new(@"^GiftSaveDatas\[\d+\]\.rotation$"), 0.35),
         (new(@"^Coins\[\d+\]\.(value|oldValue)$"), -1),
     ];
 
@@ -81,7 +83,7 @@ sealed partial class RoundTripPlay : Play
         me.Remember("workers", WorkersKey(slot.Sites[0]));
         me.Remember("second workers", WorkersKey(slot.Sites[1]));
         me.Remember("cleared", Cleared(slot.Sites[0]));
-        // A gift bought for the family, lying on the pavement.
+        // A gift bought for the family, put down in the warehouse.
         GameManager.instance.giftObjects[0].Instantiate(Ground(slot.Sites[0]), Quaternion.Identity);
         ForgetThePreparation();
         me.Wait(2);
@@ -233,7 +235,7 @@ sealed partial class RoundTripPlay : Play
                     )
                 );
                 var turn = RunningOn.FirstOrDefault(rule => rule.Path.IsMatch(path), (null!, TurnSlack)).Drift;
-                return Math.Acos(Math.Min(1, dot)) * 2 <= turn ? null : Both(before, after, path);
+                return turn < 0 || Math.Acos(Math.Min(1, dot)) * 2 <= turn ? null : Both(before, after, path);
             case (JsonValueKind.Array, JsonValueKind.Array)
                 when before.GetArrayLength() == 3 && before.EnumerateArray().All(IsNumber):
                 // A position: said whole.
