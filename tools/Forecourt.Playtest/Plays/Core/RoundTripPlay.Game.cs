@@ -31,6 +31,8 @@ sealed partial class RoundTripPlay
     const float DogHunger = 75;
     const float CatHunger = 82;
     const int CoinsHeld = 13;
+    const float WornMop = 40;
+    const float LongestThrow = 23.5f;
 
     static string[] Cleared(StationSite site) =>
         [$"{site.Theme.Name}_Heap_0", $"{site.Theme.Name}_Dirt_0", $"Junk_{site.Root.Name}_0"];
@@ -72,7 +74,15 @@ sealed partial class RoundTripPlay
             .Part(MachineTemplates.VendingMachine, fill: record => record.GroceryDatas = ["Cola", "Cola"])
             .Part(OfficeTemplates.Chair, spot: 1, fill: record => record.boolData = false)
             .Part(OfficeTemplates.OfficeBed, level: 1)
-            .Part(RegisterTemplates.CashRegister, fill: record => record.Set(BuildingPart.FloatField.TipAmount, 12))
+            // Switched off, with tips in it.
+            .Part(
+                RegisterTemplates.CashRegister,
+                fill: record =>
+                {
+                    record.Set(BuildingPart.FloatField.TipAmount, 12);
+                    record.disabled = true;
+                }
+            )
             .OfficeComputer()
             .Skill(Skills.Create()[0].name, 2)
             .Money(12_345)
@@ -126,7 +136,10 @@ sealed partial class RoundTripPlay
             .Fuel(SecondFuel)
             .With($"Station_{slot.Site.Root.Name}_Name", SecondName)
             .With($"Station_{slot.Site.Root.Name}_AutoLights", false)
-            .With($"Station_{slot.Site.Root.Name}_MoneyInCash", 75f);
+            .With($"Station_{slot.Site.Root.Name}_MoneyInCash", 75f)
+            // Its own pump closed, and its mop worn.
+            .With($"Disableable_{slot.Site.Root.Name} Pump", true)
+            .With($"Equippable_{slot.Site.Root.Name} Mop", WornMop);
 
     static SaveManager.BoxSaveData Stored(string item, int amount) =>
         new()
@@ -320,6 +333,7 @@ sealed partial class RoundTripPlay
             )
             .With("lastEventDay", 1)
             .With("TroviaExtra", true)
+            .With("Record", LongestThrow)
             .With(DifficultyManager.SlotKey, (int)DifficultyManager.Difficulty.Hard)
             .With(Bed.AwakeTimeKey, 7.5f)
             .With("OrderFuelAt", 35)
@@ -415,6 +429,10 @@ sealed partial class RoundTripPlay
             ("ReputationLevel", 2),
             ("CurrentEvent.floatData", 25),
             ("TroviaExtra", true),
+            ("Record", LongestThrow),
+            ($"Disableable_{second["Station_".Length..]} Pump", true),
+            ($"Equippable_{second["Station_".Length..]} Mop", WornMop),
+            ("BuildingParts[m_Identifier=Cash Register].disabled", true),
             (DifficultyManager.SlotKey, (int)DifficultyManager.Difficulty.Hard),
             (Bed.AwakeTimeKey, 7.5f),
             ("OrderFuelAt", 35),
