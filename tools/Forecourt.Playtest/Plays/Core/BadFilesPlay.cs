@@ -79,6 +79,7 @@ sealed class BadFilesPlay : Play
             Convert.ToBase64String(photo)
         );
         File.WriteAllText(PathOf("Pictures"), pictures.ToJsonString());
+        me.Remember("unreadable prints", Unreadable.Select(broken => Fingerprint(PathOf(broken))).ToArray());
 
         var preferences = DataFolder.PathOf(Preferences.FileName);
         var settings = JsonNode.Parse(File.ReadAllText(preferences))!.AsObject();
@@ -169,8 +170,11 @@ sealed class BadFilesPlay : Play
 
         me.Step("the good slot is untouched");
         me.ExpectEqual(me.Recall<string>("good print"), Fingerprint(DataFolder.PathOf(me.Recall<string>("good"))));
-        foreach (var broken in Unreadable)
-            me.Expect(File.Exists(PathOf(broken)), $"the {broken} slot to be kept");
+        foreach (var (broken, print) in Unreadable.Zip(me.Recall<string[]>("unreadable prints")))
+            me.Expect(
+                File.Exists(PathOf(broken)) && Fingerprint(PathOf(broken)) == print,
+                $"the {broken} slot to be kept as it was"
+            );
     }
 
     static void PlayTheDamagedPictures(Tester me)
