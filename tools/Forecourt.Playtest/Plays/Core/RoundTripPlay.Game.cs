@@ -32,6 +32,7 @@ sealed partial class RoundTripPlay
     const float CatHunger = 82;
     const int CoinsHeld = 13;
     const float WornMop = 40;
+    const float BoxedPumpCondition = 55;
     const float LongestThrow = 23.5f;
 
     static string[] Cleared(StationSite site) =>
@@ -90,6 +91,7 @@ sealed partial class RoundTripPlay
             .Box("Dog Food", 3)
             // The boxed shelf is big: beside the other boxes it would nudge the bat beyond them, so it lies apart.
             .BoxAt(site => Ground(site, 11), ShelfTemplates.Shelf.Name)
+            .BoxedPart(site => Ground(site, 9), PumpTemplates.GasPump, level: 1, condition: BoxedPumpCondition)
             .HomePart(PetTemplates.LemonTree, fill: record => record.treeData = new(40, 20, 2))
             .HomePart(PetTemplates.DogKennel)
             .HomePart(PetTemplates.CatBasket, spot: 1);
@@ -358,6 +360,8 @@ sealed partial class RoundTripPlay
             ("BoxSaveDatas[name=Cola].amount", 6),
             ("BoxSaveDatas[name=Dog Food].amount", 3),
             ("BoxSaveDatas[name=Shelf].pickableType", (int)PickableType.Buildable),
+            ($"BoxSaveDatas[name={PumpTemplates.GasPump.Name}].upgradeLevel", 1),
+            ($"BoxSaveDatas[name={PumpTemplates.GasPump.Name}].durability", BoxedPumpCondition),
             ("GiftSaveDatas[name=Pills].name", "Pills"),
             ("GiftSaveDatas[name=Cotton Candy].name", Baby.CandyName),
             ("GiftSaveDatas[name=Flower].name", Girlfriend.FlowerName),
