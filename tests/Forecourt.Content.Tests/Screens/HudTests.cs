@@ -54,6 +54,18 @@ public sealed class HudTests : ContentTest
     }
 
     [Fact]
+    public void The_tablet_clock_keeps_time_while_the_tablet_stays_open()
+    {
+        Press(Key.Tab);
+        var clock = TabletPanel.instance!.timeAndDateText;
+        var opened = clock.Text;
+        TickUntil(() => SkyClock.TimeText != opened, withinSeconds: 30);
+        TickSeconds(1.5f);
+        Assert.True(TabletIsOpen);
+        Assert.Equal(SkyClock.TimeText, clock.Text);
+    }
+
+    [Fact]
     public void The_help_sheet_takes_the_place_of_the_hud_until_it_has_faded()
     {
         InputQueue.Press(Key.F1);
