@@ -405,7 +405,6 @@ sealed class TutorialPlay : Play
         me.PutTabletAway();
     }
 
-    /// <summary>The step is current, and its text is on the task card.</summary>
     /// <summary>
     /// Orders a piece from the shop, takes its box when it comes and places it, with the tutorial asking for each of the
     /// three in turn.
@@ -432,6 +431,7 @@ sealed class TutorialPlay : Play
         return me.Place(box);
     }
 
+    /// <summary>The step is current, and its text is on the task card.</summary>
     static void Expect(Tester me, TutorialType step)
     {
         me.WaitUntil(() => Manager.current == step, 5);
