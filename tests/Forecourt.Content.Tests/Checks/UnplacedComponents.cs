@@ -33,8 +33,8 @@ static class UnplacedComponents
         [typeof(GlobalSnowIntegration)] = "Only a marker, with no effect: the sky passes snow to the plants itself.",
         [typeof(HomePanel)] = "Only a marker, with no effect.",
         [typeof(FakeCollider)] = "No solid thing needs a second copy of its box on a layer of its own.",
-        [typeof(House)] = Waiting,
-        [typeof(PlantFloorTriggerScript)] = Waiting,
+        [typeof(House)] = "The home is the player's from the first morning, so nothing is ever moved into it.",
+        [typeof(PlantFloorTriggerScript)] = "No placeable is a floor that is laid over sockets.",
     };
 
     /// <summary>
