@@ -94,13 +94,15 @@ public sealed class CoinManager : Component
     }
 
     /// <summary>
-    /// Takes the prices and holdings of a saved list, coin by coin by position, and keeps the scene's coins, rates and
-    /// bounds: a list of another length neither drops nor adds a coin. A mined coin that is no longer listed is
-    /// forgotten.
+    /// Takes the market of a saved list, coin by coin by position, with the scene's rates and bounds: a shorter list
+    /// leaves the scene's later coins out, and a longer one adds none, since its extra coins would have no bounds. A
+    /// mined coin that is no longer listed is forgotten.
     /// </summary>
     public void Restore(IReadOnlyList<Coin?> saved)
     {
-        for (var i = 0; i < coins.Length && i < saved.Count; i++)
+        if (saved.Count < coins.Length)
+            coins = coins[..saved.Count];
+        for (var i = 0; i < coins.Length; i++)
         {
             if (saved[i] is not { } stored)
                 continue;
