@@ -411,6 +411,16 @@ public sealed class NightLifeTests : CoreTest
     }
 
     [Fact]
+    public void An_edited_slot_gets_no_price_beyond_the_scenes_bounds_and_no_negative_holding()
+    {
+        var market = Market(Coin("A"));
+        var edited = Coin("A", 1e30f);
+        (edited.oldValue, edited.haveAmount) = (-5, -40);
+        market.Restore([edited]);
+        Assert.Equal((2f, 0.5f, 0), (market.coins[0].value, market.coins[0].oldValue, market.coins[0].haveAmount));
+    }
+
+    [Fact]
     public void Holdings_prices_and_the_mined_coin_come_back_after_a_restart_with_the_scenes_rates()
     {
         WaitForLoad();

@@ -109,9 +109,11 @@ public sealed class CoinManager : Component
             var coin = coins[i];
             // A record without its name keeps the scene's, so that the market always has one to show.
             coin.name = stored.name ?? coin.name;
-            coin.value = stored.value;
-            coin.haveAmount = stored.haveAmount;
-            coin.oldValue = stored.oldValue;
+            // Prices kept to the scene's bounds and no debt of coins, so that an edited slot can't sell a fortune
+            // before the next change of prices brings them back; a saved game lies within them already.
+            coin.value = Math.Clamp(stored.value, coin.minValue, coin.maxValue);
+            coin.haveAmount = Math.Max(stored.haveAmount, 0);
+            coin.oldValue = Math.Clamp(stored.oldValue, coin.minValue, coin.maxValue);
         }
         if (selectedCoinToMine < 0 || selectedCoinToMine > coins.Length)
             selectedCoinToMine = 0;
