@@ -12,7 +12,8 @@ const string Usage = """
       soak [--days N] [--seed N] [--day-minutes M]
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
-      bench [DIR]                            how long the window takes to draw an empty scene and a full one
+      bench [--seed N]                       how long the busy game takes to think, with no window
+      bench [DIR] --window                   how long the window takes to draw an empty scene and a full one
     """;
 
 try
@@ -28,7 +29,8 @@ try
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
-        ["bench", .. var folder] => FrameBench.Run(folder.FirstOrDefault()),
+        ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(folder.FirstOrDefault()),
+        ["bench"] => TickBench.Run(arguments),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),
     };

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Forecourt.Playtest;
+
+/// <summary>
+/// How long the game takes to think, with no window: the busy game is built, filled and run, then saved, then run again
+/// at four times its people, parts and loose objects. Every time is a ratio to one step of a bare physics world,
+/// measured in the same run, so that the figures mean the same on a fast machine and a slow one.
+/// </summary>
+static class TickBench
+{
+    const int Scale = 4;
+    const float WarmUpSeconds = 5;
+    const int MeasuredTicks = 3600;
+    const int ScaledTicks = 1800;
+
+    /// <summary>Past the save's last step, to catch whatever it leaves for later ticks.</summary>
+    const float AfterSaveSeconds = 1;
+
+    public static int Run(Arguments arguments)
+    {
+        using var folder = new TemporaryFolder();
+        DataFolder.Root = folder.Path;
+        using var me = new Tester(arguments.Seed, withWindow: false, shotPrefix: null);
+        var yardsticks = new List<double> { PhysicsYardstick.Measure() };
+
+        var build = BusyGame.Load(me);
+        var counts = BusyGame.Fill(me);
+        Console.WriteLine(counts);
+        me.Wait(WarmUpSeconds);
+        var steady = Sample(me, MeasuredTicks);
+        yardsticks.Add(PhysicsYardstick.Measure());
+        var save = SaveTicks(me);
+
+        BusyGame.Load(me, Scale);
+        var scaledCounts = BusyGame.Fill(me, Scale);
+        Console.WriteLine($"at {Scale} times: {scaledCounts.ToString().Replace("\n", ", ")}");
+        me.Wait(WarmUpSeconds);
+        var scaled = Sample(me, ScaledTicks);
+        yardsticks.Add(PhysicsYardstick.Measure());
+
+        yardsticks.Sort();
+        var yardstick = yardsticks[yardsticks.Count / 2];
+        Console.WriteLine($"yardstick_ms: {yardstick:0.000}");
+        Console.WriteLine($"tick_ms: {steady.Mean:0.000}");
+        Console.WriteLine($"tick_ratio: {steady.Mean / yardstick:0.00}");
+        Console.WriteLine($"tick_p99_ratio: {steady.Percentile(0.99) / yardstick:0.00}");
+        Console.WriteLine($"save_tick_ratio: {save / yardstick:0.00}");
+        Console.WriteLine($"scale_ratio: {scaled.Mean / steady.Mean:0.00}");
+        Console.WriteLine($"alloc_bytes_per_tick: {steady.MeanAllocated:0}");
+        Console.WriteLine($"world_build_ratio: {build.TotalMilliseconds / yardstick:0}");
+        return 0;
+    }
+
+    static Samples Sample(Tester me, int ticks)
+    {
+        var samples = new Samples(ticks);
+        for (var i = 0; i < ticks; i++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            me.Tick();
+            samples.Add(
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocated
+            );
+        }
+        return samples;
+    }
+
+    /// <summary>The longest tick from the one in which the save begins until it is on the disk.</summary>
+    static double SaveTicks(Tester me)
+    {
+        var start = Stopwatch.GetTimestamp();
+        me.Expect(SaveManager.instance.Save(force: true), "the busy game to begin saving");
+        me.Tick();
+        var longest = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var after = (int)(AfterSaveSeconds * Clock.TicksPerSecond);
+        while (SaveManager.saving || after-- > 0)
+        {
+            start = Stopwatch.GetTimestamp();
+            me.Tick();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return longest;
+    }
+
+    sealed class Samples(int capacity)
+    {
+        readonly List<double> times = new(capacity);
+        long allocated;
+
+        public double Mean => times.Average();
+        public double MeanAllocated => (double)allocated / times.Count;
+
+        public void Add(double milliseconds, long bytes)
+        {
+            times.Add(milliseconds);
+            allocated += bytes;
+        }
+
+        public double Percentile(double share)
+        {
+            var sorted = times.Order().ToList();
+            return sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
+        }
+    }
+}
