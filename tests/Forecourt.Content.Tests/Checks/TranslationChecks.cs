@@ -1,24 +1,25 @@
 using System.Globalization;
 using System.Text.Json;
 using Forecourt.Engine.Text;
+using Forecourt.Game.Interface;
 
 namespace Forecourt.Content.Tests.Checks;
 
 /// <summary>Every language's tables against the English ones: same files, same keys, same placeholders, no blanks.</summary>
 public sealed class TranslationChecks
 {
-    static readonly string[] Languages = ["ar", "en", "es", "id", "pt", "ru", "tr"];
-
     // Locale -> file -> key -> text, read from the embedded files the game itself loads.
     static readonly Dictionary<string, Dictionary<string, Dictionary<string, string>>> Tables = Read();
 
     public static TheoryData<string> PresentLocales => [.. Tables.Keys.Order(StringComparer.Ordinal)];
 
-    // Holds until every language is in: a language missing here is not shipped at all.
+    // The seven languages that the language dialog offers must each have tables. This one fails for as long as any
+    // of them is still being translated; the checks below cover whichever languages are in.
     [Fact]
-    public void Every_language_of_the_game_has_tables()
+    public void Every_language_that_can_be_chosen_has_tables()
     {
-        Assert.Equal(Languages, Tables.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["ar", "en", "es", "id", "pt", "ru", "tr"], LanguageHandler.Locales.Order(StringComparer.Ordinal));
+        Assert.Equal(LanguageHandler.Locales.Order(StringComparer.Ordinal), Tables.Keys.Order(StringComparer.Ordinal));
     }
 
     [Theory]
