@@ -13,7 +13,7 @@ const string Usage = """
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
       bench [--seed N]                       how long the busy game takes to think, with no window
-      bench --window [--shots DIR]           the busy forecourt's frames at each quality, its draw calls and memory
+      bench [DIR] --window                   the busy forecourt's frames at each quality, its draw calls and memory
     """;
 
 try
@@ -29,7 +29,7 @@ try
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
-        ["bench"] when arguments.Has("--window") => FrameBench.Run(arguments.Text("--shots")),
+        ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(folder.FirstOrDefault()),
         ["bench"] => TickBench.Run(arguments),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),
