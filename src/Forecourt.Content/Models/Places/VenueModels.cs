@@ -189,7 +189,8 @@ public static class VenueModels
         var room = Showroom;
         room.Build(k);
         k.FlatRoof(room, 0.9f, Finish.Gloss(0x2F4F8F), Palette.Cream, 0.4f);
-        k.Box(new(0, 4.55f, 0.9f), new(8.6f, 0.2f, 1.8f), Finish.Gloss(0x2F4F8F), 0.04f);
+        // The canopy over the door keeps below the parapet, so that it hides none of the name.
+        k.Box(new(0, 3.95f, 0.9f), new(8.6f, 0.2f, 1.8f), Finish.Gloss(0x2F4F8F), 0.04f);
         k.Text(new(0, room.Height + 0.5f, 0.45f), "SUNRISE MOTORS", 0.62f, Palette.Cream, lit: true);
         k.Flat(
             new(-7.6f, room.Height + 0.5f, 0.46f),
