@@ -25,12 +25,14 @@ static class TickBench
         var yardsticks = new List<double> { PhysicsYardstick.Measure() };
 
         var build = BusyGame.Load(me);
+        yardsticks.Add(PhysicsYardstick.Measure());
         var counts = BusyGame.Fill(me);
         Console.WriteLine(counts);
         me.Wait(WarmUpSeconds);
         var steady = Sample(me, MeasuredTicks);
         yardsticks.Add(PhysicsYardstick.Measure());
         var save = SaveTicks(me);
+        yardsticks.Add(PhysicsYardstick.Measure());
 
         BusyGame.Load(me, Scale);
         var scaledCounts = BusyGame.Fill(me, Scale);
@@ -39,6 +41,7 @@ static class TickBench
         var scaled = Sample(me, ScaledTicks);
         yardsticks.Add(PhysicsYardstick.Measure());
 
+        // The machine may be shared: the middle one of several, taken throughout the run, is the least disturbed.
         yardsticks.Sort();
         var yardstick = yardsticks[yardsticks.Count / 2];
         Console.WriteLine($"yardstick_ms: {yardstick:0.000}");
