@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Forecourt.Engine.Storage;
@@ -17,7 +19,8 @@ public class Document
         Converters = { new PositionConverter(), new FiniteFloatConverter(), new KnownEnumConverter() },
     };
 
-    readonly SortedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);
+    /// <summary>Each value as its JSON text in UTF-8, which is what a save makes and a write puts in the file.</summary>
+    readonly SortedDictionary<string, byte[]> values = new(StringComparer.Ordinal);
 
     public IEnumerable<string> Keys => values.Keys;
 
@@ -33,7 +36,7 @@ public class Document
             using var stream = File.OpenRead(path);
             var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream, Format);
             foreach (var (key, value) in stored ?? throw new JsonException("It holds null."))
-                document.values[key] = value;
+                document.values[key] = JsonMarshal.GetRawUtf8Value(value).ToArray();
             return document;
         }
         catch (JsonException exception)
@@ -56,7 +59,7 @@ public class Document
             return fallback;
         try
         {
-            return value.Deserialize<T>(Format)!;
+            return JsonSerializer.Deserialize<T>(value, Format)!;
         }
         catch (JsonException exception)
         {
@@ -65,7 +68,7 @@ public class Document
     }
 
     /// <summary>Stores the value as it is now: changing a list afterwards doesn't reach the document.</summary>
-    public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToElement(value, Format);
+    public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
 
     public bool Remove(string key) => values.Remove(key);
 
@@ -79,5 +82,19 @@ public class Document
     }
 
     /// <inheritdoc cref="SafeFile.Write"/>
-    public void Write(string path) => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+    public void Write(string path)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(value, skipInputValidation: true);
+            }
+            writer.WriteEndObject();
+        }
+        SafeFile.Write(path, text.WrittenSpan);
+    }
 }
