@@ -33,6 +33,8 @@ static class TickBench
         yardsticks.Add(PhysicsYardstick.Measure());
         var save = SaveTicks(me);
         yardsticks.Add(PhysicsYardstick.Measure());
+        me.Wait(1);
+        var warmSave = SaveTicks(me);
 
         BusyGame.Load(me, Scale);
         var scaledCounts = BusyGame.Fill(me, Scale);
@@ -49,6 +51,7 @@ static class TickBench
         Console.WriteLine($"tick_ratio: {steady.Mean / yardstick:0.00}");
         Console.WriteLine($"tick_p99_ratio: {steady.Percentile(0.99) / yardstick:0.00}");
         Console.WriteLine($"save_tick_ratio: {save / yardstick:0.00}");
+        Console.WriteLine($"save_tick_warm_ratio: {warmSave / yardstick:0.00}");
         Console.WriteLine($"scale_ratio: {scaled.Mean / steady.Mean:0.00}");
         Console.WriteLine($"alloc_bytes_per_tick: {steady.MeanAllocated:0}");
         Console.WriteLine($"world_build_ratio: {build.TotalMilliseconds / yardstick:0}");
@@ -71,7 +74,10 @@ static class TickBench
         return samples;
     }
 
-    /// <summary>The longest tick from the one in which the save begins until it is on the disk.</summary>
+    /// <summary>
+    /// The longest tick from the one in which the save begins until it is on the disk. The first save after a launch
+    /// also prepares the code that saves; a second one shows what every later save costs.
+    /// </summary>
     static double SaveTicks(Tester me)
     {
         var start = Stopwatch.GetTimestamp();
