@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Forecourt.Engine.Storage;
 
@@ -17,6 +18,7 @@ public class Document
         IgnoreReadOnlyProperties = true,
         AllowDuplicateProperties = false,
         Converters = { new PositionConverter(), new FiniteFloatConverter(), new KnownEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>Each value as its JSON text in UTF-8, which is what a save makes and a write puts in the file.</summary>
@@ -56,7 +58,12 @@ public class Document
     public T Get<T>(string key, T fallback)
     {
         if (!values.TryGetValue(key, out var value))
+        {
+            // A new game reads keys that its first save will write: how to write them is worked out now, while the
+            // game loads, and not in the middle of play.
+            _ = Format.GetTypeInfo(typeof(T));
             return fallback;
+        }
         try
         {
             return JsonSerializer.Deserialize<T>(value, Format)!;
