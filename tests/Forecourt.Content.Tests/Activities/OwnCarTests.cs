@@ -291,6 +291,32 @@ public sealed class OwnCarTests : Hands.HandsTest
         Assert.False(UIManager.instance.vehicleDashboardUI.Entity.Active);
     }
 
+    [Theory]
+    // Got into once it has settled, and while it is still settling.
+    [InlineData(3.5f)]
+    [InlineData(0.5f)]
+    public void ACarSentHomeFromTheTabletCanBeDrivenAwayAgain(float settling)
+    {
+        Scene.Find<RoadTraffic>()!.IsEnabled = false;
+        var car = Own();
+        car.fuel = car.fuelCapacity;
+        EmergencyPanel.ResetMyCars(IfNearHouse: false);
+        TickSeconds(settling);
+        Player.MoveTo(car.Position + car.Entity.Right * 2.5f);
+        TickSeconds(0.5f);
+        car.Interact();
+        TickUntil(() => PlayerCar.driven == car, 2);
+
+        var input = StarterAssetsInputs.instance;
+        for (var tick = 0; tick < 3 * Clock.TicksPerSecond; tick++)
+        {
+            input.move = new(0, 1);
+            Tick();
+        }
+        input.move = Vector2.Zero;
+        Assert.True(car.SpeedKmh > 10, $"the car moves off, at {car.SpeedKmh} km/h");
+    }
+
     [Fact]
     public void AYardCarThatIsBoughtCanBeDrivenAndIsStillThePlayersAfterAReload()
     {

@@ -29,10 +29,12 @@ static class UnplacedComponents
         [typeof(GameControls)] = "A developer's shortcut keys, kept out of the player's game.",
         [typeof(FractureThis)] = "Nothing at a fuel station shatters yet.",
         [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
-        [typeof(DisablePlayerInputWhenEnabled)] = Waiting,
-        [typeof(FakeCollider)] = Waiting,
-        [typeof(House)] = Waiting,
-        [typeof(PlantFloorTriggerScript)] = Waiting,
+        [typeof(DisablePlayerInputWhenEnabled)] = "Only a marker, with no effect: panels claim the input instead.",
+        [typeof(GlobalSnowIntegration)] = "Only a marker, with no effect: the sky passes snow to the plants itself.",
+        [typeof(HomePanel)] = "Only a marker, with no effect.",
+        [typeof(FakeCollider)] = "No solid thing needs a second copy of its box on a layer of its own.",
+        [typeof(House)] = "The home is the player's from the first morning, so nothing is ever moved into it.",
+        [typeof(PlantFloorTriggerScript)] = "No placeable is a floor that is laid over sockets.",
     };
 
     /// <summary>

@@ -45,7 +45,29 @@ public sealed class BuilderTests : CarTest
         Assert.Equal(levels + 1, Levels);
     }
 
-    static int Levels => UpgradeablePump.upgradeablePumps.Sum(building => building.currentUpgrade);
+    [Fact]
+    public void A_builder_upgrades_placed_equipment_as_well_as_the_buildings()
+    {
+        Station.ownedByPlayer = true;
+        foreach (var building in UpgradeablePump.upgradeablePumps)
+            building.RestoreLevel(building.pumpUpgrades.Count - 1);
+        var battery = PowerTemplates
+            .Battery.Part.Place(Nearby with { Y = 0 }, Quaternion.Identity)
+            .Entity.Require<UpgradeablePump>();
+        var offer = Station.hireableWorkers.First(offer =>
+            offer.worker.Get<Worker>()!.workerType == WorkerType.Builder
+        );
+        var spawn = Station.customerSpawnPointReference;
+        var builder = offer.worker.Instantiate(spawn.Position, spawn.Rotation).Require<Worker>();
+        builder.Initialize(Station, 80, 5, "", [], SkyClock.Date, givePayment: false);
+        builder.CanDoList[Worker.CanDoType.Upgrade] = true;
+
+        TickUntil(() => battery.currentUpgrade > 0, 120);
+        Assert.Equal(1, battery.currentUpgrade);
+        Assert.Null(battery.AssignedWorker);
+    }
+
+    static int Levels => UpgradeablePump.upgradeablePumpsAll.Sum(building => building.currentUpgrade);
 
     static int Upgrades =>
         EconomyManager.economyDatas.Count(entry =>

@@ -6,6 +6,9 @@ public static class TradeTemplates
     const int LegalPrice = 6;
     const int IllegalPrice = 12;
 
+    /// <summary>How near the dealer's corner the player must pass for him to get in touch.</summary>
+    const float DealerNoticesWithin = 8;
+
     public static readonly Template LegalTrader = new("Trader", root => BuildTrader(root, false));
     public static readonly Template IllegalTrader = new("Dealer", root => BuildTrader(root, true));
 
@@ -62,5 +65,16 @@ public static class TradeTemplates
                 ),
             }
         );
+        if (isIllegal)
+            AddDealerMail(root);
+    }
+
+    // Whoever passes his corner hears from him once, by mail, that he trades at night.
+    static void AddDealerMail(Entity root)
+    {
+        var area = root.AddChild("Dealer Mail Area");
+        area.Layer = GameLayers.IgnoreRays;
+        area.Add(new SphereCollider { Radius = DealerNoticesWithin, IsTrigger = true });
+        area.Add<PlayerTrigger>().Entered += () => GameManager.instance.TryDrugMail();
     }
 }

@@ -50,6 +50,8 @@ public sealed partial class PlayerCar
         driven = this;
         isUsing = true;
         gotInTime = Clock.Now;
+        // A car parked from the tablet is held still until someone drives it.
+        rb.IsKinematic = false;
         PlayerEquipment.instance.IfExists()?.OnDeselect(drop: false);
         SetSeated(true);
         if (orbit is { } view)

@@ -20,8 +20,9 @@ public sealed class Police : Visitor
     {
         station = stationManager;
         knockedDown = false;
+        // A shelf that nobody can walk up to would leave him standing at the door for good.
         var shelf = searched = stationManager.shelves.LastOrDefault(one =>
-            one.Exists() && one.Position != Vector3.Zero
+            one.Exists() && one.NavmeshPosition != Vector3.Zero
         );
         if (shelf is null)
         {

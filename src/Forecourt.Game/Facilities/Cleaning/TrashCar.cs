@@ -30,7 +30,7 @@ public sealed partial class TrashCar : Car, IInteractable, NPCIInteractable
         AssignedWorker = null;
     }
 
-    public void Show() => Prompt.Show("Hold to Load the Truck", InteractKey);
+    public void Show() => Prompt.Show("Hold to Complete", InteractKey);
 
     public void Interact()
     {

@@ -112,6 +112,7 @@ public sealed partial class EmergencyPanel
             body.IsKinematic = false;
             yield return Wait.NextTick;
         }
-        body.IfExists()?.IsKinematic = true;
+        if (body.Exists() && PlayerCar.driven?.Entity != body.Entity)
+            body.IsKinematic = true;
     }
 }

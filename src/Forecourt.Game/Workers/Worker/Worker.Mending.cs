@@ -40,10 +40,13 @@ public sealed partial class Worker
 
     const float UpgradeReach = 200;
 
-    /// <summary>Claims like <see cref="DoRepair"/>: every upgrade that may be done now, walking to the last.</summary>
+    /// <summary>
+    /// Claims like <see cref="DoRepair"/>: every upgrade that may be done now, walking to the last. Placed equipment
+    /// counts as much as the buildings do.
+    /// </summary>
     public bool DoUpgrade()
     {
-        foreach (var building in UpgradeablePump.upgradeablePumps)
+        foreach (var building in UpgradeablePump.upgradeablePumpsAll)
             if (
                 IsUpgradeToDo(building)
                 && building.NavmeshPosition != Vector3.Zero

@@ -95,7 +95,7 @@ sealed class TrashPlay : Play
         var truck = me.WaitFor(() => TrashCar.instance, 20);
         me.WaitUntil(() => truck.carStatus == Car.CarStatus.Idle, 90, "the truck to arrive");
         me.Approach(truck.Entity);
-        me.WaitToSee("to Load the Truck");
+        me.WaitToSee("to Complete");
         me.Shot("truck waiting");
         var near = Pickable.pickables.Count(item => item.Position.DistanceTo(dumpster.Position) <= 6);
         me.Expect(near >= 1, "something to take away");
