@@ -384,28 +384,40 @@ public sealed class NightLifeTests : CoreTest
         };
 
     [Fact]
-    public void A_saved_coin_list_of_another_length_keeps_the_scenes_coins_and_its_rates()
+    public void A_shorter_saved_coin_list_leaves_the_later_coins_out_and_a_longer_one_adds_none()
     {
         var market = Market(Coin("A"), Coin("B"), Coin("C"));
-        market.selectedCoinToMine = 3;
+        market.selectedCoinToMine = 2;
         var saved = new[] { Coin("A", 1.5f), Coin(null!, 0.7f) };
         saved[0].haveAmount = 4;
         saved[0].changeRateMax = 50;
         market.Restore(saved);
-        Assert.Equal(3, market.coins.Length);
+        Assert.Equal(2, market.coins.Length);
         Assert.Equal(
             (1.5f, 4, 0.1f),
             (market.coins[0].value, market.coins[0].haveAmount, market.coins[0].changeRateMax)
         );
         Assert.Equal(("B", 0.7f), (market.coins[1].name, market.coins[1].value));
-        Assert.Equal("C", market.coins[2].name);
-        Assert.InRange(market.coins[2].value, 0.9f, 1.1f);
-        Assert.Equal(3, market.selectedCoinToMine);
+        Assert.Equal(2, market.selectedCoinToMine);
 
-        market.selectedCoinToMine = 9;
-        market.Restore([.. saved, Coin("C"), Coin("D", 9), Coin("E")]);
-        Assert.Equal(3, market.coins.Length);
+        market.selectedCoinToMine = 3;
+        market.Restore([.. saved]);
         Assert.Equal(0, market.selectedCoinToMine);
+
+        var full = Market(Coin("A"), Coin("B"), Coin("C"));
+        full.Restore([.. saved, Coin("C"), Coin("D", 9), Coin("E")]);
+        Assert.Equal(["A", "B", "C"], full.coins.Select(coin => coin.name));
+        Assert.Equal(1f, full.coins[2].value);
+    }
+
+    [Fact]
+    public void An_edited_slot_gets_no_price_beyond_the_scenes_bounds_and_no_negative_holding()
+    {
+        var market = Market(Coin("A"));
+        var edited = Coin("A", 1e30f);
+        (edited.oldValue, edited.haveAmount) = (-5, -40);
+        market.Restore([edited]);
+        Assert.Equal((2f, 0.5f, 0), (market.coins[0].value, market.coins[0].oldValue, market.coins[0].haveAmount));
     }
 
     [Fact]
