@@ -336,6 +336,9 @@ public sealed class NightLifeTests : CoreTest
     [Fact]
     public void A_case_is_paid_for_runs_its_strip_to_a_stop_and_sells_its_win_once()
     {
+        Strings.Add("ru", "Items", "Keyring", "Брелок");
+        Strings.Add("ru", "Items", "Diamond Keys", "Бриллиантовые ключи");
+        Strings.Locale = "ru";
         var panel = Cases(new("Keyring", 10, Color.White, null, 40), new("Diamond Keys", 200, Color.White, null, 10));
         panel.SelectEnterPrice(2);
         Assert.Equal("%30", panel.chanceText.Text);
@@ -359,6 +362,7 @@ public sealed class NightLifeTests : CoreTest
         Assert.False(panel.scroll.isScrolling);
         Assert.InRange(-panel.scroll.Entity.LocalPosition.X / panel.scroll.unit, 12.7f, 12.9f);
         var won = Assert.IsType<CaseDropPanel.Case>(panel.curCase);
+        Assert.Equal(won.name == "Keyring" ? "Брелок" : "Бриллиантовые ключи", panel.nameText.Text);
         panel.OnSell();
         panel.OnSell();
         Assert.Equal(150 + won.sellPrice, Balance);
