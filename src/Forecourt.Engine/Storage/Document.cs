@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -61,18 +62,73 @@ public class Document
         {
             // A new game reads keys that its first save will write: how to write them is worked out now, while the
             // game loads, and not in the middle of play.
-            _ = Format.GetTypeInfo(typeof(T));
+            Rehearse<T>(StandIn(Format.GetTypeInfo(typeof(T))));
             return fallback;
         }
         try
         {
-            return JsonSerializer.Deserialize<T>(value, Format)!;
+            var read = JsonSerializer.Deserialize<T>(value, Format)!;
+            Rehearse<T>(value);
+            return read;
         }
         catch (JsonException exception)
         {
             throw new BrokenDocumentException($"\"{key}\" is not a {typeof(T).Name}: {exception.Message}", exception);
         }
     }
+
+    /// <summary>
+    /// The first save of a kind of value works out the code that writes it, which takes longer than writing a big
+    /// list. A value read back from the file is written once on a worker thread, from its own copy, so that the
+    /// first save in play finds that code ready.
+    /// </summary>
+    /// <summary>The text of a value of the type with one element of each list filled with defaults.</summary>
+    static byte[] StandIn(JsonTypeInfo type) =>
+        type.Kind switch
+        {
+            JsonTypeInfoKind.Enumerable when type.ElementType is { } element => "["u8
+                .ToArray()
+                .Concat(StandIn(Format.GetTypeInfo(element)))
+                .Append((byte)']')
+                .ToArray(),
+            JsonTypeInfoKind.Object or JsonTypeInfoKind.Dictionary => "{}"u8.ToArray(),
+            _ => "null"u8.ToArray(),
+        };
+
+    static void Rehearse<T>(byte[] stored)
+    {
+        if (!Rehearsed.TryAdd(typeof(T), true))
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(
+            _ =>
+            {
+                try
+                {
+                    JsonSerializer.SerializeToUtf8Bytes(Copy(), Format);
+                }
+                catch (Exception)
+                {
+                    // Only a rehearsal: the save itself will meet and report whatever went wrong here.
+                }
+
+                T? Copy()
+                {
+                    try
+                    {
+                        return JsonSerializer.Deserialize<T>(stored, Format);
+                    }
+                    catch (JsonException)
+                    {
+                        // A stand-in that the type refuses: its empty value still prepares part of the code.
+                        return default;
+                    }
+                }
+            },
+            null
+        );
+    }
+
+    static readonly ConcurrentDictionary<Type, bool> Rehearsed = new();
 
     /// <summary>Stores the value as it is now: changing a list afterwards doesn't reach the document.</summary>
     public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);

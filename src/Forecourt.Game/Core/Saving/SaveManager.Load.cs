@@ -40,6 +40,8 @@ public sealed partial class SaveManager
         lastSaveTime = Clock.Physics;
         loadState = LoadState.Reading;
         loadState = Try(LoadGlobal) ? LoadState.Loaded : LoadState.Failed;
+        if (loadState == LoadState.Loaded)
+            Try(RehearseSave);
         // The first notice comes up behind the loading screen, and nobody should play on unaware.
         while (loadState == LoadState.Failed)
         {

@@ -91,6 +91,22 @@ public sealed partial class SaveManager
     /// <summary>All in one tick, so that no coin or box can move between two records and be lost.</summary>
     bool SaveWorld(SlotCopy slot)
     {
+        GatherBlocks(slot);
+        return Guard.Raise(OnSave, slot);
+    }
+
+    /// <summary>
+    /// Gathers the blocks into a document that is thrown away, behind the loading screen: the first save in play then
+    /// finds the code that gathers them ready, and doesn't stall a tick working it out.
+    /// </summary>
+    static bool RehearseSave()
+    {
+        GatherBlocks(new Document());
+        return true;
+    }
+
+    static void GatherBlocks(Document slot)
+    {
         SaveBasics(slot);
         SaveBuildingParts(slot);
         SaveUpgradeLevels(slot);
@@ -103,7 +119,6 @@ public sealed partial class SaveManager
         SaveFuelCans(slot);
         SaveDecorations(slot);
         SaveGifts(slot);
-        return Guard.Raise(OnSave, slot);
     }
 
     bool WriteOut(SlotCopy slot)

@@ -14,7 +14,7 @@ public sealed partial class SaveManager
     const float LowestGround = -10;
     const float HighestPoint = 500;
 
-    static void SaveBasics(SlotCopy slot)
+    static void SaveBasics(Document slot)
     {
         slot.Set(LastPlayDateKey, Clock.DeviceDate);
         slot.Set(DateKey, SkyClock.Date);

@@ -2,7 +2,7 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveBoxes(SlotCopy slot)
+    static void SaveBoxes(Document slot)
     {
         if (TutorialManager.IsCompleted())
             slot.Set("BoxSaveDatas", Gather(Box.boxes, box => box.ToRecord()));

@@ -4,7 +4,7 @@ public sealed partial class SaveManager
 {
     public const string BuildingPartsKey = "BuildingParts";
 
-    static void SaveBuildingParts(SlotCopy slot) =>
+    static void SaveBuildingParts(Document slot) =>
         slot.Set(BuildingPartsKey, Gather(BuildingPart.parts, part => part.GetSaveData()));
 
     static void LoadBuildingParts() =>

@@ -4,7 +4,7 @@ public sealed partial class SaveManager
 {
     const string CarsKey = "CarSaveDatas";
 
-    static void SaveCars(SlotCopy slot) =>
+    static void SaveCars(Document slot) =>
         slot.Set(CarsKey, Gather(CarStatus.AllCars.Where(car => car.ownedByPlayer && !car.save), RecordOf));
 
     static CarSaveData RecordOf(CarStatus car)

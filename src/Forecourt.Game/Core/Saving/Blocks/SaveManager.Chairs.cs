@@ -3,7 +3,7 @@ namespace Forecourt.Game.Core;
 public sealed partial class SaveManager
 {
     // Chairs of the computer and placed ones travel with their own records.
-    static void SaveChairs(SlotCopy slot) =>
+    static void SaveChairs(Document slot) =>
         slot.Set(
             "ChairSaveDatas",
             Gather(

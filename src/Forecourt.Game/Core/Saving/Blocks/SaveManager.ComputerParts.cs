@@ -2,7 +2,7 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveComputerParts(SlotCopy slot) =>
+    static void SaveComputerParts(Document slot) =>
         slot.Set(
             "ComputerPartSaveDatas",
             Gather(

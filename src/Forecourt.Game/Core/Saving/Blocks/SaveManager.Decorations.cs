@@ -2,7 +2,7 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveDecorations(SlotCopy slot) =>
+    static void SaveDecorations(Document slot) =>
         slot.Set(
             "DecorationSaveDatas",
             Gather(

@@ -4,7 +4,7 @@ public sealed partial class SaveManager
 {
     const string FuelCansKey = "FuelCanSaveDatas";
 
-    static void SaveFuelCans(SlotCopy slot) =>
+    static void SaveFuelCans(Document slot) =>
         slot.Set(
             FuelCansKey,
             Gather(FuelCan.fuelCans, can => new FuelCanSaveData(can.Position, can.Entity.Rotation, can.amount))

@@ -2,7 +2,7 @@ namespace Forecourt.Game.Core;
 
 public sealed partial class SaveManager
 {
-    static void SaveGifts(SlotCopy slot) =>
+    static void SaveGifts(Document slot) =>
         slot.Set(
             "GiftSaveDatas",
             Gather(

@@ -5,7 +5,7 @@ public sealed partial class SaveManager
     const float CounterCheckDelay = 1;
     const float CounterReach = 1;
 
-    static void SaveGroceries(SlotCopy slot) =>
+    static void SaveGroceries(Document slot) =>
         slot.Set(
             "GrocerySaveDatas",
             Gather(GroceryObject.groceryObjects, item => new GrocerySaveData(item.groceryName, item.Position))

@@ -4,7 +4,7 @@ public sealed partial class SaveManager
 {
     const float SpentToolDurability = 50;
 
-    static void SaveTools(SlotCopy slot) =>
+    static void SaveTools(Document slot) =>
         slot.Set(
             "EquippableSaveDatas",
             Gather(

@@ -6,7 +6,7 @@ public sealed partial class SaveManager
 
     const float SameStructureWithin = 1;
 
-    static void SaveUpgradeLevels(SlotCopy slot)
+    static void SaveUpgradeLevels(Document slot)
     {
         var levels = new Dictionary<Vector3, int>();
         foreach (var structure in UpgradeablePump.upgradeablePumps.Where(structure => structure.IsUnlocked))
