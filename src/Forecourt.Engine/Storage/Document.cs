@@ -77,11 +77,6 @@ public class Document
         }
     }
 
-    /// <summary>
-    /// The first save of a kind of value works out the code that writes it, which takes longer than writing a big
-    /// list. A value read back from the file is written once on a worker thread, from its own copy, so that the
-    /// first save in play finds that code ready.
-    /// </summary>
     /// <summary>The text of a value of the type with one element of each list filled with defaults.</summary>
     static byte[] StandIn(JsonTypeInfo type) =>
         type.Kind switch
@@ -95,6 +90,11 @@ public class Document
             _ => "null"u8.ToArray(),
         };
 
+    /// <summary>
+    /// The first save of a kind of value works out the code that writes it, which takes longer than writing a big
+    /// list. Each kind is written once on a worker thread, from a copy read from its text, so that the first save in
+    /// play finds that code ready; nothing of the game's own is touched off its thread.
+    /// </summary>
     static void Rehearse<T>(byte[] stored)
     {
         if (!Rehearsed.TryAdd(typeof(T), true))
