@@ -23,7 +23,8 @@ sealed class SoakPlay : Play
 
     const float RefillBelow = 0.6f;
 
-    const string CensusNote = "census";
+    const string MorningNote = "census";
+    const string EveningNote = "evening census";
     const string LedgerNote = "ledger";
     static readonly string[] Crew = ["Theo", "Maya", "Ines", "Finn", "Dario"];
 
@@ -75,13 +76,7 @@ sealed class SoakPlay : Play
         var watch = new Watch(me, launch == 0 ? null : me.Recall<double>(LedgerNote));
         me.Remember(LedgerNote, watch.LedgerBase);
 
-        var censuses = launch == 0 ? [] : me.Recall<List<Census>>(CensusNote);
-        var census = Census.Take();
-        Console.WriteLine($"             {census}");
-        censuses.Add(census);
-        me.Remember(CensusNote, censuses);
-        if (launch == days - 1)
-            ExpectLevelOff(me, censuses);
+        TakeCensus(me, launch, MorningNote, "after the restart");
 
         me.Step($"day {SkyClock.Day}: the station runs until bedtime");
         var staff = StationManager.stationManagers.Sum(station => station.workers.Count);
@@ -95,6 +90,8 @@ sealed class SoakPlay : Play
         }
 
         Console.WriteLine($"             {watch.Summary}");
+        // What piles up while the game runs shows only before the restart clears it.
+        TakeCensus(me, launch, EveningNote, "at bedtime");
 
         me.Step($"day {SkyClock.Day}: sleep at home until the alarm");
         var day = SkyClock.Day;
@@ -129,7 +126,18 @@ sealed class SoakPlay : Play
             SkyClock.DayLength = minutes;
     }
 
-    static void ExpectLevelOff(Tester me, List<Census> censuses)
+    void TakeCensus(Tester me, int launch, string note, string when)
+    {
+        var censuses = launch == 0 ? [] : me.Recall<List<Census>>(note);
+        var census = Census.Take();
+        Console.WriteLine($"             {census}, {when}");
+        censuses.Add(census);
+        me.Remember(note, censuses);
+        if (launch == days - 1)
+            ExpectLevelOff(me, censuses, when);
+    }
+
+    static void ExpectLevelOff(Tester me, List<Census> censuses, string when)
     {
         if (censuses.Count < 4)
             return;
@@ -139,13 +147,14 @@ sealed class SoakPlay : Play
         void Level(Func<Census, double> of, double share, double slack, string what) =>
             me.Expect(
                 of(late) <= early.Max(of) * share + slack,
-                $"{what} to level off, but it went from {early.Max(of)} to {of(late)}"
+                $"{what} to level off {when}, but it went from {early.Max(of)} to {of(late)}"
             );
         Level(census => census.Entities, 1.1, 50, "the entities");
         Level(census => census.Ticking, 1.1, 50, "the ticking components");
         Level(census => census.Routines + census.Calls, 1.25, 30, "the routines and delayed calls");
         Level(census => census.Handlers, 1.05, 5, "the event handlers");
         Level(census => census.ManagedMb, 1.25, 32, "the managed memory");
+        Level(census => census.ProcessMb, 1.25, 64, "the memory of the process");
     }
 
     /// <summary>Watches the running game for what must never happen.</summary>
