@@ -13,7 +13,7 @@ const string Usage = """
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
       bench [--seed N]                       how long the busy game takes to think, with no window
-      bench [DIR] --window                   how long the window takes to draw an empty scene and a full one
+      bench [DIR] --window                   the busy forecourt's frames at each quality, its draw calls and memory
     """;
 
 try
@@ -30,6 +30,7 @@ try
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
         ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(folder.FirstOrDefault()),
+        ["bench"] when arguments.Has(TickBench.BuildOnly) => TickBench.BuildOnce(),
         ["bench"] => TickBench.Run(arguments),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),
         _ => throw new UsageException(Usage),

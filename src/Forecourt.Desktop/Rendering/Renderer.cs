@@ -11,11 +11,11 @@ sealed class Renderer
     public Renderer(GpuResources resources)
     {
         this.resources = resources;
-        var (scenery, sky) = (new MergedScenery(), new SkyPainter(resources));
-        scene = new ScenePainter(resources, scenery, sky);
+        var (scenery, settled, sky) = (new MergedScenery(), new SettledModels(), new SkyPainter(resources));
+        scene = new ScenePainter(resources, scenery, settled, sky);
         finisher = new PictureFinisher(resources);
         outlines = new OutlinePainter(resources);
-        Photographer = new Photographer(resources, new ScenePainter(resources, scenery, sky));
+        Photographer = new Photographer(resources, new ScenePainter(resources, scenery, settled, sky));
     }
 
     public Photographer Photographer { get; }

@@ -4,7 +4,7 @@ namespace Forecourt.Desktop.Rendering;
 /// Draws shots of the scene. In the finished picture, the alpha channel says how much each pixel glows. Keep one for each
 /// run of similar shots, since it holds on to their shadows.
 /// </summary>
-sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, SkyPainter sky)
+sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, SettledModels settled, SkyPainter sky)
 {
     const float OverlayNear = 0.02f;
 
@@ -21,6 +21,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
     {
         scenery.Refresh();
+        settled.Refresh(resources.Frame);
         PrepareLight(shot, quality);
         Gather(shot, quality);
 
@@ -66,7 +67,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         if (!ReferenceEquals(shadows?.Quality, quality))
         {
             shadows?.Dispose();
-            shadows = new ShadowMap(quality, painter, scenery);
+            shadows = new ShadowMap(quality, painter, scenery, settled);
         }
         shadows.Update(shot, ref frame);
         var isWeathered = shot.Sky.Weather.Wetness > 0 || shot.Sky.Weather.Snow > 0;
@@ -91,11 +92,15 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Fineness = fineness,
             Reach = view.IsFlat ? float.PositiveInfinity : view.Far,
             LayerReach = shot.LayerReach,
+            Settled = settled,
         };
         painter.List.Begin(view, shot.Blend, fineness);
         scenery.Gather(culling, painter.List);
         if (!shot.SceneryOnly)
+        {
             culling.GatherMovable(painter.List);
+            settled.Gather(culling, painter.List);
+        }
         painter.Load(frame);
     }
 }

@@ -11,6 +11,9 @@ public sealed class ModelRenderer(Model model) : Visual
     /// <summary>The <see cref="SceneryRevision"/> of this scenery's last change.</summary>
     public int Revision { get; private set; }
 
+    /// <summary>Counts changes to where and how it is drawn, scenery or not.</summary>
+    public int Version { get; private set; }
+
     public Model Model
     {
         get;
@@ -65,6 +68,7 @@ public sealed class ModelRenderer(Model model) : Visual
     protected override void Changed()
     {
         bounds = null;
+        Version++;
         if (IsScenery)
             Revision = ++SceneryRevision;
     }

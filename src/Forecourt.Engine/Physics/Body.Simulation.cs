@@ -12,6 +12,13 @@ public sealed partial class Body
     const float RestingSpeed = 0.1f;
     const float RestingSpin = 0.3f;
 
+    /// <summary>How long a body lies still before it sleeps; a brief waking allows a few steps.</summary>
+    static readonly TimeSpan Restlessness = TimeSpan.FromSeconds(1);
+
+    static readonly TimeSpan BriefWaking = TimeSpan.FromSeconds(0.1);
+
+    bool isWakingBriefly;
+
     readonly List<ConvexCollider> parts = [];
     float thickness;
     bool queued;
@@ -61,7 +68,8 @@ public sealed partial class Body
         Rigid = PhysicsWorld.Simulation.CreateRigidBody();
         (Rigid.Tag, Rigid.Friction) = (this, Friction);
         FollowEntity(Rigid);
-        Rigid.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        (Rigid.DeactivationThreshold, Rigid.DeactivationTime) = ((RestingSpin, RestingSpeed), Restlessness);
+        isWakingBriefly = false;
         Rigid.BeginCollide += Impacts.Note;
         ApplySettings(Rigid);
         (Velocity, AngularVelocity, startVelocity, startSpin) = (startVelocity, startSpin, default, default);
@@ -140,8 +148,18 @@ public sealed partial class Body
             Freedom.Planar => MotionAxes.LinearX | MotionAxes.LinearY | MotionAxes.AngularZ,
             _ => MotionAxes.All,
         };
+        SettleAsUsual();
         Wake();
         MarkUnbalanced();
+    }
+
+    /// <summary>Ends a brief waking once the body moves, so that it comes to rest as a moving body does.</summary>
+    void SettleAsUsual()
+    {
+        if (!isWakingBriefly || Rigid is null)
+            return;
+        isWakingBriefly = false;
+        Rigid.DeactivationTime = Restlessness;
     }
 
     /// <summary>Finds the centre of mass, and gives the body the inertia of the box around its solid parts.</summary>

@@ -44,6 +44,8 @@ public sealed partial class Body
     void Prepare()
     {
         VelocityBeforeStep = Velocity;
+        if (isWakingBriefly && (Speed > RestingSpeed || AngularVelocity.Length() > RestingSpin))
+            SettleAsUsual();
         (StepsTangled, IsTangled) = (IsTangled ? StepsTangled + 1 : 0, false);
         // Looking ahead makes a flat landing tip, so it is kept for the speeds that need it.
         Rigid!.EnableCcd = Speed * Clock.FixedStep > thickness * SafeTravel;

@@ -92,7 +92,24 @@ public sealed partial class Body : Component
     /// <summary>A body that has come to rest costs nothing until something disturbs it.</summary>
     public bool IsAsleep => Rigid is not { IsActive: true };
 
-    public void Wake() => Rigid?.SetActivationState(true);
+    public void Wake()
+    {
+        SettleAsUsual();
+        Rigid?.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Wakes a body at rest to find out whether it still has something to stand on. Unless that sets it moving, it goes
+    /// back to sleep after a few steps, not after the second that a body which has been moving waits.
+    /// </summary>
+    public void WakeBriefly()
+    {
+        if (Rigid is null)
+            return;
+        Rigid.DeactivationTime = BriefWaking;
+        isWakingBriefly = true;
+        Rigid.SetActivationState(true);
+    }
 
     public void Sleep()
     {

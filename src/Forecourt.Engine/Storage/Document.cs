@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Forecourt.Engine.Storage;
 
@@ -15,9 +18,11 @@ public class Document
         IgnoreReadOnlyProperties = true,
         AllowDuplicateProperties = false,
         Converters = { new PositionConverter(), new FiniteFloatConverter(), new KnownEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
-    readonly SortedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);
+    /// <summary>Each value as its JSON text in UTF-8, which is what a save makes and a write puts in the file.</summary>
+    readonly SortedDictionary<string, byte[]> values = new(StringComparer.Ordinal);
 
     public IEnumerable<string> Keys => values.Keys;
 
@@ -33,7 +38,7 @@ public class Document
             using var stream = File.OpenRead(path);
             var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(stream, Format);
             foreach (var (key, value) in stored ?? throw new JsonException("It holds null."))
-                document.values[key] = value;
+                document.values[key] = JsonMarshal.GetRawUtf8Value(value).ToArray();
             return document;
         }
         catch (JsonException exception)
@@ -53,10 +58,15 @@ public class Document
     public T Get<T>(string key, T fallback)
     {
         if (!values.TryGetValue(key, out var value))
+        {
+            // A new game reads keys that its first save will write: how to write them is worked out now, while the
+            // game loads, and not in the middle of play.
+            _ = Format.GetTypeInfo(typeof(T));
             return fallback;
+        }
         try
         {
-            return value.Deserialize<T>(Format)!;
+            return JsonSerializer.Deserialize<T>(value, Format)!;
         }
         catch (JsonException exception)
         {
@@ -65,7 +75,7 @@ public class Document
     }
 
     /// <summary>Stores the value as it is now: changing a list afterwards doesn't reach the document.</summary>
-    public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToElement(value, Format);
+    public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
 
     public bool Remove(string key) => values.Remove(key);
 
@@ -79,5 +89,19 @@ public class Document
     }
 
     /// <inheritdoc cref="SafeFile.Write"/>
-    public void Write(string path) => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+    public void Write(string path)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(value, skipInputValidation: true);
+            }
+            writer.WriteEndObject();
+        }
+        SafeFile.Write(path, text.WrittenSpan);
+    }
 }

@@ -60,13 +60,17 @@ public static class Slots
         CopyOf(path).Clear();
     }
 
-    /// <summary>Reading first means that a broken slot throws here and is never overwritten.</summary>
+    /// <summary>
+    /// Reading first means that a broken slot throws here and is never overwritten. The file is parsed only when it has
+    /// changed since it was last read or written, since a big slot takes longer to parse than to write.
+    /// </summary>
     internal static void MergeIntoFile(Document changes, string? path)
     {
-        var document = Document.Read(FileOf(path));
-        document.Merge(changes);
+        var document = Open(path);
         lastRead = null;
+        document.Merge(changes);
         document.Write(FileOf(path));
+        Remember(new FileInfo(FileOf(path)), document);
     }
 
     internal static void Reset()
@@ -95,7 +99,10 @@ public static class Slots
             lastRead is not { } last
             || (last.File, last.Written, last.Length) != (file.FullName, file.LastWriteTimeUtc, file.Length)
         )
-            lastRead = (file.FullName, file.LastWriteTimeUtc, file.Length, Document.Read(file.FullName));
-        return lastRead.Value.Document;
+            Remember(file, Document.Read(file.FullName));
+        return lastRead!.Value.Document;
     }
+
+    static void Remember(FileInfo file, Document document) =>
+        lastRead = (file.FullName, file.LastWriteTimeUtc, file.Length, document);
 }

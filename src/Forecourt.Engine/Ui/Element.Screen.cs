@@ -46,6 +46,7 @@ public partial class Element
         {
             // Reading the world pose is what makes the entity report its next move.
             _ = Entity.Position;
+            placedAs = (Entity.LocalPosition, Entity.LocalScale);
             var scale = Entity.LocalScale.AsVector2();
             var shift = Offset + Entity.LocalPosition.AsVector2() * new Vector2(1, -1);
             if (Anchor is null && Parent is not null)
@@ -55,6 +56,9 @@ public partial class Element
     }
 
     float Alpha => Group?.Alpha ?? 1;
+
+    /// <summary>The local pose that the last placing was made from.</summary>
+    (Vector3 Position, Vector3 Scale) placedAs;
 
     internal void Repaint() => Canvas?.NoteChange();
 

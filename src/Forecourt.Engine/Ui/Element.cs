@@ -92,7 +92,15 @@ public partial class Element : Component
 
     protected override void Rearranged() => Join(FindParent());
 
-    protected override void Moved() => Repaint();
+    // Only its own place and size show in the picture. When something above it moves, the whole canvas goes along, as a
+    // panel in the world does every tick; reading the pose again keeps the next move of its own reported.
+    protected override void Moved()
+    {
+        if ((Entity.LocalPosition, Entity.LocalScale) == placedAs)
+            _ = Entity.Position;
+        else
+            Repaint();
+    }
 
     /// <summary>Stores a property that changes only the look.</summary>
     protected void Restyle<T>(ref T stored, T value)

@@ -30,6 +30,14 @@ public sealed class RoadTraffic : Component
             vehicle.Entity.Active = false;
     }
 
+    /// <summary>Every vehicle is built while the scene loads, so that none is built while the game runs.</summary>
+    protected override void Started()
+    {
+        foreach (var template in Templates)
+            if (!vehicles.ContainsKey(template))
+                Make(template);
+    }
+
     protected override void PhysicsTick()
     {
         if (Camera.Main is not { } camera)

@@ -54,6 +54,38 @@ public sealed class HudTests : ContentTest
     }
 
     [Fact]
+    public void The_tablet_clock_keeps_time_while_the_tablet_stays_open()
+    {
+        Press(Key.Tab);
+        var clock = TabletPanel.instance!.timeAndDateText;
+        var opened = clock.Text;
+        TickUntil(() => SkyClock.TimeText != opened, withinSeconds: 30);
+        TickSeconds(1.5f);
+        Assert.True(TabletIsOpen);
+        Assert.Equal(SkyClock.TimeText, clock.Text);
+    }
+
+    [Fact]
+    public void The_ledger_asks_for_a_day_only_once_it_lists_one()
+    {
+        const string Empty = "No money has come in or gone out yet.";
+        const string Choose = "Choose a day to see where the money came from and went.";
+        static bool Shows(string text) => UiSystem.VisibleLabels().Any(label => label.Text == Strings.Get("UI", text));
+        EconomyManager.economyDatas.Clear();
+        Press(Key.Tab);
+        var tablet = TabletPanel.instance!;
+        var economy = tablet.panels.FindIndex(panel => panel.GetInChildren<EconomyPanel>() is not null);
+        tablet.OpenPanel(economy);
+        TickSeconds(1);
+        Assert.True(Shows(Empty) && !Shows(Choose));
+
+        MoneyUI.instance.AddMoney(10, IncomeSubType.Others);
+        tablet.OpenPanel(economy);
+        TickSeconds(1);
+        Assert.True(Shows(Choose) && !Shows(Empty));
+    }
+
+    [Fact]
     public void The_help_sheet_takes_the_place_of_the_hud_until_it_has_faded()
     {
         InputQueue.Press(Key.F1);

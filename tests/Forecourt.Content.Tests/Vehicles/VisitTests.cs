@@ -55,6 +55,19 @@ public sealed class VisitTests : CarTest
     }
 
     [Fact]
+    public void A_car_that_waits_in_its_bay_stands_on_the_point_and_still()
+    {
+        var car = Park();
+        var point = car.curPump!.pointReference;
+        TickSeconds(15);
+        var pose = (car.Position, car.Entity.Rotation);
+        TickSeconds(1);
+        Assert.Equal(pose, (car.Position, car.Entity.Rotation));
+        Assert.Equal(point.Position, car.Position);
+        Assert.True(car.rb.IsAsleep || car.rb.IsKinematic);
+    }
+
+    [Fact]
     public void A_pooled_car_lets_go_of_its_bay_its_nozzle_and_its_passenger()
     {
         var car = Park();

@@ -127,6 +127,38 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABoxWokenBrieflySleepsAgainSoonUnlessItFallsOrIsThrown()
+    {
+        var shelf = Block(new(0, 1, 0), new(1, 0.1f, 1));
+        var box = Crate(new(0, 1.3f, 0));
+        TickUntil(() => box.IsAsleep);
+
+        // At rest it is back asleep within a fraction of a second, where a plain waking keeps it up for a second.
+        box.WakeBriefly();
+        TickSeconds(0.4f);
+        Assert.True(box.IsAsleep);
+        box.Wake();
+        TickSeconds(0.4f);
+        Assert.False(box.IsAsleep);
+        TickUntil(() => box.IsAsleep);
+
+        // With its support gone it falls all the way, and lands as a falling box does.
+        box.WakeBriefly();
+        shelf.Entity.Destroy();
+        TickSeconds(2);
+        Assert.Equal(0.2f, box.Position.Y, 0.02f);
+
+        // Thrown after a brief waking, it waits the usual second at rest before sleeping.
+        TickUntil(() => box.IsAsleep);
+        box.WakeBriefly();
+        Tick();
+        box.Velocity = Vector3.Right * 2;
+        TickUntil(() => box.Speed < 0.05f);
+        TickSeconds(0.4f);
+        Assert.False(box.IsAsleep);
+    }
+
+    [Fact]
     public void ABodyIsShapedByItsActiveChildrenAndSurvivesBeingSwitched()
     {
         var table = Crate(new(0, 2, 0));

@@ -49,6 +49,23 @@ public sealed class SlotTests : EngineTest
     }
 
     [Fact]
+    public void A_write_keeps_what_another_hand_put_in_the_file_since_the_last_one()
+    {
+        Slots.WriteDirectly("Money", 5f);
+        var edited = Document.Read(SlotFile);
+        edited.Set("Cheat", "infinite fuel");
+        edited.Write(SlotFile);
+
+        Slots.WriteDirectly("Day", 2);
+
+        Assert.Equal("infinite fuel", Slots.Read("Cheat", ""));
+        Assert.Equal((5f, 2), (Slots.Read("Money", 0f), Slots.Read("Day", 0)));
+        File.WriteAllText(SlotFile, "{ broken");
+        Assert.Throws<BrokenDocumentException>(() => Slots.WriteDirectly("Day", 3));
+        Assert.Equal("{ broken", File.ReadAllText(SlotFile));
+    }
+
+    [Fact]
     public void A_deleted_slot_leaves_nothing_to_the_next_of_its_name()
     {
         Slots.CopyOf().Set("Money", 5f);

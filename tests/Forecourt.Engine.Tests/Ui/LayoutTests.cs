@@ -120,4 +120,34 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(Color.Green.Pack(), picture.Pixels[40]);
         Assert.Null(UiSystem.ElementAt(Vector2.One));
     }
+
+    [Fact]
+    public void A_world_panel_is_repainted_when_an_element_moves_on_it_and_not_when_the_panel_moves()
+    {
+        var holder = new Entity("Hint");
+        var panel = holder.AddChild("Tag").Add(new WorldPanel(new Vector2(8, 8), 1));
+        var face = panel.Add(
+            new Element
+            {
+                Width = 4,
+                Height = 4,
+                Fill = Color.Red,
+            }
+        );
+        var picture = panel.Entity.Require<ModelRenderer>().Model.Pieces[0].Material.Texture!;
+        Tick();
+        var (before, version) = (picture.Pixels.ToArray(), picture.Version);
+
+        for (var bob = 1; bob <= 3; bob++)
+        {
+            holder.Position = new Vector3(0, bob * 0.1f, 0);
+            Tick();
+        }
+        Assert.Equal(version, picture.Version);
+
+        face.Entity.LocalPosition = new Vector3(4, 0, 0);
+        Tick();
+        Assert.NotEqual(version, picture.Version);
+        Assert.NotEqual(before, picture.Pixels);
+    }
 }

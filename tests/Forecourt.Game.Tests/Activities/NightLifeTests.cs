@@ -336,6 +336,9 @@ public sealed class NightLifeTests : CoreTest
     [Fact]
     public void A_case_is_paid_for_runs_its_strip_to_a_stop_and_sells_its_win_once()
     {
+        Strings.Add("ru", "Items", "Keyring", "Брелок");
+        Strings.Add("ru", "Items", "Diamond Keys", "Бриллиантовые ключи");
+        Strings.Locale = "ru";
         var panel = Cases(new("Keyring", 10, Color.White, null, 40), new("Diamond Keys", 200, Color.White, null, 10));
         panel.SelectEnterPrice(2);
         Assert.Equal("%30", panel.chanceText.Text);
@@ -359,6 +362,7 @@ public sealed class NightLifeTests : CoreTest
         Assert.False(panel.scroll.isScrolling);
         Assert.InRange(-panel.scroll.Entity.LocalPosition.X / panel.scroll.unit, 12.7f, 12.9f);
         var won = Assert.IsType<CaseDropPanel.Case>(panel.curCase);
+        Assert.Equal(won.name == "Keyring" ? "Брелок" : "Бриллиантовые ключи", panel.nameText.Text);
         panel.OnSell();
         panel.OnSell();
         Assert.Equal(150 + won.sellPrice, Balance);
@@ -384,28 +388,40 @@ public sealed class NightLifeTests : CoreTest
         };
 
     [Fact]
-    public void A_saved_coin_list_of_another_length_keeps_the_scenes_coins_and_its_rates()
+    public void A_shorter_saved_coin_list_leaves_the_later_coins_out_and_a_longer_one_adds_none()
     {
         var market = Market(Coin("A"), Coin("B"), Coin("C"));
-        market.selectedCoinToMine = 3;
+        market.selectedCoinToMine = 2;
         var saved = new[] { Coin("A", 1.5f), Coin(null!, 0.7f) };
         saved[0].haveAmount = 4;
         saved[0].changeRateMax = 50;
         market.Restore(saved);
-        Assert.Equal(3, market.coins.Length);
+        Assert.Equal(2, market.coins.Length);
         Assert.Equal(
             (1.5f, 4, 0.1f),
             (market.coins[0].value, market.coins[0].haveAmount, market.coins[0].changeRateMax)
         );
         Assert.Equal(("B", 0.7f), (market.coins[1].name, market.coins[1].value));
-        Assert.Equal("C", market.coins[2].name);
-        Assert.InRange(market.coins[2].value, 0.9f, 1.1f);
-        Assert.Equal(3, market.selectedCoinToMine);
+        Assert.Equal(2, market.selectedCoinToMine);
 
-        market.selectedCoinToMine = 9;
-        market.Restore([.. saved, Coin("C"), Coin("D", 9), Coin("E")]);
-        Assert.Equal(3, market.coins.Length);
+        market.selectedCoinToMine = 3;
+        market.Restore([.. saved]);
         Assert.Equal(0, market.selectedCoinToMine);
+
+        var full = Market(Coin("A"), Coin("B"), Coin("C"));
+        full.Restore([.. saved, Coin("C"), Coin("D", 9), Coin("E")]);
+        Assert.Equal(["A", "B", "C"], full.coins.Select(coin => coin.name));
+        Assert.Equal(1f, full.coins[2].value);
+    }
+
+    [Fact]
+    public void An_edited_slot_gets_no_price_beyond_the_scenes_bounds_and_no_negative_holding()
+    {
+        var market = Market(Coin("A"));
+        var edited = Coin("A", 1e30f);
+        (edited.oldValue, edited.haveAmount) = (-5, -40);
+        market.Restore([edited]);
+        Assert.Equal((2f, 0.5f, 0), (market.coins[0].value, market.coins[0].oldValue, market.coins[0].haveAmount));
     }
 
     [Fact]

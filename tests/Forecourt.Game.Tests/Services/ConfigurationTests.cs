@@ -27,13 +27,22 @@ public sealed class ConfigurationTests : ServiceTest
         Assert.True(MyAdsScript.Instance!.IsRewardedAdAvailable());
     }
 
+    // The rule for the named system passes its battery test without flags, which keeps the catch-all rule from
+    // being tried; a system that no rule names goes straight to the catch-all.
     [Theory]
-    [InlineData(0.15f, false)]
-    [InlineData(0.25f, true)]
-    [InlineData(null, true)]
-    public void A_fetched_document_classes_the_device_and_an_unknown_battery_is_not_low(float? battery, bool rewarded)
+    [InlineData("Android OS 11", 0.15f, false)]
+    [InlineData("Android OS 11", 0.25f, true)]
+    [InlineData("Android OS 11", null, true)]
+    [InlineData("Linux", 0.15f, false)]
+    [InlineData("Linux", 0.5f, true)]
+    [InlineData("Linux", null, false)]
+    public void A_fetched_document_classes_the_device_and_an_unknown_battery_is_low(
+        string system,
+        float? battery,
+        bool rewarded
+    )
     {
-        StartServices(LowBatteryLimitsAds, new DeviceFacts("Android OS 11", "Phone", 4096, 1024, battery));
+        StartServices(LowBatteryLimitsAds, new DeviceFacts(system, "Phone", 4096, 1024, battery));
 
         Assert.Equal(rewarded, MyAdsScript.Instance!.IsRewardedAdAvailable());
     }

@@ -11,6 +11,9 @@ sealed class LightingPlay : Play
     static readonly Vector3 InRoom = new(7, 0, -4);
     static readonly Vector3 Marker = new(-3, 0.5f, -6);
 
+    /// <summary>More frames than a model needs to stand still to be merged with its neighbours.</summary>
+    const int SettlingFrames = 150;
+
     public override string Name => "lighting";
     public override string Summary =>
         "Shadows at every quality, lamps, rooms, snow, outlines, ghosts, lines and merged scenery show in the picture.";
@@ -66,6 +69,36 @@ sealed class LightingPlay : Play
         (painted.MaterialOverride, painted.Tint) = (null, Color.White);
         outline.RemoveFromEntityNow();
         line.Entity.DestroyNow();
+
+        me.Step("things that stand still share a draw call, and show where they stand once moved");
+        var (near, far) = (new Vector3(4.5f, 0, -7), new Vector3(6.5f, 0, -7));
+        var boxes = new[] { (near, 0.8f), (far, 0.6f) }
+            .Select(box =>
+                yard.AddModel(
+                    "Box",
+                    Kit.Build(k => k.Box(Vector3.Up * box.Item2 / 2, new(box.Item2), 0xE02020)),
+                    box.Item1
+                )
+            )
+            .ToList();
+        // The first frames after a change also draw the shadows of the scenery again.
+        for (var frame = 0; frame < 10; frame++)
+            me.Window!.Draw();
+        var apart = me.Window!.Statistics.DrawCalls;
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            me.Window.Draw();
+        me.Expect(me.Window.Statistics.DrawCalls < apart, "the settled boxes to share their calls");
+        me.Expect(InWindow(me, near + Vector3.Up * 0.4f) is { R: > 0.5f, G: < 0.3f }, "the merged box to show");
+        boxes[0].Position = near + Vector3.Back * 2;
+        me.Window.Draw();
+        me.Expect(
+            InWindow(me, near + new Vector3(0, 0.4f, -2)) is { R: > 0.5f, G: < 0.3f },
+            "the box where it was moved to"
+        );
+        me.Expect(InWindow(me, near + new Vector3(0, 0.4f, 0)).G > 0.3f, "no box where it stood");
+        me.Shot("settled-boxes");
+        foreach (var box in boxes)
+            box.DestroyNow();
 
         me.Step("snow lies in the open, but not under the roof");
         Weather.Preset = Weather.Snowing;

@@ -45,6 +45,8 @@ sealed partial class PreparedSlot
                         shelves.Add(parts[^1]);
                     taken++;
                 }
+        for (var extra = 0; taken < partCount; taken++, extra++)
+            parts.Add(PartOffSpot(Sites[extra % Sites.Count], extra / Sites.Count));
         Stock(shelves, goodsCount);
         for (var station = 0; station < Sites.Count; station++)
             LayBoxes(Sites[station], boxCount / Sites.Count + (station < boxCount % Sites.Count ? 1 : 0));
@@ -86,6 +88,38 @@ sealed partial class PreparedSlot
         };
     }
 
+    /// <summary>
+    /// Once every spot is taken, more of what stands on open ground, in rows on the grass beyond the forecourt's far
+    /// end, where no car or walker goes.
+    /// </summary>
+    BuildingPart.SaveSettings PartOffSpot(StationSite site, int index)
+    {
+        const int Columns = 23;
+        const float Pitch = 2.2f;
+        var (row, column) = Math.DivRem(index, Columns);
+        var kind = OpenGround[index % OpenGround.Length];
+        var local = new Vector3(-40 + column * Pitch, WorldMap.GrassLevel, 52 + row * Pitch);
+        return new BuildingPart.SaveSettings
+        {
+            m_Identifier = kind.Part.Identifier,
+            m_Name = kind.Name,
+            m_Position = site.Root.ToWorld(local),
+            m_Rotation = site.Root.Angles,
+            IsUnlocked = true,
+            Upgrade = TopLevelOf(kind),
+        };
+    }
+
+    static readonly Placeable[] OpenGround =
+    [
+        BinTemplates.TrashBin,
+        PowerTemplates.StreetLamp,
+        SeatTemplates.Bench,
+        DecorTemplates.Fern,
+        PowerTemplates.SolarPanel,
+        PowerTemplates.WindGenerator,
+    ];
+
     static int TopLevelOf(Placeable kind) =>
         Math.Max(0, (kind.Template.Prototype.GetInChildren<UpgradeablePump>()?.LevelCount ?? 1) - 1);
 
@@ -103,25 +137,37 @@ sealed partial class PreparedSlot
         }
     }
 
-    /// <summary>Boxes of goods in rows on the warehouse's floor, between its racks, stacked where a layer is full.</summary>
+    /// <summary>
+    /// Boxes of goods in rows on the warehouse's floor, between its racks, and once that is full on the grass beyond the
+    /// service bays. None lies on another, so that they come to rest as dropped boxes do.
+    /// </summary>
     void LayBoxes(StationSite site, int count)
     {
         const int Columns = 8;
         const int Rows = 16;
         const float Pitch = 0.85f;
-        const float Layer = 0.6f;
+        const int GrassColumns = 20;
+        const float GrassPitch = 1;
         var products = Products.Orderable;
         for (var i = 0; i < count; i++)
         {
-            var (layer, inLayer) = Math.DivRem(i, Columns * Rows);
-            var (row, column) = Math.DivRem(inLayer, Columns);
-            var local = new Vector3((column - (Columns - 1) / 2f) * Pitch, 0.4f + layer * Layer, -2 - row * Pitch);
+            Vector3 place;
+            if (i < Columns * Rows)
+            {
+                var (row, column) = Math.DivRem(i, Columns);
+                place = site.Warehouse.Root.ToWorld(new((column - (Columns - 1) / 2f) * Pitch, 0.4f, -2 - row * Pitch));
+            }
+            else
+            {
+                var (row, column) = Math.DivRem(i - Columns * Rows, GrassColumns);
+                place = site.Root.ToWorld(new(-15 + column * GrassPitch, 0.4f, -62 - row * GrassPitch));
+            }
             boxes.Add(
                 new SaveManager.BoxSaveData
                 {
                     name = products[i % products.Length].Template.Name,
                     amount = 10,
-                    position = site.Warehouse.Root.ToWorld(local) - playerPosition,
+                    position = place - playerPosition,
                     pickableType = PickableType.Placeable,
                 }
             );

@@ -4,6 +4,9 @@ sealed partial class PreparedSlot
 {
     readonly List<SaveManager.CarSaveData> cars = [];
 
+    /// <summary>The cars so far, to be changed in place and set again under their key.</summary>
+    public List<SaveManager.CarSaveData> Cars => cars;
+
     /// <summary>A lifeless copy of the dealership, for reading where things are.</summary>
     public DealershipSite Dealership => field ??= PlanDealership();
 

@@ -1,95 +1,112 @@
 using System.Diagnostics;
+using Forecourt.Desktop.Rendering;
 
 namespace Forecourt.Playtest;
 
 /// <summary>
-/// The renderer's yardstick: how long the window takes to show nothing, an empty scene under the sky, and a scene of many
-/// lit meshes that cast shadows. The meshes differ from one another, so that none of them is instanced or merged away.
+/// How long the window takes to draw the busy forecourt at each quality, as a share of a bare loop measured in the same
+/// run, with the draw calls on Medium and the most memory that the process held.
 /// </summary>
 static class FrameBench
 {
-    const int Meshes = 300;
-    const int Columns = 20;
-    const int WarmUpFrames = 20;
-    const int MeasuredFrames = 120;
+    const int Rounds = 3;
+    const int WarmUpFrames = 10;
+    const int MeasuredFrames = 40;
+    const double Mebibyte = 1024 * 1024;
 
-    /// <param name="folder">Where to put a picture of each scene, or null for none.</param>
+    static readonly RenderQuality[] Qualities = [RenderQuality.Low, RenderQuality.Medium, RenderQuality.High];
+
+    /// <summary>Out on the forecourt past the pumps, looking through the shop's windows.</summary>
+    static readonly Vector3 ViewFrom = new(9, 0, -9);
+
+    static readonly Vector3 ViewInto = new(-30, 1.4f, 3);
+
+    /// <param name="folder">Where to put a picture of each measured view, or null for none.</param>
     public static int Run(string? folder)
     {
         using var darkroom = new Darkroom();
         var me = darkroom.Tester;
-        Scene.Open(SceneDefinition.Simple("Bench", _ => { }));
+        var window = me.Window!;
+        Console.WriteLine(BusyGame.Open(me));
+        var root = StationManager.stationManagers[0].Entity.Position;
+        me.Player.MoveTo(root + ViewFrom);
         me.Wait(0.5f);
-        Report("nothing to draw", Measure(me), me.Window!.Statistics);
+        me.LookAt(root + ViewInto);
 
-        Scene.Open(SceneDefinition.Simple("Bench", stage => AddCamera(stage)));
-        me.Wait(0.5f);
-        Report("an empty scene under the sky", Measure(me), me.Window!.Statistics);
-        Photograph(darkroom, folder, "empty");
+        // The machine is shared, so the yardstick and the game take turns, and each keeps the median of all its rounds.
+        using var yardstick = new FrameYardstick();
+        var yardstickFrames = new List<double>();
+        var frames = Qualities.ToDictionary(quality => quality, _ => new List<double>());
+        var statistics = Qualities.ToDictionary(quality => quality, _ => new List<FrameStatistics>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            yardstickFrames.AddRange(Measure(yardstick.Draw));
+            foreach (var quality in Qualities)
+            {
+                RenderSettings.Quality = quality;
+                frames[quality]
+                    .AddRange(
+                        Measure(() => window.Draw(), () => me.Tick(), () => statistics[quality].Add(window.Statistics))
+                    );
+            }
+        }
+        var yardstickFrame = Median(yardstickFrames);
+        Console.WriteLine(
+            $"the yardstick: {yardstickFrame:0.0} ms a frame for {FrameYardstick.Balls} lit balls of "
+                + $"{FrameYardstick.TrianglesPerBall} triangles after a {FrameYardstick.ShadowSize} square shadow"
+        );
+        foreach (var quality in Qualities)
+        {
+            var drawn = statistics[quality];
+            Console.WriteLine(
+                $"{Name(quality)}: {Median(frames[quality]):0.0} ms a frame at {Display.Size.X}x{Display.Size.Y}, "
+                    + $"{Median(drawn.Select(frame => (double)frame.DrawCalls)):0} draw calls, "
+                    + $"{Median(drawn.Select(frame => (double)frame.Triangles)):0} triangles"
+            );
+            RenderSettings.Quality = quality;
+            Photograph(darkroom, folder, $"forecourt-{Name(quality)}");
+        }
+        if (folder is not null)
+            yardstick.Photograph(Path.Combine(folder, "bench-yardstick.png"));
+        RenderSettings.Quality = RenderQuality.Medium;
 
-        Scene.Open(SceneDefinition.Simple("Bench", AddMeshes));
-        me.Wait(0.5f);
-        var full = Measure(me);
-        var triangles = Kit.Build(k => Ball(k, 0, Color.White)).Pieces.Sum(piece => piece.Mesh.TriangleCount);
-        Report($"{Meshes} lit meshes of {triangles} triangles, with shadows", full, me.Window!.Statistics);
-        Photograph(darkroom, folder, "meshes");
+        foreach (var quality in Qualities)
+            Console.WriteLine($"frame_{Name(quality)}_ratio: {Median(frames[quality]) / yardstickFrame:0.00}");
+        Console.WriteLine(
+            $"draw_calls: {Median(statistics[RenderQuality.Medium].Select(frame => (double)frame.DrawCalls)):0}"
+        );
+        Console.WriteLine($"peak_memory_mb: {Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte:0}");
         return 0;
     }
 
-    static Camera AddCamera(Entity stage)
-    {
-        var camera = stage.AddChild("Camera", new Vector3(0, 9, -12)).Add<Camera>();
-        camera.Entity.LookAt(new Vector3(0, 0, 8));
-        return camera;
-    }
+    static string Name(RenderQuality quality) => quality.ToString().ToLowerInvariant();
 
-    static void AddMeshes(Entity stage)
-    {
-        AddCamera(stage);
-        stage.AddScenery("Ground", Kit.Build(k => k.Box(new(0, -0.5f, 8), new(60, 1, 40), Surfaces.Concrete, 0)));
-        for (var i = 0; i < Meshes; i++)
-        {
-            var (row, column) = Math.DivRem(i, Columns);
-            var place = new Vector3((column - (Columns - 1) / 2f) * 1.3f, 0, row * 1.3f);
-            var tint = Color.Hex(0x14867F).Shaded(0.7f + 0.6f * column / Columns);
-            stage.AddModel($"Ball {i}", Kit.Build(k => Ball(k, i, tint)), place);
-        }
-        foreach (var x in (float[])[-8, 8])
-            stage.AddChild("Lamp", new Vector3(x, 4, 8)).Add(new Light { Intensity = 2, Range = 14 });
-    }
-
-    /// <summary>A ball of 512 triangles, a little larger than the one before, so that no two meshes are the same.</summary>
-    static void Ball(Kit k, int index, Color tint)
-    {
-        k.Grounding = 0;
-        k.Lathe(new(0, 0.5f, 0), BallProfile(0.45f + index * 0.0001f), tint, sides: 16);
-    }
-
-    static Vector2[] BallProfile(float radius) =>
-        [
-            .. Enumerable
-                .Range(0, 18)
-                .Select(step =>
-                    float.SinCos(MathF.PI * step / 17) is var (sin, cos)
-                        ? new Vector2(sin * radius, -cos * radius)
-                        : default
-                ),
-        ];
-
-    /// <summary>The median frame, which a busy machine disturbs less than the mean.</summary>
-    static double Measure(Tester me)
+    /// <summary>Times a run of frames after a few to warm up. Whatever happens between frames is not timed.</summary>
+    /// <param name="after">Runs after each timed frame.</param>
+    static double[] Measure(Action draw, Action? between = null, Action? after = null)
     {
         for (var i = 0; i < WarmUpFrames; i++)
-            me.Window!.Draw();
+        {
+            between?.Invoke();
+            draw();
+        }
         var frames = new double[MeasuredFrames];
         for (var i = 0; i < MeasuredFrames; i++)
         {
+            between?.Invoke();
             var start = Stopwatch.GetTimestamp();
-            me.Window!.Draw();
+            draw();
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            after?.Invoke();
         }
-        Array.Sort(frames);
-        return frames[MeasuredFrames / 2];
+        return frames;
+    }
+
+    /// <summary>The median frame, which a busy machine disturbs less than the mean.</summary>
+    static double Median(IEnumerable<double> frames)
+    {
+        var sorted = frames.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     static void Photograph(Darkroom darkroom, string? folder, string name)
@@ -97,9 +114,4 @@ static class FrameBench
         if (folder is not null)
             darkroom.Save(Path.Combine(folder, $"bench-{name}.png"));
     }
-
-    static void Report(string what, double milliseconds, Forecourt.Desktop.Rendering.FrameStatistics statistics) =>
-        Console.WriteLine(
-            $"{what}: {milliseconds:0.0} ms a frame at {Display.Size.X}x{Display.Size.Y} ({statistics.DrawCalls} draw calls, {statistics.Triangles} triangles)"
-        );
 }

@@ -41,7 +41,7 @@ static class Tour
             new("antiques", new(-18, 10, 30), new(0, 1, -6)),
             new("antiques-inside", new(7, 1.65f, -5.2f), new(-5, 1.2f, -15), true),
         ],
-        [WorldMap.Portal] = [new("portal", new(5.5f, 1.65f, 2.5f), new(0, 1, 0), true)],
+        [WorldMap.Portal] = [new("portal", new(5.4f, 2.3f, 3.1f), new(0, 0.9f, 0), true)],
     };
 
     public static int Run(string folder)

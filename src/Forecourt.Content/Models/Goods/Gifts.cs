@@ -36,14 +36,27 @@ public static class Gifts
         k.Lump(new(-0.035f, 0.24f, -0.03f), new(0.05f, 0.045f, 0.05f), 0xF49AC0, roughness: 0.3f);
     });
 
+    const int PillBlue = 0x3C74A8;
+
+    // Printed round the bottle, with the lettering on the part that faces the front.
+    static readonly Print PillLabel = new(
+        384,
+        96,
+        PillBlue,
+        s =>
+        {
+            s.Text("CALMEX", 192, 42, 30, Palette.Cream, maxWidth: 96);
+            s.Text("+ daily", 192, 72, 18, Palette.Cream, maxWidth: 80);
+        }
+    );
+
     /// <summary>A white bottle with an orange cap and a printed label.</summary>
     public static readonly Model PillBottle = Kit.Build(k =>
     {
         k.Grounding = 0;
         k.Cylinder(new(0, 0.045f, 0), 0.028f, 0.09f, Finish.Gloss(0xF6F7F5), sides: 14);
         k.Cylinder(new(0, 0.1f, 0), 0.03f, 0.022f, Palette.Orange, sides: 14);
-        k.Cylinder(new(0, 0.048f, 0), 0.0285f, 0.045f, 0x3C74A8, sides: 14);
-        k.Text(new(0, 0.05f, 0.0295f), "CALMEX", 0.012f, Palette.Cream);
-        k.Text(new(0, 0.037f, 0.0295f), "+ daily", 0.007f, Palette.Cream);
+        k.Cylinder(new(0, 0.048f, 0), 0.0285f, 0.045f, PillBlue, sides: 14);
+        k.Wrap(new(0, 0.048f, 0), 0.0285f, 0.045f, PillLabel);
     });
 }

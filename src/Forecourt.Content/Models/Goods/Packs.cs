@@ -9,8 +9,17 @@ public static class Packs
     /// <summary>A label's look: its ground, its stripes and lettering, the brand and what it is.</summary>
     public readonly record struct Label(int Ground, int Accent, int Ink, string Brand, string Line);
 
-    public static Print Printed(Label label, int width = 256, int height = 128) =>
-        new(
+    /// <summary>How much of a label wrapped round a can or a bottle can be read at once, in degrees.</summary>
+    const float ReadableArc = 90;
+
+    /// <summary>
+    /// A label for a flat face, or for one that wraps <paramref name="degrees"/> round a can or a bottle, whose lettering
+    /// then keeps to the part of it that faces the shopper.
+    /// </summary>
+    public static Print Printed(Label label, int width = 256, int height = 128, float degrees = 0)
+    {
+        var room = width * (degrees > ReadableArc ? ReadableArc / degrees : 1);
+        return new(
             width,
             height,
             label.Ground,
@@ -19,10 +28,11 @@ public static class Packs
                 s.Rect(0, height * 0.06f, width, height * 0.06f, label.Accent);
                 s.Rect(0, height * 0.88f, width, height * 0.06f, label.Accent);
                 s.Circle(width * 0.5f, height * 0.44f, height * 0.3f, Color.Hex(label.Accent).WithAlpha(0.35f));
-                s.Text(label.Brand, width * 0.5f, height * 0.42f, height * 0.26f, label.Ink, maxWidth: width * 0.86f);
-                s.Text(label.Line, width * 0.5f, height * 0.7f, height * 0.16f, label.Accent, maxWidth: width * 0.8f);
+                s.Text(label.Brand, width * 0.5f, height * 0.42f, height * 0.26f, label.Ink, maxWidth: room * 0.86f);
+                s.Text(label.Line, width * 0.5f, height * 0.7f, height * 0.16f, label.Accent, maxWidth: room * 0.8f);
             }
         );
+    }
 
     /// <summary>A drinks can with its ring pull.</summary>
     public static Model Can(Label label, float height = 0.122f, float radius = 0.033f) =>
@@ -36,7 +46,7 @@ public static class Packs
                 0xC9CED3,
                 sides: 10
             );
-            k.Wrap(new(0, height / 2, 0), radius, shoulder - 0.016f, Printed(label, 256, 112));
+            k.Wrap(new(0, height / 2, 0), radius, shoulder - 0.016f, Printed(label, 256, 112, 360));
             k.Box(new(0, height + 0.002f, 0.004f), new(0.01f, 0.003f, 0.02f), 0x8A9097, bevel: 0);
         });
 
@@ -61,7 +71,7 @@ public static class Packs
                 sides: 10
             );
             k.Cylinder(new(0, height * 0.965f, 0), neck * 1.15f, height * 0.07f, cap, sides: 8);
-            k.Wrap(new(0, height * 0.33f, 0), radius, height * 0.34f, Printed(label), degrees: 300);
+            k.Wrap(new(0, height * 0.33f, 0), radius, height * 0.34f, Printed(label, degrees: 300), degrees: 300);
         });
 
     /// <summary>A squeeze bottle standing on its cap: sauces.</summary>
@@ -83,7 +93,13 @@ public static class Packs
                 Finish.Gloss(body),
                 sides: 12
             );
-            k.Wrap(new(0, 0.05f + height * 0.28f, 0), 0.041f, height * 0.34f, Printed(label), degrees: 220);
+            k.Wrap(
+                new(0, 0.05f + height * 0.28f, 0),
+                0.041f,
+                height * 0.34f,
+                Printed(label, degrees: 220),
+                degrees: 220
+            );
         });
 
     /// <summary>A printed carton or box, its front toward +Z: cigarettes, cookies, batteries.</summary>
@@ -164,7 +180,7 @@ public static class Packs
         {
             k.Grounding = 0;
             k.Cone(new(0, 0.05f, 0), 0.05f, 0.06f, 0.1f, 0xF8F4EA, sides: 12);
-            k.Wrap(new(0, 0.05f, 0), 0.056f, 0.07f, Printed(label), degrees: 240);
+            k.Wrap(new(0, 0.05f, 0), 0.056f, 0.07f, Printed(label, degrees: 240), degrees: 240);
             k.Cylinder(new(0, 0.104f, 0), 0.064f, 0.01f, label.Accent, sides: 12);
             k.Sphere(new(0, 0.12f, 0), 0.03f, Finish.Gloss(scoop), sides: 10);
         });

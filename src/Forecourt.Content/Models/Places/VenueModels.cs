@@ -189,7 +189,8 @@ public static class VenueModels
         var room = Showroom;
         room.Build(k);
         k.FlatRoof(room, 0.9f, Finish.Gloss(0x2F4F8F), Palette.Cream, 0.4f);
-        k.Box(new(0, 4.55f, 0.9f), new(8.6f, 0.2f, 1.8f), Finish.Gloss(0x2F4F8F), 0.04f);
+        // The canopy over the door keeps below the parapet, so that it hides none of the name.
+        k.Box(new(0, 3.95f, 0.9f), new(8.6f, 0.2f, 1.8f), Finish.Gloss(0x2F4F8F), 0.04f);
         k.Text(new(0, room.Height + 0.5f, 0.45f), "SUNRISE MOTORS", 0.62f, Palette.Cream, lit: true);
         k.Flat(
             new(-7.6f, room.Height + 0.5f, 0.46f),
@@ -252,6 +253,8 @@ public static class VenueModels
             k.CeilingPanel(new(-1, room.Height - 0.1f, z), new(2.4f, 0.3f), Finish.Glow(0xF6FBFF));
     }
 
+    const float ClubNameHeight = 4;
+
     public static void BuildClub(Kit k)
     {
         var room = Club;
@@ -262,9 +265,10 @@ public static class VenueModels
         k.Box(new(0, 2.78f, 2.38f), new(5, 0.06f, 0.04f), Finish.Glow(ClubPink), 0);
         k.Box(new(0, 2.78f, 0.02f), new(5, 0.06f, 0.04f), Finish.Glow(ClubPink), 0);
         k.MirrorX(() => k.Block(new(2.35f, 1.4f, 2.25f), new(0.1f, 2.8f, 0.1f), Dark));
-        k.Text(new(0, 3.7f, 0.06f), "MOONLIGHT", 0.95f, Finish.Glow(ClubPink), lit: true);
+        // High enough on the wall that the canopy hides none of it from the car park.
+        k.Text(new(0, ClubNameHeight, 0.06f), "MOONLIGHT", 0.95f, Finish.Glow(ClubPink), lit: true);
         k.Flat(
-            new(-4.2f, 3.7f, 0.05f),
+            new(-4.2f, ClubNameHeight, 0.05f),
             Outlines.Arc(Vector2.Zero, 0.55f, -90, 90, 10),
             Finish.Glow(ClubViolet),
             Toward.Front

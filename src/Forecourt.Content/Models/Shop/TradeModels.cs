@@ -146,7 +146,9 @@ public static class TradeModels
             foreach (var (x, z) in ((float, float)[])[(-0.19f, -0.18f), (0.19f, -0.18f), (-0.19f, 0.18f)])
                 k.Box(new(x, 0.22f, z), new(0.04f, 0.44f, 0.04f), wood);
             k.Box(new(0.19f, 0.12f, 0.18f), new(0.04f, 0.24f, 0.04f), wood);
-            k.Box(new(0, 0.72f, -0.19f), new(0.44f, 0.3f, 0.03f), wood);
+            foreach (var x in (float[])[-0.19f, 0.19f])
+                k.Box(new(x, 0.68f, -0.19f), new(0.04f, 0.42f, 0.04f), wood);
+            k.Box(new(0, 0.69f, -0.19f), new(0.36f, 0.3f, 0.03f), wood);
         }
         k.Solid(new(0, 0.4f, 0), new(0.5f, 0.8f, 0.5f));
     }

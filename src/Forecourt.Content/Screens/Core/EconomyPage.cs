@@ -21,7 +21,9 @@ public static class EconomyPage
         var panes = page.Body.Panes().Grows();
         var days = panes.Column().Wide(170).List();
         var right = panes.Stack().Grows();
-        right.EmptyState(Icons.Chart, "Choose a day to see where the money came from and went.");
+        // Until the first sum is booked there is no day to choose.
+        right.EmptyState(Icons.Chart, "Choose a day to see where the money came from and went.").ShownWhile(HasLedger);
+        right.EmptyState(Icons.Chart, "No money has come in or gone out yet.").ShownWhile(() => !HasLedger());
         page.Root.Add(
             new EconomyPanel
             {
@@ -32,6 +34,8 @@ public static class EconomyPage
         );
         return page;
     }
+
+    static bool HasLedger() => EconomyManager.economyDatas.Count > 0;
 
     static EconomyDetailsPanel Details(Element parent)
     {

@@ -17,7 +17,7 @@ public static class DashboardHud
             .Outlined(Theme.Line);
         var speed = cluster.Column(0, Align.Centre).Wide(120);
         var speedText = speed.Lettering(Words.Literal("0"), 52).Strong();
-        speed.Caption(Words.Literal("km/h"));
+        speed.Caption("km/h");
 
         var dial = cluster.Stack().Sized(DialSize, DialSize).Filled(Theme.Well, DialSize / 2).Outlined(Theme.Line, 2);
         dial.Text(Words.Literal("E")).Strong().Tinted(Palette.Loss).At(Anchor.BottomLeft, 18);

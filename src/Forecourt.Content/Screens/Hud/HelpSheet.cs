@@ -3,11 +3,14 @@ namespace Forecourt.Content.Screens;
 /// <summary>The sheet of controls that shows while F1 is held.</summary>
 public static class HelpSheet
 {
+    /// <summary>Not an action: Alt frees the mouse wherever the game holds it, and can't be rebound.</summary>
+    const string FreeCursor = "FreeCursor";
+
     static readonly (string Title, Sprite Icon, string[] Actions)[] Groups =
     [
         ("Getting about", Icons.Person, ["Move", "Look", "Sprint", "Jump", "Map", "Reset"]),
         ("Working", Icons.Hand, ["Interact", "SecondInteract", "Confirm", "Cancel", "Drop", "Visualize"]),
-        ("Tools and screens", Icons.Tablet, ["Toolbelt", "Scroll", "Drag", "Tablet", "Back", "Menu"]),
+        ("Tools and screens", Icons.Tablet, ["Toolbelt", "Scroll", "Drag", "Tablet", "Back", "Menu", FreeCursor]),
     ];
 
     public static void Add(UIManager ui)
@@ -36,7 +39,9 @@ public static class HelpSheet
     static void AddKey(Element row, string action)
     {
         // These take several keys or an axis, which one cap can't show.
-        if (action is "Move" or "Look" or "Scroll")
+        if (action == FreeCursor)
+            row.KeyCap(Key.LeftAlt);
+        else if (action is "Move" or "Look" or "Scroll")
             row.Text(Words.Literal(PromptTextNew.Tag(StarterAssetsInputs.GetName(action)))).Entity.Add<PromptTextNew>();
         else
             row.KeyCap(PlayerActions.Map[action]);

@@ -18,7 +18,8 @@ public sealed class HudAreas
         var right = hud.Column(8, Align.End).At(Anchor.TopRight);
         Status = right.Row();
         Right = right.Column(8, Align.End).ShownWhile(() => AwayFromTablet.Alpha > 0);
-        Amounts = right.Column(4, Align.End);
+        // The sums and points that float up would slide under the open tablet's edge.
+        Amounts = right.Column(4, Align.End).ShownWhile(() => AwayFromTablet.Alpha > 0);
     }
 
     /// <summary>Under the current task.</summary>

@@ -15,6 +15,17 @@ public static class ShopPage
         (OrderCategories.Others, Icons.Box),
     ];
 
+    /// <summary>Room for a tab's icon and padding, in letters of its caption.</summary>
+    const int TabRoom = 6;
+
+    // The tabs share the strip by the length of their captions, so that a long word in one language gets the room
+    // that the short ones leave instead of shrinking.
+    static Toggle CategoryTab(Element strip, ToggleGroup group, string category, Sprite icon)
+    {
+        var key = $"Shop tab {category}".Trim();
+        return strip.Choice(key, group, icon).Tall(36).Grows(TabRoom + Strings.Get("UI", key).Length);
+    }
+
     public static PageFrame Build(Element screen)
     {
         var page = screen.Page(Words.Literal("Trovia"), TabletApp.Shop.Icon, TabletApp.Shop.Color);
@@ -23,10 +34,7 @@ public static class ShopPage
         var panes = page.Body.Panes(12).Grows();
         var catalogue = panes.Column().Grows();
         var (strip, group) = (catalogue.Row(4), new ToggleGroup());
-        var tabs = Array.ConvertAll(
-            Tabs,
-            tab => strip.Choice($"Shop tab {tab.Category}".Trim(), group, tab.Icon).Tall(36).Grows()
-        );
+        var tabs = Array.ConvertAll(Tabs, tab => CategoryTab(strip, group, tab.Category, tab.Icon));
         tabs[0].SetSilently(true);
 
         var cart = new CartPane(panes);

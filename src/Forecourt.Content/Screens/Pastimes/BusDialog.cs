@@ -30,7 +30,7 @@ public static class BusDialog
         dialog.Body.Caption("Where would you like to go?");
         var list = dialog.Body.List(columns: 4, gap: 12).Grows();
 
-        var popup = canvas.Dialog("Take the bus", Icons.Bus);
+        var popup = canvas.Dialog("Take the bus", Icons.Bus, 520);
         var name = popup.Body.Title();
         var fare = popup.Body.Row(4);
         fare.Text("Fare").Grows();

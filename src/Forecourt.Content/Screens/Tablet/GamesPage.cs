@@ -89,7 +89,8 @@ public static class GamesPage
             .At(new Anchor(Align.Centre, Align.Stretch), 0);
 
         var foot = column.Row(12, Align.Centre);
-        var openButton = foot.Button("Open", Icons.Gift).Wide(220);
+        // Tall enough for the two lines of its label, the word and the price.
+        var openButton = foot.Button("Open", Icons.Gift).Wide(220).Tall(56);
         var openText = openButton.Label!;
 
         var win = column.Card(10).Filled(Theme.Card, 12).Named("Win");

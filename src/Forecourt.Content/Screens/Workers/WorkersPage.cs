@@ -21,7 +21,7 @@ public static class WorkersPage
             var wage = row.Column(0).Wide(96);
             content.secondDescriptionText = wage.Heading().Tinted(Palette.Warning).RightAligned();
             wage.Caption("a day").RightAligned();
-            var actions = row.Column(6).Wide(120);
+            var actions = row.Column(6).Wide(140);
             actions.Button("Details", Icons.Sliders, Tone.Secondary).Named("Details").OnClick(content.OnSecondClick);
             actions.Button("Fire", Icons.Exit, Tone.Danger).Named("Fire").OnClick(content.OnClick);
         }

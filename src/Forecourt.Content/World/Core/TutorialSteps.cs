@@ -109,7 +109,7 @@ public static class TutorialSteps
             new(TutorialType.RepairRoof, "Interact", site.Roof.Root, site.Roof.Levels[0], Turn: true),
             new(TutorialType.RepairWC, "Interact", site.Washroom.Root, site.Washroom.Levels[0], Turn: true),
             new(TutorialType.OrderCashRegister, "Tablet"),
-            new(TutorialType.TakeOrder, "Interact"),
+            new(TutorialType.TakeOrder, "Interact", Delivery(site), Turn: true),
             new(TutorialType.PlaceCashRegister, "Confirm", register, Turn: true),
             new(TutorialType.WaitForCustomer, Target: site.StarterPump, Turn: true),
             new(TutorialType.TakePump, "Interact", site.StarterPump),
@@ -121,25 +121,28 @@ public static class TutorialSteps
             new(TutorialType.OrderFuel, "Tablet"),
             new(TutorialType.InteractWithFuelVehicle, "Interact"),
             new(TutorialType.OrderGasPump, "Tablet"),
-            new(TutorialType.TakeGasPumpOrder, "Interact"),
+            new(TutorialType.TakeGasPumpOrder, "Interact", Delivery(site), Turn: true),
             new(TutorialType.PlaceGasPump, "Confirm", secondPump, Turn: true),
             new(TutorialType.OrderCloset, "Tablet"),
-            new(TutorialType.TakeClosetOrder, "Interact"),
+            new(TutorialType.TakeClosetOrder, "Interact", Delivery(site), Turn: true),
             new(TutorialType.PlaceCloset, "Confirm", site.Washroom.Root),
             new(TutorialType.GoHome, "Interact", StationShelter(site), StationShelter(site), Turn: true),
             new(TutorialType.Sleep, "Interact", home.Bed, home.Bed),
             new(TutorialType.GoStation, "Interact", home.BusStop, home.BusStop, Turn: true),
             new(TutorialType.OrderShelf, "Tablet"),
-            new(TutorialType.TakeShelfOrder, "Interact"),
+            new(TutorialType.TakeShelfOrder, "Interact", Delivery(site), Turn: true),
             new(TutorialType.PlaceShelf, "Confirm", FirstShelf(site), Turn: true),
             new(TutorialType.OrderCola, "Tablet"),
-            new(TutorialType.WaitForColaOrder),
+            new(TutorialType.WaitForColaOrder, Target: Delivery(site), Turn: true),
             new(TutorialType.PlaceGroceryToShelf, "Interact"),
             new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
         ];
 
     /// <summary>The bench that the station's hammer lies on.</summary>
     static Entity HammerBench(StationSite site) => site.SpotsFor(SpotKind.Tool).First().Point;
+
+    /// <summary>Where the courier sets down what the shop app ordered, so that a new player knows where to look.</summary>
+    static Entity Delivery(StationSite site) => site.Points.OfficeDelivery;
 
     static Entity StationShelter(StationSite site) => site.Points.BusStop.FindChild("Shelter")!;
 

@@ -6,6 +6,9 @@ public sealed class DealershipSite : PlaceSite
     static readonly Vector3 ShowroomAt = new(-12, 0, -8);
     static readonly Vector3 GarageAt = new(12, 0, -10);
 
+    /// <summary>The first of the dealer's own cars, past the dealer who shows his car of the day.</summary>
+    const float LotRowX = 16.4f;
+
     public DealershipSite(Entity parent)
         : base(parent, WorldMap.Dealership, "Dealership")
     {
@@ -27,15 +30,13 @@ public sealed class DealershipSite : PlaceSite
             ShowroomAt + new Vector3(3.5f, 0, -7.5f),
             210
         );
+        // A car for sale is photographed from all round at a few metres, so every other bay of its row stays empty
+        // and the dealer's own cars stand in a row of their own.
+        for (var i = 1; i < 8; i += 2)
+            CarsForSale.Add(Point($"Car For Sale {i / 2 + 1}", new(-22 + i * 3.2f, 0, 8), 180, walked: false));
         CarModel[] lot = [CarModels.Saloon, CarModels.Estate, CarModels.Pickup, CarModels.Roamer];
-        for (var i = 0; i < 8; i++)
-        {
-            var at = new Vector3(-22 + i * 3.2f, 0, 8);
-            if (i % 2 == 0)
-                Put(Scenery, $"Lot Car {i / 2 + 1}", StreetModels.Parked(lot[i / 2]), at, 180);
-            else
-                CarsForSale.Add(Point($"Car For Sale {i / 2 + 1}", at, 180, walked: false));
-        }
+        for (var i = 0; i < lot.Length; i++)
+            Put(Scenery, $"Lot Car {i + 1}", StreetModels.Parked(lot[i]), new(LotRowX + i * 3.2f, 0, 8), 180);
         CarSeller = Point("Car Seller", new(-8, 0, 4), 160);
         SecondCarSeller = Point("Second Car Seller", new(6.5f, 0, 5), 200);
         SecondCarOfTheDay = Point("Second Car Of The Day", new(9.5f, 0, 8.5f), 180, walked: false);
@@ -70,12 +71,13 @@ public sealed class DealershipSite : PlaceSite
         k.Sheet(new(0, 0.006f, ShowroomAt.Z + 1.4f), new(60, 2.8f), Surfaces.Paving, Toward.Up);
         k.Kerb([new(-30, 0, -7), new(-30, 0, 19), new(-4, 0, 19)], Surfaces.Concrete);
         k.Kerb([new(4, 0, 19), new(30, 0, 19), new(30, 0, -7)], Surfaces.Concrete);
-        for (var i = 0; i <= 8; i++)
-            k.Line(
-                new(-23.6f + i * 3.2f, Roadworks.PaintLift, 5.5f),
-                new(-23.6f + i * 3.2f, Roadworks.PaintLift, 10.5f),
-                Roadworks.WhitePaint
-            );
+        foreach (var (first, bays) in (ReadOnlySpan<(float, int)>)[(-23.6f, 8), (LotRowX - 1.6f, 4)])
+            for (var i = 0; i <= bays; i++)
+                k.Line(
+                    new(first + i * 3.2f, Roadworks.PaintLift, 5.5f),
+                    new(first + i * 3.2f, Roadworks.PaintLift, 10.5f),
+                    Roadworks.WhitePaint
+                );
         k.Arrow(new(0, Roadworks.PaintLift, 15), 180, Roadworks.WhitePaint);
         k.Arrow(new(12, Roadworks.PaintLift, 1), 0, Roadworks.WhitePaint);
         k.Sheet(new(0, 0.004f, 22), new(8, 6), Surfaces.Asphalt, Toward.Up);

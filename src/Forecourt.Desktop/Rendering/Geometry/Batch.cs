@@ -56,12 +56,18 @@ sealed class Batch
 
     bool IsGround => Bounds.Size is { X: > 5, Y: < 0.5f, Z: > 5 } && Bounds.Max.Y < 1;
 
-    public void Reset(in BatchKey key)
+    /// <summary>The smallest shape that its detail shows.</summary>
+    public float Smallest { get; private set; }
+
+    public void Reset(in BatchKey key, float smallest)
     {
-        (Key, Bones, Bounds, nearest) = (key, null, Bounds.Empty, float.MaxValue);
+        (Key, Smallest, Bones, Bounds, nearest) = (key, smallest, null, Bounds.Empty, float.MaxValue);
         Instances.Clear();
         farFirst.Clear();
     }
+
+    /// <summary>Draws all of its instances in finer detail, that of a copy of the same mesh.</summary>
+    public void Refine(in BatchKey key, float smallest) => (Key, Smallest) = (key, smallest);
 
     public void Add(in MeshInstance instance, Bounds bounds, Vector3 eye)
     {

@@ -10,6 +10,9 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     public float[]? LayerReach { get; init; }
     public bool CastersOnly { get; init; }
 
+    /// <summary>Leaves out the models that have stood still, which are drawn merged.</summary>
+    public SettledModels? Settled { get; init; }
+
     public bool Wants(int layer, bool castsShadow) => layers.Contains(layer) && (castsShadow || !CastersOnly);
 
     public bool Keeps(in Bounds bounds, int layer)
@@ -28,6 +31,8 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             var visual = visuals[i];
             var layer = visual.Entity.Layer;
             if (visual is ModelRenderer { IsScenery: true } || !Wants(layer, visual.CastsShadow))
+                continue;
+            if (Settled is { } settled && settled.Holds(visual))
                 continue;
             try
             {

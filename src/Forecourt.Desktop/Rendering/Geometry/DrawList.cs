@@ -24,7 +24,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>Someone who is drawn at all keeps every shape of this size.</summary>
     const float LimbSize = 0.35f;
 
-    readonly Dictionary<BatchKey, Batch> shared = [];
+    readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];
     Fineness fineness;
 
@@ -63,6 +63,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
     }
 
+    /// <summary>What instances of one mesh must have in common to share a draw call, whatever their detail.</summary>
+    readonly record struct ShareKey(Mesh Mesh, Material Material, Blending Blending, bool Mirrored);
+
     static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest)
     {
         var isFaded = material.Blending is Blending.Opaque or Blending.Cutout && instance.Tint.A < 1;
@@ -90,17 +93,22 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var key = KeyFor(copy, material, instance, smallest);
         if (key.IndexCount == 0)
             return;
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, key, out _);
-        (batch ??= Open(key)).Add(instance, bounds, View.Position);
+        // Copies of one mesh at different distances share a call, in the finest detail that any of them needs.
+        var share = new ShareKey(mesh, material, key.Blending, key.Mirrored);
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, share, out _);
+        batch ??= Open(key, smallest);
+        if (smallest < batch.Smallest)
+            batch.Refine(key, smallest);
+        batch.Add(instance, bounds, View.Position);
     }
 
     /// <summary>Hands batches out in the same order every frame, so that each tends to keep the room that it needs.</summary>
-    Batch Open(in BatchKey key)
+    Batch Open(in BatchKey key, float smallest = 0)
     {
         if (pool.Count == Batches.Count)
             pool.Add(new Batch());
         var batch = pool[Batches.Count];
-        batch.Reset(key);
+        batch.Reset(key, smallest);
         Batches.Add(batch);
         return batch;
     }

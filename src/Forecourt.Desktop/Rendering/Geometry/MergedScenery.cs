@@ -46,16 +46,19 @@ sealed class MergedScenery
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>
-    public void PaintDepths(MeshPainter painter, in Viewpoint view, float smallest)
+    /// <param name="settled">The models that have stood still, which are drawn with it, if any.</param>
+    public void PaintDepths(MeshPainter painter, in Viewpoint view, float smallest, SettledModels? settled = null)
     {
         var fineness = new Fineness(view.Position, smallest);
         painter.List.Begin(view, detail: fineness);
-        Gather(new Culling(view, LayerMask.All) { CastersOnly = true, Fineness = fineness }, painter.List);
+        var culling = new Culling(view, LayerMask.All) { CastersOnly = true, Fineness = fineness };
+        Gather(culling, painter.List);
+        settled?.Gather(culling, painter.List);
         painter.Load(new FrameUniforms(view));
         painter.PaintDepths();
     }
 
-    static IEnumerable<Piece> PiecesOf(ModelRenderer renderer)
+    public static IEnumerable<Piece> PiecesOf(ModelRenderer renderer)
     {
         var instance = renderer.Posed.Instance;
         return renderer
@@ -72,7 +75,7 @@ sealed class MergedScenery
     }
 
     /// <summary>Null for what stays as it is. Swaying needs the mesh's own heights, and glass has to be sorted.</summary>
-    static Group? GroupOf(Piece piece)
+    public static Group? GroupOf(Piece piece)
     {
         var isAlone =
             piece.Material.Sway > 0
@@ -86,23 +89,30 @@ sealed class MergedScenery
         return isAlone ? null : new Group(cell, piece.Material, piece.Layer, piece.CastsShadow);
     }
 
-    static Piece Merge(List<Piece> members)
+    public static Piece Merge(List<Piece> members)
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        // Filled in place, since a busy scene merges often and each copy would be garbage.
+        var vertices = new Vertex[members.Sum(member => member.Mesh.Vertices.Length)];
+        var indices = new int[members.Sum(member => member.Mesh.Indices.Length)];
+        var (nextVertex, nextIndex) = (0, 0);
         foreach (var member in members)
         {
-            var (world, first) = (member.Instance.World, vertices.Count);
+            var (world, first) = (member.Instance.World, nextVertex);
             Matrix4x4.Invert(world, out var inverse);
             var turn = Matrix4x4.Transpose(inverse);
             foreach (var index in member.Mesh.Indices)
-                indices.Add(first + index);
+                indices[nextIndex++] = first + index;
             foreach (var vertex in member.Mesh.Vertices)
             {
                 var normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized;
-                vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = normal });
+                vertices[nextVertex++] = vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, world),
+                    Normal = normal,
+                };
             }
         }
-        var mesh = new Mesh([.. vertices], [.. indices]);
+        var mesh = new Mesh(vertices, indices);
         return members[0] with
         {
             Mesh = mesh,
@@ -111,10 +121,10 @@ sealed class MergedScenery
         };
     }
 
-    readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow);
+    public readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow);
 
     /// <param name="Stamp">Differs whenever the thing has changed.</param>
-    sealed record Piece(
+    public sealed record Piece(
         Mesh Mesh,
         Material Material,
         MeshInstance Instance,

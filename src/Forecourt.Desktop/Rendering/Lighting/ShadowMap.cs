@@ -4,7 +4,8 @@ namespace Forecourt.Desktop.Rendering;
 /// The shadows of the sun or the moon: a sharp square near the camera and, beside it in the same texture, a coarse one
 /// of the scenery as far as the eye sees. The scenery's depths are kept, so most frames draw only what moves.
 /// </summary>
-sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, MergedScenery scenery) : IDisposable
+sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, MergedScenery scenery, SettledModels settled)
+    : IDisposable
 {
     const float FarSpan = 190;
     const float SmallestCaster = 0.25f;
@@ -19,6 +20,10 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     readonly ShadowFocus near = new(quality.ShadowSize, quality.ShadowSpan, mostTurn: 0.06f);
     readonly ShadowFocus far = new(quality.ShadowSize / 2, FarSpan, mostTurn: 0.4f);
 
+    /// <summary>What the kept depths of the sharp square were drawn from, and a count of its changes.</summary>
+    (int Scenery, int Settled) nearContent = (-1, -1);
+    int nearRevision;
+
     public QualityProfile Quality => quality;
 
     public void Update(in Shot shot, ref FrameUniforms frame)
@@ -28,10 +33,14 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         var focus = eye + forward * (shot.View.IsFlat ? shot.View.Far / 2 : quality.ShadowSpan * 0.15f);
         if (far.Follow(focus, toLight, scenery.Revision))
             DrawFar();
-        if (near.Follow(focus, toLight, scenery.Revision))
+        // What has stood still is kept with the scenery; a picture of the scenery alone leaves it out.
+        var content = (scenery.Revision, shot.SceneryOnly ? -1 : settled.Revision);
+        if (content != nearContent)
+            (nearContent, nearRevision) = (content, nearRevision + 1);
+        if (near.Follow(focus, toLight, nearRevision))
         {
             sceneryDepths.BindAndClear();
-            scenery.PaintDepths(painter, near.View, SmallestCaster);
+            scenery.PaintDepths(painter, near.View, SmallestCaster, shot.SceneryOnly ? null : settled);
         }
         sceneryDepths.CopyDepthsTo(depths);
         if (!shot.SceneryOnly)
@@ -66,6 +75,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
             Reach = quality.ShadowSpan * 0.8f,
             LayerReach = shot.LayerReach,
             CastersOnly = true,
+            Settled = settled,
         }.GatherMovable(painter.List);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();

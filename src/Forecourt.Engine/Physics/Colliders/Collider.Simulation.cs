@@ -17,6 +17,9 @@ public abstract partial class Collider
 
     internal bool AwaitsReview { get; set; }
 
+    /// <summary>The review that last found this collider overlapping the one reviewed, negative once it was matched.</summary>
+    internal int FoundInReview { get; set; }
+
     internal virtual ShapeRole Role =>
         IsTrigger ? ShapeRole.Intangible
         : owner is null ? ShapeRole.Scenery

@@ -9,6 +9,7 @@ static class Triggers
     static readonly List<(Collider, Collider)> Lasting = [];
     static readonly List<(Collider, Collider)> Begun = [];
     static readonly List<(Collider, Collider)> Ended = [];
+    static int reviews;
 
     public static void Review(Collider collider)
     {
@@ -45,11 +46,24 @@ static class Triggers
         if (collider is ConvexCollider { Shape: { } shape })
             FindOverlaps(shape, now.Items);
 
-        for (var i = (collider.Overlapping?.Count ?? 0) - 1; i >= 0; i--)
-            if (!now.Items.Remove(collider.Overlapping![i]))
-                End(collider, collider.Overlapping[i]);
+        // Marks instead of searching the lists, since a big trigger overlaps hundreds of things.
+        var review = ++reviews;
         foreach (var other in now.Items)
-            Begin(collider, other);
+            other.FoundInReview = review;
+        for (var i = (collider.Overlapping?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            var other = collider.Overlapping![i];
+            if (other.FoundInReview == review)
+                other.FoundInReview = -review;
+            else
+                End(collider, other);
+        }
+        foreach (var other in now.Items)
+            if (other.FoundInReview == review)
+            {
+                other.FoundInReview = -review;
+                Begin(collider, other);
+            }
     }
 
     static void FindOverlaps(ConvexShape shape, List<Collider> results)

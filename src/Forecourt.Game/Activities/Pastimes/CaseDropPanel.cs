@@ -67,7 +67,7 @@ public sealed class CaseDropPanel : Component
             var item = pool.Draw();
             var row = uiObject.Instantiate(content).Require<UIContent>();
             row.Case = item;
-            row.nameText?.Text = item.name;
+            row.nameText?.Text = Strings.Get("Items", item.name);
             row.image?.Sprite = item.icon;
             row.secondImage?.Color = item.color;
         }
@@ -94,7 +94,7 @@ public sealed class CaseDropPanel : Component
         curCase = won;
         sellPrice = won.sellPrice;
         winPanel.Active = true;
-        nameText.Text = won.name;
+        nameText.Text = Strings.Get("Items", won.name);
         priceText.Text = $"{sellPrice:N1}$";
         colorImage.Color = won.color;
         iconImage.Sprite = won.icon;

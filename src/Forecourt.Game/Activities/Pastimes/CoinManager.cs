@@ -94,22 +94,26 @@ public sealed class CoinManager : Component
     }
 
     /// <summary>
-    /// Takes the prices and holdings of a saved list, coin by coin by position, and keeps the scene's coins, rates and
-    /// bounds: a list of another length neither drops nor adds a coin. A mined coin that is no longer listed is
-    /// forgotten.
+    /// Takes the market of a saved list, coin by coin by position, with the scene's rates and bounds: a shorter list
+    /// leaves the scene's later coins out, and a longer one adds none, since its extra coins would have no bounds. A
+    /// mined coin that is no longer listed is forgotten.
     /// </summary>
     public void Restore(IReadOnlyList<Coin?> saved)
     {
-        for (var i = 0; i < coins.Length && i < saved.Count; i++)
+        if (saved.Count < coins.Length)
+            coins = coins[..saved.Count];
+        for (var i = 0; i < coins.Length; i++)
         {
             if (saved[i] is not { } stored)
                 continue;
             var coin = coins[i];
             // A record without its name keeps the scene's, so that the market always has one to show.
             coin.name = stored.name ?? coin.name;
-            coin.value = stored.value;
-            coin.haveAmount = stored.haveAmount;
-            coin.oldValue = stored.oldValue;
+            // Prices kept to the scene's bounds and no debt of coins, so that an edited slot can't sell a fortune
+            // before the next change of prices brings them back; a saved game lies within them already.
+            coin.value = Math.Clamp(stored.value, coin.minValue, coin.maxValue);
+            coin.haveAmount = Math.Max(stored.haveAmount, 0);
+            coin.oldValue = Math.Clamp(stored.oldValue, coin.minValue, coin.maxValue);
         }
         if (selectedCoinToMine < 0 || selectedCoinToMine > coins.Length)
             selectedCoinToMine = 0;

@@ -22,16 +22,23 @@ public sealed class MiningPanel : Component
     {
         if (Market is not { } market)
             return;
-        miningDropdown.Options = [Strings.Get("Menu", "None"), .. market.coins.Select(coin => coin.name)];
-        miningDropdown.SetSilently(market.selectedCoinToMine);
+        ShowChoices(market);
         miningDropdown.Changed += index => market.selectedCoinToMine = index;
     }
 
     protected override void Enabled()
     {
-        if (Market is { } market && miningDropdown.Options.Count == market.coins.Length + 1)
-            miningDropdown.SetSilently(market.selectedCoinToMine);
+        if (Market is { } market && miningDropdown.Options.Count > 0)
+            ShowChoices(market);
         Refresh();
+    }
+
+    // A loaded game may list fewer coins than the scene did when the choices were first made.
+    void ShowChoices(CoinManager market)
+    {
+        if (miningDropdown.Options.Count != market.coins.Length + 1)
+            miningDropdown.Options = [Strings.Get("Menu", "None"), .. market.coins.Select(coin => coin.name)];
+        miningDropdown.SetSilently(market.selectedCoinToMine);
     }
 
     public void Refresh()

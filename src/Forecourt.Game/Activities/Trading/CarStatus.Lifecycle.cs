@@ -109,6 +109,10 @@ public sealed partial class CarStatus
             Entity.Active = false;
         else if (purchaseable && !ownedByPlayer && Slots.Read(SoldKey, false))
         {
+            // The player's copy comes back with the player's cars and doesn't know this one; the yard goes on
+            // telling every save that it was sold, or a slot saved anew would offer it again.
+            var key = SoldKey;
+            SaveManager.OnSave += slot => slot.Set(key, true);
             Entity.Destroy();
             return;
         }

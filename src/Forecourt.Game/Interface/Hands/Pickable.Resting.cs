@@ -9,11 +9,24 @@ public sealed partial class Pickable
     const float BoundsCheckSeconds = 5;
     const float LostDistance = 1000;
 
+    /// <summary>
+    /// Things that come to rest together, as a loaded game's do, look for their support at moments up to this much
+    /// apart, so that they never all wake in one step.
+    /// </summary>
+    const float WakeSpread = 1;
+
+    const int WakePhases = 60;
+
+    static int created;
+    float wakeDelay;
+
     double lastBoundsCheckTime;
     double lastPositionChangedCheckTime;
     float notMovingTimer;
     Vector3 lastPosition;
     bool positionChanged;
+
+    void StaggerWaking() => wakeDelay = WakeSpread * (created++ % WakePhases) / WakePhases;
 
     void Rest()
     {
@@ -28,12 +41,12 @@ public sealed partial class Pickable
             notMovingTimer = 0;
             rb.IsKinematic = false;
         }
-        else if (notMovingTimer > WakeSeconds && (rb.IsKinematic || !rb.UsesGravity || rb.IsAsleep))
+        else if (notMovingTimer > WakeSeconds + wakeDelay && (rb.IsKinematic || !rb.UsesGravity || rb.IsAsleep))
         {
             // Whatever held it up may be gone.
             rb.IsKinematic = false;
             rb.UsesGravity = true;
-            rb.Wake();
+            rb.WakeBriefly();
             notMovingTimer = 0;
         }
     }

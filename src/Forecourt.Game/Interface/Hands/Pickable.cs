@@ -56,6 +56,7 @@ public sealed partial class Pickable : Component, IInteractable, NPCIInteractabl
     {
         cols = Entity.GetAllInChildren<Collider>();
         lastUseTime = lastBoundsCheckTime = Clock.Now;
+        StaggerWaking();
     }
 
     // Something never held was let go where it appeared, so a throw is never measured from the origin.

@@ -14,6 +14,8 @@ public sealed class TabletPanel : Component
     /// <summary>The apps' pages.</summary>
     public readonly List<Entity> panels = [];
 
+    double lastClockUpdate;
+
     public void OpenPanel(int index)
     {
         Back();
@@ -47,6 +49,16 @@ public sealed class TabletPanel : Component
         if (PlayerEquipment.current >= 0)
             PlayerEquipment.instance.OnDeselect(drop: false);
         UIManager.instance.mobileControls.Alpha = 0;
+    }
+
+    // The header's clock keeps time while the tablet stays open, as the HUD's does.
+    protected override void Tick()
+    {
+        if (Clock.Now > lastClockUpdate + 1)
+        {
+            lastClockUpdate = Clock.Now;
+            timeAndDateText.Text = SkyClock.TimeText;
+        }
     }
 
     protected override void Disabled() => UIManager.instance.mobileControls.Alpha = 1;

@@ -4,6 +4,10 @@ public sealed partial class StationCar
 {
     const float Reach = 3.5f;
     const float StableWithin = 0.05f;
+
+    // Closer than this, easing moves a car less than a float can say so far from the world's origin.
+    const float SettledWithin = 0.01f;
+    const float SettledDegrees = 0.1f;
     const float StuckSpeed = 0.8f;
     const int CheckInterval = 30;
     const float FarthestFromStation = 300;
@@ -121,12 +125,23 @@ public sealed partial class StationCar
         Follow(wayOut, StationCarStatus.Exiting);
     }
 
-    /// <summary>Eases the standing car onto a point, by the given fractions of what is left per second.</summary>
-    void SettleOn(Entity point, float moveRate = 1, float turnRate = 1) =>
-        Entity.SetPose(
-            Position.Blend(point.Position, moveRate * Clock.FixedStep),
-            Entity.Rotation.Blend(point.Rotation, turnRate * Clock.FixedStep)
-        );
+    /// <summary>
+    /// Eases the standing car onto a point, by the given fractions of what is left per second. Once it is there to
+    /// the centimetre it stops on it, so that a car that waits is still and the physics can leave it alone.
+    /// </summary>
+    void SettleOn(Entity point, float moveRate = 1, float turnRate = 1)
+    {
+        if (
+            Position.DistanceTo(point.Position) < SettledWithin
+            && Entity.Rotation.AngleTo(point.Rotation) < SettledDegrees
+        )
+            Entity.SetPose(point.Position, point.Rotation);
+        else
+            Entity.SetPose(
+                Position.Blend(point.Position, moveRate * Clock.FixedStep),
+                Entity.Rotation.Blend(point.Rotation, turnRate * Clock.FixedStep)
+            );
+    }
 
     bool IsLost() =>
         StationManager.GetNearest(Position, FarthestFromStation) is not { } station

@@ -12,7 +12,21 @@ sealed class BadFilesPlay : Play
     public override string Summary =>
         "Truncated, garbled, mistyped and absurd slots, preferences and configuration give a message or a default, and no good file is lost.";
     public override Action<Tester>[] Launches =>
-        [MakeFilesAndDamageThem, FaceTheDamage, PlayTheAbsurdSlot, PlayTheHugeSlot];
+        [
+            MakeFilesAndDamageThem,
+            FaceTheDamage,
+            PlayTheDamagedPictures,
+            PlayTheAbsurdSlot,
+            PlayTheHugeSlot,
+            StartOverTheNoise,
+        ];
+
+    /// <summary>The slots that can't be read at all, which the menu lists as broken and nobody may overwrite.</summary>
+    static readonly string[] Unreadable = ["Truncated", "Garbled", "Empty", "Listed", "Nothing", "Doubled"];
+
+    const int Noise = 4000;
+
+    static string Analytics => DataFolder.PathOf(LocalAnalytics.FileName);
 
     static string PathOf(string slot) => DataFolder.PathOf(Slots.PathFor(slot));
 
@@ -50,6 +64,22 @@ sealed class BadFilesPlay : Play
         foreach (var choice in (string[])[DifficultyManager.SlotKey, "Prices", "Upgrades"])
             huge[choice] = slot[choice]?.DeepClone();
         File.WriteAllText(PathOf("Huge"), huge.ToJsonString());
+        // Sound JSON that is no slot, an empty file, and a key given twice, which the reader would settle by guessing.
+        File.WriteAllBytes(PathOf("Empty"), []);
+        File.WriteAllText(PathOf("Listed"), $"[{slot.ToJsonString()}]");
+        File.WriteAllText(PathOf("Nothing"), "null");
+        File.WriteAllText(PathOf("Doubled"), "{\"Money\": 5, " + slot.ToJsonString()[1..]);
+        // A good slot whose pictures are cut off or are no pictures at all.
+        var pictures = slot.DeepClone().AsObject();
+        var photo = Convert.FromBase64String(slot[SaveManager.ScreenshotKey]!.GetValue<string>());
+        pictures[SaveManager.ScreenshotKey] = Convert.ToBase64String(photo[..(photo.Length / 3)]);
+        pictures["Gallery"] = new JsonArray(
+            Convert.ToBase64String([.. Enumerable.Range(0, 900).Select(i => (byte)(i * 53 % 256))]),
+            Convert.ToBase64String(photo[..(photo.Length / 2)]),
+            Convert.ToBase64String(photo)
+        );
+        File.WriteAllText(PathOf("Pictures"), pictures.ToJsonString());
+        me.Remember("unreadable prints", Unreadable.Select(broken => Fingerprint(PathOf(broken))).ToArray());
 
         var preferences = DataFolder.PathOf(Preferences.FileName);
         var settings = JsonNode.Parse(File.ReadAllText(preferences))!.AsObject();
@@ -84,10 +114,21 @@ sealed class BadFilesPlay : Play
         me.Step("the menu lists the unreadable slots as broken, and the rest as they are");
         me.ReachMainMenu();
         me.Click("Saved Games");
-        me.WaitToSee("[BROKEN SAVE]Truncated");
-        me.Expect(me.Sees("[BROKEN SAVE]Garbled"));
+        // More rows than fit: the first ones are seen, and all are read from the list.
+        me.WaitToSee("[BROKEN SAVE]Doubled");
+        var rows = MenuManager
+            .instance!.saveSlotContent.GetAllInChildren<UIContent>(true)
+            .Select(row => row.nameText?.Text ?? "")
+            .ToList();
+        foreach (var broken in Unreadable)
+            me.Expect(rows.Any(row => row.StartsWith("[BROKEN SAVE]" + broken)), $"{broken} to be listed as broken");
         var listed = MenuManager.instance!.saves.Select(save => save.Name).ToList();
-        me.Expect(listed.Contains("Absurd") && listed.Contains("Mistyped") && listed.Contains("Huge"));
+        me.Expect(
+            listed.Contains("Absurd")
+                && listed.Contains("Mistyped")
+                && listed.Contains("Huge")
+                && listed.Contains("Pictures")
+        );
         me.Shot("menu");
 
         me.Step("the settings fell back to what they can be");
@@ -129,8 +170,29 @@ sealed class BadFilesPlay : Play
 
         me.Step("the good slot is untouched");
         me.ExpectEqual(me.Recall<string>("good print"), Fingerprint(DataFolder.PathOf(me.Recall<string>("good"))));
-        foreach (var broken in (string[])["Truncated", "Garbled"])
-            me.Expect(File.Exists(PathOf(broken)), $"the {broken} slot to be kept");
+        foreach (var (broken, print) in Unreadable.Zip(me.Recall<string[]>("unreadable prints")))
+            me.Expect(
+                File.Exists(PathOf(broken)) && Fingerprint(PathOf(broken)) == print,
+                $"the {broken} slot to be kept as it was"
+            );
+    }
+
+    static void PlayTheDamagedPictures(Tester me)
+    {
+        me.Step("a slot whose pictures are damaged loads, with the photos that can still be read");
+        me.ReachMainMenu();
+        me.Click("Saved Games");
+        me.Click("Pictures");
+        me.Press(Key.Escape);
+        me.Click("Continue");
+        me.WaitForGame();
+        me.Wait(3);
+        me.Expect(SaveManager.IsLoaded, "the slot to be loaded");
+        me.Expect(
+            CameraUI.savedImages.Count is >= 1 and <= 2,
+            $"the readable photos, not {CameraUI.savedImages.Count}"
+        );
+        me.Shot("pictures");
     }
 
     static void PlayTheAbsurdSlot(Tester me)
@@ -184,6 +246,30 @@ sealed class BadFilesPlay : Play
         me.Shot("huge");
         me.Wait(30);
         me.Finish();
+
+        // Settings that are sound JSON but no document, and the analytics log overwritten with noise.
+        File.WriteAllText(DataFolder.PathOf(Preferences.FileName), "[1, 2, 3]");
+        File.Delete(SafeFile.PreviousOf(DataFolder.PathOf(Preferences.FileName)));
+        File.WriteAllText(DataFolder.PathOf(LocalConfiguration.FileName), "null");
+        foreach (var log in (string[])[LocalAnalytics.FileName, LogFile.FileName])
+            File.WriteAllBytes(
+                DataFolder.PathOf(log),
+                [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * 71 % 256))]
+            );
+    }
+
+    static void StartOverTheNoise(Tester me)
+    {
+        me.Step("settings of the wrong shape give their defaults, and analytics full of noise are written on");
+        me.ReachMainMenu();
+        me.Expect(RemoteConfig.instance is { skate_shoe_reward: false, total_cash: 10_000 });
+        me.ExpectEqual(10, UISettingsManager.autoSaveDelay);
+        me.ContinueGame();
+        me.Wait(5);
+        me.SaveFromPauseMenu();
+        var length = new FileInfo(Analytics).Length;
+        me.Expect(length > Noise, $"the analytics to be written on after the noise, but they hold {length} bytes");
+        me.Shot("over the noise");
     }
 
     /// <summary>Every value but one of another kind: numbers become words, words numbers, the rest a switch.</summary>

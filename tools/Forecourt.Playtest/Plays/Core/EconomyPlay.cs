@@ -139,6 +139,8 @@ sealed class EconomyPlay : Play
     {
         me.Step("read the ledger");
         me.OpenTablet("Economy");
+        me.WaitToSee("Choose a day");
+        me.Shot("ledger-days");
         me.Click("DAY 5");
         me.WaitToSee("Total Price: 6,800.00");
         me.WaitToSee("Total Price: 2,500.00");

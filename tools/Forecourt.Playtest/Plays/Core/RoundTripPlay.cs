@@ -7,7 +7,7 @@ namespace Forecourt.Playtest;
 /// A game full of saved things is saved, restarted and saved again: whatever a load loses or changes shows up as a
 /// key whose two values differ.
 /// </summary>
-sealed class RoundTripPlay : Play
+sealed partial class RoundTripPlay : Play
 {
     const string FirstSaveFile = "round-trip-first.json";
 
@@ -18,6 +18,9 @@ sealed class RoundTripPlay : Play
         SaveManager.DateKey,
         SaveManager.ScreenshotKey,
     ];
+
+    /// <summary>Lists of pictures, which are encoded anew on every save: only how many there are must agree.</summary>
+    static readonly HashSet<string> Pictures = ["Gallery"];
 
     /// <summary>Things that the physics lets settle by a hair between saves.</summary>
     const double Slack = 0.01;
@@ -39,80 +42,79 @@ sealed class RoundTripPlay : Play
         // The coin market takes a random step every few seconds.
         // A loose tool is set back where it lay, and may then slide or roll a little before it rests again.
         (new(@"^Equippable_.*_Position$"), 0.5),
-        (new(@"^Equippable_.*_Rotation$"), 0.25),
+        // A round handle brushed by a passer-by may also roll about itself, which turns it any way round.
+        (new(@"^Equippable_.*_Rotation$"), -1),
+        // So does a gift, light and narrow, which may topple or rock on the paving stones before it rests again.
+        (new(@"^GiftSaveDatas\[\d+\]\.position$"), 0.1),
+        (new(@"^GiftSaveDatas\[\d+\]\.rotation$"), 0.35),
         (new(@"^Coins\[\d+\]\.(value|oldValue)$"), -1),
     ];
 
     /// <summary>The lists that the game must have filled, and how far at least.</summary>
     static readonly (string Key, int Least)[] Held =
     [
-        (SaveManager.BuildingPartsKey, 7),
+        (SaveManager.BuildingPartsKey, 19),
         ("BoxSaveDatas", 2),
-        ("CarSaveDatas", 1),
+        ("CarSaveDatas", 2),
         ("GrocerySaveDatas", 2),
-        ("GiftSaveDatas", 1),
+        ("GiftSaveDatas", 3),
         ("DecorationSaveDatas", 1),
         ("FuelCanSaveDatas", 1),
         ("ComputerPartSaveDatas", 5),
         ("Loans", 1),
+        ("Gallery", 1),
+        ("Mails", 2),
+        ("Bills", 1),
+        ("Ratings", 1),
     ];
 
     public override string Name => "round-trip";
     public override string Summary =>
-        "A game holding every kind of saved thing is saved, restarted and saved again, and both saves agree.";
-    public override Action<Tester>[] Launches => [FillAndSave, ReloadAndCompare];
+        "A game holding every kind of saved thing, and a new one in the middle of its tutorial, are each saved, restarted and saved again, and both saves agree.";
+    public override Action<Tester>[] Launches => [FillAndSave, ReloadAndCompare, StartTheTutorial, ResumeTheTutorial];
 
     static string SlotFile => DataFolder.PathOf(Slots.CurrentPath);
 
     static void FillAndSave(Tester me)
     {
-        me.Step("a station with shelves, stock, an office, a car, a can and pets at home");
-        var slot = new PreparedSlot()
-            .WorkingStation()
-            .Level(site => site.Warehouse, 1)
-            .Part(RackTemplates.BoxShelf)
-            .Part(ShelfTemplates.Shelf)
-            .Part(BinTemplates.TrashBin)
-            .OfficeComputer()
-            .Skill(Skills.Create()[0].name, 2)
-            .Money(12_345)
-            .Box("Cola", 6)
-            .Box("Dog Food", 3)
-            .With("Dog_Default_Hunger", 50f)
-            .HomePart(PetTemplates.LemonTree, fill: record => record.treeData = new(40, 20, 2))
-            .HomePart(PetTemplates.DogKennel)
-            .HomePart(PetTemplates.CatBasket, spot: 1);
-        var ground = slot.Site.Market.Root.ToWorld(new(1.5f, 0.2f, 3));
-        slot.With(
-            "GrocerySaveDatas",
-            new List<SaveManager.GrocerySaveData> { new("Cola", ground), new("Cola", ground + new Vector3(0, 0, 0.5f)) }
-        );
-        // A lemonade squeezer with a few lemons left in it.
-        slot.With(
-            "DecorationSaveDatas",
-            new List<SaveManager.DecorationSaveData>
-            {
-                new("Lemonade Squeezer", ground + new Vector3(-0.8f, 0.3f, 0), Quaternion.Identity, 7),
-            }
-        );
-        var lot = slot.Dealership.Garage.ToWorld(new(0, 0, -16));
-        slot.OwnCar(OwnCarTemplates.Saloon, lot, slot.Dealership.Garage.Angles.Y, 35)
-            .FuelCan(slot.Site.Market.Root.ToWorld(new(-1.5f, 0.3f, 3)), 60)
-            .With(
-                "Station_" + slot.Site.Root.Name + "_Workers",
-                new List<StationManager.WorkerSaveData> { new("Nora", "", 1, 0, [], SkyClock.Date) }
-            );
+        me.Step("both stations bought and built up, with staff, stock, an office, cars, family, pets and mail");
+        var slot = Filled();
         me.OpenGame(slot);
-        me.Remember("workers", "Station_" + slot.Site.Root.Name + "_Workers");
-        // A gift bought for the family, lying on the pavement.
-        GameManager.instance.giftObjects[0].Instantiate(ground + new Vector3(0, 0, -1), Quaternion.Identity);
+        me.Remember("workers", WorkersKey(slot.Sites[0]));
+        me.Remember("second workers", WorkersKey(slot.Sites[1]));
+        me.Remember("cleared", Cleared(slot.Sites[0]));
+        // A gift bought for the family, put down in the warehouse.
+        GameManager.instance.giftObjects[0].Instantiate(Ground(slot.Sites[0]), Quaternion.Identity);
+        ForgetThePreparation();
         me.Wait(2);
 
-        me.Step("take a loan, and save by the pause menu");
-        me.OpenTablet("Bank");
-        me.Click("Apply", near: "Acorn Credit Union");
-        me.WaitUntil(() => BankManager.instance.activeLoans.Count == 1, withinSeconds: 60);
+        me.Step("take the hammer, photograph the shop, and save by the pause menu");
+        me.TakeHammer();
+        me.LookAt(slot.Site.Market.Root.Position + Vector3.Up * 2);
+        me.OpenTablet("Camera");
+        me.WaitUntil(() => CameraUI.instance is { IsRunning: true }, 2);
+        me.Wait(0.5f);
+        me.Press("Interact");
+        me.ExpectEqual(1, CameraUI.savedImages.Count);
         me.PutTabletAway();
+        SaveOnceSettled(me);
+    }
+
+    /// <summary>
+    /// Once loaded, the slot keeps only its mark: the first save then holds what the game itself wrote, and a record
+    /// that the load passed over is missing from it instead of lying there unread.
+    /// </summary>
+    static void ForgetThePreparation()
+    {
+        var prepared = Document.Read(SlotFile);
+        var bare = new Document();
+        foreach (var key in prepared.Keys.Where(key => key.StartsWith("Version_", StringComparison.Ordinal)))
+            bare.Set(key, prepared.Get(key, true));
+        bare.Write(SlotFile);
+    }
+
+    static void SaveOnceSettled(Tester me)
+    {
         // Loose things come to rest first: a save taken while they fall compares against a different spot.
         me.Wait(Settle);
         me.SaveFromPauseMenu();
@@ -122,6 +124,62 @@ sealed class RoundTripPlay : Play
     }
 
     static void ReloadAndCompare(Tester me)
+    {
+        var first = SaveAgainAndAgree(me);
+        me.Expect(first.Keys.Count() > 100, "the save to hold a full game");
+        var staff = (me.Recall<string>("workers"), 1);
+        var everyone = (me.Recall<string>("second workers"), WorkerTemplates.Recruits.Count);
+        foreach (var (key, least) in Held.Append(staff).Append(everyone))
+        {
+            var count = first.Get(key, default(JsonElement)) is { ValueKind: JsonValueKind.Array } list
+                ? list.GetArrayLength()
+                : 0;
+            me.Expect(count >= least, $"the first save to hold {least} or more in \"{key}\", but it holds {count}");
+        }
+
+        me.Step("what the game started from came through the first load");
+        // A load that drops a value drops it from both saves alike, so the first is held to the start as well.
+        var wrong = CameThrough(
+                first,
+                me.Recall<string[]>("cleared"),
+                me.Recall<string>("workers"),
+                me.Recall<string>("second workers")
+            )
+            .ToList();
+        foreach (var fault in wrong)
+            Console.WriteLine("             " + fault);
+        me.Expect(wrong.Count == 0, $"every prepared value to come through, but {wrong.Count} did not");
+    }
+
+    static void StartTheTutorial(Tester me)
+    {
+        me.Step("a new game: read the mother's mail and walk out of the house");
+        me.StartNewGame(DifficultyManager.Difficulty.Hard);
+        me.WaitUntil(() => MailManager.Contains("Mother"), 10);
+        me.OpenTablet("Mail");
+        me.Click("Mother");
+        me.PutTabletAway();
+        TutorialPlay.LeaveTheHouse(me);
+        me.Expect(!TutorialManager.IsCompleted(), "the tutorial to be under way");
+        me.Remember("step", TutorialManager.instance.current);
+        SaveOnceSettled(me);
+    }
+
+    static void ResumeTheTutorial(Tester me)
+    {
+        var first = SaveAgainAndAgree(me);
+        me.Step("the tutorial goes on from the step it was at");
+        me.ExpectEqual(me.Recall<TutorialType>("step"), TutorialManager.instance.current);
+        me.Expect(
+            first.Get($"Tutorial_{TutorialType.ExitBuilding}", false)
+                && !first.Contains($"Tutorial_{TutorialType.Sleep}"),
+            "the first save to hold the steps done and no step to come"
+        );
+        me.ExpectEqual((int)DifficultyManager.Difficulty.Hard, first.Get(DifficultyManager.SlotKey, -1));
+    }
+
+    /// <summary>Continues the slot after the restart, saves at once, and holds the two saves to each other.</summary>
+    static Document SaveAgainAndAgree(Tester me)
     {
         me.Step("continue after the restart and save at once");
         me.ContinueGame();
@@ -142,36 +200,21 @@ sealed class RoundTripPlay : Play
         foreach (var difference in differences)
             Console.WriteLine("             " + difference);
         me.Expect(differences.Count == 0, $"no key to differ, but {differences.Count} do");
-        me.Expect(first.Keys.Count() > 100, "the save to hold a full game");
-        foreach (var (key, least) in Held.Append((me.Recall<string>("workers"), 1)))
-        {
-            var count = first.Get(key, default(JsonElement)) is { ValueKind: JsonValueKind.Array } list
-                ? list.GetArrayLength()
-                : 0;
-            me.Expect(count >= least, $"the first save to hold {least} or more in \"{key}\", but it holds {count}");
-        }
         Console.WriteLine($"             {first.Keys.Count()} keys agree");
-
-        me.Step("what the game started from came through the first load");
-        // A load that drops a value drops it from both saves alike, so the first is held to the start as well.
-        T Only<T>(string key) => first.Get(key, new List<T>()).Single();
-        me.ExpectNear(7, Only<SaveManager.DecorationSaveData>("DecorationSaveDatas").intData);
-        me.ExpectNear(35, Only<SaveManager.CarSaveData>("CarSaveDatas").fuel, 1);
-        me.ExpectNear(60, Only<SaveManager.FuelCanSaveData>("FuelCanSaveDatas").amount, 1);
-        me.ExpectEqual(
-            "Cola 6, Dog Food 3",
-            string.Join(
-                ", ",
-                first.Get("BoxSaveDatas", new List<SaveManager.BoxSaveData>()).Select(box => $"{box.name} {box.amount}")
-            )
-        );
-        me.ExpectEqual("Nora", Only<StationManager.WorkerSaveData>(me.Recall<string>("workers")).name);
+        return first;
     }
 
     static string? Difference(string key, Document first, Document second)
     {
         if (!first.Contains(key) || !second.Contains(key))
             return $"{key}: only in the {(first.Contains(key) ? "first" : "second")} save";
+        if (Pictures.Contains(key))
+            return
+                (first.Get(key, new List<byte[]>()).Count, second.Get(key, new List<byte[]>()).Count)
+                    is var (one, other)
+                && one != other
+                ? $"{key}: {one} pictures became {other}"
+                : null;
         return FirstDifference(first.Get(key, default(JsonElement)), second.Get(key, default(JsonElement)), key);
     }
 
@@ -192,7 +235,7 @@ sealed class RoundTripPlay : Play
                     )
                 );
                 var turn = RunningOn.FirstOrDefault(rule => rule.Path.IsMatch(path), (null!, TurnSlack)).Drift;
-                return Math.Acos(Math.Min(1, dot)) * 2 <= turn ? null : Both(before, after, path);
+                return turn < 0 || Math.Acos(Math.Min(1, dot)) * 2 <= turn ? null : Both(before, after, path);
             case (JsonValueKind.Array, JsonValueKind.Array)
                 when before.GetArrayLength() == 3 && before.EnumerateArray().All(IsNumber):
                 // A position: said whole.

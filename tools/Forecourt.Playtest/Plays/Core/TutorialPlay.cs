@@ -6,7 +6,7 @@ sealed class TutorialPlay : Play
 {
     public override string Name => "tutorial";
     public override string Summary =>
-        "A new game on Easy, Medium and Hard leads from the first mail through the station's main loop to the last step.";
+        "A new game on Easy, Medium and Hard leads from the first mail through the station's main loop to the last step, and then runs for an hour.";
     public override Action<Tester>[] Launches => [LearnTheStationOnEveryDifficulty];
 
     static TutorialManager Manager => TutorialManager.instance;
@@ -22,6 +22,7 @@ sealed class TutorialPlay : Play
             me.Click("Yes");
         }
         LearnTheStation(me, Difficulty.Hard);
+        RunTheStation(me);
     }
 
     static void LearnTheStation(Tester me, Difficulty difficulty)
@@ -185,6 +186,9 @@ sealed class TutorialPlay : Play
 
         me.Step("take it out of its box and place it");
         Expect(me, TutorialType.TakeOrder);
+        // The view turns to where the courier sets the box down.
+        me.Wait(1.2f);
+        me.Shot("delivery-spot");
         var box = me.WaitForDelivery("Cash Register");
         me.LookAt(box.Position);
         me.Shot("take-register");
@@ -405,7 +409,29 @@ sealed class TutorialPlay : Play
         me.PutTabletAway();
     }
 
-    /// <summary>The step is current, and its text is on the task card.</summary>
+    /// <summary>With the tutorial over, an hour of the game's own pace: every car that pulls in is filled and pays.</summary>
+    static void RunTheStation(Tester me)
+    {
+        me.Step("run the station for the first hour after the tutorial");
+        var (end, balance, served) = (SkyClock.Date.AddHours(1), MoneyUI.instance.targetCount, 0);
+        while (SkyClock.Date < end)
+        {
+            if (me.ThirstyCar is not { } car)
+            {
+                me.Wait(1);
+                continue;
+            }
+            me.FuelCar(car);
+            if (served == 0)
+                me.Shot("first-hour");
+            me.TakePayment();
+            served++;
+        }
+        me.Step($"{served} cars served in the hour");
+        me.Expect(served > 0, "a car to pull in within the hour");
+        me.Expect(MoneyUI.instance.targetCount > balance, "the hour to earn money");
+    }
+
     /// <summary>
     /// Orders a piece from the shop, takes its box when it comes and places it, with the tutorial asking for each of the
     /// three in turn.
@@ -432,6 +458,7 @@ sealed class TutorialPlay : Play
         return me.Place(box);
     }
 
+    /// <summary>The step is current, and its text is on the task card.</summary>
     static void Expect(Tester me, TutorialType step)
     {
         me.WaitUntil(() => Manager.current == step, 5);

@@ -5,6 +5,9 @@ namespace Forecourt.Game.Services;
 /// <summary>Classes the device once, when the ads start, and sets the ad switches to match.</summary>
 public sealed class DeviceSettingsManager(DeviceFacts device) : Component
 {
+    /// <summary>The level of a battery that can't be read, which is below every threshold.</summary>
+    const float UnknownBattery = -1;
+
     public required AdsSettings _adsSettings;
 
     /// <summary>The fetched document; empty when the local one holds.</summary>
@@ -154,7 +157,11 @@ public sealed class DeviceSettingsManager(DeviceFacts device) : Component
                 "Graphics",
                 limits.onlowGraphicsMemorySettings
             )
-            | Check(device.BatteryLevel <= rule.threshold_BatteryLevel / 100f, "Battery", limits.onLowBatterySettings);
+            | Check(
+                (device.BatteryLevel ?? UnknownBattery) <= rule.threshold_BatteryLevel / 100f,
+                "Battery",
+                limits.onLowBatterySettings
+            );
 
         bool Check(bool isLow, string resource, DeviceLowMemorySettings flags)
         {

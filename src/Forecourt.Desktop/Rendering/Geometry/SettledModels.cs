@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>
+/// Models that may move but have stood still for a while, such as placed fittings and stock at rest, merged with their
+/// neighbours of the same material as the scenery is. One that changes is drawn alone again until it settles.
+/// </summary>
+sealed class SettledModels
+{
+    /// <summary>How long a model must stay as it is before it is merged: a door that swings now and then never is.</summary>
+    const int SettlingFrames = 120;
+
+    readonly Dictionary<ModelRenderer, Member> members = [];
+    readonly Dictionary<MergedScenery.Group, Cluster> clusters = [];
+    readonly List<ModelRenderer> gone = [];
+    readonly HashSet<Member> partlyHeld = [];
+    int frame;
+
+    /// <summary>Counts changes to what is merged.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>Whether a model is drawn as part of a merged mesh, and so must not be drawn by itself.</summary>
+    public bool Holds(Visual visual) =>
+        visual is ModelRenderer model && members.TryGetValue(model, out var member) && member.IsHeld;
+
+    /// <summary>Follows what has changed since the last frame. Call once a frame, before any pass gathers.</summary>
+    public void Refresh(int frameNumber)
+    {
+        if (frame == frameNumber)
+            return;
+        frame = frameNumber;
+        var visuals = Visual.All;
+        for (var i = 0; i < visuals.Count; i++)
+            if (visuals[i] is ModelRenderer { IsScenery: false } model)
+                Follow(model);
+        foreach (var (model, member) in members)
+            if (member.Seen != frame)
+                gone.Add(model);
+        foreach (var model in gone)
+            Release(model);
+        gone.Clear();
+        foreach (var cluster in clusters.Values)
+            if (cluster.Remerge())
+                Revision++;
+    }
+
+    public void Gather(in Culling culling, DrawList list)
+    {
+        foreach (var (group, cluster) in clusters)
+            if (cluster.Merged is { } merged && culling.Wants(group.Layer, group.CastsShadow))
+                if (culling.Keeps(merged.Bounds, group.Layer))
+                    list.AddScenery(merged.Mesh, merged.Material, merged.Instance);
+        foreach (var member in partlyHeld)
+        {
+            var model = member.Model;
+            var layer = model.Entity.Layer;
+            if (culling.Wants(layer, model.CastsShadow) && culling.Keeps(model.WorldBounds, layer))
+                foreach (var piece in member.Apart!)
+                    list.Add(piece.Mesh, piece.Material, piece.Instance);
+        }
+    }
+
+    void Follow(ModelRenderer model)
+    {
+        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(members, model, out _);
+        var member = known ??= new Member(model, frame);
+        member.Seen = frame;
+        if (member.Version != model.Version)
+        {
+            Release(member);
+            (member.Version, member.Since) = (model.Version, frame);
+        }
+        else if (!member.IsHeld && !member.Refused && frame - member.Since >= SettlingFrames)
+            Hold(model, member);
+    }
+
+    void Hold(ModelRenderer model, Member member)
+    {
+        var pieces = MergedScenery.PiecesOf(model).ToList();
+        // Stains are drawn from the widest down, so they stay apart, as do the pieces that scenery keeps apart.
+        var groups = pieces.ConvertAll(piece =>
+            piece.Material.Blending == Blending.Decal ? null : MergedScenery.GroupOf(piece)
+        );
+        if (!groups.Exists(group => group is not null))
+        {
+            member.Refused = true;
+            return;
+        }
+        (member.Clusters, member.Apart) = ([], []);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (groups[i] is not { } group)
+            {
+                member.Apart.Add(pieces[i]);
+                continue;
+            }
+            ref var cluster = ref CollectionsMarshal.GetValueRefOrAddDefault(clusters, group, out _);
+            (cluster ??= new Cluster()).Add(model, pieces[i]);
+            member.Clusters.Add(cluster);
+        }
+        if (member.Apart.Count > 0)
+            partlyHeld.Add(member);
+    }
+
+    void Release(ModelRenderer model)
+    {
+        if (members.Remove(model, out var member))
+            Release(member);
+    }
+
+    void Release(Member member)
+    {
+        member.Refused = false;
+        if (member.Clusters is not { } held)
+            return;
+        foreach (var cluster in held)
+            cluster.Remove(member.Model);
+        partlyHeld.Remove(member);
+        (member.Clusters, member.Apart) = (null, null);
+    }
+
+    /// <summary>What is known of one model that isn't scenery.</summary>
+    sealed class Member(ModelRenderer model, int since)
+    {
+        public readonly ModelRenderer Model = model;
+        public int Version = model.Version;
+        public int Since = since;
+        public int Seen;
+        public bool Refused;
+
+        /// <summary>The clusters that hold its pieces, while it is held.</summary>
+        public List<Cluster>? Clusters;
+
+        /// <summary>The pieces of a held model that are drawn by themselves.</summary>
+        public List<MergedScenery.Piece>? Apart;
+
+        public bool IsHeld => Clusters is not null;
+    }
+
+    /// <summary>The settled pieces of one material in one cell, and the mesh that they are merged into.</summary>
+    sealed class Cluster
+    {
+        readonly List<(ModelRenderer Model, MergedScenery.Piece Piece)> pieces = [];
+        bool isStale;
+
+        public MergedScenery.Piece? Merged { get; private set; }
+
+        public void Add(ModelRenderer model, MergedScenery.Piece piece)
+        {
+            pieces.Add((model, piece));
+            isStale = true;
+        }
+
+        public void Remove(ModelRenderer model)
+        {
+            if (pieces.RemoveAll(entry => entry.Model == model) > 0)
+                isStale = true;
+        }
+
+        /// <summary>Merges its pieces again if they have changed, and tells whether they had.</summary>
+        public bool Remerge()
+        {
+            if (!isStale)
+                return false;
+            isStale = false;
+            Merged = pieces.Count == 0 ? null : MergedScenery.Merge(pieces.ConvertAll(entry => entry.Piece));
+            return true;
+        }
+    }
+}
