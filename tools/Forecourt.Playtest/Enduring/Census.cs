@@ -3,7 +3,16 @@ using System.Reflection;
 namespace Forecourt.Playtest;
 
 /// <summary>What a running game holds, counted the same way at every sample, to see whether anything piles up.</summary>
-sealed record Census(int Day, int Entities, int Ticking, int Routines, int Calls, int Handlers, long ManagedMb)
+sealed record Census(
+    int Day,
+    int Entities,
+    int Ticking,
+    int Routines,
+    int Calls,
+    int Handlers,
+    long ManagedMb,
+    long ProcessMb
+)
 {
     static readonly FieldInfo[] EventFields =
     [
@@ -32,13 +41,14 @@ sealed record Census(int Day, int Entities, int Ticking, int Routines, int Calls
             EventFields.Sum(field =>
                 field.GetValue(null) is Delegate handlers ? handlers.GetInvocationList().Length : 0
             ),
-            GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024)
+            GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024),
+            Environment.WorkingSet / (1024 * 1024)
         );
     }
 
     public override string ToString() =>
         $"day {Day}: {Entities} entities, {Ticking} ticking, {Routines} routines, {Calls} delayed calls, "
-        + $"{Handlers} handlers, {ManagedMb} MB";
+        + $"{Handlers} handlers, {ManagedMb} MB managed, {ProcessMb} MB in all";
 
     static int CountOf(Entity entity) => 1 + entity.Children.Sum(CountOf);
 }

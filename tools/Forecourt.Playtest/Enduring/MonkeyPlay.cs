@@ -157,11 +157,35 @@ sealed class MonkeyPlay : Play
                 tries < MostTries,
                 $"to walk again after {MostTries} presses of {string.Join(", ", ways.Distinct())}, but {Plight(me)}"
             );
+            // A talk is left by its answers, as its panel offers no key; the last one that can be clicked says goodbye.
+            if (tries % ways.Length == 0 && TryAnswer(me))
+                continue;
             var way = ways[tries % ways.Length];
             me.Press(way == "Escape" ? Key.Escape : KeyOf(way));
             me.Wait(1);
         }
     }
+
+    static bool TryAnswer(Tester me)
+    {
+        if (
+            UIManager.instance.IfExists() is not { menuObject.Active: false, dialoguePanelUI.Entity.Active: true } ui
+            || ui.dialoguePanelUI is not { } panel
+        )
+            return false;
+        var answer = Descendants(panel.content)
+            .Where(entity => entity.Get<UIContent>() is not null)
+            .Select(entity => entity.Get<Control>())
+            .LastOrDefault(control => control is { IsUsable: true, IsShown: true });
+        if (answer is null)
+            return false;
+        me.Click(answer);
+        me.Wait(1);
+        return true;
+    }
+
+    static IEnumerable<Entity> Descendants(Entity entity) =>
+        entity.Children.SelectMany(child => Descendants(child).Prepend(child));
 
     static Key KeyOf(string action) => PlayerActions.Map[action].BindingFor(Key.Space.Scheme).Keys[0];
 

@@ -1,14 +1,17 @@
 namespace Forecourt.Playtest;
 
 /// <summary>
-/// A staffed station runs for days while the player lives at home: each launch is one day, from waking to sleeping,
-/// and ends by closing the window, so every morning is a real restart from the save. Along the way nothing may throw,
+/// A staffed station runs for days while the player lives at home: each launch lives two days, sleeping in between,
+/// and ends by closing the window in the morning, so every other morning is a real restart from the save. Along the way nothing may throw,
 /// stand stuck, fall through the ground or leave the ledger out of step with the money, and what the game holds must
 /// level off.
 /// </summary>
 sealed class SoakPlay : Play
 {
     const float Alarm = 8.5f;
+
+    /// <summary>Days lived between two restarts, so that a night's sleep is also seen without one.</summary>
+    const int DaysPerLaunch = 2;
     const int Bedtime = 22;
     const float CheckSeconds = 10;
 
@@ -23,7 +26,8 @@ sealed class SoakPlay : Play
 
     const float RefillBelow = 0.6f;
 
-    const string CensusNote = "census";
+    const string MorningNote = "census";
+    const string EveningNote = "evening census";
     const string LedgerNote = "ledger";
     static readonly string[] Crew = ["Theo", "Maya", "Ines", "Finn", "Dario"];
 
@@ -52,10 +56,12 @@ sealed class SoakPlay : Play
         dayMinutes = arguments.Text("--day-minutes") is null ? null : (float)arguments.Number("--day-minutes", 0);
     }
 
-    public override Action<Tester>[] Launches =>
-        [.. Enumerable.Range(0, days).Select(day => (Action<Tester>)(me => LiveOneDay(me, day)))];
+    int LaunchCount => (days + DaysPerLaunch - 1) / DaysPerLaunch;
 
-    void LiveOneDay(Tester me, int launch)
+    public override Action<Tester>[] Launches =>
+        [.. Enumerable.Range(0, LaunchCount).Select(launch => (Action<Tester>)(me => LiveSomeDays(me, launch)))];
+
+    void LiveSomeDays(Tester me, int launch)
     {
         var home = SleepPlay.Home();
         if (launch == 0)
@@ -72,38 +78,43 @@ sealed class SoakPlay : Play
             me.OpenGame();
         KeepPace();
         var bed = me.WaitFor(() => Scene.Find<Bed>());
-        var watch = new Watch(me, launch == 0 ? null : me.Recall<double>(LedgerNote));
+        var ledgerBase = launch == 0 ? (double?)null : me.Recall<double>(LedgerNote);
+        var watch = new Watch(me, ledgerBase);
         me.Remember(LedgerNote, watch.LedgerBase);
 
-        var censuses = launch == 0 ? [] : me.Recall<List<Census>>(CensusNote);
-        var census = Census.Take();
-        Console.WriteLine($"             {census}");
-        censuses.Add(census);
-        me.Remember(CensusNote, censuses);
-        if (launch == days - 1)
-            ExpectLevelOff(me, censuses);
+        TakeCensus(me, launch, MorningNote, "after the restart");
 
-        me.Step($"day {SkyClock.Day}: the station runs until bedtime");
-        var staff = StationManager.stationManagers.Sum(station => station.workers.Count);
-        me.ExpectEqual(Crew.Length, staff);
-        while (SkyClock.Hour is >= SkyClock.SunriseHour and < Bedtime)
+        var daysNow = Math.Min(DaysPerLaunch, days - launch * DaysPerLaunch);
+        for (var dayNow = 1; dayNow <= daysNow; dayNow++)
         {
-            me.Wait(CheckSeconds);
+            // Each day sums up its own ledger; the money carries on from the day before.
+            watch = new Watch(me, watch.LedgerBase);
+            me.Step($"day {SkyClock.Day}: the station runs until bedtime");
+            var staff = StationManager.stationManagers.Sum(station => station.workers.Count);
+            me.ExpectEqual(Crew.Length, staff);
+            while (SkyClock.Hour is >= SkyClock.SunriseHour and < Bedtime)
+            {
+                me.Wait(CheckSeconds);
+                KeepPace();
+                watch.Check();
+                KeepTankFilled(me);
+            }
+
+            Console.WriteLine($"             {watch.Summary}");
+            // What piles up while the game runs shows only before the restart clears it.
+            if (dayNow == daysNow)
+                TakeCensus(me, launch, EveningNote, $"at bedtime, {daysNow} days after the restart");
+
+            me.Step($"day {SkyClock.Day}: sleep at home until the alarm");
+            var day = SkyClock.Day;
+            me.LookAt(bed.Entity.Position + Vector3.Up * 0.5f);
+            me.Press("Interact");
+            me.WaitUntil(() => bed.sleeping, 3);
+            me.WaitUntil(() => !bed.sleeping, 20);
+            me.ExpectEqual(day + 1, SkyClock.Day);
             KeepPace();
             watch.Check();
-            KeepTankFilled(me);
         }
-
-        Console.WriteLine($"             {watch.Summary}");
-
-        me.Step($"day {SkyClock.Day}: sleep at home until the alarm");
-        var day = SkyClock.Day;
-        me.LookAt(bed.Entity.Position + Vector3.Up * 0.5f);
-        me.Press("Interact");
-        me.WaitUntil(() => bed.sleeping, 3);
-        me.WaitUntil(() => !bed.sleeping, 20);
-        me.ExpectEqual(day + 1, SkyClock.Day);
-        watch.Check();
 
         me.Step($"day {SkyClock.Day}: close the window in the morning");
         me.Wait(CheckSeconds);
@@ -129,7 +140,18 @@ sealed class SoakPlay : Play
             SkyClock.DayLength = minutes;
     }
 
-    static void ExpectLevelOff(Tester me, List<Census> censuses)
+    void TakeCensus(Tester me, int launch, string note, string when)
+    {
+        var censuses = launch == 0 ? [] : me.Recall<List<Census>>(note);
+        var census = Census.Take();
+        Console.WriteLine($"             {census}, {when}");
+        censuses.Add(census);
+        me.Remember(note, censuses);
+        if (launch == LaunchCount - 1)
+            ExpectLevelOff(me, censuses, when);
+    }
+
+    static void ExpectLevelOff(Tester me, List<Census> censuses, string when)
     {
         if (censuses.Count < 4)
             return;
@@ -139,13 +161,14 @@ sealed class SoakPlay : Play
         void Level(Func<Census, double> of, double share, double slack, string what) =>
             me.Expect(
                 of(late) <= early.Max(of) * share + slack,
-                $"{what} to level off, but it went from {early.Max(of)} to {of(late)}"
+                $"{what} to level off {when}, but it went from {early.Max(of)} to {of(late)}"
             );
         Level(census => census.Entities, 1.1, 50, "the entities");
         Level(census => census.Ticking, 1.1, 50, "the ticking components");
         Level(census => census.Routines + census.Calls, 1.25, 30, "the routines and delayed calls");
         Level(census => census.Handlers, 1.05, 5, "the event handlers");
         Level(census => census.ManagedMb, 1.25, 32, "the managed memory");
+        Level(census => census.ProcessMb, 1.25, 64, "the memory of the process");
     }
 
     /// <summary>Watches the running game for what must never happen.</summary>
