@@ -11,8 +11,8 @@ static class TutorialStage
         stage.AddChild("Hud").Add<HudStandIn>();
     }
 
-    /// <summary>The parts of the HUD that the tutorial and the prompts write to.</summary>
-    sealed class HudStandIn : Component
+    /// <summary>The parts of the HUD that the tutorial, the prompts, a hold's bar and loading a slot write to.</summary>
+    public sealed class HudStandIn : Component
     {
         protected override void Created() =>
             UIManager.instance = new UIManager

@@ -17,7 +17,7 @@ public sealed class PowerTests : CoreTest
 
     public PowerTests()
     {
-        OpenScene(stage => stage.AddChild("Bar").Add<BarOnly>());
+        OpenScene(stage => stage.AddChild("Hud").Add<TutorialStage.HudStandIn>());
         WaitForLoad();
         SkyClock.TimeOfDay = 12;
     }
@@ -110,22 +110,5 @@ public sealed class PowerTests : CoreTest
         Tick();
 
         Assert.Equal((shown, 42f), (lamp.lightComponent!.Intensity, lamp.maxIntensity));
-    }
-
-    /// <summary>Stands in for the HUD with the bar that a hold fills, and what loading a slot writes to.</summary>
-    sealed class BarOnly : Component
-    {
-        protected override void Created() =>
-            UIManager.instance = new UIManager
-            {
-                menuObject = new Entity("Menu") { Active = false },
-                tutorialNameText = new Entity("Name").Add<Label>(),
-                currentEventName = new Entity("Event").Add<Label>(),
-                interactionSlider = new Entity("Bar").Add<ProgressBar>(),
-                tutorialCanvasGroup = Entity.Add(new FadeGroup { Alpha = 0 }),
-                tutorialAnimator = Entity.Add(new Animator(AnimationGraph.Triggered("Play", new Clip(1)))),
-            };
-
-        protected override void Destroyed() => UIManager.instance = null!;
     }
 }

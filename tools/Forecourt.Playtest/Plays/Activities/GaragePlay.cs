@@ -255,15 +255,7 @@ sealed class GaragePlay : Play
                     ),
             120
         );
-        me.Approach(buyer.Entity);
-        me.LookAt(buyer.Position + Vector3.Up * 1.5f);
-        var balance = MoneyUI.instance.targetCount;
-        me.Use(buyer);
-        var offer = DialoguePanelUI.arg1;
-        me.WaitToSee($"{offer}$");
-        me.Wait(1.5f);
-        me.Shot("antique-buyer");
-        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
+        var (balance, offer) = me.AcceptOffer(buyer, "antique-buyer");
         me.WaitUntil(() => !antique.Entity.Active && !antique.ownedByPlayer, 3, "the antique to go with its buyer");
         me.ExpectEqual(balance + offer, MoneyUI.instance.targetCount);
         me.Wait(1);

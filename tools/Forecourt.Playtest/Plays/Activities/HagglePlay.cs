@@ -128,15 +128,7 @@ sealed class HagglePlay : Play
                 ),
             90
         );
-        me.Approach(buyer.Entity);
-        me.LookAt(buyer.Position + Vector3.Up * 1.5f);
-        var balance = MoneyUI.instance.targetCount;
-        me.Use(buyer);
-        var offer = DialoguePanelUI.arg1;
-        me.WaitToSee($"{offer}$");
-        me.Wait(1.5f);
-        me.Shot("buyer-offer");
-        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
+        var (balance, offer) = me.AcceptOffer(buyer, "buyer-offer");
         me.WaitUntil(() => !car.Exists() && !buyer.Exists(), 3, "the car to go with its buyer");
         me.ExpectEqual(balance + offer, MoneyUI.instance.targetCount);
         me.Expect(!CarStatus.AllCars.Any(car => car.ownedByPlayer));
