@@ -30,10 +30,17 @@ public static class ModelPlacing
         public Entity AddScenery(string name, Model model, Vector3 position = default, float yaw = 0)
         {
             var child = entity.AddChild(name, position, yaw);
-            child.Add(new ModelRenderer(model) { IsScenery = true });
-            foreach (var solid in SolidsOf(model))
-                AddCollider(child, solid);
+            child.ShowScenery(model);
             return child;
+        }
+
+        /// <summary>Shows a model that never moves, with the colliders that it marks, if any.</summary>
+        public ModelRenderer ShowScenery(Model model)
+        {
+            var renderer = entity.Add(new ModelRenderer(model) { IsScenery = true });
+            foreach (var solid in SolidsOf(model))
+                AddCollider(entity, solid);
+            return renderer;
         }
 
         /// <summary>Adds the boxes that the model marks as solid, or else one box round all that it draws but decals.</summary>

@@ -48,6 +48,7 @@ sealed class PrintPage
 
     public static (PrintPage Page, Vector2 Corner) Reserve(Print print)
     {
+        Kit.PlacingPrint();
         ArgumentOutOfRangeException.ThrowIfGreaterThan(print.Width, Widest);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(print.Height, Widest - WhiteSize - 2 * Margin);
         lock (Pages)

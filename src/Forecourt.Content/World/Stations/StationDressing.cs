@@ -21,6 +21,7 @@ sealed class StationDressing(StationSite site)
     ];
 
     readonly StationTheme theme = site.Theme;
+    readonly List<Waiting> waiting = [];
     readonly Entity scenery = site.Root.AddChild("Scenery");
 
     public void Dress()
@@ -34,11 +35,12 @@ sealed class StationDressing(StationSite site)
         var board = site.Roof;
         Add(board.During(0, 0, site.Sign), "Faded Board", k => PriceBoardModels.Build(k, theme, restored: false));
         Add(board.During(1, board.TopLevel, site.Sign), "Board", k => PriceBoardModels.Build(k, theme, restored: true));
+        ShowWaiting();
     }
 
     void AddGrounds()
     {
-        Add(scenery, "Yard", k => ForecourtModels.BuildYard(k, theme)).CastsShadow = false;
+        Add(scenery, "Yard", k => ForecourtModels.BuildYard(k, theme), castsShadow: false);
         Add(scenery, "Dumpster Screen", ForecourtModels.BuildDumpsterPad);
         Add(scenery, "Inflation Pad", k => ForecourtModels.BuildInflationPad(k, theme));
         Add(scenery, "Islands", k => ForecourtModels.BuildIslands(k, theme));
@@ -46,8 +48,12 @@ sealed class StationDressing(StationSite site)
         Add(scenery, "Verge", k => GroundsModels.BuildVerge(k, theme));
         Add(scenery, "North Garden", k => GroundsModels.BuildNorthGarden(k, theme));
         Add(scenery, "South Yard", k => GroundsModels.BuildSouthYard(k, theme));
-        Add(site.Roof.During(0, 0, scenery), "Neglect", k => ForecourtModels.BuildNeglect(k, theme)).CastsShadow =
-            false;
+        Add(
+            site.Roof.During(0, 0, scenery),
+            "Neglect",
+            k => ForecourtModels.BuildNeglect(k, theme),
+            castsShadow: false
+        );
         for (var island = 0; island < IslandCount; island++)
             if (RoofLevelOf(island) is > 0 and var opens)
                 Add(
@@ -61,9 +67,9 @@ sealed class StationDressing(StationSite site)
     void AddBeds()
     {
         if (theme.Arid)
-            Add(scenery, "Dry Land", GroundsModels.BuildDryLand).CastsShadow = false;
+            Add(scenery, "Dry Land", GroundsModels.BuildDryLand, castsShadow: false);
         foreach (var (x, z, yaw) in Beds)
-            Add(scenery, "Bed", k => GroundsModels.BuildBed(k, theme), new(x, 0, z), yaw).CastsShadow = false;
+            Add(scenery, "Bed", k => GroundsModels.BuildBed(k, theme), new(x, 0, z), yaw, castsShadow: false);
         foreach (var z in (float[])[-14.4f, -11.5f, -4.6f, 14.4f])
             site.Market.During(1, site.Market.TopLevel, scenery)
                 .AddScenery("Planter", ClutterModels.Planter, new(TerraceEdgeX - 0.5f, KerbHeight, z), 90);
@@ -118,10 +124,35 @@ sealed class StationDressing(StationSite site)
         }
     }
 
-    ModelRenderer Add(Entity parent, string name, Action<Kit> build, Vector3 position = default, float yaw = 0) =>
-        parent
-            .AddScenery(name, Built.GetOrAdd((theme, name), _ => Kit.Build(build)), position, yaw)
-            .Require<ModelRenderer>();
+    /// <summary>Places scenery at once; its model is built with the station's others, at the end.</summary>
+    void Add(
+        Entity parent,
+        string name,
+        Action<Kit> build,
+        Vector3 position = default,
+        float yaw = 0,
+        bool castsShadow = true
+    ) => waiting.Add(new(parent.AddChild(name, position, yaw), name, build, castsShadow));
+
+    /// <summary>Builds the models that no game has built yet side by side, then shows each where it was placed.</summary>
+    void ShowWaiting()
+    {
+        var unbuilt = waiting
+            .Where(scenery => !Built.ContainsKey((theme, scenery.Name)))
+            .DistinctBy(scenery => scenery.Name);
+        var builds = unbuilt.ToList();
+        foreach (var (scenery, model) in builds.Zip(Kit.BuildAll([.. builds.Select(scenery => scenery.Build)])))
+            Built.TryAdd((theme, scenery.Name), model);
+        foreach (var scenery in waiting)
+        {
+            var renderer = scenery.Entity.ShowScenery(Built[(theme, scenery.Name)]);
+            if (!scenery.CastsShadow)
+                renderer.CastsShadow = false;
+        }
+        waiting.Clear();
+    }
+
+    readonly record struct Waiting(Entity Entity, string Name, Action<Kit> Build, bool CastsShadow);
 
     static void AddLamp(Entity parent, Vector3 position, float intensity, float range) =>
         parent

@@ -1,0 +1,118 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Forecourt.Content.Models;
+
+// Models that don't depend on one another are built on several threads at once. Where a print lies on its page
+// depends on the order in which prints are first asked for, so no print is placed while models are built side by
+// side. A model that asks for lettering that isn't there yet is drafted with a stand-in; the lettering is then made on
+// the calling thread, model by model and in the order asked, and the model is built again. A model that needs any
+// other new print is left to the calling thread, which builds it in its turn. Either way the pages come out the same
+// on every run.
+public sealed partial class Kit
+{
+    /// <summary>How often a model is drafted before the calling thread builds it by itself.</summary>
+    const int Drafts = 3;
+
+    [ThreadStatic]
+    static Draft? draft;
+
+    static readonly Lazy<bool> SharedPartsBuilt = new(BuildSharedParts);
+
+    /// <summary>Builds every model, as many at a time as there are cores, and gives them back in the same order.</summary>
+    public static Model[] BuildAll(IReadOnlyList<Action<Kit>> shapes)
+    {
+        _ = SharedPartsBuilt.Value;
+        var models = new Model?[shapes.Count];
+        var drafts = new Draft[shapes.Count];
+        List<int> left = [.. Enumerable.Range(0, shapes.Count)];
+        for (var round = 0; round < Drafts && left.Count > 0; round++)
+        {
+            Parallel.ForEach(left, i => models[i] = BuildDraft(shapes[i], drafts[i] = new Draft()));
+            // Lettering is made here, one model after another, in the order in which each model asked for it.
+            foreach (var i in left)
+            foreach (var make in drafts[i].Wanted)
+                make();
+            left = [.. left.Where(i => models[i] is null && drafts[i] is { OutOfTurn: false, Wanted.Count: > 0 })];
+        }
+        for (var i = 0; i < shapes.Count; i++)
+            models[i] ??= Build(shapes[i]);
+        return [.. models.Select(model => model!)];
+    }
+
+    /// <summary>The model, or nothing if it asked for a print that isn't there yet or failed.</summary>
+    static Model? BuildDraft(Action<Kit> shape, Draft sheet)
+    {
+        draft = sheet;
+        try
+        {
+            var model = Build(shape);
+            return sheet.Wanted.Count == 0 ? model : null;
+        }
+        catch (Exception)
+        {
+            // Whatever stopped it, a print or a fault, comes up again when the model is built in its turn.
+            sheet.OutOfTurn = true;
+            return null;
+        }
+        finally
+        {
+            draft = null;
+        }
+    }
+
+    /// <summary>
+    /// Whether the lettering that <paramref name="make"/> makes must wait, because this model is built side by side
+    /// with others; it is then made later, in its turn, and the model drafted now is thrown away.
+    /// </summary>
+    internal static bool PutOff(Action make)
+    {
+        if (draft is null)
+            return false;
+        draft.Wanted.Add(make);
+        return true;
+    }
+
+    /// <summary>Called before a print is given its place: a model built side by side with others waits for its turn.</summary>
+    internal static void PlacingPrint()
+    {
+        // A static constructor that failed would stay failed, so one that places a print goes ahead out of turn.
+        if (draft is not null && !InStaticConstructor())
+            throw new OutOfTurn();
+    }
+
+    static bool InStaticConstructor() =>
+        new System.Diagnostics.StackTrace()
+            .GetFrames()
+            .Any(frame => frame.GetMethod() is ConstructorInfo { IsStatic: true });
+
+    /// <summary>
+    /// The models and prints kept in static fields are built first, one class after another in a fixed order, on the
+    /// calling thread: models built side by side share them, and a static constructor can't be run again.
+    /// </summary>
+    static bool BuildSharedParts()
+    {
+        foreach (var type in typeof(Kit).Assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal))
+            if (!type.ContainsGenericParameters && KeepsParts(type))
+                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        return true;
+    }
+
+    static bool KeepsParts(Type type) =>
+        type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Any(field => !field.IsLiteral && IsPart(field.FieldType));
+
+    static bool IsPart(Type type) =>
+        type == typeof(Model)
+        || type == typeof(Print)
+        || type.HasElementType && IsPart(type.GetElementType()!)
+        || type.IsGenericType && type.GetGenericArguments().Any(IsPart);
+
+    sealed class Draft
+    {
+        public List<Action> Wanted { get; } = [];
+        public bool OutOfTurn { get; set; }
+    }
+
+    sealed class OutOfTurn : Exception;
+}

@@ -1,0 +1,66 @@
+namespace Forecourt.Content.Tests.Models;
+
+public sealed class KitBuildAllTests : ContentTest
+{
+    /// <summary>Lettering that no model has asked for before, so that building these models places it.</summary>
+    static readonly string Fresh = Guid.NewGuid().ToString("N")[..8];
+
+    static Action<Kit> Signed(int i) =>
+        k =>
+        {
+            k.Lump(new(i, 0, 0), new(1, 0.6f, 1), Color.Hex(0x807060), 0.2f);
+            k.Box(new(i, 1, 0), new(1, 0.4f, 0.1f), Color.Red);
+            k.Text(new(i, 1, 0.06f), $"{Fresh}{i}", 0.2f, Color.White);
+            k.Text(new(i, 1.4f, 0.06f), $"{Fresh}{i}b", 0.2f, Color.White);
+        };
+
+    [Fact]
+    public void Models_built_side_by_side_are_those_built_one_by_one_and_their_lettering_is_placed_in_their_order()
+    {
+        Action<Kit>[] shapes = [.. Enumerable.Range(0, 12).Select(Signed)];
+
+        var together = Kit.BuildAll(shapes);
+        var alone = shapes.Select(Kit.Build).ToList();
+
+        foreach (var (built, again) in together.Zip(alone))
+        {
+            Assert.Equal(again.Pieces.Select(piece => piece.Material), built.Pieces.Select(piece => piece.Material));
+            foreach (var (piece, same) in built.Pieces.Zip(again.Pieces))
+            {
+                Assert.Equal(same.Mesh.Vertices, piece.Mesh.Vertices);
+                Assert.Equal(same.Mesh.Indices, piece.Mesh.Indices);
+            }
+        }
+        // Made one after another, as one thread would, each lettering lies further on its page than the last.
+        var corners = together
+            .SelectMany(model => model.Pieces.Where(piece => piece.Material.Texture is not null))
+            .Select(piece => piece.Mesh.Vertices.Where(vertex => vertex.Uv != PrintPage.WhiteCorner).ToList())
+            .SelectMany(vertices => vertices.Chunk(4).Select(quad => (quad.Min(v => v.Uv.Y), quad.Min(v => v.Uv.X))))
+            .ToList();
+        Assert.Equal(shapes.Length * 2, corners.Count);
+        Assert.Equal(corners.Order(), corners);
+    }
+
+    [Fact]
+    public void A_model_that_needs_a_print_of_its_own_or_fails_is_built_in_its_turn()
+    {
+        Action<Kit>[] shapes =
+        [
+            Signed(20),
+            k =>
+            {
+                var print = new Print(16, 16, Color.Red, sketch => sketch.Rect(0, 0, 8, 8, Color.Green));
+                k.Print(Vector3.Zero, Vector2.One, print);
+            },
+            Signed(21),
+        ];
+        var models = Kit.BuildAll(shapes);
+        Assert.All(models, model => Assert.NotEmpty(model.Pieces));
+        Assert.NotNull(Assert.Single(models[1].Pieces).Material.Texture);
+
+        var fault = Assert.Throws<InvalidOperationException>(() =>
+            Kit.BuildAll([Signed(22), _ => throw new InvalidOperationException("broken shape")])
+        );
+        Assert.Equal("broken shape", fault.Message);
+    }
+}
