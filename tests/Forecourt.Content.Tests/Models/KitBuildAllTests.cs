@@ -31,14 +31,42 @@ public sealed class KitBuildAllTests : ContentTest
                 Assert.Equal(same.Mesh.Indices, piece.Mesh.Indices);
             }
         }
-        // Made one after another, as one thread would, each lettering lies further on its page than the last.
-        var corners = together
+        // Made one after another, as one thread would, each lettering lies further along its row than the last.
+        var placed = together
             .SelectMany(model => model.Pieces.Where(piece => piece.Material.Texture is not null))
-            .Select(piece => piece.Mesh.Vertices.Where(vertex => vertex.Uv != PrintPage.WhiteCorner).ToList())
-            .SelectMany(vertices => vertices.Chunk(4).Select(quad => (quad.Min(v => v.Uv.Y), quad.Min(v => v.Uv.X))))
+            .SelectMany(piece =>
+                piece
+                    .Mesh.Vertices.Where(vertex => vertex.Uv != PrintPage.WhiteCorner)
+                    .Chunk(4)
+                    .Select(quad =>
+                        (Page: piece.Material.Texture, Row: quad.Min(v => v.Uv.Y), X: quad.Min(v => v.Uv.X))
+                    )
+            )
             .ToList();
-        Assert.Equal(shapes.Length * 2, corners.Count);
-        Assert.Equal(corners.Order(), corners);
+        Assert.Equal(shapes.Length * 2, placed.Count);
+        foreach (var row in placed.GroupBy(print => (print.Page, print.Row)))
+            Assert.Equal(row.Select(print => print.X).Order(), row.Select(print => print.X));
+        Assert.Contains(placed.GroupBy(print => (print.Page, print.Row)), row => row.Count() > 2);
+    }
+
+    [Fact]
+    public void A_model_kept_for_later_by_the_one_that_takes_it_in_is_never_kept_with_lettering_missing()
+    {
+        var kept = new Dictionary<int, Model>();
+        Model Plaque(int i)
+        {
+            lock (kept)
+                if (kept.TryGetValue(i, out var plaque))
+                    return plaque;
+            var built = Kit.Build(k => k.Text(Vector3.Zero, $"{Fresh}plaque{i}", 0.2f, Color.White));
+            lock (kept)
+                return kept.TryAdd(i, built) ? built : kept[i];
+        }
+
+        Kit.BuildAll([.. Enumerable.Range(0, 6).Select(i => (Action<Kit>)(k => k.Add(Plaque(i % 3))))]);
+
+        Assert.Equal(3, kept.Count);
+        Assert.All(kept.Values, plaque => Assert.NotNull(Assert.Single(plaque.Pieces).Material.Texture));
     }
 
     [Fact]

@@ -17,6 +17,10 @@ public sealed partial class Kit
     [ThreadStatic]
     static Draft? draft;
 
+    /// <summary>How many models this thread is in the middle of building: more than one while a model takes in another.</summary>
+    [ThreadStatic]
+    static int building;
+
     static readonly Lazy<bool> SharedPartsBuilt = new(BuildSharedParts);
 
     /// <summary>Builds every model, as many at a time as there are cores, and gives them back in the same order.</summary>
@@ -49,10 +53,10 @@ public sealed partial class Kit
             var model = Build(shape);
             return sheet.Wanted.Count == 0 ? model : null;
         }
-        catch (Exception)
+        catch (Exception fault)
         {
-            // Whatever stopped it, a print or a fault, comes up again when the model is built in its turn.
-            sheet.OutOfTurn = true;
+            // Whatever else stopped it, a print or a fault, comes up again when the model is built in its turn.
+            sheet.OutOfTurn = fault is not WantsLettering;
             return null;
         }
         finally
@@ -70,7 +74,8 @@ public sealed partial class Kit
         if (draft is null)
             return false;
         draft.Wanted.Add(make);
-        return true;
+        // A model taken in by another may be kept for later, so it is never drafted: it is given up for now.
+        return building <= 1 ? true : throw new WantsLettering();
     }
 
     /// <summary>Called before a print is given its place: a model built side by side with others waits for its turn.</summary>
@@ -115,4 +120,6 @@ public sealed partial class Kit
     }
 
     sealed class OutOfTurn : Exception;
+
+    sealed class WantsLettering : Exception;
 }

@@ -20,11 +20,19 @@ public sealed partial class Kit
     /// <summary>Builds a model. Keep it in a static field, so that every instance shares it.</summary>
     public static Model Build(Action<Kit> shape)
     {
-        var kit = new Kit();
-        shape(kit);
-        var model = kit.Merge();
-        ModelPlacing.RememberSolids(model, kit.solids);
-        return model;
+        building++;
+        try
+        {
+            var kit = new Kit();
+            shape(kit);
+            var model = kit.Merge();
+            ModelPlacing.RememberSolids(model, kit.solids);
+            return model;
+        }
+        finally
+        {
+            building--;
+        }
     }
 
     /// <summary>Moves, turns and scales what is added until the scope is disposed. Scopes nest.</summary>
