@@ -136,8 +136,18 @@ public static class StreetModels
 
     static readonly ConcurrentDictionary<CarModel, Model> ParkedCars = [];
 
-    static Model BuildParked(CarModel car) =>
-        Kit.Build(k =>
+    /// <summary>Builds the cars that no place has parked yet side by side, ahead of their <see cref="Parked"/>.</summary>
+    public static void Park(params IEnumerable<CarModel> cars)
+    {
+        var unbuilt = cars.Distinct().Where(car => !ParkedCars.ContainsKey(car)).ToList();
+        foreach (var (car, model) in unbuilt.Zip(Kit.BuildAll([.. unbuilt.Select(ParkedShape)])))
+            ParkedCars.TryAdd(car, model);
+    }
+
+    static Model BuildParked(CarModel car) => Kit.Build(ParkedShape(car));
+
+    static Action<Kit> ParkedShape(CarModel car) =>
+        k =>
         {
             var shape = car.Shape;
             k.Grounding = 0;
@@ -153,7 +163,7 @@ public static class StreetModels
                 new(0, (shape.WheelRadius + shape.Roof) / 2, 0),
                 new(shape.Width, shape.Roof - shape.WheelRadius, shape.Length)
             );
-        });
+        };
 
     /// <summary>A white picket fence along a path, which can't be walked through.</summary>
     public static void Picket(this Kit k, ReadOnlySpan<Vector3> path, Finish paint)

@@ -12,6 +12,8 @@ public sealed class DealershipSite : PlaceSite
     public DealershipSite(Entity parent)
         : base(parent, WorldMap.Dealership, "Dealership")
     {
+        CarModel[] lot = [CarModels.Saloon, CarModels.Estate, CarModels.Pickup, CarModels.Roamer];
+        StreetModels.Park([CarModels.Coupe, CarModels.Electric, .. lot]);
         Lay("Lot", BuildLot);
         Keep(new(-30, -23), new(30, 19));
         var showroom = Put(Scenery, "Showroom", VenueModels.BuildShowroom, ShowroomAt);
@@ -34,7 +36,6 @@ public sealed class DealershipSite : PlaceSite
         // and the dealer's own cars stand in a row of their own.
         for (var i = 1; i < 8; i += 2)
             CarsForSale.Add(Point($"Car For Sale {i / 2 + 1}", new(-22 + i * 3.2f, 0, 8), 180, walked: false));
-        CarModel[] lot = [CarModels.Saloon, CarModels.Estate, CarModels.Pickup, CarModels.Roamer];
         for (var i = 0; i < lot.Length; i++)
             Put(Scenery, $"Lot Car {i + 1}", StreetModels.Parked(lot[i]), new(LotRowX + i * 3.2f, 0, 8), 180);
         CarSeller = Point("Car Seller", new(-8, 0, 4), 160);
