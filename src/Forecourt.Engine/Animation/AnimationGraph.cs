@@ -9,6 +9,7 @@ public sealed class AnimationGraph
     readonly List<string> bones = [];
     readonly Dictionary<string, int> places = [];
     readonly List<AnimationLayer> layers = [];
+    bool? canRest;
 
     /// <summary>Bones given here keep their places, so computed clips can address them by number.</summary>
     public AnimationGraph(params string[] bones)
@@ -64,6 +65,13 @@ public sealed class AnimationGraph
         layers.Add(new AnimationLayer(this, weight, additive, mask?.Select(Include).ToArray()));
         return layers[^1];
     }
+
+    /// <summary>Whether nothing in the graph asks the animator anything on its own: no condition and no rate.</summary>
+    internal bool CanRest =>
+        canRest ??= layers.All(layer =>
+            layer.FromAnywhere.All(way => way.Condition is null)
+            && layer.States.All(state => state.Rate is null && state.Exits.All(way => way.Condition is null))
+        );
 
     internal int IndexOf(string bone) => places.GetValueOrDefault(bone, -1);
 

@@ -15,11 +15,15 @@ public sealed partial class Animator
     /// <summary>How fast the entity really moves over the ground, lightly smoothed, for matching steps to it.</summary>
     public float GroundSpeed { get; private set; }
 
-    public void SetFloat(string name, float value) => values[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        values[name] = value;
+        Wake();
+    }
 
-    public void SetInt(string name, int value) => values[name] = value;
+    public void SetInt(string name, int value) => SetFloat(name, value);
 
-    public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
@@ -32,6 +36,7 @@ public sealed partial class Animator
     {
         if (!IsTriggered(name))
             triggers.Add(name);
+        Wake();
     }
 
     public void CancelTrigger(string name) => triggers.Remove(name);

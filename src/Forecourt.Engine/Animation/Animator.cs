@@ -40,6 +40,7 @@ public sealed partial class Animator : Component
     public bool Play(string state, float fade = 0)
     {
         poseIsDue = true;
+        Wake();
         foreach (var layer in layers)
             if (layer.TryEnter(state, fade))
                 return true;
@@ -51,8 +52,10 @@ public sealed partial class Animator : Component
     /// <summary>Does nothing for a layer that the graph lacks.</summary>
     public void SetLayerWeight(int layer, float weight)
     {
-        if (layer < layers.Length)
-            layers[layer].Weight = Scalar.Clamp01(weight);
+        if (layer >= layers.Length)
+            return;
+        layers[layer].Weight = Scalar.Clamp01(weight);
+        Wake();
     }
 
     internal static void StepAll()
@@ -70,13 +73,16 @@ public sealed partial class Animator : Component
     protected override void Enabled()
     {
         Running.Add(this);
+        resting = false;
         poseIsDue = true;
         lastPosition = null;
     }
 
     protected override void Disabled()
     {
-        Running.Remove(this);
+        if (!resting)
+            Running.Remove(this);
+        resting = false;
         if (Entity.ActiveInHierarchy)
             return;
         ClearParameters();
@@ -93,6 +99,10 @@ public sealed partial class Animator : Component
             layer.Advance(step);
         ClearSpentTriggers();
         if (poseIsDue || CullRadius <= 0 || Camera.AnyMightSee(Position, CullRadius))
+        {
             ApplyPose();
+            if (IsAtRest())
+                Rest();
+        }
     }
 }

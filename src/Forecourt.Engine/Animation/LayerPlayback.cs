@@ -18,6 +18,13 @@ sealed class LayerPlayback(Animator animator, AnimationLayer layer)
 
     public float Elapsed => (float)elapsed;
 
+    /// <summary>Nothing plays or fades, and every way out waits for a trigger.</summary>
+    public bool IsAtRest =>
+        State.Clip == Clip.None
+        && fadeLeft <= 0
+        && AllWaitForTriggers(layer.FromAnywhere)
+        && AllWaitForTriggers(State.Exits);
+
     public void Reset()
     {
         Weight = layer.Weight;
@@ -113,6 +120,14 @@ sealed class LayerPlayback(Animator animator, AnimationLayer layer)
             if (next >= from && next < to)
                 animator.RaiseCue(name);
         }
+    }
+
+    static bool AllWaitForTriggers(List<StateTransition> ways)
+    {
+        foreach (var way in ways)
+            if (way.Trigger is null)
+                return false;
+        return true;
     }
 
     float RateOf(AnimationState state) => state.Rate?.Invoke(animator) ?? 1;

@@ -57,9 +57,15 @@ static class PhysicsWorld
     public static bool MoveTo(this RigidBody rigid, Vector3 position, Quaternion rotation)
     {
         var (shifted, turned) = ((Vector3)rigid.Position != position, (Quaternion)rigid.Orientation != rotation);
-        if (shifted)
+        if (shifted && turned)
+        {
+            // Setting the turn updates the shapes for the new position too, so they are updated once, not twice.
+            rigid.Data.Position = position;
+            rigid.Orientation = rotation;
+        }
+        else if (shifted)
             rigid.Position = position;
-        if (turned)
+        else if (turned)
             rigid.Orientation = rotation;
         return shifted || turned;
     }

@@ -12,6 +12,8 @@ public abstract partial class Component
     /// <summary>The tick lists that hold this component.</summary>
     internal Hook Listed { get; set; }
 
+    internal Hook Overridden => overridden;
+
     internal bool Overrides(Hook hook) => (overridden & hook) != 0;
 
     internal void AttachTo(Entity entity)

@@ -5,6 +5,9 @@ public sealed partial class Entity
 {
     readonly List<Component> components = [];
 
+    /// <summary>Every hook that some component here overrides, so that a call that none of them hears costs nothing.</summary>
+    Hook heard;
+
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Attaches a component. On an active entity its <c>Created</c> and <c>Enabled</c> run at once.</summary>
@@ -13,6 +16,7 @@ public sealed partial class Entity
     {
         component.AttachTo(this);
         components.Add(component);
+        heard |= component.Overridden;
         component.Reconcile();
         return component;
     }
@@ -92,11 +96,19 @@ public sealed partial class Entity
         return results;
     }
 
-    internal void Release(Component component) => components.Remove(component);
+    internal bool Hears(Hook hook) => (heard & hook) != 0;
+
+    internal void Release(Component component)
+    {
+        components.Remove(component);
+        heard = 0;
+        foreach (var kept in components)
+            heard |= kept.Overridden;
+    }
 
     void Notify(Hook hook)
     {
-        if (!ActiveInHierarchy)
+        if (!Hears(hook) || !ActiveInHierarchy)
             return;
         for (var i = 0; i < components.Count; i++)
             if (components[i].IsRunning)

@@ -45,7 +45,10 @@ static class TickLists
                 component.Listed &= ~hook;
                 continue;
             }
-            list[kept++] = component;
+            // A list in which nothing stopped is left as it is: a store into it is checked and costs more than a read.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
             if (component.HasStarted)
                 component.Call(hook);
         }

@@ -21,6 +21,37 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AnAnimatorWithNothingToPlayRestsUntilToldSomething()
+    {
+        var pop = new Clip(1).Stretch(Clip.Self, (0, Vector3.One), (0.5f, new Vector3(2)), (1, Vector3.One));
+        var (box, door) = (
+            Animate(AnimationGraph.Triggered("Add", pop)),
+            Animate(AnimationGraph.Switched("Open", Raised))
+        );
+        Tick();
+        Assert.Equal([door], Animator.Stepping);
+
+        for (var round = 0; round < 2; round++)
+        {
+            box.Trigger("Add");
+            TickSeconds(0.5f);
+            Assert.Equal(2, box.Entity.LocalScale.X, 0.01f);
+            TickSeconds(1);
+            Assert.Equal(("Idle", Vector3.One), (box.StateName(), box.Entity.LocalScale));
+            Assert.DoesNotContain(box, Animator.Stepping);
+        }
+
+        box.Entity.Active = false;
+        box.Entity.Active = true;
+        box.IsEnabled = false;
+        box.IsEnabled = true;
+        Tick();
+        Assert.Equal([door], Animator.Stepping);
+        box.Play("Add");
+        Assert.Equal([door, box], Animator.Stepping);
+    }
+
+    [Fact]
     public void ATriggerWaitsForItsConditionAndReachesEveryLayer()
     {
         var graph = AnimationGraph.Waiting();

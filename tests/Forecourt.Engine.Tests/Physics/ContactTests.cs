@@ -42,6 +42,29 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void AListenerAddedDuringAnOverlapHearsItLast()
+    {
+        var zone = Block(Vector3.Zero, new(2));
+        zone.IsTrigger = true;
+        var visitor = new Entity("Visitor") { Position = Vector3.Zero };
+        visitor.AddChild("Part").Add(new SphereCollider { Center = Vector3.Up });
+        visitor.Add(new Body { IsKinematic = true, UsesGravity = false });
+        Tick(2);
+
+        var late = visitor.Add<Listener>();
+        Tick(2);
+        late.RemoveFromEntityNow();
+        var quiet = zone.Entity.Add<Listener>();
+        quiet.RemoveFromEntityNow();
+        Tick();
+        visitor.Position = new(5, 0, 0);
+        Tick();
+
+        Assert.Equal(["stay", "stay"], late.Heard);
+        Assert.Empty(quiet.Heard);
+    }
+
+    [Fact]
     public void BothSidesHearOfACollision()
     {
         var ground = Floor.Entity.Add<Listener>();

@@ -20,6 +20,8 @@ public readonly record struct Collision(
 
     void Tell(Entity entity, Hook hook)
     {
+        if (!entity.Hears(hook))
+            return;
         for (var i = 0; i < entity.Components.Count; i++)
             entity.Components[i].Call(hook, this);
     }

@@ -107,9 +107,13 @@ static class Triggers
     static void TellRunning(List<(Collider, Collider)> pairs, Hook hook)
     {
         foreach (var (first, second) in pairs)
-            if (first.IsRunning && second.IsRunning)
+            if (first.IsRunning && second.IsRunning && (Hears(first, hook) || Hears(second, hook)))
                 TellBoth(first, second, hook);
     }
+
+    // Most overlaps last a long time and are heard by nobody: goods in a shelf's volume, people in a room.
+    static bool Hears(Collider collider, Hook hook) =>
+        collider.Entity.Hears(hook) || collider.Body?.Entity.Hears(hook) == true;
 
     static void TellBoth(Collider first, Collider second, Hook hook)
     {
