@@ -51,12 +51,16 @@ sealed class SettledModels
                 Revision++;
     }
 
+    /// <summary>
+    /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, a merged mesh is drawn coarser far off,
+    /// as each of its models would be by itself.
+    /// </summary>
     public void Gather(in Culling culling, DrawList list)
     {
         foreach (var (group, cluster) in clusters)
             if (cluster.Merged is { } merged && culling.Wants(group.Layer, group.CastsShadow))
                 if (culling.Keeps(merged.Bounds, group.Layer))
-                    list.AddScenery(merged.Mesh, merged.Material, merged.Instance);
+                    list.Add(merged.Mesh, merged.Material, merged.Instance);
         foreach (var member in partlyHeld)
         {
             var model = member.Model;
