@@ -12,14 +12,17 @@ static class FrameBench
     const int Rounds = 3;
     const int WarmUpFrames = 10;
     const int MeasuredFrames = 40;
+
+    /// <summary>More frames than a model must stand still for before it is drawn merged with its neighbours.</summary>
+    const int SettlingFrames = 150;
     const double Mebibyte = 1024 * 1024;
 
     static readonly RenderQuality[] Qualities = [RenderQuality.Low, RenderQuality.Medium, RenderQuality.High];
 
-    /// <summary>Out on the forecourt past the pumps, looking through the shop's windows.</summary>
-    static readonly Vector3 ViewFrom = new(9, 0, -9);
+    /// <summary>Beside the middle islands, looking past the full pumps to the shop front and through its windows.</summary>
+    static readonly Vector3 ViewFrom = new(0, 0, 6.5f);
 
-    static readonly Vector3 ViewInto = new(-30, 1.4f, 3);
+    static readonly Vector3 ViewInto = new(-25.5f, 1.6f, -1.5f);
 
     /// <param name="folder">Where to put a picture of each measured view, or null for none.</param>
     public static int Run(string? folder)
@@ -32,6 +35,13 @@ static class FrameBench
         me.Player.MoveTo(root + ViewFrom);
         me.Wait(0.5f);
         me.LookAt(root + ViewInto);
+        // What stands still is drawn merged in steady play, as it is a moment after the player stops to look.
+        RenderSettings.Quality = RenderQuality.Medium;
+        for (var i = 0; i < SettlingFrames; i++)
+        {
+            me.Tick();
+            window.Draw();
+        }
 
         // The machine is shared, so the yardstick and the game take turns, and each keeps the median of all its rounds.
         using var yardstick = new FrameYardstick();

@@ -11,6 +11,12 @@ sealed class SettledModels
     /// <summary>How long a model must stay as it is before it is merged: a door that swings now and then never is.</summary>
     const int SettlingFrames = 120;
 
+    /// <summary>
+    /// How far a model may creep from where it settled and still count as standing still, in metres and in the turn of
+    /// its axes: a box at rest that its physics nudges now and then would otherwise never stay merged.
+    /// </summary>
+    const float Creep = 0.0015f;
+
     readonly Dictionary<ModelRenderer, Member> members = [];
     readonly Dictionary<MergedScenery.Group, Cluster> clusters = [];
     readonly List<ModelRenderer> gone = [];
@@ -45,12 +51,16 @@ sealed class SettledModels
                 Revision++;
     }
 
+    /// <summary>
+    /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, a merged mesh is drawn coarser far off,
+    /// as each of its models would be by itself.
+    /// </summary>
     public void Gather(in Culling culling, DrawList list)
     {
         foreach (var (group, cluster) in clusters)
             if (cluster.Merged is { } merged && culling.Wants(group.Layer, group.CastsShadow))
                 if (culling.Keeps(merged.Bounds, group.Layer))
-                    list.AddScenery(merged.Mesh, merged.Material, merged.Instance);
+                    list.Add(merged.Mesh, merged.Material, merged.Instance);
         foreach (var member in partlyHeld)
         {
             var model = member.Model;
@@ -68,8 +78,12 @@ sealed class SettledModels
         member.Seen = frame;
         if (member.Version != model.Version)
         {
-            Release(member);
-            (member.Version, member.Since) = (model.Version, frame);
+            if (member.HasCrept(model))
+            {
+                Release(member);
+                (member.Since, member.Look) = (frame, Look.Of(model));
+            }
+            member.Version = model.Version;
         }
         else if (!member.IsHeld && !member.Refused && frame - member.Since >= SettlingFrames)
             Hold(model, member);
@@ -77,6 +91,8 @@ sealed class SettledModels
 
     void Hold(ModelRenderer model, Member member)
     {
+        // Whatever it creeps to from now on is measured from where it is merged.
+        member.Look = Look.Of(model);
         var pieces = MergedScenery.PiecesOf(model).ToList();
         // Stains are drawn from the widest down, so they stay apart, as do the pieces that scenery keeps apart.
         var groups = pieces.ConvertAll(piece =>
@@ -120,14 +136,60 @@ sealed class SettledModels
         (member.Clusters, member.Apart) = (null, null);
     }
 
+    /// <summary>How a model was drawn when it began to stand still.</summary>
+    readonly record struct Look(
+        Model Model,
+        Matrix4x4 World,
+        Color Tint,
+        float Emission,
+        Material? Override,
+        int Layer,
+        bool CastsShadow
+    )
+    {
+        public static Look Of(ModelRenderer model) =>
+            new(
+                model.Model,
+                model.Entity.WorldMatrix,
+                model.Tint,
+                model.EmissionScale,
+                model.MaterialOverride,
+                model.Entity.Layer,
+                model.CastsShadow
+            );
+
+        /// <summary>Whether a model now looks the same, but for a shift too small to see.</summary>
+        public bool Matches(ModelRenderer model)
+        {
+            if (
+                !ReferenceEquals(model.Model, Model)
+                || model.Tint != Tint
+                || model.EmissionScale != Emission
+                || !ReferenceEquals(model.MaterialOverride, Override)
+                || model.Entity.Layer != Layer
+                || model.CastsShadow != CastsShadow
+            )
+                return false;
+            // The rows are the turned and scaled axes, then the place.
+            var world = model.Entity.WorldMatrix;
+            return Near(world.X, World.X) && Near(world.Y, World.Y) && Near(world.Z, World.Z) && Near(world.W, World.W);
+        }
+
+        static bool Near(Vector4 a, Vector4 b) => Vector4.DistanceSquared(a, b) <= Creep * Creep;
+    }
+
     /// <summary>What is known of one model that isn't scenery.</summary>
     sealed class Member(ModelRenderer model, int since)
     {
         public readonly ModelRenderer Model = model;
         public int Version = model.Version;
         public int Since = since;
+        public Look Look = Look.Of(model);
         public int Seen;
         public bool Refused;
+
+        /// <summary>Whether it has changed in a way that shows since it began to stand still.</summary>
+        public bool HasCrept(ModelRenderer model) => !Look.Matches(model);
 
         /// <summary>The clusters that hold its pieces, while it is held.</summary>
         public List<Cluster>? Clusters;
