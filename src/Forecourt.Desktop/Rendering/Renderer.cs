@@ -7,6 +7,7 @@ sealed class Renderer
     readonly ScenePainter scene;
     readonly PictureFinisher finisher;
     readonly OutlinePainter outlines;
+    SurfaceFeatures shadowFilter;
 
     public Renderer(GpuResources resources)
     {
@@ -33,6 +34,11 @@ sealed class Renderer
             return;
         }
         var quality = QualityProfile.For(RenderSettings.Quality, resources.IsSoftware && !isStill);
+        if (quality.ShadowFilter != shadowFilter)
+        {
+            shadowFilter = quality.ShadowFilter;
+            resources.KeepShadowFilters(shadowFilter);
+        }
         var height = Math.Clamp((int)(window.Height * quality.Resolution), 1, quality.MostRows);
         var width = Math.Max(1, window.Width * height / window.Height);
 

@@ -76,6 +76,7 @@ static unsafe partial class Gl
         int,
         uint*,
         void>)Find();
+    public static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<
         int,

@@ -48,6 +48,22 @@ sealed unsafe class GpuResources
         return programs[features] = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
     }
 
+    /// <summary>
+    /// Lets go of the surface shaders that filter shadows in a way that isn't wanted any more, such as those of a quality
+    /// that has just been left: each holds megabytes in the driver. They are compiled again if they are ever wanted.
+    /// </summary>
+    public void KeepShadowFilters(SurfaceFeatures wanted)
+    {
+        const SurfaceFeatures filters =
+            SurfaceFeatures.Shadows | SurfaceFeatures.SoftShadows | SurfaceFeatures.SoftestShadows;
+        foreach (var (features, program) in programs)
+            if ((features & filters) is var filter and not 0 && (filter & wanted) == 0)
+            {
+                program.Dispose();
+                programs.Remove(features);
+            }
+    }
+
     /// <summary>Whether the last frame showed a texture.</summary>
     public bool IsOnShow(Texture texture) => Frame - textures[texture].LastUsed <= 1;
 

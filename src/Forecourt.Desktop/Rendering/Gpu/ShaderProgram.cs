@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>A linked pair of shaders from the embedded files, which may <c>#include</c> one another.</summary>
-sealed unsafe partial class ShaderProgram
+sealed unsafe partial class ShaderProgram : IDisposable
 {
     public const uint FrameBlock = 0;
     public const uint LampsBlock = 1;
@@ -29,6 +29,8 @@ sealed unsafe partial class ShaderProgram
     }
 
     public void Use() => Gl.UseProgram(handle);
+
+    public void Dispose() => Gl.DeleteProgram(handle);
 
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, (float*)&value);
 
