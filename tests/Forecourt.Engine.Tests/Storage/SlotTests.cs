@@ -66,6 +66,17 @@ public sealed class SlotTests : EngineTest
     }
 
     [Fact]
+    public void A_detached_copy_reaches_no_slot()
+    {
+        var scratch = SlotCopy.Detached();
+        scratch.Set("Money", 5f);
+
+        Assert.Throws<InvalidOperationException>(scratch.WriteOut);
+        Assert.False(Slots.Exists());
+        Assert.False(Slots.CopyOf().Contains("Money"));
+    }
+
+    [Fact]
     public void A_deleted_slot_leaves_nothing_to_the_next_of_its_name()
     {
         Slots.CopyOf().Set("Money", 5f);

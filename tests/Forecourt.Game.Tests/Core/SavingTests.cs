@@ -50,6 +50,8 @@ public sealed class SavingTests : CoreTest
     public void TheWorldIsReadAtOnceAndWrittenFourSecondsLaterEvenWhilePaused()
     {
         WaitForLoad();
+        // The load rehearses a save, into a copy of its own.
+        Assert.Empty(SaveManager.instance.cacheSettings!.Keys);
         TickSeconds(1);
         GameManager.instance.IsEnabled = false;
         Clock.Scale = 0;

@@ -96,12 +96,25 @@ public sealed partial class SaveManager
     }
 
     /// <summary>
-    /// Gathers the blocks into a document that is thrown away, behind the loading screen: the first save in play then
-    /// finds the code that gathers them ready, and doesn't stall a tick working it out.
+    /// Gathers the blocks and runs the save handlers into a copy that is thrown away, behind the loading screen: the
+    /// first save in play then finds the code that gathers them ready, and doesn't stall a tick working it out. The
+    /// handlers only read the game and write into the copy they are given, so nothing of the game changes.
     /// </summary>
     static bool RehearseSave()
     {
-        GatherBlocks(new Document());
+        var scratch = SlotCopy.Detached();
+        GatherBlocks(scratch);
+        foreach (var handler in Delegate.EnumerateInvocationList(OnSave))
+        {
+            try
+            {
+                handler(scratch);
+            }
+            catch (Exception)
+            {
+                // Only a rehearsal: the save itself will meet and report whatever went wrong here.
+            }
+        }
         return true;
     }
 
