@@ -145,7 +145,16 @@ public class Document
     }
 
     /// <inheritdoc cref="SafeFile.Write"/>
-    public void Write(string path)
+    public void Write(string path) => Write(values, path);
+
+    /// <summary>
+    /// The keys and their values as they are now, in order. A value's text is never changed, only replaced, so the
+    /// snapshot may be written out on another thread while the document goes on changing.
+    /// </summary>
+    internal KeyValuePair<string, byte[]>[] Snapshot() => [.. values];
+
+    /// <inheritdoc cref="SafeFile.Write"/>
+    internal static void Write(IEnumerable<KeyValuePair<string, byte[]>> values, string path)
     {
         var text = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(text))

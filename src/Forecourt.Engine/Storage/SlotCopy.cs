@@ -15,5 +15,13 @@ public sealed class SlotCopy : Document
     /// <exception cref="StorageException">The slot is broken or the disk refused; the old file is untouched.</exception>
     public void WriteOut() => Slots.MergeIntoFile(this, OwnSlot);
 
+    /// <summary>
+    /// Merges the copy into the slot now and leaves writing the file to a worker thread, so that the game needn't wait
+    /// for the disk. Until the task is done every read and write of a slot waits for it first.
+    /// </summary>
+    /// <exception cref="StorageException">The slot is broken: nothing is written.</exception>
+    /// <returns>A task that fails with a <see cref="StorageException"/> when the disk refused.</returns>
+    public Task BeginWriteOut() => Slots.BeginMergeIntoFile(this, OwnSlot);
+
     string OwnSlot => SlotPath ?? throw new InvalidOperationException("This copy belongs to no slot.");
 }

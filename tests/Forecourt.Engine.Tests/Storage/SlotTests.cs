@@ -145,14 +145,43 @@ public sealed class SlotTests : EngineTest
     public void A_disk_that_refuses_gives_an_error_and_keeps_the_old_slot(string refusal)
     {
         Slots.WriteDirectly("Money", 1f);
-        // Permissions don't bind a root user, so a folder in the draft's way stands in for a read-only one.
-        if (refusal == "full" && OperatingSystem.IsLinux())
-            File.CreateSymbolicLink(SafeFile.DraftOf(SlotFile), "/dev/full");
-        else
-            Directory.CreateDirectory(SafeFile.DraftOf(SlotFile));
+        Refuse();
 
         Assert.Throws<StorageException>(() => Slots.WriteDirectly("Money", 2f));
         Assert.Equal(1f, Slots.Read("Money", 0f));
+
+        Refuse();
+        var copy = Slots.CopyOf();
+        copy.Set("Money", 3f);
+        Assert.Throws<StorageException>(copy.BeginWriteOut().GetAwaiter().GetResult);
+        Assert.Equal(1f, Slots.Read("Money", 0f));
+
+        // Permissions don't bind a root user, so a folder in the draft's way stands in for a read-only one.
+        void Refuse()
+        {
+            var draft = SafeFile.DraftOf(SlotFile);
+            if (refusal == "full" && OperatingSystem.IsLinux())
+                File.CreateSymbolicLink(draft, "/dev/full");
+            else
+                Directory.CreateDirectory(draft);
+        }
+    }
+
+    [Fact]
+    public void A_write_on_a_worker_thread_is_whole_before_the_slot_is_read_again()
+    {
+        Slots.WriteDirectly("Version", true);
+        var copy = Slots.CopyOf();
+        copy.Set("Money", 5f);
+        var write = copy.BeginWriteOut();
+        copy.Set("Money", 6f);
+
+        Assert.Equal(5f, Slots.Read("Money", 0f));
+        Assert.True(write.IsCompletedSuccessfully);
+        Assert.False(Slots.IsWriting);
+        Assert.True(Slots.Read("Version", false));
+        File.WriteAllText(SlotFile, "{\"Money\": 7}");
+        Assert.Equal(7f, Slots.Read("Money", 0f));
     }
 
     [Fact]

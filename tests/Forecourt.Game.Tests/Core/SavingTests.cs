@@ -173,6 +173,24 @@ public sealed class SavingTests : CoreTest
     }
 
     [Fact]
+    public void ADiskThatRefusesTheSaveSaysSoAndTheGameGoesOn()
+    {
+        WaitForLoad();
+        // A folder where the new file is drafted: the disk refuses the write even to a root user.
+        var draft = SlotFile + ".draft";
+        Directory.CreateDirectory(draft);
+        TickSeconds(1);
+
+        Assert.True(SaveManager.instance.Save(force: true));
+        TickUntil(() => !SaveManager.saving);
+
+        Assert.Equal((1, -1), (NoticeCount(SaveFailure), StoredMoney));
+        Directory.Delete(draft);
+        SaveAndWait();
+        Assert.Equal(10_000, StoredMoney);
+    }
+
+    [Fact]
     public void SaveAsKeepsThePendingSaveAndStartsFromACleanCopy()
     {
         var (first, second) = (Slots.CurrentPath, Slots.PathFor("Second"));

@@ -10,6 +10,9 @@ public sealed partial class SaveManager
     /// <summary>The world has been gathered but is not on the disk yet.</summary>
     bool writePending;
 
+    /// <summary>The last save's write, which a worker thread carries out.</summary>
+    Task? writing;
+
     static void ShowSaveFailure() =>
         Notice.Show("Can not be saved, press F12 to send log file via bug report", ToastKind.Error);
 
@@ -41,7 +44,7 @@ public sealed partial class SaveManager
         return false;
     }
 
-    bool IsWritePending() => writePending;
+    bool IsWritePending() => writePending || Slots.IsWriting;
 
     /// <summary>Begins a save anew, dropping the one under way and whatever the load was still settling.</summary>
     void SaveGlobal()
@@ -59,7 +62,7 @@ public sealed partial class SaveManager
             (0, SaveWorld),
             (GallerySaveAt, SaveGallery),
             (ThumbnailAt, SaveThumbnail),
-            (WriteAt, WriteOut),
+            (WriteAt, BeginWriteOut),
         ];
         saving = writePending = true;
         try
@@ -70,6 +73,10 @@ public sealed partial class SaveManager
                 if (!Attempt(step))
                     yield break;
             }
+            // A disk takes a moment; a game running faster than the clock on the wall waits for it at the end.
+            yield return Wait.Until(() => writing is not { IsCompleted: false } || Due(DoneAt));
+            if (!Attempt(FinishWriteOut))
+                yield break;
             yield return Until(DoneAt);
         }
         finally
@@ -77,7 +84,9 @@ public sealed partial class SaveManager
             saving = writePending = false;
         }
 
-        Wait Until(float seconds) => Wait.Until(() => Runtime.QuitRequested || Clock.Real >= start + seconds);
+        Wait Until(float seconds) => Wait.Until(() => Due(seconds));
+
+        bool Due(float seconds) => Runtime.QuitRequested || Clock.Real >= start + seconds;
     }
 
     bool Attempt(Func<SlotCopy, bool> step)
@@ -134,8 +143,30 @@ public sealed partial class SaveManager
         SaveGifts(slot);
     }
 
+    /// <summary>Leaves the disk to a worker thread, so that a slow one doesn't stall the game.</summary>
+    bool BeginWriteOut(SlotCopy slot)
+    {
+        // A window being closed has no game left to keep going.
+        if (Runtime.QuitRequested)
+            return WriteOut(slot);
+        writing = slot.BeginWriteOut();
+        return true;
+    }
+
+    /// <summary>Waits for the write to reach the disk and reports whether it did.</summary>
+    bool FinishWriteOut(SlotCopy slot)
+    {
+        writePending = false;
+        var write = writing;
+        writing = null;
+        write?.GetAwaiter().GetResult();
+        return true;
+    }
+
     bool WriteOut(SlotCopy slot)
     {
+        if (writing is not null)
+            return FinishWriteOut(slot);
         writePending = false;
         slot.WriteOut();
         return true;
