@@ -21,7 +21,10 @@ public sealed class SlotTests : EngineTest
         );
         copy.Set("Date", date);
         copy.Set<string?>("Nothing", null);
+        copy.Set("Place", place);
         copy.WriteOut();
+
+        Assert.Contains("\"Place\":[0.1,-1E-07,451.337]", File.ReadAllText(SlotFile));
 
         Assert.Equal([car, null], Slots.Read<List<Car?>>("Cars", []));
         Assert.Equal(3, Slots.Read<Dictionary<Vector3, int>>("Levels", [])[place]);
