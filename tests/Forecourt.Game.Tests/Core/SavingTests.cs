@@ -173,6 +173,23 @@ public sealed class SavingTests : CoreTest
     }
 
     [Fact]
+    public void TheGalleryReachesTheSlotInItsOrder()
+    {
+        WaitForLoad();
+        CameraUI.savedImages.AddRange([new Texture(8, 4), new Texture(2, 6)]);
+        try
+        {
+            SaveAndWait();
+            var stored = Slots.Read<List<byte[]>>("Gallery", []).ConvertAll(bytes => Pictures.Decode(bytes)!);
+            Assert.Equal([(8, 4), (2, 6)], stored.Select(photo => (photo.Width, photo.Height)));
+        }
+        finally
+        {
+            CameraUI.savedImages.Clear();
+        }
+    }
+
+    [Fact]
     public void ADiskThatRefusesTheSaveSaysSoAndTheGameGoesOn()
     {
         WaitForLoad();

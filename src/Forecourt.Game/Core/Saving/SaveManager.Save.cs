@@ -60,9 +60,9 @@ public sealed partial class SaveManager
         (float At, Func<SlotCopy, bool> Run)[] steps =
         [
             (0, SaveWorld),
-            (GallerySaveAt, SaveGallery),
-            (ThumbnailAt, SaveThumbnail),
-            (WriteAt, BeginWriteOut),
+            (GallerySaveAt, BeginGallery),
+            (ThumbnailAt, slot => FinishGallery(slot) && BeginThumbnail(slot)),
+            (WriteAt, slot => FinishThumbnail(slot) && BeginWriteOut(slot)),
         ];
         saving = writePending = true;
         try
@@ -113,6 +113,8 @@ public sealed partial class SaveManager
     {
         var scratch = SlotCopy.Detached();
         GatherBlocks(scratch);
+        // The main menu reads the thumbnail, and no load does, so how to write one is worked out here.
+        scratch.Set(ScreenshotKey, Array.Empty<byte>());
         foreach (var handler in Delegate.EnumerateInvocationList(OnSave))
         {
             try
