@@ -171,6 +171,26 @@ public sealed class SlotTests : EngineTest
     }
 
     [Fact]
+    public void A_value_turned_into_text_on_a_worker_thread_is_in_the_copy_before_anything_reads_it()
+    {
+        var copy = Slots.CopyOf();
+        copy.SetOwned<List<int>>("Levels", [1, 2]);
+        copy.SetOwned("Money", 5f);
+        copy.Set("Money", 6f);
+
+        Assert.True(copy.Contains("Levels"));
+        copy.WriteOut();
+        Assert.Equal([1, 2], Slots.Read<List<int>>("Levels", []));
+        Assert.Equal(6f, Slots.Read("Money", 0f));
+
+        copy.SetOwned("Broken", new Unwritable());
+        Assert.Throws<InvalidOperationException>(copy.WriteOut);
+        Assert.False(copy.Contains("Broken"));
+        copy.WriteOut();
+        Assert.Equal(["Levels", "Money"], Document.Read(SlotFile).Keys);
+    }
+
+    [Fact]
     public void A_write_on_a_worker_thread_is_whole_before_the_slot_is_read_again()
     {
         Slots.WriteDirectly("Version", true);
@@ -190,6 +210,15 @@ public sealed class SlotTests : EngineTest
     [Fact]
     public void A_slot_name_cannot_leave_the_folder() =>
         Assert.Throws<StorageException>(() => Slots.WriteDirectly("Money", 1f, Slots.PathFor("../escape")));
+
+    sealed class Unwritable
+    {
+        public int Value
+        {
+            get => throw new InvalidOperationException("Not now.");
+            set => _ = value;
+        }
+    }
 
     sealed record Car(string Name, Vector3 Position, Quaternion Rotation, Color Paint, List<int>? Boot)
     {
