@@ -225,6 +225,23 @@ public sealed class SavingTests : CoreTest
     }
 
     [Fact]
+    public void ASaveBegunAgainWhileTheLastIsOnItsWayToTheDiskStillReachesTheSlot()
+    {
+        var first = Slots.CurrentPath;
+        WaitForLoad();
+        TickSeconds(1);
+        SaveManager.instance.Save(force: true);
+        TickSeconds(4.1f);
+        Balance = 5;
+
+        Assert.True(SaveManager.instance.Save(force: true));
+        Assert.True(SaveManager.instance.SaveAs(Slots.PathFor("Second")));
+        TickUntil(() => !SaveManager.saving);
+
+        Assert.Equal(5, Slots.Read("Money", 0f, first));
+    }
+
+    [Fact]
     public void ClosingTheWindowWritesTheSlotBeforeQuitting()
     {
         WaitForLoad();

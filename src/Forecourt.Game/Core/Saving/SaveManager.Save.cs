@@ -65,6 +65,8 @@ public sealed partial class SaveManager
             (WriteAt, slot => FinishThumbnail(slot) && BeginWriteOut(slot)),
         ];
         saving = writePending = true;
+        // The write of a save that was dropped goes on by itself, and every use of the slot waits for it.
+        writing = null;
         try
         {
             foreach (var (at, step) in steps)
