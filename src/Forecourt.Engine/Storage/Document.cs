@@ -25,7 +25,17 @@ public class Document
     /// <summary>Each value as its JSON text in UTF-8, which is what a save makes and a write puts in the file.</summary>
     readonly SortedDictionary<string, byte[]> values = new(StringComparer.Ordinal);
 
-    public IEnumerable<string> Keys => values.Keys;
+    /// <summary>Values being turned into text on worker threads; they join the others before anything reads them.</summary>
+    readonly Dictionary<string, Task<byte[]>> settling = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Keys
+    {
+        get
+        {
+            Settle();
+            return values.Keys;
+        }
+    }
 
     /// <summary>Reads a file; one that doesn't exist reads as empty.</summary>
     /// <exception cref="StorageException">The file is broken or can't be read.</exception>
@@ -52,12 +62,13 @@ public class Document
         }
     }
 
-    public bool Contains(string key) => values.ContainsKey(key);
+    public bool Contains(string key) => settling.ContainsKey(key) || values.ContainsKey(key);
 
     /// <summary>A fresh copy of a key's value, or the fallback when the key is missing.</summary>
     /// <exception cref="BrokenDocumentException">The key holds another kind of value.</exception>
     public T Get<T>(string key, T fallback)
     {
+        Settle();
         if (!values.TryGetValue(key, out var value))
         {
             // A new game reads keys that its first save will write: how to write them is worked out now, while the
@@ -131,21 +142,69 @@ public class Document
     static readonly ConcurrentDictionary<Type, bool> Rehearsed = new();
 
     /// <summary>Stores the value as it is now: changing a list afterwards doesn't reach the document.</summary>
-    public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
+    public void Set<T>(string key, T value)
+    {
+        settling.Remove(key);
+        values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
+    }
 
-    public bool Remove(string key) => values.Remove(key);
+    /// <summary>
+    /// Stores a value that was made for the document alone, and that nothing changes afterwards, turning it into text on
+    /// a worker thread: a big list takes longer than a frame. Whatever reads the document waits for it.
+    /// </summary>
+    /// <remarks>A value that can't be written fails the read or the write that waits for it.</remarks>
+    public void SetOwned<T>(string key, T value)
+    {
+        values.Remove(key);
+        settling[key] = Task.Run(() => JsonSerializer.SerializeToUtf8Bytes(value, Format));
+    }
 
-    public void Clear() => values.Clear();
+    public bool Remove(string key) => settling.Remove(key) | values.Remove(key);
+
+    public void Clear()
+    {
+        settling.Clear();
+        values.Clear();
+    }
 
     /// <summary>Takes over every key of another document and keeps the keys that it lacks.</summary>
     public void Merge(Document newer)
     {
+        newer.Settle();
         foreach (var (key, value) in newer.values)
             values[key] = value;
     }
 
+    /// <summary>Waits for the values still being written; one that failed is dropped and its failure thrown.</summary>
+    void Settle()
+    {
+        while (settling.Count > 0)
+        {
+            var (key, task) = settling.First();
+            settling.Remove(key);
+            values[key] = task.GetAwaiter().GetResult();
+        }
+    }
+
     /// <inheritdoc cref="SafeFile.Write"/>
     public void Write(string path)
+    {
+        Settle();
+        Write(values, path);
+    }
+
+    /// <summary>
+    /// The keys and their values as they are now, in order. A value's text is never changed, only replaced, so the
+    /// snapshot may be written out on another thread while the document goes on changing.
+    /// </summary>
+    internal KeyValuePair<string, byte[]>[] Snapshot()
+    {
+        Settle();
+        return [.. values];
+    }
+
+    /// <inheritdoc cref="SafeFile.Write"/>
+    internal static void Write(IEnumerable<KeyValuePair<string, byte[]>> values, string path)
     {
         var text = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(text))

@@ -10,8 +10,15 @@ sealed class PositionConverter : JsonConverter<Vector3>
     public override Vector3 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         From(JsonSerializer.Deserialize<float[]>(ref reader, options));
 
-    public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
-        JsonSerializer.Serialize<float[]>(writer, [value.X, value.Y, value.Z], options);
+    /// <summary>The text of a list of three numbers, written straight out: a big slot holds thousands of positions.</summary>
+    public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options)
+    {
+        writer.WriteStartArray();
+        writer.WriteNumberValue(FiniteFloatConverter.Finite(value.X));
+        writer.WriteNumberValue(FiniteFloatConverter.Finite(value.Y));
+        writer.WriteNumberValue(FiniteFloatConverter.Finite(value.Z));
+        writer.WriteEndArray();
+    }
 
     public override Vector3 ReadAsPropertyName(
         ref Utf8JsonReader reader,

@@ -10,7 +10,13 @@ public static class Slots
     public const string Extension = ".save";
 
     static readonly Dictionary<string, SlotCopy> Copies = [];
-    static (string File, DateTime Written, long Length, Document Document)? lastRead;
+    static (FileStamp? Stamp, Document Document)? lastRead;
+
+    /// <summary>The write that a worker thread is carrying out, and the document that the slot holds once it is done.</summary>
+    static (Task<FileStamp?> Task, Document Document)? writing;
+
+    /// <summary>Whether a slot is being written on a worker thread.</summary>
+    public static bool IsWriting => writing is { Task.IsCompleted: false };
 
     /// <summary>The slot that reads and writes address unless they name another.</summary>
     public static string CurrentPath { get; set; } = DefaultPath;
@@ -22,6 +28,7 @@ public static class Slots
     /// <summary>The file names, with their extension, of all slots.</summary>
     public static string[] ListFileNames()
     {
+        FinishWriting();
         var folder = new DirectoryInfo(DataFolder.PathOf(Folder));
         if (!folder.Exists)
             return [];
@@ -29,7 +36,11 @@ public static class Slots
         return [.. files.Select(file => file.Name).Order(StringComparer.Ordinal)];
     }
 
-    public static bool Exists(string? path = null) => File.Exists(FileOf(path));
+    public static bool Exists(string? path = null)
+    {
+        FinishWriting();
+        return File.Exists(FileOf(path));
+    }
 
     /// <summary>A key's value as it stands on the disk, or the fallback when the slot or the key is missing.</summary>
     public static T Read<T>(string key, T fallback, string? path = null) => Open(path).Get(key, fallback);
@@ -56,6 +67,7 @@ public static class Slots
     /// <summary>Removes a slot and empties its copy, so that a later game of the same name inherits nothing.</summary>
     public static void Delete(string path)
     {
+        FinishWriting();
         SafeFile.Delete(FileOf(path));
         CopyOf(path).Clear();
     }
@@ -70,11 +82,42 @@ public static class Slots
         lastRead = null;
         document.Merge(changes);
         document.Write(FileOf(path));
-        Remember(new FileInfo(FileOf(path)), document);
+        lastRead = (FileStamp.Of(FileOf(path)), document);
+    }
+
+    /// <inheritdoc cref="MergeIntoFile"/>
+    internal static Task BeginMergeIntoFile(Document changes, string path)
+    {
+        var document = Open(path);
+        lastRead = null;
+        document.Merge(changes);
+        var (file, values) = (FileOf(path), document.Snapshot());
+        var task = Task.Run(() =>
+        {
+            Document.Write(values, file);
+            return FileStamp.Of(file);
+        });
+        writing = (task, document);
+        return task;
+    }
+
+    /// <summary>
+    /// Waits until the write under way, if any, is on the disk. Its failure is told to whoever began it; the slot is
+    /// then read from the disk again.
+    /// </summary>
+    public static void FinishWriting()
+    {
+        if (writing is not var (task, document))
+            return;
+        writing = null;
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        if (task.IsCompletedSuccessfully)
+            lastRead = (task.Result, document);
     }
 
     internal static void Reset()
     {
+        FinishWriting();
         Copies.Clear();
         lastRead = null;
         CurrentPath = DefaultPath;
@@ -92,17 +135,21 @@ public static class Slots
     /// <summary>A load reads hundreds of keys, so the file is parsed again only when it has changed.</summary>
     static Document Open(string? path)
     {
-        var file = new FileInfo(FileOf(path));
-        if (!file.Exists)
+        FinishWriting();
+        var file = FileOf(path);
+        var stamp = FileStamp.Of(file);
+        if (stamp is null)
             return new Document();
-        if (
-            lastRead is not { } last
-            || (last.File, last.Written, last.Length) != (file.FullName, file.LastWriteTimeUtc, file.Length)
-        )
-            Remember(file, Document.Read(file.FullName));
+        if (lastRead is not { } last || last.Stamp != stamp)
+            lastRead = (stamp, Document.Read(file));
         return lastRead!.Value.Document;
     }
 
-    static void Remember(FileInfo file, Document document) =>
-        lastRead = (file.FullName, file.LastWriteTimeUtc, file.Length, document);
+    /// <summary>Tells one version of a file from another.</summary>
+    sealed record FileStamp(string File, DateTime Written, long Length)
+    {
+        /// <summary>The file as it is now; none when it doesn't exist.</summary>
+        public static FileStamp? Of(string file) =>
+            new FileInfo(file) is { Exists: true } info ? new(info.FullName, info.LastWriteTimeUtc, info.Length) : null;
+    }
 }

@@ -21,7 +21,10 @@ public sealed class SlotTests : EngineTest
         );
         copy.Set("Date", date);
         copy.Set<string?>("Nothing", null);
+        copy.Set("Place", place);
         copy.WriteOut();
+
+        Assert.Contains("\"Place\":[0.1,-1E-07,451.337]", File.ReadAllText(SlotFile));
 
         Assert.Equal([car, null], Slots.Read<List<Car?>>("Cars", []));
         Assert.Equal(3, Slots.Read<Dictionary<Vector3, int>>("Levels", [])[place]);
@@ -63,6 +66,17 @@ public sealed class SlotTests : EngineTest
         File.WriteAllText(SlotFile, "{ broken");
         Assert.Throws<BrokenDocumentException>(() => Slots.WriteDirectly("Day", 3));
         Assert.Equal("{ broken", File.ReadAllText(SlotFile));
+    }
+
+    [Fact]
+    public void A_detached_copy_reaches_no_slot()
+    {
+        var scratch = SlotCopy.Detached();
+        scratch.Set("Money", 5f);
+
+        Assert.Throws<InvalidOperationException>(scratch.WriteOut);
+        Assert.False(Slots.Exists());
+        Assert.False(Slots.CopyOf().Contains("Money"));
     }
 
     [Fact]
@@ -134,19 +148,77 @@ public sealed class SlotTests : EngineTest
     public void A_disk_that_refuses_gives_an_error_and_keeps_the_old_slot(string refusal)
     {
         Slots.WriteDirectly("Money", 1f);
-        // Permissions don't bind a root user, so a folder in the draft's way stands in for a read-only one.
-        if (refusal == "full" && OperatingSystem.IsLinux())
-            File.CreateSymbolicLink(SafeFile.DraftOf(SlotFile), "/dev/full");
-        else
-            Directory.CreateDirectory(SafeFile.DraftOf(SlotFile));
+        Refuse();
 
         Assert.Throws<StorageException>(() => Slots.WriteDirectly("Money", 2f));
         Assert.Equal(1f, Slots.Read("Money", 0f));
+
+        Refuse();
+        var copy = Slots.CopyOf();
+        copy.Set("Money", 3f);
+        Assert.Throws<StorageException>(copy.BeginWriteOut().GetAwaiter().GetResult);
+        Assert.Equal(1f, Slots.Read("Money", 0f));
+
+        // Permissions don't bind a root user, so a folder in the draft's way stands in for a read-only one.
+        void Refuse()
+        {
+            var draft = SafeFile.DraftOf(SlotFile);
+            if (refusal == "full" && OperatingSystem.IsLinux())
+                File.CreateSymbolicLink(draft, "/dev/full");
+            else
+                Directory.CreateDirectory(draft);
+        }
+    }
+
+    [Fact]
+    public void A_value_turned_into_text_on_a_worker_thread_is_in_the_copy_before_anything_reads_it()
+    {
+        var copy = Slots.CopyOf();
+        copy.SetOwned<List<int>>("Levels", [1, 2]);
+        copy.SetOwned("Money", 5f);
+        copy.Set("Money", 6f);
+
+        Assert.True(copy.Contains("Levels"));
+        copy.WriteOut();
+        Assert.Equal([1, 2], Slots.Read<List<int>>("Levels", []));
+        Assert.Equal(6f, Slots.Read("Money", 0f));
+
+        copy.SetOwned("Broken", new Unwritable());
+        Assert.Throws<InvalidOperationException>(copy.WriteOut);
+        Assert.False(copy.Contains("Broken"));
+        copy.WriteOut();
+        Assert.Equal(["Levels", "Money"], Document.Read(SlotFile).Keys);
+    }
+
+    [Fact]
+    public void A_write_on_a_worker_thread_is_whole_before_the_slot_is_read_again()
+    {
+        Slots.WriteDirectly("Version", true);
+        var copy = Slots.CopyOf();
+        copy.Set("Money", 5f);
+        var write = copy.BeginWriteOut();
+        copy.Set("Money", 6f);
+
+        Assert.Equal(5f, Slots.Read("Money", 0f));
+        Assert.True(write.IsCompletedSuccessfully);
+        Assert.False(Slots.IsWriting);
+        Assert.True(Slots.Read("Version", false));
+        File.WriteAllText(SlotFile, "{\"Money\": 7}");
+        Assert.Equal(7f, Slots.Read("Money", 0f));
     }
 
     [Fact]
     public void A_slot_name_cannot_leave_the_folder() =>
         Assert.Throws<StorageException>(() => Slots.WriteDirectly("Money", 1f, Slots.PathFor("../escape")));
+
+    sealed class Unwritable
+    {
+        public int Value
+        {
+            get => throw new InvalidOperationException("Not now.");
+            set => _ = value;
+        }
+    }
 
     sealed record Car(string Name, Vector3 Position, Quaternion Rotation, Color Paint, List<int>? Boot)
     {

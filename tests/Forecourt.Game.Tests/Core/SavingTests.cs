@@ -50,6 +50,8 @@ public sealed class SavingTests : CoreTest
     public void TheWorldIsReadAtOnceAndWrittenFourSecondsLaterEvenWhilePaused()
     {
         WaitForLoad();
+        // The load rehearses a save, into a copy of its own.
+        Assert.Empty(SaveManager.instance.cacheSettings!.Keys);
         TickSeconds(1);
         GameManager.instance.IsEnabled = false;
         Clock.Scale = 0;
@@ -171,6 +173,41 @@ public sealed class SavingTests : CoreTest
     }
 
     [Fact]
+    public void TheGalleryReachesTheSlotInItsOrder()
+    {
+        WaitForLoad();
+        CameraUI.savedImages.AddRange([new Texture(8, 4), new Texture(2, 6)]);
+        try
+        {
+            SaveAndWait();
+            var stored = Slots.Read<List<byte[]>>("Gallery", []).ConvertAll(bytes => Pictures.Decode(bytes)!);
+            Assert.Equal([(8, 4), (2, 6)], stored.Select(photo => (photo.Width, photo.Height)));
+        }
+        finally
+        {
+            CameraUI.savedImages.Clear();
+        }
+    }
+
+    [Fact]
+    public void ADiskThatRefusesTheSaveSaysSoAndTheGameGoesOn()
+    {
+        WaitForLoad();
+        // A folder where the new file is drafted: the disk refuses the write even to a root user.
+        var draft = SlotFile + ".draft";
+        Directory.CreateDirectory(draft);
+        TickSeconds(1);
+
+        Assert.True(SaveManager.instance.Save(force: true));
+        TickUntil(() => !SaveManager.saving);
+
+        Assert.Equal((1, -1), (NoticeCount(SaveFailure), StoredMoney));
+        Directory.Delete(draft);
+        SaveAndWait();
+        Assert.Equal(10_000, StoredMoney);
+    }
+
+    [Fact]
     public void SaveAsKeepsThePendingSaveAndStartsFromACleanCopy()
     {
         var (first, second) = (Slots.CurrentPath, Slots.PathFor("Second"));
@@ -185,6 +222,23 @@ public sealed class SavingTests : CoreTest
 
         Assert.Equal((10_000, 5), (Slots.Read("Money", 0f, first), StoredMoney));
         Assert.False(Slots.Contains("Stale"));
+    }
+
+    [Fact]
+    public void ASaveBegunAgainWhileTheLastIsOnItsWayToTheDiskStillReachesTheSlot()
+    {
+        var first = Slots.CurrentPath;
+        WaitForLoad();
+        TickSeconds(1);
+        SaveManager.instance.Save(force: true);
+        TickSeconds(4.1f);
+        Balance = 5;
+
+        Assert.True(SaveManager.instance.Save(force: true));
+        Assert.True(SaveManager.instance.SaveAs(Slots.PathFor("Second")));
+        TickUntil(() => !SaveManager.saving);
+
+        Assert.Equal(5, Slots.Read("Money", 0f, first));
     }
 
     [Fact]

@@ -12,6 +12,16 @@ public static class Pictures
     public static byte[] ToJpeg(Texture texture, int quality = 75) =>
         Encode(texture, SKEncodedImageFormat.Jpeg, quality);
 
+    /// <summary>
+    /// The same on a worker thread, for a picture that nothing paints on while the task runs: its pixels are taken
+    /// here, on the caller's thread.
+    /// </summary>
+    public static Task<byte[]> ToJpegLater(Texture texture, int quality = 75)
+    {
+        var (pixels, width, height) = (texture.Pixels, texture.Width, texture.Height);
+        return Task.Run(() => Encode(pixels, width, height, SKEncodedImageFormat.Jpeg, quality));
+    }
+
     public static byte[] ToPng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, 100);
 
     /// <summary>Reads a JPEG or PNG picture; null when the bytes are not one.</summary>
@@ -29,10 +39,13 @@ public static class Pictures
 
     static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)
+    static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality) =>
+        Encode(texture.Pixels, texture.Width, texture.Height, format, quality);
+
+    static byte[] Encode(uint[] pixels, int width, int height, SKEncodedImageFormat format, int quality)
     {
-        var bytes = MemoryMarshal.AsBytes(texture.Pixels.AsSpan());
-        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), bytes);
+        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
+        using var image = SKImage.FromPixelCopy(Layout(width, height), bytes);
         using var data = image.Encode(format, quality);
         return data.ToArray();
     }

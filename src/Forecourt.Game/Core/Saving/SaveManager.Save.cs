@@ -10,6 +10,9 @@ public sealed partial class SaveManager
     /// <summary>The world has been gathered but is not on the disk yet.</summary>
     bool writePending;
 
+    /// <summary>The last save's write, which a worker thread carries out.</summary>
+    Task? writing;
+
     static void ShowSaveFailure() =>
         Notice.Show("Can not be saved, press F12 to send log file via bug report", ToastKind.Error);
 
@@ -41,7 +44,7 @@ public sealed partial class SaveManager
         return false;
     }
 
-    bool IsWritePending() => writePending;
+    bool IsWritePending() => writePending || Slots.IsWriting;
 
     /// <summary>Begins a save anew, dropping the one under way and whatever the load was still settling.</summary>
     void SaveGlobal()
@@ -57,11 +60,13 @@ public sealed partial class SaveManager
         (float At, Func<SlotCopy, bool> Run)[] steps =
         [
             (0, SaveWorld),
-            (GallerySaveAt, SaveGallery),
-            (ThumbnailAt, SaveThumbnail),
-            (WriteAt, WriteOut),
+            (GallerySaveAt, BeginGallery),
+            (ThumbnailAt, slot => FinishGallery(slot) && BeginThumbnail(slot)),
+            (WriteAt, slot => FinishThumbnail(slot) && BeginWriteOut(slot)),
         ];
         saving = writePending = true;
+        // The write of a save that was dropped goes on by itself, and every use of the slot waits for it.
+        writing = null;
         try
         {
             foreach (var (at, step) in steps)
@@ -70,6 +75,10 @@ public sealed partial class SaveManager
                 if (!Attempt(step))
                     yield break;
             }
+            // A disk takes a moment; a game running faster than the clock on the wall waits for it at the end.
+            yield return Wait.Until(() => writing is not { IsCompleted: false } || Due(DoneAt));
+            if (!Attempt(FinishWriteOut))
+                yield break;
             yield return Until(DoneAt);
         }
         finally
@@ -77,7 +86,9 @@ public sealed partial class SaveManager
             saving = writePending = false;
         }
 
-        Wait Until(float seconds) => Wait.Until(() => Runtime.QuitRequested || Clock.Real >= start + seconds);
+        Wait Until(float seconds) => Wait.Until(() => Due(seconds));
+
+        bool Due(float seconds) => Runtime.QuitRequested || Clock.Real >= start + seconds;
     }
 
     bool Attempt(Func<SlotCopy, bool> step)
@@ -96,12 +107,27 @@ public sealed partial class SaveManager
     }
 
     /// <summary>
-    /// Gathers the blocks into a document that is thrown away, behind the loading screen: the first save in play then
-    /// finds the code that gathers them ready, and doesn't stall a tick working it out.
+    /// Gathers the blocks and runs the save handlers into a copy that is thrown away, behind the loading screen: the
+    /// first save in play then finds the code that gathers them ready, and doesn't stall a tick working it out. The
+    /// handlers only read the game and write into the copy they are given, so nothing of the game changes.
     /// </summary>
     static bool RehearseSave()
     {
-        GatherBlocks(new Document());
+        var scratch = SlotCopy.Detached();
+        GatherBlocks(scratch);
+        // The main menu reads the thumbnail, and no load does, so how to write one is worked out here.
+        scratch.Set(ScreenshotKey, Array.Empty<byte>());
+        foreach (var handler in Delegate.EnumerateInvocationList(OnSave))
+        {
+            try
+            {
+                handler(scratch);
+            }
+            catch (Exception)
+            {
+                // Only a rehearsal: the save itself will meet and report whatever went wrong here.
+            }
+        }
         return true;
     }
 
@@ -121,8 +147,30 @@ public sealed partial class SaveManager
         SaveGifts(slot);
     }
 
+    /// <summary>Leaves the disk to a worker thread, so that a slow one doesn't stall the game.</summary>
+    bool BeginWriteOut(SlotCopy slot)
+    {
+        // A window being closed has no game left to keep going.
+        if (Runtime.QuitRequested)
+            return WriteOut(slot);
+        writing = slot.BeginWriteOut();
+        return true;
+    }
+
+    /// <summary>Waits for the write to reach the disk and reports whether it did.</summary>
+    bool FinishWriteOut(SlotCopy slot)
+    {
+        writePending = false;
+        var write = writing;
+        writing = null;
+        write?.GetAwaiter().GetResult();
+        return true;
+    }
+
     bool WriteOut(SlotCopy slot)
     {
+        if (writing is not null)
+            return FinishWriteOut(slot);
         writePending = false;
         slot.WriteOut();
         return true;

@@ -75,7 +75,12 @@ public sealed partial class SaveManager : Component
             Save(force: false);
     }
 
-    protected override void Destroyed() => Runtime.DelaysQuit -= IsWritePending;
+    protected override void Destroyed()
+    {
+        Runtime.DelaysQuit -= IsWritePending;
+        // Leaving the game must not leave its last save half on the disk.
+        Slots.FinishWriting();
+    }
 
     bool IsDue(bool force)
     {

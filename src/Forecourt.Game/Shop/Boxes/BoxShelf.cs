@@ -85,7 +85,7 @@ public sealed partial class BoxShelf : BoxStore, NPCIInteractable, IPartState, I
     {
         record.boxSaveDatas = [.. boxSaveDatas];
         record.boolData = workersCanFill;
-        record.ProductSettings = [.. productSettings];
+        record.ProductSettings = productSettings.ConvertAll(setting => setting.Copy());
     }
 
     public void Restore(BuildingPart.SaveSettings record)

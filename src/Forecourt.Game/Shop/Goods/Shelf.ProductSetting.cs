@@ -13,5 +13,8 @@ public sealed partial class Shelf
 
         public ProductSetting(string name, bool active, int max) =>
             (this.name, this.active, this.max) = (name, active, max);
+
+        /// <summary>A setting of its own for a save, which the shelf's panel can't change while it is written.</summary>
+        public ProductSetting Copy() => new(name, active, max);
     }
 }

@@ -97,7 +97,7 @@ public abstract class GoodsMachine : CustomerMachine
         GameManager.instance.Run(Spill([.. itemsInside.Select(TemplateOf)], point));
     }
 
-    public void Save(BuildingPart.SaveSettings record) => record.GroceryDatas = itemsInside;
+    public void Save(BuildingPart.SaveSettings record) => record.GroceryDatas = [.. itemsInside];
 
     public void Restore(BuildingPart.SaveSettings record) => itemsInside = record.GroceryDatas ?? itemsInside;
 

@@ -72,7 +72,7 @@ public sealed partial class Shelf : Component, IPartState, IHoldsGoods
     {
         record.GroceryDatas = [.. groceryObjects];
         record.boolData = cashierCanFill;
-        record.ProductSettings = [.. productSettings];
+        record.ProductSettings = productSettings.ConvertAll(setting => setting.Copy());
     }
 
     public void Restore(BuildingPart.SaveSettings record)

@@ -5,7 +5,7 @@ public sealed partial class SaveManager
     static void SaveBoxes(Document slot)
     {
         if (TutorialManager.IsCompleted())
-            slot.Set("BoxSaveDatas", Gather(Box.boxes, box => box.ToRecord()));
+            slot.SetOwned("BoxSaveDatas", Gather(Box.boxes, box => box.ToRecord()));
     }
 
     static void LoadBoxes() =>

@@ -4,8 +4,9 @@ public sealed partial class SaveManager
 {
     public const string BuildingPartsKey = "BuildingParts";
 
+    /// <summary>The biggest list of a save: written out on a worker thread, from records that only the save holds.</summary>
     static void SaveBuildingParts(Document slot) =>
-        slot.Set(BuildingPartsKey, Gather(BuildingPart.parts, part => part.GetSaveData()));
+        slot.SetOwned(BuildingPartsKey, Gather(BuildingPart.parts, part => part.GetSaveData()));
 
     static void LoadBuildingParts() =>
         RestoreEach<BuildingPart.SaveSettings>(
