@@ -224,6 +224,31 @@ public sealed class SavingTests : CoreTest
         Assert.False(Slots.Contains("Stale"));
     }
 
+    [Theory]
+    [InlineData(3.1f, false)]
+    [InlineData(3.5f, true)]
+    public void SaveAsKeepsThePicturesThatThePendingSaveHasTaken(float after, bool thumbnailTaken)
+    {
+        var first = Slots.CurrentPath;
+        WaitForLoad();
+        new Entity("Eye").Add(new Camera());
+        CameraUI.savedImages.Add(new Texture(8, 4));
+        try
+        {
+            TickSeconds(1);
+            SaveManager.instance.Save(force: true);
+            TickSeconds(after);
+
+            Assert.True(SaveManager.instance.SaveAs(Slots.PathFor("Second")));
+            Assert.Single(Slots.Read<List<byte[]>>("Gallery", [], first));
+            Assert.Equal(thumbnailTaken, Slots.Contains(SaveManager.ScreenshotKey, first));
+        }
+        finally
+        {
+            CameraUI.savedImages.Clear();
+        }
+    }
+
     [Fact]
     public void ASaveBegunAgainWhileTheLastIsOnItsWayToTheDiskStillReachesTheSlot()
     {

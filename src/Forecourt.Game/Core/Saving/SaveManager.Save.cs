@@ -167,10 +167,15 @@ public sealed partial class SaveManager
         return true;
     }
 
+    /// <summary>
+    /// Writes the copy now, with the pictures that the save has already taken: a slot that Save As leaves keeps them too.
+    /// </summary>
     bool WriteOut(SlotCopy slot)
     {
         if (writing is not null)
             return FinishWriteOut(slot);
+        FinishGallery(slot);
+        FinishThumbnail(slot);
         writePending = false;
         slot.WriteOut();
         return true;
