@@ -70,6 +70,15 @@ public sealed class KitBuildAllTests : ContentTest
     }
 
     [Fact]
+    public void A_model_kept_in_a_static_field_that_is_first_read_while_models_are_built_side_by_side_keeps_its_lettering()
+    {
+        var models = Kit.BuildAll([.. Enumerable.Range(0, 6).Select(_ => (Action<Kit>)(k => k.Add(Plaques.Kept)))]);
+
+        Assert.NotNull(Assert.Single(Plaques.Kept.Pieces).Material.Texture);
+        Assert.All(models, model => Assert.NotNull(Assert.Single(model.Pieces).Material.Texture));
+    }
+
+    [Fact]
     public void A_model_that_needs_a_print_of_its_own_or_fails_is_built_in_its_turn()
     {
         Action<Kit>[] shapes =
@@ -91,4 +100,12 @@ public sealed class KitBuildAllTests : ContentTest
         );
         Assert.Equal("broken shape", fault.Message);
     }
+}
+
+/// <summary>A model in a static field of a class that no one has touched before the models are built.</summary>
+static class Plaques
+{
+    public static readonly Model Kept;
+
+    static Plaques() => Kept = Kit.Build(k => k.Text(Vector3.Zero, $"{Guid.NewGuid():N}", 0.2f, Color.White));
 }

@@ -71,9 +71,9 @@ public sealed partial class Kit
     /// </summary>
     internal static bool PutOff(Action make)
     {
-        if (draft is null)
+        if (draft is not { } sheet || InStaticConstructor())
             return false;
-        draft.Wanted.Add(make);
+        sheet.Wanted.Add(make);
         // A model taken in by another may be kept for later, so it is never drafted: it is given up for now.
         return building <= 1 ? true : throw new WantsLettering();
     }
@@ -81,10 +81,16 @@ public sealed partial class Kit
     /// <summary>Called before a print is given its place: a model built side by side with others waits for its turn.</summary>
     internal static void PlacingPrint()
     {
-        // A static constructor that failed would stay failed, so one that places a print goes ahead out of turn.
-        if (draft is not null && !InStaticConstructor())
+        if (IsDrafting)
             throw new OutOfTurn();
     }
+
+    /// <summary>
+    /// Whether this thread drafts a model side by side with others. A static constructor that stopped would stay failed
+    /// for good, so one that runs meanwhile, in a class that wasn't among the shared parts, places its prints and makes
+    /// its lettering at once, out of turn.
+    /// </summary>
+    static bool IsDrafting => draft is not null && !InStaticConstructor();
 
     static bool InStaticConstructor() =>
         new System.Diagnostics.StackTrace()
@@ -99,7 +105,14 @@ public sealed partial class Kit
     {
         foreach (var type in typeof(Kit).Assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal))
             if (!type.ContainsGenericParameters && KeepsParts(type))
-                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                try
+                {
+                    RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                }
+                catch (TypeInitializationException)
+                {
+                    // It fails again, and is reported, where the class is used; the other classes are built all the same.
+                }
         return true;
     }
 
