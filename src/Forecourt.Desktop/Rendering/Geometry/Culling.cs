@@ -10,6 +10,9 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     public float[]? LayerReach { get; init; }
     public bool CastersOnly { get; init; }
 
+    /// <summary>For a pass of shadows, the view that they must fall into to be seen.</summary>
+    public ShadowReach? ShadowsOnto { get; init; }
+
     /// <summary>Leaves out the models that have stood still, which are drawn merged.</summary>
     public SettledModels? Settled { get; init; }
 
@@ -19,7 +22,10 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     {
         var distance = Fineness.DistanceTo(bounds);
         var reach = LayerReach?[layer] is > 0 and var own ? own : Reach;
-        return bounds.Size.Length() >= Fineness.SmallestAt(distance) && distance <= reach && frustum.Touches(bounds);
+        return bounds.Size.Length() >= Fineness.SmallestAt(distance)
+            && distance <= reach
+            && frustum.Touches(bounds)
+            && (ShadowsOnto is not { } onto || onto.Touches(bounds));
     }
 
     /// <summary>Adds every visual that passes, except the scenery.</summary>

@@ -76,6 +76,9 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
             LayerReach = shot.LayerReach,
             CastersOnly = true,
             Settled = settled,
+            ShadowsOnto = shot.View.IsFlat
+                ? null
+                : new ShadowReach(shot.View.ViewProjection, shot.Sky.ToLight, quality.ShadowSpan),
         }.GatherMovable(painter.List);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();
