@@ -239,7 +239,11 @@ sealed class SoakPlay : Play
             {
                 seen.Add(thing);
                 var position = thing.Entity.Position;
-                if (!still.TryGetValue(thing, out var last) || (position - last.Position).Length() > MovedMetres)
+                if (
+                    !still.TryGetValue(thing, out var last)
+                    || (position - last.Position).Length() > MovedMetres
+                    || WaitsForAttendant(thing)
+                )
                     still[thing] = (position, Clock.Real);
                 else
                     me.Expect(
@@ -248,6 +252,28 @@ sealed class SoakPlay : Play
                             + $"{Clock.Real - last.Since:0} s"
                     );
             }
+        }
+
+        /// <summary>
+        /// Whether a car stands at its bay for fuel, or its passenger beside it, while no pump attendant of its station is
+        /// free: one may be serving another car, or have run out of energy and be asleep where they stood, for minutes.
+        /// </summary>
+        static bool WaitsForAttendant(Component thing)
+        {
+            var car = thing switch
+            {
+                StationCar parked => parked,
+                StationCustomer { stationCustomerStatus: StationCustomerStatus.WaitingFuel } waiting =>
+                    waiting.stationCar,
+                _ => null,
+            };
+            if (
+                car is not { stationCarStatus: StationCarStatus.Idle, requiredFuel: > 0, currentManager: { } station }
+                || car.curPumpHand.Exists()
+            )
+                return false;
+            var attendants = station.workers.Where(worker => worker.workerType == WorkerType.Pump).ToList();
+            return attendants.Count > 0 && attendants.All(attendant => attendant.workerState != WorkerState.Idle);
         }
 
         static string Describe(Component thing) =>
