@@ -53,11 +53,9 @@ sealed class GuidedPlay : Play
         me.WaitFor(
             () =>
                 Flag() is { } flag
-                    ? Outline
-                        .All.Select(outline =>
-                            (outline.Subject ?? outline.Entity).GetInParents<T>()
-                            ?? (outline.Subject ?? outline.Entity).GetInChildren<T>()
-                        )
+                    ? TutorialMoves
+                        .Outlined()
+                        .Select(thing => thing.GetInParents<T>() ?? thing.GetInChildren<T>())
                         .Where(thing => thing.Exists())
                         .MinBy(thing => thing!.Position.DistanceTo(flag))
                     : null,
@@ -69,8 +67,8 @@ sealed class GuidedPlay : Play
         me.WaitFor(
             () =>
                 Flag() is { } flag
-                    ? Outline
-                        .All.Select(outline => outline.Subject ?? outline.Entity)
+                    ? TutorialMoves
+                        .Outlined()
                         .MinBy(thing => thing.Position.DistanceTo(flag))
                     : null,
             30,
@@ -176,7 +174,7 @@ sealed class GuidedPlay : Play
             me.Expect(trips < 60, "the litter to run out");
             me.Press("Visualize");
             me.Tick(2);
-            var outlined = Outline.All.Select(outline => outline.Subject ?? outline.Entity).ToList();
+            var outlined = TutorialMoves.Outlined().ToList();
             // Heaps break up into litter, and the old owner's junk is sold where it lies.
             if (Nearest(me, outlined.Select(thing => thing.Get<ConvertToTrash>())) is { } heap)
             {
@@ -292,17 +290,7 @@ sealed class GuidedPlay : Play
             me.Press("Drop");
     }
 
-    static StationCar CarAtFlag(Tester me) =>
-        me.WaitFor(
-            () =>
-                Flag() is { } flag
-                    ? Outline
-                        .All.Select(outline => (outline.Subject ?? outline.Entity).GetInParents<StationCar>())
-                        .FirstOrDefault(car => car.Exists() && car.Position.DistanceTo(flag) < 1)
-                    : null,
-            30,
-            "the car outlined at the flag"
-        )!;
+    static StationCar CarAtFlag(Tester me) => Flagged<StationCar>(me, "the car");
 
     static void Sleep(Tester me)
     {
