@@ -40,6 +40,15 @@ public sealed partial class PlayerEquipment
             OpenToolbelt();
     }
 
+    /// <summary>A slot stays empty until its tool is picked up, which the tutorial keeps for later.</summary>
+    public static void SayWhyEmpty()
+    {
+        if (TutorialManager.IsCompleted())
+            Notice.Show("Pick up this tool first");
+        else
+            TutorialManager.NotifyRefusal();
+    }
+
     void OpenToolbelt()
     {
         foreach (var slot in equipments)

@@ -140,7 +140,11 @@ public sealed partial class OrderPanel : ListPanel
             SetUpAmount(amount, row.thirdDescriptionText, order);
 
         var lesson = Lesson.Of(order.name) is { IsActive: true } running ? running : null;
-        row.Entity.GetInChildren<Button>()!.Interactable = lesson is not null || TutorialManager.IsCompleted();
+        var button = row.Entity.GetInChildren<Button>()!;
+        button.Interactable = lesson is not null || TutorialManager.IsCompleted();
+        // A row that waits for the tutorial says so when clicked; a row may be shown again, so it listens once.
+        button.Refused -= TutorialManager.NotifyRefusal;
+        button.Refused += TutorialManager.NotifyRefusal;
         if (lesson is not null)
             PointOut(row, lesson.Step);
     }
