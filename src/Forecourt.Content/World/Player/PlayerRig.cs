@@ -3,7 +3,11 @@ namespace Forecourt.Content.World;
 /// <summary>The player's body, eyes and input.</summary>
 public static class PlayerRig
 {
-    const float Reach = 3;
+    /// <summary>
+    /// From the eye, so that what lies on the ground three or four steps ahead, where its outline already catches the
+    /// eye, answers the key as well.
+    /// </summary>
+    const float Reach = 4;
 
     public static void Add(GameWorld world)
     {
