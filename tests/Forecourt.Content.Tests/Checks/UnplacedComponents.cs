@@ -9,7 +9,7 @@ static class UnplacedComponents
         [typeof(CashRegisterNew)] = "Every register joins its station, which this variant does not.",
         [typeof(Box)] = "It is added to a cardboard box when the box is filled.",
         [typeof(TeleportIT)] = "A box of house goods adds it when it is far from home.",
-        [typeof(PlayerAnimator)] = "The player has no figure to be seen.",
+        [typeof(BusEntryPicture)] = "The bus panel adds it to each destination as it lists them.",
         [typeof(SnapToBone)] = "The player has no figure to be seen.",
         [typeof(GarbageMemoryManager)] = ".NET paces its own collector.",
         [typeof(InternetAvailabilityTestScript)] = "The game is offline.",
