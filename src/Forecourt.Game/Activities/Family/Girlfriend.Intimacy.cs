@@ -80,7 +80,7 @@ public sealed partial class Girlfriend
             BecomeParent();
         }
         else
-            Notice.Show("You Failed");
+            Notice.Show("You Failed", ToastKind.Warning);
         ui.sexPanel?.Active = false;
     }
 

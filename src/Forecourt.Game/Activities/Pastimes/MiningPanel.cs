@@ -83,7 +83,7 @@ public sealed class MiningPanel : Component
         var count = SellCount(coin.haveAmount);
         if (coin.haveAmount < count)
         {
-            Notice.Show("Not Enough Coins");
+            Notice.Show("Not Enough Coins", ToastKind.Warning);
             return;
         }
         MoneyUI.instance.AddMoney(coin.value * count, IncomeSubType.Crypto);

@@ -117,7 +117,7 @@ public sealed partial class Equippable : Component, IInteractable, NPCIInteracta
     {
         if (announce)
         {
-            Notice.Show("Item Broken");
+            Notice.Show("Item Broken", ToastKind.Warning);
             SoundManager.PlaySound(SoundManager.SoundType.Break);
         }
         UIManager.instance.smellCanvasGroup.Alpha = 0;
