@@ -16,8 +16,6 @@ static class UnplacedComponents
         [typeof(IOSRateMenuSupportManager)] = "It waits for a phone's store.",
         [typeof(KorvelSessionAnalyticsManager)] = "SessionEvent is the one session timer that runs.",
         [typeof(KorvelSessionTimeManager)] = "SessionEvent is the one session timer that runs.",
-        [typeof(ScrollRectMover)] = "Every list opens at its top and has a bar of its own.",
-        [typeof(TimeFormatter)] = "No screen shows a fixed length of time.",
         [typeof(UpgradeablePumpNew)] = "Everything that is upgraded has to be saved, which this variant is not.",
         [typeof(LoadSceneManager)] = "The splash carries SplashHandler.",
         [typeof(WebNotification)] = "Nothing leaves the machine.",
