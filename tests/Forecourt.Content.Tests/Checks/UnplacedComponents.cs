@@ -19,7 +19,6 @@ static class UnplacedComponents
         [typeof(ScrollRectMover)] = "Every list opens at its top and has a bar of its own.",
         [typeof(TimeFormatter)] = "No screen shows a fixed length of time.",
         [typeof(UpgradeablePumpNew)] = "Everything that is upgraded has to be saved, which this variant is not.",
-        [typeof(LoadSceneManager)] = "The splash carries SplashHandler.",
         [typeof(WebNotification)] = "Nothing leaves the machine.",
         [typeof(AnalyticsManager)] = "Nothing asks for it, and it would be made on the first ask.",
         [typeof(InAppLoadingMenu)] = "No screen shows a loading card.",
