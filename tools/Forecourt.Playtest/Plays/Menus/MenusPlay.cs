@@ -72,7 +72,7 @@ sealed class MenusPlay : Play
         me.Expect(Settings.sensitivitySlider.Fraction is > 0 and < 0.5f, "the sensitivity's knob off the low end");
         me.Click(Settings.mouseSmoothSlider, across: 0.3f);
         var smoothing = UISettingsManager.sliderValueSmoothing;
-        me.Expect(smoothing is > 0.1f and < 0.5f, $"a light smoothing, not {smoothing}");
+        me.Expect(UISettingsManager.LookLag is > 0.01f and < 0.06f, $"a light smoothing, not {smoothing}");
         me.Remember("smoothing", smoothing);
         me.Shot("controls-smoothing");
 
