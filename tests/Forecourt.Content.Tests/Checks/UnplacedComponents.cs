@@ -17,7 +17,6 @@ static class UnplacedComponents
         [typeof(KorvelSessionAnalyticsManager)] = "SessionEvent is the one session timer that runs.",
         [typeof(KorvelSessionTimeManager)] = "SessionEvent is the one session timer that runs.",
         [typeof(UpgradeablePumpNew)] = "Everything that is upgraded has to be saved, which this variant is not.",
-        [typeof(LoadSceneManager)] = "The splash carries SplashHandler.",
         [typeof(WebNotification)] = "Nothing leaves the machine.",
         [typeof(AnalyticsManager)] = "Nothing asks for it, and it would be made on the first ask.",
         [typeof(InAppLoadingMenu)] = "No screen shows a loading card.",

@@ -30,8 +30,9 @@ public sealed partial class Girlfriend
         Run(Sex());
     }
 
-    /// <summary>Whether a tap counts this tick: the mouse's left button or the space bar.</summary>
-    static bool Tapped => Devices.WasPressed(Key.MouseLeft) || Devices.WasPressed(Key.Space);
+    /// <summary>Whether a tap counts this tick: the mouse's left button, the space bar or the gamepad's south button.</summary>
+    static bool Tapped =>
+        Devices.WasPressed(Key.MouseLeft) || Devices.WasPressed(Key.Space) || Devices.WasPressed(Key.PadSouth);
 
     IEnumerable<Wait> Sex()
     {

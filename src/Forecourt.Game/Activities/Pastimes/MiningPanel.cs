@@ -59,14 +59,18 @@ public sealed class MiningPanel : Component
         }
     }
 
+    // On a gamepad the triggers stand in for the two keys.
+    static bool TimesTen => Devices.IsHeld(Key.LeftShift) || Devices.IsHeld(Key.PadLeftTrigger);
+    static bool TimesHundred => Devices.IsHeld(Key.LeftControl) || Devices.IsHeld(Key.PadRightTrigger);
+
     public static int BuyCount() =>
-        Devices.IsHeld(Key.LeftShift) ? ShiftCount
-        : Devices.IsHeld(Key.LeftControl) ? ControlCount
+        TimesTen ? ShiftCount
+        : TimesHundred ? ControlCount
         : 1;
 
     public static int SellCount(int held) =>
-        Devices.IsHeld(Key.LeftShift) ? Math.Min(held, ShiftCount)
-        : Devices.IsHeld(Key.LeftControl) ? Math.Min(held, ControlCount)
+        TimesTen ? Math.Min(held, ShiftCount)
+        : TimesHundred ? Math.Min(held, ControlCount)
         : 1;
 
     public void Buy(Coin coin)
