@@ -10,7 +10,6 @@ static class UnplacedComponents
         [typeof(Box)] = "It is added to a cardboard box when the box is filled.",
         [typeof(TeleportIT)] = "A box of house goods adds it when it is far from home.",
         [typeof(PlayerAnimator)] = "The player has no figure to be seen.",
-        [typeof(SnapToBone)] = "The player has no figure to be seen.",
         [typeof(GarbageMemoryManager)] = ".NET paces its own collector.",
         [typeof(InternetAvailabilityTestScript)] = "The game is offline.",
         [typeof(IOSRateMenuSupportManager)] = "It waits for a phone's store.",
@@ -32,7 +31,6 @@ static class UnplacedComponents
         [typeof(DisablePlayerInputWhenEnabled)] = "Only a marker, with no effect: panels claim the input instead.",
         [typeof(GlobalSnowIntegration)] = "Only a marker, with no effect: the sky passes snow to the plants itself.",
         [typeof(HomePanel)] = "Only a marker, with no effect.",
-        [typeof(FakeCollider)] = "No solid thing needs a second copy of its box on a layer of its own.",
         [typeof(House)] = "The home is the player's from the first morning, so nothing is ever moved into it.",
         [typeof(PlantFloorTriggerScript)] = "No placeable is a floor that is laid over sockets.",
     };
