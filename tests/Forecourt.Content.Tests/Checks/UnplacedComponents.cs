@@ -26,8 +26,10 @@ static class UnplacedComponents
         [typeof(TestingAds)] = "A developer's panel for a real ad service.",
         [typeof(PluginCallbacksTest)] = "A sample listener for a real ad service.",
         [typeof(GameControls)] = "A developer's shortcut keys, kept out of the player's game.",
-        [typeof(FractureThis)] = "Nothing at a fuel station shatters yet.",
-        [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
+        [typeof(FractureThis)] =
+            "Nothing in the game breaks into pieces: demolished equipment goes back into its box, and goods are sold whole.",
+        [typeof(MovingPlatform)] =
+            "Nothing rides up and down but cars on the lift and the player on ladders, which have rules of their own.",
         [typeof(DisablePlayerInputWhenEnabled)] = "Only a marker, with no effect: panels claim the input instead.",
         [typeof(GlobalSnowIntegration)] = "Only a marker, with no effect: the sky passes snow to the plants itself.",
         [typeof(HomePanel)] = "Only a marker, with no effect.",
