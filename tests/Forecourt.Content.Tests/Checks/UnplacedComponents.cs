@@ -10,7 +10,6 @@ static class UnplacedComponents
         [typeof(Box)] = "It is added to a cardboard box when the box is filled.",
         [typeof(TeleportIT)] = "A box of house goods adds it when it is far from home.",
         [typeof(BusEntryPicture)] = "The bus panel adds it to each destination as it lists them.",
-        [typeof(SnapToBone)] = "The player has no figure to be seen.",
         [typeof(GarbageMemoryManager)] = ".NET paces its own collector.",
         [typeof(InternetAvailabilityTestScript)] = "The game is offline.",
         [typeof(IOSRateMenuSupportManager)] = "It waits for a phone's store.",
@@ -24,12 +23,13 @@ static class UnplacedComponents
         [typeof(TestingAds)] = "A developer's panel for a real ad service.",
         [typeof(PluginCallbacksTest)] = "A sample listener for a real ad service.",
         [typeof(GameControls)] = "A developer's shortcut keys, kept out of the player's game.",
-        [typeof(FractureThis)] = "Nothing at a fuel station shatters yet.",
-        [typeof(MovingPlatform)] = "Nothing at a fuel station rides on a platform yet.",
+        [typeof(FractureThis)] =
+            "Nothing in the game breaks into pieces: demolished equipment goes back into its box, and goods are sold whole.",
+        [typeof(MovingPlatform)] =
+            "Nothing rides up and down but cars on the lift and the player on ladders, which have rules of their own.",
         [typeof(DisablePlayerInputWhenEnabled)] = "Only a marker, with no effect: panels claim the input instead.",
         [typeof(GlobalSnowIntegration)] = "Only a marker, with no effect: the sky passes snow to the plants itself.",
         [typeof(HomePanel)] = "Only a marker, with no effect.",
-        [typeof(FakeCollider)] = "No solid thing needs a second copy of its box on a layer of its own.",
         [typeof(House)] = "The home is the player's from the first morning, so nothing is ever moved into it.",
         [typeof(PlantFloorTriggerScript)] = "No placeable is a floor that is laid over sockets.",
     };

@@ -50,7 +50,7 @@ public sealed partial class WorkersPanel
             || offersOf != station
             || Clock.Now > lastHireRefreshTime + RedrawOffersAfterSeconds
         )
-            (hireableWorkers, offersOf) = ([.. station.hireableWorkers.OrderBy(_ => Chance.Fraction())], station);
+            (hireableWorkers, offersOf) = (Core.Extensions.Shuffle(station.hireableWorkers), station);
         var shown = 0;
         foreach (var hireable in SortedOffers())
         {
