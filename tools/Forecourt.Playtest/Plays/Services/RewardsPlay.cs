@@ -56,6 +56,8 @@ sealed class RewardsPlay : Play
         me.ExpectEqual(start + 1000, Balance);
         me.ExpectEqual(2, RewardsBooked);
 
+        RateOnDaysFourAndFive(me);
+
         me.Step("switch the skate shoes and a board on in the configuration file, and leave");
         File.WriteAllText(
             ConfigurationFile,
@@ -162,6 +164,44 @@ sealed class RewardsPlay : Play
         me.WaitUntil(() => Playing is null, 17);
         me.Wait(0.5f);
     }
+
+    static NativeAndroidRateDialogListener? RateDialog => Scene.Find<NativeAndroidRateDialogListener>();
+
+    static void RateOnDaysFourAndFive(Tester me)
+    {
+        me.Step("on day 4 the game asks for a rating and holds still; three stars close it and change nothing");
+        me.WindClockTo(0);
+        me.ExpectEqual(4, SkyClock.Day);
+        me.WaitUntil(() => RateDialog is not null, 3);
+        me.ExpectEqual(0f, Clock.Scale);
+        me.Expect(me.Sees("Enjoying "), "the dialog's title");
+        me.Shot("rate-dialog");
+        ClickStar(me, 2);
+        me.Expect(!RateDialog!.finalPanel.ActiveInHierarchy, "no thanks for three stars");
+        me.Shot("rate-three-stars");
+        me.Click("Rate");
+        me.WaitUntil(() => RateDialog is null, 2);
+        me.ExpectEqual(1f, Clock.Scale);
+        me.Expect(AdConstants.shouldDisplayRateMenu, "the game to ask again");
+        me.Expect(!Preferences.Has(LocalStoreReview.ReviewedKey), "no review for three stars");
+
+        me.Step("on day 5 it asks again; five stars thank the player, lead on to the review and end the asking");
+        me.WindClockTo(0);
+        me.ExpectEqual(5, SkyClock.Day);
+        me.WaitUntil(() => RateDialog is not null, 3);
+        ClickStar(me, 4);
+        me.Expect(RateDialog!.finalPanel.ActiveInHierarchy, "the thanks");
+        me.Shot("rate-five-stars");
+        me.Click("Rate");
+        me.WaitUntil(() => RateDialog is null, 2);
+        me.Wait(0.5f);
+        me.Expect(!AdConstants.shouldDisplayRateMenu, "the asking to end");
+        me.Expect(Preferences.Has(LocalStoreReview.ReviewedKey), "the review to be kept on this machine");
+        me.ExpectEqual(1f, Clock.Scale);
+        me.WindClockTo(10);
+    }
+
+    static void ClickStar(Tester me, int star) => me.Click(RateDialog!.stars[star].Entity.GetInParents<Button>()!);
 
     static void ExpectNoAlert(Tester me) =>
         me.Expect(!me.Sees("Try Later") && !me.Sees("No Internet Connection") && !PausingPanel.AnyOpen, "no alert");
