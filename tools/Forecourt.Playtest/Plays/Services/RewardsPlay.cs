@@ -4,8 +4,8 @@ sealed class RewardsPlay : Play
 {
     public override string Name => "rewards";
     public override string Summary =>
-        "The store button pays for a commercial watched to its end and not for one closed early; the skate shoes speed the player up.";
-    public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates, SeeTheHouseBoard];
+        "The store button pays for a commercial watched to its end and not for one closed early; the skate shoes speed the player up; a jingle plays with its badge in the corner.";
+    public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates, SeeTheHouseBoard, HearAJingle];
 
     static float Balance => MoneyUI.instance.targetCount;
     static string ConfigurationFile => DataFolder.PathOf(LocalConfiguration.FileName);
@@ -130,8 +130,12 @@ sealed class RewardsPlay : Play
             () => File.ReadAllText(DataFolder.PathOf(LocalAnalytics.FileName)).Contains("\"house_billboard\""),
             5
         );
+        SwitchAudioAdsOn();
         me.Finish();
     }
+
+    static void SwitchAudioAdsOn() =>
+        File.WriteAllText(ConfigurationFile, """{ "odeeo_ad": true, "odeeo_ad_new": true, "tab_back_ad": true }""");
 
     /// <summary>Alt frees the cursor for the HUD's buttons.</summary>
     static void StartFromStore(Tester me)
@@ -163,6 +167,38 @@ sealed class RewardsPlay : Play
         me.Expect(Balance == before, "no money before the end");
         me.WaitUntil(() => Playing is null, 17);
         me.Wait(0.5f);
+    }
+
+    static AudioJingle? Jingle => Scene.FindAll<AudioJingle>().FirstOrDefault();
+
+    static void HearAJingle(Tester me)
+    {
+        me.Step("with audio ads switched on, putting the tablet away plays a jingle with its badge in the corner");
+        me.ContinueGame();
+        me.WindClockTo(10);
+        me.Expect(Jingle is null, "no jingle before the tablet");
+        me.OpenTablet("Mail");
+        me.PutTabletAway();
+        me.WaitUntil(() => Jingle is not null, 2);
+        var first = Jingle!;
+        me.Expect(
+            first.sound is { IsPlaying: true, IsSpatial: false } && first.sound.Group == Mixer.Music,
+            "the jingle under the music volume"
+        );
+        me.Expect(first.icon.IsShown, "the badge");
+        me.Expect(Cursor.IsCaptured && !PausingPanel.AnyOpen, "play to go on");
+        me.Wait(0.5f);
+        me.Shot("audio-ad");
+
+        me.Step("taking the tablet out stops it; the next one plays to its end and goes by itself");
+        me.Press("Tablet");
+        me.WaitUntil(() => Jingle is null, 1);
+        me.PutTabletAway();
+        me.WaitUntil(() => Jingle is not null, 2);
+        me.Expect(Jingle!.brand != first.brand, "the next brand's jingle");
+        me.Shot("audio-ad-next");
+        me.WaitUntil(() => Jingle is null, 5);
+        me.Finish();
     }
 
     static NativeAndroidRateDialogListener? RateDialog => Scene.Find<NativeAndroidRateDialogListener>();
