@@ -30,8 +30,10 @@ static class UnplacedComponents
         [typeof(DisablePlayerInputWhenEnabled)] = "Only a marker, with no effect: panels claim the input instead.",
         [typeof(GlobalSnowIntegration)] = "Only a marker, with no effect: the sky passes snow to the plants itself.",
         [typeof(HomePanel)] = "Only a marker, with no effect.",
-        [typeof(House)] = "The home is the player's from the first morning, so nothing is ever moved into it.",
-        [typeof(PlantFloorTriggerScript)] = "No placeable is a floor that is laid over sockets.",
+        [typeof(House)] =
+            "The home is the player's from the first morning, and every size of it is laid out around what is already there (the bed keeps its corner, the family stand in the living room at every size, the spots come with the levels), so an upgrade leaves nothing to move in.",
+        [typeof(PlantFloorTriggerScript)] =
+            "No placeable is a floor that is laid over sockets: the red carpet, the one laid like a floor, has a spot of its own with no other socket beneath it.",
     };
 
     /// <summary>

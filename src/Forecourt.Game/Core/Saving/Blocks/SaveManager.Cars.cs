@@ -23,6 +23,11 @@ public sealed partial class SaveManager
             fuel = driven?.fuel ?? 0,
             modifySaveData = car.Entity.Get<VehicleModify>()?.GetModifyData(),
             inventoryData = Inventory.Of(car) is { } boot ? [.. boot.boxSaveDatas] : null,
+            year = car.year,
+            km = car.km,
+            fuelType = car.fuelType,
+            newStatus = car.newStatus,
+            value = car.price,
         };
     }
 
@@ -66,6 +71,13 @@ public sealed partial class SaveManager
                     entity.Get<VehicleModify>()?.SetModifyData(look);
                 if (saved.inventoryData is { } boxes)
                     Inventory.Of(car)?.boxSaveDatas = [.. boxes];
+                // A record from before the specification was kept leaves the model's own.
+                car.year = saved.year ?? car.year;
+                car.km = saved.km ?? car.km;
+                car.fuelType = saved.fuelType ?? car.fuelType;
+                car.newStatus = saved.newStatus ?? car.newStatus;
+                if (saved.value is { } value)
+                    car.RestoreValue(value);
             }
         );
     }
@@ -86,6 +98,13 @@ public sealed partial class SaveManager
         public float fuel;
         public ModifySaveData? modifySaveData;
         public List<BoxSaveData>? inventoryData;
+
+        /// <summary>The specification and value it was bought with; absent in older slots.</summary>
+        public string? year;
+        public int? km;
+        public CarStatus.FuelType? fuelType;
+        public CarStatus.NewStatus? newStatus;
+        public int? value;
     }
 
     /// <summary>A car's look and tuning.</summary>
