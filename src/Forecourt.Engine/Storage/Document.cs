@@ -91,8 +91,11 @@ public class Document
             () =>
             {
                 Rehearse<T>(value);
-                // A hole can hide only behind a null, which most values don't hold: those are read in one go.
-                return value.AsSpan().IndexOf("null"u8) < 0 && TryRead<T>(value, out var whole)
+                // A hole can hide only behind a null, which most values don't hold: those are read in one go, and
+                // so is a value asked for as bare JSON, which holds whatever the file holds.
+                return
+                    (value.AsSpan().IndexOf("null"u8) < 0 || typeof(T) == typeof(JsonElement))
+                    && TryRead<T>(value, out var whole)
                     ? whole
                     : Mended(key, value, fallback);
             },

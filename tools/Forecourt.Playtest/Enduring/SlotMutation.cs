@@ -55,12 +55,12 @@ sealed record SlotMutation(string Key, string[] Path, SlotMutation.Kind Damage)
         var all = new List<SlotMutation>();
         foreach (var (key, value) in slot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             if (!key.StartsWith("Version_", StringComparison.Ordinal))
-                Into(all, key, [], value, inRecord: false);
+                Into(all, key, [], value);
         return all;
     }
 
-    /// <summary>The mutations of a value, and of the fields of a list's first record and of the records inside it.</summary>
-    static void Into(List<SlotMutation> all, string key, string[] path, JsonNode? value, bool inRecord)
+    /// <summary>The mutations of a value, of each field of a record, and of the first entry of a list.</summary>
+    static void Into(List<SlotMutation> all, string key, string[] path, JsonNode? value)
     {
         if (!Pictures.Contains(key) || path.Length == 0)
             all.AddRange(ForEveryValue.Select(kind => new SlotMutation(key, path, kind)));
@@ -72,11 +72,11 @@ sealed record SlotMutation(string Key, string[] Path, SlotMutation.Kind Damage)
                 all.Add(new(key, path, Kind.NullElement));
                 all.Add(new(key, path, Kind.WrongKindElement));
                 if (list[0] is JsonObject or JsonArray)
-                    Into(all, key, [.. path, "[0]"], list[0], inRecord: true);
+                    Into(all, key, [.. path, "[0]"], list[0]);
                 break;
-            case JsonObject record when inRecord:
+            case JsonObject record:
                 foreach (var (field, inner) in record)
-                    Into(all, key, [.. path, field], inner, inRecord: true);
+                    Into(all, key, [.. path, field], inner);
                 break;
         }
     }

@@ -12,15 +12,15 @@ public sealed class Coin : System.Text.Json.Serialization.IJsonOnDeserialized
     public int haveAmount;
     public float oldValue;
 
-    /// <summary>A coin's worth stays within its own bounds, and its steps within a whole either way.</summary>
+    /// <summary>A coin's worth stays within its own bounds, and no step of its price is larger than its top worth.</summary>
     public void OnDeserialized()
     {
         minValue = Stored.Amount(minValue, Stored.MostMoney, "its least worth");
         maxValue = Document.Held(maxValue, minValue, Stored.MostMoney, "its most worth");
         value = Document.Held(value, minValue, maxValue, "its worth");
         oldValue = Document.Held(oldValue, minValue, maxValue, "its last worth");
-        changeRateMin = Document.Held(changeRateMin, -1, 1, "its smallest step");
-        changeRateMax = Document.Held(changeRateMax, changeRateMin, 1, "its largest step");
+        changeRateMin = Document.Held(changeRateMin, -maxValue, 0, "its step down");
+        changeRateMax = Document.Held(changeRateMax, 0, maxValue, "its step up");
         haveAmount = Stored.Count(haveAmount, "how many are held");
     }
 }

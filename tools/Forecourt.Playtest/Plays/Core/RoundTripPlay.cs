@@ -185,6 +185,8 @@ sealed partial class RoundTripPlay : Play
         me.ContinueGame();
         me.Wait(Settle);
         me.Shot("reloaded");
+        // Every value that the game saved lies within what its load accepts.
+        me.Expect(!Slots.WasRepaired(), "a slot of the game's own making to need no repair");
         me.SaveFromPauseMenu();
 
         me.Step("both saves agree key by key");
