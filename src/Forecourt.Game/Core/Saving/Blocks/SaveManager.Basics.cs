@@ -34,16 +34,18 @@ public sealed partial class SaveManager
     {
         SkyClock.Date = Slots.Read(DateKey, SkyClock.Date);
         LoadPlayerPosition();
-        MoneyUI.instance.targetCount = Slots.Read(
-            MoneyKey,
-            MoneyUI.instance.targetCount,
-            -Stored.MostMoney,
-            Stored.MostMoney
-        );
+        if (Slots.Contains(MoneyKey))
+        {
+            MoneyUI.instance.targetCount = Slots.Read(
+                MoneyKey,
+                MoneyUI.instance.targetCount,
+                -Stored.MostMoney,
+                Stored.MostMoney
+            );
+            MoneyUI.instance.ShowBalanceAtOnce();
+        }
         Worker.orderFuelAt = Slots.Read("OrderFuelAt", Worker.orderFuelAt, 0, MostFuelOrder);
-        Worker.orderProductSettings = ReadList<Shelf.ProductSetting>("OrderProductSettings") is { Count: > 0 } saved
-            ? saved
-            : Worker.orderProductSettings;
+        Worker.orderProductSettings = Slots.Read("OrderProductSettings", Worker.orderProductSettings);
         Worker.collectMoneyThreshold = Slots.Read(
             "CollectMoneyThreshold",
             Worker.collectMoneyThreshold,
