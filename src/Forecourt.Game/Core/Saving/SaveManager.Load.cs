@@ -44,9 +44,12 @@ public sealed partial class SaveManager
         loadState = Try(LoadGlobal) ? LoadState.Loaded : LoadState.Failed;
         if (loadState == LoadState.Loaded)
             Try(RehearseSave);
-        // Each repair is in the log with its key; the player hears of them once.
+        // Each repair is in the log with its key; the player hears of them once, when the game can be seen.
         if (loadState == LoadState.Loaded && Try(() => Slots.WasRepaired()))
+        {
+            yield return Wait.Until(() => !LoadManager.IsLoading && FadeController.Instance is not { IsFinish: false });
             Notice.Show(RepairNotice, ToastKind.Warning);
+        }
         // The first notice comes up behind the loading screen, and nobody should play on unaware.
         while (loadState == LoadState.Failed)
         {
