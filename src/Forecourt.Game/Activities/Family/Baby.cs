@@ -203,7 +203,7 @@ public sealed class Baby : Component, IInteractable
     // The loss was felt when it happened; a load only keeps the baby away.
     void OnLoad()
     {
-        happiness = Slots.Read(HappinessKey, happiness);
+        happiness = Slots.Read(HappinessKey, happiness, 0, (int)Stored.FullCondition);
         overrideName = Slots.Read(NameKey, overrideName) ?? "";
         ShowName();
         if (happiness <= 0)

@@ -299,7 +299,7 @@ public abstract class Pet : Component, IInteractable, NPCIInteractable
 
     void OnLoad()
     {
-        hunger = Slots.Read(HungerKey, hunger);
+        hunger = Slots.Read(HungerKey, hunger, 0, Full);
         overrideName = Slots.Read(NameKey, overrideName);
         ShowName();
         if (overrideName != "")

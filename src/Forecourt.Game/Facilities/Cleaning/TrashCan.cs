@@ -190,5 +190,8 @@ public sealed partial class TrashCan : Component, IInteractable
 
     static void OnSave(SlotCopy slot) => slot.Set(RecordKey, record);
 
-    static void OnLoad() => record = Slots.Read(RecordKey, record);
+    static void OnLoad() => record = Slots.Read(RecordKey, record, 0, LongestThrow);
+
+    /// <summary>Further than the land is long.</summary>
+    const float LongestThrow = 2000;
 }

@@ -75,5 +75,5 @@ public sealed partial class SmellArea : Component
 
     void OnSave(SlotCopy slot) => slot.Set(KeyPrefix + saveName, smell);
 
-    void OnLoad() => smell = Slots.Read(KeyPrefix + saveName, smell);
+    void OnLoad() => smell = Slots.Read(KeyPrefix + saveName, smell, 0, Stored.FullCondition);
 }

@@ -84,9 +84,12 @@ public sealed partial class MenuManager
     static string DifficultyOf(SaveSlot slot) =>
         NameOf(Read(slot.Path, DifficultyManager.SlotKey, DifficultyManager.Difficulty.Medium));
 
+    /// <summary>Plenty for a row of the list, whatever size of picture a slot holds.</summary>
+    const int ThumbnailSide = 1024;
+
     static Sprite? ScreenshotOf(string path) =>
         Read<byte[]>(path, SaveManager.ScreenshotKey, []) is { Length: > PlaceholderBytes } bytes
-        && Pictures.Decode(bytes) is { } picture
+        && Pictures.Decode(bytes, ThumbnailSide) is { } picture
             ? new Sprite(picture)
             : null;
 

@@ -4,7 +4,7 @@ namespace Forecourt.Game.Interface;
 public sealed partial class Equippable : Component, IInteractable, NPCIInteractable
 {
     const string HammerName = "Hammer";
-    const float FullDurability = 100;
+    public const float FullDurability = 100;
     const float DurabilityCheckDelay = 3;
     const float ContinuousWear = 0.4f;
     const float SecondsBetweenWear = 1;

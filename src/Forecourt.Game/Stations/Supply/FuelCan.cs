@@ -5,6 +5,8 @@ public sealed class FuelCan : Component, IInteractable
 {
     public static readonly List<FuelCan> fuelCans = [];
 
+    public const float Full = 100;
+
     /// <summary>How full it is, in per cent.</summary>
     public float amount;
 
