@@ -49,6 +49,7 @@ public sealed partial class GameWindow
             speakers.FollowGame();
 
             FollowVerticalSync();
+            FollowWindowMode();
             if (minimised)
                 Thread.Sleep(MinimisedFrame);
             else

@@ -15,6 +15,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly GpuResources resources;
     readonly Renderer renderer;
     readonly CanvasPass canvases;
+    readonly ColourCorrection colours;
     RenderTarget screen;
 
     /// <exception cref="NoDisplayException">No window can be opened here.</exception>
@@ -26,6 +27,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         resources = new GpuResources();
         renderer = new Renderer(resources);
         canvases = new CanvasPass(resources);
+        colours = new ColourCorrection(resources);
         Photos.Photographer = renderer.Photographer;
     }
 
@@ -102,15 +104,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         FollowSize();
         resources.BeginFrame();
-        renderer.Draw(screen, blend, isStill);
-        BeginFlatDrawing();
-        canvases.Draw(screen);
+        var frame = colours.Begin(screen);
+        renderer.Draw(frame, blend, isStill);
+        BeginFlatDrawing(frame);
+        canvases.Draw(frame);
+        colours.End(frame, screen);
     }
 
-    /// <summary>Leaves the window bound, in the state that drawing in two dimensions expects.</summary>
-    void BeginFlatDrawing()
+    /// <summary>Leaves the frame bound, in the state that drawing in two dimensions expects.</summary>
+    static void BeginFlatDrawing(RenderTarget frame)
     {
-        screen.Bind();
+        frame.Bind();
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blend);

@@ -53,7 +53,7 @@ struct FrameUniforms
         Glow = new(colors.Glow, fog);
         var haze = RenderSettings.Fog ? float.Lerp(FairHaze, ThickestHaze, fog * fog) : 0;
         Distance = view.IsFlat ? Unlimited : new(haze, view.Far * FadeStart, view.Far * (1 - FadeStart), SkyFrom(view));
-        Weather = new(sky.Weather.Wetness, sky.Weather.Snow, sky.Weather.Clouds, 0);
+        Weather = new(sky.Weather.Wetness, sky.Weather.Snow, sky.Weather.Clouds, RenderSettings.ToneMapping ? 1 : 0);
         Plants = new(Vegetation.Wetness, Vegetation.Snow, Vegetation.Wind, 0);
     }
 

@@ -7,6 +7,7 @@ sealed class Renderer
     readonly ScenePainter scene;
     readonly PictureFinisher finisher;
     readonly OutlinePainter outlines;
+    readonly MotionBlur motionBlur;
     SurfaceFeatures shadowFilter;
 
     public Renderer(GpuResources resources)
@@ -16,6 +17,7 @@ sealed class Renderer
         scene = new ScenePainter(resources, scenery, settled, sky);
         finisher = new PictureFinisher(resources);
         outlines = new OutlinePainter(resources);
+        motionBlur = new MotionBlur(resources);
         Photographer = new Photographer(resources, new ScenePainter(resources, scenery, settled, sky));
     }
 
@@ -53,6 +55,7 @@ sealed class Renderer
             blend
         );
         scene.PaintWorld(shot, quality, width, height);
+        scene.Smear(motionBlur, shot.View);
         if (camera.Overlay != LayerMask.None)
             scene.PaintOverlay(ticked, camera.Overlay, blend);
         finisher.Finish(scene.Finish(), window, quality, shot.Sky.Night);

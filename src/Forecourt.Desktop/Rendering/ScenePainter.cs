@@ -55,6 +55,13 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             painter.Paint(stage, dry);
     }
 
+    /// <summary>Smears the world that has just been painted, before anything is drawn over it.</summary>
+    public void Smear(MotionBlur blur, in Viewpoint view)
+    {
+        if (blur.Measure(view) is var smear && smear != Vector2.Zero)
+            blur.Paint(target!, Finish(), smear);
+    }
+
     /// <summary>The picture, in a target that can be read.</summary>
     public RenderTarget Finish()
     {

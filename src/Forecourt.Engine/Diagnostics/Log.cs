@@ -31,13 +31,18 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    /// <summary>Logs a fault with its stack, once: a component that throws on every tick must not flood the log.</summary>
+    /// <summary>
+    /// Logs a fault with its stack, once: a component that throws on every tick must not flood the log. A fault is
+    /// known by where it comes from, its type and its message, not by its stack, since the runtime recompiles hot code
+    /// and may fold a method into its caller, so that the same fault reads with one frame fewer a moment later.
+    /// </summary>
     public static void Exception(Exception exception, object? source = null)
     {
+        var text = source is null ? exception.ToString() : $"{source}: {exception}";
         lock (Gate)
         {
-            if (SeenFaults.Add(exception.GetType().FullName + exception.StackTrace))
-                Write(LogLevel.Exception, source is null ? exception.ToString() : $"{source}: {exception}");
+            if (SeenFaults.Add($"{source}\n{exception.GetType().FullName}\n{exception.Message}"))
+                Write(LogLevel.Exception, text);
         }
     }
 

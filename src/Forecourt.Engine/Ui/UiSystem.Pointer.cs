@@ -14,6 +14,7 @@ public static partial class UiSystem
     /// <summary>Gives this tick's pointer and keys to the controls, and keeps from the player's actions what they take.</summary>
     internal static void TakeInput()
     {
+        Steer();
         var hit = Cursor.IsCaptured ? null : ElementAt(Cursor.Position);
         var control = hit?.Entity.GetInParents<Control>();
         InputClaims.OverPanel = hit is not null || pressed is not null;

@@ -43,7 +43,7 @@ public static partial class UiSystem
 
     internal static void Reset()
     {
-        (hovered, pressed, ControlClicked) = (null, null, null);
+        (hovered, pressed, ControlClicked, Focused) = (null, null, null, null);
         Strings.Reset();
         Toasts.Reset();
     }

@@ -1,9 +1,9 @@
-using Forecourt.Content.Tests.Hands;
+using Forecourt.Content.Tests.Stations;
 
 namespace Forecourt.Content.Tests.Facilities;
 
 /// <summary>What can go wrong in the middle of a job with the hammer.</summary>
-public sealed class HammerTests : HandsTest
+public sealed class HammerTests : StationTest
 {
     const float Funds = 10_000;
 
@@ -81,5 +81,33 @@ public sealed class HammerTests : HandsTest
         Tick(3);
         Assert.False(machine.Exists());
         Assert.Contains(Pickable.pickables, box => box.buildingPart == Machine.Part);
+    }
+
+    [Theory]
+    [InlineData("Closet")]
+    [InlineData("Sink")]
+    public void AWashroomFixtureInUseRefusesTheHammer(string kind)
+    {
+        var placeable = kind == "Closet" ? ToiletTemplates.Closet : FixtureTemplates.Sink;
+        machine.Destroy();
+        var fixture = placeable
+            .Part.Place(Nearby + new Vector3(0, 0.6f, 0), Quaternion.Identity)
+            .Entity.GetInChildren<CustomerFixture>()!;
+        TickSeconds(0.5f);
+        var customer = Station
+            .stationCustomerObjects[0]
+            .Instantiate(Player.Position + new Vector3(30, 0, -30), Quaternion.Identity);
+        fixture.customer = customer.Require<StationCustomer>();
+
+        InputQueue.Tap(Key.MouseLeft);
+        Tick(3);
+        Assert.True(fixture.Exists());
+        Assert.Equal("Cannot be demolished while the customer is assigned", Toasts.History[^1].Text);
+
+        customer.Destroy();
+        TickSeconds(0.5f);
+        InputQueue.Tap(Key.MouseLeft);
+        Tick(3);
+        Assert.False(fixture.Exists());
     }
 }

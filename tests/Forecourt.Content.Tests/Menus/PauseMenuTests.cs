@@ -37,6 +37,23 @@ public sealed class PauseMenuTests : MenuTest
         Assert.Equal(on, UIManager.instance.IsPaused);
     }
 
+    [Fact]
+    public void A_save_from_the_open_menu_shows_at_once_in_its_last_save_line()
+    {
+        FadeController.Instance!.ForceDisable();
+        Settings.OnPauseOnLostFocus(true);
+        TickSeconds(1);
+        SaveManager.instance.lastSaveTime = Clock.Physics - 6 * 60;
+        Runtime.NotifyFocus(false);
+        var line = UIManager.instance.lastSaveText;
+        Assert.EndsWith(" 6", line.Text);
+
+        UIMenuManager.Save();
+        Tick();
+
+        Assert.EndsWith(" 0", line.Text);
+    }
+
     static void SaveAs(string name)
     {
         var shell = Scene.Find<UIMenuManager>(includeInactive: true)!;

@@ -23,10 +23,7 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((RenderQuality.High, false), (RenderSettings.Quality, RenderSettings.VerticalSync));
         Assert.Equal((true, false), (UISettingsManager.tutorial, UISettingsManager.invertMouseX));
         Assert.Equal((15, 2), (UISettingsManager.autoSaveDelay, Settings.autoSaveDelayDropdown.Value));
-        Assert.Equal(
-            (-20, Settings.sensitivitySlider.Min),
-            (Mixer.Music.Decibels, UISettingsManager.sliderValueSensitivity)
-        );
+        Assert.Equal(-20, Mixer.Music.Decibels);
 
         Settings.vsynctext.toggle!.IsOn = true;
         Assert.Equal((true, "ON"), (RenderSettings.VerticalSync, Settings.vsynctext.label!.Text));
@@ -45,6 +42,49 @@ public sealed class SettingsTests : MenuTest
 
         static IEnumerable<SettingSwitch> Switches() =>
             typeof(UISettingsManager).GetFields().Select(field => field.GetValue(Settings)).OfType<SettingSwitch>();
+    }
+
+    [Fact]
+    public void A_fresh_install_looks_at_the_plain_speed_with_room_on_the_slider_both_ways()
+    {
+        OpenMenu();
+
+        Assert.Equal((1, 0.75f), (UISettingsManager.sliderValueSensitivity, UISettingsManager.sliderValueSmoothing));
+        Assert.InRange(Settings.sensitivitySlider.Fraction, 0.1f, 0.5f);
+        Assert.Equal(0.75f, Settings.mouseSmoothSlider.Value);
+    }
+
+    [Fact]
+    public void The_window_the_colours_the_interface_and_the_look_come_back_after_a_restart()
+    {
+        Display.MonitorSize = new Vector2(1920, 1080);
+        OpenMenu();
+        Assert.DoesNotContain("2560 × 1440", Settings.resolutionDropdown.Options);
+        Settings.resolutionDropdown.Value = Settings.resolutionDropdown.Options.ToList().IndexOf("1600 × 900");
+        Settings.fullscreenDropdown.Value = 1;
+        Settings.colorblindDropdown.Value = (int)ColourFilter.Deuteranopia;
+        Settings.mouseSmoothSlider.Value = 0.3f;
+        Settings.tonemappingToggle.toggle!.IsOn = false;
+        Settings.uiScaleFactorSlider.Value = 1.2f;
+        Assert.Equal(1, Settings.Entity.Parent!.GetInParents<Canvas>()!.Scale);
+        Tick(Clock.TicksPerSecond);
+        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.2f, canvas.Scale));
+        Assert.False(Settings.resolutionDropdown.Interactable);
+
+        (Display.WindowedSize, Display.FullScreen) = (null, false);
+        (RenderSettings.ColourFilter, RenderSettings.ToneMapping) = (ColourFilter.None, true);
+        UISettingsManager.sliderValueSmoothing = 0;
+        OpenMenu();
+
+        Assert.Equal((new Vector2(1600, 900), true), (Display.WindowedSize, Display.FullScreen));
+        Assert.Equal((ColourFilter.Deuteranopia, false), (RenderSettings.ColourFilter, RenderSettings.ToneMapping));
+        Assert.Equal(0.3f, UISettingsManager.sliderValueSmoothing);
+        Assert.Equal("1600 × 900", Settings.resolutionDropdown.Options[Settings.resolutionDropdown.Value]);
+        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.2f, canvas.Scale));
+        Assert.Empty(Strings.MissingKeys);
+
+        static IEnumerable<Canvas> ScreenCanvases() =>
+            Scene.FindAll<Canvas>(includeInactive: true).Where(canvas => canvas is not WorldPanel);
     }
 
     [Theory]

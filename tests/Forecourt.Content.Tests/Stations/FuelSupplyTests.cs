@@ -79,6 +79,36 @@ public sealed class FuelSupplyTests : StationTest
         Assert.Equal(42, Assert.Single(FuelCan.fuelCans).amount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaidOrderComesAfterARestartAndOnlyOnce(bool arrived)
+    {
+        (Station.ownedByPlayer, Station.fuel) = (true, 10);
+        if (arrived)
+            Arrive(30);
+        else
+        {
+            Player.MoveTo(Station.carSpawnPointReference.Position);
+            TickSeconds(0.2f);
+            Assert.True(Station.SpawnFuelCar(30));
+            TickSeconds(1);
+            Assert.Null(FuelCar.instance);
+        }
+
+        SaveAndReload();
+        TickUntil(() => FuelCar.instance is { Usable: true }, 60);
+        Assert.Equal(30, FuelCar.instance!.orderAmount);
+        Use(FuelCar.instance);
+        TickSeconds(2);
+        Assert.Equal(40, Station.fuel);
+
+        SaveAndReload();
+        TickSeconds(20);
+        Assert.Null(FuelCar.instance);
+        Assert.Equal(40, Station.fuel);
+    }
+
     static FuelCar Arrive(float amount)
     {
         Assert.True(Station.SpawnFuelCar(amount));

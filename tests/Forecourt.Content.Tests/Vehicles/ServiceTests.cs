@@ -81,7 +81,7 @@ public sealed class ServiceTests : CarTest
         var hose = Spare().GetInChildren<InflateHand>()!;
         (car.stationCarStatus, car.inflatePoint) = (
             StationCarStatus.Inflate,
-            new() { positionReference = car.targetTransform! }
+            new() { positionReference = car.targetTransform!, inflateTool = hose.Entity.GetInParents<InflateTool>() }
         );
         (tyre.isDamaged, tyre.repairAmount) = (false, 100);
         tyre.inflateHand = hose;
@@ -105,7 +105,7 @@ public sealed class ServiceTests : CarTest
         var hose = Spare().GetInChildren<InflateHand>()!;
         (car.stationCarStatus, car.inflatePoint) = (
             StationCarStatus.Inflate,
-            new() { positionReference = car.targetTransform! }
+            new() { positionReference = car.targetTransform!, inflateTool = hose.Entity.GetInParents<InflateTool>() }
         );
         (tyre.isDamaged, tyre.repairAmount, tyre.inflateHand) = (true, 0, hose);
         TickSeconds(10);

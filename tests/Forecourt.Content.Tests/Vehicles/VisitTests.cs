@@ -157,4 +157,36 @@ public sealed class VisitTests : CarTest
         Assert.Equal(price, Station.moneyInCash, 0.01f);
         Assert.Equal(price, EconomyManager.GetIncomeAmountForDay(SkyClock.Date.DayOfYear, kind), 0.01f);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_car_whose_inflator_goes_away_drives_on_unpaid(bool demolished)
+    {
+        var car = Park();
+        Offer(Station, Service.Inflation);
+        var point = Station.inflatePoints[0];
+        point.inflateTool = null;
+        var machine = InflatorTemplates.Inflator.Part.Place(
+            point.positionReference.ToWorld(new(2.5f, 0, 0)),
+            Quaternion.Identity
+        );
+        TickSeconds(0.5f);
+        Assert.Same(machine.Entity.Get<InflateTool>(), point.inflateTool);
+        Neglect(car);
+        car.requiredFuel = 0;
+        var money = MoneyUI.instance.targetCount;
+        Tick();
+        TickUntil(() => car.stationCarStatus == StationCarStatus.Inflate && car.rb.IsKinematic, 30);
+
+        if (demolished)
+            Hammer.ConvertToBox(machine);
+        else
+            machine.Entity.Require<Durability>().OnTakeDamage(1000);
+        TickUntil(() => car.stationCarStatus == StationCarStatus.Exiting, 5);
+
+        Assert.Null(point.current);
+        Assert.Equal((0, money), (Station.moneyInCash, MoneyUI.instance.targetCount));
+        Assert.Equal(0, EconomyManager.GetIncomeAmountForDay(SkyClock.Date.DayOfYear, IncomeSubType.Inflate));
+    }
 }

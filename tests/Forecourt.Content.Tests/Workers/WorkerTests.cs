@@ -109,6 +109,63 @@ public sealed class WorkerTests : CarTest
         Assert.False(worker.Exists());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_worker_fired_while_it_rests_walks_out_to_the_spawn_point_once_the_rest_is_over(bool onAChair)
+    {
+        var worker = Hire(WorkerType.Pump);
+        worker.level = 5;
+        worker.navMeshAgent.Warp(Station.pumps[0].NavmeshPosition());
+        if (onAChair)
+        {
+            OfficeTemplates.Chair.Template.Instantiate(
+                worker.Position + worker.Entity.Forward * 2,
+                Quaternion.Identity
+            );
+            worker.lastSittingTime = -1000;
+        }
+        else
+            worker.energy = 0;
+        var resting = onAChair ? WorkerState.Sitting : WorkerState.Sleeping;
+        TickUntil(() => worker.workerState == resting && worker.stopTime > 0, 30);
+
+        worker.DoQuit();
+        TickUntil(() => worker.stopTime <= 0, 60);
+        Assert.True(worker.Exists(), "it vanished where it rested");
+        Assert.Equal(WorkerState.Quitting, worker.workerState);
+        var last = worker.Position;
+        TickUntil(
+            () =>
+            {
+                if (worker.Exists())
+                    last = worker.Position;
+                return !worker.Exists();
+            },
+            60
+        );
+        Assert.InRange(last.Flat.DistanceTo(Station.customerSpawnPointReference.Position.Flat), 0, 2);
+    }
+
+    [Fact]
+    public void A_worker_that_dozed_off_where_it_stood_sits_on_the_chair_it_found_once_it_wakes()
+    {
+        var worker = Hire(WorkerType.Pump);
+        worker.level = 5;
+        worker.navMeshAgent.Warp(Station.pumps[0].NavmeshPosition());
+        var chair = OfficeTemplates
+            .Chair.Template.Instantiate(worker.Position + worker.Entity.Forward * 2, Quaternion.Identity)
+            .Require<Chair>();
+        (worker.energy, worker.lastSittingTime) = (0, -1000);
+        TickUntil(() => worker.stopTime > 0 && chair.current == worker, 30);
+        Assert.Equal(WorkerState.Sitting, worker.workerState);
+
+        TickUntil(() => worker.stopTime <= 0, 60);
+        TickUntil(() => worker.stopTime > 0, 30);
+        Assert.Equal((WorkerState.Sitting, worker), (worker.workerState, chair.current));
+        Assert.InRange(worker.Position.DistanceTo(chair.sitPositionForWorker!.Position), 0, 1.5f);
+    }
+
     [Fact]
     public void A_renamed_worker_comes_back_with_its_name_switches_and_wage_and_one_who_quit_does_not()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : EngineTest
@@ -97,7 +99,20 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_component_that_throws_is_logged_once_and_the_others_go_on()
     {
-        new Entity("Faulty").Add(new HookSpy { OnTick = () => throw new InvalidOperationException("broken") });
+        // Every other tick the fault comes one call deeper, as it reads once the runtime has recompiled hot code and
+        // folded a method into its caller: the stack differs, but it is the same fault.
+        var tick = 0;
+        new Entity("Faulty").Add(
+            new HookSpy
+            {
+                OnTick = () =>
+                {
+                    if (++tick % 2 == 0)
+                        Break();
+                    throw new InvalidOperationException("broken");
+                },
+            }
+        );
         var healthy = new Entity("Healthy").Add(new HookSpy());
 
         Tick(5);
@@ -105,4 +120,7 @@ public sealed class LifecycleTests : EngineTest
         Assert.Contains("HookSpy on Faulty", Assert.Single(TakeFaults()));
         Assert.Equal(5, healthy.Ticks);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Break() => throw new InvalidOperationException("broken");
 }

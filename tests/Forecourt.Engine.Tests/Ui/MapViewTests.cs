@@ -2,28 +2,90 @@ namespace Forecourt.Engine.Tests;
 
 public sealed class MapViewTests : EngineTest
 {
+    static readonly Bounds Land = new(Vector3.Zero, new Vector3(200, 0, 600));
+
     [Theory]
-    [InlineData(false, 300, 120, 60)]
-    [InlineData(true, 300, 140, 120)]
-    [InlineData(false, 590, 120, -20)]
-    public void ItFollowsTheCameraAsFarAsTheLandGoes(bool sideways, float cameraZ, float x, float y)
+    [InlineData(300, 120, 60)]
+    [InlineData(590, 120, -20)]
+    public void ItFollowsTheCameraAsFarAsTheLandGoes(float cameraZ, float x, float y)
     {
         var camera = new Entity("Camera") { Position = new Vector3(100, 2, cameraZ) }.Add<Camera>();
-        var picture = new AerialPicture(new Bounds(Vector3.Zero, new Vector3(200, 0, 600)));
-        var map = new MapView(picture)
-        {
-            Anchor = Anchor.TopLeft,
-            Width = 200,
-            Height = 200,
-            Span = 100,
-            IsSideways = sideways,
-        };
-        new Entity("Canvas").Add<Canvas>().Add(map);
-        Tick();
-        Assert.False(map.ScreenArea.IsEmpty);
+        var map = Show(new MapView(new AerialPicture(Land)) { Span = 100 }, 200, 200);
 
         var place = map.PlaceOf(camera.Position + new Vector3(10, 0, 20));
 
         Assert.Equal(0, Vector2.Distance(new Vector2(x, y), place), 0.01);
     }
+
+    /// <summary>North is up on both maps, and the arrow points where the view looks, however far it looks down.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(90, 60)]
+    [InlineData(200, 30)]
+    [InlineData(300, 85)]
+    public void TheSmallAndTheWholeMapAgreeWithTheView(float yaw, float pitch)
+    {
+        var camera = new Entity("Camera") { Position = new Vector3(100, 2, 300) }.Add<Camera>();
+        camera.Entity.Angles = new Vector3(pitch, yaw, 0);
+        var picture = new AerialPicture(Land);
+        var small = Show(new MapView(picture) { Span = 100 }, 160, 160);
+        var whole = Show(new MapView(picture) { ShowsWholeLand = true }, 600, 400);
+
+        foreach (var map in (MapView[])[small, whole])
+        {
+            Paint(map);
+            var (here, ahead) = (map.PlaceOf(camera.Position), map.PlaceOf(camera.Position + camera.Entity.Forward));
+            var drawn = float.RadiansToDegrees(MathF.Atan2(ahead.X - here.X, here.Y - ahead.Y));
+            Assert.Equal(0, Turn(drawn, map.PlayerArrow.Heading), 1.5);
+            Assert.Equal(0, Turn(yaw, map.PlayerArrow.Heading), 1.5);
+            Assert.True(map.PlaceOf(camera.Position + Vector3.Forward * 10).Y < here.Y, "north is up");
+            Assert.True(map.PlaceOf(camera.Position + Vector3.Right * 10).X > here.X, "east is right");
+        }
+    }
+
+    [Fact]
+    public void NamesNeverOverlapAndTheLesserOnesGiveWay()
+    {
+        new Entity("Camera") { Position = new Vector3(100, 2, 300) }.Add<Camera>();
+        var map = Show(new MapView(new AerialPicture(Land)) { ShowsWholeLand = true, ShowsCaptions = true }, 700, 400);
+        Mark(new Vector3(60, 0, 300), "Station", rank: 2);
+        Mark(new Vector3(62, 0, 301), "Mantel Clock", rank: 1);
+        Mark(new Vector3(61, 0, 299), "Market", rank: 2);
+        for (var i = 0; i < 3; i++)
+            Mark(new Vector3(140 + i, 0, 200), "Car for sale", rank: 1);
+        Mark(new Vector3(141, 0, 201), "Car dealer", rank: 2);
+        for (var i = 0; i < 12; i++)
+            Mark(new Vector3(150, 0, 450 + i * 0.5f), $"Antique {i}", rank: 0);
+        Mark(new Vector3(150, 0, 450), "Home", rank: 0).IsGoal = true;
+
+        Paint(map);
+
+        var names = map.Captions;
+        for (var i = 0; i < names.Count; i++)
+        for (var j = i + 1; j < names.Count; j++)
+            Assert.True(names[i].Plate.Overlap(names[j].Plate).IsEmpty, $"{names[i].Text} over {names[j].Text}");
+        var texts = names.Select(name => name.Text).ToList();
+        Assert.Subset(texts.ToHashSet(), new HashSet<string> { "Station", "Market", "Car dealer", "Home" });
+        Assert.Equal(1, texts.Count(text => text == "Car for sale"));
+        Assert.Contains(texts, text => text.StartsWith("Antique"));
+        Assert.True(texts.Count(text => text.StartsWith("Antique")) < 12, "some lesser names are left out");
+        Assert.All(names, name => Assert.True(new Area(0, 0, 700, 400).Contains(name.Plate.Centre)));
+    }
+
+    static float Turn(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
+
+    static MapMarker Mark(Vector3 place, string caption, int rank) =>
+        new Entity(caption) { Position = place }.Add(new MapMarker { Caption = ("Map", caption), Rank = rank });
+
+    static MapView Show(MapView map, float width, float height)
+    {
+        map.Anchor = Anchor.TopLeft;
+        (map.Width, map.Height) = (width, height);
+        new Entity("Canvas").Add<Canvas>().Add(map);
+        Tick();
+        Assert.False(map.ScreenArea.IsEmpty);
+        return map;
+    }
+
+    static void Paint(MapView map) => new CanvasDrawing(map.Entity.GetInParents<Canvas>()!).Refresh();
 }

@@ -116,6 +116,28 @@ public sealed class SavingTests : CoreTest
     }
 
     [Fact]
+    public void ARefusedSaveSaysSoAndABackgroundOneStaysQuiet()
+    {
+        WaitForLoad();
+        TickSeconds(1);
+        Assert.True(SaveManager.instance.Save(force: true));
+        Assert.False(SaveManager.instance.SaveBackground(force: true));
+        Assert.Equal(0, NoticeCount(SaveManager.SavedMomentsAgo));
+        Assert.False(SaveManager.instance.Save(force: true));
+        Assert.Equal((1, 1), (NoticeCount(SaveManager.SavedMomentsAgo), NoticeCount("Saving")));
+    }
+
+    [Fact]
+    public void AContinuedGameShowsItsMoneyAtOnceAndANewOneCountsUp()
+    {
+        WaitForLoad();
+        Assert.True(MoneyUI.instance.currentCount < Balance);
+        MoneyUI.instance.RemoveMoney(2_500, ExpenseSubType.Repair);
+        SaveAndReload();
+        Assert.Equal((7_500, "7,500"), (MoneyUI.instance.currentCount, MoneyUI.instance.counter.Text));
+    }
+
+    [Fact]
     public void AutoSaveComesThreeSecondsAfterItsInterval()
     {
         UISettingsManager.autoSaveDelay = 5;

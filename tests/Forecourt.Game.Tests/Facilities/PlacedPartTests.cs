@@ -5,10 +5,11 @@ namespace Forecourt.Game.Tests.Facilities;
 public sealed class PlacedPartTests : CoreTest
 {
     readonly BuildingPart till = Kind("Till", "Counter");
-    readonly BuildingPart kiosk = Kind("Kiosk", "Counter");
+    readonly BuildingPart kiosk = Kind("Kiosk", "Counter", checkType: true);
+    readonly BuildingPart stool = Kind("Stool", "Counter");
     readonly BuildingPart lamp = Kind("Lamp", "Light");
 
-    static BuildingPart Kind(string name, string type) =>
+    static BuildingPart Kind(string name, string type, bool checkType = false) =>
         new Template(
             name,
             root =>
@@ -21,6 +22,7 @@ public sealed class PlacedPartTests : CoreTest
                             m_Name = name,
                             m_Identifier = name,
                             m_Type = type,
+                            m_CheckType = checkType,
                         },
                     }
                 );
@@ -92,6 +94,67 @@ public sealed class PlacedPartTests : CoreTest
         Assert.True(socket.IsFree(till));
         level.Active = false;
         Assert.Equal(0, BuildingSocket.CountFree(till));
+    }
+
+    [Fact]
+    public void OnlyAPlacedPartOfTheSameKindOrOfACompetingTypeTakesASocket()
+    {
+        var level = new Entity("Level");
+        var socket = AddSocket(level, new(4, 0, 0), till, kiosk, stool);
+
+        // A stool shares the type but doesn't compete for it, so a till may still go here.
+        var seat = socket.Place(stool);
+        Assert.Equal((true, false), (socket.IsFree(till), socket.IsFree(stool)));
+        seat.Entity.DestroyNow();
+
+        var shelved = new Entity("Put away");
+        var idle = socket.Place(till);
+        idle.Entity.SetParent(shelved);
+        shelved.Active = false;
+        Assert.True(socket.IsFree(till));
+        Assert.False(idle.IsPlaced);
+    }
+
+    [Fact]
+    public void ASocketIsClearOfSolidsButNotOfPartsThatAreNoLongerPlaced()
+    {
+        var level = new Entity("Level");
+        var checking = Kind("Checked", "Corner");
+        checking.m_GeneralSettings.m_CheckPhysics = true;
+        checking.m_GeneralSettings.m_CheckPhysicsRange = 0.5f;
+        var socket = AddSocket(level, new(8, 0, 0), checking);
+        var rock = new Entity("Rock") { Position = new(8, 0, 3) };
+        rock.Add(new BoxCollider { Size = Vector3.One });
+        TickSeconds(0.1f);
+        Assert.True(socket.IsFree(checking));
+
+        rock.Position = new(8, 0, 0);
+        TickSeconds(0.1f);
+        Assert.False(socket.IsFree(checking));
+
+        // A neighbour's part on its way out is not in the way, though its collider still stands there this frame.
+        rock.Position = new(8, 0, 3);
+        var leaving = new Entity("Neighbour") { Position = new(8, 0, 0.2f) };
+        leaving.Add(new BoxCollider { Size = Vector3.One });
+        var part = leaving.Add(new BuildingPart { m_GeneralSettings = lamp.m_GeneralSettings });
+        TickSeconds(0.1f);
+        Assert.False(socket.IsFree(checking));
+        part.IsEnabled = false;
+        Assert.True(socket.IsFree(checking));
+    }
+
+    [Fact]
+    public void ABoxGivesItsStateToThePartsOwnComponentsOnly()
+    {
+        var placed = till.Place(Vector3.Zero, Quaternion.Identity);
+        var crate = placed.Entity.AddChild("Crate", Vector3.Zero).Add<Durability>();
+        var packed = new Entity("Box");
+        packed.Add(new Body());
+        var box = packed.Add(new Box { durability = 40 });
+
+        Worker.OnPlaced(placed, box);
+
+        Assert.Equal((40, 100), (placed.Entity.Require<Durability>().durability, crate.durability));
     }
 
     [Fact]

@@ -114,7 +114,8 @@ sealed partial class Tester
 
     void TurnToward(Vector3 direction)
     {
-        var (wanted, now) = (Quaternion.Facing(direction).Angles, Eye.Rotation.Angles);
+        // With look smoothing the eye lags behind where the mouse has already sent it.
+        var (wanted, now) = (Quaternion.Facing(direction).Angles, Player.View.TargetRotation.Angles);
         var degrees = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
         var inversion = new Vector2(Player.View.InvertX ? -1 : 1, Player.View.InvertY ? -1 : 1);
         InputQueue.MoveMouse(degrees * inversion / (PlayerController.DegreesPerMouseCount * Player.View.Sensitivity));

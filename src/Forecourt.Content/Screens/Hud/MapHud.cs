@@ -5,9 +5,8 @@ public static class MapHud
 {
     const float SmallSide = 152;
     const float SmallSpan = 130;
-    const float FullWidth = 1200;
-    const float FrameMargins = 40;
-    const float HeaderHeight = 56;
+    const float FullWidth = 820;
+    const float FullHeight = 660;
 
     static readonly (Plot Plot, string Caption, Sprite Icon, Color Color)[] Places =
     [
@@ -30,14 +29,17 @@ public static class MapHud
         {
             var place = markers.AddChild(plot.Name);
             place.Position = plot.Center;
-            place.Add(
+            var marker = place.Add(
                 new MapMarker
                 {
                     Icon = icon,
                     Color = color,
                     Caption = ("UI", caption),
+                    Rank = StationMapMarker.PlaceRank,
                 }
             );
+            if (plot == WorldMap.FirstStation || plot == WorldMap.SecondStation)
+                place.Add(new StationMapMarker { marker = marker });
         }
     }
 
@@ -62,15 +64,14 @@ public static class MapHud
         ui.minimapRendererCanvasGroup = frame.Fading();
     }
 
+    // The road runs north, so the whole land is a tall strip, with the places' names in the margins beside it.
     static void AddFullMap(GameWorld world, AerialPicture picture)
     {
-        var land = WorldMap.Land.Size;
-        var height = (FullWidth - FrameMargins) * land.X / land.Z + FrameMargins + HeaderHeight;
-        var page = world.Stage.Screen("Map", ScreenOrder.View).Window("Map title", Icons.Map, FullWidth, height);
+        var page = world.Stage.Screen("Map", ScreenOrder.View).Window("Map title", Icons.Map, FullWidth, FullHeight);
         page.Body.Add(
                 new MapView(picture)
                 {
-                    IsSideways = true,
+                    ShowsWholeLand = true,
                     ShowsCaptions = true,
                     MarkerSize = 28,
                     Radius = Theme.CardRadius,

@@ -41,9 +41,9 @@ public static class LastingScreens
         var canvas = root.Screen("Indicators", ScreenOrder.Pointer);
         canvas.Fading().BlocksPointer = false;
 
+        // The "Saving" notice says it in words; this only shows, clear of the edge, that the write is still going on.
         var saving = canvas.Pill().At(Anchor.Right).Shifted(IndicatorSlide, 96);
         saving.Icon(Icons.Save, 20, Theme.Accent);
-        saving.Text(Say("Saving game")).Strong();
         var slideIn = new Clip(0).Shift(Clip.Self, (0, new Vector3(-IndicatorSlide, 0, 0)));
 
         // At the top, since the foot of the screen holds the tablet's and the panels' own key hints.

@@ -17,6 +17,9 @@ public static class LanguageDialog
         ("Türkçe", LanguageFlags.Turkish),
     ];
 
+    /// <summary>Each language's name in itself.</summary>
+    public static IReadOnlyList<string> Names => Array.ConvertAll(Languages, language => language.Name);
+
     public static void Add(Element screen, MenuManager menu)
     {
         var dialog = screen

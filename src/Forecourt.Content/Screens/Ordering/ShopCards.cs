@@ -19,6 +19,14 @@ public static class ShopCards
             content.descriptionText = foot.Heading().Tinted(Palette.Orange);
             foot.Heading(Words.Literal("$")).Tinted(Palette.Orange).Grows();
             foot.Tile(Icons.Plus, Palette.Teal, 28);
+            // How many units one click adds; the slider sits above the card's click.
+            var amount = card.Row(8);
+            content.slider = amount
+                .Slider(1, 10, wholeNumbers: true)
+                .With(track => track.MinWidth = 40)
+                .Grows()
+                .Tall(24);
+            content.thirdDescriptionText = amount.Text().Strong().Wide(28).RightAligned();
             root.Add(new TabletTutorialFeedback { visualTarget = Ring(frame), IsEnabled = false });
         }
     );

@@ -4,8 +4,9 @@ namespace Forecourt.Content.Screens;
 
 public sealed partial class SettingsWindow
 {
-    /// <summary>A fresh install starts at the slider's low end, so that end must be comfortable.</summary>
-    const float LeastSensitivity = 0.8f;
+    const float LeastSensitivity = 0.2f;
+    const float SmallestInterface = 0.8f;
+    const float LargestInterface = 1.25f;
 
     void FillGame(Element page)
     {
@@ -17,15 +18,25 @@ public sealed partial class SettingsWindow
         AddSwitch(list, settings.thiefText, settings.OnThief);
         AddSwitch(list, settings.illegalActivitiesText, settings.OnIllegalActivities);
         AddSwitch(list, settings.pauseOnLostFocusToggle, settings.OnPauseOnLostFocus);
+        // The main menu has a language button of its own; the game has only this.
+        if (inGame)
+        {
+            settings.languageDropdown = AddDropdown(list, "Language", settings.Language);
+            settings.languageNames = LanguageDialog.Names;
+        }
     }
 
     void FillVideo(Element page)
     {
         var list = page.List();
         settings.qualityDropdown = AddDropdown(list, "Quality", settings.QualityVal);
+        settings.resolutionDropdown = AddDropdown(list, "Resolution", settings.Resolution);
+        settings.fullscreenDropdown = AddDropdown(list, "FullScreen", settings.FullScreen);
         settings.grassSlider = AddSlider(list, "Grass", 0, 1, settings.GrassSlider);
         AddSwitch(list, settings.vsynctext, settings.vsync);
         AddSwitch(list, settings.cameraeffectstext, settings.CameraEffects);
+        AddSwitch(list, settings.tonemappingToggle, settings.Tonemapping);
+        AddSwitch(list, settings.motionBlurToggle, settings.MotionBlur);
         AddSwitch(list, settings.fogText, settings.Fog);
         AddSwitch(list, settings.snowVisualToggle, settings.OnSnowVisual);
     }
@@ -53,6 +64,7 @@ public sealed partial class SettingsWindow
             4,
             _ => settings.SensitivitySlider()
         );
+        settings.mouseSmoothSlider = AddSlider(list, "MouseSmoothing", 0, 1, _ => settings.SensitivitySmoothing());
         AddSwitch(list, settings.invertmouseXtext, settings.InvertMouseX);
         AddSwitch(list, settings.invertmouseYtext, settings.InvertMouseY);
         AddSwitch(list, settings.toggleSprintToggle, settings.OnToggleSprint);
@@ -64,6 +76,14 @@ public sealed partial class SettingsWindow
         AddSwitch(list, settings.holdAndSpamToggle, settings.OnHoldAndSpam);
         AddSwitch(list, settings.autoOpenDoorsWhileCarryingToggle, settings.OnAutoOpenDoorsWhileCarrying);
         AddSwitch(list, settings.eyeBlinkToggle, settings.OnEyeBlink);
+        settings.colorblindDropdown = AddDropdown(list, "Colorblind", settings.Colorblind);
+        settings.uiScaleFactorSlider = AddSlider(
+            list,
+            "UIScale",
+            SmallestInterface,
+            LargestInterface,
+            settings.UIScaleFactor
+        );
     }
 
     void FillChatLink(Element page)

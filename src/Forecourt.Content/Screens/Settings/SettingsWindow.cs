@@ -7,13 +7,14 @@ public sealed partial class SettingsWindow
 {
     readonly UIMenuManager shell;
     readonly UISettingsManager settings;
+    readonly bool inGame;
     readonly ToggleGroup tabs = new();
     readonly Element tabColumn;
     readonly Element pages;
 
     SettingsWindow(Element screen, UIMenuManager shell, bool inGame)
     {
-        this.shell = shell;
+        (this.shell, this.inGame) = (shell, inGame);
         var holder = screen.Stack().At(Anchor.Fill, 0).Named("Settings");
         settings = holder.Entity.Add<UISettingsManager>();
         var window = holder.Window(Say("Settings"), Icons.Settings, 1000, 620).Dismissable(shell.Return);

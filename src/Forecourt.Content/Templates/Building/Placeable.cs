@@ -65,6 +65,8 @@ public sealed class Placeable(string name, SpotKind spot, float price, params Mo
             m_Name = name,
             m_Identifier = name,
             m_Type = spot.ToString(),
+            // One piece of equipment to a spot, whatever it is.
+            m_CheckType = true,
             m_UpdateNavmesh = BlocksWalking,
         };
         root.Add(new BuildingPart { m_GeneralSettings = settings });

@@ -16,6 +16,7 @@ public static class ServicePoints
                 {
                     positionReference = site.Points.HandWash,
                     upgradeablePump = site.HandWash.Upgradeable,
+                    disableable = Switch(site, site.HandWash, new(2.4f, 3.8f, 4.2f)),
                 },
             ];
             var machine = site.AutoWash.Root.Add(
@@ -27,6 +28,7 @@ public static class ServicePoints
                 }
             );
             var brushes = Machinery(site);
+            var power = Switch(site, site.AutoWash, new(0, 5.55f, 5.9f));
             // Each level of the tunnel has a record of its own, which only that level offers.
             station.autoClearingPoints =
             [
@@ -40,10 +42,19 @@ public static class ServicePoints
                         requiredLevel = level,
                         audioSource = machine,
                         animator = brushes,
+                        disableable = power,
                     }),
             ];
         }
     }
+
+    /// <summary>The out-of-service sign stands on the front of the building's roof, where drivers see it from the forecourt.</summary>
+    /// <param name="roofEdge">In the building's space, at its top level.</param>
+    static Disableable Switch(StationSite site, Structure building, Vector3 roofEdge) =>
+        building.Root.AddSwitch(
+            Bounds.Around(roofEdge with { Y = roofEdge.Y / 2 }, new(0, roofEdge.Y, 0)),
+            $"{site.Root.Name} {building.Root.Name}"
+        );
 
     /// <summary>The gantry stands halfway through the tunnel from its first level on, its brushes spinning while a car goes through.</summary>
     static Animator Machinery(StationSite site)
@@ -83,6 +94,7 @@ public static class ServicePoints
             positionReference = platform,
             upgradeablePump = site.Lift.Upgradeable,
             audioSource = platform.Get<SoundSource>(),
+            disableable = Switch(site, site.Lift, new(2.9f, 4.5f, 5.15f)),
         };
     }
 }

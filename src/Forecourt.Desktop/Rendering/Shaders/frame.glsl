@@ -16,7 +16,7 @@ layout(std140) uniform Frame {
     vec4 uHorizon;
     vec4 uSunGlow;     // w: fog
     vec4 uDistance;    // x: haze per metre; y, z: where things dissolve, and over how far; w: where glow ends
-    vec4 uWeather;     // wetness, snow, clouds
+    vec4 uWeather;     // wetness, snow, clouds; w: 1 to roll highlights off, 0 to clip them
     vec4 uPlants;      // wetness, snow, wind
 };
 
@@ -29,6 +29,8 @@ vec3 toLinear(vec3 color) { return color * color; }
 
 // Leaves the palette alone in the middle tones and rolls highlights off toward white.
 vec3 toDisplay(vec3 light) {
+    if (uWeather.w == 0.0)
+        return sqrt(clamp(light, 0.0, 1.0));
     const float knee = 0.64, room = 0.42;
     light += dot(max(light - 1.0, 0.0), vec3(0.04));
     vec3 over = max(light - knee, 0.0);

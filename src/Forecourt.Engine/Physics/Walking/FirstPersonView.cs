@@ -23,14 +23,14 @@ public sealed class FirstPersonView(Entity head) : Component
     /// <summary>The time, in seconds, by which the view lags behind its target.</summary>
     public float Smoothing { get; set; }
 
-    /// <summary>Where the head is to face, in the world.</summary>
+    /// <summary>Where the head is to face, in the world. Set from code, the view goes there at once: smoothing is for the mouse.</summary>
     public Quaternion TargetRotation
     {
         get => ToRotation(target);
         set
         {
             FollowOutsideTurn();
-            Aim(ToAngles(value));
+            Aim(ToAngles(value), snap: true);
         }
     }
 
@@ -102,10 +102,10 @@ public sealed class FirstPersonView(Entity head) : Component
 
     Vector2 ToTurn(Vector2 degrees) => degrees * Sensitivity * new Vector2(InvertX ? -1 : 1, InvertY ? 1 : -1);
 
-    void Aim(Vector2 angles)
+    void Aim(Vector2 angles, bool snap = false)
     {
         target = Limit(angles);
-        if (Smoothing <= 0 || !IsRunning)
+        if (snap || Smoothing <= 0 || !IsRunning)
             shown = target;
         Apply();
     }

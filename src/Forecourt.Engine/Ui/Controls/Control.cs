@@ -4,6 +4,8 @@ namespace Forecourt.Engine.Ui;
 public abstract class Control : Element
 {
     const float DisabledOpacity = 0.45f;
+    const float FocusRing = 2.5f;
+    static readonly Color FocusColor = Color.White.WithAlpha(0.85f);
 
     /// <summary>Raised when the pointer comes onto it, and when it leaves.</summary>
     public event Action<bool>? HoverChanged;
@@ -63,6 +65,14 @@ public abstract class Control : Element
 
     /// <summary>The pointer went down and came up on it.</summary>
     protected internal virtual void Click() { }
+
+    /// <summary>A ring round the control that the keys have moved to.</summary>
+    protected override void PaintOver(Painter painter)
+    {
+        base.PaintOver(painter);
+        if (UiSystem.Focused == this)
+            PaintOutline(painter, FocusColor, FocusRing);
+    }
 
     /// <summary>Lightens it under the pointer and darkens it while it is pressed.</summary>
     protected void PaintResponse(Painter painter)

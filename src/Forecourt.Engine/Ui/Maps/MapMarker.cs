@@ -10,11 +10,17 @@ public sealed class MapMarker : Component
     public Sprite? Icon { get; set; }
     public Color Color { get; set; } = Color.Hex(0xF28A30);
 
-    /// <summary>The table and key of the name that a large map writes under it.</summary>
-    public (string Table, string Key)? Caption { get; init; }
+    /// <summary>The table and key of the name that a large map writes beside it.</summary>
+    public (string Table, string Key)? Caption { get; set; }
+
+    /// <summary>Where names would overlap, the higher rank keeps its name and the lower one is moved or left out.</summary>
+    public int Rank { get; set; }
 
     /// <summary>Whether it waits at the map's edge while its place is beyond it, to show the way.</summary>
-    public bool Guides { get; init; }
+    public bool Guides { get; set; }
+
+    /// <summary>Where the player is meant to go: drawn larger and ringed, named first, and always shown the way to.</summary>
+    public bool IsGoal { get; set; }
 
     protected override void Enabled() => Running.Add(this);
 

@@ -30,6 +30,16 @@ public sealed partial class MoneyUI
             targetCount = SandboxMoney;
     }
 
+    /// <summary>
+    /// Puts the counter on the balance without climbing to it: a continued game's money was there all along, and a
+    /// counter that ran up from the start balance would look like money lost.
+    /// </summary>
+    public void ShowBalanceAtOnce()
+    {
+        currentCount = targetCount;
+        ShowCounter();
+    }
+
     /// <summary>The step is the largest power of ten that fits more than ten times into the gap.</summary>
     void StepCounter()
     {

@@ -10,6 +10,8 @@ public sealed partial class SaveManager : Component
     const float SaveGap = 5;
     const float AutoSaveCountdown = 3;
 
+    public const string SavedMomentsAgo = "Saved moments ago";
+
     public static SaveManager instance = null!;
 
     [OutlivesScene]
@@ -37,7 +39,14 @@ public sealed partial class SaveManager : Component
     }
 
     /// <summary>Saves with a notice, unless the last save is too recent. Tells whether the save began.</summary>
-    public bool Save(bool force) => IsDue(force) && Accept(withNotice: true);
+    public bool Save(bool force)
+    {
+        if (IsDue(force))
+            return Accept(withNotice: true);
+        // The player asked for this one, so a refusal must not look like nothing happened.
+        Notice.Show(SavedMomentsAgo, ToastKind.Warning);
+        return false;
+    }
 
     /// <summary>The same without the notice.</summary>
     public bool SaveBackground(bool force) => IsDue(force) && Accept(withNotice: false);

@@ -49,10 +49,11 @@ public abstract partial class Walker
         return positionChanged;
     }
 
-    protected void TrackMovement()
+    /// <param name="progress">Whether it has got on far enough to count as not stuck; by default, any movement.</param>
+    protected void TrackMovement(bool? progress = null)
     {
         var moved = PositionChanged();
-        notMovingTimer = moved || !HasDestination ? 0 : notMovingTimer + Clock.Delta;
+        notMovingTimer = (progress ?? moved) || !HasDestination ? 0 : notMovingTimer + Clock.Delta;
         animator.SetBool("Idle", !moved);
     }
 

@@ -17,6 +17,28 @@ public sealed partial class BuildingPart : Component
     public string Name => m_GeneralSettings.m_Name;
     public string Identifier => m_GeneralSettings.m_Identifier;
 
+    /// <summary>Standing finished in the world: not yet gone, nor on a level that is put away.</summary>
+    public bool IsPlaced => this.Exists() && IsEnabled && Entity.ActiveInHierarchy;
+
+    /// <summary>Whether this part keeps the other kind off a socket that it stands on.</summary>
+    public bool IsRivalOf(BuildingPart other) =>
+        Identifier == other.Identifier
+        || (m_GeneralSettings.m_CheckType && m_GeneralSettings.m_Type == other.m_GeneralSettings.m_Type);
+
+    /// <summary>Where a socket looks for it: the middle of its models when it asks for that, else its origin.</summary>
+    public Vector3 CheckPosition
+    {
+        get
+        {
+            if (!m_GeneralSettings.m_CheckBounds)
+                return Position;
+            var bounds = Bounds.Empty;
+            foreach (var model in Entity.GetAllInChildren<ModelRenderer>())
+                bounds = bounds.Including(model.WorldBounds);
+            return bounds.IsEmpty ? Position : bounds.Center;
+        }
+    }
+
     /// <summary>Places a new part of this one's kind. Its <c>Created</c> and <c>Enabled</c> hooks have run on return.</summary>
     public BuildingPart Place(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
         Entity
@@ -30,10 +52,10 @@ public sealed partial class BuildingPart : Component
             state.Pack(box);
     }
 
-    /// <summary>Gives a part that has just been placed the state that its box carried.</summary>
+    /// <summary>Gives a part that has just been placed the state that its box carried: its own, not its children's.</summary>
     public void Unpack(Box box)
     {
-        foreach (var state in Entity.GetAllInChildren<IBoxedState>(includeInactive: true))
+        foreach (var state in Entity.GetAll<IBoxedState>())
             state.Unpack(box);
     }
 
@@ -66,6 +88,12 @@ public sealed partial class BuildingPart : Component
 
         /// <summary>A rival part nearer than this to a socket's point makes the socket busy.</summary>
         public float m_socketCheckRange = 0.25f;
+
+        /// <summary>Whether every part of the same type is a rival on a socket, not only one of the same kind.</summary>
+        public bool m_CheckType;
+
+        /// <summary>Whether a socket measures to the middle of the part's models rather than to its origin.</summary>
+        public bool m_CheckBounds;
 
         /// <summary>Whether a sphere at the socket has to be clear of anything solid.</summary>
         public bool m_CheckPhysics;

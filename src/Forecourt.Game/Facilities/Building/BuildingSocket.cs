@@ -28,18 +28,18 @@ public sealed partial class BuildingSocket : Component, NPCIInteractable
     public bool IsFree(BuildingPart part) =>
         GetOffset(part) is { } point && !IsBusy(part) && !IsObstructed(part, point);
 
-    /// <summary>Whether a rival stands here. It goes by position, since a loaded part has no link to its socket.</summary>
+    /// <summary>
+    /// Whether a rival stands here: a placed part of the same kind, or of the same type when that part says that its
+    /// type competes. It goes by position, since a loaded part has no link to its socket.
+    /// </summary>
     public bool IsBusy(BuildingPart part)
     {
-        var settings = part.m_GeneralSettings;
         var place = Entity.ToWorld(GetOffset(part)?.m_Position ?? Vector3.Zero);
-        return BuildingPart.parts.Nearest(
-            place,
-            settings.m_socketCheckRange,
-            settings.m_Type,
-            static (placed, type) => placed.m_GeneralSettings.m_Type == type
-        )
-            is not null;
+        var range = part.m_GeneralSettings.m_socketCheckRange;
+        foreach (var placed in BuildingPart.parts)
+            if (placed.IsPlaced && placed.IsRivalOf(part) && placed.CheckPosition.DistanceTo(place) < range)
+                return true;
+        return false;
     }
 
     /// <summary>Places a new part of a kind that this socket takes.</summary>
@@ -80,7 +80,10 @@ public sealed partial class BuildingSocket : Component, NPCIInteractable
         using var touched = Scratch<Collider>.Rent();
         return Probe
             .Sphere(centre, settings.m_CheckPhysicsRange, Solids, touched.Items)
-            .Exists(static collider => collider.Entity.Name != "Ground");
+            .Exists(static collider =>
+                collider.Entity.Name != "Ground"
+                && collider.Entity.GetInParents<BuildingPart>() is null or { IsPlaced: true }
+            );
     }
 
     /// <summary>A part's pose in the socket's own space.</summary>

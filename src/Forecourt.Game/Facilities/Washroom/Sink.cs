@@ -1,12 +1,14 @@
 namespace Forecourt.Game.Facilities;
 
 /// <summary>A wash basin.</summary>
-public sealed partial class Sink : CustomerFixture
+public sealed partial class Sink : CustomerFixture, IServesCustomers
 {
     const float StationReach = 200;
 
     public Entity sitPosition = null!;
     public StationManager? stationManager;
+
+    public bool IsAnyCustomer => customer.Exists();
 
     protected override Vector3 Approach => sitPosition.Position;
 

@@ -3,7 +3,7 @@ using SoundType = Forecourt.Game.Core.SoundManager.SoundType;
 namespace Forecourt.Game.Facilities;
 
 /// <summary>A toilet, which customers may leave clogged, the player clears with the plunger and keeps for men or women.</summary>
-public sealed partial class Toilet : CustomerFixture, IInteractable, IPartState
+public sealed partial class Toilet : CustomerFixture, IInteractable, IPartState, IServesCustomers
 {
     const float StationReach = 200;
     const float PlungingSeconds = 3;
@@ -26,6 +26,8 @@ public sealed partial class Toilet : CustomerFixture, IInteractable, IPartState
         Men,
         Women,
     }
+
+    public bool IsAnyCustomer => customer.Exists();
 
     public int InteractKey => 0;
     public bool Usable => IsEnabled && clearing is not { IsRunning: true };

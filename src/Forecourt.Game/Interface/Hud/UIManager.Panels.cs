@@ -5,6 +5,8 @@ public sealed partial class UIManager
     const float CrosshairRate = 2;
     const float FaintestHelpSheet = 0.01f;
 
+    int shownSaveMinutes = -1;
+
     Entity? TabletObject => tablet?.Entity;
 
     bool IsFullScreenPanelOpen =>
@@ -74,9 +76,18 @@ public sealed partial class UIManager
 
     void ShowPauseMenu()
     {
-        var minutes = Scalar.RoundHalfToEven((float)(Clock.Physics - SaveManager.instance.lastSaveTime) / 60);
-        lastSaveText.Text = $"{Strings.Get("UI", "Last Save")} {minutes}";
+        ShowLastSave();
         menuObject.Active = true;
+    }
+
+    /// <summary>A save made from the open menu must show at once, so the line follows it while the menu is up.</summary>
+    void ShowLastSave()
+    {
+        var minutes = Scalar.RoundHalfToEven((float)(Clock.Physics - SaveManager.instance.lastSaveTime) / 60);
+        if (minutes == shownSaveMinutes)
+            return;
+        shownSaveMinutes = minutes;
+        lastSaveText.Text = $"{Strings.Get("UI", "Last Save")} {minutes}";
     }
 
     void SwitchCanvases()

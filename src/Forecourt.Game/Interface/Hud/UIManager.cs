@@ -72,6 +72,8 @@ public sealed partial class UIManager : Component
         if (!PausingPanel.AnyOpen)
             HandlePauseKeys();
         UIVisual();
+        if (menuObject.Active)
+            ShowLastSave();
         SwitchCanvases();
         HandleMapKey();
         HandleCursorAndTablet();

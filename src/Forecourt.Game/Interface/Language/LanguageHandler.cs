@@ -11,6 +11,18 @@ public sealed class LanguageHandler : Component
 
     public static readonly IReadOnlyList<string> Locales = ["ar", Strings.English, "id", "pt", "ru", "es", "tr"];
 
+    /// <summary>The index of the language in use.</summary>
+    public static int Current
+    {
+        get
+        {
+            for (var index = 0; index < Locales.Count; index++)
+                if (Locales[index] == Strings.Locale)
+                    return index;
+            return English;
+        }
+    }
+
     /// <summary>The language that the player has picked but not yet confirmed.</summary>
     public int languageId = English;
 

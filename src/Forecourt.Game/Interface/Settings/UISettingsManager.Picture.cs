@@ -12,6 +12,8 @@ public sealed partial class UISettingsManager
     public readonly SettingSwitch vsynctext = new("Vsync", true, onlyZeroIsOff: true);
     public readonly SettingSwitch cameraeffectstext = new("CameraEffects", true);
     public readonly SettingSwitch fogText = new("Fog", true);
+    public readonly SettingSwitch tonemappingToggle = new("Tonemapping", true);
+    public readonly SettingSwitch motionBlurToggle = new("MotionBlur", true);
     public Dropdown qualityDropdown = null!;
     public Slider grassSlider = null!;
 
@@ -44,12 +46,18 @@ public sealed partial class UISettingsManager
 
     public void Fog() => RenderSettings.Fog = fogText.Flip();
 
+    public void Tonemapping(bool value) => RenderSettings.ToneMapping = tonemappingToggle.Store(value);
+
+    public void MotionBlur(bool value) => RenderSettings.MotionBlur = motionBlurToggle.Store(value);
+
     void LoadPicture()
     {
         ShowQuality();
         RenderSettings.Quality = (RenderQuality)qualityDropdown.Value;
         RenderSettings.VerticalSync = vsynctext.Load();
         RenderSettings.CameraEffects = cameraeffectstext.Load();
+        RenderSettings.ToneMapping = tonemappingToggle.Load();
+        RenderSettings.MotionBlur = motionBlurToggle.Load();
         RenderSettings.Fog = fogText.Load();
         RenderSettings.GrassDensity = Load(grassSlider, GrassKey, RenderSettings.GrassDensity);
     }

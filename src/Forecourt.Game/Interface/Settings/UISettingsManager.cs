@@ -4,9 +4,17 @@ namespace Forecourt.Game.Interface;
 public sealed partial class UISettingsManager : Component
 {
     const float MostSensitivity = 4;
+
+    /// <summary>What a fresh install gets: the look as it is made, with no factor.</summary>
+    const float DefaultSensitivity = 1;
+
     const float DefaultSmoothing = 0.75f;
 
+    /// <summary>The view's lag, in seconds, at the top of the smoothing slider.</summary>
+    public const float MostSmoothingSeconds = 0.1f;
+
     public Slider sensitivitySlider = null!;
+    public Slider mouseSmoothSlider = null!;
     public Slider mainSlider = null!;
     public Slider musicSlider = null!;
     public Slider sfxSlider = null!;
@@ -14,6 +22,9 @@ public sealed partial class UISettingsManager : Component
 
     public void SensitivitySlider() =>
         Preferences.SetFloat("Sensitivity", sliderValueSensitivity = sensitivitySlider.Value);
+
+    public void SensitivitySmoothing() =>
+        Preferences.SetFloat("MouseSmoothing", sliderValueSmoothing = mouseSmoothSlider.Value);
 
     public void MainVolumeSlider(float value) => Preferences.SetFloat("Volume", Mixer.MasterVolume = value);
 
@@ -41,6 +52,7 @@ public sealed partial class UISettingsManager : Component
         LoadLook();
         LoadGameplay();
         LoadPicture();
+        LoadWindow();
         LoadChatLink();
         LoadVolumes();
         LoadKeybinds();
@@ -58,8 +70,8 @@ public sealed partial class UISettingsManager : Component
     void LoadLook()
     {
         sensitivitySlider.Max = MostSensitivity;
-        sliderValueSensitivity = Load(sensitivitySlider, "Sensitivity", 0);
-        sliderValueSmoothing = Preferences.GetFloat("MouseSmoothing", DefaultSmoothing);
+        sliderValueSensitivity = Load(sensitivitySlider, "Sensitivity", DefaultSensitivity);
+        sliderValueSmoothing = Load(mouseSmoothSlider, "MouseSmoothing", DefaultSmoothing);
     }
 
     void LoadVolumes()
@@ -75,5 +87,7 @@ public sealed partial class UISettingsManager : Component
     {
         ShowQuality();
         ShowAutoSaveDelay();
+        ShowScreenModes();
+        ShowColorblindNames();
     }
 }

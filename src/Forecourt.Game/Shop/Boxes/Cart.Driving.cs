@@ -34,10 +34,7 @@ public sealed partial class Cart
         rb.IsKinematic = true;
         ClampedCamera.SetSeated(false);
         PlayerController.instance.MoveTo(Landing(), Entity.Angles.Y);
-        foreach (var box in boxes)
-            if (box.Exists())
-                Secure(box, false);
-        boxes.Clear();
+        // The load stays on its slots, held there, until it is picked up or claimed (see Tick).
     }
 
     /// <summary>The driver gets off to the left, or to the right when that is blocked, or else onto the cart.</summary>

@@ -91,8 +91,14 @@ public sealed partial class StationCar
             var price = PriceFactor(PriceManager.PriceType.Inflate) * (inflateCount * InflationPrice);
             PayAndLeave(price, IncomeSubType.Inflate, Station.inflateExit);
         }
+        else if (!inflatePoint!.inflateTool.Exists())
+        {
+            // The machine was taken away or broke: the car drives on, and the work isn't paid for.
+            ReleaseServicePoints();
+            Leave(Station.inflateExit);
+        }
         else
-            SettleOn(inflatePoint!.positionReference);
+            SettleOn(inflatePoint.positionReference);
     }
 
     void PayAndLeave(float amount, IncomeSubType service, Entity wayOut)

@@ -24,6 +24,7 @@ public sealed partial class StationManager
             slot.Set(key + "_Name", stationName);
             slot.Set(key + "_AutoLights", autoLights);
             slot.Set(key + "_Workers", staff);
+            slot.Set(key + "_FuelOrder", UndeliveredFuelOrder);
         }
     }
 
@@ -52,5 +53,7 @@ public sealed partial class StationManager
         stationName = Slots.Read(key + "_Name", stationName);
         autoLights = Slots.Read(key + "_AutoLights", autoLights);
         SaveManager.ReadList<WorkerSaveData>(key + "_Workers").ForEach(Rehire);
+        if (Slots.Read(key + "_FuelOrder", 0f) is > 0 and var order)
+            SendFuelCar(order);
     }
 }

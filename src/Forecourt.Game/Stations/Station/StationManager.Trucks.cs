@@ -7,6 +7,7 @@ public sealed partial class StationManager
 
     Routine? fuelCarSpawnCoroutine;
     Routine? trashCarSpawnCoroutine;
+    float pendingFuelOrder;
 
     /// <summary>Whether a tanker has been paid for and is waiting for a clear road.</summary>
     public static bool IsFuelCarPending =>
@@ -18,8 +19,24 @@ public sealed partial class StationManager
         if (RefusesOrder(FuelCar.instance, IsFuelCarPending))
             return false;
         Notice.Show("Fuel Car On The Way");
-        fuelCarSpawnCoroutine = Run(TryToSpawn(fuelCar!, truck => truck.Require<FuelCar>().Initialize(this, amount)));
+        SendFuelCar(amount);
         return true;
+    }
+
+    /// <summary>The fuel that has been paid for and not yet unloaded, which a restart must not lose.</summary>
+    float UndeliveredFuelOrder =>
+        fuelCarSpawnCoroutine is { IsRunning: true } ? pendingFuelOrder
+        : FuelCar.instance is { } tanker
+        && tanker.Exists()
+        && tanker.stationManager == this
+        && tanker.carStatus != Car.CarStatus.Exiting
+            ? tanker.orderAmount
+        : 0;
+
+    void SendFuelCar(float amount)
+    {
+        pendingFuelOrder = amount;
+        fuelCarSpawnCoroutine = Run(TryToSpawn(fuelCar!, truck => truck.Require<FuelCar>().Initialize(this, amount)));
     }
 
     public void SpawnTrashCar(TrashCan trashCan)

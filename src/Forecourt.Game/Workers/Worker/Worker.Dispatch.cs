@@ -61,7 +61,8 @@ public sealed partial class Worker
             return;
         }
         navMeshAgent.IsStopped = false;
-        TrackMovement();
+        // Shuffling on the spot, in a crowd or against a wall, is not getting anywhere.
+        TrackMovement(BigPositionChanged());
         BlendArms();
         if (workerState == WorkerState.Idle)
             notMovingTimer = 0;
@@ -216,6 +217,23 @@ public sealed partial class Worker
 
     const float DestinationSampleReach = 10;
     const float WarpAfterSeconds = 1;
+
+    const float BigMovementCheckSeconds = 0.3f;
+    const float BigMovement = 0.5f;
+
+    Vector3 lastBigPosition;
+    double lastBigPositionChangedCheckTime;
+    bool bigPositionChanged;
+
+    /// <summary>Whether it moved more than half a unit since the last look, taken at most every 0.3 s.</summary>
+    bool BigPositionChanged()
+    {
+        if (Clock.Now < lastBigPositionChangedCheckTime + BigMovementCheckSeconds)
+            return bigPositionChanged;
+        bigPositionChanged = Position.DistanceTo(lastBigPosition) > BigMovement;
+        (lastBigPosition, lastBigPositionChangedCheckTime) = (Position, Clock.Now);
+        return bigPositionChanged;
+    }
 
     bool HasArrived =>
         walkStarted

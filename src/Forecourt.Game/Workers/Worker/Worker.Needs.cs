@@ -78,7 +78,7 @@ public sealed partial class Worker
         {
             // With the bed gone there is nothing to end the sleep, so the worker carries on awake.
             officeBed = null;
-            workerState = WorkerState.Idle;
+            workerState = AwakeState;
             return;
         }
         Work(BedSleepSeconds / (officeBed.Level + 1), WorkGesture.Sleep, WakeInBed);
@@ -86,7 +86,7 @@ public sealed partial class Worker
 
     void WakeInBed()
     {
-        workerState = WorkerState.Idle;
+        workerState = AwakeState;
         energy = 100;
         lastSittingTime = Clock.Now;
         currentTarget = null;
@@ -100,7 +100,7 @@ public sealed partial class Worker
         if (!chair.Exists() || Pickable.current.IfExists()?.Entity == chair.Entity || Chair.isUsing == chair)
         {
             currentTarget = null;
-            workerState = WorkerState.Idle;
+            workerState = AwakeState;
             FreeSeat();
             return;
         }
@@ -111,7 +111,7 @@ public sealed partial class Worker
     void GetUp()
     {
         energy = MathF.Min(100, energy + RestEnergy);
-        workerState = WorkerState.Idle;
+        workerState = AwakeState;
         lastSittingTime = Clock.Now;
         currentTarget = null;
         FreeSeat();
@@ -120,13 +120,25 @@ public sealed partial class Worker
 
     void WakeInPlace()
     {
-        workerState = WorkerState.Idle;
         energy = EnergyAfterSleepInPlace;
         lastSittingTime = Clock.Now;
+        if (officeBed.Exists() && officeBed.sleeper == this)
+            officeBed.sleeper = null;
+        officeBed = null;
+        EndEmote();
+        // A chair found as it dozed off is still its next stop: it walks over and sits down.
+        if (!hasQuit && chair.Exists() && chair.current == this)
+        {
+            (workerState, currentTarget) = (WorkerState.Sitting, chair);
+            return;
+        }
+        workerState = AwakeState;
         currentTarget = null;
         FreeSeat();
-        EndEmote();
     }
+
+    /// <summary>What a worker is once a rest ends: idle, or still on its way out when it was fired meanwhile.</summary>
+    WorkerState AwakeState => hasQuit ? WorkerState.Quitting : WorkerState.Idle;
 
     /// <summary>Gives up the bed or the chair that it holds.</summary>
     void FreeSeat()

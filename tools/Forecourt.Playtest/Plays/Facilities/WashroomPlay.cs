@@ -16,8 +16,15 @@ sealed class WashroomPlay : Play
 
     static void LookAfterIt(Tester me)
     {
-        var slot = new PreparedSlot()
-            .Part(RegisterTemplates.CashRegister)
+        var slot = new PreparedSlot();
+        // A camera watches the supplies that lie by the door, or a thief may walk off with the paper first.
+        var front = slot.Site.Washroom.Root.ToWorld(new(0, 0, 6));
+        var (camera, lens) = slot
+            .Site.SpotsFor(SecurityTemplates.SecurityCamera.Spot)
+            .Select((spot, index) => (index, spot.Point.Position))
+            .MinBy(pair => pair.Position.DistanceTo(front));
+        var start = front + (lens - front).Flat.Normalized * 4;
+        slot.Part(RegisterTemplates.CashRegister)
             .Money(Funds)
             .With("ReputationLevel", 5)
             .With(AirKey(new PreparedSlot()), StaleAir)
@@ -29,10 +36,17 @@ sealed class WashroomPlay : Play
             .Part(FixtureTemplates.SoapDispenser, fill: Holding(BuildingPart.IntField.Soap, 40))
             .Part(FixtureTemplates.PaperTowelDispenser, fill: Holding(BuildingPart.IntField.PaperTowels, 40))
             .Part(FixtureTemplates.AirFreshener, fill: Holding(BuildingPart.IntField.AirFreshener, 5))
-            .PlayerAt(site => site.Washroom.Root.ToWorld(new(0, 0, 6)))
+            .PlayerAt(_ => start)
             .Box("Toilet Paper", 2)
-            .Box("Soap", 2);
+            .Box("Soap", 2)
+            .Box("Cola", 12)
+            .Box("Cola", 12)
+            .Part(SecurityTemplates.SecurityCamera, spot: camera);
         me.OpenGame(slot);
+        me.Expect(
+            Box.boxes.All(box => box.Entity.Get<Stolenable>() is not { } loot || loot.IsWatched()),
+            "the supplies to be in view of the camera"
+        );
 
         var toilet = Only(StationManager.stationManagers.SelectMany(station => station.toilets));
         var paper = Only(ToiletPaperDispenser.toiletPaperDispensers);
@@ -49,7 +63,15 @@ sealed class WashroomPlay : Play
         {
             me.Expect(served < 80, "a customer to use the toilet and miss the paper");
             var register = me.Station.cashRegisters[0];
-            if (Visitor() is { } seated)
+            // Nobody stops at a shop with nothing on sale, so the shelf is kept stocked as a shopkeeper would.
+            var shelf = me.Station.shelves[0];
+            if (
+                shelf.groceryObjects.Count == 0
+                && toilet.customer is null
+                && Box.boxes.FirstOrDefault(box => box.order.name == "Cola") is { } cola
+            )
+                me.Stock(shelf, cola);
+            else if (Visitor() is { } seated)
             {
                 if (MissedPaper(seated))
                     visitor = seated;

@@ -33,6 +33,26 @@ sealed class OrderingPlay : Play
         me.ExpectEqual(1, OrderPanel.instance!.tabItems.Count);
         me.Fill(UiSystem.Shown<TextField>().Single(), "");
 
+        me.Step("choose a count on a card's slider, and one click adds that many");
+        me.Wait(0.4f);
+        var row = OrderPanel.instance!.tabItems.Single(one => one.stringData == "Gas Pump");
+        var pumps = row.slider!;
+        var most = OrderManager.instance.GetOrder("Gas Pump")!.maxOrderCount;
+        me.ExpectEqual((1f, (float)most, 1f), (pumps.Min, pumps.Max, pumps.Value));
+        me.Click(pumps, across: 0.6f);
+        var chosen = OrderPanel.Units(pumps.Value);
+        me.Expect(chosen > 1 && chosen < most, $"the slider to pick a middling count, not {chosen}");
+        me.ExpectEqual(
+            chosen.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            row.thirdDescriptionText!.Text
+        );
+        me.ExpectEqual(0, OrderPanel.instance.GetOrderCount("Gas Pump"));
+        me.Click(row.Entity.GetInChildren<Button>()!);
+        me.ExpectEqual(chosen, OrderPanel.instance.GetOrderCount("Gas Pump"));
+        me.Shot("slider");
+        me.Holding(Key.LeftControl, () => me.Click($"Gas Pumpx{chosen}"));
+        me.ExpectEqual(0, OrderPanel.instance.GetOrderCount("Gas Pump"));
+
         me.Step("subscribe and order");
         me.Click("Join");
         me.WaitToSee("Total Price: 400.0");

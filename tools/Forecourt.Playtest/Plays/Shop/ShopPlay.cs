@@ -29,7 +29,7 @@ sealed class ShopPlay : Play
         me.ExpectEqual(14, freezer.groceryObjects.Count);
 
         me.Step("stock a shelf with the chocolate in hand");
-        Stock(me, shelf, me.WaitFor(() => Box.boxes.FirstOrDefault(box => box.order.name == "Chocolate")));
+        me.Stock(shelf, me.WaitFor(() => Box.boxes.FirstOrDefault(box => box.order.name == "Chocolate")));
         me.ExpectEqual(10, shelf.groceryObjects.Count(name => name == "Chocolate"));
         me.WalkTo(shelf.Entity.ToWorld(new(0.3f, 0, 2.4f)), within: 0.5f);
         me.LookAt(shelf.Entity.ToWorld(new(0, 0.7f, 0)));
@@ -61,7 +61,7 @@ sealed class ShopPlay : Play
         me.ExpectEqual(12, box.amount);
 
         me.Step("stock the cooler from the box");
-        Stock(me, cooler, box);
+        me.Stock(cooler, box);
         me.ExpectEqual(12, cooler.groceryObjects.Count(name => name == "Cola"));
         me.WalkTo(cooler.Entity.ToWorld(new(0.4f, 0, 2.6f)), within: 0.5f);
         me.LookAt(cooler.Entity.ToWorld(new(0, 0.9f, 0)));
@@ -118,22 +118,6 @@ sealed class ShopPlay : Play
         me.Expect(Clock.Now - ordered < 6);
         me.WaitForDelivery("Chocolate", withinSeconds: 40);
         me.CloseWindow();
-    }
-
-    /// <summary>Presses goods onto a shelf from a box until the box is empty.</summary>
-    static void Stock(Tester me, Shelf shelf, Box box)
-    {
-        if (Pickable.current != box.Pickable)
-            me.TakeBox(box);
-        me.WalkTo(shelf.NavmeshPosition, within: 0.5f);
-        me.LookAt(shelf.Entity.ToWorld(new(0, 0.9f, 0)));
-        for (var press = 0; press < 30 && box.Exists(); press++)
-        {
-            me.WaitUntil(() => me.Player.currentInteractable == (IInteractable)shelf, 2);
-            me.Press("Interact");
-            me.Wait(0.15f);
-        }
-        me.Expect(!box.Exists());
     }
 
     const EconomyManager.EconomyType Income = EconomyManager.EconomyType.Income;

@@ -56,6 +56,14 @@ sealed class WarehousePlay : Play
         me.Press("Jump");
         me.Wait(0.5f);
         me.Expect(Cart.isUsing is null && me.Player.walker.IsEnabled);
+        // Getting off leaves the load where it rode, each box on its slot, until someone takes it off.
+        me.Wait(1.5f);
+        me.ExpectEqual(3, cart.boxes.Count);
+        me.Expect(
+            cart.boxes.Select((box, slot) => box.Entity.Position.DistanceTo(cart.positionReferences[slot].Position))
+                .All(off => off < 0.05f),
+            "the boxes to stay on their slots after getting off"
+        );
 
         me.Step("send the boxes to the racks");
         me.LookAt(cart.Entity.ToWorld(new(0, 0.45f, -0.6f)));

@@ -32,7 +32,11 @@ public sealed partial class SaveManager
     {
         SkyClock.Date = Slots.Read(DateKey, SkyClock.Date);
         LoadPlayerPosition();
-        MoneyUI.instance.targetCount = Slots.Read(MoneyKey, MoneyUI.instance.targetCount);
+        if (Slots.Contains(MoneyKey))
+        {
+            MoneyUI.instance.targetCount = Slots.Read(MoneyKey, MoneyUI.instance.targetCount);
+            MoneyUI.instance.ShowBalanceAtOnce();
+        }
         Worker.orderFuelAt = Slots.Read("OrderFuelAt", Worker.orderFuelAt);
         Worker.orderProductSettings = Slots.Read("OrderProductSettings", Worker.orderProductSettings);
         Worker.collectMoneyThreshold = Slots.Read("CollectMoneyThreshold", Worker.collectMoneyThreshold);

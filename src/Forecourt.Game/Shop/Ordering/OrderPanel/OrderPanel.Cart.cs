@@ -82,9 +82,11 @@ public sealed partial class OrderPanel
         : Devices.IsHeld(Key.LeftControl) ? withControl
         : 1;
 
-    void AddToCart(Order order)
+    /// <summary>A click adds the row's chosen count, five times that with Shift and twenty with Control.</summary>
+    public void AddToCart(Order order, int count = 1)
     {
-        shoppingCart.AddRange(Enumerable.Repeat(order.name, Clicks(ControlAdds) * Math.Max(order.addAmount, 1)));
+        var units = Clicks(ControlAdds) * Math.Max(count, 1) * Math.Max(order.addAmount, 1);
+        shoppingCart.AddRange(Enumerable.Repeat(order.name, units));
         RefreshShoppingCart();
         if (!Array.Exists(Lesson.All, lesson => lesson.IsActive))
             return;

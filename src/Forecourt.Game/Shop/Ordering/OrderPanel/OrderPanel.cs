@@ -135,13 +135,29 @@ public sealed partial class OrderPanel : ListPanel
         row.descriptionText!.Text = $"{UnitPrice(order):N2}";
         ShowPriceEvent(row.secondDescriptionText!, order);
         row.resetAfter = true;
-        row.onClickEvent += () => AddToCart(order);
+        row.onClickEvent += () => AddToCart(order, row.slider is { } slider ? Units(slider.Value) : 1);
+        if (row.slider is { } amount)
+            SetUpAmount(amount, row.thirdDescriptionText, order);
 
         var lesson = Lesson.Of(order.name) is { IsActive: true } running ? running : null;
         row.Entity.GetInChildren<Button>()!.Interactable = lesson is not null || TutorialManager.IsCompleted();
         if (lesson is not null)
             PointOut(row, lesson.Step);
     }
+
+    /// <summary>The row's slider picks how many units one click adds, from one to the most one order may hold.</summary>
+    static void SetUpAmount(Slider amount, Label? shown, Order order)
+    {
+        amount.ClearListeners();
+        (amount.WholeNumbers, amount.Min, amount.Max) = (true, 1, Math.Max(1, order.maxOrderCount));
+        amount.SetSilently(1);
+        shown?.Text = "1";
+        amount.Changed += value =>
+            shown?.Text = Units(value).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A slider's value as a count of units; halves go to the even number.</summary>
+    public static int Units(float value) => (int)Math.Round(value, MidpointRounding.ToEven);
 
     void PointOut(UIContent row, TutorialType step)
     {
