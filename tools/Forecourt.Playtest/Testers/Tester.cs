@@ -18,18 +18,12 @@ sealed partial class Tester : IDisposable
         var launchedAt = Recall(nameof(Clock.DeviceDate), FirstDeviceDate);
         Clock.DeviceDateSource = () => launchedAt.AddSeconds(Clock.Real);
         Window = withWindow ? new GameWindow() : null;
-        // The scripted player aims with single, exact moves of the mouse, as a player who has switched the look's
-        // smoothing off; a play that wants it on sets it in the settings.
-        if (!Preferences.Has(LookSmoothingKey))
-            Preferences.SetFloat(LookSmoothingKey, 0);
         ForecourtApp.Install();
         // The services start before any scene reads them, as they do behind the splash.
         Tick();
     }
 
     public const string StartUpStep = "start-up";
-
-    const string LookSmoothingKey = "MouseSmoothing";
 
     public string CurrentStep { get; private set; } = StartUpStep;
 
