@@ -27,7 +27,7 @@ public sealed partial class PlayerEquipment
         if (durability == shownDurability)
             return;
         shownDurability = durability;
-        Ui.durabilityText.Text = durability is null ? "" : $"%{durability:F1}";
+        Ui.durabilityText.Text = durability is null ? "" : $"%{Numbers.Of(durability.Value, "F1")}";
     }
 
     void OnToolbeltKey()

@@ -119,7 +119,7 @@ public sealed partial class OrderPanel : ListPanel
     {
         var rises = order.category == OrderCategories.Market ? PriceRises : null;
         badge.Entity.Active = rises is not null;
-        badge.Text = rises is null ? "" : $"%{EventManager.instance.currentEvent!.floatData:F0}";
+        badge.Text = rises is null ? "" : $"%{Numbers.Of(EventManager.instance.currentEvent!.floatData, "F0")}";
         badge.Color = rises == true ? Color.Hex(0xFF0000) : Color.Hex(0x00FF00);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class OrderPanel : ListPanel
             ? $"{Strings.Get("UI", "Remaining Empty Socket")} {GetEmptySocketCountForPart(part)}"
             : "";
         row.image!.Sprite = order.icon;
-        row.descriptionText!.Text = $"{UnitPrice(order):N2}";
+        row.descriptionText!.Text = Money.Figure(UnitPrice(order));
         ShowPriceEvent(row.secondDescriptionText!, order);
         row.resetAfter = true;
         row.onClickEvent += () => AddToCart(order, row.slider is { } slider ? Units(slider.Value) : 1);
