@@ -65,12 +65,7 @@ sealed class GuidedPlay : Play
 
     static Entity FlaggedThing(Tester me, string what) =>
         me.WaitFor(
-            () =>
-                Flag() is { } flag
-                    ? TutorialMoves
-                        .Outlined()
-                        .MinBy(thing => thing.Position.DistanceTo(flag))
-                    : null,
+            () => Flag() is { } flag ? TutorialMoves.Outlined().MinBy(thing => thing.Position.DistanceTo(flag)) : null,
             30,
             $"{what} outlined at the flag"
         );
