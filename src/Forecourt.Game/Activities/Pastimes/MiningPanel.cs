@@ -50,7 +50,7 @@ public sealed class MiningPanel : Component
         {
             var row = uiObject.Instantiate(content).Require<UIContent>();
             row.nameText?.Text = coin.name;
-            row.descriptionText?.Text = $"{coin.value:N3}";
+            row.descriptionText?.Text = Numbers.Of(coin.value, "N3");
             row.descriptionText?.Color = coin.value >= coin.oldValue ? Rising : Falling;
             row.secondDescriptionText?.Text = $"x{coin.haveAmount}";
             row.onClickEvent += () => Buy(coin);
@@ -87,7 +87,7 @@ public sealed class MiningPanel : Component
         var count = SellCount(coin.haveAmount);
         if (coin.haveAmount < count)
         {
-            Notice.Show("Not Enough Coins");
+            Notice.Show("Not Enough Coins", ToastKind.Warning);
             return;
         }
         MoneyUI.instance.AddMoney(coin.value * count, IncomeSubType.Crypto);
