@@ -12,8 +12,12 @@ const string Usage = """
       soak [--days N] [--seed N] [--day-minutes M]
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
+      fuzz [--seed N] [--limit N] [--workers N] [--results FILE]
+                                             the full slot damaged value by value: loaded, played, saved, loaded again
       bench [--seed N]                       how long the busy game takes to think, with no window
-      bench [DIR] --window                   the busy forecourt's frames at each quality, its draw calls and memory
+      bench [DIR] --window [--keep-pictures] the busy forecourt's frames at each quality, outside and in the shop,
+                                             the game's own share, the change of each picture from the kept one,
+                                             the draw calls and memory; --keep-pictures keeps this run's pictures
     """;
 
 try
@@ -29,7 +33,11 @@ try
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
-        ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(folder.FirstOrDefault()),
+        ["fuzz"] => FuzzPlay.Run(arguments),
+        ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(
+            folder.FirstOrDefault(),
+            arguments.Has(FrameBench.KeepPictures)
+        ),
         ["bench"] when arguments.Has(TickBench.BuildOnly) => TickBench.BuildOnce(),
         ["bench"] => TickBench.Run(arguments),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),

@@ -144,7 +144,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
         // Our space is left-handed, so front faces wind clockwise on the screen.
         Gl.FrontFace(batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
         batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
-        var (calls, triangles) = resources.Statistics;
+        var (calls, triangles, _) = resources.Statistics;
         resources.Statistics = new(calls + 1, triangles + batch.Key.IndexCount / 3 * batch.Instances.Count);
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class SaveManager
 {
     const string CarsKey = "CarSaveDatas";
 
+    /// <summary>More than the biggest tank holds.</summary>
+    const float MostFuelInACar = 1000;
+
     static void SaveCars(Document slot) =>
         slot.Set(CarsKey, Gather(CarStatus.AllCars.Where(car => car.ownedByPlayer && !car.save), RecordOf));
 
@@ -71,7 +74,7 @@ public sealed partial class SaveManager
                     entity.Get<VehicleModify>()?.SetModifyData(look);
                 if (saved.inventoryData is { } boxes)
                     Inventory.Of(car)?.boxSaveDatas = [.. boxes];
-                // A record from before the specification was kept leaves the model's own.
+                // A record from before these details were kept leaves the model's own.
                 car.year = saved.year ?? car.year;
                 car.km = saved.km ?? car.km;
                 car.fuelType = saved.fuelType ?? car.fuelType;
@@ -83,7 +86,7 @@ public sealed partial class SaveManager
     }
 
     /// <summary>A car that the player has bought.</summary>
-    public record struct CarSaveData
+    public record struct CarSaveData : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public string name;
         public Vector3 position;
@@ -99,16 +102,28 @@ public sealed partial class SaveManager
         public ModifySaveData? modifySaveData;
         public List<BoxSaveData>? inventoryData;
 
-        /// <summary>The specification and value it was bought with; absent in older slots.</summary>
+        /// <summary>The year, mileage, fuel, state and value it was bought with; absent in older slots.</summary>
         public string? year;
         public int? km;
         public CarStatus.FuelType? fuelType;
         public CarStatus.NewStatus? newStatus;
         public int? value;
+
+        public void OnDeserialized()
+        {
+            position = Stored.Place(position, "a car");
+            price = (int)Stored.Amount(price, Stored.MostMoney, "its price");
+            purchasePrice = (int)Stored.Amount(purchasePrice, Stored.MostMoney, "what was paid for it");
+            fuel = Stored.Amount(fuel, MostFuelInACar, "its fuel");
+            if (km is { } mileage)
+                km = Stored.Count(mileage, "its mileage", int.MaxValue);
+            if (value is { } worth)
+                value = (int)Stored.Amount(worth, Stored.MostMoney, "its value");
+        }
     }
 
     /// <summary>A car's look and tuning.</summary>
-    public sealed class ModifySaveData
+    public sealed class ModifySaveData : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public string name = "";
         public Color color;
@@ -121,5 +136,26 @@ public sealed partial class SaveManager
         public float frontSuspension;
         public float backSuspension;
         public bool nitro;
+
+        /// <summary>The paint's sliders run from 0 to 1; the parts are picked from short lists.</summary>
+        public void OnDeserialized()
+        {
+            color = new(
+                Stored.Amount(color.R, 1, "its paint"),
+                Stored.Amount(color.G, 1, "its paint"),
+                Stored.Amount(color.B, 1, "its paint"),
+                Stored.Amount(color.A, 1, "its paint")
+            );
+            metallic = Stored.Amount(metallic, 1, "its metallic paint");
+            shininess = Stored.Amount(shininess, 1, "its gloss");
+            rim = Stored.Count(rim, "its rims", MostParts);
+            spoiler = Stored.Count(spoiler, "its spoiler", MostParts);
+            extra = Stored.Count(extra, "its extra", MostParts);
+            frontSuspension = Stored.Amount(frontSuspension, MostSuspension, "its front suspension");
+            backSuspension = Stored.Amount(backSuspension, MostSuspension, "its back suspension");
+        }
+
+        const int MostParts = 100;
+        const float MostSuspension = VehicleModify.StockSuspension * 10;
     }
 }
