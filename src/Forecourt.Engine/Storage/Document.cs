@@ -139,6 +139,8 @@ public class Document
     {
         if (value.ValueKind == JsonValueKind.Null)
             return null;
+        if (Nullable.GetUnderlyingType(type) is { } present)
+            return Mend(value, present, where);
         var info = Format.GetTypeInfo(type);
         var text = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(text))

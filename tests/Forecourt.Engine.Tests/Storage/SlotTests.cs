@@ -181,6 +181,18 @@ public sealed class SlotTests : EngineTest
         Assert.False(Slots.WasRepaired());
     }
 
+    readonly record struct Sale(bool owned, Vector3 position, int price);
+
+    [Fact]
+    public void A_record_that_may_be_absent_is_mended_as_one_that_may_not()
+    {
+        Damage("""{"Clock": {"owned": "yes", "position": [1, 2, 3], "price": 40}, "Money": 5}""");
+
+        Assert.Equal(new Sale(false, new(1, 2, 3), 40), Slots.Read<Sale?>("Clock", null));
+        Slots.WriteDirectly("Money", 6f);
+        Assert.Contains("\"owned\":false", File.ReadAllText(SlotFile));
+    }
+
     [Theory]
     [InlineData(-5, 0)]
     [InlineData(7, 6)]
