@@ -309,6 +309,7 @@ public class Document
     /// <summary>A number read from a document, held within the range that the game itself gives it.</summary>
     public static float Held(float value, float least, float most, string what)
     {
+        most = Math.Max(least, most);
         if (value >= least && value <= most)
             return value;
         NoteHeld($"{what} of {value} was held within {least} to {most}");
@@ -318,21 +319,11 @@ public class Document
     /// <inheritdoc cref="Held(float, float, float, string)"/>
     public static int Held(int value, int least, int most, string what)
     {
+        most = Math.Max(least, most);
         if (value >= least && value <= most)
             return value;
         NoteHeld($"{what} of {value} was held within {least} to {most}");
         return Math.Clamp(value, least, most);
-    }
-
-    /// <summary>A text read from a document, cut to the longest that the game itself writes.</summary>
-    public static string Held(string? value, int longest, string what)
-    {
-        if (value is null)
-            return "";
-        if (value.Length <= longest)
-            return value;
-        NoteHeld($"{what} of {value.Length} characters was cut to {longest}");
-        return value[..longest];
     }
 
     /// <summary>The text of a value of the type with one element of each list filled with defaults.</summary>
