@@ -249,9 +249,9 @@ public class Document
     internal bool KeptAside { get; set; }
 
     /// <summary>
-    /// Reads a key, noting the repairs made on the way against it. A repaired value takes the place of the damaged one,
-    /// so that the next write holds it even when nothing saves that key again; a value that gave way to the fallback
-    /// is dropped. The file as it was is kept aside before that write.
+    /// Reads a key, noting the repairs made on the way against it. A repaired value, or the fallback that stood in for
+    /// one beyond repair, takes the place of the damaged one, so that the next write holds it even when nothing saves
+    /// that key again; no key is lost. The file as it was is kept aside before that write.
     /// </summary>
     internal T Reading<T>(string key, Func<T> read, T fallback)
     {
@@ -261,12 +261,7 @@ public class Document
         {
             var value = read();
             if (repairs != repairsBefore && values.ContainsKey(key))
-            {
-                if (ReferenceEquals(value, fallback) || EqualityComparer<T>.Default.Equals(value, fallback))
-                    values.Remove(key);
-                else
-                    values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
-            }
+                values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
             return value;
         }
         finally

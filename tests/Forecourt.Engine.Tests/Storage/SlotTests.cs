@@ -138,7 +138,7 @@ public sealed class SlotTests : EngineTest
         Assert.Equal(damaged, File.ReadAllText(Slots.DamagedCopyOf(SlotFile)));
         Assert.Equal(["Save.save"], Slots.ListFileNames());
         // The damaged value gave way to the fallback, and is in the kept copy alone.
-        Assert.False(Document.Read(SlotFile).Contains("Money"));
+        Assert.Equal(0f, Document.Read(SlotFile).Get("Money", -1f));
 
         Slots.Delete(Slots.CurrentPath);
         Assert.False(File.Exists(Slots.DamagedCopyOf(SlotFile)));
