@@ -28,9 +28,11 @@ total() { { grep -E 'Failed: +[0-9]+, Passed: +[0-9]+' "$output" || true; } | se
 
 DOTNET_CLI_UI_LANGUAGE=en stage dotnet test "$root/Forecourt.slnx" --configuration Release --no-build --tl:off
 stage dotnet "$(program Forecourt.Playtest)" all
-# A few short days and a minute of random input, each well under a minute; the long runs are the verbs themselves.
+# A few short days, a minute of random input and a spread of damaged slots, each well under a minute; the long runs
+# are the verbs themselves.
 stage dotnet "$(program Forecourt.Playtest)" soak --days 3 --day-minutes 2
 stage dotnet "$(program Forecourt.Playtest)" monkey --minutes 3
+stage dotnet "$(program Forecourt.Playtest)" fuzz --limit 60 --workers 3
 
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

@@ -24,6 +24,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Open(options ?? new WindowOptions());
         screen = RenderTarget.Window(1, 1);
         FollowSize();
+        FollowWindowMode();
         resources = new GpuResources();
         renderer = new Renderer(resources);
         canvases = new CanvasPass(resources);

@@ -12,6 +12,8 @@ const string Usage = """
       soak [--days N] [--seed N] [--day-minutes M]
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
+      fuzz [--seed N] [--limit N] [--workers N] [--results FILE]
+                                             the full slot damaged value by value: loaded, played, saved, loaded again
       bench [--seed N]                       how long the busy game takes to think, with no window
       bench [DIR] --window [--keep-pictures] the busy forecourt's frames at each quality, outside and in the shop,
                                              the game's own share, the change of each picture from the kept one,
@@ -31,6 +33,7 @@ try
         ["sheet", var folder, .. var filters] => ContactSheets.Run(folder, filters, arguments),
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
+        ["fuzz"] => FuzzPlay.Run(arguments),
         ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(
             folder.FirstOrDefault(),
             arguments.Has(FrameBench.KeepPictures)

@@ -45,6 +45,9 @@ public sealed partial class IrcClient
         }
     }
 
+    /// <summary>The longest line, with its ending, that the protocol lets a client send.</summary>
+    const int SentLineBytes = 512;
+
     void Open(CancellationToken token)
     {
         var client = new TcpClient();
@@ -73,6 +76,10 @@ public sealed partial class IrcClient
         logIn.Append($"NICK {login.Nick}\r\nUSER {login.Nick} 0 * :{login.Nick}\r\n");
         if (login.Capabilities.Count > 0)
             logIn.Append("CAP END\r\n");
+        // Every other line is held to the protocol's length by the writer; the login is checked here.
+        var lines = logIn.ToString().Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Any(line => Encoding.UTF8.GetByteCount(line) + 2 > SentLineBytes))
+            throw new IOException("A line of the login is too long to send.");
         opened.Write(Encoding.UTF8.GetBytes(logIn.ToString()));
         opened.Flush();
         lock (writing)

@@ -20,12 +20,21 @@ public sealed record IrcEndpoint(string Host, int Port, bool UsesTls = true)
 /// <summary>Who the client is, and where it sits once it is in.</summary>
 public sealed record IrcLogin(string Password, string Nick, string Channel, IReadOnlyList<string> Capabilities)
 {
+    /// <summary>Longer than any name or channel that a chat service gives out.</summary>
+    public const int LongestName = 64;
+
+    /// <summary>Leaves a login line well within the protocol's 512 bytes.</summary>
+    public const int LongestToken = 400;
+
     /// <summary>Why these can't be sent, or null when they can. A line break would let one setting write a command of
     /// its own.</summary>
     public string? Refusal =>
         !IrcMessage.IsSafe(Password) || Password.Contains(' ') ? "The chat token can't hold blanks or line breaks"
         : Nick.Length == 0 || !IrcMessage.IsSafe(Nick) || Nick.Contains(' ') || Nick.StartsWith(':')
             ? "The chat name can't be empty or hold blanks or line breaks"
+        : Password.Length > LongestToken ? "The chat token is too long"
+        : Nick.Length > LongestName ? "The chat name is too long"
+        : Channel.Length > LongestName + 1 ? "The chat channel is too long"
         : Channel.Length < 2
         || Channel[0] != '#'
         || !IrcMessage.IsSafe(Channel)

@@ -18,7 +18,14 @@ public class Document
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         AllowDuplicateProperties = false,
-        Converters = { new PositionConverter(), new FiniteFloatConverter(), new KnownEnumConverter() },
+        Converters =
+        {
+            new PositionConverter(),
+            new RotationConverter(),
+            new FiniteFloatConverter(),
+            new KnownEnumConverter(),
+            new BoundedTextConverter(),
+        },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
@@ -64,8 +71,11 @@ public class Document
 
     public bool Contains(string key) => settling.ContainsKey(key) || values.ContainsKey(key);
 
-    /// <summary>A fresh copy of a key's value, or the fallback when the key is missing.</summary>
-    /// <exception cref="BrokenDocumentException">The key holds another kind of value.</exception>
+    /// <summary>
+    /// A fresh copy of a key's value, or the fallback when the key is missing. A damaged value costs only itself: a
+    /// value of the wrong kind, or a null where none belongs, gives the fallback; a field of a record gives its default,
+    /// and an entry of a list that can't be read is dropped. Each such repair is noted once for its key.
+    /// </summary>
     public T Get<T>(string key, T fallback)
     {
         Settle();
@@ -76,16 +86,251 @@ public class Document
             Rehearse<T>(StandIn(Format.GetTypeInfo(typeof(T))));
             return fallback;
         }
+        return Reading(
+            key,
+            () =>
+            {
+                Rehearse<T>(value);
+                // A hole can hide only behind a null, which most values don't hold: those are read in one go, and
+                // so is a value asked for as bare JSON, which holds whatever the file holds.
+                return
+                    (value.AsSpan().IndexOf("null"u8) < 0 || typeof(T) == typeof(JsonElement))
+                    && TryRead<T>(value, out var whole)
+                    ? whole
+                    : Mended(key, value, fallback);
+            },
+            fallback
+        );
+    }
+
+    static bool TryRead<T>(ReadOnlySpan<byte> value, out T read)
+    {
         try
         {
-            var read = JsonSerializer.Deserialize<T>(value, Format)!;
-            Rehearse<T>(value);
-            return read;
+            read = JsonSerializer.Deserialize<T>(value, Format)!;
+            return read is not null;
         }
-        catch (JsonException exception)
+        catch (JsonException)
         {
-            throw new BrokenDocumentException($"\"{key}\" is not a {typeof(T).Name}: {exception.Message}", exception);
+            read = default!;
+            return false;
         }
+    }
+
+    /// <summary>The value read part by part, leaving out each part that can't be read.</summary>
+    T Mended<T>(string key, byte[] value, T fallback)
+    {
+        using var parsed = JsonDocument.Parse(value);
+        if (Mend(parsed.RootElement, typeof(T), key) is { } mended && TryRead<T>(mended, out var read))
+            return read;
+        // A value that may be absent is saved as null when it is: only a number, a switch or a date can't be.
+        if (parsed.RootElement.ValueKind != JsonValueKind.Null || CannotBeNull(typeof(T)))
+            NoteRepair(
+                key,
+                parsed.RootElement.ValueKind == JsonValueKind.Null ? "it held nothing" : "it was unreadable"
+            );
+        return fallback;
+    }
+
+    static bool CannotBeNull(Type type) => type.IsValueType && Nullable.GetUnderlyingType(type) is null;
+
+    /// <summary>The text of the part of a value that can be read as the type; none when nothing of it can.</summary>
+    byte[]? Mend(JsonElement value, Type type, string where)
+    {
+        if (value.ValueKind == JsonValueKind.Null)
+            return null;
+        var info = Format.GetTypeInfo(type);
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            switch (info.Kind, value.ValueKind)
+            {
+                case (JsonTypeInfoKind.Enumerable, JsonValueKind.Array) when info.ElementType is { } element:
+                    writer.WriteStartArray();
+                    var index = 0;
+                    foreach (var entry in value.EnumerateArray())
+                    {
+                        if (Mend(entry, element, $"{where}[{index}]") is { } part)
+                            writer.WriteRawValue(part, skipInputValidation: true);
+                        else
+                            NoteRepair(where, $"dropped its entry {index}, which was unreadable");
+                        index++;
+                    }
+                    writer.WriteEndArray();
+                    break;
+                case (JsonTypeInfoKind.Dictionary, JsonValueKind.Object) when info.ElementType is { } element:
+                    writer.WriteStartObject();
+                    foreach (var entry in value.EnumerateObject())
+                    {
+                        if (
+                            IsKeyOf(type, entry.Name) && Mend(entry.Value, element, $"{where}.{entry.Name}") is { } part
+                        )
+                        {
+                            writer.WritePropertyName(entry.Name);
+                            writer.WriteRawValue(part, skipInputValidation: true);
+                        }
+                        else
+                            NoteRepair(where, $"dropped its entry \"{entry.Name}\", which was unreadable");
+                    }
+                    writer.WriteEndObject();
+                    break;
+                case (JsonTypeInfoKind.Object, JsonValueKind.Object) when !IsWhole(type):
+                    writer.WriteStartObject();
+                    foreach (var property in info.Properties)
+                    {
+                        if (!value.TryGetProperty(property.Name, out var field))
+                            continue;
+                        if (field.ValueKind == JsonValueKind.Null && property.IsSetNullable)
+                            writer.WriteNull(property.Name);
+                        else if (Mend(field, property.PropertyType, $"{where}.{property.Name}") is { } part)
+                        {
+                            writer.WritePropertyName(property.Name);
+                            writer.WriteRawValue(part, skipInputValidation: true);
+                        }
+                        else
+                        {
+                            // Left out, the field keeps the value that a new record gives it; a rotation reads
+                            // nothing as no turn, where its bare default would be none at all.
+                            if (property.PropertyType == typeof(Quaternion))
+                                writer.WriteNull(property.Name);
+                            NoteRepair(where, $"{property.Name} was unreadable and took its default");
+                        }
+                    }
+                    writer.WriteEndObject();
+                    break;
+                default:
+                    try
+                    {
+                        JsonSerializer.Deserialize(value, type, Format);
+                    }
+                    catch (JsonException)
+                    {
+                        return null;
+                    }
+                    value.WriteTo(writer);
+                    break;
+            }
+        }
+        return text.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Values such as positions, which a converter of their own reads whole.</summary>
+    static bool IsWhole(Type type) => Format.GetConverter(type).GetType().Assembly != typeof(JsonSerializer).Assembly;
+
+    static bool IsKeyOf(Type dictionary, string name)
+    {
+        try
+        {
+            JsonSerializer.Deserialize(
+                $"{{{JsonSerializer.Serialize(name)}: null}}",
+                typeof(Dictionary<,>).MakeGenericType(dictionary.GetGenericArguments()[0], typeof(object)),
+                Format
+            );
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The document and key being read on this thread, which a record's own checks report their repairs to.</summary>
+    [ThreadStatic]
+    static (Document Document, string Key)? reading;
+
+    readonly HashSet<string> repairedKeys = new(StringComparer.Ordinal);
+
+    /// <summary>The keys whose values were damaged and have been read as repaired.</summary>
+    public IReadOnlyCollection<string> RepairedKeys => repairedKeys;
+
+    /// <summary>Whether the file that held the damaged values has been copied aside.</summary>
+    internal bool KeptAside { get; set; }
+
+    /// <summary>
+    /// Reads a key, noting the repairs made on the way against it. A repaired value takes the place of the damaged one,
+    /// so that the next write holds it even when nothing saves that key again; a value that gave way to the fallback
+    /// is dropped. The file as it was is kept aside before that write.
+    /// </summary>
+    internal T Reading<T>(string key, Func<T> read, T fallback)
+    {
+        var (outer, repairsBefore) = (reading, repairs);
+        reading = (this, key);
+        try
+        {
+            var value = read();
+            if (repairs != repairsBefore && values.ContainsKey(key))
+            {
+                if (ReferenceEquals(value, fallback) || EqualityComparer<T>.Default.Equals(value, fallback))
+                    values.Remove(key);
+                else
+                    values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
+            }
+            return value;
+        }
+        finally
+        {
+            reading = outer;
+        }
+    }
+
+    /// <summary>Notes a repair that the owner of a key made after reading it, such as a position left unused.</summary>
+    public void NoteRepairOf(string key, string what)
+    {
+        var outer = reading;
+        reading = (this, key);
+        NoteRepair(key, what);
+        reading = outer;
+    }
+
+    /// <summary>How many repairs have been made, each counted, however often its key was repaired before.</summary>
+    int repairs;
+
+    /// <summary>Logs a repair of the key being read, once for each key; where names the part of its value.</summary>
+    void NoteRepair(string where, string what)
+    {
+        var key = reading?.Key ?? where;
+        repairs++;
+        if (repairedKeys.Add(key))
+            Log.Warning($"Repaired \"{key}\": {(where == key ? "" : where[key.Length..] + " ")}{what}.");
+    }
+
+    /// <summary>
+    /// Tells the document being read that a value of a record was out of range and has been held within it. A record
+    /// calls this from its own check after reading; outside the read of a key, as when a value is copied, it is silent.
+    /// </summary>
+    public static void NoteHeld(string what)
+    {
+        if (reading is var (document, key))
+            document.NoteRepair(key, what);
+    }
+
+    /// <summary>A number read from a document, held within the range that the game itself gives it.</summary>
+    public static float Held(float value, float least, float most, string what)
+    {
+        if (value >= least && value <= most)
+            return value;
+        NoteHeld($"{what} of {value} was held within {least} to {most}");
+        return float.IsNaN(value) ? least : Math.Clamp(value, least, most);
+    }
+
+    /// <inheritdoc cref="Held(float, float, float, string)"/>
+    public static int Held(int value, int least, int most, string what)
+    {
+        if (value >= least && value <= most)
+            return value;
+        NoteHeld($"{what} of {value} was held within {least} to {most}");
+        return Math.Clamp(value, least, most);
+    }
+
+    /// <summary>A text read from a document, cut to the longest that the game itself writes.</summary>
+    public static string Held(string? value, int longest, string what)
+    {
+        if (value is null)
+            return "";
+        if (value.Length <= longest)
+            return value;
+        NoteHeld($"{what} of {value.Length} characters was cut to {longest}");
+        return value[..longest];
     }
 
     /// <summary>The text of a value of the type with one element of each list filled with defaults.</summary>

@@ -22,15 +22,53 @@ public static partial class SafeFile
                 stream.Flush(flushToDisk: true);
             }
             if (File.Exists(path))
-                File.Replace(draft, path, PreviousOf(path));
-            else
-                File.Move(draft, path, overwrite: true);
+                KeepPrevious(path);
+            File.Move(draft, path, overwrite: true);
             FlushFolder(folder);
         }
         catch (Exception exception) when (StorageException.IsDiskFailure(exception))
         {
             Discard(draft);
             throw new StorageException($"Could not write {path}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>
+    /// Makes the file as it is now the previous version. Every step leaves a whole file under both names, whenever the
+    /// game is stopped: a second name is made for the file and then renamed over the old previous version, each in one
+    /// step, and only then does the new file replace the old one.
+    /// </summary>
+    static void KeepPrevious(string path)
+    {
+        var previous = PreviousOf(path);
+        var link = previous + ".draft";
+        Discard(link);
+        if (OperatingSystem.IsWindows() || Link(path, link) != 0)
+        {
+            File.Copy(path, link, overwrite: true);
+            using var copy = new FileStream(link, FileMode.Open, FileAccess.ReadWrite);
+            copy.Flush(flushToDisk: true);
+        }
+        File.Move(link, previous, overwrite: true);
+    }
+
+    /// <summary>Copies a file whole: the copy is either the file as it was or what the copy's name held before.</summary>
+    /// <exception cref="StorageException">The disk refused.</exception>
+    public static void Copy(string from, string to)
+    {
+        var draft = DraftOf(to);
+        try
+        {
+            File.Copy(from, draft, overwrite: true);
+            using (var copy = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
+                copy.Flush(flushToDisk: true);
+            File.Move(draft, to, overwrite: true);
+            FlushFolder(Path.GetDirectoryName(to)!);
+        }
+        catch (Exception exception) when (StorageException.IsDiskFailure(exception))
+        {
+            Discard(draft);
+            throw new StorageException($"Could not copy {from}: {exception.Message}", exception);
         }
     }
 
@@ -75,6 +113,9 @@ public static partial class SafeFile
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenFolder(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Link(string existing, string created);
 
     [LibraryImport("libc", EntryPoint = "fsync")]
     private static partial int Flush(int descriptor);

@@ -25,6 +25,11 @@ public static class Slots
 
     public static string PathFor(string slotName) => Folder + slotName + Extension;
 
+    /// <summary>
+    /// Where a slot's file is kept as it was before the first save over a repaired load: the slot list doesn't show it.
+    /// </summary>
+    public static string DamagedCopyOf(string file) => file + ".damaged";
+
     /// <summary>The file names, with their extension, of all slots.</summary>
     public static string[] ListFileNames()
     {
@@ -46,6 +51,23 @@ public static class Slots
     public static T Read<T>(string key, T fallback, string? path = null) => Open(path).Get(key, fallback);
 
     public static bool Contains(string key, string? path = null) => Open(path).Contains(key);
+
+    /// <summary>
+    /// Reads a number held within the range that the game gives it: one outside is brought to the nearest end and
+    /// noted as a repair.
+    /// </summary>
+    public static float Read(string key, float fallback, float least, float most, string? path = null) =>
+        Open(path).Reading(key, () => Document.Held(Read(key, fallback, path), least, most, "the value"), fallback);
+
+    /// <inheritdoc cref="Read(string, float, float, float, string?)"/>
+    public static int Read(string key, int fallback, int least, int most, string? path = null) =>
+        Open(path).Reading(key, () => Document.Held(Read(key, fallback, path), least, most, "the value"), fallback);
+
+    /// <inheritdoc cref="Document.NoteRepairOf"/>
+    public static void NoteRepair(string key, string what, string? path = null) => Open(path).NoteRepairOf(key, what);
+
+    /// <summary>Whether a value of the slot was damaged and has been read as repaired since it was last parsed.</summary>
+    public static bool WasRepaired(string? path = null) => Open(path).RepairedKeys.Count > 0;
 
     /// <summary>Writes one key straight to the disk, creating the slot if need be.</summary>
     public static void WriteDirectly<T>(string key, T value, string? path = null)
@@ -69,6 +91,7 @@ public static class Slots
     {
         FinishWriting();
         SafeFile.Delete(FileOf(path));
+        SafeFile.Delete(DamagedCopyOf(FileOf(path)));
         CopyOf(path).Clear();
     }
 
@@ -79,6 +102,7 @@ public static class Slots
     internal static void MergeIntoFile(Document changes, string? path)
     {
         var document = Open(path);
+        KeepAsideIfRepaired(document, path);
         lastRead = null;
         document.Merge(changes);
         document.Write(FileOf(path));
@@ -89,6 +113,7 @@ public static class Slots
     internal static Task BeginMergeIntoFile(Document changes, string path)
     {
         var document = Open(path);
+        KeepAsideIfRepaired(document, path);
         lastRead = null;
         document.Merge(changes);
         var (file, values) = (FileOf(path), document.Snapshot());
@@ -99,6 +124,22 @@ public static class Slots
         });
         writing = (task, document);
         return task;
+    }
+
+    /// <summary>
+    /// The first write over a slot that was read with repairs keeps the file as it was beside it, so that nothing that
+    /// the repairs left out is lost; the write itself goes on as normal.
+    /// </summary>
+    static void KeepAsideIfRepaired(Document document, string? path)
+    {
+        if (document.RepairedKeys.Count == 0 || document.KeptAside)
+            return;
+        var file = FileOf(path);
+        SafeFile.Copy(file, DamagedCopyOf(file));
+        document.KeptAside = true;
+        Log.Warning(
+            $"Kept the slot as it was in {Path.GetFileName(DamagedCopyOf(file))} before saving over its repairs."
+        );
     }
 
     /// <summary>

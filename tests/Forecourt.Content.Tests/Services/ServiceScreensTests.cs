@@ -104,6 +104,36 @@ public sealed class ServiceScreensTests : ContentTest
     public void The_shoes_say_how_long_they_last(float seconds, string text) =>
         Assert.Equal(text, RewardedSpeedUp.DurationText(seconds));
 
+    [Fact]
+    public void Putting_the_tablet_away_plays_a_jingle_that_the_tablet_stops_and_the_next_brand_follows()
+    {
+        File.WriteAllText(
+            DataFolder.PathOf(LocalConfiguration.FileName),
+            """{"odeeo_ad": true, "odeeo_ad_new": true, "tab_back_ad": true}"""
+        );
+        Preferences.SetInt("FistSessionAd", 1);
+        OpenGame();
+        static AudioJingle? Jingle() => Scene.FindAll<AudioJingle>().FirstOrDefault();
+
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        Assert.Null(Jingle());
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        var first = Jingle()!;
+        Assert.True(first.sound.IsPlaying && first.icon.IsShown);
+
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        Assert.False(first.Exists());
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        var second = Jingle()!;
+        Assert.NotEqual(first.brand, second.brand);
+        TickSeconds(4);
+        Assert.False(second.Exists());
+    }
+
     static void OpenGame()
     {
         Scene.Open(SceneNames.Game);

@@ -194,6 +194,22 @@ public sealed class WorkerTests : CarTest
         Assert.False(done);
     }
 
+    [Fact]
+    public void A_worker_that_only_shuffles_on_the_spot_counts_as_stuck()
+    {
+        var worker = Hire(WorkerType.Stocker);
+        var spot = worker.Position;
+        var goal = Station.Entity.ToWorld(new(-14, 0, 4));
+        worker.Claim(Station.pumps[0].gasPump!, WorkerState.Taking, 40, () => { }, goal, mark: false);
+        // Shoved to and fro in a crowd: it moves, but gets nowhere.
+        for (var tick = 0; tick < 180; tick++)
+        {
+            Tick();
+            worker.Position = spot + Vector3.UnitX * (tick % 2 * 0.3f);
+        }
+        Assert.True(worker.notMovingTimer > 2, $"stuck for {worker.notMovingTimer:F1} s only");
+    }
+
     [Theory]
     [InlineData(1, 14.67f)]
     [InlineData(5, 6.29f)]

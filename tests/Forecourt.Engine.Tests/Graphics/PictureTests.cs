@@ -24,4 +24,17 @@ public sealed class PictureTests : EngineTest
         Assert.Null(Pictures.Decode("not a picture"u8));
         Assert.Null(Pictures.Decode([]));
     }
+
+    [Fact]
+    public void APictureLargerThanAskedIsReadAtAScaleThatFitsOrNotAtAll()
+    {
+        var picture = Texture.Painted(1024, 512, _ => Color.Red);
+
+        var scaled = Pictures.Decode(Pictures.ToJpeg(picture), longestSide: 256)!;
+        Assert.True(scaled.Width <= 256 && scaled.Height <= 128, $"{scaled.Width} by {scaled.Height}");
+        Assert.True(Color.Unpack(scaled.Pixels[0]) is { R: > 0.9f });
+        // A picture that its format can't scale while decoding is refused before it takes the memory.
+        Assert.Null(Pictures.Decode(Pictures.ToPng(picture), longestSide: 256));
+        Assert.Equal(1024, Pictures.Decode(Pictures.ToPng(picture))!.Width);
+    }
 }

@@ -54,6 +54,9 @@ public sealed class IrcMessageTests
     public void Formatting_keeps_each_parameter_inside_its_line(string command, string[] parameters, string? line) =>
         Assert.Equal(line, IrcMessage.Format(command, parameters));
 
+    /// <summary>Longer than any name a chat service gives out, as a hand-edited preferences file may hold.</summary>
+    const string LongName = "abcdefghijklmnopqrstuvwxyzabcdefghijklmnopqrstuvwxyzabcdefghijklmnop";
+
     [Theory]
     [InlineData("oauth:abc", "viewer", "#chan", null)]
     [InlineData("oauth:abc\r\nJOIN #other", "viewer", "#chan", "token")]
@@ -61,7 +64,15 @@ public sealed class IrcMessageTests
     [InlineData("oauth:abc", "viewer", "#chan\r\nPRIVMSG #x :hi", "channel")]
     [InlineData("oauth:abc", "", "#chan", "name")]
     [InlineData("oauth:abc", "viewer", "chan", "channel")]
-    public void A_login_with_a_line_break_or_a_gap_is_refused(
+    [InlineData("oauth:abc", LongName, "#chan", "name")]
+    [InlineData("oauth:abc", "viewer", "#" + LongName, "channel")]
+    [InlineData(
+        "oauth:" + LongName + LongName + LongName + LongName + LongName + LongName + LongName,
+        "viewer",
+        "#chan",
+        "token"
+    )]
+    public void A_login_with_a_line_break_a_gap_or_an_overlong_setting_is_refused(
         string password,
         string nick,
         string channel,

@@ -23,7 +23,7 @@ public sealed class KilledWriterTests : EngineTest
     }
 
     [Fact]
-    public void A_writer_killed_at_any_moment_leaves_a_slot_that_is_wholly_old_or_wholly_new()
+    public void A_writer_killed_at_any_moment_leaves_a_slot_and_its_backup_wholly_old_or_wholly_new()
     {
         var draft = SafeFile.DraftOf(DataFolder.PathOf(Slots.CurrentPath));
         var killedInMidWrite = 0;
@@ -37,6 +37,15 @@ public sealed class KilledWriterTests : EngineTest
             Assert.InRange(generation, confirmed, confirmed + 1);
             Assert.Equal(generation, Slots.Read("Zenith", 0));
             Assert.True(PictureOf(generation).SequenceEqual(Slots.Read<byte[]>("Picture", [])));
+
+            // The copy kept of the slot before its last write is whole too, whenever the kill came.
+            var previous = Document.Read(SafeFile.PreviousOf(DataFolder.PathOf(Slots.CurrentPath)));
+            if (generation < 2)
+                continue;
+            var before = previous.Get("First", 0);
+            Assert.InRange(before, generation - 1, generation);
+            Assert.Equal(before, previous.Get("Zenith", 0));
+            Assert.True(PictureOf(before).SequenceEqual(previous.Get<byte[]>("Picture", [])));
         }
         Assert.True(killedInMidWrite > 0, "No kill fell inside a write, so the test proved nothing.");
     }

@@ -4,6 +4,13 @@ public sealed class SlotTests : EngineTest
 {
     static string SlotFile => DataFolder.PathOf(Slots.CurrentPath);
 
+    /// <summary>Puts a slot on the disk as a hand or a failing disk left it.</summary>
+    static void Damage(string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SlotFile)!);
+        File.WriteAllText(SlotFile, text);
+    }
+
     [Fact]
     public void Every_kind_of_value_reads_back_as_it_was_written()
     {
@@ -26,11 +33,12 @@ public sealed class SlotTests : EngineTest
 
         Assert.Contains("\"Place\":[0.1,-1E-07,451.337]", File.ReadAllText(SlotFile));
 
-        Assert.Equal([car, null], Slots.Read<List<Car?>>("Cars", []));
+        // An entry that holds nothing is left out of a list as it is read.
+        Assert.Equal([car], Slots.Read<List<Car?>>("Cars", []));
         Assert.Equal(3, Slots.Read<Dictionary<Vector3, int>>("Levels", [])[place]);
         Assert.Equal([1, 2, 255], Slots.Read<List<byte[]>>("Gallery", [])[0]);
         Assert.Equal(date, Slots.Read("Date", DateTime.MinValue));
-        Assert.Null(Slots.Read<string?>("Nothing", "fallback"));
+        Assert.Equal("fallback", Slots.Read<string?>("Nothing", "fallback"));
         Assert.Equal(7, Slots.Read("Missing", 7));
     }
 
@@ -111,12 +119,95 @@ public sealed class SlotTests : EngineTest
     [InlineData("\"lots\"")]
     [InlineData("null")]
     [InlineData("1e99")]
-    public void A_value_of_the_wrong_kind_is_reported(string value)
+    public void A_value_of_the_wrong_kind_gives_the_fallback_and_the_slot_is_kept_aside_before_it_is_written_over(
+        string value
+    )
     {
         Slots.WriteDirectly("Money", 1f);
-        File.WriteAllText(SlotFile, $"{{\"Money\": {value}}}");
+        var damaged = $"{{\"Money\": {value}, \"Name\": \"Pine Rest\"}}";
+        File.WriteAllText(SlotFile, damaged);
 
-        Assert.Throws<BrokenDocumentException>(() => Slots.Read("Money", 0f));
+        Assert.Equal(0f, Slots.Read("Money", 0f));
+        Assert.Equal("Pine Rest", Slots.Read("Name", ""));
+        Assert.True(Slots.WasRepaired());
+        Assert.Equal(["Save.save"], Slots.ListFileNames());
+
+        var copy = Slots.CopyOf();
+        copy.Set("Name", "Meadow Stop");
+        copy.WriteOut();
+        Assert.Equal(damaged, File.ReadAllText(Slots.DamagedCopyOf(SlotFile)));
+        Assert.Equal(["Save.save"], Slots.ListFileNames());
+        // The damaged value gave way to the fallback, and is in the kept copy alone.
+        Assert.False(Document.Read(SlotFile).Contains("Money"));
+
+        Slots.Delete(Slots.CurrentPath);
+        Assert.False(File.Exists(Slots.DamagedCopyOf(SlotFile)));
+    }
+
+    /// <summary>A record that holds its own fields within range, as the game's records do.</summary>
+    sealed class Loan : System.Text.Json.Serialization.IJsonOnDeserialized
+    {
+        public string lender = "";
+        public float owed;
+        public int days = 7;
+
+        public void OnDeserialized() => owed = Document.Held(owed, 0, 1000, "what is owed");
+    }
+
+    [Theory]
+    [InlineData("""[{"lender": "Bank", "owed": 50, "days": "soon"}]""", "Bank", 50, 7)]
+    [InlineData("""[{"lender": 12, "owed": 50, "days": 3}]""", "", 50, 3)]
+    [InlineData("""[null, {"lender": "Bank", "owed": -1e30, "days": 3}]""", "Bank", 0, 3)]
+    [InlineData("""[[1], {"lender": "Bank", "owed": 1e30, "days": 3}, "x"]""", "Bank", 1000, 3)]
+    [InlineData("""[{"lender": "Bank", "owed": 50, "days": null}, 4]""", "Bank", 50, 7)]
+    public void A_damaged_record_costs_only_its_damaged_field_and_a_damaged_entry_only_itself(
+        string loans,
+        string lender,
+        float owed,
+        int days
+    )
+    {
+        Damage($$"""{"Loans": {{loans}}, "Money": 5}""");
+
+        var read = Assert.Single(Slots.Read<List<Loan>>("Loans", []));
+        Assert.Equal((lender, owed, days), (read.lender, read.owed, read.days));
+        Assert.Equal(5, Slots.Read("Money", 0f));
+        Assert.True(Slots.WasRepaired());
+
+        // The repair is what the next write holds, even of a key that nothing saves again.
+        Slots.WriteDirectly("Money", 6f);
+        Slots.Reset();
+        Assert.Equal(owed, Assert.Single(Slots.Read<List<Loan>>("Loans", [])).owed);
+        Assert.False(Slots.WasRepaired());
+    }
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(7, 6)]
+    [InlineData(3, 3)]
+    public void A_number_out_of_its_range_is_held_within_it(int stored, int read)
+    {
+        Damage($$"""{"Level": {{stored}}}""");
+
+        Assert.Equal(read, Slots.Read("Level", 1, 0, 6));
+        Assert.Equal(stored != read, Slots.WasRepaired());
+    }
+
+    [Fact]
+    public void A_rotation_of_no_length_or_absurd_parts_reads_as_no_turn()
+    {
+        Damage(
+            """{"Turns": [{"X": 1e30, "Y": 0, "Z": 0, "W": 1e30}, {"X": 0, "Y": 0, "Z": 0, "W": 0}, {"X": 0, "Y": 0, "Z": 0, "W": 2}], "Text": "%"}""".Replace(
+                "%",
+                new string('x', 100_000)
+            )
+        );
+
+        Assert.Equal(
+            [Quaternion.Identity, Quaternion.Identity, Quaternion.Identity],
+            Slots.Read<List<Quaternion>>("Turns", [])
+        );
+        Assert.Equal("short", Slots.Read("Text", "short"));
     }
 
     enum Grade
@@ -136,10 +227,9 @@ public sealed class SlotTests : EngineTest
         Assert.Equal(Grade.Premium, Slots.Read("Grade", Grade.Regular));
         File.WriteAllText(SlotFile, $"{{\"Grades\": [{value}]}}");
 
-        if (known)
-            Assert.Equal([Grade.Premium], Slots.Read<List<Grade>>("Grades", []));
-        else
-            Assert.Throws<BrokenDocumentException>(() => Slots.Read<List<Grade>>("Grades", []));
+        // A choice that names none of the values is left out of its list.
+        Assert.Equal(known ? [Grade.Premium] : [], Slots.Read<List<Grade>>("Grades", []));
+        Assert.Equal(!known, Slots.WasRepaired());
     }
 
     [Theory]

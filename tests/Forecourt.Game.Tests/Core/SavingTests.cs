@@ -160,8 +160,7 @@ public sealed class SavingTests : CoreTest
 
     [Theory]
     [InlineData("{\"Money\": 12", 0)]
-    [InlineData("{\"Money\": \"plenty\"}", 0)]
-    [InlineData("{\"Mails\": 3}", 0)]
+    [InlineData("[{\"Money\": 12}]", 0)]
     public void AFailedLoadTellsThePlayerAndLeavesTheSlotAlone(string text, int faults)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SlotFile)!);
@@ -178,6 +177,30 @@ public sealed class SavingTests : CoreTest
         Assert.Equal(text, File.ReadAllText(SlotFile));
         Assert.Equal(1, NoticeCount(SaveManager.LoadFailureNotice));
         Assert.Equal(faults, TakeFaults().Length);
+    }
+
+    [Theory]
+    [InlineData("{\"Money\": \"plenty\", \"Mails\": [null], \"Bills\": [{\"payout\": -100000}]}")]
+    [InlineData("{\"Money\": 1e30, \"Mails\": 3, \"CurrentEvent\": {\"eventType\": 42}, \"Bills\": [null]}")]
+    public void ADamagedKeyCostsOnlyItselfTellsThePlayerOnceAndTheSlotAsItWasIsKept(string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SlotFile)!);
+        File.WriteAllText(SlotFile, text);
+        WaitForLoad();
+        TickSeconds(1);
+
+        Assert.True(SaveManager.IsLoaded);
+        Assert.InRange(Balance, -Stored.MostMoney, Stored.MostMoney);
+        Assert.DoesNotContain(null, MailManager.emails);
+        Assert.All(BillsManager.bills, bill => Assert.True(bill is { payout: >= 0 }));
+        Assert.True(SaveManager.instance.Save(force: true));
+        TickSeconds(8);
+
+        Assert.Equal(text, File.ReadAllText(Slots.DamagedCopyOf(SlotFile)));
+        Assert.Equal(Balance, StoredMoney);
+        Assert.Equal(1, NoticeCount(SaveManager.RepairNotice));
+        Assert.Equal(0, NoticeCount(SaveManager.LoadFailureNotice));
+        Assert.Empty(TakeFaults());
     }
 
     [Fact]

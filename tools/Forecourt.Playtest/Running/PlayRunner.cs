@@ -81,7 +81,12 @@ static class PlayRunner
         return passed;
     }
 
-    static bool RunLaunch(string[] arguments, TemporaryFolder folder, WindowHost? display, TextWriter transcript)
+    internal static bool RunLaunch(
+        string[] arguments,
+        TemporaryFolder folder,
+        WindowHost? display,
+        TextWriter transcript
+    )
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. arguments])
         {

@@ -118,9 +118,20 @@ sealed partial class Tester : IDisposable
 
     static T Recall<T>(string key, T fallback) => Document.Read(NotesFile).Get(key, fallback);
 
+    /// <summary>Whether logged exceptions are kept for <see cref="TakeFaults"/> instead of failing the play at once.</summary>
+    public bool CollectsFaults { get; set; }
+
+    /// <summary>The exceptions logged since the last call.</summary>
+    public List<string> TakeFaults()
+    {
+        var taken = faults.ToList();
+        faults.Clear();
+        return taken;
+    }
+
     void FailOnFaults()
     {
-        if (faults.Count > 0)
+        if (faults.Count > 0 && !CollectsFaults)
             throw new PlayFailure("The game logged an exception:\n" + string.Join('\n', faults));
     }
 

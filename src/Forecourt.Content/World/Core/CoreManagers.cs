@@ -8,6 +8,7 @@ public static class CoreManagers
         // Load handlers run in this order, and the others need to know the difficulty.
         world.AddManager(new DifficultyManager());
         AddGameManager(world);
+        Stored.Land = WorldMap.Land;
         world.AddManager(new SaveManager()).Entity.Add<BackgroundCheck>();
         world.AddManager(new MailManager());
         world.AddManager(new TutorialManager());

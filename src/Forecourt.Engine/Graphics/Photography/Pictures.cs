@@ -24,17 +24,29 @@ public static class Pictures
 
     public static byte[] ToPng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, 100);
 
-    /// <summary>Reads a JPEG or PNG picture; null when the bytes are not one.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Reads a JPEG or PNG picture; null when the bytes are not one. A picture with a side longer than
+    /// <paramref name="longestSide"/> is decoded at a scale that fits, where its format allows one, and is otherwise
+    /// refused before a pixel of it is decoded.
+    /// </summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes, int longestSide = LongestSide)
     {
+        longestSide = Math.Min(longestSide, LongestSide);
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size)
+        if (codec?.Info is not { Width: > 0, Height: > 0 } stored)
             return null;
-        if (codec.GetPixels(Layout(size.Width, size.Height), out var decoded) != SKCodecResult.Success)
+        var scale = Math.Min(1f, (float)longestSide / Math.Max(stored.Width, stored.Height));
+        var size = scale < 1 ? codec.GetScaledDimensions(scale) : new SKSizeI(stored.Width, stored.Height);
+        if (
+            size is not { Width: > 0 and var width, Height: > 0 and var height }
+            || Math.Max(width, height) > longestSide
+        )
+            return null;
+        if (codec.GetPixels(Layout(width, height), out var decoded) != SKCodecResult.Success)
             return null;
         var pixels = MemoryMarshal.Cast<byte, uint>(decoded).ToArray();
-        return new Texture(size.Width, size.Height, () => pixels);
+        return new Texture(width, height, () => pixels);
     }
 
     static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

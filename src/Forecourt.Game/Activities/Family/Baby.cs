@@ -161,7 +161,7 @@ public sealed class Baby : Component, IInteractable
     {
         if (navMeshAgent is null || GameManager.instance.IfExists()?.babyWanderPoint is not { } centre)
             return;
-        if (Walkable.Nearest(centre.Position + dice.InsideSphere() * WanderRadius, WanderRadius) is { } goal)
+        if (navMeshAgent.RandomNavmeshLocation(centre.Position, WanderRadius, dice) is var goal && goal != Vector3.Zero)
             navMeshAgent.SetDestination(goal);
     }
 
@@ -203,7 +203,7 @@ public sealed class Baby : Component, IInteractable
     // The loss was felt when it happened; a load only keeps the baby away.
     void OnLoad()
     {
-        happiness = Slots.Read(HappinessKey, happiness);
+        happiness = Slots.Read(HappinessKey, happiness, 0, (int)Stored.FullCondition);
         overrideName = Slots.Read(NameKey, overrideName) ?? "";
         ShowName();
         if (happiness <= 0)

@@ -149,8 +149,8 @@ public sealed partial class Girlfriend : Component, IInteractable
 
     void OnLoad()
     {
-        love = Slots.Read(LoveKey, love);
-        babyCount = Math.Max(0, Slots.Read(BabyCountKey, babyCount));
+        love = Slots.Read(LoveKey, love, 0, (int)Stored.FullCondition);
+        babyCount = Slots.Read(BabyCountKey, babyCount, 0, Stored.MostLevel);
         ShowBabies();
         if (love <= 0)
             Leave(sendMail: false);

@@ -128,7 +128,7 @@ public sealed class Mother : Component, IInteractable
 
     void OnLoad()
     {
-        mental = Slots.Read(MentalKey, mental);
+        mental = Slots.Read(MentalKey, mental, 0, (int)Stored.FullCondition);
         moneyGiven = Slots.Read(MoneyGivenKey, moneyGiven);
         if (mental <= 0)
             Entity.Active = false;

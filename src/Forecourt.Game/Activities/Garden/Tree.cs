@@ -33,7 +33,12 @@ public sealed class Tree : Component, IInteractable, NPCIInteractable, IPartStat
     public float t;
 
     /// <summary>How far a tree grows, how much water it has left and where it stands in its stages.</summary>
-    public sealed record TreeData(float growAmount, float water, int currentStage);
+    public sealed record TreeData(float growAmount, float water, int currentStage)
+    {
+        public float growAmount { get; init; } = Stored.Amount(growAmount, Stored.MostCount, "its growth");
+        public float water { get; init; } = Stored.Amount(water, Stored.MostCount, "its water");
+        public int currentStage { get; init; } = Stored.Count(currentStage, "its stage", Stored.MostLevel);
+    }
 
     public int LastStage => stages.Length - 1;
     public bool IsRipe => treeData.currentStage >= LastStage;
@@ -81,9 +86,7 @@ public sealed class Tree : Component, IInteractable, NPCIInteractable, IPartStat
         }
         Prompt.Write(
             PromptLine.Main,
-            FormattableString.Invariant(
-                $"{Strings.Get("UI", "Grow Amount")} {treeData.growAmount:F1}%\n{Strings.Get("UI", "Water")} {treeData.water:F1}%"
-            )
+            $"{Strings.Get("UI", "Grow Amount")} {Numbers.Of(treeData.growAmount, "F1")}%\n{Strings.Get("UI", "Water")} {Numbers.Of(treeData.water, "F1")}%"
         );
     }
 

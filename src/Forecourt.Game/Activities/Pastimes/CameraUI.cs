@@ -6,6 +6,9 @@ public sealed class CameraUI : Component
     public const string QualityKey = "Camera Quality";
     const int DefaultDivisor = 8;
     const int FullWidth = 1920;
+
+    /// <summary>No photo is larger; a gallery's picture that is, is read at this size.</summary>
+    public const int LargestPhotoSide = FullWidth;
     const int FullHeight = 1080;
     const int SharpestDivisor = 1;
     const int CoarsestDivisor = 9;

@@ -104,9 +104,10 @@ public sealed class CoinManager : Component
             coins = coins[..saved.Count];
         for (var i = 0; i < coins.Length; i++)
         {
-            if (saved[i] is not { } stored)
-                continue;
             var coin = coins[i];
+            // By name, so that a record left out of a damaged list doesn't hand its neighbour's holdings on.
+            if ((saved.FirstOrDefault(record => record?.name == coin.name) ?? saved[i]) is not { } stored)
+                continue;
             // A record without its name keeps the scene's, so that the market always has one to show.
             coin.name = stored.name ?? coin.name;
             // Prices kept to the scene's bounds and no debt of coins, so that an edited slot can't sell a fortune

@@ -124,5 +124,8 @@ public sealed partial class Antique : Component
         Vector3 position,
         Quaternion rotation,
         bool onSale
-    );
+    )
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "an antique");
+    }
 }

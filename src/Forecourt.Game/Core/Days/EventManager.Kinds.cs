@@ -32,7 +32,7 @@ public sealed partial class EventManager
         };
 
     /// <summary>One station event.</summary>
-    public sealed class Event
+    public sealed class Event : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public EventType eventType;
 
@@ -41,5 +41,11 @@ public sealed partial class EventManager
 
         /// <summary>Its percentage, for the kinds that have one.</summary>
         public float floatData;
+
+        public void OnDeserialized()
+        {
+            eventEndDay = Stored.Count(eventEndDay, "its last day");
+            floatData = Stored.Amount(floatData, 100, "its percentage");
+        }
     }
 }

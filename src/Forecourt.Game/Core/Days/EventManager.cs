@@ -8,6 +8,9 @@ public sealed partial class EventManager : Component
     /// <summary>The day on which the last event started or ended.</summary>
     public int lastEventDay;
     public int eventDelay = 2;
+
+    /// <summary>Longer than the longest wait that a new delay draws.</summary>
+    const int MostEventDelay = 30;
     public Event? currentEvent;
 
     public bool IsEventActive() => currentEvent is { eventEndDay: > 0 };
@@ -106,8 +109,8 @@ public sealed partial class EventManager : Component
     void OnLoad()
     {
         currentEvent = Slots.Read<Event?>("CurrentEvent", null);
-        lastEventDay = Slots.Read("lastEventDay", 0);
-        eventDelay = Slots.Read("eventDelay", eventDelay);
+        lastEventDay = Slots.Read("lastEventDay", 0, 0, Stored.MostCount);
+        eventDelay = Slots.Read("eventDelay", eventDelay, 0, MostEventDelay);
         UpdateEventText();
         OnEventStarted();
         Weather.Settle();

@@ -45,7 +45,7 @@ public sealed partial class BankManager : Component
         var price = GetEarlyClosePrice(loan);
         if (!Spending.CanAfford(price))
         {
-            Notice.Show("Not Enough Money");
+            Notice.Show("Not Enough Money", ToastKind.Warning);
             return;
         }
         MoneyUI.instance.RemoveMoney(price, ExpenseSubType.Loan);
@@ -106,10 +106,18 @@ public sealed partial class BankManager : Component
     }
 
     /// <summary>A running loan. It keeps the instalment that it started with.</summary>
-    public sealed class LoanSaveData
+    public sealed class LoanSaveData : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public int index;
         public float remainingLoan;
         public float dailyPayment;
+
+        /// <summary>A loan is paid off, never paid out: neither what is owed nor an instalment is below 0.</summary>
+        public void OnDeserialized()
+        {
+            index = Stored.Count(index, "its offer", Stored.MostLevel);
+            remainingLoan = Stored.Amount(remainingLoan, Stored.MostMoney, "what is owed");
+            dailyPayment = Stored.Amount(dailyPayment, Stored.MostMoney, "its instalment");
+        }
     }
 }

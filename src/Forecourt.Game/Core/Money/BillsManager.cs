@@ -76,7 +76,7 @@ public sealed partial class BillsManager : Component
         if (Clock.Now <= lastNotifyTime + ReminderSeconds)
             return;
         lastNotifyTime = Clock.Now;
-        Notice.Show("Bill Exists");
+        Notice.Show("Bill Exists", ToastKind.Warning);
     }
 
     void OnSave(SlotCopy slot)
@@ -90,16 +90,18 @@ public sealed partial class BillsManager : Component
     void OnLoad()
     {
         bills = SaveManager.ReadList<Bill>("Bills");
-        lastBillDay = Slots.Read("BillDay", 0);
-        electricUsage = Slots.Read("ElectricUsage", 0f);
-        waterUsage = Slots.Read("WaterUsage", 0f);
+        lastBillDay = Slots.Read("BillDay", 0, 0, Stored.MostCount);
+        electricUsage = Slots.Read("ElectricUsage", 0f, 0, Stored.MostMoney);
+        waterUsage = Slots.Read("WaterUsage", 0f, 0, Stored.MostMoney);
     }
 
     /// <summary>An amount that is due, and the calendar's date when it was issued.</summary>
-    public sealed class Bill
+    public sealed class Bill : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public BillType billType;
         public float payout;
         public DateTime date;
+
+        public void OnDeserialized() => payout = Stored.Amount(payout, Stored.MostMoney, "what is due");
     }
 }

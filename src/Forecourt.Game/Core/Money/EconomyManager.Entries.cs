@@ -55,5 +55,8 @@ public sealed partial class EconomyManager
         ExpenseSubType expenseSubType,
         DateTime date,
         float amount
-    );
+    )
+    {
+        public float amount { get; init; } = Stored.Amount(amount, Stored.MostMoney, "its amount");
+    }
 }

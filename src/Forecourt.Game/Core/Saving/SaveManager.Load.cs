@@ -3,6 +3,8 @@ namespace Forecourt.Game.Core;
 public sealed partial class SaveManager
 {
     public const string LoadFailureNotice = "This save could not be loaded. Your progress will not be saved.";
+    public const string RepairNotice =
+        "Part of this save was damaged and has been repaired. The save as it was is kept beside it.";
 
     const string VersionKey = "Version_0.1.8";
     const float LoadDelay = 2;
@@ -42,6 +44,12 @@ public sealed partial class SaveManager
         loadState = Try(LoadGlobal) ? LoadState.Loaded : LoadState.Failed;
         if (loadState == LoadState.Loaded)
             Try(RehearseSave);
+        // Each repair is in the log with its key; the player hears of them once, when the game can be seen.
+        if (loadState == LoadState.Loaded && Try(() => Slots.WasRepaired()))
+        {
+            yield return Wait.Until(() => !LoadManager.IsLoading && FadeController.Instance is not { IsFinish: false });
+            Notice.Show(RepairNotice, ToastKind.Warning);
+        }
         // The first notice comes up behind the loading screen, and nobody should play on unaware.
         while (loadState == LoadState.Failed)
         {

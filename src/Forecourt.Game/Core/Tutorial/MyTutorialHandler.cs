@@ -5,8 +5,11 @@ public sealed class MyTutorialHandler : Component
 {
     const float ScrollDelay = 0.2f;
 
+    /// <summary>The apps that stay locked while the tutorial runs; those that it teaches stay open.</summary>
     public Button[] tabBtns = [];
     public TutorialFinishEvent TutorialFinishEvent = new();
+
+    bool locked;
 
     public void TutorialCompleted()
     {
@@ -16,8 +19,24 @@ public sealed class MyTutorialHandler : Component
 
     public void HandleTabBtns(bool interactable)
     {
+        locked = !interactable;
         foreach (var button in tabBtns)
             button.Interactable = interactable;
+    }
+
+    /// <summary>
+    /// The apps lock while the tutorial runs, and open once it is over however it ended: with its last step, with the
+    /// setting switched off, or in a game loaded past it.
+    /// </summary>
+    protected override void Tick()
+    {
+        if (SaveManager.IsWaitingToLoad || !TutorialManager.instance.Exists())
+            return;
+        var over = TutorialManager.IsCompleted();
+        if (over && locked)
+            TutorialCompleted();
+        else if (!over && !locked)
+            HandleTabBtns(false);
     }
 
     public void HandleMainTabBtn(Button main)

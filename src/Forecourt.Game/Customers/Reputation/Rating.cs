@@ -1,7 +1,7 @@
 namespace Forecourt.Game.Customers;
 
 /// <summary>One review of the station.</summary>
-public sealed class Rating
+public sealed class Rating : System.Text.Json.Serialization.IJsonOnDeserialized
 {
     /// <summary>Stars, from 0 to 5.</summary>
     public int ratingAmount;
@@ -15,4 +15,13 @@ public sealed class Rating
 
     /// <summary>Whether a viewer of the live stream wrote it.</summary>
     public bool fromTwitch;
+
+    /// <summary>More than a single review ever gives or takes.</summary>
+    const int MostExp = 100_000;
+
+    public void OnDeserialized()
+    {
+        ratingAmount = Stored.Count(ratingAmount, "its stars", 5);
+        exp = Document.Held(exp, -MostExp, MostExp, "its experience");
+    }
 }

@@ -77,8 +77,8 @@ public sealed class ReputationManager : Component
 
     void OnLoad()
     {
-        level = Slots.Read(LevelKey, level);
-        exp = Slots.Read(ExpKey, exp);
+        level = Slots.Read(LevelKey, level, 0, MaxLevel);
+        exp = Slots.Read(ExpKey, exp, 0, MostStoredRequiredExp);
         requiredExp = Math.Clamp(Slots.Read(RequiredExpKey, requiredExp), 0, MostStoredRequiredExp);
         ratings = Slots.Read<List<Rating>?>(RatingsKey, null) ?? ratings;
         ReputationStarsUI.instance?.CheckStars();

@@ -51,7 +51,7 @@ public sealed partial class BuildingPart
     }
 
     /// <summary>A placed part as a slot stores it. Each <see cref="IPartState"/> on the part fills in its own fields.</summary>
-    public sealed partial class SaveSettings
+    public sealed partial class SaveSettings : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public string m_Identifier = "";
         public string m_Name = "";
@@ -77,6 +77,27 @@ public sealed partial class BuildingPart
         public Dictionary<IntField, int> otherInts = [];
         public FloatField? floatOwner;
         public Dictionary<FloatField, float> otherFloats = [];
+
+        /// <summary>
+        /// Every number that a part's components keep is a count, a condition, a charge, a sum of tips or an hour:
+        /// none is ever negative.
+        /// </summary>
+        public void OnDeserialized()
+        {
+            m_Position = Stored.Place(m_Position, "a part");
+            m_Rotation = Stored.Angles(m_Rotation, "its angle");
+            m_Scale = Stored.Scale(m_Scale, "its scale");
+            Upgrade = Stored.Count(Upgrade, "its level", Stored.MostLevel);
+            intData = Stored.Count(intData, "its whole number");
+            floatData = Stored.Amount(floatData, Stored.MostMoney, "its number");
+            intensityData = Document.Held(intensityData, -1, MostIntensity, "its light");
+            foreach (var (field, value) in otherInts.ToList())
+                otherInts[field] = Stored.Count(value, $"its {field}");
+            foreach (var (field, value) in otherFloats.ToList())
+                otherFloats[field] = Stored.Amount(value, Stored.MostMoney, $"its {field}");
+        }
+
+        const float MostIntensity = 1000;
 
         public void Set(IntField field, int value) => Share(ref intOwner, ref intData, otherInts, field, value);
 

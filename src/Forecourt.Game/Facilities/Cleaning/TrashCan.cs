@@ -145,10 +145,7 @@ public sealed partial class TrashCan : Component, IInteractable
     static void SetRecord(float distance)
     {
         record = distance;
-        Toasts.Show(
-            $"{Strings.Get("UI", "New Records")} {distance.ToString("0.0", CultureInfo.InvariantCulture)}m",
-            ToastKind.Success
-        );
+        Toasts.Show($"{Strings.Get("UI", "New Records")} {Numbers.Of(distance, "0.0")}m", ToastKind.Success);
         SoundManager.PlaySound(SoundType.NewRecord);
         if (distance >= HighscoreThrow)
             AchievementManager.SetAchievement("Highscore");
@@ -193,5 +190,8 @@ public sealed partial class TrashCan : Component, IInteractable
 
     static void OnSave(SlotCopy slot) => slot.Set(RecordKey, record);
 
-    static void OnLoad() => record = Slots.Read(RecordKey, record);
+    static void OnLoad() => record = Slots.Read(RecordKey, record, 0, LongestThrow);
+
+    /// <summary>Further than the land is long.</summary>
+    const float LongestThrow = 2000;
 }

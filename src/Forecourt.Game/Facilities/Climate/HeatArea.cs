@@ -48,7 +48,11 @@ public sealed partial class HeatArea : Component
 
     public void OnSave(SlotCopy slot) => slot.Set(Key, heat);
 
-    public void OnLoad() => heat = Slots.Read(Key, heat);
+    public void OnLoad() => heat = Slots.Read(Key, heat, Coldest, Hottest);
+
+    // Colder and hotter than any weather or heater makes a room.
+    const float Coldest = -50;
+    const float Hottest = 100;
 
     protected override void Created()
     {

@@ -8,9 +8,12 @@ public enum UpgradeType
 }
 
 /// <summary>A skill that is bought level by level. Slots store the whole record.</summary>
-public sealed class Upgrade
+public sealed class Upgrade : System.Text.Json.Serialization.IJsonOnDeserialized
 {
-    public string name = "Default";
+    /// <summary>The name of a record that was given none.</summary>
+    public const string NoName = "Default";
+
+    public string name = NoName;
     public string? description;
     public int level;
     public int maxLevel = 5;
@@ -18,5 +21,13 @@ public sealed class Upgrade
     public UpgradeType upgradeType;
 
     public bool IsAtMax => level >= maxLevel;
+
+    public void OnDeserialized()
+    {
+        maxLevel = Document.Held(maxLevel, 1, Stored.MostLevel, "its top level");
+        level = Stored.Count(level, "its level", maxLevel);
+        price = (int)Stored.Amount(price, Stored.MostMoney / Stored.MostLevel, "its price");
+    }
+
     public int NextPrice => price * (level + 1);
 }

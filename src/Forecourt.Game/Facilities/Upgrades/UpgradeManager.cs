@@ -30,14 +30,20 @@ public sealed class UpgradeManager : Component
         SaveManager.OnLoad += OnLoad;
     }
 
-    /// <summary>An older game gains the skills and the maxima that have changed since, and loses nothing.</summary>
+    /// <summary>
+    /// An older game gains the skills and the maxima that have changed since, and loses nothing. A record whose name
+    /// couldn't be read names no skill, and is left out.
+    /// </summary>
     void OnLoad()
     {
         var defaults = upgrades;
-        upgrades = SaveManager.ReadList<Upgrade>(SaveKey);
+        var stored = SaveManager.ReadList<Upgrade>(SaveKey);
+        upgrades = [.. stored.Where(saved => saved.name != Upgrade.NoName).DistinctBy(saved => saved.name)];
+        if (upgrades.Count != stored.Count)
+            Slots.NoteRepair(SaveKey, "left out skills without a name of their own");
         foreach (var offered in defaults)
-            if (Get(offered.name) is { } stored)
-                stored.maxLevel = offered.maxLevel;
+            if (Get(offered.name) is { } kept)
+                kept.maxLevel = offered.maxLevel;
             else
                 upgrades.Add(offered);
     }

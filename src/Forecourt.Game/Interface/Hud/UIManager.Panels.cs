@@ -68,6 +68,7 @@ public sealed partial class UIManager
     /// <summary>Closes the first open one of the panels that a key may dismiss.</summary>
     bool TryCloseLightPanel() =>
         busStationPanelObject.TryClose()
+        || detailedTutorialPanelObject.TryClose()
         || TryCloseTablet()
         || (shelfPanel?.Entity).TryClose()
         || stationSignEditPanelObject.TryClose()

@@ -84,9 +84,12 @@ public sealed partial class MenuManager
     static string DifficultyOf(SaveSlot slot) =>
         NameOf(Read(slot.Path, DifficultyManager.SlotKey, DifficultyManager.Difficulty.Medium));
 
+    /// <summary>Plenty for a row of the list, whatever size of picture a slot holds.</summary>
+    const int ThumbnailSide = 1024;
+
     static Sprite? ScreenshotOf(string path) =>
         Read<byte[]>(path, SaveManager.ScreenshotKey, []) is { Length: > PlaceholderBytes } bytes
-        && Pictures.Decode(bytes) is { } picture
+        && Pictures.Decode(bytes, ThumbnailSide) is { } picture
             ? new Sprite(picture)
             : null;
 
@@ -145,7 +148,7 @@ public sealed partial class MenuManager
         infoImage.Sprite = slot.ss;
         infoNameText.Text = slot.Name;
         infoDateText.Text = DateOf(slot);
-        infoCashText.Text = $"{Read(slot.Path, SaveManager.MoneyKey, 0f):N1}";
+        infoCashText.Text = Money.Figure(Read(slot.Path, SaveManager.MoneyKey, 0f), Money.Tenths);
         infoDayText.Text = TryRead(slot.Path, SaveManager.DateKey, DateTime.MinValue, out var date)
             ? $"{Strings.Get("UI", "DAY")} {date.DayOfYear}"
             : "";

@@ -23,7 +23,7 @@ public sealed partial class Equippable
 
     void Load()
     {
-        durability = Slots.Read(DurabilityKey, durability);
+        durability = Slots.Read(DurabilityKey, durability, 0, FullDurability);
         var saved = Slots.Read(PositionKey, Position);
         if (durability <= 0)
             Entity.Destroy();

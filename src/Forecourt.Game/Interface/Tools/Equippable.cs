@@ -4,7 +4,7 @@ namespace Forecourt.Game.Interface;
 public sealed partial class Equippable : Component, IInteractable, NPCIInteractable
 {
     const string HammerName = "Hammer";
-    const float FullDurability = 100;
+    public const float FullDurability = 100;
     const float DurabilityCheckDelay = 3;
     const float ContinuousWear = 0.4f;
     const float SecondsBetweenWear = 1;
@@ -53,7 +53,8 @@ public sealed partial class Equippable : Component, IInteractable, NPCIInteracta
         if (described != (Strings.Locale, durability))
         {
             described = (Strings.Locale, durability);
-            description = $"{Strings.Get("Items", itemName)}\n{Strings.Get("UI", "Durability")} {durability:F1}";
+            description =
+                $"{Strings.Get("Items", itemName)}\n{Strings.Get("UI", "Durability")} {Numbers.Of(durability, "F1")}";
         }
         Prompt.Show("Press To Pick", InteractKey, description);
     }
@@ -117,7 +118,7 @@ public sealed partial class Equippable : Component, IInteractable, NPCIInteracta
     {
         if (announce)
         {
-            Notice.Show("Item Broken");
+            Notice.Show("Item Broken", ToastKind.Warning);
             SoundManager.PlaySound(SoundManager.SoundType.Break);
         }
         UIManager.instance.smellCanvasGroup.Alpha = 0;

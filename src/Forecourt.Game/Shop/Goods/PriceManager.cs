@@ -40,11 +40,22 @@ public sealed class PriceManager : Component
         SaveManager.OnLoad += () => prices = Slots.Read<List<Price>?>(SlotKey, null) ?? prices;
     }
 
-    public sealed class Price
+    public sealed class Price : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public PriceType type;
         public float multiplier = 1;
         public float minMultiplier = 0.5f;
         public float maxMultiplier = 1.5f;
+
+        /// <summary>A price is never given away nor raised beyond reason, and the multiplier stays on its slider.</summary>
+        public void OnDeserialized()
+        {
+            minMultiplier = Document.Held(minMultiplier, LeastMultiplier, 1, "its lowest multiplier");
+            maxMultiplier = Document.Held(maxMultiplier, 1, MostMultiplier, "its highest multiplier");
+            multiplier = Document.Held(multiplier, minMultiplier, maxMultiplier, "its multiplier");
+        }
+
+        const float LeastMultiplier = 0.1f;
+        const float MostMultiplier = 10;
     }
 }

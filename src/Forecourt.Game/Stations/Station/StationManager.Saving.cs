@@ -48,8 +48,8 @@ public sealed partial class StationManager
     void Restore(string key)
     {
         BecomeOwned();
-        fuel = Slots.Read(key + "_Fuel", fuel);
-        moneyInCash = Slots.Read(key + "_MoneyInCash", moneyInCash);
+        fuel = Slots.Read(key + "_Fuel", fuel, 0, maxFuel);
+        moneyInCash = Slots.Read(key + "_MoneyInCash", moneyInCash, 0, Stored.MostMoney);
         stationName = Slots.Read(key + "_Name", stationName);
         autoLights = Slots.Read(key + "_AutoLights", autoLights);
         SaveManager.ReadList<WorkerSaveData>(key + "_Workers").ForEach(Rehire);

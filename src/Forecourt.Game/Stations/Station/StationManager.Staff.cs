@@ -62,6 +62,9 @@ public sealed partial class StationManager
         DateTime recruitDate
     )
     {
+        public int level { get; init; } = Document.Held(level, 1, Stored.MostLevel, "a worker's level");
+        public float dailyPayment { get; init; } = Stored.Amount(dailyPayment, Stored.MostMoney, "a worker's wage");
+
         public static WorkerSaveData Of(Worker worker) =>
             new(
                 worker.workerName,

@@ -153,19 +153,21 @@ sealed class BadFilesPlay : Play
             )
         );
 
-        me.Step("a slot whose values are of the wrong kind says it can't be loaded, and is kept as it was");
+        me.Step("a slot whose values are of the wrong kind loads with their defaults and says that it was repaired");
         me.Click("Mistyped");
         me.Press(Key.Escape);
         me.Click("Continue");
         me.WaitForGame();
-        me.ExpectNotice(SaveManager.LoadFailureNotice, 5);
-        me.WaitToSee(SaveManager.LoadFailureNotice, 12);
-        me.Shot("not loaded");
-        me.Wait(1);
-        me.Press("Menu");
-        me.Click("Save");
-        me.Wait(2);
-        me.ExpectEqual(me.Recall<string>("mistyped print"), Fingerprint(PathOf("Mistyped")));
+        me.ExpectNotice(SaveManager.RepairNotice, 5);
+        me.Expect(SaveManager.IsLoaded, "the slot to be loaded");
+        me.Shot("repaired");
+
+        me.Step("it saves as any other, and the slot as it was is kept beside it, out of the list");
+        me.SaveFromPauseMenu();
+        var mistyped = me.Recall<string>("mistyped print");
+        me.ExpectEqual(mistyped, Fingerprint(Slots.DamagedCopyOf(PathOf("Mistyped"))));
+        me.Expect(Fingerprint(PathOf("Mistyped")) != mistyped, "the save to have gone into the slot");
+        me.Expect(!Slots.ListFileNames().Any(file => file.Contains("damaged")), "the kept copy to be no slot");
         me.CloseWindow();
 
         me.Step("the good slot is untouched");
@@ -198,7 +200,7 @@ sealed class BadFilesPlay : Play
     static void PlayTheAbsurdSlot(Tester me)
     {
         me.Step(
-            "a slot of absurd numbers opens without a crash, says it is damaged, and the player stands in the world"
+            "a slot of absurd numbers opens without a crash, says it was repaired, and the player stands in the world"
         );
         me.ReachMainMenu();
         me.Click("Saved Games");
@@ -208,7 +210,8 @@ sealed class BadFilesPlay : Play
         me.WaitForGame();
         me.Wait(5);
         // A choice that names none of its values, such as the difficulty, is as damaged as a word for a number.
-        me.ExpectNotice(SaveManager.LoadFailureNotice, 5);
+        me.ExpectNotice(SaveManager.RepairNotice, 5);
+        me.Expect(SaveManager.IsLoaded, "the slot to be loaded");
         var player = me.Player.Position;
         me.Expect(
             float.IsFinite(player.X + player.Y + player.Z) && player.Y > -1 && player.Length() < 5000,

@@ -9,7 +9,7 @@ namespace Forecourt.Playtest;
 /// </summary>
 sealed partial class RoundTripPlay : Play
 {
-    const string FirstSaveFile = "round-trip-first.json";
+    internal const string FirstSaveFile = "round-trip-first.json";
 
     /// <summary>The clocks run on between the two saves, and the picture is taken anew.</summary>
     static readonly HashSet<string> Unsteady =
@@ -75,7 +75,7 @@ sealed partial class RoundTripPlay : Play
 
     static string SlotFile => DataFolder.PathOf(Slots.CurrentPath);
 
-    static void FillAndSave(Tester me)
+    internal static void FillAndSave(Tester me)
     {
         me.Step("both stations bought and built up, with staff, stock, an office, cars, family, pets and mail");
         var slot = Filled();
@@ -185,6 +185,8 @@ sealed partial class RoundTripPlay : Play
         me.ContinueGame();
         me.Wait(Settle);
         me.Shot("reloaded");
+        // Every value that the game saved lies within what its load accepts.
+        me.Expect(!Slots.WasRepaired(), "a slot of the game's own making to need no repair");
         me.SaveFromPauseMenu();
 
         me.Step("both saves agree key by key");

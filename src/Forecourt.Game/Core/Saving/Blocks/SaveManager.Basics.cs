@@ -9,10 +9,12 @@ public sealed partial class SaveManager
 
     public const string PlayerPositionKey = "Player Position";
 
-    /// <summary>Further from the middle than every place of the map together, or below the ground or above the sky.</summary>
-    const float WorldReach = 5000;
-    const float LowestGround = -10;
-    const float HighestPoint = 500;
+    // What the workers' panel lets the player set.
+    const float MostFuelOrder = 10_000;
+    const int FewestToiletOrders = 1;
+    const int MostToiletOrders = 6;
+    const int LeastCollected = 200;
+    const int MostCollected = 5000;
 
     static void SaveBasics(Document slot)
     {
@@ -34,13 +36,28 @@ public sealed partial class SaveManager
         LoadPlayerPosition();
         if (Slots.Contains(MoneyKey))
         {
-            MoneyUI.instance.targetCount = Slots.Read(MoneyKey, MoneyUI.instance.targetCount);
+            MoneyUI.instance.targetCount = Slots.Read(
+                MoneyKey,
+                MoneyUI.instance.targetCount,
+                -Stored.MostMoney,
+                Stored.MostMoney
+            );
             MoneyUI.instance.ShowBalanceAtOnce();
         }
-        Worker.orderFuelAt = Slots.Read("OrderFuelAt", Worker.orderFuelAt);
+        Worker.orderFuelAt = Slots.Read("OrderFuelAt", Worker.orderFuelAt, 0, MostFuelOrder);
         Worker.orderProductSettings = Slots.Read("OrderProductSettings", Worker.orderProductSettings);
-        Worker.collectMoneyThreshold = Slots.Read("CollectMoneyThreshold", Worker.collectMoneyThreshold);
-        Worker.toiletStuffOrderAmount = Slots.Read("ToiletStuffOrderAmount", Worker.toiletStuffOrderAmount);
+        Worker.collectMoneyThreshold = Slots.Read(
+            "CollectMoneyThreshold",
+            Worker.collectMoneyThreshold,
+            LeastCollected,
+            MostCollected
+        );
+        Worker.toiletStuffOrderAmount = Slots.Read(
+            "ToiletStuffOrderAmount",
+            Worker.toiletStuffOrderAmount,
+            FewestToiletOrders,
+            MostToiletOrders
+        );
         BusStationUIPanel.visitedStations = ReadList<string>("VisitedStations");
     }
 
@@ -50,19 +67,14 @@ public sealed partial class SaveManager
             return;
         try
         {
-            if (Slots.Read(PlayerPositionKey, player.Position) is var saved && IsInWorld(saved))
+            if (Slots.Read(PlayerPositionKey, player.Position) is var saved && Stored.IsInWorld(saved))
                 player.MoveTo(saved);
             else
-                Log.Warning($"Left the player at the start: {saved} lies outside the world.");
+                Slots.NoteRepair(PlayerPositionKey, $"{saved} lies outside the world, so the player starts at home");
         }
         catch (BrokenDocumentException)
         {
             // The scene's start point serves as well.
         }
     }
-
-    static bool IsInWorld(Vector3 point) =>
-        MathF.Abs(point.X) <= WorldReach
-        && MathF.Abs(point.Z) <= WorldReach
-        && point.Y is >= LowestGround and <= HighestPoint;
 }

@@ -4,6 +4,9 @@ public sealed partial class SaveManager
 {
     const string CarsKey = "CarSaveDatas";
 
+    /// <summary>More than the biggest tank holds.</summary>
+    const float MostFuelInACar = 1000;
+
     static void SaveCars(Document slot) =>
         slot.Set(CarsKey, Gather(CarStatus.AllCars.Where(car => car.ownedByPlayer && !car.save), RecordOf));
 
@@ -23,6 +26,11 @@ public sealed partial class SaveManager
             fuel = driven?.fuel ?? 0,
             modifySaveData = car.Entity.Get<VehicleModify>()?.GetModifyData(),
             inventoryData = Inventory.Of(car) is { } boot ? [.. boot.boxSaveDatas] : null,
+            year = car.year,
+            km = car.km,
+            fuelType = car.fuelType,
+            newStatus = car.newStatus,
+            value = car.price,
         };
     }
 
@@ -66,12 +74,19 @@ public sealed partial class SaveManager
                     entity.Get<VehicleModify>()?.SetModifyData(look);
                 if (saved.inventoryData is { } boxes)
                     Inventory.Of(car)?.boxSaveDatas = [.. boxes];
+                // A record from before the specification was kept leaves the model's own.
+                car.year = saved.year ?? car.year;
+                car.km = saved.km ?? car.km;
+                car.fuelType = saved.fuelType ?? car.fuelType;
+                car.newStatus = saved.newStatus ?? car.newStatus;
+                if (saved.value is { } value)
+                    car.RestoreValue(value);
             }
         );
     }
 
     /// <summary>A car that the player has bought.</summary>
-    public record struct CarSaveData
+    public record struct CarSaveData : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public string name;
         public Vector3 position;
@@ -86,10 +101,29 @@ public sealed partial class SaveManager
         public float fuel;
         public ModifySaveData? modifySaveData;
         public List<BoxSaveData>? inventoryData;
+
+        /// <summary>The specification and value it was bought with; absent in older slots.</summary>
+        public string? year;
+        public int? km;
+        public CarStatus.FuelType? fuelType;
+        public CarStatus.NewStatus? newStatus;
+        public int? value;
+
+        public void OnDeserialized()
+        {
+            position = Stored.Place(position, "a car");
+            price = (int)Stored.Amount(price, Stored.MostMoney, "its price");
+            purchasePrice = (int)Stored.Amount(purchasePrice, Stored.MostMoney, "what was paid for it");
+            fuel = Stored.Amount(fuel, MostFuelInACar, "its fuel");
+            if (km is { } mileage)
+                km = Stored.Count(mileage, "its mileage", int.MaxValue);
+            if (value is { } worth)
+                value = (int)Stored.Amount(worth, Stored.MostMoney, "its value");
+        }
     }
 
     /// <summary>A car's look and tuning.</summary>
-    public sealed class ModifySaveData
+    public sealed class ModifySaveData : System.Text.Json.Serialization.IJsonOnDeserialized
     {
         public string name = "";
         public Color color;
@@ -102,5 +136,26 @@ public sealed partial class SaveManager
         public float frontSuspension;
         public float backSuspension;
         public bool nitro;
+
+        /// <summary>The paint's sliders run from 0 to 1; the parts are picked from short lists.</summary>
+        public void OnDeserialized()
+        {
+            color = new(
+                Stored.Amount(color.R, 1, "its paint"),
+                Stored.Amount(color.G, 1, "its paint"),
+                Stored.Amount(color.B, 1, "its paint"),
+                Stored.Amount(color.A, 1, "its paint")
+            );
+            metallic = Stored.Amount(metallic, 1, "its metallic paint");
+            shininess = Stored.Amount(shininess, 1, "its gloss");
+            rim = Stored.Count(rim, "its rims", MostParts);
+            spoiler = Stored.Count(spoiler, "its spoiler", MostParts);
+            extra = Stored.Count(extra, "its extra", MostParts);
+            frontSuspension = Stored.Amount(frontSuspension, MostSuspension, "its front suspension");
+            backSuspension = Stored.Amount(backSuspension, MostSuspension, "its back suspension");
+        }
+
+        const int MostParts = 100;
+        const float MostSuspension = VehicleModify.StockSuspension * 10;
     }
 }

@@ -22,5 +22,8 @@ public sealed partial class SaveManager
         );
 
     /// <summary>A chair that is neither a computer part nor a building part.</summary>
-    public readonly record struct ChairSaveData(string name, Vector3 position, Quaternion rotation, bool canWorkersUse);
+    public readonly record struct ChairSaveData(string name, Vector3 position, Quaternion rotation, bool canWorkersUse)
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "a chair");
+    }
 }

@@ -40,5 +40,8 @@ public sealed partial class SaveManager
     }
 
     /// <summary>A part of the office computer.</summary>
-    public readonly record struct ComputerPartSaveData(string name, Vector3 position, Quaternion rotation, bool locked);
+    public readonly record struct ComputerPartSaveData(string name, Vector3 position, Quaternion rotation, bool locked)
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "a computer part");
+    }
 }

@@ -30,5 +30,9 @@ public sealed partial class SaveManager
     }
 
     /// <summary>A decoration; the number is a lemonade machine's lemons.</summary>
-    public readonly record struct DecorationSaveData(string name, Vector3 position, Quaternion rotation, int intData);
+    public readonly record struct DecorationSaveData(string name, Vector3 position, Quaternion rotation, int intData)
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "a decoration");
+        public int intData { get; init; } = Stored.Count(intData, "its lemons");
+    }
 }

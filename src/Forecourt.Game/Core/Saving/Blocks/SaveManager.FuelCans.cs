@@ -19,5 +19,9 @@ public sealed partial class SaveManager
         );
 
     /// <summary>A fuel can and how much it holds.</summary>
-    public readonly record struct FuelCanSaveData(Vector3 position, Quaternion rotation, float amount);
+    public readonly record struct FuelCanSaveData(Vector3 position, Quaternion rotation, float amount)
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "a fuel can");
+        public float amount { get; init; } = Stored.Amount(amount, FuelCan.Full, "the fuel in it");
+    }
 }

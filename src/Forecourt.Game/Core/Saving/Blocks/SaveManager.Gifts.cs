@@ -18,5 +18,8 @@ public sealed partial class SaveManager
         );
 
     /// <summary>A loose gift or pill.</summary>
-    public readonly record struct GiftSaveData(string name, Vector3 position, Quaternion rotation);
+    public readonly record struct GiftSaveData(string name, Vector3 position, Quaternion rotation)
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "a gift");
+    }
 }

@@ -37,5 +37,8 @@ public sealed partial class SaveManager
     }
 
     /// <summary>A loose item of the shop's goods.</summary>
-    public readonly record struct GrocerySaveData(string name, Vector3 position);
+    public readonly record struct GrocerySaveData(string name, Vector3 position)
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "a grocery");
+    }
 }

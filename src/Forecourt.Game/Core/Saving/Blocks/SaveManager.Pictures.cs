@@ -52,6 +52,8 @@ public sealed partial class SaveManager
 
     static void LoadGallery() =>
         CameraUI.savedImages.AddRange(
-            ReadList<byte[]>("Gallery").Select(bytes => Pictures.Decode(bytes)).OfType<Texture>()
+            ReadList<byte[]>("Gallery")
+                .Select(bytes => Pictures.Decode(bytes, CameraUI.LargestPhotoSide))
+                .OfType<Texture>()
         );
 }

@@ -28,5 +28,9 @@ public sealed partial class SaveManager
         );
 
     /// <summary>A loose tool.</summary>
-    public readonly record struct EquippableSaveData(string name, Vector3 position, float durability);
+    public readonly record struct EquippableSaveData(string name, Vector3 position, float durability)
+    {
+        public Vector3 position { get; init; } = Stored.Place(position, "a tool");
+        public float durability { get; init; } = Stored.Amount(durability, Equippable.FullDurability, "its condition");
+    }
 }
