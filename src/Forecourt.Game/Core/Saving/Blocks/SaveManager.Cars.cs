@@ -74,7 +74,7 @@ public sealed partial class SaveManager
                     entity.Get<VehicleModify>()?.SetModifyData(look);
                 if (saved.inventoryData is { } boxes)
                     Inventory.Of(car)?.boxSaveDatas = [.. boxes];
-                // A record from before the specification was kept leaves the model's own.
+                // A record from before these details were kept leaves the model's own.
                 car.year = saved.year ?? car.year;
                 car.km = saved.km ?? car.km;
                 car.fuelType = saved.fuelType ?? car.fuelType;
@@ -102,7 +102,7 @@ public sealed partial class SaveManager
         public ModifySaveData? modifySaveData;
         public List<BoxSaveData>? inventoryData;
 
-        /// <summary>The specification and value it was bought with; absent in older slots.</summary>
+        /// <summary>The year, mileage, fuel, state and value it was bought with; absent in older slots.</summary>
         public string? year;
         public int? km;
         public CarStatus.FuelType? fuelType;
