@@ -3,7 +3,7 @@ namespace Forecourt.Game.Tests.Shop;
 public sealed class CartTests : CoreTest
 {
     [Fact]
-    public void The_driver_gets_off_to_the_left_or_onto_the_cart_when_the_left_is_blocked()
+    public void The_driver_gets_off_to_the_left_then_the_right_and_onto_the_cart_only_when_both_are_blocked()
     {
         var root = new Entity("Cart") { Position = new(10, 0, 10) };
         root.Add(new Body());
@@ -15,13 +15,16 @@ public sealed class CartTests : CoreTest
                 positionReferences = [],
             }
         );
-        Tick();
         var above = root.Position + Vector3.Up * 2;
+        void Wall(Vector3 at) => new Entity("Wall") { Position = at }.Add(new BoxCollider { Size = Vector3.One });
+        Tick();
         Assert.Equal(above - root.Right * 2, cart.Landing());
 
-        // A wall on the left: the driver stands on the cart, even with room on the right.
-        var wall = new Entity("Wall") { Position = above - root.Right * 2 };
-        wall.Add(new BoxCollider { Size = Vector3.One });
+        Wall(above - root.Right * 2);
+        Tick();
+        Assert.Equal(above + root.Right * 2, cart.Landing());
+
+        Wall(above + root.Right * 2);
         Tick();
         Assert.Equal(above, cart.Landing());
     }

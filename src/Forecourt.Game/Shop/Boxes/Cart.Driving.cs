@@ -37,12 +37,17 @@ public sealed partial class Cart
         // The load stays on its slots, held there, until it is picked up or claimed (see Tick).
     }
 
-    /// <summary>The driver gets off to the left, or onto the cart when something stands there.</summary>
+    /// <summary>The driver gets off to the left, or to the right when that is blocked, or else onto the cart.</summary>
     internal Vector3 Landing()
     {
         var above = Position + Vector3.Up * StepOff;
-        var beside = above - Entity.Right * StepOff;
-        return Probe.SphereTouches(beside, RoomToStand, LayerMask.All.Without(GameLayers.Player)) ? above : beside;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            if (
+                above + Entity.Right * (side * StepOff) is var beside
+                && !Probe.SphereTouches(beside, RoomToStand, LayerMask.All.Without(GameLayers.Player))
+            )
+                return beside;
+        return above;
     }
 
     protected override void PhysicsTick()
