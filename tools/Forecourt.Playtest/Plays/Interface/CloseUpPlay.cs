@@ -19,7 +19,7 @@ sealed class CloseUpPlay : Play
     public override string Name => "closeup";
     public override string Summary =>
         "Walks into a pump, a car, a table, a barrel, a shelf and the till, and keeps the view out of each.";
-    public override Action<Tester>[] Launches => [WalkIntoThings];
+    public override Action<Tester>[] Launches => [WalkIntoThings, WalkIntoHomeThings];
 
     static void WalkIntoThings(Tester me)
     {
@@ -41,27 +41,51 @@ sealed class CloseUpPlay : Play
             ("register", Nearest<CashRegister>(forecourt.Position).Entity),
         ];
         foreach (var (name, thing) in things)
-        {
-            me.Step($"walk into the {name}");
-            me.Approach(thing);
-            var ahead = thing.Position.Flat + Vector3.Up * me.Player.playerCamera.Entity.Position.Y;
-            me.LookAt(ahead);
-            // Every step of the way counts, since a round thing turns the body aside along its flank.
-            me.Holding(
-                Key.W,
-                () =>
+            WalkInto(me, name, thing);
+    }
+
+    /// <summary>The picnic table in the garden and the bed upstairs, which a new game passes first.</summary>
+    static void WalkIntoHomeThings(Tester me)
+    {
+        me.OpenGame(new PreparedSlot());
+        var bed = Scene.FindAll<Bed>().MinBy(bed => bed.Position.DistanceTo(WorldMap.Home.Center))!;
+        var home = bed.Entity;
+        while (home.Parent is { } parent && home.Name != WorldMap.Home.Name)
+            home = parent;
+        var picnic = home.ToWorld(new(-16, 0.75f, 3));
+        me.Step("walk into the picnic table");
+        me.WalkTo(home.ToWorld(new(-13, 0, 3)), within: 1);
+        WalkUpTo(me, "picnic table", picnic);
+        me.LookAt(picnic);
+        me.Shot("picnic table");
+        WalkInto(me, "bed", bed.Entity);
+    }
+
+    static void WalkInto(Tester me, string name, Entity thing)
+    {
+        me.Step($"walk into the {name}");
+        me.Approach(thing);
+        WalkUpTo(me, name, thing.Position);
+        me.LookAt(thing.Position);
+        ExpectClear(me, name);
+        me.Shot(name);
+    }
+
+    /// <summary>Looks level at a place and walks on into it; every step of the way counts, since a round thing turns the body aside along its flank.</summary>
+    static void WalkUpTo(Tester me, string name, Vector3 place)
+    {
+        me.LookAt(place.Flat + Vector3.Up * me.Player.playerCamera.Entity.Position.Y);
+        me.Holding(
+            Key.W,
+            () =>
+            {
+                for (var tick = 0; tick < WalkIntoSeconds * Clock.TicksPerSecond; tick++)
                 {
-                    for (var tick = 0; tick < WalkIntoSeconds * Clock.TicksPerSecond; tick++)
-                    {
-                        me.Tick();
-                        ExpectClear(me, name);
-                    }
+                    me.Tick();
+                    ExpectClear(me, name);
                 }
-            );
-            me.LookAt(thing.Position);
-            ExpectClear(me, name);
-            me.Shot(name);
-        }
+            }
+        );
     }
 
     static T Nearest<T>(Vector3 point)
