@@ -12,7 +12,7 @@ const string Usage = """
       soak [--days N] [--seed N] [--day-minutes M]
                                              a staffed game for days, with sleeping, saving and restarts
       monkey [--minutes N] [--seed N]        random keys, clicks and text from many places and screens
-      fuzz [--seed N] [--limit N] [--workers N] [--results FILE]
+      fuzz [--seed N] [--limit N] [--only TEXT] [--workers N] [--results FILE]
                                              the full slot damaged value by value: loaded, played, saved, loaded again
       bench [--seed N]                       how long the busy game takes to think, with no window
       bench [DIR] --window [--keep-pictures] the busy forecourt's frames at each quality, outside and in the shop,

@@ -37,6 +37,9 @@ public sealed class Sightlines
         var all = InteriorVolume.All;
         for (var i = 0; i < all.Count; i++)
         {
+            // Without its openings listed, a room can't say what its walls hide.
+            if (all[i].Openings.Count == 0)
+                continue;
             var room = new Room(all[i]);
             rooms.Add(room);
             if (eyeRoom is null && room.Box.Contains(room.ToLocal(view.Position)))

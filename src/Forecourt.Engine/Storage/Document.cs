@@ -139,6 +139,8 @@ public class Document
     {
         if (value.ValueKind == JsonValueKind.Null)
             return null;
+        if (Nullable.GetUnderlyingType(type) is { } present)
+            return Mend(value, present, where);
         var info = Format.GetTypeInfo(type);
         var text = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(text))
@@ -247,9 +249,9 @@ public class Document
     internal bool KeptAside { get; set; }
 
     /// <summary>
-    /// Reads a key, noting the repairs made on the way against it. A repaired value takes the place of the damaged one,
-    /// so that the next write holds it even when nothing saves that key again; a value that gave way to the fallback
-    /// is dropped. The file as it was is kept aside before that write.
+    /// Reads a key, noting the repairs made on the way against it. A repaired value, or the fallback that stood in for
+    /// one beyond repair, takes the place of the damaged one, so that the next write holds it even when nothing saves
+    /// that key again; no key is lost. The file as it was is kept aside before that write.
     /// </summary>
     internal T Reading<T>(string key, Func<T> read, T fallback)
     {
@@ -259,12 +261,7 @@ public class Document
         {
             var value = read();
             if (repairs != repairsBefore && values.ContainsKey(key))
-            {
-                if (ReferenceEquals(value, fallback) || EqualityComparer<T>.Default.Equals(value, fallback))
-                    values.Remove(key);
-                else
-                    values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
-            }
+                values[key] = JsonSerializer.SerializeToUtf8Bytes(value, Format);
             return value;
         }
         finally
@@ -307,6 +304,7 @@ public class Document
     /// <summary>A number read from a document, held within the range that the game itself gives it.</summary>
     public static float Held(float value, float least, float most, string what)
     {
+        most = Math.Max(least, most);
         if (value >= least && value <= most)
             return value;
         NoteHeld($"{what} of {value} was held within {least} to {most}");
@@ -316,21 +314,11 @@ public class Document
     /// <inheritdoc cref="Held(float, float, float, string)"/>
     public static int Held(int value, int least, int most, string what)
     {
+        most = Math.Max(least, most);
         if (value >= least && value <= most)
             return value;
         NoteHeld($"{what} of {value} was held within {least} to {most}");
         return Math.Clamp(value, least, most);
-    }
-
-    /// <summary>A text read from a document, cut to the longest that the game itself writes.</summary>
-    public static string Held(string? value, int longest, string what)
-    {
-        if (value is null)
-            return "";
-        if (value.Length <= longest)
-            return value;
-        NoteHeld($"{what} of {value.Length} characters was cut to {longest}");
-        return value[..longest];
     }
 
     /// <summary>The text of a value of the type with one element of each list filled with defaults.</summary>

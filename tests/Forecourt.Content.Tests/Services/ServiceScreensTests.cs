@@ -112,6 +112,11 @@ public sealed class ServiceScreensTests : ContentTest
             """{"odeeo_ad": true, "odeeo_ad_new": true, "tab_back_ad": true}"""
         );
         Preferences.SetInt("FistSessionAd", 1);
+        // Past the tutorial, whose panels would take the first presses.
+        var slot = Slots.CopyOf();
+        foreach (var step in Enum.GetValues<TutorialType>())
+            slot.Set($"Tutorial_{step}", true);
+        slot.WriteOut();
         OpenGame();
         static AudioJingle? Jingle() => Scene.FindAll<AudioJingle>().FirstOrDefault();
 
@@ -121,7 +126,10 @@ public sealed class ServiceScreensTests : ContentTest
         InputQueue.Tap(Key.Tab);
         Tick(3);
         var first = Jingle()!;
-        Assert.True(first.sound.IsPlaying && first.icon.IsShown);
+        Assert.True(first.sound.IsPlaying);
+        // The corner fades back in with the rest of the HUD once the tablet is away.
+        TickSeconds(0.5f);
+        Assert.True(first.icon.IsShown);
 
         InputQueue.Tap(Key.Tab);
         Tick(3);

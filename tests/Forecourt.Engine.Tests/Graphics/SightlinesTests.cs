@@ -52,13 +52,17 @@ public sealed class SightlinesTests : EngineTest
     }
 
     [Fact]
-    public void Too_close_or_flat_views_see_everything()
+    public void Too_close_or_flat_views_and_rooms_without_openings_hide_nothing()
     {
         var hidden = Bounds.Around(new Vector3(-4.5f, 1.5f, -1), new Vector3(0.5f));
         // In the window, its corners are beside the eye and can't be placed in the picture.
         sight.Follow(View(new Vector3(0.9f, 1.5f, -0.1f), new Vector3(-4.5f, 1.5f, -1)));
         Assert.True(sight.Sees(hidden));
         sight.Follow(View(Outside, new Vector3(0, 1.5f, -5)) with { FlatHeight = 20 });
+        Assert.True(sight.Sees(hidden));
+        // A room that lists no openings, such as a lit patch of a yard, hides nothing.
+        InteriorVolume.All[0].Openings = [];
+        sight.Follow(View(Outside, new Vector3(0, 1.5f, -5)));
         Assert.True(sight.Sees(hidden));
     }
 

@@ -138,7 +138,7 @@ public sealed class SlotTests : EngineTest
         Assert.Equal(damaged, File.ReadAllText(Slots.DamagedCopyOf(SlotFile)));
         Assert.Equal(["Save.save"], Slots.ListFileNames());
         // The damaged value gave way to the fallback, and is in the kept copy alone.
-        Assert.False(Document.Read(SlotFile).Contains("Money"));
+        Assert.Equal(0f, Document.Read(SlotFile).Get("Money", -1f));
 
         Slots.Delete(Slots.CurrentPath);
         Assert.False(File.Exists(Slots.DamagedCopyOf(SlotFile)));
@@ -179,6 +179,18 @@ public sealed class SlotTests : EngineTest
         Slots.Reset();
         Assert.Equal(owed, Assert.Single(Slots.Read<List<Loan>>("Loans", [])).owed);
         Assert.False(Slots.WasRepaired());
+    }
+
+    readonly record struct Sale(bool owned, Vector3 position, int price);
+
+    [Fact]
+    public void A_record_that_may_be_absent_is_mended_as_one_that_may_not()
+    {
+        Damage("""{"Clock": {"owned": "yes", "position": [1, 2, 3], "price": 40}, "Money": 5}""");
+
+        Assert.Equal(new Sale(false, new(1, 2, 3), 40), Slots.Read<Sale?>("Clock", null));
+        Slots.WriteDirectly("Money", 6f);
+        Assert.Contains("\"owned\":false", File.ReadAllText(SlotFile));
     }
 
     [Theory]

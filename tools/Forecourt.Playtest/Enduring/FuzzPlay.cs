@@ -22,10 +22,15 @@ sealed class FuzzPlay : Play
     /// <summary>How many copies of each fault are described; the file given to --results holds them all.</summary>
     const int Shown = 40;
 
+    /// <summary>The copies that one launch loads, well within the time that a launch may take on a busy machine.</summary>
+    const int CopiesPerLaunch = 100;
+
     int seed = 1;
     int worker;
     int workers = 1;
+    int chunk;
     int? limit;
+    string? only;
 
     public override string Name => "fuzz";
     public override string Summary => "A full slot damaged value by value loads, plays a night, saves and loads again.";
@@ -36,8 +41,10 @@ sealed class FuzzPlay : Play
     {
         seed = arguments.Seed;
         worker = (int)arguments.Number("--worker", 0);
+        chunk = (int)arguments.Number("--chunk", 0);
         workers = Math.Max(1, (int)arguments.Number("--workers", 1));
         limit = arguments.Text("--limit") is null ? null : Math.Max(1, (int)arguments.Number("--limit", 1));
+        only = arguments.Text("--only");
     }
 
     /// <summary>The verb: prepares the slot once, then has several processes load their shares of the copies.</summary>
@@ -54,7 +61,7 @@ sealed class FuzzPlay : Play
             Console.WriteLine($"fuzz - Failed: 1, Passed: 0");
             return 1;
         }
-        var total = Chosen(Rich(prepared.Path), seed, play.limit).Count;
+        var total = Chosen(Rich(prepared.Path), seed, play.limit, play.only).Count;
         Console.WriteLine($"  {total} damaged copies, shared among {count} processes");
 
         var results = new List<JsonObject>[count];
@@ -68,20 +75,28 @@ sealed class FuzzPlay : Play
                 using var folder = new TemporaryFolder();
                 CopyFolder(prepared.Path, folder.Path);
                 using var transcript = new StringWriter();
-                string[] launch =
-                [
-                    Launch.Verb,
-                    play.Name,
-                    "1",
-                    "--seed",
-                    $"{seed}",
-                    "--worker",
-                    $"{index}",
-                    "--workers",
-                    $"{count}",
-                    .. play.limit is { } most ? (string[])["--limit", $"{most}"] : [],
-                ];
-                finished[index] = PlayRunner.RunLaunch(launch, folder, null, transcript);
+                var share = (total - index + count - 1) / count;
+                finished[index] = true;
+                for (var part = 0; finished[index] && part * CopiesPerLaunch < share; part++)
+                {
+                    string[] launch =
+                    [
+                        Launch.Verb,
+                        play.Name,
+                        "1",
+                        "--seed",
+                        $"{seed}",
+                        "--worker",
+                        $"{index}",
+                        "--workers",
+                        $"{count}",
+                        "--chunk",
+                        $"{part}",
+                        .. play.limit is { } most ? (string[])["--limit", $"{most}"] : [],
+                        .. play.only is { } chosen ? (string[])["--only", chosen] : [],
+                    ];
+                    finished[index] = PlayRunner.RunLaunch(launch, folder, null, transcript);
+                }
                 var file = Path.Combine(folder.Path, ResultsFile);
                 results[index] = File.Exists(file)
                     ? [.. File.ReadAllLines(file).Select(line => JsonNode.Parse(line)!.AsObject())]
@@ -146,10 +161,15 @@ sealed class FuzzPlay : Play
     static JsonObject Rich(string folder) =>
         JsonNode.Parse(File.ReadAllBytes(Path.Combine(folder, RichSlotFile)))!.AsObject();
 
-    /// <summary>Every mutation, or with a limit an even spread of them, in an order of the seed's.</summary>
-    static List<SlotMutation> Chosen(JsonObject slot, int seed, int? limit)
+    /// <summary>
+    /// Every mutation, or those that name a text, or with a limit an even spread of them, in an order of the seed's.
+    /// </summary>
+    static List<SlotMutation> Chosen(JsonObject slot, int seed, int? limit, string? only)
     {
-        var all = SlotMutation.AllOf(slot);
+        var all = SlotMutation
+            .AllOf(slot)
+            .Where(mutation => only is null || mutation.ToString().Contains(only))
+            .ToList();
         if (limit is not { } most || most >= all.Count)
             return all;
         var random = new Random(seed);
@@ -167,9 +187,13 @@ sealed class FuzzPlay : Play
     {
         var slotPath = me.Recall<string>("slot");
         var rich = Rich(DataFolder.PathOf(""));
-        var share = Chosen(rich, seed, limit).Where((_, index) => index % workers == worker).ToList();
+        var share = Chosen(rich, seed, limit, only)
+            .Where((_, index) => index % workers == worker)
+            .Skip(chunk * CopiesPerLaunch)
+            .Take(CopiesPerLaunch)
+            .ToList();
         me.CollectsFaults = true;
-        using var results = new StreamWriter(DataFolder.PathOf(ResultsFile)) { AutoFlush = true };
+        using var results = new StreamWriter(DataFolder.PathOf(ResultsFile), append: true) { AutoFlush = true };
         foreach (var mutation in share)
         {
             var result = TryOne(me, mutation, rich, slotPath);

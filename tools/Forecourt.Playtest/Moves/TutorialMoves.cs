@@ -3,6 +3,9 @@ namespace Forecourt.Playtest;
 /// <summary>What a player does with the tutorial's cards.</summary>
 static class TutorialMoves
 {
+    /// <summary>What the renderer draws a line round now.</summary>
+    public static IEnumerable<Entity> Outlined() => Outline.All.Select(outline => outline.Subject ?? outline.Entity);
+
     extension(Tester me)
     {
         /// <summary>Whether the card that explains a new step is up.</summary>

@@ -66,7 +66,9 @@ public static class TutorialSteps
             Link(steps, parent, leading);
         world.Find<TutorialManager>().tutorials = steps;
         FollowMovingTargets(guide, site, register, fathersCar.Get<CarStatus>()!);
-        AddVolumes(world);
+        var doorstep = AddVolumes(world);
+        // The view turns to the door, and the flag stands where the walk ends, outside it.
+        guide.targets[TutorialType.ExitBuilding] = () => doorstep;
         LockTabletApps(world);
     }
 
@@ -123,7 +125,9 @@ public static class TutorialSteps
 
         var bench = HammerBench(site);
         var targets = guide.targets;
-        targets[TutorialType.EquipHammer] = () => Equippable.equippables.Nearest(bench.Position, 3)?.Entity ?? bench;
+        targets[TutorialType.EquipHammer] = () =>
+            Equippable.equippables.Nearest(bench.Position, 3, tool => tool.index == PlayerEquipment.HammerSlot)?.Entity
+            ?? bench;
         targets[TutorialType.WaitForBuyer] = Buyer;
         targets[TutorialType.TalkWithBuyer] = Buyer;
         targets[TutorialType.ClearStation] = Dumpster;
@@ -145,14 +149,24 @@ public static class TutorialSteps
                 ? Shelf()
                 : Forecourt.Game.Shop.Box.boxes.Nearest(delivery.Position, 6, box => box.order.name == "Cola")?.Entity
                     ?? Shelf();
+        // Any pump will do, and one that a car stands at can't be upgraded.
+        targets[TutorialType.UpgradePump] = () =>
+            UpgradeablePump
+                .upgradeablePumpsAll.Nearest(
+                    site.StarterPump.Position,
+                    StationManager.FixtureReach,
+                    pump => pump is { upgradeName: "Pump", Occupied: false }
+                )
+                ?.Entity
+            ?? site.StarterPump;
         guide.remaining[TutorialType.ClearStation] = ("Litter left", () => station.totalTrashCount);
     }
 
     /// <summary>Where walking in ends a step: out of the front door, into the home's garden, onto the forecourt.</summary>
-    static void AddVolumes(GameWorld world)
+    static Entity AddVolumes(GameWorld world)
     {
         var home = world.Home;
-        Volume(
+        var doorstep = Volume(
             home.Root,
             TutorialType.ExitBuilding,
             home.Root.ToLocal(home.House.Root.ToWorld(ExitBuildingAt)),
@@ -160,14 +174,16 @@ public static class TutorialSteps
         );
         Volume(home.Root, TutorialType.GoHome, new(0, 2, 10), new(50, 4, 22));
         Volume(world.Stations[0].Root, TutorialType.GoStation, new(0, 3, 12), new(60, 6, 36));
+        return doorstep;
     }
 
-    static void Volume(Entity parent, TutorialType type, Vector3 centre, Vector3 size)
+    static Entity Volume(Entity parent, TutorialType type, Vector3 centre, Vector3 size)
     {
         var volume = parent.AddChild($"{type} Volume", centre);
         volume.Layer = GameLayers.IgnoreRays;
         volume.Add(new BoxCollider { Size = size, IsTrigger = true });
         volume.Add(new TutorialCompletePoint { type = type });
+        return volume;
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ public sealed class InteriorVolume : Component
     /// <summary>1 is a well-lit shop; 0.3 a room with its lamps off.</summary>
     public float Brightness { get; set; } = 1;
 
-    /// <summary>Every way to see in or out, in the entity's space. A room without any is seen only from inside.</summary>
+    /// <summary>Every way to see in or out, in the entity's space. A room that lists none hides nothing.</summary>
     public IReadOnlyList<RoomOpening> Openings { get; set; } = [];
 
     public Bounds WorldBounds => Bounds.Around(Center, Size).Transformed(Entity.WorldMatrix);

@@ -149,7 +149,8 @@ public sealed partial class Girlfriend : Component, IInteractable
 
     void OnLoad()
     {
-        love = Slots.Read(LoveKey, love, 0, (int)Stored.FullCondition);
+        // Her love goes below zero on the day she leaves, and stays there until she is brought back.
+        love = Slots.Read(LoveKey, love, -Full, Full);
         babyCount = Slots.Read(BabyCountKey, babyCount, 0, Stored.MostLevel);
         ShowBabies();
         if (love <= 0)

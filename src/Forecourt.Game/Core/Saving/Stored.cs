@@ -28,9 +28,6 @@ public static class Stored
     /// <summary>A condition in per cent, of a part, a box or a tool.</summary>
     public const float FullCondition = 100;
 
-    /// <summary>Longer than any name, sign or listing that the game lets the player type or writes itself.</summary>
-    public const int LongestText = 1000;
-
     /// <summary>The smallest and largest scale of a placed part; the game only ever places parts at their own size.</summary>
     const float LeastScale = 0.05f;
     const float MostScale = 20;
@@ -69,10 +66,6 @@ public static class Stored
     public static float Amount(float value, float most, string what) => Document.Held(value, 0, most, what);
 
     public static int Count(int value, string what, int most = MostCount) => Document.Held(value, 0, most, what);
-
-    public static float Money(float value, string what) => Document.Held(value, -MostMoney, MostMoney, what);
-
-    public static string Text(string? text, string what) => Document.Held(text, LongestText, what);
 
     /// <summary>Angles in degrees, kept to a turn either way: larger ones turn a part the same, if they turn it at all.</summary>
     public static Vector3 Angles(Vector3 angles, string what) =>

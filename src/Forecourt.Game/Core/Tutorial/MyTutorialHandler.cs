@@ -9,7 +9,8 @@ public sealed class MyTutorialHandler : Component
     public Button[] tabBtns = [];
     public TutorialFinishEvent TutorialFinishEvent = new();
 
-    bool locked;
+    /// <summary>The buttons themselves say whether they are locked: they are set only all together.</summary>
+    bool IsLocked => tabBtns is [{ Interactable: false }, ..];
 
     public void TutorialCompleted()
     {
@@ -19,7 +20,6 @@ public sealed class MyTutorialHandler : Component
 
     public void HandleTabBtns(bool interactable)
     {
-        locked = !interactable;
         foreach (var button in tabBtns)
             button.Interactable = interactable;
     }
@@ -33,9 +33,9 @@ public sealed class MyTutorialHandler : Component
         if (SaveManager.IsWaitingToLoad || !TutorialManager.instance.Exists())
             return;
         var over = TutorialManager.IsCompleted();
-        if (over && locked)
+        if (over && IsLocked)
             TutorialCompleted();
-        else if (!over && !locked)
+        else if (!over && tabBtns.Length > 0 && !IsLocked)
             HandleTabBtns(false);
     }
 

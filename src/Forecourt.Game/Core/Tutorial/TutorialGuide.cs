@@ -48,7 +48,8 @@ public sealed class TutorialGuide : Component
     /// <summary>Moves onto the current step's target and shows or hides the marks.</summary>
     public void Follow()
     {
-        var step = TutorialManager.IsCompleted() ? null : TutorialManager.instance.CurrentStep;
+        // A later hint shows on the card once the tutorial is over, and is led to as any step.
+        var step = TutorialManager.IsPanelShown ? TutorialManager.instance.CurrentStep : null;
         Target = step is null ? null : TargetOf(step);
         if (Target is { } target)
             Entity.Position = target.Position;

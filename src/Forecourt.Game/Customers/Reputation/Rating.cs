@@ -16,12 +16,12 @@ public sealed class Rating : System.Text.Json.Serialization.IJsonOnDeserialized
     /// <summary>Whether a viewer of the live stream wrote it.</summary>
     public bool fromTwitch;
 
-    /// <summary>More than a single review ever gives or takes.</summary>
-    const int MostExp = 100_000;
+    /// <summary>Far more than a single review gives, which is a few points for each of its stars.</summary>
+    const int MostExp = 1000;
 
     public void OnDeserialized()
     {
         ratingAmount = Stored.Count(ratingAmount, "its stars", 5);
-        exp = Document.Held(exp, -MostExp, MostExp, "its experience");
+        exp = Stored.Count(exp, "its experience", MostExp);
     }
 }

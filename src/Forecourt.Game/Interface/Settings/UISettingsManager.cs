@@ -69,6 +69,13 @@ public sealed partial class UISettingsManager : Component
             Entity.Active = false;
     }
 
+    // The look follows its sliders while the panel is open, whatever changed them.
+    protected override void Tick()
+    {
+        sliderValueSensitivity = sensitivitySlider.Value;
+        sliderValueSmoothing = mouseSmoothSlider.Value;
+    }
+
     /// <summary>Shows a stored value, and gives it back as the slider's range limits it.</summary>
     static float Load(Slider slider, string key, float fallback)
     {

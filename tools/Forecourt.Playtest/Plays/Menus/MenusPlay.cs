@@ -75,6 +75,18 @@ sealed class MenusPlay : Play
         me.Expect(UISettingsManager.LookLag is > 0.01f and < 0.06f, $"a light smoothing, not {smoothing}");
         me.Remember("smoothing", smoothing);
         me.Shot("controls-smoothing");
+        me.Press(Key.Escape);
+        me.Press(Key.Escape);
+        var view = me.Player.View;
+        InputQueue.MoveMouse(new Vector2(20 / (PlayerController.DegreesPerMouseCount * view.Sensitivity), 0));
+        me.Tick();
+        var behind = me.Player.playerCamera.Entity.Rotation.AngleTo(view.TargetRotation);
+        me.Expect(behind > 2, $"the view to trail a quick turn, not to be {behind}° behind");
+        me.Wait(0.5f);
+        behind = me.Player.playerCamera.Entity.Rotation.AngleTo(view.TargetRotation);
+        me.Expect(behind < 0.5f, $"the view to catch up, not to stay {behind}° behind");
+        me.Press("Menu");
+        me.Click("Settings");
 
         me.Step("the filmic curve on and off over the same sunny view");
         me.Click("Video");

@@ -5,6 +5,8 @@ sealed class RewardsPlay : Play
     public override string Name => "rewards";
     public override string Summary =>
         "The store button pays for a commercial watched to its end and not for one closed early; the skate shoes speed the player up; a jingle plays with its badge in the corner.";
+    public override bool IsAskedForRating => true;
+
     public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates, SeeTheHouseBoard, HearAJingle];
 
     static float Balance => MoneyUI.instance.targetCount;

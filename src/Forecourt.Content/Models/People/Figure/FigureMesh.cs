@@ -21,7 +21,7 @@ sealed partial class FigureMesh
     /// </summary>
     const int FewestColumns = 10;
 
-    const int FewestRows = 3;
+    const int FewestRows = 2;
 
     /// <param name="step">1 for the full mesh; a coarser copy keeps every so many columns and rows.</param>
     public FigureMesh(int step = 1) => this.step = step;
