@@ -149,7 +149,8 @@ public sealed partial class Girlfriend : Component, IInteractable
 
     void OnLoad()
     {
-        love = Slots.Read(LoveKey, love, 0, (int)Stored.FullCondition);
+        // Below nothing once gone for good, which the day that takes the last of it may leave.
+        love = Slots.Read(LoveKey, love, -(int)Stored.FullCondition, (int)Stored.FullCondition);
         babyCount = Slots.Read(BabyCountKey, babyCount, 0, Stored.MostLevel);
         ShowBabies();
         if (love <= 0)
