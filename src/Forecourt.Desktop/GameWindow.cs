@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Forecourt.Desktop.Ui;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
@@ -23,6 +24,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Open(options ?? new WindowOptions());
         screen = RenderTarget.Window(1, 1);
         FollowSize();
+        FollowWindowMode();
         resources = new GpuResources();
         renderer = new Renderer(resources);
         canvases = new CanvasPass(resources);
@@ -30,14 +32,23 @@ public sealed unsafe partial class GameWindow : IDisposable
         Photos.Photographer = renderer.Photographer;
     }
 
+    long driverTicks;
+
     /// <summary>What the last frame took.</summary>
-    public FrameStatistics Statistics => resources.Statistics;
+    public FrameStatistics Statistics =>
+        resources.Statistics with
+        {
+            DriverMilliseconds = Stopwatch.GetElapsedTime(0, driverTicks).TotalMilliseconds,
+        };
 
     /// <summary>Shows one frame, <paramref name="blend"/> of the way from the last tick but one to the last.</summary>
     public void Draw(float blend = 1)
     {
+        var before = GlClock.Ticks;
         Compose(blend, isStill: false);
-        Raylib.SwapScreenBuffer();
+        using (GlClock.Time())
+            Raylib.SwapScreenBuffer();
+        driverTicks = GlClock.Ticks - before;
     }
 
     /// <summary>Draws a frame of the game as it stands and writes it to a PNG file.</summary>

@@ -15,7 +15,9 @@ const string Usage = """
       fuzz [--seed N] [--limit N] [--only TEXT] [--workers N] [--results FILE]
                                              the full slot damaged value by value: loaded, played, saved, loaded again
       bench [--seed N]                       how long the busy game takes to think, with no window
-      bench [DIR] --window                   the busy forecourt's frames at each quality, its draw calls and memory
+      bench [DIR] --window [--keep-pictures] the busy forecourt's frames at each quality, outside and in the shop,
+                                             the game's own share, the change of each picture from the kept one,
+                                             the draw calls and memory; --keep-pictures keeps this run's pictures
     """;
 
 try
@@ -32,7 +34,10 @@ try
         ["soak"] => PlayRunner.RunLong(new SoakPlay(), arguments),
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
         ["fuzz"] => FuzzPlay.Run(arguments),
-        ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(folder.FirstOrDefault()),
+        ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(
+            folder.FirstOrDefault(),
+            arguments.Has(FrameBench.KeepPictures)
+        ),
         ["bench"] when arguments.Has(TickBench.BuildOnly) => TickBench.BuildOnce(),
         ["bench"] => TickBench.Run(arguments),
         [Launch.Verb, var name, var index] => Launch.Run(Play.Named(name), int.Parse(index), arguments),

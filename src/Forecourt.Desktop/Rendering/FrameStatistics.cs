@@ -1,4 +1,5 @@
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>What it took to draw the scene in one frame, shadows included.</summary>
-public readonly record struct FrameStatistics(int DrawCalls, int Triangles);
+/// <param name="DriverMilliseconds">The part of the whole frame, its showing included, spent handing work to the driver.</param>
+public readonly record struct FrameStatistics(int DrawCalls, int Triangles, double DriverMilliseconds = 0);

@@ -11,6 +11,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     readonly MeshPainter painter = new(resources);
     readonly CornerShading corners = new(resources);
     readonly LampGrid lamps = new();
+    readonly Sightlines sight = new();
     ShadowMap? shadows;
     ShelterMap? shelter;
     RenderTarget? target;
@@ -22,6 +23,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     {
         scenery.Refresh();
         settled.Refresh(resources.Frame);
+        sight.Follow(shot.View);
         PrepareLight(shot, quality);
         Gather(shot, quality);
 
@@ -46,7 +48,8 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             return;
         painter.Load(frame with { FromEye = FrameUniforms.Project(view) });
         Gl.DepthMask(1);
-        Gl.Clear(Gl.DepthBit);
+        using (GlClock.Time())
+            Gl.Clear(Gl.DepthBit);
         var dry = shading with { Features = shading.Features & ~SurfaceFeatures.Weathered };
         for (var stage = DrawStage.Solid; stage <= DrawStage.SeeThrough; stage++)
             painter.Paint(stage, dry);
@@ -76,7 +79,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             shadows?.Dispose();
             shadows = new ShadowMap(quality, painter, scenery, settled);
         }
-        shadows.Update(shot, ref frame);
+        shadows.Update(shot, ref frame, sight);
         var isWeathered = shot.Sky.Weather.Wetness > 0 || shot.Sky.Weather.Snow > 0;
         if (isWeathered)
             (shelter ??= new ShelterMap(painter, scenery)).Update(shot.View.Position, ref frame);
@@ -100,6 +103,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Reach = view.IsFlat ? float.PositiveInfinity : view.Far,
             LayerReach = shot.LayerReach,
             Settled = settled,
+            Sight = sight,
         };
         painter.List.Begin(view, shot.Blend, fineness);
         scenery.Gather(culling, painter.List);

@@ -27,7 +27,8 @@ sealed unsafe class CanvasPass(GpuResources resources)
         var (start, end) = (Vector2.Round(batch.Clip.Corner), Vector2.Round(batch.Clip.Corner + batch.Clip.Size));
         Gl.Scissor((int)start.X, screenHeight - (int)end.Y, (int)(end.X - start.X), (int)(end.Y - start.Y));
         Gl.Bind(TextureSlot.Picture, batch.Texture is null ? 0 : resources.HandleOf(batch.Texture));
-        Gl.DrawArrays(Gl.Triangles, batch.First, batch.Count);
+        using (GlClock.Time())
+            Gl.DrawArrays(Gl.Triangles, batch.First, batch.Count);
     }
 
     void ReleaseDestroyed()

@@ -4,7 +4,26 @@ namespace Forecourt.Engine.Graphics;
 public readonly record struct BoneWeight(byte First, byte Second = 0, float SecondShare = 0);
 
 /// <summary>A mesh with a weight for each of its vertices.</summary>
-public sealed record SkinnedPiece(Mesh Mesh, Material Material, BoneWeight[] Weights);
+public sealed record SkinnedPiece(Mesh Mesh, Material Material, BoneWeight[] Weights)
+{
+    /// <summary>The same piece with fewer triangles, on the same bones, drawn in its place from far enough off.</summary>
+    public SkinnedPiece? Coarser { get; init; }
+
+    /// <summary>
+    /// The smallest shape still worth drawing, in metres at the piece's distance, from which <see cref="Coarser"/> looks
+    /// the same as this piece: its outline strays by a small share of that.
+    /// </summary>
+    public float CoarserFrom { get; init; }
+
+    /// <summary>The coarsest copy that looks the same where shapes below this size are not worth drawing.</summary>
+    public SkinnedPiece For(float smallest)
+    {
+        var piece = this;
+        while (piece.Coarser is { } coarser && smallest >= piece.CoarserFrom)
+            piece = coarser;
+        return piece;
+    }
+}
 
 /// <summary>The look of a jointed thing, modelled in its rest pose. Shared between instances.</summary>
 /// <param name="restPose">Each bone's matrix in the space of the meshes, while at rest.</param>

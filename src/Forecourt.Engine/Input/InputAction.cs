@@ -4,7 +4,7 @@ namespace Forecourt.Engine.Input;
 public sealed class InputAction
 {
     /// <summary>A fully tilted stick looks around as fast as a mouse moving this many counts a tick.</summary>
-    const float StickCounts = 26;
+    public const float StickCounts = 26;
 
     readonly Binding keyboard;
     readonly Binding gamepad;

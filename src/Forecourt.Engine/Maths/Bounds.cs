@@ -30,6 +30,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, point));
 
+    /// <summary>Whether the other box lies wholly inside this one.</summary>
+    public bool Encloses(in Bounds other) =>
+        Vector3.Min(other.Min, Min) == Min && Vector3.Max(other.Max, Max) == Max && !other.IsEmpty;
+
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
 

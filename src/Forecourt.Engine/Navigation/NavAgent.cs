@@ -19,6 +19,15 @@ public sealed partial class NavAgent : Component
     /// <summary>Whether it turns its entity the way it walks.</summary>
     public bool TurnsEntity { get; set; } = true;
 
+    /// <summary>
+    /// Whether, switched on a little off the ground, it steps back onto it rather than being put there at once: for
+    /// someone who leaves a spot they worked at, where the ground has been shaped anew around them.
+    /// </summary>
+    public bool EasesOntoGround { get; set; }
+
+    /// <summary>The furthest that it eases back; from further off it is put on the ground at once.</summary>
+    const float MostEased = 2;
+
     /// <summary>How it really moved in the last tick.</summary>
     public Vector3 Velocity { get; private set; }
 
@@ -41,8 +50,19 @@ public sealed partial class NavAgent : Component
     {
         Running.Add(this);
         // While a scene is waking, the colliders that the ground is baked from may not all be there yet.
-        if (NavSurface.Running.All(surface => surface.IsBaked))
+        if (NavSurface.Running.All(surface => surface.IsBaked) && !(EasesOntoGround && StepBackOn()))
             Warp(Position);
+    }
+
+    /// <summary>Takes the nearest ground as its foothold and leaves the way there to be caught up with.</summary>
+    bool StepBackOn()
+    {
+        ClearPath();
+        surface = null;
+        if (!FindFooting() || lag.Length() > MostEased)
+            return false;
+        wasPut = false;
+        return true;
     }
 
     protected override void Started()

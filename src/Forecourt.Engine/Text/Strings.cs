@@ -63,7 +63,7 @@ public static class Strings
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, values);
+            return string.Format(Numbers.Format, format, values);
         }
         catch (FormatException)
         {

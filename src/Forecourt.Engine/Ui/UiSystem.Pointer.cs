@@ -59,6 +59,8 @@ public static partial class UiSystem
     {
         if (TextField.Focused != control)
             TextField.Focused?.Unfocus();
+        if (control is { Interactable: false, IsRunning: true })
+            control.Refuse();
         if (control is not { IsUsable: true })
             return;
         pressed?.IsPressed = false;

@@ -33,6 +33,12 @@ public static class GameLayers
     /// <summary>A bodiless copy of a moving thing's box, which blocks the player without the thing feeling it.</summary>
     public const int StandIn = 26;
 
+    /// <summary>The player's own figure, which other cameras see but the player's eyes, from inside it, don't.</summary>
+    public const int PlayerFigure = 27;
+
+    /// <summary>What a camera that looks with the player's eyes draws: the held tool comes over it, if at all.</summary>
+    public static LayerMask PlayersView => LayerMask.All.Without(HeldTool, PlayerFigure);
+
     /// <summary>What stands still and is walked on or round: the layers that the walkable ground is baked from.</summary>
     public static LayerMask Fixtures => LayerMask.Of(Default, Terrain, MediumObject);
 
@@ -51,6 +57,7 @@ public static class GameLayers
         Layers.Define(HeldTool, "HeldTool");
         Layers.Define(CloseUp, "CloseUp");
         Layers.Define(StandIn, "StandIn");
+        Layers.Define(PlayerFigure, "PlayerFigure");
         DefineCollisions();
     }
 
@@ -63,6 +70,7 @@ public static class GameLayers
         CollideOnlyWith(StandIn, LayerMask.Of(Player));
         CollideOnlyWith(Rope, LayerMask.None);
         CollideOnlyWith(HeldTool, LayerMask.None);
+        CollideOnlyWith(PlayerFigure, LayerMask.None);
     }
 
     static void CollideOnlyWith(int layer, LayerMask others)

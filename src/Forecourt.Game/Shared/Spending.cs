@@ -20,7 +20,7 @@ public static class Spending
     /// <summary>Tells the player that the money is short and opens the money panel.</summary>
     public static void Refuse()
     {
-        Notice.Show("Not Enough Money");
+        Notice.Show("Not Enough Money", ToastKind.Warning);
         GameManager.instance.NotEnoughMoney();
     }
 }

@@ -77,6 +77,29 @@ public sealed class BusTests : ContentTest
     }
 
     [Fact]
+    public void A_destination_draws_its_picture_in_when_pointed_at_and_further_while_pressed()
+    {
+        FinishTutorial();
+        StopNear(PlayerController.instance.Position).Interact();
+        Tick();
+        var entry = Entry("Bazaar");
+        var (button, image) = (entry.Entity.GetInChildren<Button>()!, entry.image!);
+        var bazaar = Panel.stations.Single(station => station.stationName == "Bazaar");
+        Assert.Equal(3, new[] { bazaar.icon, bazaar.hoverIcon, bazaar.clickIcon }.Distinct().Count());
+
+        InputQueue.PointAt(button.ScreenArea.Centre);
+        Tick(2);
+        Assert.Same(bazaar.hoverIcon, image.Sprite);
+        InputQueue.Press(Key.MouseLeft);
+        Tick(2);
+        Assert.Same(bazaar.clickIcon, image.Sprite);
+        InputQueue.Release(Key.MouseLeft);
+        InputQueue.PointAt(Vector2.Zero);
+        Tick(2);
+        Assert.Same(bazaar.icon, image.Sprite);
+    }
+
+    [Fact]
     public void The_fare_comes_from_the_configuration_when_the_panel_is_first_opened()
     {
         FinishTutorial();

@@ -404,4 +404,22 @@ public sealed class OwnCarTests : Hands.HandsTest
         Assert.Empty(Rows());
         Assert.True(gallery.noImageTextObject.Active);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GettingInPlaysAJingleOnTheRadioOnlyWhileAudioAdsAreOn(bool on)
+    {
+        (RemoteConfig.instance!.odeeo_ad, RemoteConfig.instance.odeeo_ad_new) = (on, on);
+        var car = Own();
+        TickSeconds(1);
+        Player.MoveTo(car.Position + new Vector3(-2.5f, 0, 0));
+        TickSeconds(0.5f);
+        car.Interact();
+        TickUntil(() => PlayerCar.driven == car, 2);
+        Tick(2);
+
+        Assert.Equal(on, Scene.FindAll<AudioJingle>().Any(jingle => jingle.sound.IsPlaying));
+        Assert.False(MyAdsScript.Instance!.showOdeeoAd);
+    }
 }

@@ -168,6 +168,71 @@ public sealed class TradeTests : ContentTest
         TickUntil(() => !buyer.Exists(), 6);
     }
 
+    [Theory]
+    [InlineData(DifficultyManager.Difficulty.Medium)]
+    [InlineData(DifficultyManager.Difficulty.Hard)]
+    public void A_bought_car_keeps_its_year_mileage_fuel_condition_and_value_through_restarts(
+        DifficultyManager.Difficulty difficulty
+    )
+    {
+        Slots.WriteDirectly(DifficultyManager.SlotKey, difficulty);
+        OpenAfterTheTutorial(50_000);
+        var yard = CarStatus.OnSellCars.First(car => car.purchaseable);
+        Stand(yard.Position + yard.Entity.Right * 3);
+        yard.Interact();
+        TickSeconds(1.2f);
+        Assert.True(yard.ownedByPlayer);
+        // As a seller's car is: drawn at random, and unlike the model's own.
+        (yard.year, yard.km, yard.fuelType, yard.newStatus, yard.price) = (
+            "2005",
+            113_175,
+            CarStatus.FuelType.LPG,
+            CarStatus.NewStatus.SecondHand,
+            9_800
+        );
+        var name = yard.carName;
+
+        SaveAndReload();
+        SaveAndReload();
+        TickSeconds(1.5f);
+
+        var back = Assert.Single(CarStatus.AllCars, car => car.carName == name && car.ownedByPlayer);
+        Assert.Equal(
+            ("2005", 113_175, CarStatus.FuelType.LPG, CarStatus.NewStatus.SecondHand, 9_800),
+            (back.year, back.km, back.fuelType, back.newStatus, back.price)
+        );
+    }
+
+    [Fact]
+    public void A_car_saved_before_its_specification_was_kept_comes_back_as_its_model()
+    {
+        OpenAfterTheTutorial(50_000);
+        var yard = CarStatus.OnSellCars.First(car => car.purchaseable);
+        var model = (yard.carName, yard.year, yard.km, yard.fuelType);
+        var slot = Slots.CopyOf();
+        slot.Set(
+            "CarSaveDatas",
+            new List<SaveManager.CarSaveData>
+            {
+                new()
+                {
+                    name = yard.carName,
+                    position = yard.Position + new Vector3(0, 0, 8),
+                    rotation = Quaternion.Identity,
+                    purchasePrice = 9_000,
+                    header = "Old slot",
+                    details = "",
+                },
+            }
+        );
+        slot.WriteOut();
+        OpenGame();
+
+        var back = Assert.Single(CarStatus.AllCars, car => car.carName == model.carName && car.ownedByPlayer);
+        Assert.Equal(model, (back.carName, back.year, back.km, back.fuelType));
+        Assert.Equal(9_000, back.purchasePrice);
+    }
+
     static void OpenAfterTheTutorial(float money)
     {
         var slot = Slots.CopyOf();

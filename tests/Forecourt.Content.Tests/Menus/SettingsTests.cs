@@ -51,7 +51,7 @@ public sealed class SettingsTests : MenuTest
 
         Assert.Equal((1, 0.75f), (UISettingsManager.sliderValueSensitivity, UISettingsManager.sliderValueSmoothing));
         Assert.InRange(Settings.sensitivitySlider.Fraction, 0.1f, 0.5f);
-        Assert.Equal(0.75f, Settings.mouseSmoothSlider.Value);
+        Assert.Equal((0.75f, 0), (Settings.mouseSmoothSlider.Value, UISettingsManager.LookLag));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class SettingsTests : MenuTest
         Settings.resolutionDropdown.Value = Settings.resolutionDropdown.Options.ToList().IndexOf("1600 × 900");
         Settings.fullscreenDropdown.Value = 1;
         Settings.colorblindDropdown.Value = (int)ColourFilter.Deuteranopia;
-        Settings.mouseSmoothSlider.Value = 0.3f;
+        Settings.mouseSmoothSlider.Value = 1.3f;
         Settings.tonemappingToggle.toggle!.IsOn = false;
         Settings.uiScaleFactorSlider.Value = 1.2f;
         Assert.Equal(1, Settings.Entity.Parent!.GetInParents<Canvas>()!.Scale);
@@ -78,7 +78,7 @@ public sealed class SettingsTests : MenuTest
 
         Assert.Equal((new Vector2(1600, 900), true), (Display.WindowedSize, Display.FullScreen));
         Assert.Equal((ColourFilter.Deuteranopia, false), (RenderSettings.ColourFilter, RenderSettings.ToneMapping));
-        Assert.Equal(0.3f, UISettingsManager.sliderValueSmoothing);
+        Assert.Equal(1.3f, UISettingsManager.sliderValueSmoothing);
         Assert.Equal("1600 × 900", Settings.resolutionDropdown.Options[Settings.resolutionDropdown.Value]);
         Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.2f, canvas.Scale));
         Assert.Empty(Strings.MissingKeys);

@@ -137,4 +137,25 @@ public sealed class PeopleTests : ContentTest
             Tick();
         }
     }
+
+    [Fact]
+    public void A_person_far_off_is_drawn_from_fewer_of_the_same_points_on_the_same_bones()
+    {
+        foreach (var look in CustomerLooks.All)
+        {
+            var full = PersonModels.Of(look).Body.Pieces[0];
+            var coarser = Assert.IsType<SkinnedPiece>(full.Coarser);
+            Assert.True(full.CoarserFrom > 0);
+            Assert.Same(full, full.For(full.CoarserFrom / 2));
+            Assert.Same(coarser, full.For(full.CoarserFrom));
+            Assert.InRange(coarser.Mesh.TriangleCount, full.Mesh.TriangleCount / 4, full.Mesh.TriangleCount * 4 / 5);
+            // Every point of the coarser copy is one of the full mesh's, tied to the same bones.
+            var tied = full.Mesh.Vertices.Zip(full.Weights).ToLookup(pair => pair.First.Position, pair => pair.Second);
+            Assert.Equal(coarser.Mesh.Vertices.Length, coarser.Weights.Length);
+            Assert.All(
+                coarser.Mesh.Vertices.Zip(coarser.Weights),
+                pair => Assert.Contains(pair.Second, tied[pair.First.Position])
+            );
+        }
+    }
 }

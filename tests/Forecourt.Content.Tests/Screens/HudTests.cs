@@ -7,6 +7,10 @@ public sealed class HudTests : ContentTest
         Scene.Open(SceneNames.Game);
         TickUntil(() => SaveManager.IsLoaded);
         TickSeconds(1.5f);
+        // A new game opens on the card that explains the tablet; the player reads it and puts it away.
+        Assert.True(Ui.detailedTutorialPanelObject!.Active);
+        Press(Key.Escape);
+        Assert.False(Ui.detailedTutorialPanelObject.Active || Ui.IsPaused);
     }
 
     static UIManager Ui => UIManager.instance;

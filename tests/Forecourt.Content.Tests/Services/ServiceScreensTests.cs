@@ -104,6 +104,44 @@ public sealed class ServiceScreensTests : ContentTest
     public void The_shoes_say_how_long_they_last(float seconds, string text) =>
         Assert.Equal(text, RewardedSpeedUp.DurationText(seconds));
 
+    [Fact]
+    public void Putting_the_tablet_away_plays_a_jingle_that_the_tablet_stops_and_the_next_brand_follows()
+    {
+        File.WriteAllText(
+            DataFolder.PathOf(LocalConfiguration.FileName),
+            """{"odeeo_ad": true, "odeeo_ad_new": true, "tab_back_ad": true}"""
+        );
+        Preferences.SetInt("FistSessionAd", 1);
+        // Past the tutorial, whose panels would take the first presses.
+        var slot = Slots.CopyOf();
+        foreach (var step in Enum.GetValues<TutorialType>())
+            slot.Set($"Tutorial_{step}", true);
+        slot.WriteOut();
+        OpenGame();
+        static AudioJingle? Jingle() => Scene.FindAll<AudioJingle>().FirstOrDefault();
+
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        Assert.Null(Jingle());
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        var first = Jingle()!;
+        Assert.True(first.sound.IsPlaying);
+        // The corner fades back in with the rest of the HUD once the tablet is away.
+        TickSeconds(0.5f);
+        Assert.True(first.icon.IsShown);
+
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        Assert.False(first.Exists());
+        InputQueue.Tap(Key.Tab);
+        Tick(3);
+        var second = Jingle()!;
+        Assert.NotEqual(first.brand, second.brand);
+        TickSeconds(4);
+        Assert.False(second.Exists());
+    }
+
     static void OpenGame()
     {
         Scene.Open(SceneNames.Game);

@@ -14,10 +14,13 @@ public sealed class ShelfTests : Hands.HandsTest
         Tick(2);
         shelf.groceryObjects.AddRange(["Cola", "Drug", "Cola"]);
         var drugs = LooseOf("Drug");
+        // A step up and a step to the shelf's left, beside its end.
+        var left = shelf.Position - shelf.Entity.Right;
         shelf.DropAll();
         shelf.Entity.Destroy();
         TickSeconds(2);
-        Assert.Contains(Box.boxes, box => box.order.name == "Cola" && box.amount == 2);
+        var cola = Assert.Single(Box.boxes, box => box.order.name == "Cola" && box.amount == 2);
+        Assert.InRange(cola.Position.Flat.DistanceTo(left.Flat), 0, 0.35f);
         Assert.DoesNotContain(Box.boxes, box => box.order.name == "Drug");
         Assert.Equal(drugs + 1, LooseOf("Drug"));
     }

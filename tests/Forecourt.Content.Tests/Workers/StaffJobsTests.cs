@@ -44,14 +44,49 @@ public sealed class StaffJobsTests : CarTest
     }
 
     [Fact]
-    public void A_manager_feeds_a_hungry_pet()
+    public void A_cleaner_leaves_a_full_bin_at_the_other_station_alone_and_never_leaves_its_own_ground()
     {
-        var dog = Dog.instance!;
-        dog.hunger = 30;
-        Hire(WorkerType.Manager, level: 5);
+        var other = Stations[1];
+        var far = BinTemplates
+            .TrashBin.Template.Instantiate(other.Entity.ToWorld(new(-12, 0, 8)), Quaternion.Identity)
+            .Require<TrashBin>();
+        var near = BinTemplates.TrashBin.Template.Instantiate(Yard(-12, 8), Quaternion.Identity).Require<TrashBin>();
+        Tick();
+        (far.amount, near.amount) = (far.maxAmount, near.maxAmount);
+        var worker = Hire(WorkerType.Clean, level: 5);
+        var last = worker.Position;
+        var longest = 0f;
+
+        TickUntil(
+            () =>
+            {
+                longest = MathF.Max(longest, worker.Position.DistanceTo(last));
+                last = worker.Position;
+                return near.amount == 0;
+            },
+            120
+        );
+        TickSeconds(20);
+
+        Assert.Equal(far.maxAmount, far.amount);
+        Assert.Null(far.AssignedWorker);
+        Assert.True(Station.Owns(worker.Position));
+        Assert.InRange(longest, 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_manager_feeds_a_hungry_pet_that_is_at_the_station_and_not_one_that_stayed_at_home()
+    {
+        var (dog, cat) = (Dog.instance!, Cat.instance!);
+        (dog.hunger, cat.hunger) = (30, 30);
+        dog.agent.Warp(Yard(-12, 6));
+        var manager = Hire(WorkerType.Manager, level: 5);
 
         TickUntil(() => dog.hunger >= 90, 300);
         Assert.Null(dog.AssignedWorker);
+        TickSeconds(20);
+        Assert.True(cat.hunger < 50, "the manager went home to feed the cat");
+        Assert.True(Station.Owns(manager.Position));
     }
 
     [Fact]

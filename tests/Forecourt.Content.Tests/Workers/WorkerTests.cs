@@ -154,13 +154,16 @@ public sealed class WorkerTests : CarTest
         worker.level = 5;
         worker.navMeshAgent.Warp(Station.pumps[0].NavmeshPosition());
         var chair = OfficeTemplates
-            .Chair.Template.Instantiate(worker.Position + worker.Entity.Forward * 2, Quaternion.Identity)
+            .Chair.Template.Instantiate(worker.Position + worker.Entity.Forward * 6, Quaternion.Identity)
             .Require<Chair>();
         (worker.energy, worker.lastSittingTime) = (0, -1000);
         TickUntil(() => worker.stopTime > 0 && chair.current == worker, 30);
         Assert.Equal(WorkerState.Sitting, worker.workerState);
 
+        // It dozes where it stands: it does not slide over to the chair in its sleep.
+        var dozedAt = worker.Position;
         TickUntil(() => worker.stopTime <= 0, 60);
+        Assert.InRange(worker.Position.DistanceTo(dozedAt), 0, 0.1f);
         TickUntil(() => worker.stopTime > 0, 30);
         Assert.Equal((WorkerState.Sitting, worker), (worker.workerState, chair.current));
         Assert.InRange(worker.Position.DistanceTo(chair.sitPositionForWorker!.Position), 0, 1.5f);
@@ -192,6 +195,22 @@ public sealed class WorkerTests : CarTest
         worker.Claim(Station.pumps[0].gasPump!, WorkerState.Taking, 40, () => done = true, far, mark: false);
         TickSeconds(0.6f);
         Assert.False(done);
+    }
+
+    [Fact]
+    public void A_worker_that_only_shuffles_on_the_spot_counts_as_stuck()
+    {
+        var worker = Hire(WorkerType.Stocker);
+        var spot = worker.Position;
+        var goal = Station.Entity.ToWorld(new(-14, 0, 4));
+        worker.Claim(Station.pumps[0].gasPump!, WorkerState.Taking, 40, () => { }, goal, mark: false);
+        // Shoved to and fro in a crowd: it moves, but gets nowhere.
+        for (var tick = 0; tick < 180; tick++)
+        {
+            Tick();
+            worker.Position = spot + Vector3.UnitX * (tick % 2 * 0.3f);
+        }
+        Assert.True(worker.notMovingTimer > 2, $"stuck for {worker.notMovingTimer:F1} s only");
     }
 
     [Theory]

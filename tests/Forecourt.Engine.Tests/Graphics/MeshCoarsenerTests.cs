@@ -27,6 +27,56 @@ public sealed class MeshCoarsenerTests
         Assert.True(coarse.TriangleCount >= 6 && coarse.Bounds.Size.X > 0.015f);
     }
 
+    [Fact]
+    public void A_distant_copy_keeps_the_outline_within_a_cell_with_far_fewer_triangles()
+    {
+        var ball = Ball(24, 12);
+        var distant = MeshCoarsener.Distant(ball, cellsAcross: 4);
+
+        Assert.InRange(distant.TriangleCount, 4, ball.TriangleCount / 3);
+        var cell = ball.Bounds.Size.X / 4;
+        Assert.Equal(0, distant.Bounds.Size.DistanceTo(ball.Bounds.Size), cell);
+        // Each point moves only within its cell, and keeps its colour and normal.
+        Assert.All(
+            ball.Vertices.Zip(distant.Vertices),
+            pair =>
+            {
+                Assert.True(pair.First.Position.DistanceTo(pair.Second.Position) <= cell * MathF.Sqrt(3));
+                Assert.Equal((pair.First.Color, pair.First.Normal), (pair.Second.Color, pair.Second.Normal));
+            }
+        );
+    }
+
+    /// <summary>A ball a metre across, in rings from pole to pole, each vertex coloured by its place.</summary>
+    static Mesh Ball(int sides, int rings)
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        for (var ring = 0; ring <= rings; ring++)
+        for (var side = 0; side <= sides; side++)
+        {
+            var (up, around) = (180f * ring / rings - 90, 360f * side / sides);
+            var outward = new Vector3(
+                Scalar.Cos(up) * Scalar.Cos(around),
+                Scalar.Sin(up),
+                Scalar.Cos(up) * Scalar.Sin(around)
+            );
+            vertices.Add(new Vertex(outward / 2, outward, (uint)vertices.Count));
+            if (ring > 0 && side > 0)
+            {
+                var corner = vertices.Count - 1;
+                indices.AddRange([
+                    corner - sides - 2,
+                    corner - 1,
+                    corner,
+                    corner - sides - 2,
+                    corner,
+                    corner - sides - 1,
+                ]);
+            }
+        }
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
     static Mesh MeshOf(Vector3[] corners, int[] indices) =>
         new([.. corners.Select(corner => new Vertex(corner, Vector3.Up, 0))], indices);
 }

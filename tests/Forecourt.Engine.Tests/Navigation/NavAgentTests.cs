@@ -124,6 +124,29 @@ public sealed class NavAgentTests : NavigationTest
     }
 
     [Fact]
+    public void An_agent_that_eases_onto_the_ground_steps_back_from_a_seat_and_never_jumps()
+    {
+        var agent = Walker(Vector3.Zero, new Vector3(0, 0, 5));
+        agent.EasesOntoGround = true;
+        Tick(2);
+        var seat = new Vector3(0.8f, 0.5f, 1);
+        agent.IsEnabled = false;
+        agent.Position = seat;
+        agent.IsEnabled = true;
+        Assert.Equal(seat, agent.Position);
+
+        var (last, longest) = (seat, 0f);
+        for (var tick = 0; tick < 60; tick++)
+        {
+            Tick();
+            longest = MathF.Max(longest, agent.Position.DistanceTo(last));
+            last = agent.Position;
+        }
+        Assert.Equal(0, agent.Position.Y, 0.001f);
+        Assert.InRange(longest, 0, agent.Speed / 60 + 0.001f);
+    }
+
+    [Fact]
     public void Everyone_gets_through_a_cluttered_yard()
     {
         for (var i = 0; i < 300; i++)

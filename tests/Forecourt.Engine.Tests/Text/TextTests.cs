@@ -73,4 +73,20 @@ public sealed class TextTests : UiTest
         Strings.Locale = "en";
         Assert.Equal("День 3", label.Text);
     }
+
+    [Theory]
+    [InlineData("en", "1,250.75 | 2.5 | Fuel 2,500.0$")]
+    [InlineData("ar", "1,250.75 | 2.5 | Fuel 2,500.0$")]
+    [InlineData("ru", "1\u00A0250,75 | 2,5 | Fuel 2\u00A0500,0$")]
+    [InlineData("es", "1.250,75 | 2,5 | Fuel 2.500,0$")]
+    public void Numbers_are_written_with_the_marks_of_the_language_in_every_text(string locale, string expected)
+    {
+        Strings.Add("en", "UI", "Fuel price", "Fuel {0:N1}$");
+        Strings.Locale = locale;
+
+        Assert.Equal(
+            expected,
+            $"{Numbers.Of(1250.75f, "N2")} | {Numbers.Of(2.5, "F1")} | {Strings.Get("UI", "Fuel price", 2500f)}"
+        );
+    }
 }

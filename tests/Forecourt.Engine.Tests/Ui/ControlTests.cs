@@ -3,13 +3,18 @@ namespace Forecourt.Engine.Tests.Ui;
 public sealed class ControlTests : UiTest
 {
     [Theory]
-    [InlineData("nothing", 1, true)]
-    [InlineData("disabled", 0, true)]
-    [InlineData("group disabled", 0, true)]
-    [InlineData("covered", 0, true)]
-    [InlineData("faded out", 0, false)]
-    [InlineData("captured", 0, false)]
-    public void A_click_reaches_only_a_usable_button_and_never_passes_a_panel(string obstacle, int clicks, bool claimed)
+    [InlineData("nothing", 1, true, 0)]
+    [InlineData("disabled", 0, true, 1)]
+    [InlineData("group disabled", 0, true, 0)]
+    [InlineData("covered", 0, true, 0)]
+    [InlineData("faded out", 0, false, 0)]
+    [InlineData("captured", 0, false, 0)]
+    public void A_click_reaches_only_a_usable_button_and_never_passes_a_panel(
+        string obstacle,
+        int clicks,
+        bool claimed,
+        int refusals
+    )
     {
         var button = Column.Add(new Button { Height = 40, Interactable = obstacle != "disabled" });
         Column.Entity.Add(
@@ -19,11 +24,13 @@ public sealed class ControlTests : UiTest
             .Add(new Canvas { Order = obstacle == "covered" ? 1 : -1 })
             .Add(new Element { BlocksPointer = obstacle == "covered" });
         Cursor.Capture(Screen, obstacle == "captured");
-        var count = 0;
+        var (count, refused) = (0, 0);
         button.Clicked += () => count++;
+        // Only a button that is itself switched off says why; one under a panel or a locked group stays silent.
+        button.Refused += () => refused++;
 
         Click(button);
-        Assert.Equal((clicks, claimed), (count, InputClaims.OverPanel));
+        Assert.Equal((clicks, claimed, refusals), (count, InputClaims.OverPanel, refused));
     }
 
     [Fact]

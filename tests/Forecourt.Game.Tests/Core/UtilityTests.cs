@@ -7,10 +7,24 @@ public sealed class UtilityTests : GameTest
     {
         var platform = new Entity("Platform").Add(new MovingPlatform { Speed = 5 });
 
-        TickSeconds(6.5f);
-        Assert.Equal(5, platform.Position.Y);
-        TickSeconds(3);
-        Assert.Equal(-5, platform.Position.Y);
+        // It eases, but never faster than its speed, and rests three seconds at the top.
+        var (last, fastest) = (Vector3.Zero, 0f);
+        void Step()
+        {
+            Tick();
+            fastest = MathF.Max(fastest, platform.Position.DistanceTo(last) / Clock.FixedStep);
+            last = platform.Position;
+        }
+        while (platform.Position.Y < 4.9999f && Clock.Now < 10)
+            Step();
+        Assert.Equal(5, platform.Position.Y, 3);
+        for (var tick = 0; tick < 170; tick++)
+            Step();
+        Assert.Equal(5, platform.Position.Y, 3);
+        for (var tick = 0; tick < 300; tick++)
+            Step();
+        Assert.Equal(-5, platform.Position.Y, 3);
+        Assert.InRange(fastest, 1, 5.001f);
     }
 
     [Fact]

@@ -3,13 +3,6 @@ namespace Forecourt.Game.Tests.Interface;
 public sealed class WidgetTests : GameTest
 {
     [Theory]
-    [InlineData(59, "59s")]
-    [InlineData(60, "1m")]
-    [InlineData(125, "2m 5s")]
-    public void Seconds_read_as_minutes_and_seconds(int seconds, string text) =>
-        Assert.Equal(text, TimeFormatter.Format(seconds));
-
-    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
     public void A_row_acts_once_unless_it_rearms(bool resetAfter, int expected)

@@ -23,12 +23,15 @@ static class MenuMoves
             me.Wait(1.1f);
         }
 
-        /// <summary>Waits until the loading screen has gone and the game has faded in.</summary>
-        public void WaitForGame() =>
+        /// <summary>Waits until the loading screen has gone and the game has faded in, and reads the tutorial's card if one is up.</summary>
+        public void WaitForGame()
+        {
             me.WaitUntil(
                 () => Scene.Name == SceneNames.Game && !LoadManager.IsLoading && FadeController.Instance!.IsFinish,
                 LoadSeconds
             );
+            me.ReadLesson();
+        }
 
         public void StartNewGame(DifficultyManager.Difficulty difficulty = DifficultyManager.Difficulty.Medium)
         {

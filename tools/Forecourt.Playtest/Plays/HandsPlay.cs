@@ -131,6 +131,14 @@ sealed class HandsPlay : Play
         me.ExpectEqual(1, PlayerEquipment.instance.equipments.Count(slot => slot.realWorldObject.Exists()));
         me.Press("Toolbelt");
         me.Wait(0.3f);
+        me.Step("The belt's caption names the tool under the pointer");
+        var belt = PlayerEquipment.instance;
+        foreach (var slot in (int[])[PlayerEquipment.HoseSlot, PlayerEquipment.HammerSlot])
+        {
+            me.PointAt(belt.equipments[slot].selectButton!);
+            me.Wait(0.2f);
+            me.ExpectEqual(Strings.Get("Items", belt.equipments[slot].name), belt.nameText.Text);
+        }
         me.Shot("toolbelt");
         me.Click("Hammer");
         me.WaitUntil(() => Hammer.Active, 1);

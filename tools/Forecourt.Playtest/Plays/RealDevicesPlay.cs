@@ -13,7 +13,8 @@ sealed class RealDevicesPlay : Play
     public override string Name => "real-devices";
     public override string Summary => "Real key and mouse events reach the actions and the controls, and none is lost.";
     public override bool NeedsWindow => true;
-    public override Action<Tester>[] Launches => OperatingSystem.IsLinux() ? [Drive, WalkInTheGame] : [];
+    public override Action<Tester>[] Launches =>
+        OperatingSystem.IsLinux() ? [Drive, WalkInTheGame, WindowAfterRestart] : [];
 
     static void Drive(Tester me)
     {
@@ -52,7 +53,10 @@ sealed class RealDevicesPlay : Play
     {
         me.Step("walk and turn in the game itself");
         me.OpenGame();
-        Run(me, () => Cursor.IsCaptured, "the game to capture the mouse");
+        // A new game may open with the tutorial's card over it, which a click puts away.
+        Run(me, () => Cursor.IsCaptured || me.Sees("Got it"), "the game to capture the mouse or to show a card");
+        if (!Cursor.IsCaptured)
+            Send(me, $"{MoveTo(ControlSaying("Got it"))} click 1", () => Cursor.IsCaptured);
         var eye = PlayerController.instance.playerCamera.Entity;
         var (start, facing) = (eye.Position, eye.Forward);
 
@@ -68,6 +72,47 @@ sealed class RealDevicesPlay : Play
         me.Expect(Vector3.Dot(eye.Forward, looking) > 0.999f, "the free mouse to leave the view alone");
         me.Shot("tablet");
         Send(me, "key Escape", () => Cursor.IsCaptured);
+
+        me.Step("the arrow keys walk a ring down the pause menu, and Enter opens the settings");
+        Send(me, "key Escape", () => UIManager.instance.IsPaused);
+        Send(me, "key Down", () => UiSystem.Focused is Button);
+        for (var presses = 0; FocusedCaption() != "Settings"; presses++)
+        {
+            me.Expect(presses < 8, $"the arrows to reach Settings, not {FocusedCaption()}");
+            Send(me, "key Down", () => true);
+        }
+        me.Shot("pause-ring");
+        Send(me, "key Return", () => UISettingsManager.instance is { IsRunning: true });
+
+        me.Step("full screen covers the monitor, and a window size is taken at once");
+        var settings = UISettingsManager.instance!;
+        Send(me, $"{MoveTo(ControlSaying("Video"))} click 1", () => settings.fullscreenDropdown.IsShown);
+        Choose(me, settings.fullscreenDropdown, "Full screen");
+        Run(me, () => Display.Size == Display.MonitorSize, "the window to cover the monitor");
+        me.Shot("full-screen");
+        Choose(me, settings.fullscreenDropdown, "Windowed");
+        Choose(me, settings.resolutionDropdown, "1600 × 900");
+        Run(me, () => Display.Size == new Vector2(1600, 900), "the window to take 1600 by 900");
+        me.Shot("window-1600");
+    }
+
+    static void WindowAfterRestart(Tester me)
+    {
+        me.Step("the window opens at the size that was chosen");
+        me.OpenApp();
+        me.WaitForMainMenu();
+        Run(me, () => Display.Size == new Vector2(1600, 900), "the window to come back at 1600 by 900");
+        me.Shot("window-after-restart");
+    }
+
+    static string? FocusedCaption() => UiSystem.Focused?.Entity.GetInChildren<Label>()?.Text;
+
+    static Control ControlSaying(string caption) => Tester.FindControl(caption, near: null)!;
+
+    static void Choose(Tester me, Dropdown dropdown, string option)
+    {
+        Send(me, $"{MoveTo(dropdown)} click 1", () => ControlSaying(option) is { IsShown: true });
+        Send(me, $"{MoveTo(ControlSaying(option))} click 1", () => dropdown.Options[dropdown.Value] == option);
     }
 
     static void WalkAndLook(Tester me, Bench bench)

@@ -14,6 +14,8 @@ static class Launch
         {
             play.Configure(arguments);
             tester = new Tester(arguments.Seed, withWindow: play.NeedsWindow || shots is not null, shots);
+            if (index == 0 && !play.IsAskedForRating)
+                AdConstants.userHasRatedApp();
             play.Launches[index](tester);
             tester.Finish();
             return 0;

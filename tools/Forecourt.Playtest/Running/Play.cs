@@ -29,6 +29,12 @@ abstract class Play
 
     public virtual bool IsListed => true;
 
+    /// <summary>
+    /// Whether the game may ask this play's player for a rating. The others play someone who rated the game long ago,
+    /// so that the five-star dialog of days four and five doesn't stand in the way of what they do.
+    /// </summary>
+    public virtual bool IsAskedForRating => false;
+
     /// <summary>The options that the play reads, handed on to each of its launches.</summary>
     public virtual string[] Options => [];
 

@@ -69,7 +69,7 @@ sealed partial class Tester
 
     static string VisibleTexts() => string.Join(" | ", UiSystem.VisibleLabels().Select(label => label.Text));
 
-    internal static Control? FindControl(string caption, string? near)
+    public static Control? FindControl(string caption, string? near)
     {
         var labels = UiSystem.Shown<Label>().Reverse().ToList();
         var anchors = near is null ? [] : labels.Where(label => label.Text.Contains(near)).ToList();

@@ -5,6 +5,7 @@ sealed partial class Tester
     /// <summary>Takes the tablet out and opens the app with that caption.</summary>
     public void OpenTablet(string app)
     {
+        ReadAnyLesson();
         Press("Tablet");
         Wait(0.5f);
         Click(app);

@@ -21,6 +21,7 @@ sealed partial class Tester
         for (var tries = 0; Eye.Forward.AngleTo(point - Eye.Position) > AimTolerance; tries++)
         {
             Expect(tries < 180, $"the view to turn to {point}");
+            ReadAnyLesson();
             TurnToward(point - Eye.Position);
             Tick();
         }
@@ -121,6 +122,14 @@ sealed partial class Tester
         InputQueue.MoveMouse(degrees * inversion / (PlayerController.DegreesPerMouseCount * Player.View.Sensitivity));
     }
 
+    bool ReadAnyLesson()
+    {
+        if (!this.SeesLesson)
+            return false;
+        this.ReadLesson();
+        return true;
+    }
+
     void Walk(Func<Vector3> toward, Func<Vector3, float, bool> arrived, string goal)
     {
         const float Slack = 0.25f;
@@ -136,7 +145,8 @@ sealed partial class Tester
             );
             if (way is null)
                 Wait(2);
-            else if (!Follow(way))
+            // A card that explains a new step holds the player until it is read.
+            else if (!Follow(way) && !ReadAnyLesson())
                 ClearTheWay();
         }
     }

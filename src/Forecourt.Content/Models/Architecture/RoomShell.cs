@@ -46,6 +46,30 @@ public sealed record RoomShell(float Width, float Depth, float Height, WallStyle
                 Center = Middle with { Y = Height / 2 },
                 Size = new(Width - 2 * Walls.Thickness, Height, Depth - 2 * Walls.Thickness),
                 Brightness = brightness,
+                Openings = Openings,
             }
+        );
+
+    /// <summary>Every doorway and window, as rectangles across the middle of their walls in the room's space.</summary>
+    public RoomOpening[] Openings =>
+        [
+            .. Front.Select(opening => Across(opening, new(opening.X, 0, -Walls.Thickness / 2), Vector3.UnitX)),
+            .. Back.Select(opening => Across(opening, new(opening.X, 0, Walls.Thickness / 2 - Depth), Vector3.UnitX)),
+            .. Right.Select(opening =>
+                Across(opening, new(Width / 2 - Walls.Thickness / 2, 0, -opening.X), Vector3.UnitZ)
+            ),
+            .. Left.Select(opening =>
+                Across(opening, new(Walls.Thickness / 2 - Width / 2, 0, -opening.X), Vector3.UnitZ)
+            ),
+        ];
+
+    static RoomOpening Across(Opening opening, Vector3 foot, Vector3 along) =>
+        new(
+            foot with
+            {
+                Y = (opening.Bottom + opening.Top) / 2,
+            },
+            along * opening.Width / 2,
+            Vector3.UnitY * (opening.Top - opening.Bottom) / 2
         );
 }

@@ -91,6 +91,8 @@ static class OfficeModels
         Color[] covers = [Palette.Teal, Palette.Orange, Color.Hex(0x3C74A8), Palette.Loss];
         using var scope = k.At(center);
         k.Box(new(0, 0, 0.13f), new(1, 0.035f, 0.26f), Surfaces.Wood);
+        // At head height, so the body must meet it before the eye does.
+        k.Solid(new(0, 0.15f, 0.13f), new(1, 0.34f, 0.26f));
         k.MirrorX(() => k.Beam(new(0.38f, -0.2f, 0), new(0.38f, 0, 0.2f), 0.02f, 0.02f, Finish.Rubber, 0));
         k.Repeat(
             binders,

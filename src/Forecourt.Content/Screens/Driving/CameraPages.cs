@@ -44,7 +44,7 @@ public static class CameraPages
             new Camera
             {
                 FieldOfView = 62,
-                Sees = LayerMask.All.Without(GameLayers.HeldTool),
+                Sees = GameLayers.PlayersView,
                 IsEnabled = false,
             }
         );

@@ -58,6 +58,7 @@ public static class ToolbeltPanel
     {
         var card = row.CardButton().Wide(CardWidth).OnClick(() => belt.OnSelect(slot));
         card.HoverChanged += over => belt.OnHover(over ? slot : PlayerEquipment.current);
+        card.Refused += PlayerEquipment.SayWhyEmpty;
         card.Icon(Portraits.Of(tool), PictureSize, Color.White).Aligned(Align.Centre);
         card.Lettering(("Items", tool.Name), Theme.SmallText).Centred();
         card.Icon(Icons.Lock, 20).At(Anchor.TopRight, 0).Named("Locked");

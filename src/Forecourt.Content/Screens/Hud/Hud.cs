@@ -16,6 +16,7 @@ public static class Hud
         TaskHud.Add(areas.Task, ui);
         RewardsHud.Add(hud, areas.Status, ui);
         GaugesHud.Add(areas.TopLeft, ui);
+        areas.TopLeft.Column(0).Named("Audio Ad").Entity.Add<AudioAdSlot>();
         HintsHud.Add(areas, ui);
         StatusHud.AddMoneyAndClock(areas);
         (ui.currentEventCanvasGroup, ui.currentEventName) = StatusHud.AddEventBanner(hud);

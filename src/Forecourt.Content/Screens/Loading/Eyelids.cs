@@ -5,6 +5,11 @@ public static class Eyelids
 {
     const float SoftEdge = 110;
 
+    /// <summary>When the two blinks of a drowsy spell come, in seconds, and how long each one takes.</summary>
+    static readonly float[] Blinks = [1.4f, 3.4f];
+
+    const float BlinkSeconds = 0.36f;
+
     public static void Add(GameWorld world)
     {
         var screen = world.Stage.Screen("Eye Blink", ScreenOrder.Hud - 1).Hidden();
@@ -21,11 +26,27 @@ public static class Eyelids
 
         void Droop(Entity _, float seconds)
         {
-            var closed = 0.85f * MathF.Pow(Scalar.Sin(360 * seconds / EyeBlink.Seconds), 4);
+            var closed = Closed(seconds);
             (upperBox.Grow, opening.Grow, lowerBox.Grow) = (0.6f * closed, 1 - closed, 0.4f * closed);
             opacity.Alpha = closed * 8;
         }
         screen.Entity.Add(new Animator(AnimationGraph.Playing(new Clip(EyeBlink.Seconds).Drive(Droop))));
         world.Ui.eyeBlink = screen.Entity.Add<EyeBlink>();
+    }
+
+    /// <summary>
+    /// How much of the view the lids cover, from 0 to 1, this far into a spell: two quick blinks, each shut for a
+    /// moment, and a clear view in between, so that a tired player is warned without being kept from seeing.
+    /// </summary>
+    public static float Closed(float seconds)
+    {
+        var closed = 0f;
+        foreach (var blink in Blinks)
+        {
+            var from = MathF.Abs(seconds - blink) / (BlinkSeconds / 2);
+            if (from < 1)
+                closed = MathF.Max(closed, MathF.Pow(Scalar.Cos(90 * from), 2));
+        }
+        return closed;
     }
 }

@@ -49,6 +49,7 @@ public static class LastingScreens
         // At the top, since the foot of the screen holds the tablet's and the panels' own key hints.
         var hints = canvas.Pill().Padded((12, 4)).At(Anchor.Top, 8).Hidden();
         hints.Caption(Say("Point"));
+        hints.Caption(Say("Step"));
         hints.KeyCap(Key.PadSouth);
         hints.Caption(Say("Select"));
         hints.KeyCap(Key.PadLeftShoulder);

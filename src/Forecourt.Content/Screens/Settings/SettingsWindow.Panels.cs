@@ -64,7 +64,13 @@ public sealed partial class SettingsWindow
             4,
             _ => settings.SensitivitySlider()
         );
-        settings.mouseSmoothSlider = AddSlider(list, "MouseSmoothing", 0, 1, _ => settings.SensitivitySmoothing());
+        settings.mouseSmoothSlider = AddSlider(
+            list,
+            "MouseSmoothing",
+            UISettingsManager.DefaultSmoothing,
+            UISettingsManager.MostSmoothing,
+            _ => settings.SensitivitySmoothing()
+        );
         AddSwitch(list, settings.invertmouseXtext, settings.InvertMouseX);
         AddSwitch(list, settings.invertmouseYtext, settings.InvertMouseY);
         AddSwitch(list, settings.toggleSprintToggle, settings.OnToggleSprint);

@@ -78,7 +78,7 @@ public static class Displays
 
         /// <summary>Bars of sums of money.</summary>
         public Chart MoneyChart() =>
-            parent.Add(new Chart { Colors = Theme.Series, Format = amount => $"{amount:N2}$" });
+            parent.Add(new Chart { Colors = Theme.Series, Format = amount => Money.Text(amount) });
 
         public KeyCap KeyCap(Key key = Key.None) => parent.Add(new KeyCap { Key = key });
 

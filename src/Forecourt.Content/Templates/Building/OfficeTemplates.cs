@@ -135,7 +135,7 @@ public static class OfficeTemplates
                             Priority = 1,
                             IsEnabled = false,
                             Near = 0.02f,
-                            Sees = LayerMask.All.Without(GameLayers.HeldTool),
+                            Sees = GameLayers.PlayersView,
                         }
                     ),
             }

@@ -50,7 +50,7 @@ public static class RegisterTemplates
                         {
                             Priority = 1,
                             IsEnabled = false,
-                            Sees = LayerMask.All.Without(GameLayers.HeldTool),
+                            Sees = GameLayers.PlayersView,
                         }
                     ),
                 cashierPositionReference = root.AddChild("Cashier", new(0.1f, 0, -0.85f)),

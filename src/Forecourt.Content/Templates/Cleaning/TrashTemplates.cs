@@ -44,7 +44,8 @@ public static class TrashTemplates
         heap.ShowSolid(Heaps[variant % Heaps.Length]);
         heap.Add(new Outline { IsEnabled = false });
         heap.Add(new ConvertToTrash { uniqueName = uniqueName });
-        Template[] pieces = [TrashBag, .. LitterTemplates.All, TrashBag];
+        // A bag and one piece more: the first station's litter is meant to take a few minutes, not a morning.
+        Template[] pieces = [TrashBag, LitterTemplates.All[variant % LitterTemplates.All.Length]];
         for (var i = 0; i < pieces.Length; i++)
         {
             var angle = (i * 360f / pieces.Length + variant * 40) * MathF.PI / 180;

@@ -30,7 +30,7 @@ public static class LocalServices
                 inernetNotAvailable = AlertDialogs.NoInternet,
             }
         );
-        services.Add(new OdeeoSdkManager(new NoAudioAds()));
+        services.Add(new OdeeoSdkManager(new LocalAudioAds(AudioAdScreen.All)));
         services.Add(new PushNotifications(new NoPushService()));
         services.Add(new TenjinSdkInitializer(new NoAttribution(), adService));
 

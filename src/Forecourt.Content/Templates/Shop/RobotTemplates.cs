@@ -21,7 +21,8 @@ public static class RobotTemplates
                     }
                 );
             text.Entity.Add<PromptTextNew>();
-            text.Entity.Add<FacesCamera>();
+            // Close up it shrinks, or the robot that comes up to the player would hold its words across the view.
+            text.Entity.Add(new FacesCamera { FullSizeFrom = 4 });
             root.Add(
                 new RobotNpc
                 {

@@ -24,7 +24,7 @@ static class WheelService
                     IsEnabled = false,
                     FieldOfView = 50,
                     Near = 0.03f,
-                    Sees = LayerMask.All.Without(GameLayers.HeldTool),
+                    Sees = GameLayers.PlayersView,
                 }
             );
         for (var i = 0; i < rig.Tyres.Length; i++)

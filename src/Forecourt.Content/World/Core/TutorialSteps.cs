@@ -57,21 +57,116 @@ public static class TutorialSteps
                     subject.Get<Outline>()
                     ?? subject.AddChild("Tutorial Outline").Add(new Outline { IsEnabled = false, Subject = subject });
         var fathersCar = world.Stage.FindDescendant(CarTrade.FathersCarName)!;
-        var steps = Lessons(site, world.Home, register, SecondPump(site), fathersCar)
+        var guide = AddGuide(world);
+        var steps = Lessons(site, world.Home, register, SecondPump(site), fathersCar, guide.Entity)
             .Where(lesson => !Awaiting.Contains(lesson.Type))
             .Select((lesson, index) => lesson.ToStep(index, OutlineOf))
             .ToArray();
         foreach (var (parent, leading) in Chains)
             Link(steps, parent, leading);
         world.Find<TutorialManager>().tutorials = steps;
-        AddVolumes(world);
+        FollowMovingTargets(guide, site, register, fathersCar.Get<CarStatus>()!);
+        var doorstep = AddVolumes(world);
+        // The view turns to the door, and the flag stands where the walk ends, outside it.
+        guide.targets[TutorialType.ExitBuilding] = () => doorstep;
+        LockTabletApps(world);
+    }
+
+    /// <summary>
+    /// The apps that the tutorial doesn't teach wait until it is over. The emergency app says so itself when it is
+    /// opened.
+    /// </summary>
+    static void LockTabletApps(GameWorld world)
+    {
+        TabletApp[] taught = [TabletApp.Mail, TabletApp.Shop, TabletApp.Fuel, TabletApp.Emergency];
+        world.Find<GameManager>().Entity.Require<MyTutorialHandler>().tabBtns =
+        [
+            .. TabletApp.All.Where(app => !taught.Contains(app)).Select(world.Tablet.Lockable),
+        ];
+    }
+
+    /// <summary>The mark on the map and the minimap, and the outline, that stand on whatever the current step points at.</summary>
+    static TutorialGuide AddGuide(GameWorld world)
+    {
+        var mark = world.Stage.AddChild("Tutorial target");
+        var marker = mark.Add(
+            new MapMarker
+            {
+                Icon = Icons.Flag,
+                Color = Palette.Warning,
+                Caption = ("UI", "Map task"),
+                Guides = true,
+                IsEnabled = false,
+            }
+        );
+        var outline = mark.Add(new Outline { IsEnabled = false });
+        return mark.Add(new TutorialGuide { marker = marker, outline = outline });
+    }
+
+    /// <summary>
+    /// The steps whose target comes and goes or moves: a buyer, a truck, a delivered box, the car at the pump. Until it is
+    /// there the mark stands where it will be.
+    /// </summary>
+    static void FollowMovingTargets(TutorialGuide guide, StationSite site, Entity register, CarStatus fathersCar)
+    {
+        var station = site.Manager;
+        var delivery = Delivery(site);
+        Entity Dumpster() => TrashCan.trashCans.Nearest(station.Position)?.Entity ?? site.Points.Dumpster;
+        Entity Buyer() => fathersCar.buyers.FirstOrDefault(buyer => buyer.Exists())?.Entity ?? fathersCar.Entity;
+        Entity CarAtPump() =>
+            station.pumps.Select(bay => bay.currentCar).FirstOrDefault(car => car.Exists())?.Entity ?? site.StarterPump;
+        Func<Entity?> Box(string item) =>
+            () =>
+                Forecourt.Game.Shop.Box.boxes.Nearest(delivery.Position, 4, box => box.order.name == item)?.Entity
+                ?? delivery;
+        Entity Courier() => CargoMan.cargoMans.FirstOrDefault(man => man.Exists())?.Entity ?? delivery;
+        Entity Shelf() => station.shelves.Nearest(FirstShelf(site).Position)?.Entity ?? FirstShelf(site);
+        Entity Register() => station.cashRegisters.Nearest(register.Position)?.Entity ?? register;
+
+        var bench = HammerBench(site);
+        var targets = guide.targets;
+        targets[TutorialType.EquipHammer] = () =>
+            Equippable.equippables.Nearest(bench.Position, 3, tool => tool.index == PlayerEquipment.HammerSlot)?.Entity
+            ?? bench;
+        targets[TutorialType.WaitForBuyer] = Buyer;
+        targets[TutorialType.TalkWithBuyer] = Buyer;
+        targets[TutorialType.ClearStation] = Dumpster;
+        targets[TutorialType.CallTrashVehicle] = Dumpster;
+        targets[TutorialType.InteractWithTrashVehicle] = () => TrashCar.instance.IfExists()?.Entity ?? Dumpster();
+        targets[TutorialType.TakeOrder] = Box("Cash Register");
+        targets[TutorialType.TakeGasPumpOrder] = Box("Gas Pump");
+        targets[TutorialType.TakeClosetOrder] = Box("Closet");
+        targets[TutorialType.TakeShelfOrder] = Box("Shelf");
+        targets[TutorialType.PutPumpToVehicle] = CarAtPump;
+        targets[TutorialType.WaitForVehicleToFillUp] = CarAtPump;
+        targets[TutorialType.TakePumpFromVehicle] = CarAtPump;
+        targets[TutorialType.CompleteCashRegister] = Register;
+        targets[TutorialType.InteractWithFuelVehicle] = () => FuelCar.instance.IfExists()?.Entity ?? station.Entity;
+        targets[TutorialType.WaitForColaOrder] = Courier;
+        // The box first, and the shelf once the box is in hand.
+        targets[TutorialType.PlaceGroceryToShelf] = () =>
+            Pickable.current is { } carried && carried.Entity.Get<Forecourt.Game.Shop.Box>() is not null
+                ? Shelf()
+                : Forecourt.Game.Shop.Box.boxes.Nearest(delivery.Position, 6, box => box.order.name == "Cola")?.Entity
+                    ?? Shelf();
+        // Any pump will do, and one that a car stands at can't be upgraded.
+        targets[TutorialType.UpgradePump] = () =>
+            UpgradeablePump
+                .upgradeablePumpsAll.Nearest(
+                    site.StarterPump.Position,
+                    StationManager.FixtureReach,
+                    pump => pump is { upgradeName: "Pump", Occupied: false }
+                )
+                ?.Entity
+            ?? site.StarterPump;
+        guide.remaining[TutorialType.ClearStation] = ("Litter left", () => station.totalTrashCount);
     }
 
     /// <summary>Where walking in ends a step: out of the front door, into the home's garden, onto the forecourt.</summary>
-    static void AddVolumes(GameWorld world)
+    static Entity AddVolumes(GameWorld world)
     {
         var home = world.Home;
-        Volume(
+        var doorstep = Volume(
             home.Root,
             TutorialType.ExitBuilding,
             home.Root.ToLocal(home.House.Root.ToWorld(ExitBuildingAt)),
@@ -79,62 +174,81 @@ public static class TutorialSteps
         );
         Volume(home.Root, TutorialType.GoHome, new(0, 2, 10), new(50, 4, 22));
         Volume(world.Stations[0].Root, TutorialType.GoStation, new(0, 3, 12), new(60, 6, 36));
+        return doorstep;
     }
 
-    static void Volume(Entity parent, TutorialType type, Vector3 centre, Vector3 size)
+    static Entity Volume(Entity parent, TutorialType type, Vector3 centre, Vector3 size)
     {
         var volume = parent.AddChild($"{type} Volume", centre);
         volume.Layer = GameLayers.IgnoreRays;
         volume.Add(new BoxCollider { Size = size, IsTrigger = true });
         volume.Add(new TutorialCompletePoint { type = type });
+        return volume;
     }
 
-    /// <summary>The whole tutorial. A text's "{0}" shows the key of the lesson's action.</summary>
-    static Lesson[] Lessons(StationSite site, HomeSite home, Entity register, Entity secondPump, Entity fathersCar) =>
+    /// <summary>
+    /// The whole tutorial. A text's "{0}" shows the key of the lesson's action. A lesson that teaches something new also
+    /// explains it on a larger card, but only where it starts while the player's hands are free; those whose target
+    /// moves point the view at the guide, which stands on it.
+    /// </summary>
+    static Lesson[] Lessons(
+        StationSite site,
+        HomeSite home,
+        Entity register,
+        Entity secondPump,
+        Entity fathersCar,
+        Entity moving
+    ) =>
         [
-            new(TutorialType.OpenEmails, "Tablet"),
-            new(TutorialType.ExitBuilding, Target: home.DoorView, Turn: true),
-            new(TutorialType.SellCar, "SecondInteract", fathersCar, fathersCar, Turn: true),
-            new(TutorialType.WaitForBuyer, Target: home.BuyerSpawn),
-            new(TutorialType.TalkWithBuyer, "Interact"),
+            new(TutorialType.OpenEmails, "Tablet", Teaches: true),
+            new(TutorialType.ExitBuilding, Target: home.DoorView),
+            new(TutorialType.SellCar, "SecondInteract", fathersCar, fathersCar, Teaches: true),
+            new(TutorialType.WaitForBuyer, Target: moving),
+            new(TutorialType.TalkWithBuyer, "Interact", moving),
             new(TutorialType.CompleteSellVehicle),
-            new(TutorialType.ReachToStation, Target: site.Sign),
-            new(TutorialType.BuyStation, "Interact", site.Manager.onSaleObject, site.Manager.onSaleObject, Turn: true),
-            new(TutorialType.ClearStation, "Visualize"),
-            new(TutorialType.CallTrashVehicle, "Interact"),
-            new(TutorialType.InteractWithTrashVehicle, "Interact"),
-            new(TutorialType.EquipHammer, "Interact", HammerBench(site), Turn: true),
-            new(TutorialType.RepairMarket, "Interact", site.Market.Root, site.Market.Levels[0], Turn: true),
-            new(TutorialType.RepairPump, "Interact", site.StarterPump, site.StarterPump, Turn: true),
-            new(TutorialType.RepairRoof, "Interact", site.Roof.Root, site.Roof.Levels[0], Turn: true),
-            new(TutorialType.RepairWC, "Interact", site.Washroom.Root, site.Washroom.Levels[0], Turn: true),
-            new(TutorialType.OrderCashRegister, "Tablet"),
-            new(TutorialType.TakeOrder, "Interact", Delivery(site), Turn: true),
-            new(TutorialType.PlaceCashRegister, "Confirm", register, Turn: true),
-            new(TutorialType.WaitForCustomer, Target: site.StarterPump, Turn: true),
-            new(TutorialType.TakePump, "Interact", site.StarterPump),
-            new(TutorialType.PutPumpToVehicle, "Interact"),
-            new(TutorialType.WaitForVehicleToFillUp),
-            new(TutorialType.TakePumpFromVehicle, "Interact"),
-            new(TutorialType.CompleteCashRegister, "Interact", register, Turn: true),
+            new(TutorialType.ReachToStation, "Interact", home.BusStop, home.BusStop, Teaches: true),
+            new(
+                TutorialType.BuyStation,
+                "Interact",
+                site.Manager.onSaleObject,
+                site.Manager.onSaleObject,
+                Teaches: true
+            ),
+            new(TutorialType.ClearStation, "Visualize", moving, Teaches: true),
+            new(TutorialType.CallTrashVehicle, "Interact", moving),
+            new(TutorialType.InteractWithTrashVehicle, "Interact", moving),
+            new(TutorialType.EquipHammer, "Interact", HammerBench(site), Teaches: true),
+            new(TutorialType.RepairMarket, "Interact", site.Market.Root, site.Market.Levels[0]),
+            new(TutorialType.RepairPump, "Interact", site.StarterPump, site.StarterPump),
+            new(TutorialType.RepairRoof, "Interact", site.Roof.Root, site.Roof.Levels[0]),
+            new(TutorialType.RepairWC, "Interact", site.Washroom.Root, site.Washroom.Levels[0]),
+            new(TutorialType.OrderCashRegister, "Tablet", Teaches: true),
+            new(TutorialType.TakeOrder, "Interact", moving),
+            new(TutorialType.PlaceCashRegister, "Confirm", register),
+            new(TutorialType.WaitForCustomer, Target: site.StarterPump),
+            new(TutorialType.TakePump, "Interact", site.StarterPump, site.StarterPump, Teaches: true),
+            new(TutorialType.PutPumpToVehicle, "Interact", moving),
+            new(TutorialType.WaitForVehicleToFillUp, Target: moving),
+            new(TutorialType.TakePumpFromVehicle, "Interact", moving),
+            new(TutorialType.CompleteCashRegister, "Interact", moving, Teaches: true),
             // The tank is full until the first car has drawn from it, and fuel is ordered only into room.
             new(TutorialType.OrderFuel, "Tablet"),
-            new(TutorialType.InteractWithFuelVehicle, "Interact"),
+            new(TutorialType.InteractWithFuelVehicle, "Interact", moving),
             new(TutorialType.OrderGasPump, "Tablet"),
-            new(TutorialType.TakeGasPumpOrder, "Interact", Delivery(site), Turn: true),
-            new(TutorialType.PlaceGasPump, "Confirm", secondPump, Turn: true),
+            new(TutorialType.TakeGasPumpOrder, "Interact", moving),
+            new(TutorialType.PlaceGasPump, "Confirm", secondPump),
             new(TutorialType.OrderCloset, "Tablet"),
-            new(TutorialType.TakeClosetOrder, "Interact", Delivery(site), Turn: true),
+            new(TutorialType.TakeClosetOrder, "Interact", moving),
             new(TutorialType.PlaceCloset, "Confirm", site.Washroom.Root),
-            new(TutorialType.GoHome, "Interact", StationShelter(site), StationShelter(site), Turn: true),
-            new(TutorialType.Sleep, "Interact", home.Bed, home.Bed),
-            new(TutorialType.GoStation, "Interact", home.BusStop, home.BusStop, Turn: true),
+            new(TutorialType.GoHome, "Interact", StationShelter(site), StationShelter(site)),
+            new(TutorialType.Sleep, "Interact", home.Bed, home.Bed, Teaches: true),
+            new(TutorialType.GoStation, "Interact", home.BusStop, home.BusStop),
             new(TutorialType.OrderShelf, "Tablet"),
-            new(TutorialType.TakeShelfOrder, "Interact", Delivery(site), Turn: true),
-            new(TutorialType.PlaceShelf, "Confirm", FirstShelf(site), Turn: true),
+            new(TutorialType.TakeShelfOrder, "Interact", moving),
+            new(TutorialType.PlaceShelf, "Confirm", FirstShelf(site)),
             new(TutorialType.OrderCola, "Tablet"),
-            new(TutorialType.WaitForColaOrder, Target: Delivery(site), Turn: true),
-            new(TutorialType.PlaceGroceryToShelf, "Interact"),
+            new(TutorialType.WaitForColaOrder, Target: moving),
+            new(TutorialType.PlaceGroceryToShelf, "Interact", moving, Teaches: true),
             new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
         ];
 
@@ -169,14 +283,15 @@ public static class TutorialSteps
     }
 
     /// <param name="Key">The action whose key the text names, if any.</param>
-    /// <param name="Target">What the view turns toward.</param>
+    /// <param name="Target">What the view turns toward when the step starts, and what the map marks.</param>
     /// <param name="Outlined">What is outlined while the step runs.</param>
+    /// <param name="Teaches">Whether the step brings something new, which a larger card explains.</param>
     sealed record Lesson(
         TutorialType Type,
         string Key = "",
         Entity? Target = null,
         Entity? Outlined = null,
-        bool Turn = false,
+        bool Teaches = false,
         int Day = 0
     )
     {
@@ -188,10 +303,23 @@ public static class TutorialSteps
                 header = Type.ToString(),
                 keyName = Key,
                 lookAtTransform = Target,
-                camRotate = Turn && Target is not null,
+                camRotate = Target is not null,
                 camRotateBtn = Target is not null,
                 outlinable = Outlined is null ? null : outlineOf(Outlined),
+                showDetailedTutorial = Teaches,
+                description = Teaches ? $"{Type} explained" : "",
+                descriptionKeyName = Teaches ? Key : "",
                 requiredDay = Day,
+                tutorialStartEvent = Type == TutorialType.WaitForBuyer ? SendBuyersOn : null,
             };
+    }
+
+    /// <summary>A buyer who stopped on the way, while the step started again, sets off for the car once more.</summary>
+    static void SendBuyersOn()
+    {
+        foreach (var car in CarStatus.OnSellCarsByPlayer)
+        foreach (var buyer in car.buyers)
+            if (buyer.Exists())
+                buyer.TutorialRestart();
     }
 }

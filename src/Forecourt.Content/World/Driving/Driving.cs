@@ -23,7 +23,7 @@ public static class Driving
     static OrbitCamera AddOrbitCamera(GameWorld world)
     {
         var rig = world.Stage.AddChild("Car Camera");
-        rig.Add(new Camera { IsEnabled = false, Sees = LayerMask.All.Without(GameLayers.HeldTool) });
+        rig.Add(new Camera { IsEnabled = false, Sees = GameLayers.PlayersView });
         return rig.Add(new OrbitCamera { IsEnabled = false });
     }
 

@@ -19,7 +19,7 @@ public static class PlayerHands
         ToolbeltPanel.Build(world, belt);
 
         var seat = world.Stage.AddChild("Seated Camera");
-        var camera = seat.Add(new Camera { Sees = LayerMask.All.Without(GameLayers.HeldTool) });
+        var camera = seat.Add(new Camera { Sees = GameLayers.PlayersView });
         seat.Add(new ClampedCamera { camera = camera });
 
         var manager = world.Find<GameManager>();

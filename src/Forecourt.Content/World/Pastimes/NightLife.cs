@@ -138,7 +138,7 @@ public static class NightLife
                     IsEnabled = false,
                     FieldOfView = 55,
                     Near = 0.03f,
-                    Sees = LayerMask.All.Without(GameLayers.HeldTool),
+                    Sees = GameLayers.PlayersView,
                 }
             );
         var eye = table.AddChild("Eye", TableEyeAt);

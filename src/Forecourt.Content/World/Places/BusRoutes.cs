@@ -13,6 +13,10 @@ public static class BusRoutes
     const float CameraSide = 5;
     const float AimUp = 2.5f;
 
+    const float PlainView = 45;
+    const float PointedView = 38;
+    const float PressedView = 34;
+
     public static void Add(GameWorld world)
     {
         foreach (var site in world.Stations)
@@ -34,21 +38,29 @@ public static class BusRoutes
         world.Ui.busStationPanelObject = BusDialog.Add(world.Ui.gameCanvas, stations);
     }
 
+    // Pointing at a destination draws the picture in toward the place, and pressing it a little further.
     static BusStationUIPanel.Station Destination(string name, Entity arrival, Entity landmark)
     {
         var aim = landmark.Position + Vector3.Up * AimUp;
         var toRoad = Vector3.Normalize((arrival.Position - aim) with { Y = 0 });
         var side = Vector3.Cross(Vector3.Up, toRoad);
         var eye = aim + toRoad * CameraBack + side * CameraSide + Vector3.Up * CameraUp;
-        var view = new Viewpoint(eye, Quaternion.Facing(aim - eye), (float)PictureWidth / PictureHeight, 0.3f, 200)
-        {
-            FieldOfView = 45,
-        };
+        Texture Picture(float fieldOfView) =>
+            Photos.Postcard(
+                new Viewpoint(eye, Quaternion.Facing(aim - eye), (float)PictureWidth / PictureHeight, 0.3f, 200)
+                {
+                    FieldOfView = fieldOfView,
+                },
+                PictureWidth,
+                PictureHeight
+            );
         return new BusStationUIPanel.Station
         {
             stationName = name,
             tpPositionReference = arrival,
-            icon = Photos.Postcard(view, PictureWidth, PictureHeight),
+            icon = Picture(PlainView),
+            hoverIcon = Picture(PointedView),
+            clickIcon = Picture(PressedView),
         };
     }
 }

@@ -16,7 +16,7 @@ public static class ServicePoints
                 {
                     positionReference = site.Points.HandWash,
                     upgradeablePump = site.HandWash.Upgradeable,
-                    disableable = Switch(site, site.HandWash, new(2.4f, 3.8f, 4.2f)),
+                    disableable = Switch(site, site.HandWash, new(0, 4.45f, 4.32f)),
                 },
             ];
             var machine = site.AutoWash.Root.Add(
@@ -28,7 +28,7 @@ public static class ServicePoints
                 }
             );
             var brushes = Machinery(site);
-            var power = Switch(site, site.AutoWash, new(0, 5.55f, 5.9f));
+            var power = Switch(site, site.AutoWash, new(0, 3.85f, 6.3f));
             // Each level of the tunnel has a record of its own, which only that level offers.
             station.autoClearingPoints =
             [
@@ -48,11 +48,11 @@ public static class ServicePoints
         }
     }
 
-    /// <summary>The out-of-service sign stands on the front of the building's roof, where drivers see it from the forecourt.</summary>
-    /// <param name="roofEdge">In the building's space, at its top level.</param>
-    static Disableable Switch(StationSite site, Structure building, Vector3 roofEdge) =>
+    /// <summary>The out-of-service sign stands on the building's front, where drivers see it from the forecourt.</summary>
+    /// <param name="ledge">Where its feet stand, in the building's space at its top level: on the name board or over the way in.</param>
+    static Disableable Switch(StationSite site, Structure building, Vector3 ledge) =>
         building.Root.AddSwitch(
-            Bounds.Around(roofEdge with { Y = roofEdge.Y / 2 }, new(0, roofEdge.Y, 0)),
+            Bounds.Around(ledge with { Y = ledge.Y / 2 }, new(0, ledge.Y, 0)),
             $"{site.Root.Name} {building.Root.Name}"
         );
 
@@ -94,7 +94,7 @@ public static class ServicePoints
             positionReference = platform,
             upgradeablePump = site.Lift.Upgradeable,
             audioSource = platform.Get<SoundSource>(),
-            disableable = Switch(site, site.Lift, new(2.9f, 4.5f, 5.15f)),
+            disableable = Switch(site, site.Lift, new(0, 5.2f, 5.15f)),
         };
     }
 }

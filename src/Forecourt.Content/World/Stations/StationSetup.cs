@@ -22,12 +22,20 @@ public static class StationSetup
         foreach (var site in world.Stations)
         {
             site.Manager = site.Root.Add(Station(site, site.Points, site.Routes));
+            site.Manager.grounds = Grounds(site.Theme.Plot);
             PumpTemplates.AddStarter(site);
             StationSigns.Add(site);
         }
         world.Find<GameManager>().fuelCan = PumpTemplates.FuelCan;
         world.Stations[1].Manager.buyPrice = SecondStationPrice;
     }
+
+    /// <summary>The plot, with the lane in front of it where the tanker and the trucks stand, as high as any roof.</summary>
+    static Bounds Grounds(Plot plot) =>
+        Bounds.Around(plot.Center, new(plot.Size.X + 2 * LaneMargin, 2 * GroundsHeight, plot.Size.Y + 2 * LaneMargin));
+
+    const float LaneMargin = WorldMap.RoadWidth / 2;
+    const float GroundsHeight = 60;
 
     static StationManager Station(StationSite site, StationPoints points, StationRoutes routes) =>
         new()

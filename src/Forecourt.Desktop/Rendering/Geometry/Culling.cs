@@ -13,6 +13,9 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     /// <summary>For a pass of shadows, the view that they must fall into to be seen.</summary>
     public ShadowReach? ShadowsOnto { get; init; }
 
+    /// <summary>For the view itself, what its walls hide; for a pass of shadows, what the view's walls hide.</summary>
+    public Sightlines? Sight { get; init; }
+
     /// <summary>Leaves out the models that have stood still, which are drawn merged.</summary>
     public SettledModels? Settled { get; init; }
 
@@ -25,7 +28,8 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
         return bounds.Size.Length() >= Fineness.SmallestAt(distance)
             && distance <= reach
             && frustum.Touches(bounds)
-            && (ShadowsOnto is not { } onto || onto.Touches(bounds));
+            && (ShadowsOnto is not { } onto || onto.Touches(bounds))
+            && (Sight is not { } sight || (CastersOnly ? sight.MayShade(bounds) : sight.Sees(bounds)));
     }
 
     /// <summary>Adds every visual that passes, except the scenery.</summary>

@@ -24,6 +24,12 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>Someone who is drawn at all keeps every shape of this size.</summary>
     const float LimbSize = 0.35f;
 
+    /// <summary>
+    /// A solid no wider than this many of the smallest shapes worth drawing covers a few pixels, and is drawn from its
+    /// distant copy.
+    /// </summary>
+    const float DistantWidth = 2;
+
     readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];
     Fineness fineness;
@@ -48,8 +54,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones)
     {
         var root = instance.World.Translation;
+        var distance = root.DistanceTo(fineness.Eye);
+        piece = piece.For(fineness.SmallestAt(distance));
         // A flat view is a shadow, which has no face.
-        var smallest = fineness.SmallestAt(root.DistanceTo(fineness.Eye)) * (View.IsFlat ? 1 : FaceShare);
+        var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest * EdgeShare, piece.Weights);
         var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
         batch.Bones = bones;
@@ -87,9 +95,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds)) / scale;
         // Only solids may be drawn in another order than they were modelled in.
         var copy =
-            material.Blending == Blending.Opaque
-                ? resources.Solids[mesh].For(mesh, smallest * edgeShare)
-                : resources.Meshes[mesh];
+            material.Blending != Blending.Opaque ? resources.Meshes[mesh]
+            : edgeShare > 0 && smallest > 0 && mesh.Bounds.Size.Length() <= smallest * DistantWidth
+                ? resources.Solids[mesh].Distant(mesh)
+            : resources.Solids[mesh].For(mesh, smallest * edgeShare);
         var key = KeyFor(copy, material, instance, smallest);
         if (key.IndexCount == 0)
             return;

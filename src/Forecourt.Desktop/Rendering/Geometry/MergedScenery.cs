@@ -121,7 +121,14 @@ sealed class MergedScenery
         };
     }
 
-    public readonly record struct Group(Vector3 Cell, Material Material, int Layer, bool CastsShadow);
+    /// <param name="Room">The room that holds every piece, so that its walls can hide the merged mesh.</param>
+    public readonly record struct Group(
+        Vector3 Cell,
+        Material Material,
+        int Layer,
+        bool CastsShadow,
+        InteriorVolume? Room = null
+    );
 
     /// <param name="Stamp">Differs whenever the thing has changed.</param>
     public sealed record Piece(

@@ -129,6 +129,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     ShaderProgram Use(SurfaceFeatures features, Batch batch)
     {
         var program = resources.ProgramFor(features);
+        using var timed = GlClock.Time();
         program.Use();
         program.Set("uShape", new Vector4(batch.Material.Sway, batch.Material.IgnoresVertexColors ? 1 : 0, 0, 0));
         if ((features & SurfaceFeatures.Textured) != 0)
@@ -140,11 +141,14 @@ sealed unsafe class MeshPainter(GpuResources resources)
 
     void Draw(Batch batch)
     {
-        Gl.Switch(Gl.CullFace, !batch.Material.TwoSided);
-        // Our space is left-handed, so front faces wind clockwise on the screen.
-        Gl.FrontFace(batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-        batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
-        var (calls, triangles) = resources.Statistics;
+        using (GlClock.Time())
+        {
+            Gl.Switch(Gl.CullFace, !batch.Material.TwoSided);
+            // Our space is left-handed, so front faces wind clockwise on the screen.
+            Gl.FrontFace(batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
+        }
+        var (calls, triangles, _) = resources.Statistics;
         resources.Statistics = new(calls + 1, triangles + batch.Key.IndexCount / 3 * batch.Instances.Count);
     }
 }

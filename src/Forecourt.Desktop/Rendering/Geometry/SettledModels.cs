@@ -95,8 +95,14 @@ sealed class SettledModels
         member.Look = Look.Of(model);
         var pieces = MergedScenery.PiecesOf(model).ToList();
         // Stains are drawn from the widest down, so they stay apart, as do the pieces that scenery keeps apart.
+        var room = InteriorVolume.Holding(model.WorldBounds);
         var groups = pieces.ConvertAll(piece =>
-            piece.Material.Blending == Blending.Decal ? null : MergedScenery.GroupOf(piece)
+            piece.Material.Blending != Blending.Decal && MergedScenery.GroupOf(piece) is { } group
+                ? group with
+                {
+                    Room = room,
+                }
+                : (MergedScenery.Group?)null
         );
         if (!groups.Exists(group => group is not null))
         {

@@ -11,7 +11,18 @@ sealed class CoarsenedMeshes : IDisposable
     /// <summary>A mesh with fewer triangles gains less than the extra draw call costs.</summary>
     const int FewestTriangles = 40;
 
+    /// <summary>The grid that the copy for a thing a few pixels wide is snapped to, in cells across its widest side.</summary>
+    const int DistantCells = 10;
+
     readonly GpuMesh?[] copies = new GpuMesh?[Copies];
+    GpuMesh? distant;
+
+    /// <summary>A copy for a thing that is seen only a few pixels wide.</summary>
+    public GpuMesh Distant(Mesh mesh) =>
+        distant ??=
+            mesh.TriangleCount < FewestTriangles
+                ? For(mesh, 0)
+                : new GpuMesh(MeshCoarsener.Distant(mesh, DistantCells), hasLevels: true);
 
     /// <summary>The mesh is passed in every time, because holding on to it would keep it from being collected.</summary>
     public GpuMesh For(Mesh mesh, float shortestEdge, BoneWeight[]? weights = null)
@@ -29,5 +40,6 @@ sealed class CoarsenedMeshes : IDisposable
     {
         foreach (var copy in copies)
             copy?.Dispose();
+        distant?.Dispose();
     }
 }

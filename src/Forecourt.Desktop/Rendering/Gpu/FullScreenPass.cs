@@ -10,6 +10,7 @@ sealed unsafe class FullScreenPass
     {
         Gl.Disable(Gl.CullFace);
         Gl.BindVertexArray(emptyLayout);
-        Gl.DrawArrays(Gl.Triangles, 0, triangles * 3);
+        using (GlClock.Time())
+            Gl.DrawArrays(Gl.Triangles, 0, triangles * 3);
     }
 }

@@ -23,6 +23,7 @@ static unsafe partial class Gl
         where T : unmanaged
     {
         BindBuffer(target, buffer);
+        using var timed = GlClock.Time();
         fixed (T* data = items)
             BufferData(target, items.Length * sizeof(T), data, usage);
     }

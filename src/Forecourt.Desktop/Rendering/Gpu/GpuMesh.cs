@@ -52,7 +52,8 @@ sealed unsafe class GpuMesh : IDisposable
             var offset = first * sizeof(GpuInstance) + i * sizeof(Vector4);
             Gl.VertexAttribPointer(FirstInstanceAttribute + (uint)i, 4, Gl.Float, 0, sizeof(GpuInstance), offset);
         }
-        Gl.DrawElementsInstanced(Gl.Triangles, indices, Gl.UnsignedInt, 0, count);
+        using (GlClock.Time())
+            Gl.DrawElementsInstanced(Gl.Triangles, indices, Gl.UnsignedInt, 0, count);
     }
 
     public void Dispose()

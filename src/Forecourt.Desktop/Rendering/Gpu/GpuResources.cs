@@ -36,7 +36,8 @@ sealed unsafe class GpuResources
             return copy.Handle;
         copy.Version = texture.Version;
         copy.Store(texture.Width, texture.Height, texture.Pixels);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        using (GlClock.Time())
+            Gl.GenerateMipmap(Gl.Texture2D);
         return copy.Handle;
     }
 

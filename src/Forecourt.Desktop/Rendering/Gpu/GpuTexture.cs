@@ -32,8 +32,9 @@ sealed unsafe class GpuTexture : IDisposable
     )
     {
         Gl.Bind(TextureSlot.Picture, Handle);
-        fixed (uint* data = pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, data);
+        using (GlClock.Time())
+            fixed (uint* data = pixels)
+                Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, data);
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Handle);

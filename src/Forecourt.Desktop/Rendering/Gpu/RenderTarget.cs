@@ -62,7 +62,9 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Bind()
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        // Switching targets is where the driver finishes drawing the last one.
+        using (GlClock.Time())
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Width, Height);
     }
 
@@ -71,7 +73,8 @@ sealed unsafe class RenderTarget : IDisposable
         Bind();
         Gl.DepthMask(1);
         Gl.ClearColor(color.X, color.Y, color.Z, color.W);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        using (GlClock.Time())
+            Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
     public void CopyTo(RenderTarget other) => Blit(other, other.Width, other.Height, Gl.ColorBit);
@@ -86,8 +89,9 @@ sealed unsafe class RenderTarget : IDisposable
     public uint[] Read(uint[] pixels, bool opaque)
     {
         Bind();
-        fixed (uint* data = pixels)
-            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
+        using (GlClock.Time())
+            fixed (uint* data = pixels)
+                Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
         // Reversing the whole and then each row turns it upside down without mirroring it.
         Array.Reverse(pixels);
         for (var y = 0; y < Height; y++)
@@ -116,6 +120,7 @@ sealed unsafe class RenderTarget : IDisposable
 
     void Blit(RenderTarget other, int width, int height, uint what)
     {
+        using var timed = GlClock.Time();
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, what, width == Width ? Gl.Nearest : Gl.Linear);

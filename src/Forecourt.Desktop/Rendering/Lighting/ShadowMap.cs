@@ -26,7 +26,8 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
 
     public QualityProfile Quality => quality;
 
-    public void Update(in Shot shot, ref FrameUniforms frame)
+    /// <param name="sight">What the view's walls hide, and so what can't shade anything that shows.</param>
+    public void Update(in Shot shot, ref FrameUniforms frame, Sightlines sight)
     {
         var (eye, toLight) = (shot.View.Position, shot.Sky.ToLight);
         var forward = shot.View.Rotation * Vector3.Forward;
@@ -44,7 +45,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         }
         sceneryDepths.CopyDepthsTo(depths);
         if (!shot.SceneryOnly)
-            DrawMovable(shot);
+            DrawMovable(shot, sight);
 
         Gl.Bind(TextureSlot.Shadows, depths.Texture);
         frame.ToNearShadow = near.ToPicture;
@@ -65,7 +66,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         scenery.PaintDepths(painter, far.View, SmallestFarCaster);
     }
 
-    void DrawMovable(in Shot shot)
+    void DrawMovable(in Shot shot, Sightlines sight)
     {
         var fineness = new Fineness(shot.View.Position, SmallestCaster, quality.SmallestShare * ShadowLoss);
         painter.List.Begin(near.View, shot.Blend, fineness);
@@ -76,6 +77,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
             LayerReach = shot.LayerReach,
             CastersOnly = true,
             Settled = settled,
+            Sight = sight,
             ShadowsOnto = shot.View.IsFlat
                 ? null
                 : new ShadowReach(shot.View.ViewProjection, shot.Sky.ToLight, quality.ShadowSpan),

@@ -25,6 +25,40 @@ public sealed class MeshCoarsener
     /// <summary>The vertices keep their order, normals and colours; they only move, and some fall out of use.</summary>
     public static Mesh Coarsen(Mesh mesh, float shortestEdge) => new MeshCoarsener(mesh).Run(shortestEdge);
 
+    /// <summary>
+    /// A copy for a thing so far off that it covers only a few pixels: each vertex moves to the middle of the corners in
+    /// its cell of a grid so many cells across the thing's widest side, and the triangles that close up go. Unlike
+    /// <see cref="Coarsen"/> it may take a thin shape away, which at that size is less than a pixel.
+    /// </summary>
+    public static Mesh Distant(Mesh mesh, int cellsAcross)
+    {
+        var bounds = mesh.Bounds;
+        var cell = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) / cellsAcross;
+        if (!(cell > 0))
+            return mesh;
+        var cellOf = Array
+            .ConvertAll(mesh.Vertices, vertex => (vertex.Position - bounds.Min) / cell)
+            .Select(at => ((int)at.X, (int)at.Y, (int)at.Z))
+            .ToArray();
+        var sums = new Dictionary<(int, int, int), Vector4>();
+        for (var i = 0; i < cellOf.Length; i++)
+            sums[cellOf[i]] = sums.GetValueOrDefault(cellOf[i]) + new Vector4(mesh.Vertices[i].Position, 1);
+        var vertices = new Vertex[mesh.Vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var sum = sums[cellOf[i]];
+            vertices[i] = mesh.Vertices[i] with { Position = sum.AsVector3() / sum.W };
+        }
+        var indices = new List<int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if (cellOf[a] != cellOf[b] && cellOf[b] != cellOf[c] && cellOf[c] != cellOf[a])
+                indices.AddRange(a, b, c);
+        }
+        return new Mesh(vertices, [.. indices]);
+    }
+
     Mesh Run(float shortestEdge)
     {
         Vertex[] vertices = [.. mesh.Vertices];

@@ -3,9 +3,14 @@ namespace Forecourt.Engine.Graphics;
 /// <summary>
 /// The inside of a room: an upright box, evenly lit at every hour and free of snow and rain. Lamps inside rooms light
 /// only rooms, and lamps outside only the outdoors. Let it reach from the floor to the ceiling and from wall to wall.
+/// What stands wholly inside it can be seen from elsewhere only through its <see cref="Openings"/>, and the renderer
+/// leaves it out when none of them shows it.
 /// </summary>
 public sealed class InteriorVolume : Component
 {
+    /// <summary>How far into its walls, floor and ceiling a thing may reach and still count as inside.</summary>
+    public const float WallReach = 0.08f;
+
     static readonly List<InteriorVolume> Running = [];
 
     public static IReadOnlyList<InteriorVolume> All => Running;
@@ -19,7 +24,23 @@ public sealed class InteriorVolume : Component
     /// <summary>1 is a well-lit shop; 0.3 a room with its lamps off.</summary>
     public float Brightness { get; set; } = 1;
 
+    /// <summary>Every way to see in or out, in the entity's space. A room that lists none hides nothing.</summary>
+    public IReadOnlyList<RoomOpening> Openings { get; set; } = [];
+
     public Bounds WorldBounds => Bounds.Around(Center, Size).Transformed(Entity.WorldMatrix);
+
+    /// <summary>The box in the entity's space, reaching a little into its walls.</summary>
+    public Bounds ReachBounds => Bounds.Around(Center, Size).Grown(WallReach);
+
+    /// <summary>The room that wholly holds a box in the world, if any.</summary>
+    public static InteriorVolume? Holding(in Bounds world)
+    {
+        foreach (var room in Running)
+            if (Matrix4x4.Invert(room.Entity.WorldMatrix, out var toLocal))
+                if (room.ReachBounds.Encloses(world.Transformed(toLocal)))
+                    return room;
+        return null;
+    }
 
     /// <summary>The room that a point lies in, if any.</summary>
     public static InteriorVolume? At(Vector3 point)

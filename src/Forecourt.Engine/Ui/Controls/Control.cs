@@ -10,6 +10,9 @@ public abstract class Control : Element
     /// <summary>Raised when the pointer comes onto it, and when it leaves.</summary>
     public event Action<bool>? HoverChanged;
 
+    /// <summary>Raised when the pointer goes down on it while it is switched off, so that it can say why.</summary>
+    public event Action? Refused;
+
     public bool Interactable
     {
         get;
@@ -56,6 +59,8 @@ public abstract class Control : Element
 
     protected override bool StopsPointer => true;
     protected override float Opacity => base.Opacity * (Interactable ? 1 : DisabledOpacity);
+
+    internal void Refuse() => Guard.Raise(Refused);
 
     /// <summary>The pointer went down on it, at a point in its own units.</summary>
     protected internal virtual void Press(Vector2 point) => Drag(point);

@@ -44,11 +44,18 @@ public sealed class MapView(AerialPicture picture) : Element
     public bool ShowsCaptions { get; init; }
     public float MarkerSize { get; init; } = 22;
 
-    /// <summary>The names that the last paint wrote, and where.</summary>
-    public IReadOnlyList<(string Text, Area Plate)> Captions => placed.ConvertAll(name => (name.Text, name.Plate));
+    /// <summary>The names that it writes, and where.</summary>
+    public IReadOnlyList<(string Text, Area Plate)> Captions
+    {
+        get
+        {
+            LayOutCaptions();
+            return placed.ConvertAll(name => (name.Text, name.Plate));
+        }
+    }
 
-    /// <summary>Where the last paint put the player's arrow, and which way it turned it, in degrees clockwise from up.</summary>
-    public (Vector2 Place, float Heading) PlayerArrow { get; private set; }
+    /// <summary>Where it draws the player's arrow, and which way it turns it, in degrees clockwise from up.</summary>
+    public (Vector2 Place, float Heading) PlayerArrow => (KeptInside(PlaceOf(viewer.Place)), viewer.Heading);
 
     /// <summary>The land, in <see cref="AerialPicture.Flatten"/>'s coordinates.</summary>
     Area Land => Area.Around(picture.Covered.Centre, new Vector2(picture.Land.Size.X, picture.Land.Size.Z));
@@ -105,14 +112,18 @@ public sealed class MapView(AerialPicture picture) : Element
                 Source = new Area((shown.Corner - covered.Corner) / covered.Size, shown.Size / covered.Size),
             }
         );
-        named.Clear();
         for (var i = 0; i < MapMarker.All.Count; i++)
-            PaintMarker(painter, MapMarker.All[i]);
-        if (ShowsCaptions)
-            PaintCaptions(painter, Strip(shown));
+            if (BadgeOf(MapMarker.All[i]) is { } badge)
+                PaintMarker(painter, MapMarker.All[i], badge);
+        LayOutCaptions();
+        foreach (var name in placed)
+        {
+            PaintLeader(painter, name.Badge, name.Plate);
+            painter.Box(name.Plate, CaptionRowHeight / 3, Ink);
+            painter.Text(name.Layout, name.Plate, CaptionSize, name.IsGoal ? GoalCaption : Color.White, Align.Centre);
+        }
 
-        var arrow = Area.Around(KeptInside(PlaceOf(viewer.Place)), new Vector2(MarkerSize));
-        PlayerArrow = (arrow.Centre, viewer.Heading);
+        var arrow = Area.Around(PlayerArrow.Place, new Vector2(MarkerSize));
         painter.Box(arrow.Grown(1), MarkerSize, Ink);
         painter.Icon(Arrow, arrow.Grown(-MarkerSize / 8), Color.White, -viewer.Heading);
     }
@@ -138,36 +149,45 @@ public sealed class MapView(AerialPicture picture) : Element
         return Face.Centre + offset / MathF.Max(1, MathF.Max(excess.X, excess.Y));
     }
 
-    void PaintMarker(Painter painter, MapMarker marker)
+    /// <summary>Where a marker's badge goes, or null when it is off the map and doesn't show the way.</summary>
+    Area? BadgeOf(MapMarker marker)
     {
         var place = PlaceOf(marker.Position);
         if (!marker.Guides && !marker.IsGoal && !Face.Contains(place))
-            return;
-        var size = marker.IsGoal ? MarkerSize * GoalGrowth : MarkerSize;
-        var badge = Area.Around(KeptInside(place), new Vector2(size));
+            return null;
+        return Area.Around(KeptInside(place), new Vector2(marker.IsGoal ? MarkerSize * GoalGrowth : MarkerSize));
+    }
+
+    static void PaintMarker(Painter painter, MapMarker marker, Area badge)
+    {
         if (marker.IsGoal)
-            painter.Knob(badge.Centre, size + 10, GoalCaption);
-        painter.Knob(badge.Centre, size + 4, Color.White);
-        painter.Box(badge, size, marker.Color);
+            painter.Knob(badge.Centre, badge.Width + 10, GoalCaption);
+        painter.Knob(badge.Centre, badge.Width + 4, Color.White);
+        painter.Box(badge, badge.Width, marker.Color);
         if (marker.Icon?.Shape is { } shape)
-            painter.Icon(shape, badge.Grown(-size / 6), Color.White);
-        if (marker.Caption is not null)
-            named.Add((marker, badge));
+            painter.Icon(shape, badge.Grown(-badge.Width / 6), Color.White);
     }
 
     /// <summary>
     /// Names the badges, the goal and the higher ranks first, each beside its badge or a few rows up or down from it.
     /// A name that finds no free place, or that a badge close by already shows, is left out.
     /// </summary>
-    void PaintCaptions(Painter painter, Area strip)
+    void LayOutCaptions()
     {
         placed.Clear();
+        if (!ShowsCaptions || Face.IsEmpty)
+            return;
+        named.Clear();
+        foreach (var marker in MapMarker.All)
+            if (marker.Caption is not null && BadgeOf(marker) is { } badge)
+                named.Add((marker, badge));
         named.Sort(
             (a, b) =>
                 a.Marker.IsGoal != b.Marker.IsGoal ? b.Marker.IsGoal.CompareTo(a.Marker.IsGoal)
                 : a.Marker.Rank != b.Marker.Rank ? b.Marker.Rank.CompareTo(a.Marker.Rank)
                 : a.Badge.Y.CompareTo(b.Badge.Y)
         );
+        var strip = Strip(Ground.Overlap(Land));
         foreach (var (marker, badge) in named)
         {
             var (table, key) = marker.Caption!.Value;
@@ -175,12 +195,8 @@ public sealed class MapView(AerialPicture picture) : Element
             if (!captions.TryGetValue(text, out var layout))
                 captions[text] = layout = new TextLayout(text, bold: true);
             var size = new Vector2((layout.Width + 1) * CaptionSize, CaptionRowHeight);
-            if (IsNamedNearby(text, badge) || FreePlate(strip, badge, size) is not { } plate)
-                continue;
-            placed.Add(new Placed(text, plate));
-            PaintLeader(painter, badge, plate);
-            painter.Box(plate, CaptionRowHeight / 3, Ink);
-            painter.Text(layout, plate, CaptionSize, marker.IsGoal ? GoalCaption : Color.White, Align.Centre);
+            if (!IsNamedNearby(text, badge) && FreePlate(strip, badge, size) is { } plate)
+                placed.Add(new Placed(text, plate, layout, badge, marker.IsGoal));
         }
     }
 
@@ -242,5 +258,5 @@ public sealed class MapView(AerialPicture picture) : Element
         );
     }
 
-    readonly record struct Placed(string Text, Area Plate);
+    readonly record struct Placed(string Text, Area Plate, TextLayout Layout, Area Badge, bool IsGoal);
 }

@@ -45,7 +45,7 @@ public sealed partial class ExampleIRCListener
         if (Clock.EveryNthFrame(FramesPerRefresh))
             Refresh(currentEvent);
         eventCalculationTime -= Clock.FixedStep;
-        eventTimeText?.Bind("UI", "Seconds Left", eventCalculationTime.ToString("F1", CultureInfo.InvariantCulture));
+        eventTimeText?.Bind("UI", "Seconds Left", Numbers.Of(eventCalculationTime, "F1"));
         if (eventCalculationTime <= 0)
             OnEventStarted(currentEvent.globalEventTypes[GetMaxestIndex()]);
     }

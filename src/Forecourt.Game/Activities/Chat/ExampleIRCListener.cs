@@ -67,13 +67,7 @@ public sealed partial class ExampleIRCListener : Component
     {
         if (registeredReviewNames.Count == 0)
             return null;
-        var shuffled = registeredReviewNames.ToList();
-        for (var i = shuffled.Count - 1; i > 0; i--)
-        {
-            var j = Chance.Below(0, i + 1);
-            (shuffled[i], shuffled[j]) = (shuffled[j], shuffled[i]);
-        }
-        var found = shuffled.Find(m => m.star == rating);
+        var found = Core.Extensions.Shuffle(registeredReviewNames).Find(m => m.star == rating);
         if (found is not null)
             registeredReviewNames.Remove(found);
         return found;

@@ -63,7 +63,12 @@ public sealed class Girl : Component, IInteractable
             item.IfExists()?.Active = !nudity;
     }
 
-    Vector3 StrollTarget() => navMeshAgent.RandomNavmeshLocation(Chance.Below(NearestStroll, FarthestStroll));
+    // Where no ground is found she stays where she stands.
+    Vector3 StrollTarget() =>
+        navMeshAgent.RandomNavmeshLocation(Chance.Below(NearestStroll, FarthestStroll)) is var goal
+        && goal != Vector3.Zero
+            ? goal
+            : Position;
 
     protected override void Tick()
     {

@@ -64,7 +64,11 @@ public sealed class DialoguePanelUI : Component
             button.descriptionText?.Text = text;
             if (guided)
             {
-                button.Entity.Require<Control>().Interactable = i == 0;
+                var control = button.Entity.Require<Control>();
+                control.Interactable = i == 0;
+                // The other answers wait for the tutorial, and a click on one says so.
+                if (i != 0)
+                    control.Refused += TutorialManager.NotifyRefusal;
                 button.targetSecondObject?.Active = i == 0;
             }
             button.onClickEvent += () =>

@@ -68,6 +68,12 @@ public sealed partial class PlayerCar
         }
         lights?.AreOn = true;
         UIManager.instance.vehicleDashboardUI?.Initialize(this);
+        // The radio may play a jingle as the drive begins.
+        if (MyAdsScript.Instance is { } ads)
+        {
+            ads.ActivateOdeeoAdBool(RemoteConfig.instance is { odeeo_ad_new: true });
+            ads.ShowOdeeoIconAd();
+        }
     }
 
     public void GetOut()

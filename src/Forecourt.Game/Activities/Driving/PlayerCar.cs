@@ -73,7 +73,7 @@ public sealed partial class PlayerCar : Component, IInteractable
     {
         if (can.amount <= 0)
         {
-            Notice.Show("Fuel Can Empty");
+            Notice.Show("Fuel Can Empty", ToastKind.Warning);
             return;
         }
         var litres = MathF.Min(can.amount / FullCan * CanLitres, fuelCapacity - fuel);

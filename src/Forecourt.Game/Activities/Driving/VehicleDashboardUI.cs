@@ -49,7 +49,7 @@ public sealed class VehicleDashboardUI : Component
         driftGroup?.Active = score > 0;
         if (score <= 0)
             return;
-        driftScoreText.Text = score.ToString("N0", CultureInfo.InvariantCulture);
+        driftScoreText.Text = Numbers.Of(score, "N0");
         driftMultiplierText.Text = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -114,7 +114,7 @@ public sealed class VehicleModifyPanel : Component
         if (purchaseColorButton.Label is { } label)
         {
             if (price > 0)
-                label.Bind("UI", "Purchase Price", price.ToString("N1", CultureInfo.InvariantCulture));
+                label.Bind("UI", "Purchase Price", Money.Figure(price, Money.Tenths));
             else
                 label.Bind("Menu", "None");
         }

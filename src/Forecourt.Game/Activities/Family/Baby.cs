@@ -161,7 +161,7 @@ public sealed class Baby : Component, IInteractable
     {
         if (navMeshAgent is null || GameManager.instance.IfExists()?.babyWanderPoint is not { } centre)
             return;
-        if (Walkable.Nearest(centre.Position + dice.InsideSphere() * WanderRadius, WanderRadius) is { } goal)
+        if (navMeshAgent.RandomNavmeshLocation(centre.Position, WanderRadius, dice) is var goal && goal != Vector3.Zero)
             navMeshAgent.SetDestination(goal);
     }
 

@@ -30,8 +30,9 @@ public sealed partial class Girlfriend
         Run(Sex());
     }
 
-    /// <summary>Whether a tap counts this tick: the mouse's left button or the space bar.</summary>
-    static bool Tapped => Devices.WasPressed(Key.MouseLeft) || Devices.WasPressed(Key.Space);
+    /// <summary>Whether a tap counts this tick: the mouse's left button, the space bar or the gamepad's south button.</summary>
+    static bool Tapped =>
+        Devices.WasPressed(Key.MouseLeft) || Devices.WasPressed(Key.Space) || Devices.WasPressed(Key.PadSouth);
 
     IEnumerable<Wait> Sex()
     {
@@ -53,8 +54,7 @@ public sealed partial class Girlfriend
                 var step = Clock.Delta;
                 left -= step;
                 ui.sexTimeSlider?.Value = left;
-                ui.sexTimeLabel?.Text = Math.Max(left, 0)
-                    .ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
+                ui.sexTimeLabel?.Text = Numbers.Of(Math.Max(left, 0), "F2");
                 pressure = MathF.Max(pressure - PressureFallRate * step, 0);
                 if (Tapped)
                 {
@@ -80,7 +80,7 @@ public sealed partial class Girlfriend
             BecomeParent();
         }
         else
-            Notice.Show("You Failed");
+            Notice.Show("You Failed", ToastKind.Warning);
         ui.sexPanel?.Active = false;
     }
 

@@ -149,8 +149,8 @@ public sealed partial class Girlfriend : Component, IInteractable
 
     void OnLoad()
     {
-        // Below nothing once gone for good, which the day that takes the last of it may leave.
-        love = Slots.Read(LoveKey, love, -(int)Stored.FullCondition, (int)Stored.FullCondition);
+        // Her love goes below zero on the day she leaves, and stays there until she is brought back.
+        love = Slots.Read(LoveKey, love, -Full, Full);
         babyCount = Slots.Read(BabyCountKey, babyCount, 0, Stored.MostLevel);
         ShowBabies();
         if (love <= 0)

@@ -86,9 +86,7 @@ public sealed class Tree : Component, IInteractable, NPCIInteractable, IPartStat
         }
         Prompt.Write(
             PromptLine.Main,
-            FormattableString.Invariant(
-                $"{Strings.Get("UI", "Grow Amount")} {treeData.growAmount:F1}%\n{Strings.Get("UI", "Water")} {treeData.water:F1}%"
-            )
+            $"{Strings.Get("UI", "Grow Amount")} {Numbers.Of(treeData.growAmount, "F1")}%\n{Strings.Get("UI", "Water")} {Numbers.Of(treeData.water, "F1")}%"
         );
     }
 

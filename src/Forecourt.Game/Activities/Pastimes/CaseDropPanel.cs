@@ -95,7 +95,7 @@ public sealed class CaseDropPanel : Component
         sellPrice = won.sellPrice;
         winPanel.Active = true;
         nameText.Text = Strings.Get("Items", won.name);
-        priceText.Text = $"{sellPrice:N1}$";
+        priceText.Text = Money.Text(sellPrice, Money.Tenths);
         colorImage.Color = won.color;
         iconImage.Sprite = won.icon;
         var big = sellPrice >= 100 * (enteredIndex + 1);

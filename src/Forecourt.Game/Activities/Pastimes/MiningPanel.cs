@@ -50,7 +50,7 @@ public sealed class MiningPanel : Component
         {
             var row = uiObject.Instantiate(content).Require<UIContent>();
             row.nameText?.Text = coin.name;
-            row.descriptionText?.Text = $"{coin.value:N3}";
+            row.descriptionText?.Text = Numbers.Of(coin.value, "N3");
             row.descriptionText?.Color = coin.value >= coin.oldValue ? Rising : Falling;
             row.secondDescriptionText?.Text = $"x{coin.haveAmount}";
             row.onClickEvent += () => Buy(coin);
@@ -59,14 +59,18 @@ public sealed class MiningPanel : Component
         }
     }
 
+    // On a gamepad the triggers stand in for the two keys.
+    static bool TimesTen => Devices.IsHeld(Key.LeftShift) || Devices.IsHeld(Key.PadLeftTrigger);
+    static bool TimesHundred => Devices.IsHeld(Key.LeftControl) || Devices.IsHeld(Key.PadRightTrigger);
+
     public static int BuyCount() =>
-        Devices.IsHeld(Key.LeftShift) ? ShiftCount
-        : Devices.IsHeld(Key.LeftControl) ? ControlCount
+        TimesTen ? ShiftCount
+        : TimesHundred ? ControlCount
         : 1;
 
     public static int SellCount(int held) =>
-        Devices.IsHeld(Key.LeftShift) ? Math.Min(held, ShiftCount)
-        : Devices.IsHeld(Key.LeftControl) ? Math.Min(held, ControlCount)
+        TimesTen ? Math.Min(held, ShiftCount)
+        : TimesHundred ? Math.Min(held, ControlCount)
         : 1;
 
     public void Buy(Coin coin)
@@ -83,7 +87,7 @@ public sealed class MiningPanel : Component
         var count = SellCount(coin.haveAmount);
         if (coin.haveAmount < count)
         {
-            Notice.Show("Not Enough Coins");
+            Notice.Show("Not Enough Coins", ToastKind.Warning);
             return;
         }
         MoneyUI.instance.AddMoney(coin.value * count, IncomeSubType.Crypto);

@@ -32,7 +32,7 @@ public sealed partial class PokerUIPanel : Component
         betPanel.Active = false;
     }
 
-    public void OnBetChanged(float value) => betText.Text = $"{value:N0}$";
+    public void OnBetChanged(float value) => betText.Text = Money.Text(value, Money.Whole);
 
     /// <summary>A bet of the slider's value, rounded half to even.</summary>
     public static int BetOf(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);

@@ -68,7 +68,7 @@ public sealed class TelevisionEditPanel : Component
             return;
         if (BillsManager.instance.HasElectricBill())
         {
-            Notice.Show("Bill Exists");
+            Notice.Show("Bill Exists", ToastKind.Warning);
             return;
         }
         television.url = address.Trim();
@@ -81,7 +81,7 @@ public sealed class TelevisionEditPanel : Component
             return;
         if (BillsManager.instance.HasElectricBill())
         {
-            Notice.Show("Bill Exists");
+            Notice.Show("Bill Exists", ToastKind.Warning);
             return;
         }
         television.canLoadUrl = true;

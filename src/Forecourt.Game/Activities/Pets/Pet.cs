@@ -199,7 +199,7 @@ public abstract class Pet : Component, IInteractable, NPCIInteractable
     void Wander()
     {
         var (centre, radius) = WanderCentre();
-        if (Walkable.Nearest(centre + dice.InsideSphere() * radius, radius) is { } goal)
+        if (agent.RandomNavmeshLocation(centre, radius, dice) is var goal && goal != Vector3.Zero)
             agent.SetDestination(goal);
     }
 

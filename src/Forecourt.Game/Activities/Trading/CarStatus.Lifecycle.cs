@@ -11,6 +11,7 @@ public sealed partial class CarStatus
     const int LastOldYear = 2004;
 
     bool started;
+    bool valueRestored;
 
     public string SoldKey => SoldKeyPrefix + Entity.Name;
 
@@ -35,6 +36,9 @@ public sealed partial class CarStatus
     /// <summary>Hard makes the family's cars dearer.</summary>
     public void SetDifficultyPrice() =>
         price = Scalar.RoundHalfToEven(price * DifficultyManager.instance.GetFamilyCarMultiplier());
+
+    /// <summary>Gives back a value that was saved, which the difficulty has already raised.</summary>
+    public void RestoreValue(int value) => (price, valueRestored) = (value, true);
 
     /// <summary>Draws fuel, year, mileage and state for a car that nobody has set them for.</summary>
     public void RandomizeSpecification()
@@ -116,6 +120,7 @@ public sealed partial class CarStatus
             Entity.Destroy();
             return;
         }
-        After(DifficultyDelay, SetDifficultyPrice);
+        if (!valueRestored)
+            After(DifficultyDelay, SetDifficultyPrice);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class CarStatus
         var centre = subject.Position;
         var holder = new Entity("Cam for ss") { Position = centre + Vector3.Up * above + subject.Entity.Right * aside };
         holder.LookAt(centre);
-        var camera = holder.Add(new Camera { IsEnabled = false });
+        var camera = holder.Add(new Camera { IsEnabled = false, Sees = GameLayers.PlayersView });
         try
         {
             yield return Wait.Seconds(firstDelay);

@@ -115,11 +115,7 @@ public sealed partial class CarStatus : Component, IInteractable
         if (ownedByPlayer)
             Prompt.Show(IsSignShown ? "Press to Remove from sale" : "Press to Put to sale", InteractKey);
         else
-            Prompt.Show(
-                "Hold to Purchase",
-                InteractKey,
-                $"{brand} {model}\n{price.ToString("N1", CultureInfo.InvariantCulture)}"
-            );
+            Prompt.Show("Hold to Purchase", InteractKey, $"{brand} {model}\n{Money.Text(price, Money.Tenths)}");
     }
 
     public void Hide()

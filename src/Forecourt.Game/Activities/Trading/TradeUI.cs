@@ -46,7 +46,7 @@ public sealed class TradeUI : Component
             instance = null;
     }
 
-    public static string Money(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture) + "$";
+    public static string Money(int amount) => Shared.Money.Text(amount, Shared.Money.Whole);
 
     /// <summary>A photo as a picture, or none before one is taken.</summary>
     public static Sprite? PictureOf(Texture? photo) => photo is { } shot ? (Sprite)shot : null;

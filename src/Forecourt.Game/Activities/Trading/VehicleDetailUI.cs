@@ -24,9 +24,9 @@ public sealed class VehicleDetailUI : Component
         priceText.Text = car.overridePrice.ToString(CultureInfo.InvariantCulture);
         var distance = PlayerController.instance.playerCamera.Position.DistanceTo(car.Position);
         purchasePriceText.Text =
-            Strings.Get("UI", "Purchase Price", car.purchasePrice.ToString("N0", CultureInfo.InvariantCulture))
+            Strings.Get("UI", "Purchase Price", Money.Figure(car.purchasePrice, Money.Whole))
             + "\n"
-            + distance.ToString("F0", CultureInfo.InvariantCulture)
+            + Numbers.Of(distance, "F0")
             + "m";
         headerText.Text = car.header;
         detailsText.Text = car.details;

@@ -191,7 +191,18 @@ public sealed class BusStationUIPanel : Component
             row.targetObject?.Active = !station.interactable;
             row.image?.Sprite = station.icon;
             if (row.Entity.GetInChildren<Button>() is { } button)
+            {
                 button.Interactable = station.interactable;
+                if (row.image is { } image)
+                    row.Entity.Add(
+                        new BusEntryPicture
+                        {
+                            station = station,
+                            image = image,
+                            button = button,
+                        }
+                    );
+            }
             row.onClickEvent += () =>
             {
                 temp = false;
@@ -247,8 +258,10 @@ public sealed class BusStationUIPanel : Component
         /// <summary>The picture of the place.</summary>
         public Sprite? icon;
 
-        /// <summary>Shown when highlighted or chosen, and while pressed; the plain picture when not set.</summary>
+        /// <summary>Shown while the entry is pointed at or chosen with the pad; the plain picture when not set.</summary>
         public Sprite? hoverIcon;
+
+        /// <summary>Shown while the entry is pressed; the pointed-at picture when not set.</summary>
         public Sprite? clickIcon;
 
         public bool interactable = true;

@@ -45,7 +45,7 @@ public sealed partial class BankManager : Component
         var price = GetEarlyClosePrice(loan);
         if (!Spending.CanAfford(price))
         {
-            Notice.Show("Not Enough Money");
+            Notice.Show("Not Enough Money", ToastKind.Warning);
             return;
         }
         MoneyUI.instance.RemoveMoney(price, ExpenseSubType.Loan);

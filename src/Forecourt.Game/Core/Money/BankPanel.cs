@@ -33,9 +33,10 @@ public sealed class BankPanel : ListPanel
     static void ShowRunning(UIContent row, BankManager.LoanSaveData loan)
     {
         row.secondNameText!.Text = Text("Pre-Close");
-        row.descriptionText!.Text = $"{Text("Daily Payment")} {loan.dailyPayment:N1}$";
-        row.secondDescriptionText!.Text = $"{loan.remainingLoan:N1}$";
-        row.thirdDescriptionText!.Text = $"{Text("Pre-Close Amount")} {Bank.GetEarlyClosePrice(loan):N1}";
+        row.descriptionText!.Text = $"{Text("Daily Payment")} {Money.Text(loan.dailyPayment, Money.Tenths)}";
+        row.secondDescriptionText!.Text = Money.Text(loan.remainingLoan, Money.Tenths);
+        row.thirdDescriptionText!.Text =
+            $"{Text("Pre-Close Amount")} {Money.Figure(Bank.GetEarlyClosePrice(loan), Money.Tenths)}";
         row.targetObject!.Active = true;
         row.onClickEvent += () => Bank.OnLoanEarlyClose(loan.index);
     }
@@ -44,9 +45,10 @@ public sealed class BankPanel : ListPanel
     {
         row.secondNameText!.Text = Text(offer.applied ? "In Progress" : "Apply");
         row.secondNameText.Entity.GetInParents<Button>()!.Interactable = !offer.applied;
-        row.descriptionText!.Text = $"{Text("Daily Payment")} {Bank.GetDailyPayment(index):N1}$";
-        row.secondDescriptionText!.Text = $"{offer.amount:N1}$";
-        row.thirdDescriptionText!.Text = $"{Text("Interest")} {offer.interest}%\n{Bank.GetFullInterest(index):N1}$";
+        row.descriptionText!.Text = $"{Text("Daily Payment")} {Money.Text(Bank.GetDailyPayment(index), Money.Tenths)}";
+        row.secondDescriptionText!.Text = Money.Text(offer.amount, Money.Tenths);
+        row.thirdDescriptionText!.Text =
+            $"{Text("Interest")} {Numbers.Of(offer.interest, "G")}%\n{Money.Text(Bank.GetFullInterest(index), Money.Tenths)}";
         row.onClickEvent += () => Bank.Apply(index);
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class BillsManager : Component
         if (Clock.Now <= lastNotifyTime + ReminderSeconds)
             return;
         lastNotifyTime = Clock.Now;
-        Notice.Show("Bill Exists");
+        Notice.Show("Bill Exists", ToastKind.Warning);
     }
 
     void OnSave(SlotCopy slot)

@@ -13,7 +13,7 @@ public sealed class BillsUI : ListPanel
             var row = AddRow();
             row.image!.Sprite = icons.GetValueOrDefault(bill.billType);
             row.nameText!.Text = Strings.Get("Menu", $"{bill.billType}");
-            row.descriptionText!.Text = $"{bill.payout:N0}$";
+            row.descriptionText!.Text = Money.Text(bill.payout, Money.Whole);
             row.secondDescriptionText!.Text = $"{bill.date:d}";
             row.onClickEvent += () =>
             {

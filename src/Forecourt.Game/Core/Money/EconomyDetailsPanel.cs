@@ -32,6 +32,6 @@ public sealed class EconomyDetailsPanel : Component
             chart.AddSeries(Strings.Get("UI", $"{subType}"), amount);
             total += amount;
         }
-        totalText.Text = $"{Strings.Get("UI", "Total Price")}: {total:N2}";
+        totalText.Text = $"{Strings.Get("UI", "Total Price")}: {Money.Figure(total)}";
     }
 }

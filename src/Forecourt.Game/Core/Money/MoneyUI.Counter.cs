@@ -59,9 +59,9 @@ public sealed partial class MoneyUI
         counter.Text = currentCount switch
         {
             >= Million => $"{Scalar.RoundHalfToEven(currentCount / Million)} M",
-            < 100 when !settled => $"{currentCount:N2}",
-            < 1000 when !settled => $"{currentCount:N1}",
-            _ => $"{currentCount:N0}",
+            < 100 when !settled => Money.Figure(currentCount, "N2"),
+            < 1000 when !settled => Money.Figure(currentCount, "N1"),
+            _ => Money.Figure(currentCount, "N0"),
         };
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class MoneyUI : Component
                 AchievementManager.SetAchievement(achievement);
         if (collectionSound is not null)
             audioSource?.PlayOnce(collectionSound);
-        ShowFloatingAmount($"+{amount:N2}$", Color.Green);
+        ShowFloatingAmount("+" + Money.Text(amount), Color.Green);
         if (addData)
             EconomyManager.BookIncome(subType, amount);
     }
@@ -51,7 +51,7 @@ public sealed partial class MoneyUI : Component
     public void RemoveMoney(float amount, ExpenseSubType subType)
     {
         targetCount -= amount;
-        ShowFloatingAmount($"-{amount:N2}$", Color.Red);
+        ShowFloatingAmount("-" + Money.Text(amount), Color.Red);
         EconomyManager.BookExpense(subType, amount);
     }
 

@@ -5,8 +5,12 @@ public sealed class MyTutorialHandler : Component
 {
     const float ScrollDelay = 0.2f;
 
+    /// <summary>The apps that stay locked while the tutorial runs; those that it teaches stay open.</summary>
     public Button[] tabBtns = [];
     public TutorialFinishEvent TutorialFinishEvent = new();
+
+    /// <summary>The buttons themselves say whether they are locked: they are set only all together.</summary>
+    bool IsLocked => tabBtns is [{ Interactable: false }, ..];
 
     public void TutorialCompleted()
     {
@@ -18,6 +22,21 @@ public sealed class MyTutorialHandler : Component
     {
         foreach (var button in tabBtns)
             button.Interactable = interactable;
+    }
+
+    /// <summary>
+    /// The apps lock while the tutorial runs, and open once it is over however it ended: with its last step, with the
+    /// setting switched off, or in a game loaded past it.
+    /// </summary>
+    protected override void Tick()
+    {
+        if (SaveManager.IsWaitingToLoad || !TutorialManager.instance.Exists())
+            return;
+        var over = TutorialManager.IsCompleted();
+        if (over && IsLocked)
+            TutorialCompleted();
+        else if (!over && tabBtns.Length > 0 && !IsLocked)
+            HandleTabBtns(false);
     }
 
     public void HandleMainTabBtn(Button main)

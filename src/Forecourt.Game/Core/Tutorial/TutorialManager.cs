@@ -17,7 +17,8 @@ public sealed partial class TutorialManager : Component
 
     public Tutorial? CurrentStep => currentTutId < tutorials.Length ? tutorials[currentTutId] : null;
 
-    static bool IsPanelShown => UIManager.instance.Exists() && UIManager.instance.tutorialCanvasGroup.Alpha > 0;
+    /// <summary>Whether the task card shows a step, which a later hint does after the tutorial is over.</summary>
+    public static bool IsPanelShown => UIManager.instance.Exists() && UIManager.instance.tutorialCanvasGroup.Alpha > 0;
 
     static bool IsSwitchedOff => !UISettingsManager.tutorial || DifficultyManager.IsSandbox;
 

@@ -145,10 +145,7 @@ public sealed partial class TrashCan : Component, IInteractable
     static void SetRecord(float distance)
     {
         record = distance;
-        Toasts.Show(
-            $"{Strings.Get("UI", "New Records")} {distance.ToString("0.0", CultureInfo.InvariantCulture)}m",
-            ToastKind.Success
-        );
+        Toasts.Show($"{Strings.Get("UI", "New Records")} {Numbers.Of(distance, "0.0")}m", ToastKind.Success);
         SoundManager.PlaySound(SoundType.NewRecord);
         if (distance >= HighscoreThrow)
             AchievementManager.SetAchievement("Highscore");

@@ -32,7 +32,7 @@ public sealed class AirConditioner : Component, IInteractable
         if (described != (Strings.Locale, area.heat))
         {
             described = (Strings.Locale, area.heat);
-            text = area.heat.ToString("F0", CultureInfo.InvariantCulture) + "°";
+            text = Numbers.Of(area.heat, "F0") + "°";
         }
         Prompt.Write(PromptLine.Main, text);
     }

@@ -12,6 +12,7 @@ public sealed class AutoLight : Component, IInteractable, IPartState
     const float ExtraIntensity = 40;
     const float ExtraRange = 20;
     const float HoldSpeed = 10;
+    const float StickSecondsAcross = 1.5f;
     const string FlareName = "Lens Flare";
 
     public enum LightMode
@@ -111,6 +112,21 @@ public sealed class AutoLight : Component, IInteractable, IPartState
         return !(checkBill && BillsManager.instance.HasElectricBill());
     }
 
+    /// <summary>
+    /// The mouse moves the brightness with the distance that it travels. A stick is held over, not travelled, so its tilt
+    /// sets a pace instead, which takes a full tilt from dark to bright in <see cref="StickSecondsAcross"/>.
+    /// </summary>
+    static float BrightnessChange()
+    {
+        var look = StarterAssetsInputs.instance.look.Y;
+        return Devices.Scheme == InputScheme.Gamepad
+            ? MathF.Sign(look)
+                * MathF.Sqrt(MathF.Abs(look) / InputAction.StickCounts)
+                * Clock.Delta
+                / StickSecondsAcross
+            : look * Clock.Delta * HoldSpeed;
+    }
+
     IEnumerable<Wait> ChangeIntensity()
     {
         var bar = UIManager.instance.interactionSlider;
@@ -123,7 +139,7 @@ public sealed class AutoLight : Component, IInteractable, IPartState
             while (StarterAssetsInputs.instance.GetInteract(InteractKey) && light.Exists())
             {
                 bar.Value = v;
-                v = Scalar.Clamp01(v + StarterAssetsInputs.instance.look.Y * Clock.Delta * HoldSpeed);
+                v = Scalar.Clamp01(v + BrightnessChange());
                 light.Intensity = minIntensity + span * v;
                 light.Range = minRange + (maxRange - minRange) * v;
                 yield return Wait.PhysicsStep;

@@ -51,21 +51,13 @@ public sealed class Battery : Component, IInteractable, IPartState
     public void Show()
     {
         if (amount > LeastForSale)
-            Prompt.Show(
-                "Hold to Sell Electricity",
-                InteractKey,
-                GetPrice().ToString("N2", CultureInfo.InvariantCulture)
-            );
+            Prompt.Show("Hold to Sell Electricity", InteractKey, Numbers.Of(GetPrice(), "N2"));
         else
         {
             if (described != (Strings.Locale, amount))
             {
                 described = (Strings.Locale, amount);
-                shortage = Strings.Get(
-                    "UI",
-                    "Not Enough Electricity Accumulated",
-                    amount.ToString("F1", CultureInfo.InvariantCulture)
-                );
+                shortage = Strings.Get("UI", "Not Enough Electricity Accumulated", Numbers.Of(amount, "F1"));
             }
             Prompt.Write(PromptLine.Main, shortage);
         }

@@ -70,8 +70,7 @@ sealed class ProducedToday
         if (described != (Strings.Locale, rounded))
         {
             described = (Strings.Locale, rounded);
-            text =
-                $"{Strings.Get("UI", "Electricity Produced Today")} {rounded.ToString("F1", CultureInfo.InvariantCulture)}";
+            text = $"{Strings.Get("UI", "Electricity Produced Today")} {Numbers.Of(rounded, "F1")}";
         }
         Prompt.Write(PromptLine.Second, text);
     }

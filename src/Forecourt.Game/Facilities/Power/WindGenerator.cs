@@ -29,8 +29,7 @@ public sealed class WindGenerator : Component, IInteractable
         if (described != (Strings.Locale, speed))
         {
             described = (Strings.Locale, speed);
-            heading =
-                $"{Strings.Get("UI", "Generates Electricity")}\n >>{speed.ToString("F2", CultureInfo.InvariantCulture)}";
+            heading = $"{Strings.Get("UI", "Generates Electricity")}\n >>{Numbers.Of(speed, "F2")}";
         }
         Prompt.Write(PromptLine.Main, heading);
         produced.Show(generatedElectricity);

@@ -42,7 +42,7 @@ public sealed class UpgradeUI : ListPanel
         row.secondNameText!.Text = $"{upgrade.level}/{upgrade.maxLevel}";
         row.secondDescriptionText!.Text = upgrade.IsAtMax
             ? Strings.Get("UI", "Max Level")
-            : $"{Strings.Get("UI", "Upgrade")} {upgrade.NextPrice} $";
+            : $"{Strings.Get("UI", "Upgrade")} {Money.Figure(upgrade.NextPrice, Money.Whole)} $";
         row.descriptionText!.Text = descriptions.TryGetValue(upgrade.name, out var key) ? Strings.Get("UI", key) : "";
         if (icons.TryGetValue(upgrade.name, out var icon))
             row.image!.Sprite = icon;

@@ -56,7 +56,7 @@ public sealed partial class SmellArea : Component
             if (smell > Stale || Clock.Now <= lastNotifyTime + WarningGapSeconds)
                 return;
             lastNotifyTime = Clock.Now;
-            Notice.Show("This Place Smells Bad");
+            Notice.Show("This Place Smells Bad", ToastKind.Warning);
         }
         else if (other.Entity.GetInParents<StationCustomer>() is { } customer)
             customer.smellArea = this;

@@ -71,7 +71,7 @@ public sealed class Durability : Component, IInteractable, NPCIInteractable, IPa
         if (described != (Strings.Locale, durability))
         {
             described = (Strings.Locale, durability);
-            description = FormattableString.Invariant($"{Strings.Get("UI", "Durability")} {durability:F1}");
+            description = $"{Strings.Get("UI", "Durability")} {Numbers.Of(durability, "F1")}";
         }
         Prompt.Write(PromptLine.Fourth, description);
     }

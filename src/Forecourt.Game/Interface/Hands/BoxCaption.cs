@@ -17,7 +17,7 @@ sealed class BoxCaption
         return text =
             name
             + (box.amount > 1 ? $" (x{box.amount})" : "")
-            + (box.durability > 0 ? $"\n(%{box.durability:F1})" : "")
+            + (box.durability > 0 ? $"\n(%{Numbers.Of(box.durability, "F1")})" : "")
             + (box.remaining > 0 ? $"\n({box.remaining}/100)" : "");
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class PlayerPicking : Component
     {
         var charged = MathF.Min(FullCharge, throwForce + ChargePerSecond * Clock.Delta);
         if (charged != throwForce)
-            UIManager.instance.throwForceText.Text = $"%{charged / FullCharge * 100:F0}";
+            UIManager.instance.throwForceText.Text = $"%{Numbers.Of(charged / FullCharge * 100, "F0")}";
         throwForce = charged;
         throwing = true;
     }

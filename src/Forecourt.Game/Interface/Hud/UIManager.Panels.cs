@@ -68,6 +68,7 @@ public sealed partial class UIManager
     /// <summary>Closes the first open one of the panels that a key may dismiss.</summary>
     bool TryCloseLightPanel() =>
         busStationPanelObject.TryClose()
+        || detailedTutorialPanelObject.TryClose()
         || TryCloseTablet()
         || (shelfPanel?.Entity).TryClose()
         || stationSignEditPanelObject.TryClose()
@@ -111,7 +112,11 @@ public sealed partial class UIManager
         if (IsInBlockingView)
         {
             crosshairCanvasGroup.Alpha = 0;
-            if (tabletKey)
+            // The card that explains a step names the tablet's key often enough that the key puts it away and opens
+            // the tablet.
+            if (tabletKey && detailedTutorialPanelObject.TryClose())
+                OpenTablet();
+            else if (tabletKey)
                 TryCloseLightPanel();
         }
         else if (IsBusy)

@@ -148,7 +148,7 @@ public sealed partial class MenuManager
         infoImage.Sprite = slot.ss;
         infoNameText.Text = slot.Name;
         infoDateText.Text = DateOf(slot);
-        infoCashText.Text = $"{Read(slot.Path, SaveManager.MoneyKey, 0f):N1}";
+        infoCashText.Text = Money.Figure(Read(slot.Path, SaveManager.MoneyKey, 0f), Money.Tenths);
         infoDayText.Text = TryRead(slot.Path, SaveManager.DateKey, DateTime.MinValue, out var date)
             ? $"{Strings.Get("UI", "DAY")} {date.DayOfYear}"
             : "";

@@ -5,14 +5,15 @@ public static class NavmeshExtension
 {
     extension(NavAgent agent)
     {
-        /// <summary>A walkable point within the radius of the agent; where it stands when none was found.</summary>
-        public Vector3 RandomNavmeshLocation(float radius) => agent.RandomNavmeshLocation(agent.Position, radius);
+        /// <summary>A walkable point within the radius of the agent; zero when none was found.</summary>
+        public Vector3 RandomNavmeshLocation(float radius, Dice? dice = null) =>
+            agent.RandomNavmeshLocation(agent.Position, radius, dice);
 
         /// <summary>
-        /// A walkable point within the radius of a point. When none was found the agent's own place comes back, so
-        /// that a walker sent there stays put instead of heading for the world's origin.
+        /// A walkable point within the radius of a point; zero when none was found, which a walker takes as nowhere to
+        /// go. Props roll their own <paramref name="dice"/>, so that their strolls never shift the game's draws.
         /// </summary>
-        public Vector3 RandomNavmeshLocation(Vector3 point, float radius) =>
-            Walkable.Nearest(point + Chance.InsideSphere() * radius, radius) ?? agent.Position;
+        public Vector3 RandomNavmeshLocation(Vector3 point, float radius, Dice? dice = null) =>
+            Walkable.Nearest(point + (dice?.InsideSphere() ?? Chance.InsideSphere()) * radius, radius) ?? Vector3.Zero;
     }
 }

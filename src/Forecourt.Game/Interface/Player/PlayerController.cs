@@ -81,7 +81,7 @@ public sealed partial class PlayerController : Component
     {
         walker.SpeedBonus = UpgradeManager.GetUpgradeLevel("Move Speed") * SpeedPerSkillLevel;
         View.Sensitivity = UISettingsManager.sliderValueSensitivity;
-        View.Smoothing = UISettingsManager.sliderValueSmoothing * UISettingsManager.MostSmoothingSeconds;
+        View.Smoothing = UISettingsManager.LookLag;
         View.InvertX = UISettingsManager.invertMouseX;
         View.InvertY = UISettingsManager.invertMouseY;
     }

@@ -8,10 +8,19 @@ public sealed partial class UISettingsManager : Component
     /// <summary>What a fresh install gets: the look as it is made, with no factor.</summary>
     const float DefaultSensitivity = 1;
 
-    const float DefaultSmoothing = 0.75f;
+    /// <summary>
+    /// The smoothing that a fresh install has. The slider begins there, with no lag at all, since a look that trails
+    /// the mouse is a taste to be chosen and not one to be met at the start.
+    /// </summary>
+    public const float DefaultSmoothing = 0.75f;
 
-    /// <summary>The view's lag, in seconds, at the top of the smoothing slider.</summary>
-    public const float MostSmoothingSeconds = 0.1f;
+    public const float MostSmoothing = 1.75f;
+
+    /// <summary>The view's lag, in seconds, for each step of the slider above its low end.</summary>
+    const float LagPerSmoothing = 0.12f;
+
+    /// <summary>How long the view takes to follow the mouse, in seconds.</summary>
+    public static float LookLag => Math.Max(0, sliderValueSmoothing - DefaultSmoothing) * LagPerSmoothing;
 
     public Slider sensitivitySlider = null!;
     public Slider mouseSmoothSlider = null!;
@@ -58,6 +67,13 @@ public sealed partial class UISettingsManager : Component
         LoadKeybinds();
         if (Scene.Name != SceneNames.Menu)
             Entity.Active = false;
+    }
+
+    // The look follows its sliders while the panel is open, whatever changed them.
+    protected override void Tick()
+    {
+        sliderValueSensitivity = sensitivitySlider.Value;
+        sliderValueSmoothing = mouseSmoothSlider.Value;
     }
 
     /// <summary>Shows a stored value, and gives it back as the slider's range limits it.</summary>

@@ -63,6 +63,8 @@ public sealed class EmailPanel : ListPanel
         fromText.Bind("Conversations", email.from);
         messageText.Bind("Conversations", email.message);
         email.isReaded = true;
+        // The list isn't rebuilt for a read, but the mail's own mark goes at once: it would say the mail is still unread.
+        row.image!.Entity.Active = false;
         readingPanelObject.Active = true;
     }
 }

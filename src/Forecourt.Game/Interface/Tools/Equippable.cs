@@ -53,7 +53,8 @@ public sealed partial class Equippable : Component, IInteractable, NPCIInteracta
         if (described != (Strings.Locale, durability))
         {
             described = (Strings.Locale, durability);
-            description = $"{Strings.Get("Items", itemName)}\n{Strings.Get("UI", "Durability")} {durability:F1}";
+            description =
+                $"{Strings.Get("Items", itemName)}\n{Strings.Get("UI", "Durability")} {Numbers.Of(durability, "F1")}";
         }
         Prompt.Show("Press To Pick", InteractKey, description);
     }
@@ -117,7 +118,7 @@ public sealed partial class Equippable : Component, IInteractable, NPCIInteracta
     {
         if (announce)
         {
-            Notice.Show("Item Broken");
+            Notice.Show("Item Broken", ToastKind.Warning);
             SoundManager.PlaySound(SoundManager.SoundType.Break);
         }
         UIManager.instance.smellCanvasGroup.Alpha = 0;

@@ -27,7 +27,7 @@ public sealed partial class PlayerEquipment
         if (durability == shownDurability)
             return;
         shownDurability = durability;
-        Ui.durabilityText.Text = durability is null ? "" : $"%{durability:F1}";
+        Ui.durabilityText.Text = durability is null ? "" : $"%{Numbers.Of(durability.Value, "F1")}";
     }
 
     void OnToolbeltKey()
@@ -38,6 +38,15 @@ public sealed partial class PlayerEquipment
             OnDeselect(drop: false);
         else if (PumpHand.current is null)
             OpenToolbelt();
+    }
+
+    /// <summary>A slot stays empty until its tool is picked up, which the tutorial keeps for later.</summary>
+    public static void SayWhyEmpty()
+    {
+        if (TutorialManager.IsCompleted())
+            Notice.Show("Pick up this tool first");
+        else
+            TutorialManager.NotifyRefusal();
     }
 
     void OpenToolbelt()

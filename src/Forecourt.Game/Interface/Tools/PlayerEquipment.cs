@@ -85,8 +85,14 @@ public sealed partial class PlayerEquipment : Component
         OnHover(-1);
     }
 
-    public void OnHover(int index) =>
+    /// <summary>Names a slot under the caption; while the pointer rests on a card, the caption names that card's tool.</summary>
+    public void OnHover(int index)
+    {
+        var pointed = Array.FindIndex(equipments, slot => slot.selectButton is { IsHovered: true, IsShown: true });
+        if (pointed >= 0)
+            index = pointed;
         nameText.Text = Strings.Get("Items", index < 0 ? "Empty" : equipments[index].name);
+    }
 
     public static void ShowEquipUseBtn(int index)
     {

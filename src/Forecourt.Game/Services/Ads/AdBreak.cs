@@ -30,6 +30,9 @@ public sealed record AdBreak(
             return;
         ads.showOdeeoAd = AudioIcon?.Invoke(config) ?? ads.showOdeeoAd;
         ads.ShowInterstatialAd(Placement);
+        // A moment that asks for the audio icon keeps the player at play, so its jingle may come at once.
+        if (AudioIcon is not null)
+            ads.ShowOdeeoIconAd();
     }
 
     static AdBreak InPlay(string placement, Func<RemoteConfig, bool> isOn) =>

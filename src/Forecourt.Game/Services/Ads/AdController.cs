@@ -55,7 +55,7 @@ public sealed partial class AdController(IAdService service, IAlerts alerts) : C
 
     public void StartAdController()
     {
-        iapInstance = Entity.Get<InappReviewManager>() ?? Entity.Add(new InappReviewManager(new NoStoreReview()));
+        iapInstance = Entity.Get<InappReviewManager>() ?? Entity.Add(new InappReviewManager(new LocalStoreReview()));
         Entity.Get<DeviceSettingsManager>()?.ApplyDeviceSettings();
         service.Start(OnServiceReady);
     }

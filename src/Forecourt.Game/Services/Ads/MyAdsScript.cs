@@ -67,10 +67,14 @@ public sealed partial class MyAdsScript(DeviceFacts device) : Component
 
     public void HideMrecAD() => Controller?.HideBannerAd(AdController.BannerAdTypes.NATIVE);
 
+    /// <summary>Asks for a rating with the game's own dialog, which leads on to the review for a high one.</summary>
     public void PromptRateMenu()
     {
-        Log.Info("Asking for a store review.");
-        Controller?.iapInstance?.showRateMenu();
+        Log.Info("Asking for a rating.");
+        if (Controller is { } controller)
+            controller.PromptRateMenu();
+        else
+            promptReviewDialog();
     }
 
     public void CustomEvent(string msg) => Log.Info("KorvelAnalytics EVENT: " + msg);
@@ -116,7 +120,7 @@ public sealed partial class MyAdsScript(DeviceFacts device) : Component
 
     internal void promptReviewDialog()
     {
-        if (!AdConstants.shouldDisplayRateMenu)
+        if (!AdConstants.shouldDisplayRateMenu || Scene.Find<NativeAndroidRateDialogListener>() is not null)
             return;
         Log.Info("Rate event called");
         rateDialog.Instantiate();

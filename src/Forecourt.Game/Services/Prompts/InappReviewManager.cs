@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Forecourt.Game.Services;
 
 /// <summary>The store's own review flow.</summary>
@@ -9,16 +11,21 @@ public interface IStoreReview
     void Launch();
 }
 
-/// <summary>The game is in no store.</summary>
-public sealed class NoStoreReview : IStoreReview
+/// <summary>
+/// The review flow of a game that is sold from no store: the rating is kept on this machine, and nothing is sent
+/// anywhere.
+/// </summary>
+public sealed class LocalStoreReview : IStoreReview
 {
-    public void Request(Action<bool> completed)
-    {
-        Log.Info("Store reviews are unavailable.");
-        completed(false);
-    }
+    public const string ReviewedKey = "StoreReviewed";
 
-    public void Launch() { }
+    public void Request(Action<bool> completed) => completed(true);
+
+    public void Launch()
+    {
+        Preferences.SetString(ReviewedKey, DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+        Log.Info("The rating is kept on this machine.");
+    }
 }
 
 /// <summary>Asks the store for its review flow, and says nothing when the store won't.</summary>

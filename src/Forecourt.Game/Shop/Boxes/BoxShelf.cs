@@ -24,7 +24,10 @@ public sealed partial class BoxShelf : BoxStore, NPCIInteractable, IPartState, I
     /// <summary>Where workers stand at it; zero when there is no such place.</summary>
     public Vector3 NavmeshPosition => WorkSpot.Near(Entity, navmeshReference);
 
-    protected override Vector3 Right => Stocking.RightOf(Entity);
+    protected override Vector3 Right => Entity.Right;
+
+    // A step to the left of a standing rack is inside its own frame, so a box taken out comes to the aisle in front.
+    protected override Vector3 TakeOutSide => -Entity.Forward;
 
     /// <summary>The first rack near a point that has room.</summary>
     public static BoxShelf? GetEmpty(Vector3 point) =>

@@ -18,6 +18,9 @@ public abstract class BoxStore : Component, IInteractable
     /// <summary>Boxes come out on the side opposite to this.</summary>
     protected abstract Vector3 Right { get; }
 
+    /// <summary>The same for a box taken out while the store stands.</summary>
+    protected virtual Vector3 TakeOutSide => Right;
+
     static Box? CarriedBox => Pickable.current.IfExists()?.Box;
 
     public void Show() => Stocking.ShowPrompt(this, CarriedBox is not null);
@@ -55,7 +58,9 @@ public abstract class BoxStore : Component, IInteractable
 
     /// <summary>Takes a box out, a step up from <paramref name="p"/> and a step against <paramref name="r"/>; zero means its own.</summary>
     public Box? Drop(SaveManager.BoxSaveData record, Vector3 p = default, Vector3 r = default) =>
-        Withdraw(record) is null ? null : Box.FromRecord(record, Stocking.DropPoint(Or(p, Position), Or(r, Right)));
+        Withdraw(record) is null
+            ? null
+            : Box.FromRecord(record, Stocking.DropPoint(Or(p, Position), Or(r, TakeOutSide)));
 
     public int GetAmountOfItem(string n)
     {

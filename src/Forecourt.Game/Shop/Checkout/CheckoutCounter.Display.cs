@@ -34,8 +34,8 @@ public abstract partial class CheckoutCounter
         if (shown == (Strings.Locale, state, amount, figure))
             return;
         shown = (Strings.Locale, state, amount, figure);
-        priceText.Text = amount is { } due ? $"{due:F2}$" : "";
-        beAwareText.Text = state == BillState.CashBox ? $"{figure:N1}$" : Describe(state);
+        priceText.Text = amount is { } due ? Money.Text(due, "F2") : "";
+        beAwareText.Text = state == BillState.CashBox ? Money.Text(figure, Money.Tenths) : Describe(state);
     }
 
     (BillState State, float? Amount) ReadBill()

@@ -20,7 +20,7 @@ public sealed class CollectMoney : Component, IInteractable
     public void Show()
     {
         if (Collectable > 0)
-            Prompt.Show("Hold to Collect", InteractKey, $"{Collectable:N1}");
+            Prompt.Show("Hold to Collect", InteractKey, Money.Figure(Collectable, Money.Tenths));
         else
             Prompt.Show("No Cash", 0);
     }

@@ -34,7 +34,7 @@ public sealed class RegisterFeedback : Component
 
     void OnScanned(float price)
     {
-        priceTag.Text = $"+{price:F2}$";
+        priceTag.Text = "+" + Money.Text(price, "F2");
         sinceScan = 0;
     }
 }

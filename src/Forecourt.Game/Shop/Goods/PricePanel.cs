@@ -29,6 +29,6 @@ public sealed class PricePanel : ListPanel
             Describe();
         }
 
-        void Describe() => row.descriptionText!.Text = FormattableString.Invariant($"x{price.multiplier:F2}");
+        void Describe() => row.descriptionText!.Text = $"x{Numbers.Of(price.multiplier, "F2")}";
     }
 }

@@ -50,6 +50,6 @@ public sealed partial class OrderManager
         if (troviaExtra)
             MoneyUI.instance.RemoveMoney(ExtraPrice, ExpenseSubType.Subscribe);
         else
-            Notice.Show("Not enough money for trovia extra");
+            Notice.Show("Not enough money for trovia extra", ToastKind.Warning);
     }
 }

@@ -21,10 +21,6 @@ public sealed partial class OrderManager : Component
 
     public Order GetRandomOrder() => Chance.Pick(orderables);
 
-    /// <summary>The catalogue key of a name as it is displayed; the text itself when it is no item's name.</summary>
-    public string GetNativeName(string s) =>
-        Array.Find(orderables, order => Strings.Get("Items", order.name) == s)?.name ?? s;
-
     public Order? GetToiletPaperOrder() => GetOrder("Toilet Paper");
 
     public Order? GetPaperTowelOrder() => GetOrder("Paper Towel");

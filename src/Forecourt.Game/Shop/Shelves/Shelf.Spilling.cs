@@ -2,7 +2,8 @@ namespace Forecourt.Game.Shop;
 
 public sealed partial class Shelf
 {
-    Vector3 DropPoint => Stocking.DropPoint(Position, Stocking.RightOf(Entity));
+    /// <summary>Beside the shelf's left end, which is narrower than two steps.</summary>
+    Vector3 DropPoint => Stocking.DropPoint(Position, Entity.Right);
 
     /// <summary>Puts one unit of a product down in the aisle, and tells whether there was one.</summary>
     public bool TakeOut(GroceryData product)

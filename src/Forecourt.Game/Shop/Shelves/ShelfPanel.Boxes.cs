@@ -31,9 +31,7 @@ public sealed partial class ShelfPanel
             row.targetSecondObject!.Active = store is BoxShelf;
             if (store is not BoxShelf rack || OrderManager.instance.GetOrder(record.name) is not { } order)
                 continue;
-            row.secondDescriptionText!.Text = FormattableString.Invariant(
-                $"{BoxShelf.SaleValue(order, record.amount):N1}$"
-            );
+            row.secondDescriptionText!.Text = Money.Text(BoxShelf.SaleValue(order, record.amount), Money.Tenths);
             row.onSecondClickEvent += () => Change(rack, () => rack.Sell(record), SoundManager.SoundType.SellItem);
         }
     }

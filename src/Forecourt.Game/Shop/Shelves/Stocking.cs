@@ -24,7 +24,4 @@ static class Stocking
 
     /// <summary>Where things are put down: a step up and a step to the left.</summary>
     public static Vector3 DropPoint(Vector3 position, Vector3 right) => position + Vector3.Up - right;
-
-    /// <summary>Furniture is reckoned side on, so that "to the left" is the aisle and not the inside of its neighbour.</summary>
-    public static Vector3 RightOf(Entity furniture) => -furniture.Forward;
 }

@@ -89,7 +89,7 @@ public sealed class RobotNpc : Component, IInteractable
         targetPrice = price;
         priceText.Text =
             price > 0
-                ? $"{price.ToString("N1", System.Globalization.CultureInfo.InvariantCulture)}$\n{PromptTextNew.Tag(StarterAssetsInputs.GetInteractName(InteractKey))}"
+                ? $"{Money.Text(price, Money.Tenths)}\n{PromptTextNew.Tag(StarterAssetsInputs.GetInteractName(InteractKey))}"
                 : Strings.Get("UI", "I can buy your products");
     }
 

@@ -69,8 +69,8 @@ public sealed partial class GasPump
             State switch
             {
                 BayState.Driving => "-",
-                BayState.Thirsty => FormattableString.Invariant($"%{Percentage:F1}\n{Payout:F2}$"),
-                BayState.Full => FormattableString.Invariant($"%100\n{Payout:F2}$"),
+                BayState.Thirsty => $"%{Numbers.Of(Percentage, "F1")}\n{Money.Text(Payout, "F2")}",
+                BayState.Full => $"%100\n{Money.Text(Payout, "F2")}",
                 _ => "",
             };
     }

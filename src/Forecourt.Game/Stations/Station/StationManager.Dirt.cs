@@ -22,7 +22,19 @@ public sealed partial class StationManager
     string? StatusKey =>
         Fire.GetNearest(Position, FireReach, FireWorthReporting) is not null ? "There was a fire!"
         : !isOpen ? "Station Closed"
+        : WhyNoCars is { } reason ? reason
         : SkyClock.IsNight && SkyClock.Day <= LastDayOfNightHint ? "Not many customers come at night."
+        : null;
+
+    /// <summary>
+    /// What keeps every car away from an owned station, once the tutorial no longer leads the player: a station that
+    /// waits all day in silence looks broken.
+    /// </summary>
+    string? WhyNoCars =>
+        !ownedByPlayer || !TutorialManager.IsCompleted() ? null
+        : cashRegisters.Count == 0 ? "No customers until the shop has a cash register"
+        : GetActivePumpCount() == 0 ? "No customers until a pump works"
+        : fuel <= 0 ? "No customers while the fuel tank is empty"
         : null;
 
     public Cleanable[] GetCleanables() => cleanables;

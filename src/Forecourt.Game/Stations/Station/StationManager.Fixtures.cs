@@ -37,7 +37,7 @@ public sealed partial class StationManager
         List<string> taken = [];
         while (taken.Count < count && shelf.Exists() && shelf.groceryObjects.Count > 0)
         {
-            taken.Add(Chance.Pick(shelf.groceryObjects));
+            taken.Add(Core.Extensions.Shuffle(shelf.groceryObjects)[0]);
             shelf.groceryObjects.Remove(taken[^1]);
             shelf.UpdateVisuals();
         }

@@ -10,6 +10,9 @@ public sealed partial class StationManager : Component
 
     public string stationName = "Default";
 
+    /// <summary>The station's own ground, where its staff work; none for no limit.</summary>
+    public Bounds? grounds;
+
     public Entity carSpawnPointReference = null!;
     public Entity customerSpawnPointReference = null!;
     public Entity cargoSpawnPointReference = null!;
@@ -92,6 +95,9 @@ public sealed partial class StationManager : Component
 
     public static StationManager? GetNearest(Vector3 point, float within = float.PositiveInfinity) =>
         stationManagers.Nearest(point, within);
+
+    /// <summary>Whether a point lies on this station's own ground.</summary>
+    public bool Owns(Vector3 point) => grounds?.Contains(point) ?? true;
 
     public void AddMoney(float amount, IncomeSubType subType, bool addData = true)
     {

@@ -37,7 +37,7 @@ public sealed class StationSign : Component, IInteractable
     }
 
     static string Priced(float basePrice, PriceManager.PriceType type) =>
-        FormattableString.Invariant($"{basePrice * PriceManager.instance.GetPrice(type).multiplier:N2}$");
+        Money.Text(basePrice * PriceManager.instance.GetPrice(type).multiplier);
 
     static void Write(WorldText[] faces, string text)
     {

@@ -20,7 +20,7 @@ public sealed class FuelCan : Component, IInteractable
     public void Show()
     {
         if (label.Amount != amount)
-            label = (amount, FormattableString.Invariant($"%{amount:F1}"));
+            label = (amount, $"%{Numbers.Of(amount, "F1")}");
         // The first line is taken by the prompt to pick it up.
         Prompt.Write(Prompt.LineOf(InteractKey), label.Text);
     }

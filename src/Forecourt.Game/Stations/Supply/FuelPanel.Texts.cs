@@ -47,17 +47,17 @@ public sealed partial class FuelPanel
             return;
         shown = now;
 
-        stockText.Text = Invariant($"%{at.fuel:F2} / %{fuelSlider.Max:F2}");
-        amountText.Text = Invariant($"+{orderedAmount:F1}");
-        unitPriceText.Text = Invariant($"{UnitPrice(at):N2}$");
+        stockText.Text = $"%{Numbers.Of(at.fuel, "F2")} / %{Numbers.Of(fuelSlider.Max, "F2")}";
+        amountText.Text = $"+{Numbers.Of(orderedAmount, "F1")}";
+        unitPriceText.Text = Money.Text(UnitPrice(at));
         stockBar.Value = at.fuel / fuelSlider.Max;
         orderBar.Value = fuelSlider.Fraction;
         eventText.Text =
-            IsDiscounted || IsDearer ? Invariant($"%{EventManager.instance.currentEvent!.floatData:F0}") : "";
+            IsDiscounted || IsDearer ? $"%{Numbers.Of(EventManager.instance.currentEvent!.floatData, "F0")}" : "";
         eventText.Color = IsDiscounted ? goodColor : badColor;
         (priceText.Text, priceText.Color) =
             onTheWay ? (Strings.Get("UI", "Fuel Car On The Way"), plainColor)
-            : orderedAmount > min ? (Invariant($"{price:N1}$"), affordable ? goodColor : badColor)
+            : orderedAmount > min ? (Money.Text(price, Money.Tenths), affordable ? goodColor : badColor)
             : (WhyNoOrder(hasRoom: orderableAmount > min), plainColor);
     }
 }

@@ -59,10 +59,7 @@ public sealed class Inflatable : Component, IInteractable
         if (CanTake)
             Prompt.Show(inflateHand.Exists() ? "Hold to Take" : "Hold to Attach", InteractKey);
         else
-            Prompt.Write(
-                PromptLine.Main,
-                "%" + repairAmount.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)
-            );
+            Prompt.Write(PromptLine.Main, "%" + Numbers.Of(repairAmount, "F1"));
     }
 
     public void Hide() => Prompt.Hide(PromptLine.Main);

@@ -29,7 +29,7 @@ public sealed partial class DetailedWorkerPanel : Component
         if (StationManager.InView?.FindHireableWorker(worker.workerName)?.icon is { } icon)
             workerImage.Sprite = icon;
         workerTypeText.Text = Strings.Get("UI", "WorkerType_" + worker.workerType);
-        energyText.Text = $"{Strings.Get("UI", "Energy")} {worker.energy.ToString("F1", CultureInfo.InvariantCulture)}";
+        energyText.Text = $"{Strings.Get("UI", "Energy")} {Numbers.Of(worker.energy, "F1")}";
         foreach (var (what, on) in worker.CanDoList.ToList())
             AddSwitch(worker, what, on);
         if (worker.workerType == WorkerType.Manager)

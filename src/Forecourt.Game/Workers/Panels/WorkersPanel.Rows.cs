@@ -23,7 +23,7 @@ public sealed partial class WorkersPanel
             row.descriptionText?.Text = role;
             if (station?.FindHireableWorker(worker.workerName)?.icon is { } icon)
                 row.image?.Sprite = icon;
-            row.secondDescriptionText?.Text = Money(worker.dailyPayment) + "$";
+            row.secondDescriptionText?.Text = Money.Text(worker.dailyPayment, Money.Tenths);
             ShowStars(row, worker.level);
             row.onClickEvent += () =>
             {
@@ -33,7 +33,7 @@ public sealed partial class WorkersPanel
             row.onSecondClickEvent += () => detailedWorkerPanel?.Initialize(worker);
             row.resetAfterSecond = true;
         }
-        totalSalaryText.Text = $"{Strings.Get("UI", "Total Salary")}: {Money(total)}";
+        totalSalaryText.Text = $"{Strings.Get("UI", "Total Salary")}: {Money.Figure(total, Money.Tenths)}";
     }
 
     /// <summary>The station whose offers the list holds.</summary>
@@ -50,7 +50,7 @@ public sealed partial class WorkersPanel
             || offersOf != station
             || Clock.Now > lastHireRefreshTime + RedrawOffersAfterSeconds
         )
-            (hireableWorkers, offersOf) = ([.. station.hireableWorkers.OrderBy(_ => Chance.Fraction())], station);
+            (hireableWorkers, offersOf) = (Core.Extensions.Shuffle(station.hireableWorkers), station);
         var shown = 0;
         foreach (var hireable in SortedOffers())
         {
@@ -61,7 +61,8 @@ public sealed partial class WorkersPanel
             row.nameText?.Text = person.workerName;
             ShowStars(row, QualityLevel + 1);
             row.secondDescriptionText?.Text = Strings.Get("UI", "WorkerType_" + person.workerType);
-            row.descriptionText?.Text = $"{Strings.Get("Menu", "Daily Payment")} {Money(ShownWage(hireable))}$";
+            row.descriptionText?.Text =
+                $"{Strings.Get("Menu", "Daily Payment")} {Money.Text(ShownWage(hireable), Money.Tenths)}";
             if (hireable.icon is { } icon)
                 row.image?.Sprite = icon;
             row.secondNameText?.Text = Strings.Get("UI", "Info_" + person.workerType);
@@ -75,10 +76,7 @@ public sealed partial class WorkersPanel
         return shown;
     }
 
-    static string EnergyText(Worker worker) =>
-        $"{Strings.Get("UI", "Energy")} {worker.energy.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)}";
-
-    static string Money(float amount) => amount.ToString("N1", System.Globalization.CultureInfo.InvariantCulture);
+    static string EnergyText(Worker worker) => $"{Strings.Get("UI", "Energy")} {Numbers.Of(worker.energy, "F1")}";
 
     static void ShowStars(UIContent row, int filled)
     {

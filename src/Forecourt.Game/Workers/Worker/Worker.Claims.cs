@@ -25,6 +25,9 @@ public sealed partial class Worker
         bool mark = true
     )
     {
+        // Nothing takes a worker off its own station's ground.
+        if (destination != Vector3.Zero && !Serves(destination))
+            return;
         if (mark)
             target.AssignedWorker = this;
         currentTarget = target;
@@ -34,10 +37,17 @@ public sealed partial class Worker
         currentDestination = destination;
     }
 
-    /// <summary>A free target is nobody's, or already this worker's.</summary>
+    /// <summary>A free target is nobody's, or already this worker's, and lies at the worker's own station.</summary>
     public bool IsFree(NPCIInteractable? target) =>
         target is not null
-        && (target.AssignedWorker is null || target.AssignedWorker == this || !target.AssignedWorker.Exists());
+        && (target.AssignedWorker is null || target.AssignedWorker == this || !target.AssignedWorker.Exists())
+        && (target is not Component { Entity: var thing } || Serves(thing.Position));
+
+    /// <summary>
+    /// Whether a place is this worker's to go to: its own station's ground. The stations lie far apart and no path
+    /// joins them, so a worker serves the station that hired it.
+    /// </summary>
+    public bool Serves(Vector3 point) => station.Exists() && station.Owns(point);
 
     /// <summary>Stops for a work step of <paramref name="seconds"/> at plain speed with a gesture, then finishes.</summary>
     public void Work(float seconds, int emote, Action finish) => Pause(seconds, emote, finish);

@@ -144,7 +144,11 @@ public sealed partial class Worker
         )
             GlideOnto(desk);
         else if (chair?.sitPositionForWorker is { } seat && workerState == WorkerState.Sitting)
-            GlideOnto(seat);
+        {
+            // One that dozed off with a chair in view sleeps where it stands, and walks over once it wakes.
+            if (!Equals(OnStopTimeFinished, (Action)WakeInPlace))
+                GlideOnto(seat);
+        }
         else if (officeBed.Exists() && workerState == WorkerState.Sleeping)
             GlideOnto(officeBed.positionForWorker);
         else if (HasDestination && (currentDestination - Position).Flat is var offset && offset != Vector3.Zero)
@@ -196,9 +200,15 @@ public sealed partial class Worker
                 }
                 else if ((warpTimer += Clock.Delta) > WarpAfterSeconds)
                 {
-                    navMeshAgent.Warp(ground);
                     warpTimer = 0;
-                    walkStarted = true;
+                    // A point just off the walkable ground is a step away; anything further is not reached on foot.
+                    if (ground.DistanceTo(Position) <= OneStep)
+                    {
+                        navMeshAgent.Warp(ground);
+                        walkStarted = true;
+                    }
+                    else
+                        GiveUpTheWalk();
                 }
             }
         }
@@ -217,6 +227,27 @@ public sealed partial class Worker
 
     const float DestinationSampleReach = 10;
     const float WarpAfterSeconds = 1;
+    const float OneStep = 0.5f;
+
+    /// <summary>
+    /// Drops a walk that no path serves: the job's claim goes back, and the worker is free for the next. One that is
+    /// leaving and can't walk out goes from where it stands.
+    /// </summary>
+    void GiveUpTheWalk()
+    {
+        if (IsQuitting)
+        {
+            Leave();
+            return;
+        }
+        if (currentTarget is { } target && target.AssignedWorker == this)
+            target.AssignedWorker = null;
+        if (workerState is WorkerState.Sitting or WorkerState.Sleeping)
+            ReleaseSeat();
+        LetGo();
+        (currentTarget, OnDestinationReached, currentDestination, walkStarted) = (null, null, Vector3.Zero, false);
+        workerState = WorkerState.Idle;
+    }
 
     const float BigMovementCheckSeconds = 0.3f;
     const float BigMovement = 0.5f;

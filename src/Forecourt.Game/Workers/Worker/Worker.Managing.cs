@@ -12,7 +12,9 @@ public sealed partial class Worker
     {
         // Two managers may both go to one smoker: the first to arrive tells him off.
         if (
-            StationCustomer.stationCustomers.Find(customer => customer.Exists() && customer.isUsingCigarette)
+            StationCustomer.stationCustomers.Find(customer =>
+                customer.Exists() && customer.isUsingCigarette && Serves(customer.Position)
+            )
             is not { } smoker
         )
             return false;
@@ -42,8 +44,9 @@ public sealed partial class Worker
     public bool FeedAnimals()
     {
         Pet? hungry =
-            Cat.instance.IfExists() is { } cat && cat.Entity.Active && cat.NPCCanInteract ? cat
-            : Dog.instance.IfExists() is { } dog && dog.Entity.Active && dog.NPCCanInteract ? dog
+            Cat.instance.IfExists() is { } cat && cat.Entity.Active && cat.NPCCanInteract && Serves(cat.Position) ? cat
+            : Dog.instance.IfExists() is { } dog && dog.Entity.Active && dog.NPCCanInteract && Serves(dog.Position)
+                ? dog
             : null;
         if (hungry is null)
             return false;

@@ -26,7 +26,7 @@ public sealed partial class Worker
         if (WantsSleep)
         {
             lastSleepCheckTime = Clock.Now;
-            if (OfficeBed.officeBeds.Find(bed => bed.Exists() && bed.NPCCanInteract) is { } bed)
+            if (OfficeBed.officeBeds.Find(bed => bed.Exists() && bed.NPCCanInteract && Serves(bed.Position)) is { } bed)
             {
                 (officeBed, bed.sleeper) = (bed, this);
                 Claim(bed, WorkerState.Sleeping, resetTimer, SleepInBed, bed.NavmeshPosition(), mark: false);
@@ -35,7 +35,12 @@ public sealed partial class Worker
             workerState = WorkerState.Sleeping;
             Work(SleepInPlaceSeconds / Math.Max(level, 1), WorkGesture.Sleep, WakeInPlace);
         }
-        if (!chair.Exists() && Clock.Now > lastSittingTime + sitDelay && Chair.Get(Position) is { } seat)
+        if (
+            !chair.Exists()
+            && Clock.Now > lastSittingTime + sitDelay
+            && Chair.Get(Position) is { } seat
+            && Serves(seat.Position)
+        )
         {
             (chair, seat.current) = (seat, this);
             Claim(seat, WorkerState.Sitting, resetTimer, RestOnChair, seat.NavmeshPosition(), mark: false);

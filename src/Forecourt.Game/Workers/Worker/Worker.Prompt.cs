@@ -33,7 +33,7 @@ public sealed partial class Worker
             GetName,
             Strings.Get("UI", workerState.ToString()),
             Strings.Get("UI", "WorkerType_" + workerType),
-            $"{Strings.Get("UI", "Energy")} {energy.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)}"
+            $"{Strings.Get("UI", "Energy")} {Numbers.Of(energy, "F1")}"
         );
     }
 

@@ -79,7 +79,7 @@ public sealed partial class Worker
         );
 
     public static bool IsSelected(Shelf? shelf, Shelf.GroceryData product) =>
-        shelf is not null && shelf.IsActive(product.groceryName);
+        OrderManager.IsTheGroceryShelfWanted(product, shelf);
 
     bool IsLooseItemToStock(GroceryObject item) =>
         item.Exists()

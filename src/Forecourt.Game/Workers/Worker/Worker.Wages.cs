@@ -26,7 +26,7 @@ public sealed partial class Worker
             return;
         if (!PayFromStation(dailyPayment, ExpenseSubType.Salary))
         {
-            Notice.Show("Not enough money to pay salary");
+            Notice.Show("Not enough money to pay salary", ToastKind.Warning);
             DoQuit();
         }
     }

@@ -30,8 +30,6 @@ public sealed partial class Worker
             ),
             _ => ((Vector3?)null, StationRadius),
         };
-        var centre = anchor ?? station.Position;
-        var offset = Chance.InsideCircle() * radius;
-        currentDestination = Walkable.Nearest(centre + new Vector3(offset.X, 0, offset.Y), radius) ?? Vector3.Zero;
+        currentDestination = navMeshAgent.RandomNavmeshLocation(anchor ?? station.Position, radius);
     }
 }

@@ -176,6 +176,8 @@ public sealed partial class Worker : Walker, IInteractable
         animator.Play(AnimationGraph.Idle);
         animator.SetBool("Idle", false);
         navMeshAgent.AvoidancePriority = Chance.Through(LeastAvoidance, MostAvoidance);
+        // After a stop at work it walks off the spot, never jumps.
+        navMeshAgent.EasesOntoGround = true;
     }
 
     protected override void Started() => After(SeedingDelay, FillCanDoList);

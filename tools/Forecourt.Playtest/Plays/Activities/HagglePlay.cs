@@ -24,9 +24,16 @@ sealed class HagglePlay : Play
         me.OpenGame(slot);
         me.WindClockTo(11);
         me.Wait(2);
-        var seller = me.WaitFor(() =>
-            Scene.FindAll<Seller>().FirstOrDefault(seller => seller.randomVehicle && seller.Usable)
-        );
+        // A dealer may have no car on a given day; the player comes back the next morning.
+        static Seller? Offering() =>
+            Scene.FindAll<Seller>().FirstOrDefault(seller => seller.randomVehicle && seller.Usable);
+        for (var day = 0; Offering() is null || !CarStatus.OnSellCars.Any(car => car.purchaseable); day++)
+        {
+            me.Expect(day < 7, "a dealer with a car for sale within a week");
+            me.WindClockTo(11);
+            me.Wait(2);
+        }
+        var seller = Offering()!;
         var car = seller.carForSale!;
         var asking = car.price;
         var refused = asking - asking * Tolerance / 100 - 1;

@@ -127,6 +127,7 @@ sealed class TutorialPlay : Play
         me.Step("clear the litter");
         if (Manager.current == TutorialType.ClearStation)
         {
+            Expect(me, TutorialType.ClearStation);
             me.Shot("clear-station");
             me.ClearStation();
         }
@@ -458,7 +459,7 @@ sealed class TutorialPlay : Play
         return me.Place(box);
     }
 
-    /// <summary>The step is current, and its text is on the task card.</summary>
+    /// <summary>The step is current, its text is on the task card, and the screen shows where it leads.</summary>
     static void Expect(Tester me, TutorialType step)
     {
         me.WaitUntil(() => Manager.current == step, 5);
@@ -466,5 +467,8 @@ sealed class TutorialPlay : Play
         // The card takes a moment to lay the new text out.
         me.Wait(0.3f);
         me.Expect(UIManager.instance.tutorialNameText.Text.Length > 0);
+        me.ReadLesson();
+        if (Manager.CurrentStep is { lookAtTransform: not null } || TutorialVisualHandler.IsTabletStep(step))
+            me.Expect(me.SeesWhereToGo(step), $"{step} to point out where it leads");
     }
 }

@@ -139,6 +139,12 @@ sealed class WashroomPlay : Play
         me.TakeTool(PlayerEquipment.SpraySlot);
         me.WalkTo(air.Position, within: 0.6f);
         me.WaitUntil(() => SmellArea.current == air, 3, "to stand in the washroom's air");
+        var complaint = Strings.Get("UI", "This Place Smells Bad");
+        me.Expect(
+            Toasts.History.Any(toast => toast.Text == complaint)
+                && Toasts.History.All(toast => toast.Text != complaint || toast.Kind == ToastKind.Warning),
+            "the stale air to be told as a warning"
+        );
         me.LookAt(Only(StationManager.stationManagers.SelectMany(station => station.sinks)).Position + Vector3.Up);
         var before = air.smell;
         me.Holding("Confirm", () => me.Wait(3));

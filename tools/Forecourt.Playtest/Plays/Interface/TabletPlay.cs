@@ -23,6 +23,8 @@ sealed class TabletPlay : Play
         me.Click("Mail");
         me.Click("Mother");
         me.WaitToSee("Hello Son");
+        var row = UiSystem.VisibleLabels().First(label => label.Text == "Mother").Entity.GetInParents<UIContent>()!;
+        me.Expect(!row.image!.Entity.ActiveInHierarchy, "the read mail to lose its unread mark");
         me.Shot("mail");
         me.Press("Tablet");
         me.Expect(!HasMailBadge);

@@ -36,7 +36,148 @@ sealed class MenusPlay : Play
         me.ExpectEqual(DifficultyManager.Difficulty.Medium, DifficultyManager.instance.difficulty);
 
         Rebind(me);
+        ChangeSettings(me);
         SaveAsAndLeave(me);
+    }
+
+    static UISettingsManager Settings => UISettingsManager.instance!;
+
+    static void ChangeSettings(Tester me)
+    {
+        me.Step("walk the pause menu with the arrows, and open the settings with Enter");
+        me.Press("Menu");
+        me.WaitToSee("Resume");
+        for (var presses = 0; FocusedCaption() != "Settings"; presses++)
+        {
+            me.Expect(presses < 8, $"the arrows to reach Settings, not {FocusedCaption()}");
+            me.Press(Key.Down);
+        }
+        me.Shot("pause-arrows");
+        me.Press(Key.Enter);
+        me.WaitToSee("Auto-save interval");
+
+        me.Step("speak Spanish from the pause menu, at once, and go back to English");
+        me.Click(Settings.languageDropdown!);
+        me.Click("Español");
+        me.WaitToSee("Idioma");
+        me.Expect(me.Sees("Juego"), "the tabs in Spanish");
+        me.Shot("spanish-settings");
+        me.Click(Settings.languageDropdown!);
+        me.Click("English");
+        me.WaitToSee("Language");
+        me.ExpectEqual(1, Preferences.GetInt("LocaleKey"));
+
+        me.Step("smooth the look, and find the sensitivity off the slider's end");
+        me.Click("Controls");
+        me.Expect(Settings.sensitivitySlider.Fraction is > 0 and < 0.5f, "the sensitivity's knob off the low end");
+        me.Click(Settings.mouseSmoothSlider, across: 0.3f);
+        var smoothing = UISettingsManager.sliderValueSmoothing;
+        me.Expect(UISettingsManager.LookLag is > 0.01f and < 0.06f, $"a light smoothing, not {smoothing}");
+        me.Remember("smoothing", smoothing);
+        me.Shot("controls-smoothing");
+        me.Press(Key.Escape);
+        me.Press(Key.Escape);
+        var view = me.Player.View;
+        InputQueue.MoveMouse(new Vector2(20 / (PlayerController.DegreesPerMouseCount * view.Sensitivity), 0));
+        me.Tick();
+        var behind = me.Player.playerCamera.Entity.Rotation.AngleTo(view.TargetRotation);
+        me.Expect(behind > 2, $"the view to trail a quick turn, not to be {behind}° behind");
+        me.Wait(0.5f);
+        behind = me.Player.playerCamera.Entity.Rotation.AngleTo(view.TargetRotation);
+        me.Expect(behind < 0.5f, $"the view to catch up, not to stay {behind}° behind");
+        me.Press("Menu");
+        me.Click("Settings");
+
+        me.Step("the filmic curve on and off over the same sunny view");
+        me.Click("Video");
+        me.Shot("video-settings");
+        LookOut(me, "tone-mapping-on");
+        me.Click(Settings.tonemappingToggle.toggle!);
+        me.Expect(!RenderSettings.ToneMapping, "the curve off");
+        LookOut(me, "tone-mapping-off");
+
+        me.Step("a fast turn smears the view, and a slow one doesn't");
+        me.Press(Key.Escape);
+        me.Press(Key.Escape);
+        Turn(me, 12, "fast-turn-blurred");
+        Turn(me, 0.5f, "slow-turn-sharp");
+        me.Press("Menu");
+        me.Click("Settings");
+        me.Click("Video");
+        me.Click(Settings.motionBlurToggle.toggle!);
+        me.Expect(!RenderSettings.MotionBlur, "the blur off");
+        me.Press(Key.Escape);
+        me.Press(Key.Escape);
+        Turn(me, 12, "fast-turn-without-blur");
+
+        me.Step("the three colour-blind filters over the whole window");
+        me.Press("Menu");
+        me.Click("Settings");
+        me.Click("Accessibility");
+        foreach (var (name, filter) in Filters)
+        {
+            me.Click(Settings.colorblindDropdown);
+            me.Click(name);
+            me.ExpectEqual(filter, RenderSettings.ColourFilter);
+            me.Shot("colour-" + filter.ToString().ToLowerInvariant());
+        }
+
+        me.Step("a larger interface, once the slider rests");
+        me.Click(Settings.uiScaleFactorSlider, across: 0.67f);
+        var scale = Settings.uiScaleFactorSlider.Value;
+        me.Expect(scale is > 1.05f and < 1.15f, $"a scale a little over 1, not {scale}");
+        me.Wait(1);
+        ExpectScreensAt(me, scale);
+        me.Remember("scale", scale);
+        me.Shot("larger-interface");
+
+        me.Press(Key.Escape);
+        me.Press(Key.Escape);
+    }
+
+    static readonly (string Name, ColourFilter Filter)[] Filters =
+    [
+        ("Protanopia (red)", ColourFilter.Protanopia),
+        ("Deuteranopia (green)", ColourFilter.Deuteranopia),
+        ("Tritanopia (blue)", ColourFilter.Tritanopia),
+        ("None", ColourFilter.None),
+    ];
+
+    static void ExpectScreensAt(Tester me, float scale)
+    {
+        var off = UiSystem.Canvases.FirstOrDefault(canvas => MathF.Abs(canvas.Scale - scale) > 0.001f);
+        me.Expect(off is null, $"every screen at {scale}, but {off?.Entity.Name} is at {off?.Scale}");
+    }
+
+    static string? FocusedCaption() => UiSystem.Focused?.Entity.GetInChildren<Label>()?.Text;
+
+    /// <summary>Leaves the menus to look at the sky over the road, and comes back to them.</summary>
+    static void LookOut(Tester me, string shot)
+    {
+        me.Press(Key.Escape);
+        me.Press(Key.Escape);
+        me.LookAt(me.Player.Position + new Vector3(0, 6, 20));
+        me.Shot(shot);
+        me.Press("Menu");
+        me.Click("Settings");
+        me.Click("Video");
+    }
+
+    /// <summary>Turns the view at some degrees a tick, and takes a picture in the middle of the turn.</summary>
+    static void Turn(Tester me, float degreesPerTick, string shot)
+    {
+        var counts = degreesPerTick / (PlayerController.DegreesPerMouseCount * me.Player.View.Sensitivity);
+        me.Window?.Draw();
+        for (var tick = 0; tick < 6; tick++)
+        {
+            InputQueue.MoveMouse(new Vector2(counts, 0));
+            me.Tick();
+            me.Window?.Draw();
+        }
+        InputQueue.MoveMouse(new Vector2(counts, 0));
+        me.Tick();
+        me.Shot(shot);
+        me.Wait(0.5f);
     }
 
     static void Rebind(Tester me)
@@ -125,6 +266,12 @@ sealed class MenusPlay : Play
         me.Click("العربية");
         me.Click("English");
         me.Click("تم");
+
+        me.Step("the picture, the interface and the look as they were left");
+        me.Expect(!RenderSettings.ToneMapping && !RenderSettings.MotionBlur, "the curve and the blur still off");
+        me.ExpectEqual(ColourFilter.None, RenderSettings.ColourFilter);
+        me.ExpectNear(me.Recall<float>("smoothing"), UISettingsManager.sliderValueSmoothing, 0.001);
+        ExpectScreensAt(me, me.Recall<float>("scale"));
 
         me.Step("continue with the binding in place");
         me.ContinueGame();

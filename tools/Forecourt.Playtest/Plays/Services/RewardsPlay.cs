@@ -4,8 +4,10 @@ sealed class RewardsPlay : Play
 {
     public override string Name => "rewards";
     public override string Summary =>
-        "The store button pays for a commercial watched to its end and not for one closed early; the skate shoes speed the player up.";
-    public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates, SeeTheHouseBoard];
+        "The store button pays for a commercial watched to its end and not for one closed early; the skate shoes speed the player up; a jingle plays with its badge in the corner.";
+    public override bool IsAskedForRating => true;
+
+    public override Action<Tester>[] Launches => [WatchForCash, WatchForSkates, SeeTheHouseBoard, HearAJingle];
 
     static float Balance => MoneyUI.instance.targetCount;
     static string ConfigurationFile => DataFolder.PathOf(LocalConfiguration.FileName);
@@ -55,6 +57,8 @@ sealed class RewardsPlay : Play
         WatchFromStore(me, shots: false);
         me.ExpectEqual(start + 1000, Balance);
         me.ExpectEqual(2, RewardsBooked);
+
+        RateOnDaysFourAndFive(me);
 
         me.Step("switch the skate shoes and a board on in the configuration file, and leave");
         File.WriteAllText(
@@ -128,8 +132,12 @@ sealed class RewardsPlay : Play
             () => File.ReadAllText(DataFolder.PathOf(LocalAnalytics.FileName)).Contains("\"house_billboard\""),
             5
         );
+        SwitchAudioAdsOn();
         me.Finish();
     }
+
+    static void SwitchAudioAdsOn() =>
+        File.WriteAllText(ConfigurationFile, """{ "odeeo_ad": true, "odeeo_ad_new": true, "tab_back_ad": true }""");
 
     /// <summary>Alt frees the cursor for the HUD's buttons.</summary>
     static void StartFromStore(Tester me)
@@ -162,6 +170,76 @@ sealed class RewardsPlay : Play
         me.WaitUntil(() => Playing is null, 17);
         me.Wait(0.5f);
     }
+
+    static AudioJingle? Jingle => Scene.FindAll<AudioJingle>().FirstOrDefault();
+
+    static void HearAJingle(Tester me)
+    {
+        me.Step("with audio ads switched on, putting the tablet away plays a jingle with its badge in the corner");
+        me.ContinueGame();
+        me.WindClockTo(10);
+        me.Expect(Jingle is null, "no jingle before the tablet");
+        me.OpenTablet("Mail");
+        me.PutTabletAway();
+        me.WaitUntil(() => Jingle is not null, 2);
+        var first = Jingle!;
+        me.Expect(
+            first.sound is { IsPlaying: true, IsSpatial: false } && first.sound.Group == Mixer.Music,
+            "the jingle under the music volume"
+        );
+        me.Expect(first.icon.IsShown, "the badge");
+        me.Expect(Cursor.IsCaptured && !PausingPanel.AnyOpen, "play to go on");
+        me.Wait(0.5f);
+        me.Shot("audio-ad");
+
+        me.Step("taking the tablet out stops it; the next one plays to its end and goes by itself");
+        me.Press("Tablet");
+        me.WaitUntil(() => Jingle is null, 1);
+        me.PutTabletAway();
+        me.WaitUntil(() => Jingle is not null, 2);
+        me.Expect(Jingle!.brand != first.brand, "the next brand's jingle");
+        me.Shot("audio-ad-next");
+        me.WaitUntil(() => Jingle is null, 5);
+        me.Finish();
+    }
+
+    static NativeAndroidRateDialogListener? RateDialog => Scene.Find<NativeAndroidRateDialogListener>();
+
+    static void RateOnDaysFourAndFive(Tester me)
+    {
+        me.Step("on day 4 the game asks for a rating and holds still; three stars close it and change nothing");
+        me.WindClockTo(0);
+        me.ExpectEqual(4, SkyClock.Day);
+        me.WaitUntil(() => RateDialog is not null, 3);
+        me.ExpectEqual(0f, Clock.Scale);
+        me.Expect(me.Sees("Enjoying "), "the dialog's title");
+        me.Shot("rate-dialog");
+        ClickStar(me, 2);
+        me.Expect(!RateDialog!.finalPanel.ActiveInHierarchy, "no thanks for three stars");
+        me.Shot("rate-three-stars");
+        me.Click("Rate");
+        me.WaitUntil(() => RateDialog is null, 2);
+        me.ExpectEqual(1f, Clock.Scale);
+        me.Expect(AdConstants.shouldDisplayRateMenu, "the game to ask again");
+        me.Expect(!Preferences.Has(LocalStoreReview.ReviewedKey), "no review for three stars");
+
+        me.Step("on day 5 it asks again; five stars thank the player, lead on to the review and end the asking");
+        me.WindClockTo(0);
+        me.ExpectEqual(5, SkyClock.Day);
+        me.WaitUntil(() => RateDialog is not null, 3);
+        ClickStar(me, 4);
+        me.Expect(RateDialog!.finalPanel.ActiveInHierarchy, "the thanks");
+        me.Shot("rate-five-stars");
+        me.Click("Rate");
+        me.WaitUntil(() => RateDialog is null, 2);
+        me.Wait(0.5f);
+        me.Expect(!AdConstants.shouldDisplayRateMenu, "the asking to end");
+        me.Expect(Preferences.Has(LocalStoreReview.ReviewedKey), "the review to be kept on this machine");
+        me.ExpectEqual(1f, Clock.Scale);
+        me.WindClockTo(10);
+    }
+
+    static void ClickStar(Tester me, int star) => me.Click(RateDialog!.stars[star].Entity.GetInParents<Button>()!);
 
     static void ExpectNoAlert(Tester me) =>
         me.Expect(!me.Sees("Try Later") && !me.Sees("No Internet Connection") && !PausingPanel.AnyOpen, "no alert");

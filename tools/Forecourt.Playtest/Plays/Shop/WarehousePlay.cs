@@ -64,6 +64,8 @@ sealed class WarehousePlay : Play
                 .All(off => off < 0.05f),
             "the boxes to stay on their slots after getting off"
         );
+        me.LookAt(cart.Entity.ToWorld(new(0, 0.6f, 0)));
+        me.Shot("parked");
 
         me.Step("send the boxes to the racks");
         me.LookAt(cart.Entity.ToWorld(new(0, 0.45f, -0.6f)));

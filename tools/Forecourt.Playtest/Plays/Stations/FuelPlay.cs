@@ -4,7 +4,7 @@ sealed class FuelPlay : Play
 {
     public override string Name => "fuel";
     public override string Summary =>
-        "A station is bought, a car is fuelled and paid for, and a tanker refills the stock.";
+        "A station is bought, a car is fuelled and paid for, and a tanker paid for before a restart refills the stock after it.";
     public override Action<Tester>[] Launches => [RunTheStation, ComeBack];
 
     static float Balance => MoneyUI.instance.targetCount;
@@ -24,7 +24,7 @@ sealed class FuelPlay : Play
         me.Shot("leaving");
         me.WaitUntil(() => watch.Departed == 1, 60);
         me.ExpectEqual("no fault", watch.Report);
-        Restock(me);
+        OrderFuel(me);
         me.Remember("fuel", me.Station.fuel);
         me.Remember("money", Balance);
         me.CloseWindow();
@@ -125,17 +125,27 @@ sealed class FuelPlay : Play
         me.PutTabletAway();
     }
 
-    static void Restock(Tester me)
+    static void OrderFuel(Tester me)
     {
-        me.Step("order fuel and unload the tanker");
+        me.Step("order fuel, and quit before the tanker comes");
         var (before, room) = (Balance, me.Station.maxFuel - me.Station.fuel);
         me.OrderFuel();
         me.ExpectNear(before - room * me.Station.fuelPricePerGallonForOrder, Balance);
+        me.Expect(
+            FuelCar.instance is null || FuelCar.instance.carStatus == Car.CarStatus.Entering,
+            "the tanker on its way"
+        );
+    }
+
+    static void Restock(Tester me)
+    {
+        me.Step("the tanker that was paid for comes; unload it");
         me.WalkTo(me.Station.Entity.ToWorld(new(13, 0, -12)));
         me.LookAt(me.WaitForTanker().Position + Vector3.Up * 1.5f);
         me.Shot("tanker");
         me.UnloadTanker();
         me.ExpectNear(me.Station.maxFuel, me.Station.fuel);
+        me.ExpectEqual(me.Recall<float>("money"), Balance);
     }
 
     static void ComeBack(Tester me)
@@ -146,5 +156,6 @@ sealed class FuelPlay : Play
         me.ExpectEqual(2, me.Station.GetActivePumpCount());
         me.ExpectEqual(me.Recall<float>("fuel"), me.Station.fuel);
         me.ExpectEqual(me.Recall<float>("money"), Balance);
+        Restock(me);
     }
 }

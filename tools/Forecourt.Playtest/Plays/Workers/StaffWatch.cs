@@ -9,7 +9,14 @@ sealed class StaffWatch(StationManager station) : Component
     /// <summary>Longer than any work step takes, even at the first star.</summary>
     const float StuckSeconds = 150;
 
+    /// <summary>
+    /// More than anyone covers in one tick on foot, running with every speed upgrade or easing onto a seat; a worker
+    /// who moves further than this was put somewhere rather than walked there.
+    /// </summary>
+    const float LongestStep = 0.5f;
+
     readonly Dictionary<Worker, (WorkerState State, Vector3 Where, double Since)> lastSeen = [];
+    readonly Dictionary<Worker, Vector3> lastTick = [];
     readonly Dictionary<Component, int> stock = [];
     readonly HashSet<Toilet> dirtyToilets = [];
     readonly HashSet<Box> delivered = [];
@@ -164,6 +171,12 @@ sealed class StaffWatch(StationManager station) : Component
                 break;
         }
         var where = worker.Position;
+        if (lastTick.TryGetValue(worker, out var before) && before.DistanceTo(where) > LongestStep)
+            Faults.Add(
+                $"{worker.GetName} ({state}) moved {before.DistanceTo(where):F1} units in one tick, from "
+                    + $"{station.Entity.ToLocal(before)} to {station.Entity.ToLocal(where)}."
+            );
+        lastTick[worker] = where;
         if (!lastSeen.TryGetValue(worker, out var seen) || seen.State != state || seen.Where.DistanceTo(where) > 0.5f)
         {
             lastSeen[worker] = (state, where, Clock.Now);

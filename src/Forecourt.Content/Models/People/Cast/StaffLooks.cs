@@ -19,6 +19,15 @@ public static class StaffLooks
         ],
     };
 
+    /// <summary>The player, as the security cameras show them: the owner in the station's own jacket.</summary>
+    public static readonly PersonLook Owner = new("Owner", IsMale: true, Fair, HairStyle.Short, Chestnut)
+    {
+        Top = Palette.Cream,
+        Bottom = Coal,
+        Shoes = Coal,
+        Extras = [(Attire.Collar, Palette.Cream), (Attire.Jacket, Palette.Teal)],
+    };
+
     public static readonly PersonLook Market = new("Cashier", IsMale: false, Rosy, HairStyle.Ponytail, Blond)
     {
         Top = Palette.Teal,

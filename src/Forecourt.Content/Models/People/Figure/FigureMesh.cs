@@ -9,8 +9,22 @@ sealed partial class FigureMesh
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly List<BoneWeight> weights = [];
+
+    /// <summary>Every how many columns and rows of each surface a coarser copy keeps.</summary>
+    readonly int step;
     Func<Vector3, (BodyBone First, BodyBone Second, float Share)> tie = _ => default;
     bool mirrored;
+
+    /// <summary>
+    /// The fewest columns and rows that a coarser copy leaves a surface: round enough that the body under a garment,
+    /// itself rounded differently, never shows through, and bending at its joints.
+    /// </summary>
+    const int FewestColumns = 10;
+
+    const int FewestRows = 2;
+
+    /// <param name="step">1 for the full mesh; a coarser copy keeps every so many columns and rows.</param>
+    public FigureMesh(int step = 1) => this.step = step;
 
     /// <summary>What follows moves rigidly with one bone.</summary>
     public FigureMesh On(BodyBone bone) => TiedBy(_ => (bone, bone, 0));
@@ -49,10 +63,12 @@ sealed partial class FigureMesh
     /// <summary>A grid of points by column and row. It faces out when columns run to its right hand and rows upward.</summary>
     public void Sheet(int columns, int rows, Color color, Func<int, int, Vector3> pointAt)
     {
+        var (keptColumns, keptRows) = (Kept(columns, FewestColumns), Kept(rows, FewestRows));
+        (columns, rows) = (keptColumns.Length - 1, keptRows.Length - 1);
         var grid = new Vector3[columns + 1, rows + 1];
         for (var row = 0; row <= rows; row++)
         for (var column = 0; column <= columns; column++)
-            grid[column, row] = pointAt(column, row);
+            grid[column, row] = pointAt(keptColumns[column], keptRows[row]);
 
         var first = vertices.Count;
         for (var row = 0; row <= rows; row++)
@@ -65,11 +81,17 @@ sealed partial class FigureMesh
         }
     }
 
-    public SkinnedModel ToModel() =>
-        new(
-            [new SkinnedPiece(new Mesh([.. vertices], [.. indices]), Material.Matte, [.. weights])],
-            [.. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(Skeleton.PositionOf(bone)))]
-        );
+    public SkinnedPiece ToPiece() => new(new Mesh([.. vertices], [.. indices]), Material.Matte, [.. weights]);
+
+    public static SkinnedModel ToModel(SkinnedPiece piece) =>
+        new([piece], [.. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(Skeleton.PositionOf(bone)))]);
+
+    /// <summary>The columns or rows that this copy keeps of so many: the first, every step-th and the last.</summary>
+    int[] Kept(int count, int fewest)
+    {
+        var every = Math.Clamp(count / fewest, 1, step);
+        return [.. Enumerable.Range(0, (count + every - 1) / every).Select(i => i * every), count];
+    }
 
     static float HeightOf(BodyBone bone) => Skeleton.PositionOf(bone).Y;
 

@@ -26,6 +26,11 @@ public sealed partial class SaveManager
             fuel = driven?.fuel ?? 0,
             modifySaveData = car.Entity.Get<VehicleModify>()?.GetModifyData(),
             inventoryData = Inventory.Of(car) is { } boot ? [.. boot.boxSaveDatas] : null,
+            year = car.year,
+            km = car.km,
+            fuelType = car.fuelType,
+            newStatus = car.newStatus,
+            value = car.price,
         };
     }
 
@@ -69,6 +74,13 @@ public sealed partial class SaveManager
                     entity.Get<VehicleModify>()?.SetModifyData(look);
                 if (saved.inventoryData is { } boxes)
                     Inventory.Of(car)?.boxSaveDatas = [.. boxes];
+                // A record from before these details were kept leaves the model's own.
+                car.year = saved.year ?? car.year;
+                car.km = saved.km ?? car.km;
+                car.fuelType = saved.fuelType ?? car.fuelType;
+                car.newStatus = saved.newStatus ?? car.newStatus;
+                if (saved.value is { } value)
+                    car.RestoreValue(value);
             }
         );
     }
@@ -90,12 +102,23 @@ public sealed partial class SaveManager
         public ModifySaveData? modifySaveData;
         public List<BoxSaveData>? inventoryData;
 
+        /// <summary>The year, mileage, fuel, state and value it was bought with; absent in older slots.</summary>
+        public string? year;
+        public int? km;
+        public CarStatus.FuelType? fuelType;
+        public CarStatus.NewStatus? newStatus;
+        public int? value;
+
         public void OnDeserialized()
         {
             position = Stored.Place(position, "a car");
             price = (int)Stored.Amount(price, Stored.MostMoney, "its price");
             purchasePrice = (int)Stored.Amount(purchasePrice, Stored.MostMoney, "what was paid for it");
             fuel = Stored.Amount(fuel, MostFuelInACar, "its fuel");
+            if (km is { } mileage)
+                km = Stored.Count(mileage, "its mileage", int.MaxValue);
+            if (value is { } worth)
+                value = (int)Stored.Amount(worth, Stored.MostMoney, "its value");
         }
     }
 

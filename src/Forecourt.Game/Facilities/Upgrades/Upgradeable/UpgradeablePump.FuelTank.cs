@@ -35,7 +35,7 @@ public partial class UpgradeablePump
         if (stockText is null || shownStock != (station.fuel, station.maxFuel))
         {
             shownStock = (station.fuel, station.maxFuel);
-            stockText = FormattableString.Invariant($"%{station.fuel:F2} / %{station.maxFuel:F2}");
+            stockText = $"%{Numbers.Of(station.fuel, "F2")} / %{Numbers.Of(station.maxFuel, "F2")}";
         }
         Prompt.Write(PromptLine.Main, stockText);
     }

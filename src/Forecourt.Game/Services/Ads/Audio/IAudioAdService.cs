@@ -19,9 +19,3 @@ public interface IAudioIcon
 
     void Remove();
 }
-
-/// <summary>The desktop has no audio ads.</summary>
-public sealed class NoAudioAds : IAudioAdService
-{
-    public void Start(Vector2 offsetFromTopLeft, float size, Action<IAudioIcon?> completed) => completed(null);
-}

@@ -75,7 +75,7 @@ public sealed partial class OrderPanel
     }
 
     static void ShowAmount(Label label, string caption, float amount) =>
-        label.Text = $"{Strings.Get("UI", caption)}: {amount:N1}";
+        label.Text = $"{Strings.Get("UI", caption)}: {Money.Figure(amount, Money.Tenths)}";
 
     static int Clicks(int withControl) =>
         Devices.IsHeld(Key.LeftShift) ? ShiftClicks

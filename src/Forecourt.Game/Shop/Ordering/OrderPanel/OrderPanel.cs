@@ -119,7 +119,7 @@ public sealed partial class OrderPanel : ListPanel
     {
         var rises = order.category == OrderCategories.Market ? PriceRises : null;
         badge.Entity.Active = rises is not null;
-        badge.Text = rises is null ? "" : $"%{EventManager.instance.currentEvent!.floatData:F0}";
+        badge.Text = rises is null ? "" : $"%{Numbers.Of(EventManager.instance.currentEvent!.floatData, "F0")}";
         badge.Color = rises == true ? Color.Hex(0xFF0000) : Color.Hex(0x00FF00);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class OrderPanel : ListPanel
             ? $"{Strings.Get("UI", "Remaining Empty Socket")} {GetEmptySocketCountForPart(part)}"
             : "";
         row.image!.Sprite = order.icon;
-        row.descriptionText!.Text = $"{UnitPrice(order):N2}";
+        row.descriptionText!.Text = Money.Figure(UnitPrice(order));
         ShowPriceEvent(row.secondDescriptionText!, order);
         row.resetAfter = true;
         row.onClickEvent += () => AddToCart(order, row.slider is { } slider ? Units(slider.Value) : 1);
@@ -140,7 +140,11 @@ public sealed partial class OrderPanel : ListPanel
             SetUpAmount(amount, row.thirdDescriptionText, order);
 
         var lesson = Lesson.Of(order.name) is { IsActive: true } running ? running : null;
-        row.Entity.GetInChildren<Button>()!.Interactable = lesson is not null || TutorialManager.IsCompleted();
+        var button = row.Entity.GetInChildren<Button>()!;
+        button.Interactable = lesson is not null || TutorialManager.IsCompleted();
+        // A row that waits for the tutorial says so when clicked; a row may be shown again, so it listens once.
+        button.Refused -= TutorialManager.NotifyRefusal;
+        button.Refused += TutorialManager.NotifyRefusal;
         if (lesson is not null)
             PointOut(row, lesson.Step);
     }

@@ -1,0 +1,71 @@
+namespace Forecourt.Engine.Tests;
+
+/// <summary>A room ten metres square with one window in its front wall, which is 0.2 thick and faces +Z from Z = 0.</summary>
+public sealed class SightlinesTests : EngineTest
+{
+    static readonly Vector3 Outside = new(0, 1.5f, 8);
+    static readonly Vector3 Inside = new(3, 1.5f, -5);
+
+    readonly Sightlines sight = new();
+
+    public SightlinesTests() =>
+        new Entity("Room").Add(
+            new InteriorVolume
+            {
+                Center = new(0, 1.5f, -5),
+                Size = new(9.6f, 3, 9.6f),
+                Openings = [new RoomOpening(new(0, 1.5f, -0.1f), new(1, 0, 0), new(0, 0.75f, 0))],
+            }
+        );
+
+    [Theory]
+    // From outside: what stands in the room shows only through the window.
+    [InlineData(false, 0, 1.5f, -5, true)]
+    [InlineData(false, -4.5f, 1.5f, -1, false)]
+    [InlineData(false, 0, 0.5f, 4, true)]
+    // A thing in the wall is not inside, so it is drawn.
+    [InlineData(false, 0, 1.5f, 0, true)]
+    // From inside: the outdoors shows only through the window, and the room itself always.
+    [InlineData(true, -6, 1.5f, 10, true)]
+    [InlineData(true, 0, 1.5f, 10, false)]
+    [InlineData(true, -8, 1.5f, 5, false)]
+    [InlineData(true, -4, 1.5f, -8, true)]
+    public void Walls_hide_what_no_opening_shows(bool fromInside, float x, float y, float z, bool seen)
+    {
+        var eye = fromInside ? Inside : Outside;
+        sight.Follow(View(eye, fromInside ? new Vector3(0, 1.5f, 10) : new Vector3(0, 1.5f, -5)));
+        Assert.Equal(fromInside, sight.EyeRoom is not null);
+        Assert.Equal(seen, sight.Sees(Bounds.Around(new Vector3(x, y, z), new Vector3(0.5f))));
+    }
+
+    [Fact]
+    public void A_room_out_of_view_casts_no_shadow_that_shows()
+    {
+        var thing = Bounds.Around(new Vector3(-4.5f, 1.5f, -1), new Vector3(0.5f));
+        sight.Follow(View(Outside, new Vector3(0, 1.5f, -5)));
+        Assert.True(sight.MayShade(thing));
+        sight.Follow(View(Outside, new Vector3(0, 1.5f, 20)));
+        Assert.False(sight.MayShade(thing));
+        // Standing in the room, it shades what the eye sees.
+        sight.Follow(View(Inside, new Vector3(0, 1.5f, 20)));
+        Assert.True(sight.MayShade(thing));
+    }
+
+    [Fact]
+    public void Too_close_or_flat_views_and_rooms_without_openings_hide_nothing()
+    {
+        var hidden = Bounds.Around(new Vector3(-4.5f, 1.5f, -1), new Vector3(0.5f));
+        // In the window, its corners are beside the eye and can't be placed in the picture.
+        sight.Follow(View(new Vector3(0.9f, 1.5f, -0.1f), new Vector3(-4.5f, 1.5f, -1)));
+        Assert.True(sight.Sees(hidden));
+        sight.Follow(View(Outside, new Vector3(0, 1.5f, -5)) with { FlatHeight = 20 });
+        Assert.True(sight.Sees(hidden));
+        // A room that lists no openings, such as a lit patch of a yard, hides nothing.
+        InteriorVolume.All[0].Openings = [];
+        sight.Follow(View(Outside, new Vector3(0, 1.5f, -5)));
+        Assert.True(sight.Sees(hidden));
+    }
+
+    static Viewpoint View(Vector3 eye, Vector3 target) =>
+        new(eye, Quaternion.Facing(target - eye), 16 / 9f, 0.1f, 300) { FieldOfView = 60 };
+}

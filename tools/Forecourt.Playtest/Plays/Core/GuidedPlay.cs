@@ -1,0 +1,304 @@
+using Difficulty = Forecourt.Game.Core.DifficultyManager.Difficulty;
+
+namespace Forecourt.Playtest;
+
+/// <summary>
+/// A newcomer who knows only what the screen shows. Each task is read off the task card, and its target is what the flag
+/// on the maps stands on and what is outlined there; nothing is looked up among the game's own objects to find it. The
+/// moves then act through the keys and the mouse.
+/// </summary>
+sealed class GuidedPlay : Play
+{
+    const float LongestTaskSeconds = 300;
+    const int MostTasks = 80;
+
+    public override string Name => "guided";
+    public override string Summary =>
+        "A newcomer on Medium follows the tutorial from New Game to its end by the task card, the outlines and the flag on the maps alone.";
+    public override Action<Tester>[] Launches => [FollowTheTutorial];
+
+    static void FollowTheTutorial(Tester me)
+    {
+        me.Step("a new game on Medium");
+        me.StartNewGame(Difficulty.Medium);
+        var start = Clock.Now;
+        me.WaitUntil(() => Task() is not null, 5, "the first task");
+        for (var count = 0; Task() is { } task; count++)
+        {
+            me.Expect(count < MostTasks, "the tutorial to end");
+            me.Step(Plain(task));
+            me.ReadLesson();
+            me.Shot("task");
+            Do(me, task);
+            me.WaitUntil(() => Task() != task, LongestTaskSeconds, $"the task \"{Plain(task)}\" to end");
+        }
+        me.ExpectNotice(Strings.Get("UI", "Congratz! You completed the tutorial"), withinSeconds: 3);
+        me.Shot("done");
+        Console.WriteLine($"tutorial_minutes: {(Clock.Now - start) / 60:0.0}");
+    }
+
+    /// <summary>The words on the task card, while it shows.</summary>
+    static string? Task() =>
+        UIManager.instance.tutorialCanvasGroup.Alpha > 0 ? UIManager.instance.tutorialNameText.Text : null;
+
+    /// <summary>The card's words without the tags that its key caps stand for.</summary>
+    static string Plain(string task) => System.Text.RegularExpressions.Regex.Replace(task, "<[^>]*>", "key");
+
+    /// <summary>What the flag on the maps stands on now.</summary>
+    static Vector3? Flag() => MapMarker.All.FirstOrDefault(marker => marker.Icon == Icons.Flag)?.Position;
+
+    /// <summary>The outlined thing nearest the flag, whose type the task names.</summary>
+    static T Flagged<T>(Tester me, string what, float withinSeconds = 30)
+        where T : Component =>
+        me.WaitFor(
+            () =>
+                Flag() is { } flag
+                    ? TutorialMoves
+                        .Outlined()
+                        .Select(thing => thing.GetInParents<T>() ?? thing.GetInChildren<T>())
+                        .Where(thing => thing.Exists())
+                        .MinBy(thing => thing!.Position.DistanceTo(flag))
+                    : null,
+            withinSeconds,
+            $"{what} outlined at the flag"
+        )!;
+
+    static Entity FlaggedThing(Tester me, string what) =>
+        me.WaitFor(
+            () => Flag() is { } flag ? TutorialMoves.Outlined().MinBy(thing => thing.Position.DistanceTo(flag)) : null,
+            30,
+            $"{what} outlined at the flag"
+        );
+
+    static void Do(Tester me, string task)
+    {
+        bool Says(string words) => task.Contains(words, StringComparison.OrdinalIgnoreCase);
+
+        if (Says("read your mail"))
+            ReadMail(me);
+        else if (Says("Walk out of the house"))
+            me.WalkTo(Flag()!.Value, within: 0.6f);
+        else if (Says("put it up for sale"))
+            me.Use(Flagged<CarStatus>(me, "the car"));
+        else if (Says("Wait by the car"))
+            me.WalkTo(Flag()!.Value, within: 4);
+        else if (Says("talk with the buyer"))
+            me.Use(Flagged<Buyer>(me, "the buyer"));
+        else if (Says("sell the car"))
+            TakeTheOffer(me);
+        else if (Says("take the bus"))
+            RideTheBus(me, Says("home") ? "Home" : "Station");
+        else if (Says("For Sale board"))
+            HoldAt(me, FlaggedThing(me, "the board"));
+        else if (Says("Carry the litter"))
+            ClearLitter(me);
+        else if (Says("call the trash truck"))
+            CallTheTruck(me);
+        else if (Says("trash truck to load"))
+            LoadTheTruck(me);
+        else if (Says("pick up the hammer"))
+            me.Use(Flagged<Equippable>(me, "the hammer"));
+        else if (Says("with the hammer"))
+            Hammer(me, Says("upgrade"));
+        else if (Says("in the Shop app"))
+            me.Order(Item(task));
+        else if (Says("in the Fuel app"))
+            me.OrderFuel();
+        else if (Says("box to take it out"))
+            me.TakeBox(Flagged<Box>(me, "the box"));
+        else if (Says("to place the"))
+            me.Place(Pickable.current!.Entity.Require<Box>());
+        else if (Says("for the first customer"))
+            me.WalkTo(Flag()!.Value, within: 3);
+        else if (Says("take the nozzle from the pump"))
+            me.TakeNozzle(me.WaitForCar(120));
+        else if (Says("put the nozzle in"))
+            me.PutNozzleIn(CarAtFlag(me));
+        else if (Says("tank fills"))
+            me.Wait(1);
+        else if (Says("take the nozzle out"))
+            me.FinishFuelling(CarAtFlag(me));
+        else if (Says("serve the customer"))
+            me.TakePayment(Flagged<CashRegister>(me, "the register"));
+        else if (Says("unload its fuel"))
+            me.Use(Flagged<FuelCar>(me, "the tanker", 120));
+        else if (Says("bed to sleep"))
+            Sleep(me);
+        else if (Says("Wait for the courier"))
+            me.WalkTo(Flag()!.Value, within: 5);
+        else if (Says("to stock it"))
+            StockTheShelf(me);
+        else
+            me.Expect(false, $"to know what to do for \"{Plain(task)}\"");
+    }
+
+    static void ReadMail(Tester me)
+    {
+        me.Press("Tablet");
+        me.Click("Mail");
+        me.Click("Mother");
+        me.WaitToSee("Hello Son");
+        me.PutTabletAway();
+    }
+
+    static void RideTheBus(Tester me, string destination)
+    {
+        me.Use(Flagged<BusStation>(me, "the bus stop"));
+        me.WaitToSee("Where would you like to go?");
+        me.Click(Strings.Get("UI", destination));
+        me.Click("Pay and go");
+        me.WaitUntil(() => FadeController.Instance!.travelingTxt.Active, 3);
+        me.WaitUntil(() => !FadeController.Instance!.travelingTxt.Active && FadeController.Instance.IsFinish, 15);
+    }
+
+    static void HoldAt(Tester me, Entity thing)
+    {
+        me.Approach(thing);
+        me.PressAndHold("Interact");
+    }
+
+    /// <summary>
+    /// Lights the litter up with its key, breaks the outlined heaps, and carries each outlined piece to the flagged
+    /// dumpster, while the card counts what is left.
+    /// </summary>
+    static void ClearLitter(Tester me)
+    {
+        var dumpster = Flagged<TrashCan>(me, "the dumpster");
+        for (var trips = 0; Task()!.Contains("litter", StringComparison.OrdinalIgnoreCase); trips++)
+        {
+            me.Expect(trips < 60, "the litter to run out");
+            me.Press("Visualize");
+            me.Tick(2);
+            var outlined = TutorialMoves.Outlined().ToList();
+            // Heaps break up into litter, and the old owner's junk is sold where it lies.
+            if (Nearest(me, outlined.Select(thing => thing.Get<ConvertToTrash>())) is { } heap)
+            {
+                me.Use(heap);
+                continue;
+            }
+            if (Nearest(me, outlined.Select(thing => thing.Get<Sellable>())) is { } junk)
+            {
+                me.Use(junk);
+                continue;
+            }
+            var litter = outlined
+                .Select(thing => thing.Get<Pickable>())
+                .Where(piece =>
+                    piece is { pickableType: PickableType.Trash }
+                    && piece.Exists()
+                    && piece.Position.DistanceTo(dumpster.Position) > 5
+                )
+                .MinBy(piece => piece!.Position.DistanceTo(me.Player.Position));
+            if (litter is null)
+            {
+                me.Wait(1);
+                continue;
+            }
+            me.PickUp(litter);
+            me.Use(dumpster);
+        }
+    }
+
+    static T? Nearest<T>(Tester me, IEnumerable<T?> things)
+        where T : Component =>
+        things
+            .Where(thing => thing.Exists() && thing!.Entity.ActiveInHierarchy)
+            .MinBy(thing => thing!.Position.DistanceTo(me.Player.Position));
+
+    static void CallTheTruck(Tester me)
+    {
+        var dumpster = Flagged<TrashCan>(me, "the dumpster");
+        // The dumpster takes a call only a minute after the last; its prompt shows once it does.
+        me.Approach(dumpster.Entity);
+        me.WaitUntil(() => dumpster.Usable, 90, "the dumpster to offer a call");
+        me.Use(dumpster);
+    }
+
+    static void LoadTheTruck(Tester me)
+    {
+        var truck = Flagged<TrashCar>(me, "the truck");
+        me.WaitUntil(() => truck.Usable, 120, "the truck to stop");
+        me.Use(truck);
+    }
+
+    static void Hammer(Tester me, bool upgrade)
+    {
+        if (upgrade || !Task()!.Contains("pump"))
+        {
+            // The prompt says that a pump with a car at it can't be upgraded, and the flag goes to a free one when there
+            // is one. On a busy morning none comes free: close the station on the Fuel app, serve the cars that are
+            // there, upgrade, and open again.
+            var closed = false;
+            for (var served = 0; ; served++)
+            {
+                me.Expect(served < 12, "a pump to come free");
+                var thing = Flagged<UpgradeablePump>(me, "what the hammer works on");
+                if (!thing.Occupied || me.TryWaitUntil(() => !thing.Occupied, 10))
+                {
+                    me.Upgrade(thing);
+                    break;
+                }
+                if (!closed)
+                    SwitchTheStation(me);
+                closed = true;
+                if (me.ThirstyCar is { } car)
+                {
+                    me.FuelCar(car);
+                    me.TakePayment();
+                }
+            }
+            if (closed)
+                SwitchTheStation(me);
+            return;
+        }
+        var pump = Flagged<GasPump>(me, "the pump");
+        me.TakeHammer();
+        me.Use(pump);
+        me.WaitUntil(() => me.Player.View is { LooksDown: false, LooksBack: false });
+    }
+
+    static void SwitchTheStation(Tester me)
+    {
+        if (PlayerEquipment.current >= 0)
+            me.PutToolAway();
+        me.OpenTablet("Fuel");
+        me.Click(UIManager.instance.tablet!.Entity.GetInChildren<FuelPanel>()!.stationOpenToggle);
+        me.PutTabletAway();
+    }
+
+    static void TakeTheOffer(Tester me)
+    {
+        me.WaitToSee("$");
+        me.Wait(1);
+        me.Shot("offer");
+        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, DialoguePanelUI.arg1));
+    }
+
+    /// <summary>The flag stands on the cola's box until it is in hand, and then on the shelf.</summary>
+    static void StockTheShelf(Tester me)
+    {
+        me.TakeBox(Flagged<Box>(me, "the box"));
+        me.Use(Flagged<Shelf>(me, "the shelf"));
+        // What the shelf had no room for stays in the box, which goes down for later.
+        me.WaitUntil(() => Task() is not { } task || !task.Contains("stock it"), 5, "the shelf to be stocked");
+        if (Pickable.current is not null)
+            me.Press("Drop");
+    }
+
+    static StationCar CarAtFlag(Tester me) => Flagged<StationCar>(me, "the car");
+
+    static void Sleep(Tester me)
+    {
+        var bed = Flagged<Bed>(me, "the bed");
+        me.Use(bed);
+        me.WaitUntil(() => !bed.sleeping && FadeController.Instance!.IsFinish, 30, "the night to pass");
+    }
+
+    /// <summary>What the card asks to order, by the words the shop lists it under.</summary>
+    static string Item(string task) =>
+        task.Contains("cash register") ? "Cash Register"
+        : task.Contains("gas pump") ? "Gas Pump"
+        : task.Contains("Closet") ? "Closet"
+        : task.Contains("shelf") ? "Shelf"
+        : "Cola";
+}
