@@ -53,7 +53,10 @@ sealed class RealDevicesPlay : Play
     {
         me.Step("walk and turn in the game itself");
         me.OpenGame();
-        Run(me, () => Cursor.IsCaptured, "the game to capture the mouse");
+        // A new game may open with the tutorial's card over it, which a click puts away.
+        Run(me, () => Cursor.IsCaptured || me.Sees("Got it"), "the game to capture the mouse or to show a card");
+        if (!Cursor.IsCaptured)
+            Send(me, $"{MoveTo(ControlSaying("Got it"))} click 1", () => Cursor.IsCaptured);
         var eye = PlayerController.instance.playerCamera.Entity;
         var (start, facing) = (eye.Position, eye.Forward);
 
