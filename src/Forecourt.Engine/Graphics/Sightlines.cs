@@ -15,6 +15,9 @@ public sealed class Sightlines
     static readonly Area Whole = new(new Vector2(-1), new Vector2(1));
 
     readonly List<Room> rooms = [];
+
+    /// <summary>Rooms handed out in the same order every frame, so that a steady view makes no garbage.</summary>
+    readonly List<Room> pool = [];
     readonly List<Area> fromEyeRoom = [];
     Matrix4x4 viewProjection;
     Frustum frustum;
@@ -40,7 +43,10 @@ public sealed class Sightlines
             // Without its openings listed, a room can't say what its walls hide.
             if (all[i].Openings.Count == 0)
                 continue;
-            var room = new Room(all[i]);
+            if (pool.Count == rooms.Count)
+                pool.Add(new Room());
+            var room = pool[rooms.Count];
+            room.Follow(all[i]);
             rooms.Add(room);
             if (eyeRoom is null && room.Box.Contains(room.ToLocal(view.Position)))
                 eyeRoom = room;
@@ -149,23 +155,22 @@ public sealed class Sightlines
 
     sealed class Room
     {
-        readonly Matrix4x4 toWorld;
-        readonly Matrix4x4 toLocal;
-        readonly Bounds world;
+        Matrix4x4 toWorld;
+        Matrix4x4 toLocal;
+        Bounds world;
 
-        public Room(InteriorVolume volume)
-        {
-            Volume = volume;
-            Box = volume.ReachBounds;
-            toWorld = volume.Entity.WorldMatrix;
-            Matrix4x4.Invert(toWorld, out toLocal);
-            world = Box.Transformed(toWorld);
-        }
-
-        public InteriorVolume Volume { get; }
+        public InteriorVolume Volume { get; private set; } = null!;
 
         /// <summary>The room's box in its own space, reaching a little into its walls.</summary>
-        public Bounds Box { get; }
+        public Bounds Box { get; private set; }
+
+        public void Follow(InteriorVolume volume)
+        {
+            (Volume, Box, toWorld, IsOpen) = (volume, volume.ReachBounds, volume.Entity.WorldMatrix, false);
+            Matrix4x4.Invert(toWorld, out toLocal);
+            world = Box.Transformed(toWorld);
+            Seen.Clear();
+        }
 
         /// <summary>The parts of the picture that its openings show, as far as the eye's room lets them.</summary>
         public List<Area> Seen { get; } = [];
