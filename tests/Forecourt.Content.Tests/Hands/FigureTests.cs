@@ -17,6 +17,14 @@ public sealed class FigureTests : HandsTest
         Assert.False(Player.playerCamera.Sees.Contains(GameLayers.PlayerFigure));
         Assert.True(figure.GetInChildren<SkinnedRenderer>()!.Entity.Layer == GameLayers.PlayerFigure);
 
+        // Seated in a car, the body is left behind, and so must its figure and its shadow be.
+        Player.walker.Body.IsEnabled = false;
+        Tick();
+        Assert.False(figure.FindChild("Body")!.Active);
+        Player.walker.Body.IsEnabled = true;
+        Tick();
+        Assert.True(figure.FindChild("Body")!.Active);
+
         var security = SecurityTemplates.SecurityCamera.Template.Instantiate(Nearby, Quaternion.Identity);
         Assert.True(security.GetInChildren<Camera>(includeInactive: true)!.Sees.Contains(GameLayers.PlayerFigure));
     }

@@ -154,13 +154,16 @@ public sealed class WorkerTests : CarTest
         worker.level = 5;
         worker.navMeshAgent.Warp(Station.pumps[0].NavmeshPosition());
         var chair = OfficeTemplates
-            .Chair.Template.Instantiate(worker.Position + worker.Entity.Forward * 2, Quaternion.Identity)
+            .Chair.Template.Instantiate(worker.Position + worker.Entity.Forward * 6, Quaternion.Identity)
             .Require<Chair>();
         (worker.energy, worker.lastSittingTime) = (0, -1000);
         TickUntil(() => worker.stopTime > 0 && chair.current == worker, 30);
         Assert.Equal(WorkerState.Sitting, worker.workerState);
 
+        // It dozes where it stands: it does not slide over to the chair in its sleep.
+        var dozedAt = worker.Position;
         TickUntil(() => worker.stopTime <= 0, 60);
+        Assert.InRange(worker.Position.DistanceTo(dozedAt), 0, 0.1f);
         TickUntil(() => worker.stopTime > 0, 30);
         Assert.Equal((WorkerState.Sitting, worker), (worker.workerState, chair.current));
         Assert.InRange(worker.Position.DistanceTo(chair.sitPositionForWorker!.Position), 0, 1.5f);

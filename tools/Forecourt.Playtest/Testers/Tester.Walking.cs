@@ -11,6 +11,9 @@ sealed partial class Tester
     /// <summary>Stop well within reach, since the walk ends a little short of or past its mark.</summary>
     const float ReachShare = 0.75f;
 
+    /// <summary>And near enough, as a player steps up to what they use, that no door frame or partition comes between.</summary>
+    const float FarthestApproach = 2.25f;
+
     public PlayerController Player => PlayerController.instance;
 
     Entity Eye => Player.playerCamera.Entity;
@@ -51,7 +54,7 @@ sealed partial class Tester
             Sight(
                 feet + Vector3.Up * FirstPersonController.EyeHeight,
                 thing,
-                Player.interactRange * ReachShare + slack * 2
+                MathF.Min(Player.interactRange * ReachShare, FarthestApproach) + slack * 2
             )
                 is not null;
 

@@ -11,7 +11,11 @@ public sealed class PlayerAnimator : Component
 
     protected override void Tick()
     {
-        var (eye, gaze) = (PlayerController.instance.playerCamera.Entity, animator.Gaze);
+        var player = PlayerController.instance;
+        // Seated in a car the body stays behind, and no figure (nor its shadow) may stand there.
+        foreach (var part in Entity.Children)
+            part.Active = player.walker.Body.IsEnabled;
+        var (eye, gaze) = (player.playerCamera.Entity, animator.Gaze);
         gaze.Target = eye.Position + eye.Forward * GazeDistance;
         gaze.Weight = gaze.BodyWeight = gaze.HeadWeight = gaze.EyesWeight = 1;
         gaze.Restraint = 0;

@@ -38,7 +38,7 @@ public sealed partial class Cart
     }
 
     /// <summary>The driver gets off to the left, or to the right when that is blocked, or else onto the cart.</summary>
-    Vector3 Landing()
+    internal Vector3 Landing()
     {
         var above = Position + Vector3.Up * StepOff;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

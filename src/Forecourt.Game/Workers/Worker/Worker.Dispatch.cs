@@ -144,7 +144,11 @@ public sealed partial class Worker
         )
             GlideOnto(desk);
         else if (chair?.sitPositionForWorker is { } seat && workerState == WorkerState.Sitting)
-            GlideOnto(seat);
+        {
+            // One that dozed off with a chair in view sleeps where it stands, and walks over once it wakes.
+            if (!Equals(OnStopTimeFinished, (Action)WakeInPlace))
+                GlideOnto(seat);
+        }
         else if (officeBed.Exists() && workerState == WorkerState.Sleeping)
             GlideOnto(officeBed.positionForWorker);
         else if (HasDestination && (currentDestination - Position).Flat is var offset && offset != Vector3.Zero)

@@ -262,7 +262,11 @@ sealed class GuidedPlay : Play
         if (PlayerEquipment.current >= 0)
             me.PutToolAway();
         me.OpenTablet("Fuel");
-        me.Click(UIManager.instance.tablet!.Entity.GetInChildren<FuelPanel>()!.stationOpenToggle);
+        var toggle = UIManager.instance.tablet!.Entity.GetInChildren<FuelPanel>()!.stationOpenToggle;
+        var wasOpen = toggle.IsOn;
+        me.Wait(0.5f);
+        me.Click(toggle);
+        me.WaitUntil(() => toggle.IsOn != wasOpen, 2, "the station's switch to turn");
         me.PutTabletAway();
     }
 
