@@ -93,7 +93,10 @@ sealed partial class Tester
             for (var corner = 0; corner < 8; corner++)
                 yield return box.Center
                     + box.Size * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)) * 0.6f;
-        yield return thing.Position;
+        // The origin is often a hinge or a foot on the floor, where a ray grazes the thing's edge and may as well meet
+        // the floor or a door frame: aim there only at a thing with nothing else to aim at.
+        if (boxes.Count == 0)
+            yield return thing.Position;
     }
 
     /// <summary>A point to aim at so that the game's own ray finds the thing within a distance.</summary>

@@ -24,7 +24,7 @@ public sealed partial class HeatArea : Component
 
     public float heat = 20;
     public string saveName = "Default";
-    public double lastNotifyTime;
+    public double lastNotifyTime = double.NegativeInfinity;
     public double lastTemperatureUpdateTime;
 
     string Key => "Heat_" + (string.IsNullOrEmpty(saveName) ? "Default" : saveName);

@@ -14,7 +14,7 @@ public sealed class UpgradeUI : ListPanel
     public required IReadOnlyDictionary<string, string> descriptions;
 
     public required IReadOnlyDictionary<string, Sprite> icons;
-    public double lastNotifyTime;
+    public double lastNotifyTime = double.NegativeInfinity;
 
     public void Buy(Upgrade upgrade)
     {

@@ -18,7 +18,9 @@ public sealed partial class SmellArea : Component
 
     public float smell = 100;
     public string saveName = "Default";
-    public double lastNotifyTime;
+
+    /// <summary>When the player was last told of stale air here; never at first, so the first visit is told at once.</summary>
+    public double lastNotifyTime = double.NegativeInfinity;
 
     public static SmellArea? GetNearest(Vector3 point, float tolerance) => smellAreas.Nearest(point, tolerance);
 

@@ -9,7 +9,7 @@ public partial class UpgradeablePump : IInteractable
     public static int notifyAmount;
 
     [OutlivesScene]
-    public static double lastNotifyTime;
+    public static double lastNotifyTime = double.NegativeInfinity;
 
     public int InteractKey => 0;
 
