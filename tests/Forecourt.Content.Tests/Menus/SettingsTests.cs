@@ -65,10 +65,14 @@ public sealed class SettingsTests : MenuTest
         Settings.colorblindDropdown.Value = (int)ColourFilter.Deuteranopia;
         Settings.mouseSmoothSlider.Value = 1.3f;
         Settings.tonemappingToggle.toggle!.IsOn = false;
-        Settings.uiScaleFactorSlider.Value = 1.2f;
+        Settings.uiScaleFactorSlider.Value = 1.1f;
         Assert.Equal(1, Settings.Entity.Parent!.GetInParents<Canvas>()!.Scale);
         Tick(Clock.TicksPerSecond);
-        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.2f, canvas.Scale));
+        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.1f, canvas.Scale));
+        // A notice comes on a screen of its own once it is first needed, and it is as large as the rest.
+        Notice.Show("Saving");
+        Assert.Equal(1.1f, UiSystem.Canvases.Single(canvas => canvas.Entity.Name == "Toasts").Scale);
+        Assert.Equal(1, new Entity("Sign").Add(new WorldPanel(new Vector2(100, 50), 1)).Scale);
         Assert.False(Settings.resolutionDropdown.Interactable);
 
         (Display.WindowedSize, Display.FullScreen) = (null, false);
@@ -80,7 +84,7 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((ColourFilter.Deuteranopia, false), (RenderSettings.ColourFilter, RenderSettings.ToneMapping));
         Assert.Equal(1.3f, UISettingsManager.sliderValueSmoothing);
         Assert.Equal("1600 × 900", Settings.resolutionDropdown.Options[Settings.resolutionDropdown.Value]);
-        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.2f, canvas.Scale));
+        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.1f, canvas.Scale));
         Assert.Empty(Strings.MissingKeys);
 
         static IEnumerable<Canvas> ScreenCanvases() =>

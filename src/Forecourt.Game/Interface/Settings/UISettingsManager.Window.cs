@@ -90,9 +90,13 @@ public sealed partial class UISettingsManager
         uiScaleCoroutine = null;
     }
 
-    /// <summary>Sizes every screen of the scene, shown or not. Panels that stand in the world keep their size.</summary>
+    /// <summary>
+    /// Sizes every screen of the scene, shown or not, and those made later: notices, dialogs, the ads' badges. Panels
+    /// that stand in the world keep their size.
+    /// </summary>
     static void ScaleCanvases(float scale)
     {
+        Canvas.ScreenScale = scale;
         foreach (var canvas in Scene.FindAll<Canvas>(includeInactive: true))
             if (canvas is not WorldPanel)
                 canvas.Scale = scale;
