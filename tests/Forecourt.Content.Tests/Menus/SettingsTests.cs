@@ -92,6 +92,40 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Theory]
+    [InlineData("100000x100000", 1e30f, 42)]
+    [InlineData("1x1", -1e30f, -1)]
+    [InlineData("-1920x1080", 0, int.MaxValue)]
+    [InlineData("wide", 1e-30f, int.MinValue)]
+    public void Absurd_stored_settings_give_a_sound_window_and_screen(string size, float scale, int choice)
+    {
+        Display.MonitorSize = new Vector2(1920, 1080);
+        Preferences.SetString(UISettingsManager.ResolutionKey, size);
+        foreach (var key in new[] { UISettingsManager.FullScreenKey, UISettingsManager.ColorblindKey, "Tonemapping" })
+            Preferences.SetInt(key, choice);
+        Preferences.SetFloat(UISettingsManager.UIScaleKey, scale);
+        Preferences.SetFloat("MouseSmoothing", scale);
+        (Display.WindowedSize, Display.FullScreen) = (null, false);
+
+        OpenMenu();
+
+        Assert.Null(Display.WindowedSize);
+        Assert.False(Display.FullScreen);
+        Assert.Equal(ColourFilter.None, RenderSettings.ColourFilter);
+        Assert.All(Settings.resolutionDropdown.Options, option => Assert.Matches(@"^\d{3,4} × \d{3,4}$", option));
+        Assert.InRange(Settings.resolutionDropdown.Value, 0, Settings.resolutionDropdown.Options.Count - 1);
+        var slider = Settings.uiScaleFactorSlider;
+        Assert.All(
+            Scene.FindAll<Canvas>(includeInactive: true).Where(canvas => canvas is not WorldPanel),
+            canvas => Assert.InRange(canvas.Scale, slider.Min, slider.Max)
+        );
+        Assert.InRange(
+            UISettingsManager.sliderValueSmoothing,
+            Settings.mouseSmoothSlider.Min,
+            Settings.mouseSmoothSlider.Max
+        );
+    }
+
+    [Theory]
     [InlineData(null, "left-behind")]
     [InlineData("current", "current")]
     public void A_plain_token_leaves_the_disk_whatever_the_key_store_holds(string? stored, string expected)
