@@ -40,8 +40,34 @@ public sealed class MapViewTests : EngineTest
             Assert.Equal(0, Turn(yaw, map.PlayerArrow.Heading), 1.5);
             Assert.True(map.PlaceOf(camera.Position + Vector3.Forward * 10).Y < here.Y, "north is up");
             Assert.True(map.PlaceOf(camera.Position + Vector3.Right * 10).X > here.X, "east is right");
+            var (arrowHeading, wedgeAhead) = DrawnArrow(map);
+            Assert.Equal(0, Turn(drawn, arrowHeading), 3.0);
+            Assert.True(wedgeAhead.Length() > 10, "the view's wedge reaches out ahead of the arrow");
+            Assert.Equal(0, Turn(drawn, float.RadiansToDegrees(MathF.Atan2(wedgeAhead.X, -wedgeAhead.Y))), 3.0);
         }
     }
+
+    /// <summary>
+    /// Which way the arrow's picture points as the window draws it (from the foot of the glyph to its tip, read from the
+    /// corners of its quad, the last thing that the map draws), and where the view's wedge drawn before it lies from the
+    /// arrow.
+    /// </summary>
+    static (float Heading, Vector2 WedgeAhead) DrawnArrow(MapView map)
+    {
+        var drawing = new CanvasDrawing(map.Entity.GetInParents<Canvas>()!);
+        drawing.Refresh();
+        var textured = drawing.Vertices.Where(vertex => vertex.Textured == 1).ToList();
+        var (arrow, wedge) = (textured.TakeLast(6).ToList(), textured.SkipLast(6).TakeLast(6).ToList());
+        var (top, bottom) = (arrow.Min(v => v.Uv.Y), arrow.Max(v => v.Uv.Y));
+        var tip = Average(arrow.Where(v => v.Uv.Y == top).Select(v => v.Position).Distinct());
+        var foot = Average(arrow.Where(v => v.Uv.Y == bottom).Select(v => v.Position).Distinct());
+        var middle = Average(arrow.Select(v => v.Position).Distinct());
+        var heading = float.RadiansToDegrees(MathF.Atan2(tip.X - foot.X, foot.Y - tip.Y));
+        return (heading, Average(wedge.Select(v => v.Position).Distinct()) - middle);
+    }
+
+    static Vector2 Average(IEnumerable<Vector2> points) =>
+        points.Aggregate(Vector2.Zero, (a, b) => a + b) / points.Count();
 
     [Fact]
     public void NamesNeverOverlapAndTheLesserOnesGiveWay()

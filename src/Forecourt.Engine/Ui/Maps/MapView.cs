@@ -26,7 +26,13 @@ public sealed class MapView(AerialPicture picture) : Element
     static readonly Color Subdued = new(0.8f, 0.84f, 0.92f);
     static readonly Color Leader = Color.Hex(0xF4F6F8, 0.7f);
     static readonly Color GoalCaption = Color.Hex(0xF28A30);
-    static readonly Shape Arrow = new(() => SKPath.ParseSvgPathData("M.5 .06L.85 .88L.5 .7L.15 .88Z"));
+    static readonly Color Sight = Color.Hex(0xF4F6F8, 0.5f);
+
+    // A slim arrow with a deep notch, so that its tip can't be taken for a corner even at the small map's size.
+    static readonly Shape Arrow = new(() => SKPath.ParseSvgPathData("M.5 .04L.84 .94L.5 .64L.16 .94Z"));
+
+    /// <summary>The view's wedge, from the middle of its square to the top edge.</summary>
+    static readonly Shape Wedge = new(() => SKPath.ParseSvgPathData("M.5 .5L.26 0H.74Z"));
 
     readonly Dictionary<string, TextLayout> captions = [];
     readonly List<Placed> placed = [];
@@ -124,6 +130,8 @@ public sealed class MapView(AerialPicture picture) : Element
         }
 
         var arrow = Area.Around(PlayerArrow.Place, new Vector2(MarkerSize));
+        // The wedge of what the player sees says at a glance which way the view points, as the arrow alone may not.
+        painter.Icon(Wedge, Area.Around(PlayerArrow.Place, new Vector2(MarkerSize * 3.2f)), Sight, -viewer.Heading);
         painter.Box(arrow.Grown(1), MarkerSize, Ink);
         painter.Icon(Arrow, arrow.Grown(-MarkerSize / 8), Color.White, -viewer.Heading);
     }
