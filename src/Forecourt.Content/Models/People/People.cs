@@ -12,6 +12,9 @@ public static class People
     /// <summary>The same for the state "Sitting", in which the top of the head is 1.15 m above the origin.</summary>
     public const float CarSeatHeight = 0.15f;
 
+    /// <summary>How high the top of a standing person's head is above the origin, for a look of height 1.</summary>
+    public const float StandingHeight = 1.78f;
+
     /// <summary>Adds the animator and the ragdoll to the entity itself, and the jointed body below it.</summary>
     public static PersonRig Build(Entity entity, PersonLook look, AnimationGraph? graph = null)
     {

@@ -4,7 +4,6 @@ namespace Forecourt.Content.Templates;
 public static class Walking
 {
     const float BodyRadius = 0.26f;
-    const float BodyHeight = 1.78f;
 
     extension(Entity entity)
     {
@@ -13,7 +12,7 @@ public static class Walking
         {
             entity.Layer = GameLayers.Npc;
             var rig = People.Build(entity, look);
-            entity.Add(CapsuleCollider.Standing(BodyRadius, BodyHeight * look.Height));
+            entity.Add(CapsuleCollider.Standing(BodyRadius, People.StandingHeight * look.Height));
             entity.Add(new NavAgent { Speed = speed });
             entity.Add<AgentFootstep>();
             entity.Add<HandIK>();

@@ -163,9 +163,9 @@ public static class FamilyHome
         var root = stage.AddChild(name, at, yaw);
         root.Layer = GameLayers.Npc;
         People.Build(root, look);
-        root.Add(
-            new BoxCollider { Center = new(0, 0.85f * look.Height, 0), Size = new(0.6f, 1.7f * look.Height, 0.45f) }
-        );
+        // As tall as the figure, so that an aim at her head finds her rather than the room behind her.
+        var height = People.StandingHeight * look.Height;
+        root.Add(new BoxCollider { Center = new(0, height / 2, 0), Size = new(0.6f, height, 0.45f) });
         return root;
     }
 
