@@ -73,8 +73,14 @@ static class WritingDirection
             var afterDigit = i > 0 && char.IsDigit(text[i - 1]);
             var beforeDigit = text.AsSpan(i).TrimStart("$+-#") is [var next, ..] && char.IsDigit(next);
             var separates = afterDigit && ".,:/".Contains(text[i]) && char.IsDigit(text.ElementAtOrDefault(i + 1));
-            if (beforeDigit || separates || (afterDigit && "$%°".Contains(text[i])))
+            // A sign set off from its figure by a blank, as in "500 $", stays with the figure in either direction.
+            var signAfterBlank = i > 1 && text[i - 1] == ' ' && char.IsDigit(text[i - 2]) && "$%".Contains(text[i]);
+            if (beforeDigit || separates || (afterDigit && "$%°".Contains(text[i])) || signAfterBlank)
+            {
                 kinds[i] = lastLetter == Kind.LeftToRight ? Kind.LeftToRight : Kind.Number;
+                if (signAfterBlank)
+                    kinds[i - 1] = kinds[i];
+            }
             else if (kinds[i] != Kind.Neutral)
                 lastLetter = kinds[i];
         }

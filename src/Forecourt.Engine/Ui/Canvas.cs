@@ -17,12 +17,20 @@ public class Canvas : Element
         }
     }
 
+    public Canvas()
+        : this(ScreenScale) { }
+
+    private protected Canvas(float scale) => Scale = scale;
+
+    /// <summary>The size of the player's interface, which a screen made later takes as well.</summary>
+    public static float ScreenScale { get; set; } = 1;
+
     /// <summary>Makes everything on it larger or smaller.</summary>
     public float Scale
     {
         get;
         set => Resize(ref field, value);
-    } = 1;
+    }
 
     /// <summary>Counts changes of look, so that whoever draws it knows when the last drawing is stale.</summary>
     public int Version { get; private set; }

@@ -44,6 +44,7 @@ public static partial class UiSystem
     internal static void Reset()
     {
         (hovered, pressed, ControlClicked, Focused) = (null, null, null, null);
+        Canvas.ScreenScale = 1;
         Strings.Reset();
         Toasts.Reset();
     }

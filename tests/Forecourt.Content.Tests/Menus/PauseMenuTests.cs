@@ -54,6 +54,23 @@ public sealed class PauseMenuTests : MenuTest
         Assert.EndsWith(" 0", line.Text);
     }
 
+    [Fact]
+    public void The_last_save_line_follows_a_language_chosen_from_the_open_menu()
+    {
+        FadeController.Instance!.ForceDisable();
+        Settings.OnPauseOnLostFocus(true);
+        TickSeconds(1);
+        Runtime.NotifyFocus(false);
+        var line = UIManager.instance.lastSaveText;
+        Assert.StartsWith(Strings.Get("UI", "Last Save"), line.Text);
+
+        Strings.Locale = "ru";
+        Tick();
+
+        Assert.StartsWith(Strings.Get("UI", "Last Save"), line.Text);
+        Assert.NotEqual("Minutes since the last save:", Strings.Get("UI", "Last Save"));
+    }
+
     static void SaveAs(string name)
     {
         var shell = Scene.Find<UIMenuManager>(includeInactive: true)!;

@@ -65,10 +65,14 @@ public sealed class SettingsTests : MenuTest
         Settings.colorblindDropdown.Value = (int)ColourFilter.Deuteranopia;
         Settings.mouseSmoothSlider.Value = 1.3f;
         Settings.tonemappingToggle.toggle!.IsOn = false;
-        Settings.uiScaleFactorSlider.Value = 1.2f;
+        Settings.uiScaleFactorSlider.Value = 1.1f;
         Assert.Equal(1, Settings.Entity.Parent!.GetInParents<Canvas>()!.Scale);
         Tick(Clock.TicksPerSecond);
-        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.2f, canvas.Scale));
+        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.1f, canvas.Scale));
+        // A notice comes on a screen of its own once it is first needed, and it is as large as the rest.
+        Notice.Show("Saving");
+        Assert.Equal(1.1f, UiSystem.Canvases.Single(canvas => canvas.Entity.Name == "Toasts").Scale);
+        Assert.Equal(1, new Entity("Sign").Add(new WorldPanel(new Vector2(100, 50), 1)).Scale);
         Assert.False(Settings.resolutionDropdown.Interactable);
 
         (Display.WindowedSize, Display.FullScreen) = (null, false);
@@ -80,11 +84,45 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((ColourFilter.Deuteranopia, false), (RenderSettings.ColourFilter, RenderSettings.ToneMapping));
         Assert.Equal(1.3f, UISettingsManager.sliderValueSmoothing);
         Assert.Equal("1600 × 900", Settings.resolutionDropdown.Options[Settings.resolutionDropdown.Value]);
-        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.2f, canvas.Scale));
+        Assert.All(ScreenCanvases(), canvas => Assert.Equal(1.1f, canvas.Scale));
         Assert.Empty(Strings.MissingKeys);
 
         static IEnumerable<Canvas> ScreenCanvases() =>
             Scene.FindAll<Canvas>(includeInactive: true).Where(canvas => canvas is not WorldPanel);
+    }
+
+    [Theory]
+    [InlineData("100000x100000", 1e30f, 42)]
+    [InlineData("1x1", -1e30f, -1)]
+    [InlineData("-1920x1080", 0, int.MaxValue)]
+    [InlineData("wide", 1e-30f, int.MinValue)]
+    public void Absurd_stored_settings_give_a_sound_window_and_screen(string size, float scale, int choice)
+    {
+        Display.MonitorSize = new Vector2(1920, 1080);
+        Preferences.SetString(UISettingsManager.ResolutionKey, size);
+        foreach (var key in new[] { UISettingsManager.FullScreenKey, UISettingsManager.ColorblindKey, "Tonemapping" })
+            Preferences.SetInt(key, choice);
+        Preferences.SetFloat(UISettingsManager.UIScaleKey, scale);
+        Preferences.SetFloat("MouseSmoothing", scale);
+        (Display.WindowedSize, Display.FullScreen) = (null, false);
+
+        OpenMenu();
+
+        Assert.Null(Display.WindowedSize);
+        Assert.False(Display.FullScreen);
+        Assert.Equal(ColourFilter.None, RenderSettings.ColourFilter);
+        Assert.All(Settings.resolutionDropdown.Options, option => Assert.Matches(@"^\d{3,4} × \d{3,4}$", option));
+        Assert.InRange(Settings.resolutionDropdown.Value, 0, Settings.resolutionDropdown.Options.Count - 1);
+        var slider = Settings.uiScaleFactorSlider;
+        Assert.All(
+            Scene.FindAll<Canvas>(includeInactive: true).Where(canvas => canvas is not WorldPanel),
+            canvas => Assert.InRange(canvas.Scale, slider.Min, slider.Max)
+        );
+        Assert.InRange(
+            UISettingsManager.sliderValueSmoothing,
+            Settings.mouseSmoothSlider.Min,
+            Settings.mouseSmoothSlider.Max
+        );
     }
 
     [Theory]

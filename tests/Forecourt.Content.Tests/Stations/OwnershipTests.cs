@@ -64,6 +64,23 @@ public sealed class OwnershipTests : StationTest
         Assert.Equal(("", 0), (ui.dirtyText.Text, ui.stationDirtyCanvasGroup.Alpha));
     }
 
+    [Fact]
+    public void TheTabletsSwitchChangesTheStatusLineAtOnce()
+    {
+        var panel = UIManager.instance.tablet!.Entity.GetInChildren<FuelPanel>(includeInactive: true)!;
+        panel.station = Station;
+        Station.isOpen = false;
+        TickSeconds(1.1f);
+        Assert.Equal("Station Closed", UIManager.instance.dirtyText.Text);
+
+        // Between the once-a-second checks: the plate must not go on saying closed.
+        panel.StationOpenClose();
+        Assert.True(Station.isOpen);
+        Assert.Equal("", UIManager.instance.dirtyText.Text);
+        panel.StationOpenClose();
+        Assert.Equal("Station Closed", UIManager.instance.dirtyText.Text);
+    }
+
     [Theory]
     [InlineData(0, false, 12, 10, 10)]
     [InlineData(4, false, 12, 8, 10)]

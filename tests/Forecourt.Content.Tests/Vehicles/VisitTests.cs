@@ -159,9 +159,11 @@ public sealed class VisitTests : CarTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_car_whose_inflator_goes_away_drives_on_unpaid(bool demolished)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_car_whose_inflator_goes_away_drives_on_unpaid(bool demolished, bool hoseOnATyre)
     {
         var car = Park();
         Offer(Station, Service.Inflation);
@@ -178,6 +180,13 @@ public sealed class VisitTests : CarTest
         var money = MoneyUI.instance.targetCount;
         Tick();
         TickUntil(() => car.stationCarStatus == StationCarStatus.Inflate && car.rb.IsKinematic, 30);
+        var hose = machine.Entity.GetInChildren<InflateHand>()!;
+        var tyre = car.inflatables[0] = car.Entity.GetInChildren<Inflatable>()!;
+        if (hoseOnATyre)
+        {
+            (tyre.isDamaged, tyre.repairAmount, tyre.inflateHand) = (true, 0, hose);
+            hose.OnActived(tyre.valve ?? tyre.Entity, tyre, fromPlayer: false);
+        }
 
         if (demolished)
             Hammer.ConvertToBox(machine);
@@ -188,5 +197,9 @@ public sealed class VisitTests : CarTest
         Assert.Null(point.current);
         Assert.Equal((0, money), (Station.moneyInCash, MoneyUI.instance.targetCount));
         Assert.Equal(0, EconomyManager.GetIncomeAmountForDay(SkyClock.Date.DayOfYear, IncomeSubType.Inflate));
+        // The hose went with its machine, rather than off down the road on the car's wheel.
+        Tick();
+        Assert.False(hose.Exists());
+        Assert.False(tyre.inflateHand.Exists());
     }
 }

@@ -10,6 +10,8 @@ public sealed class TextTests : UiTest
     [InlineData("אב $1,250.50 גד.", ".דג $1,250.50 בא")]
     [InlineData("אב 14:30 75%", "75% 14:30 בא")]
     [InlineData("אב (Euro 5) גד", "דג )Euro 5( בא")]
+    [InlineData("אב 500 $", "500 $ בא")]
+    [InlineData("אב 183.3$", "183.3$ בא")]
     public void Mixed_lines_are_ordered_for_reading(string logical, string leftToRight)
     {
         var characters = new ShapedCharacter[logical.Length];

@@ -42,6 +42,10 @@ sealed record SlotMutation(string Key, string[] Path, SlotMutation.Kind Damage)
         Kind.UnknownChoice,
     ];
 
+    /// <summary>Values that play itself may drive this far below nothing: wages and instalments are taken from the
+    /// balance whatever it stands at, so a long spell without takings leaves a debt of any size.</summary>
+    static readonly HashSet<string> MayBeADebt = [SaveManager.MoneyKey];
+
     /// <summary>The pictures are only ever decoded; damaging every one of their bytes says nothing new.</summary>
     static readonly HashSet<string> Pictures = [SaveManager.ScreenshotKey, "Gallery"];
 
@@ -126,7 +130,7 @@ sealed record SlotMutation(string Key, string[] Path, SlotMutation.Kind Damage)
             )
                 >= HugeNumber / 10,
             (Kind.Negative, JsonValue number) when number.GetValueKind() == JsonValueKind.Number =>
-                number.GetValue<double>() <= NegativeNumber,
+                number.GetValue<double>() <= NegativeNumber && !(Path.Length == 0 && MayBeADebt.Contains(Key)),
             (Kind.LongText, JsonValue text) when text.GetValueKind() == JsonValueKind.String =>
                 text.GetValue<string>().Length >= LongTextLength,
             (Kind.NullElement, JsonArray list) => list.Any(entry => entry is null),

@@ -22,6 +22,9 @@ sealed partial class PreparedSlot
                 position = position,
                 rotation = Quaternion.FromYaw(yaw),
                 fuel = fuel,
+                // What a car the player has never listed carries, as the game saves it.
+                header = "CarSaleHeader_1",
+                details = "",
             }
         );
         return With("CarSaveDatas", cars);

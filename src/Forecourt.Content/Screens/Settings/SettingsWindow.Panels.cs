@@ -6,7 +6,9 @@ public sealed partial class SettingsWindow
 {
     const float LeastSensitivity = 0.2f;
     const float SmallestInterface = 0.8f;
-    const float LargestInterface = 1.25f;
+
+    // The largest that still shows the whole tablet on the smallest window.
+    const float LargestInterface = 1.125f;
 
     void FillGame(Element page)
     {

@@ -25,7 +25,10 @@ public static class Frames
             return new PageFrame(page.Entity, heading, actions, close, page.Column(12).Grows());
         }
 
-        /// <summary>A page of a fixed size in the middle of a dimmed screen.</summary>
+        /// <summary>
+        /// A page in the middle of a dimmed screen, of its own size, or smaller where a large interface leaves the
+        /// screen less room, so that its heading and its close button always show.
+        /// </summary>
         public PageFrame Window(
             Words title,
             Sprite? icon = null,
@@ -35,7 +38,9 @@ public static class Frames
         )
         {
             var scrim = parent.Scrim();
-            var page = Floating(scrim).Sized(width, height).Page(title, icon, color);
+            var holder = Floating(scrim);
+            (holder.Anchor, holder.MaxWidth, holder.MaxHeight) = (Anchor.Fill, width, height);
+            var page = holder.Page(title, icon, color);
             page.Root.Require<Element>().Outlined(Theme.Line);
             return page with { Root = scrim.Entity };
         }

@@ -6,7 +6,7 @@ namespace Forecourt.Engine.Ui;
 /// </summary>
 /// <param name="units">Its width and height in the units that its elements are laid out in.</param>
 /// <param name="metresWide">Its width in the world.</param>
-public sealed class WorldPanel(Vector2 units, float metresWide) : Canvas
+public sealed class WorldPanel(Vector2 units, float metresWide) : Canvas(1)
 {
     Texture? texture;
     ModelRenderer? renderer;

@@ -203,7 +203,8 @@ public sealed class Baby : Component, IInteractable
     // The loss was felt when it happened; a load only keeps the baby away.
     void OnLoad()
     {
-        happiness = Slots.Read(HappinessKey, happiness, 0, (int)Stored.FullCondition);
+        // Below nothing once gone for good, which the day that takes the last of it may leave.
+        happiness = Slots.Read(HappinessKey, happiness, -(int)Stored.FullCondition, (int)Stored.FullCondition);
         overrideName = Slots.Read(NameKey, overrideName) ?? "";
         ShowName();
         if (happiness <= 0)

@@ -128,7 +128,8 @@ public sealed class Mother : Component, IInteractable
 
     void OnLoad()
     {
-        mental = Slots.Read(MentalKey, mental, 0, (int)Stored.FullCondition);
+        // Below nothing once gone for good, which the day that takes the last of it may leave.
+        mental = Slots.Read(MentalKey, mental, -(int)Stored.FullCondition, (int)Stored.FullCondition);
         moneyGiven = Slots.Read(MoneyGivenKey, moneyGiven);
         if (mental <= 0)
             Entity.Active = false;

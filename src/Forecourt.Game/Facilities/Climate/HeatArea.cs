@@ -109,6 +109,7 @@ public sealed partial class HeatArea : Component
         if ((!IsCold() && !IsHot()) || Clock.Now <= lastNotifyTime + NotifyInterval)
             return;
         lastNotifyTime = Clock.Now;
-        Notice.Show(IsCold() ? "This place is very cold" : "This place is very hot");
+        // A complaint, like the smell's, so it comes as a warning rather than under a tick.
+        Notice.Show(IsCold() ? "This place is very cold" : "This place is very hot", ToastKind.Warning);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class UIManager
     const float CrosshairRate = 2;
     const float FaintestHelpSheet = 0.01f;
 
-    int shownSaveMinutes = -1;
+    (int Minutes, string Locale) shownSave = (-1, "");
 
     Entity? TabletObject => tablet?.Entity;
 
@@ -81,13 +81,16 @@ public sealed partial class UIManager
         menuObject.Active = true;
     }
 
-    /// <summary>A save made from the open menu must show at once, so the line follows it while the menu is up.</summary>
+    /// <summary>
+    /// A save made from the open menu must show at once, and so must a language chosen there, so the line follows
+    /// both while the menu is up.
+    /// </summary>
     void ShowLastSave()
     {
         var minutes = Scalar.RoundHalfToEven((float)(Clock.Physics - SaveManager.instance.lastSaveTime) / 60);
-        if (minutes == shownSaveMinutes)
+        if ((minutes, Strings.Locale) == shownSave)
             return;
-        shownSaveMinutes = minutes;
+        shownSave = (minutes, Strings.Locale);
         lastSaveText.Text = $"{Strings.Get("UI", "Last Save")} {minutes}";
     }
 

@@ -20,6 +20,11 @@ public sealed partial class UISettingsManager
         (3840, 2160),
     ];
 
+    /// <summary>The smallest window the game lays out in, and the largest screen it is played on; a stored size
+    /// outside them is damage, and the window keeps its own.</summary>
+    static readonly (int Width, int Height) LeastWindow = (640, 360);
+    static readonly (int Width, int Height) MostWindow = (7680, 4320);
+
     static readonly string[] ScreenModes = ["Windowed", "Full Screen"];
     static readonly string[] ColorblindNames = ["None", "Protanopia", "Deuteranopia", "Tritanopia"];
 
@@ -85,9 +90,13 @@ public sealed partial class UISettingsManager
         uiScaleCoroutine = null;
     }
 
-    /// <summary>Sizes every screen of the scene, shown or not. Panels that stand in the world keep their size.</summary>
+    /// <summary>
+    /// Sizes every screen of the scene, shown or not, and those made later: notices, dialogs, the ads' badges. Panels
+    /// that stand in the world keep their size.
+    /// </summary>
     static void ScaleCanvases(float scale)
     {
+        Canvas.ScreenScale = scale;
         foreach (var canvas in Scene.FindAll<Canvas>(includeInactive: true))
             if (canvas is not WorldPanel)
                 canvas.Scale = scale;
@@ -139,8 +148,10 @@ public sealed partial class UISettingsManager
         Preferences.GetString(ResolutionKey, "").Split('x') is [var w, var h]
         && int.TryParse(w, out var width)
         && int.TryParse(h, out var height)
-        && width > 0
-        && height > 0
+        && width >= LeastWindow.Width
+        && width <= MostWindow.Width
+        && height >= LeastWindow.Height
+        && height <= MostWindow.Height
             ? (width, height)
             : null;
 }

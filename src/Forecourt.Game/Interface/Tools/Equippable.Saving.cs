@@ -23,7 +23,8 @@ public sealed partial class Equippable
 
     void Load()
     {
-        durability = Slots.Read(DurabilityKey, durability, 0, FullDurability);
+        // A tool worn past nothing is saved so, and is gone on the next load.
+        durability = Slots.Read(DurabilityKey, durability, -FullDurability, FullDurability);
         var saved = Slots.Read(PositionKey, Position);
         if (durability <= 0)
             Entity.Destroy();

@@ -71,11 +71,22 @@ public sealed partial class StationManager
         }
         else if (ui.nearestStation == this)
         {
-            ui.dirtyText.Text = StatusKey is { } key ? Strings.Get("UI", key) : "";
+            ShowStatus();
             if (totalTrashCount == 0)
                 CompleteClearing();
             ShowDirtBar(ui, litter + dirtyCount, full: junk > 0);
         }
+    }
+
+    /// <summary>
+    /// Writes the station's warning on the HUD when the player stands at it. The check above runs once a second; the
+    /// switch that opens or closes the station calls this at once, so that the plate never says the opposite.
+    /// </summary>
+    public void ShowStatus()
+    {
+        var ui = UIManager.instance;
+        if (ui.nearestStation == this)
+            ui.dirtyText.Text = StatusKey is { } key ? Strings.Get("UI", key) : "";
     }
 
     static void CompleteClearing()

@@ -53,7 +53,8 @@ public sealed partial class StationManager
         stationName = Slots.Read(key + "_Name", stationName);
         autoLights = Slots.Read(key + "_AutoLights", autoLights);
         SaveManager.ReadList<WorkerSaveData>(key + "_Workers").ForEach(Rehire);
-        if (Slots.Read(key + "_FuelOrder", 0f) is > 0 and var order)
+        // A tanker brings no more than the tank takes.
+        if (Slots.Read(key + "_FuelOrder", 0f, 0, maxFuel) is > 0 and var order)
             SendFuelCar(order);
     }
 }

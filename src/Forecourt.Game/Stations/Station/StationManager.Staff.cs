@@ -50,7 +50,7 @@ public sealed partial class StationManager
             return;
         var wage = saved.dailyPayment > 1 ? saved.dailyPayment : WagePerLevel * Math.Max(1, saved.level);
         BringOnFoot<Worker>(offer.worker)
-            .Initialize(this, wage, saved.level, saved.overrideName, saved.canDoList, saved.recruitDate, false);
+            .Initialize(this, wage, saved.level, saved.overrideName ?? "", saved.canDoList, saved.recruitDate, false);
     }
 
     public readonly record struct WorkerSaveData(

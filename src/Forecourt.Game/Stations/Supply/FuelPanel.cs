@@ -42,6 +42,7 @@ public sealed partial class FuelPanel : Component
         else
             Notice.Show(TutorialRefusal);
         ShowOpen(station.isOpen);
+        station.ShowStatus();
     }
 
     public void OnAutoLightsChanged() => station?.autoLights = autoLightsToggle.IsOn;

@@ -38,10 +38,15 @@ public sealed class InflateTool : Component
             audioSource.IsPlaying = filling;
     }
 
-    // A machine taken away no longer draws cars to its point.
+    // A machine taken away no longer draws cars to its point, and its hose goes with it, even off a tyre's valve.
     protected override void Destroyed()
     {
         if (point?.inflateTool == this)
             point.inflateTool = null;
+        if (hose is not { } end || !end.Exists() || end.Entity.GetInParents<InflateTool>() == this)
+            return;
+        if (end.inflatable is { } tyre && tyre.inflateHand == end)
+            tyre.inflateHand = null;
+        end.Entity.Destroy();
     }
 }

@@ -210,14 +210,29 @@ sealed class GuidedPlay : Play
         var dumpster = Flagged<TrashCan>(me, "the dumpster");
         // The dumpster takes a call only a minute after the last; its prompt shows once it does.
         me.Approach(dumpster.Entity);
-        me.WaitUntil(() => dumpster.Usable, 90, "the dumpster to offer a call");
+        me.WaitToSee(PromptWords("Hold to Call Trash Car"), 90);
         me.Use(dumpster);
     }
+
+    /// <summary>A prompt's words after its key cap, as the screen shows them.</summary>
+    static string PromptWords(string key) => Strings.Get("UI", key).Split('>')[^1].Trim();
 
     static void LoadTheTruck(Tester me)
     {
         var truck = Flagged<TrashCar>(me, "the truck");
-        me.WaitUntil(() => truck.Usable, 120, "the truck to stop");
+        // The flag rides on the truck: once it stands still, the truck has stopped and its prompt shows.
+        me.WaitUntil(
+            () =>
+            {
+                var before = Flag();
+                me.Wait(1);
+                return Flag() is { } now && before is { } then && now.DistanceTo(then) < 0.05f;
+            },
+            120,
+            "the truck to stop"
+        );
+        me.Approach(truck.Entity);
+        me.WaitToSee(PromptWords("Hold to Complete"), 10);
         me.Use(truck);
     }
 
@@ -262,11 +277,17 @@ sealed class GuidedPlay : Play
         if (PlayerEquipment.current >= 0)
             me.PutToolAway();
         me.OpenTablet("Fuel");
-        var toggle = UIManager.instance.tablet!.Entity.GetInChildren<FuelPanel>()!.stationOpenToggle;
-        var wasOpen = toggle.IsOn;
+        // The switch stands in the row that says whether the station is open, and the row's words turn with it.
+        var (open, closed) = (Strings.Get("UI", "Station Open"), Strings.Get("UI", "Station Closed"));
+        var row = me.WaitFor(
+            () => UiSystem.Shown<Label>().FirstOrDefault(label => label.Text == open || label.Text == closed),
+            2,
+            "the station's open or closed row"
+        );
+        var was = row.Text;
         me.Wait(0.5f);
-        me.Click(toggle);
-        me.WaitUntil(() => toggle.IsOn != wasOpen, 2, "the station's switch to turn");
+        me.Click(row.Entity.Parent!.GetInChildren<Toggle>()!);
+        me.WaitUntil(() => row.Text != was, 2, "the station's row to say it turned");
         me.PutTabletAway();
     }
 

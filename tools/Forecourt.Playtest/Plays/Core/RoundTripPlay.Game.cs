@@ -247,6 +247,10 @@ sealed partial class RoundTripPlay
                         name = "Kerbcoin",
                         value = 0.3f,
                         oldValue = 0.28f,
+                        changeRateMin = -0.02f,
+                        changeRateMax = 0.02f,
+                        minValue = 0.05f,
+                        maxValue = 0.5f,
                         haveAmount = CoinsHeld,
                     },
                     new()
@@ -254,6 +258,10 @@ sealed partial class RoundTripPlay
                         name = "Pumpcoin",
                         value = 1.5f,
                         oldValue = 1.4f,
+                        changeRateMin = -0.06f,
+                        changeRateMax = 0.06f,
+                        minValue = 0.3f,
+                        maxValue = 2,
                         haveAmount = 2,
                     },
                 }

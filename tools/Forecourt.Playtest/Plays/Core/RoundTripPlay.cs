@@ -80,6 +80,8 @@ sealed partial class RoundTripPlay : Play
         me.Step("both stations bought and built up, with staff, stock, an office, cars, family, pets and mail");
         var slot = Filled();
         me.OpenGame(slot);
+        // A prepared slot that the load has to mend would test the mending, and lose the values it mends.
+        me.Expect(!Slots.WasRepaired(), "the prepared slot to be one that the game could have written");
         me.Remember("workers", WorkersKey(slot.Sites[0]));
         me.Remember("second workers", WorkersKey(slot.Sites[1]));
         me.Remember("cleared", Cleared(slot.Sites[0]));

@@ -9,7 +9,7 @@ sealed class SaveLoadPlay : Play
 
     public override string Name => "save-load";
     public override string Summary =>
-        "A game comes back after a restart, the next starts clean, and broken slots are left alone.";
+        "A game comes back after a restart, the next starts clean, broken slots are left alone and a damaged one is repaired.";
     public override Action<Tester>[] Launches => [PlayAndSave, ComeBack, MeetBrokenSlots];
 
     static float Balance => MoneyUI.instance.targetCount;
@@ -81,16 +81,16 @@ sealed class SaveLoadPlay : Play
         me.Shot("slots");
         me.Press(Key.Escape);
 
-        me.Step("one that breaks while loading says so and is never saved over");
+        me.Step("one with a damaged value loads repaired and says so, and keeps the slot as it was beside its save");
         me.ContinueGame();
-        me.WaitToSee("could not be loaded", withinSeconds: 11);
-        me.Press("Menu");
-        me.Click("Save");
-        me.ExpectNotice("could not be saved");
-        me.Shot("failed-load");
+        me.WaitToSee("has been repaired", withinSeconds: 11);
+        me.ExpectEqual(20f, Worker.orderFuelAt);
+        me.Shot("repaired-load");
+        me.SaveFromPauseMenu();
         me.CloseWindow();
         me.ExpectEqual(Garbled, File.ReadAllText(FileOf("Garbled")));
-        me.ExpectEqual(HalfGood, File.ReadAllText(FileOf("HalfGood")));
+        me.ExpectEqual(HalfGood, File.ReadAllText(Slots.DamagedCopyOf(FileOf("HalfGood"))));
+        me.Expect(Document.Read(FileOf("HalfGood")).Get("OrderFuelAt", -1f) == 20, "the repair to be saved");
     }
 
     static string FileOf(string slot) => DataFolder.PathOf(Slots.PathFor(slot));

@@ -18,7 +18,7 @@ sealed class CloseUpPlay : Play
 
     public override string Name => "closeup";
     public override string Summary =>
-        "Walks into a pump, a car, a table, a barrel, a shelf and the till, and keeps the view out of each.";
+        "Walks into a pump, a car, a table, a barrel, a shelf, the till and the shop door, and keeps the view out of each.";
     public override Action<Tester>[] Launches => [WalkIntoThings, WalkIntoHomeThings];
 
     static void WalkIntoThings(Tester me)
@@ -39,6 +39,7 @@ sealed class CloseUpPlay : Play
             ("barrel", Nearest<Sellable>(barrel).Entity),
             ("shelf", Nearest<Shelf>(forecourt.Position).Entity),
             ("register", Nearest<CashRegister>(forecourt.Position).Entity),
+            ("shop door", Nearest<AutoDoor>(forecourt.Position).Entity),
         ];
         foreach (var (name, thing) in things)
             WalkInto(me, name, thing);

@@ -123,7 +123,7 @@ sealed class MenusPlay : Play
         }
 
         me.Step("a larger interface, once the slider rests");
-        me.Click(Settings.uiScaleFactorSlider, across: 0.67f);
+        me.Click(Settings.uiScaleFactorSlider, across: 0.85f);
         var scale = Settings.uiScaleFactorSlider.Value;
         me.Expect(scale is > 1.05f and < 1.15f, $"a scale a little over 1, not {scale}");
         me.Wait(1);
@@ -131,8 +131,51 @@ sealed class MenusPlay : Play
         me.Remember("scale", scale);
         me.Shot("larger-interface");
 
+        me.Step("the largest interface still shows the whole settings, map and tablet, and a later notice as large");
+        me.Click(Settings.uiScaleFactorSlider, across: 0.98f);
+        me.Wait(1);
+        ExpectWhole(me, "Page", "the settings");
+        me.Shot("largest-interface");
         me.Press(Key.Escape);
         me.Press(Key.Escape);
+        me.Press("Map");
+        me.Wait(0.5f);
+        ExpectWhole(me, "Page", "the map");
+        me.Shot("largest-map");
+        me.Press("Map");
+        me.Wait(0.5f);
+        me.Press("Tablet");
+        me.Wait(0.5f);
+        ExpectWhole(me, "Device", "the tablet");
+        me.Shot("largest-tablet");
+        me.PutTabletAway();
+        Notice.Show("Saving");
+        me.Tick();
+        ExpectScreensAt(me, Settings.uiScaleFactorSlider.Value);
+        me.Press("Menu");
+        me.Click("Settings");
+        me.Click("Accessibility");
+        me.Click(Settings.uiScaleFactorSlider, across: 0.85f);
+        me.Wait(1);
+        me.ExpectNear(scale, Settings.uiScaleFactorSlider.Value, 0.001);
+
+        me.Press(Key.Escape);
+        me.Press(Key.Escape);
+    }
+
+    /// <summary>Fails when a shown frame of this name reaches past the window's edge.</summary>
+    static void ExpectWhole(Tester me, string name, string what)
+    {
+        var frames = UiSystem.Shown<Element>().Where(element => element.Entity.Name == name).ToList();
+        me.Expect(frames.Count > 0, $"{what} on the screen");
+        foreach (var area in frames.Select(frame => frame.ScreenArea))
+            me.Expect(
+                area.X >= 0
+                    && area.Y >= 0
+                    && area.Right <= Display.Size.X + 0.5f
+                    && area.Bottom <= Display.Size.Y + 0.5f,
+                $"the whole of {what} in the {Display.Size} window, not {area}"
+            );
     }
 
     static readonly (string Name, ColourFilter Filter)[] Filters =

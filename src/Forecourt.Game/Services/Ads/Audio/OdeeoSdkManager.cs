@@ -40,7 +40,7 @@ public sealed class OdeeoSdkManager(IAudioAdService service) : Component
     {
         icon = created;
         if (icon is null)
-            Log.Info("Audio ads are unavailable.");
+            Log.Error("The audio-ad service failed to start: there is no jingle to play.");
         else
             icon.Reported += (callback, details) => Log.Info($"{callback} callback {details}".TrimEnd());
     }
