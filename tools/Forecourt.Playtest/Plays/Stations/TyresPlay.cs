@@ -20,12 +20,22 @@ sealed class TyresPlay : Play
         {
             me.Expect(cars < MostCars, "a flat tyre and two worn wheels among the first cars");
             me.Step($"serve car {cars + 1}");
+            // A flat tyre comes by chance, to about a third of cars: once the wheels are done, the next car at the
+            // pump brings one, so that no seed goes without.
+            if (changed && !inflated)
+                GiveAFlat(me.WaitForCar());
             var car = me.ServeNextCar();
             if (car.stationCarStatus == StationCarStatus.ToInflate && !inflated)
                 inflated = Inflate(me, car);
             else if (car.stationCarStatus == StationCarStatus.ToRepairing && !changed)
                 changed = ChangeWheels(me, car);
         }
+    }
+
+    static void GiveAFlat(StationCar car)
+    {
+        if (car.AllInflated(checkHand: false))
+            car.inflatables.First(tyre => tyre.col is not null).isDamaged = true;
     }
 
     static bool Inflate(Tester me, StationCar car)
