@@ -14,22 +14,7 @@ public sealed class RoomOpeningChecks : ContentTest
 
     GameWorld world = null!;
 
-    public RoomOpeningChecks() =>
-        Scene.Open(
-            new SceneDefinition(
-                "Rooms",
-                stage =>
-                    [
-                        () =>
-                        {
-                            world = new GameWorld(stage);
-                            Ground.Add(world);
-                            StationSite.AddBoth(world);
-                            PlaceSites.Add(world);
-                        },
-                    ]
-            )
-        );
+    public RoomOpeningChecks() => OpenPlaces("Rooms", built => world = built);
 
     [Fact]
     public void Every_gap_in_a_rooms_walls_is_one_of_its_openings()

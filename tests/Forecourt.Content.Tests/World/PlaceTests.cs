@@ -6,21 +6,13 @@ public sealed class PlaceTests : ContentTest
     GameWorld world = null!;
 
     public PlaceTests() =>
-        Scene.Open(
-            new SceneDefinition(
-                "Places",
-                stage =>
-                    [
-                        () =>
-                        {
-                            world = new GameWorld(stage);
-                            Ground.Add(world);
-                            StationSite.AddBoth(world);
-                            PlaceSites.Add(world);
-                            Countryside.Add(world);
-                        },
-                    ]
-            )
+        OpenPlaces(
+            "Places",
+            built =>
+            {
+                world = built;
+                Countryside.Add(built);
+            }
         );
 
     [Fact]
