@@ -52,15 +52,15 @@ sealed class SettledModels
     }
 
     /// <summary>
-    /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, a merged mesh is drawn coarser far off,
-    /// as each of its models would be by itself.
+    /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, each model in a merged mesh is drawn
+    /// coarser far off, as it would be by itself.
     /// </summary>
     public void Gather(in Culling culling, DrawList list)
     {
         foreach (var (group, cluster) in clusters)
             if (cluster.Merged is { } merged && culling.Wants(group.Layer, group.CastsShadow))
-                if (culling.Keeps(merged.Bounds, group.Layer))
-                    list.Add(merged.Mesh, merged.Material, merged.Instance);
+                if (culling.Keeps(merged.Parts.Bounds, group.Layer))
+                    list.Add(merged, group.Material, culling, group.Layer, coarsens: true);
         foreach (var member in partlyHeld)
         {
             var model = member.Model;
@@ -212,7 +212,7 @@ sealed class SettledModels
         readonly List<(ModelRenderer Model, MergedScenery.Piece Piece)> pieces = [];
         bool isStale;
 
-        public MergedScenery.Piece? Merged { get; private set; }
+        public MergedParts? Merged { get; private set; }
 
         public void Add(ModelRenderer model, MergedScenery.Piece piece)
         {
@@ -226,13 +226,22 @@ sealed class SettledModels
                 isStale = true;
         }
 
+        /// <summary>What shows through a cut-out has to be drawn in the order it was modelled in.</summary>
+        static PartSource SourceOf(MergedScenery.Piece piece) =>
+            new(
+                piece.Mesh,
+                piece.Instance.World,
+                piece.Material.Blending == Blending.Opaque ? PartDetail.Copies : PartDetail.AsModelled
+            );
+
         /// <summary>Merges its pieces again if they have changed, and tells whether they had.</summary>
         public bool Remerge()
         {
             if (!isStale)
                 return false;
             isStale = false;
-            Merged = pieces.Count == 0 ? null : MergedScenery.Merge(pieces.ConvertAll(entry => entry.Piece));
+            Merged?.Dispose();
+            Merged = pieces.Count == 0 ? null : new MergedParts(pieces.ConvertAll(entry => SourceOf(entry.Piece)));
             return true;
         }
     }
