@@ -124,6 +124,30 @@ public sealed class PartedMeshTests
         );
     }
 
+    [Fact]
+    public void A_large_mesh_is_cut_into_patches_of_whole_shapes_by_where_they_stand()
+    {
+        // Two balls 10 m apart, and a bolt on the near one.
+        var far = MeshCoarsenerTests.Ball(8, 4);
+        var both = new Mesh(
+            [
+                .. BoltedBall.Vertices,
+                .. far.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(10, 0, 0) }),
+            ],
+            [.. BoltedBall.Indices, .. far.Indices.Select(index => index + BoltedBall.Vertices.Length)]
+        );
+
+        var patches = MeshPatches.Cut(both, Matrix4x4.CreateTranslation(1, 0, 0), cellSize: 6);
+
+        Assert.Equal(2, patches.Count);
+        var (near, other) = patches[0].Bounds.Center.X < 5 ? (patches[0], patches[1]) : (patches[1], patches[0]);
+        Assert.Equal(BoltedBall.TriangleCount, near.TriangleCount);
+        Assert.Equal(far.TriangleCount, other.TriangleCount);
+        Assert.Equal(far.Bounds.Size, other.Bounds.Size);
+        // Only the vertices that a patch uses go with it.
+        Assert.Equal(far.Vertices.Length, other.Vertices.Length);
+    }
+
     static Mesh WithBolt(Mesh ball)
     {
         var first = ball.Vertices.Length;

@@ -61,7 +61,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     /// <summary>
     /// Adds a merged mesh in one call, each of its parts that the culling keeps in the detail of its own distance, the
-    /// nearest first.
+    /// nearest solids first.
     /// </summary>
     /// <param name="coarsens">Whether its parts may be drawn from coarser copies, as things by themselves are.</param>
     public void Add(MergedParts merged, Material material, in Culling culling, int layer, bool coarsens)
@@ -86,7 +86,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
             return;
         var identity = new MeshInstance(Matrix4x4.Identity, Color.White);
         var batch = Open(new BatchKey(merged.Mesh, total, material, material.Blending, false));
-        CollectionsMarshal.AsSpan(runs).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        // Stains keep their order, so that the one on top stays on top.
+        if (material.Blending is Blending.Opaque or Blending.Cutout)
+            CollectionsMarshal.AsSpan(runs).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var (_, run) in runs)
             batch.Runs.Add(run);
         batch.Add(identity, bounds, View.Position);
