@@ -21,11 +21,12 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
 
     public bool Wants(int layer, bool castsShadow) => layers.Contains(layer) && (castsShadow || !CastersOnly);
 
-    public bool Keeps(in Bounds bounds, int layer)
+    /// <param name="anySize">Whether a thing too small to see is kept too, for a caller that thins it out itself.</param>
+    public bool Keeps(in Bounds bounds, int layer, bool anySize = false)
     {
         var distance = Fineness.DistanceTo(bounds);
         var reach = LayerReach?[layer] is > 0 and var own ? own : Reach;
-        return bounds.Size.Length() >= Fineness.SmallestAt(distance)
+        return (anySize || bounds.Size.Length() >= Fineness.SmallestAt(distance))
             && distance <= reach
             && frustum.Touches(bounds)
             && (ShadowsOnto is not { } onto || onto.Touches(bounds))

@@ -71,11 +71,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
         runs.Clear();
         foreach (var part in merged.Parts.Parts)
         {
-            if (!culling.Keeps(part.Bounds, layer))
+            if (!culling.Keeps(part.Bounds, layer, anySize: true))
                 continue;
             var distance = fineness.DistanceTo(part.Bounds);
-            // A lamp shows from much further off than its size suggests.
-            var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(distance);
+            // A lamp shows from much further off than its size suggests. A part is thinned to its coarsest and never
+            // left out for its size, since merged neighbours, such as a stack of boxes, can be seen together from
+            // much further off than each of them alone.
+            var smallest =
+                material.Emission > 0 ? 0 : MathF.Min(fineness.SmallestAt(distance), part.Bounds.Size.Length() / 2);
             var run = merged.Parts.RunFor(part, smallest, edgeShare);
             if (run.Count == 0)
                 continue;
