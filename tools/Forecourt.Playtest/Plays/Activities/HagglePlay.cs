@@ -4,6 +4,7 @@ sealed class HagglePlay : Play
 {
     const int Tolerance = 10;
     const float Budget = 30_000;
+    const string BoughtAt = "bought at";
 
     public override string Name => "haggle";
     public override string Summary =>
@@ -74,6 +75,7 @@ sealed class HagglePlay : Play
         me.Wait(1);
         me.LookAt(car.Entity);
         me.Shot("bought");
+        me.Remember(BoughtAt, car.Position);
         me.SaveFromPauseMenu();
         me.CloseWindow();
     }
@@ -90,6 +92,12 @@ sealed class HagglePlay : Play
         me.ExpectEqual(Budget - car.purchasePrice, MoneyUI.instance.targetCount);
         me.Expect(!CarStatus.OnSellCars.Contains(car) && !car.IsSignShown);
         me.Approach(car.Entity);
+        // The dealer's next car of the day must not be put in its place, where the two would shove each other about.
+        me.Expect(
+            car.Position.DistanceTo(me.Recall<Vector3>(BoughtAt)) < 0.1f,
+            $"the car to stay put, not go to {car.Position}"
+        );
+        me.Expect(!CarStatus.AllCars.Any(other => other != car && other.Position.DistanceTo(car.Position) < 4));
         me.Shot("after-restart");
 
         me.Step("mark a yard car on the map from the trade page");
