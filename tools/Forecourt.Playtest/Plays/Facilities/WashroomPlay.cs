@@ -35,7 +35,8 @@ sealed class WashroomPlay : Play
             .Part(FixtureTemplates.Sink)
             .Part(FixtureTemplates.SoapDispenser, fill: Holding(BuildingPart.IntField.Soap, 40))
             .Part(FixtureTemplates.PaperTowelDispenser, fill: Holding(BuildingPart.IntField.PaperTowels, 40))
-            .Part(FixtureTemplates.AirFreshener, fill: Holding(BuildingPart.IntField.AirFreshener, 5))
+            // An empty freshener leaves the air stale for as long as the customers take, until the player sprays it.
+            .Part(FixtureTemplates.AirFreshener, fill: Holding(BuildingPart.IntField.AirFreshener, 0))
             .PlayerAt(_ => start)
             .Box("Toilet Paper", 2)
             .Box("Soap", 2)
@@ -152,12 +153,12 @@ sealed class WashroomPlay : Play
         me.Shot("spraying");
         var freshener = Only(AirFreshenerDispenser.airFreshenerDispensers);
         me.Approach(freshener.Entity);
-        var left = freshener.remaining;
-        me.WaitToSee($"{left}/100");
+        me.WaitToSee("to Add");
         me.Shot("freshener");
         me.Press("Interact");
         me.Wait(0.3f);
-        me.Expect(freshener.remaining > left, $"the freshener to take the can, at {freshener.remaining}");
+        me.Expect(freshener.remaining > 0, "the freshener to take the can");
+        me.WaitToSee($"{freshener.remaining}/100");
         me.Expect(PlayerEquipment.current < 0 || PlayerEquipment.instance.GetCurrent() is null);
 
         me.Remember("paper", paper.remaining);
