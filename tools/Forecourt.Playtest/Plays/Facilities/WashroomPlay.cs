@@ -92,13 +92,8 @@ sealed class WashroomPlay : Play
         var door = AutoDoor.GetNearest(toilet.Position, 6)!;
         me.WaitUntil(() => door.locker == visitor, 2, "the cubicle to be locked");
         me.WaitUntil(() => door.door is { doorOpen: false }, 3, "the locked cubicle to shut");
-        var entrance = AutoDoor
-            .autoDoors.Where(other => other != door)
-            .MinBy(other => other.Position.DistanceTo(toilet.Position))!;
-        me.WalkTo(entrance.Entity.ToWorld(new(0.4f, 0, 3)), within: 0.5f);
-        me.LookAt(entrance.Position + Vector3.Up);
-        me.Shot("washroom door");
 
+        // The player may be across the shop, and on the way would meet the customer at the basin, so stays put.
         me.Step("the customer washes, and the cubicle is free again");
         me.WaitUntil(() => visitor.stationCustomerStatus == StationCustomerStatus.Washing, 30, "the customer to wash");
         me.Expect(door.locker is null);
@@ -107,6 +102,12 @@ sealed class WashroomPlay : Play
         me.Expect(sink.Entity.GetInChildren<ParticleEmitter>()!.IsPlaying, "the tap to run");
         me.Expect(paper.remaining == 0);
         me.WaitUntil(() => visitor.stationCustomerStatus != StationCustomerStatus.Washing, 15);
+        var entrance = AutoDoor
+            .autoDoors.Where(other => other != door)
+            .MinBy(other => other.Position.DistanceTo(toilet.Position))!;
+        me.WalkTo(entrance.Entity.ToWorld(new(0.4f, 0, 3)), within: 0.5f);
+        me.LookAt(entrance.Position + Vector3.Up);
+        me.Shot("washroom door");
 
         me.Step("keep the toilet for women, and plunge it if it is clogged");
         me.PutToolAway();
