@@ -19,17 +19,18 @@ public static class TrashTemplates
         {
             root.Layer = GameLayers.Default;
             root.ShowSolid(TrashModels.Dumpster);
-            // Over the open top, so that whatever is thrown or dropped in passes through it.
+            // Over the open top and the rim, so that whatever is thrown or dropped in passes through it, and a piece that
+            // lands on a wall's top is pulled in before it can bounce off.
             root.Add(
                 new BoxCollider
                 {
                     Center = new(0, DumpsterHeight - 0.2f, 0),
-                    Size = new(DumpsterWidth - 0.12f, 0.7f, DumpsterDepth - 0.12f),
+                    Size = new(DumpsterWidth + 0.04f, 0.7f, DumpsterDepth + 0.1f),
                     IsTrigger = true,
                 }
             );
             root.Add(new Outline { IsEnabled = false });
-            root.Add<TrashCan>();
+            root.Add(new TrashCan { mouth = new(0, DumpsterHeight, 0) });
         }
     );
 
