@@ -22,7 +22,22 @@ public sealed class DumpsterTests : StationTest
             yield return new(x, h, z);
     }
 
-    /// <summary>Dropped from just above, or thrown from the front, near and far, and from an end, to come down there.</summary>
+    /// <summary>
+    /// A little past the far wall and over the rim, where a throw a little too long crosses the opening on its way to
+    /// the screen behind. Only a throw comes from there.
+    /// </summary>
+    static IEnumerable<Vector3> JustPastTheTop()
+    {
+        var (w, d, h) = (TrashModels.DumpsterWidth / 2, TrashModels.DumpsterDepth / 2, TrashModels.DumpsterHeight);
+        foreach (var x in new[] { -w / 2, 0, w / 2 })
+        foreach (var over in new[] { 0.3f, 0.6f })
+            yield return new(x, h + over, -d - 0.5f);
+    }
+
+    /// <summary>From above the height where the dumpster starts to take things in, as from a raised hand.</summary>
+    const float DropHeight = 1.2f;
+
+    /// <summary>Dropped from above, or thrown from the front, near and far, and from an end, to come down there.</summary>
     static readonly (bool thrown, Vector3 from, float flight)[] Throws =
     [
         (false, default, 0),
@@ -40,23 +55,31 @@ public sealed class DumpsterTests : StationTest
     }
 
     [Fact]
-    public void LitterDroppedOrThrownOntoAnyPartOfTheTopEndsInsideAndCountsAsGone()
+    public void LitterDroppedOrThrownOntoAnyPartOfTheTopOrJustOverItEndsInside()
     {
         var dumpster = Dumpster.Entity;
         List<string> outside = [];
         Entity? last = null;
         var i = 0;
-        foreach (var target in OnTheTop())
+        var past = JustPastTheTop().ToHashSet();
+        foreach (var target in OnTheTop().Concat(past))
         foreach (var kind in Kinds)
         foreach (var (thrown, from, flight) in Throws)
         {
+            // A throw from the end that passes behind the dumpster misses it.
+            if (past.Contains(target) && (!thrown || from.X != 0))
+                continue;
             // One piece at a time, so that none lands on another.
             last?.Destroy();
-            var start = thrown ? from + new Vector3(target.X * 0.5f, 0, target.Z * 0.5f) : target + Vector3.Up * 0.4f;
+            var start = thrown
+                ? from + new Vector3(target.X * 0.5f, 0, target.Z * 0.5f)
+                : target + Vector3.Up * DropHeight;
             var piece = kind.Instantiate(dumpster.ToWorld(start), Quaternion.FromYaw(i++ * 47));
-            Tick();
-            var local = (target - start) / flight + Vector3.Up * (9.81f * flight / 2);
-            piece.Require<Body>().Velocity = thrown ? dumpster.Rotation * local : Vector3.Zero;
+            if (thrown)
+            {
+                var local = (target - start) / flight + Vector3.Up * (9.81f * flight / 2);
+                piece.Require<Body>().Velocity = dumpster.Rotation * local;
+            }
             TickSeconds(4);
             var rests = dumpster.ToLocal(piece.Position);
             if (!Inside(piece) || !TrashCan.HasNearest(piece.Position))
