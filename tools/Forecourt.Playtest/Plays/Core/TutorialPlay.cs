@@ -91,7 +91,7 @@ sealed class TutorialPlay : Play
         me.Use(buyer);
         Expect(me, TutorialType.CompleteSellVehicle);
         var offer = car.price - 252;
-        me.WaitToSee($"{offer}$");
+        me.WaitToSee(Money.Text(offer, Money.Whole));
         me.Wait(1.5f);
         me.Shot("buyer-offer");
         me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
