@@ -1,0 +1,166 @@
+namespace Forecourt.Playtest;
+
+/// <summary>
+/// Moves for a player who goes by the screen alone: the prompts under the crosshair and the keys they name, the outlines
+/// and their colours, and the displays on the pumps and the register. The thing to act on is one that the player can
+/// see; whether it may be used now is read off its prompt or its display, never off the game's own state.
+/// </summary>
+static class SightMoves
+{
+    /// <summary>The interact actions, in the order of the prompt lines that name their keys.</summary>
+    static readonly string[] PromptActions = ["Interact", "SecondInteract"];
+
+    /// <summary>Where a cashier stands to read a register's screen and reach its keys, clear of the counter.</summary>
+    const float ScreenReadingDistance = 1.2f;
+
+    /// <summary>Near enough to a ghost to aim into it, and far enough to see it whole.</summary>
+    const float GhostDistance = 2.5f;
+
+    /// <summary>What a pump's display shows for a car whose tank is full.</summary>
+    const string FullTank = "%100";
+
+    /// <summary>A prompt's words after its key cap, as the screen shows them.</summary>
+    public static string PromptWords(string key) => Strings.Get("UI", key).Split('>')[^1].Trim();
+
+    extension(Tester me)
+    {
+        /// <summary>The prompt lines under the crosshair that show now, each with the action whose key it names.</summary>
+        public IEnumerable<(string Action, string Words)> Prompts()
+        {
+            var ui = UIManager.instance;
+            Label[] lines = [ui.interactText, ui.secondInteractText];
+            var visible = UiSystem.VisibleLabels().ToHashSet();
+            for (var line = 0; line < lines.Length; line++)
+                if (visible.Contains(lines[line]))
+                    yield return (PromptActions[line], lines[line].Text);
+        }
+
+        /// <summary>Whether a prompt line shows the words of an entry of the "UI" table.</summary>
+        public bool SeesPrompt(string key) => me.Prompts().Any(line => line.Words.Contains(PromptWords(key)));
+
+        /// <summary>
+        /// Walks up to a thing and aims at it, waits for its prompt, and works the key that the prompt names: the one
+        /// that the task card names too when both lines show, or the line with the words of <paramref name="prompt"/>.
+        /// </summary>
+        public void PressAt(Entity thing, string? card = null, string? prompt = null, float withinSeconds = 5)
+        {
+            me.Approach(thing);
+            string? action = null;
+            me.WaitUntil(
+                () => (action = me.ChooseKey(card, prompt)) is not null,
+                withinSeconds,
+                $"a prompt{(prompt is null ? "" : $" that says \"{PromptWords(prompt)}\"")} at {thing}"
+            );
+            me.PressAndHold(action!);
+        }
+
+        /// <summary>
+        /// Lays the part in hand onto its ghost: walks up to it, aims until its outline turns to the colour that says it
+        /// is aimed at, and presses the key that the card names.
+        /// </summary>
+        public void PlaceOnGhost(Entity ghost)
+        {
+            var outline = ghost.Require<Outline>();
+            var free = outline.Color;
+            var centre = VisibleBounds(ghost).Center;
+            me.WalkInSightOf(centre, GhostDistance);
+            me.WaitUntil(() => outline.Color != free, 2, "the ghost to show that it is aimed at");
+            me.Press("Confirm");
+        }
+
+        /// <summary>Takes a nozzle off its dispenser, with empty hands.</summary>
+        public void TakeNozzleBySight(Entity nozzle)
+        {
+            me.PutToolAway();
+            me.PressAt(nozzle, prompt: "Hold to Take");
+        }
+
+        /// <summary>Puts the nozzle in hand into a car's filler.</summary>
+        public void FillBySight(Entity car) => me.PressAt(car, prompt: "Press to Fill");
+
+        /// <summary>Takes the nozzle out of a full car, and hangs it back on its dispenser.</summary>
+        public void HangUpBySight(Entity car, Entity dispenser)
+        {
+            me.PressAt(car, prompt: "Press to Take");
+            me.PressAt(dispenser, prompt: "Press to Put");
+        }
+
+        /// <summary>
+        /// Serves the customer at a register from where its screen can be read: waits for the screen to ask for the
+        /// cash with the bill on it, steps into the register's view with the key that its prompt names, and holds the
+        /// key that the view's prompt names until the sale is done.
+        /// </summary>
+        public void TakePaymentBySight(CashRegister register, float withinSeconds = 120)
+        {
+            me.PutToolAway();
+            // The screen faces the cashier, and its text is read from the front.
+            var screen = register.priceText.Entity;
+            var facing = screen.Forward.Flat.Normalized;
+            me.WalkTo(
+                (screen.Position + facing * ScreenReadingDistance) with
+                {
+                    Y = me.Player.Position.Y,
+                },
+                within: 0.4f
+            );
+            var collect = Strings.Get("UI", "Collect Cash");
+            me.WaitUntil(
+                () => register.beAwareText.Text == collect && register.priceText.Text != "",
+                withinSeconds,
+                $"the register's screen to say \"{collect}\" with the bill"
+            );
+            me.PressAt(register.Entity, prompt: "Use Cash Register");
+            var leave = Strings.Get("UI", "Leave the register");
+            if (!me.Sees(leave))
+                return;
+            me.WaitUntil(() => me.SeesPrompt("Hold to Complete"), 10, "the view's prompt to complete the sale");
+            me.Shot("register");
+            // The bar fills by itself once the key is pressed, and the bill leaves the screen when it is paid.
+            var bill = register.priceText.Text;
+            for (var presses = 0; register.priceText.Text == bill; presses++)
+            {
+                me.Expect(presses < 5, "the bill to be paid");
+                me.Press(me.Prompts().First(line => line.Words.Contains(PromptWords("Hold to Complete"))).Action);
+                me.TryWaitUntil(() => register.priceText.Text != bill, 5);
+            }
+            if (me.Sees(leave))
+                me.Click(leave);
+            me.Wait(1.1f);
+        }
+
+        /// <summary>The action of the prompt to act on, if one shows.</summary>
+        string? ChooseKey(string? card, string? prompt)
+        {
+            var lines = me.Prompts().ToList();
+            if (prompt is not null)
+                return lines.FirstOrDefault(line => line.Words.Contains(PromptWords(prompt))).Action;
+            if (
+                card is not null
+                && lines.FirstOrDefault(line => card.Contains($" {KeyLabel(line.Action)} ")) is { Action: { } named }
+            )
+                return named;
+            return lines.FirstOrDefault().Action;
+        }
+    }
+
+    /// <summary>What a pump's display says about the car at it: empty, a dash while it drives, or how full it is.</summary>
+    public static string Reading(GasPump pump, Entity car) =>
+        pump.infoTexts.MinBy(display => display.Position.DistanceTo(car.Position))?.Text ?? "";
+
+    /// <summary>Whether a pump's display says that the car beside it wants fuel.</summary>
+    public static bool ShowsThirsty(GasPump pump, Entity car) =>
+        Reading(pump, car) is var reading && reading.StartsWith('%') && !reading.StartsWith(FullTank);
+
+    /// <summary>Whether a pump's display says that the car beside it is full.</summary>
+    public static bool ShowsFull(GasPump pump, Entity car) => Reading(pump, car).StartsWith(FullTank);
+
+    /// <summary>The box that a thing's models fill on the screen.</summary>
+    public static Bounds VisibleBounds(Entity thing) =>
+        thing
+            .GetAllInChildren<ModelRenderer>()
+            .Select(model => model.WorldBounds)
+            .Aggregate(Bounds.Empty, (all, box) => all.Including(box));
+
+    /// <summary>The key cap that the card and the prompts show for an action.</summary>
+    static string KeyLabel(string action) => PlayerActions.Map[action].BindingFor(Key.Space.Scheme).Label;
+}
