@@ -90,7 +90,8 @@ static class SightMoves
         /// cash with the bill on it, steps into the register's view with the key that its prompt names, and holds the
         /// key that the view's prompt names until the sale is done.
         /// </summary>
-        public void TakePaymentBySight(CashRegister register, float withinSeconds = 120)
+        /// <param name="unless">Gives the wait up, and the sale with it, once this holds.</param>
+        public void TakePaymentBySight(CashRegister register, float withinSeconds = 120, Func<bool>? unless = null)
         {
             me.PutToolAway();
             // The screen faces the cashier, and its text is read from the front.
@@ -103,16 +104,21 @@ static class SightMoves
                 },
                 within: 0.4f
             );
-            var collect = Strings.Get("UI", "Collect Cash");
+            var (collect, toScan) = (Strings.Get("UI", "Collect Cash"), Strings.Get("UI", "Grocery Left"));
+            bool Asks() => register.beAwareText.Text.StartsWith(collect) && register.priceText.Text != "";
+            bool Counts() => register.beAwareText.Text.StartsWith(toScan);
             me.WaitUntil(
-                () => register.beAwareText.Text == collect && register.priceText.Text != "",
+                () => Asks() || Counts() || unless?.Invoke() == true,
                 withinSeconds,
                 $"the register's screen to say \"{collect}\" with the bill"
             );
+            if (!Asks() && !Counts())
+                return;
             me.PressAt(register.Entity, prompt: "Use Cash Register");
             var leave = Strings.Get("UI", "Leave the register");
             if (!me.Sees(leave))
                 return;
+            me.ScanBySight(register);
             me.WaitUntil(() => me.SeesPrompt("Hold to Complete"), 10, "the view's prompt to complete the sale");
             me.Shot("register");
             // The bar fills by itself once the key is pressed, and the bill leaves the screen when it is paid.
@@ -126,6 +132,31 @@ static class SightMoves
             if (me.Sees(leave))
                 me.Click(leave);
             me.Wait(1.1f);
+        }
+
+        /// <summary>
+        /// In the register's view, drags each good that still lies on the belt, short of the scanner, across it, while
+        /// the screen counts the goods left.
+        /// </summary>
+        public void ScanBySight(CashRegister register)
+        {
+            var toScan = Strings.Get("UI", "Grocery Left");
+            var scanner = Forecourt.Content.Models.RegisterModels.ScannerAt;
+            for (var drags = 0; register.beAwareText.Text.StartsWith(toScan); drags++)
+            {
+                me.Expect(drags < 12, "the goods on the belt to be scanned");
+                var shown = register.beAwareText.Text;
+                var good = register
+                    .spawnedGroceries.Where(one => one.Exists() && register.Entity.ToLocal(one.Position).X < scanner.X)
+                    .MinBy(one => one.Position.DistanceTo(register.Entity.ToWorld(scanner)));
+                me.Expect(good is not null, $"a good on the belt while the screen says \"{shown}\"");
+                me.DragAcrossScanner(
+                    register,
+                    good!,
+                    drags,
+                    () => me.TryWaitUntil(() => register.beAwareText.Text != shown, 1)
+                );
+            }
         }
 
         /// <summary>The action of the prompt to act on, if one shows.</summary>

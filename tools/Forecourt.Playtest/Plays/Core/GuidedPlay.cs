@@ -291,6 +291,7 @@ sealed class GuidedPlay : Play
     /// </summary>
     static void ServeTheCarAt(Tester me, Entity pumpThing)
     {
+        me.Step("serve the car that holds the pump up");
         var pump = pumpThing.GetInChildren<GasPump>()!;
         var car = me.WaitFor(
             () => Scene.FindAll<StationCar>().MinBy(car => car.Position.DistanceTo(pump.Position)),
@@ -312,8 +313,9 @@ sealed class GuidedPlay : Play
             me.WaitUntil(() => SightMoves.ShowsFull(pump, car), 60, "the pump's display to say that the tank is full");
             me.HangUpBySight(car, pump.Entity);
         }
+        // A full car whose driver has paid already drives off.
         var register = Scene.FindAll<CashRegister>().MinBy(one => one.Position.DistanceTo(pump.Position))!;
-        me.TakePaymentBySight(register);
+        me.TakePaymentBySight(register, unless: () => !SightMoves.ShowsFull(pump, car));
     }
 
     static void SwitchTheStation(Tester me)
