@@ -141,15 +141,17 @@ static class SightMoves
         public void ScanBySight(CashRegister register)
         {
             var toScan = Strings.Get("UI", "Grocery Left");
-            var scanner = Forecourt.Content.Models.RegisterModels.ScannerAt;
             for (var drags = 0; register.beAwareText.Text.StartsWith(toScan); drags++)
             {
                 me.Expect(drags < 12, "the goods on the belt to be scanned");
                 var shown = register.beAwareText.Text;
-                var good = register
-                    .spawnedGroceries.Where(one => one.Exists() && register.Entity.ToLocal(one.Position).X < scanner.X)
-                    .MinBy(one => one.Position.DistanceTo(register.Entity.ToWorld(scanner)));
-                me.Expect(good is not null, $"a good on the belt while the screen says \"{shown}\"");
+                // The customer lays the goods out on reaching the counter, a moment after the screen counts them.
+                Body? good = null;
+                me.WaitUntil(
+                    () => (good = OnTheBelt(register)) is not null,
+                    5,
+                    $"a good on the belt while the screen says \"{shown}\""
+                );
                 me.DragAcrossScanner(
                     register,
                     good!,
@@ -174,16 +176,21 @@ static class SightMoves
         }
     }
 
-    /// <summary>What a pump's display says about the car at it: empty, a dash while it drives, or how full it is.</summary>
-    public static string Reading(GasPump pump, Entity car) =>
-        pump.infoTexts.MinBy(display => display.Position.DistanceTo(car.Position))?.Text ?? "";
+    /// <summary>Whether a pump's display says that the car at its bay wants fuel: how full it is, short of full.</summary>
+    public static bool SaysThirsty(WorldText display) =>
+        display.Text.StartsWith('%') && !display.Text.StartsWith(FullTank);
 
-    /// <summary>Whether a pump's display says that the car beside it wants fuel.</summary>
-    public static bool ShowsThirsty(GasPump pump, Entity car) =>
-        Reading(pump, car) is var reading && reading.StartsWith('%') && !reading.StartsWith(FullTank);
+    /// <summary>Whether a pump's display says that the car at its bay is full, and has yet to drive off.</summary>
+    public static bool SaysFull(WorldText display) => display.Text.StartsWith(FullTank);
 
-    /// <summary>Whether a pump's display says that the car beside it is full.</summary>
-    public static bool ShowsFull(GasPump pump, Entity car) => Reading(pump, car).StartsWith(FullTank);
+    /// <summary>The good on a register's belt, short of its scanner, that lies nearest the scanner.</summary>
+    static Body? OnTheBelt(CashRegister register)
+    {
+        var scanner = Forecourt.Content.Models.RegisterModels.ScannerAt;
+        return register
+            .spawnedGroceries.Where(one => one.Exists() && register.Entity.ToLocal(one.Position).X < scanner.X)
+            .MinBy(one => one.Position.DistanceTo(register.Entity.ToWorld(scanner)));
+    }
 
     /// <summary>The box that a thing's models fill on the screen.</summary>
     public static Bounds VisibleBounds(Entity thing) =>

@@ -286,36 +286,42 @@ sealed class GuidedPlay : Play
     }
 
     /// <summary>
-    /// Serves the car that holds a pump up, by what the pump's display says of it: waits while it drives in, fills it
-    /// while it wants fuel, and takes the money at the register.
+    /// Serves a car that holds a pump up, by what the pump's displays say of it: fills it while it wants fuel, and
+    /// takes the money at the register. When no display shows a car, none is there yet to serve.
     /// </summary>
     static void ServeTheCarAt(Tester me, Entity pumpThing)
     {
-        me.Step("serve the car that holds the pump up");
+        me.Step("serve a car that holds the pump up");
         var pump = pumpThing.GetInChildren<GasPump>()!;
-        var car = me.WaitFor(
-            () => Scene.FindAll<StationCar>().MinBy(car => car.Position.DistanceTo(pump.Position)),
-            30,
-            "the car at the pump"
-        ).Entity;
-        me.WaitUntil(
-            () => SightMoves.ShowsThirsty(pump, car) || SightMoves.ShowsFull(pump, car),
-            60,
-            "the car to stop"
-        );
-        if (SightMoves.ShowsThirsty(pump, car))
+        WorldText? display = null;
+        if (
+            !me.TryWaitUntil(
+                () =>
+                    (
+                        display = pump.infoTexts.FirstOrDefault(one =>
+                            SightMoves.SaysThirsty(one) || SightMoves.SaysFull(one)
+                        )
+                    )
+                        is not null,
+                60
+            )
+        )
+            return;
+        var bay = display!;
+        var car = Scene.FindAll<StationCar>().MinBy(car => car.Position.DistanceTo(bay.Position))!.Entity;
+        if (SightMoves.SaysThirsty(bay))
         {
             var nozzle = PumpHand
                 .PumpHands.Where(one => one.Entity.IsWithin(pump.Entity))
                 .MinBy(one => one.Position.DistanceTo(car.Position))!;
             me.TakeNozzleBySight(nozzle.Entity);
             me.FillBySight(car);
-            me.WaitUntil(() => SightMoves.ShowsFull(pump, car), 60, "the pump's display to say that the tank is full");
+            me.WaitUntil(() => SightMoves.SaysFull(bay), 60, "the pump's display to say that the tank is full");
             me.HangUpBySight(car, pump.Entity);
         }
         // A full car whose driver has paid already drives off.
         var register = Scene.FindAll<CashRegister>().MinBy(one => one.Position.DistanceTo(pump.Position))!;
-        me.TakePaymentBySight(register, unless: () => !SightMoves.ShowsFull(pump, car));
+        me.TakePaymentBySight(register, unless: () => !SightMoves.SaysFull(bay));
     }
 
     static void SwitchTheStation(Tester me)
