@@ -468,7 +468,6 @@ sealed class TutorialPlay : Play
         me.Wait(0.3f);
         me.Expect(UIManager.instance.tutorialNameText.Text.Length > 0);
         me.ReadLesson();
-        if (Manager.CurrentStep is { lookAtTransform: not null } || TutorialVisualHandler.IsTabletStep(step))
-            me.Expect(me.SeesWhereToGo(step), $"{step} to point out where it leads");
+        me.WaitUntil(() => me.SeesWhereToGo(step), 3, $"{step} to point out where it leads");
     }
 }
