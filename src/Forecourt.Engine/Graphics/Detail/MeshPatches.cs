@@ -33,7 +33,11 @@ public static class MeshPatches
         return [.. cells.Values.Select(indices => Picked(mesh, indices))];
     }
 
-    static Mesh Picked(Mesh mesh, List<int> indices)
+    /// <summary>A mesh of only the vertices that its triangles use.</summary>
+    internal static Mesh Picked(Mesh mesh) => Picked(mesh, mesh.Indices);
+
+    /// <summary>The triangles of some of a mesh's indices, with only the vertices that they use, in their order.</summary>
+    static Mesh Picked(Mesh mesh, IReadOnlyList<int> indices)
     {
         var renumbered = new Dictionary<int, int>();
         var vertices = new List<Vertex>();

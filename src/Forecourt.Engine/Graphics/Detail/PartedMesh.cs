@@ -133,29 +133,11 @@ public sealed class PartedMesh
         ref var known = ref Known.GetValue(mesh, _ => new Ordered?[CoarseCopies.Count])[copy];
         if (known is null)
         {
-            var made = copy == 0 ? mesh : WithoutUnused(CoarseCopies.Make(mesh, copy));
+            var made = copy == 0 ? mesh : MeshPatches.Picked(CoarseCopies.Make(mesh, copy));
             var levels = new DetailLevels(made, out var ordered);
             known = new Ordered(made.Vertices, ordered, levels);
         }
         return known;
-    }
-
-    static Mesh WithoutUnused(Mesh mesh)
-    {
-        var renumbered = new int[mesh.Vertices.Length];
-        Array.Fill(renumbered, -1);
-        var (vertices, indices) = (new List<Vertex>(), new int[mesh.Indices.Length]);
-        for (var i = 0; i < indices.Length; i++)
-        {
-            ref var to = ref renumbered[mesh.Indices[i]];
-            if (to < 0)
-            {
-                to = vertices.Count;
-                vertices.Add(mesh.Vertices[mesh.Indices[i]]);
-            }
-            indices[i] = to;
-        }
-        return new Mesh([.. vertices], indices);
     }
 
     /// <param name="Levels">Null for a run drawn whole, in the order it was modelled in.</param>
