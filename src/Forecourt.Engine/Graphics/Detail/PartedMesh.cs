@@ -26,13 +26,15 @@ public readonly record struct PartSource(Mesh Mesh, Matrix4x4 World, PartDetail 
 public sealed class PartedMesh
 {
     /// <summary>
-    /// Each source mesh's copies with their shapes in order, for as long as the mesh lives, since the things that are
-    /// merged are mostly copies of the same few models, and are merged again whenever one of their neighbours changes.
+    /// Each source mesh with its shapes in order, and its coarser copies, for as long as the mesh lives, since the things
+    /// that are merged are mostly copies of the same few models, and are merged again whenever a neighbour changes.
     /// </summary>
-    static readonly ConditionalWeakTable<Mesh, Ordered?[]> Known = [];
+    static readonly ConditionalWeakTable<Mesh, Ordered> Shapes = [];
+
+    static readonly ConditionalWeakTable<Mesh, Ordered[]> Coarsened = [];
 
     /// <summary>A coarser copy that keeps more than this share of a finer one's triangles isn't worth its room.</summary>
-    const float LeastSaving = 0.85f;
+    const float LeastSaving = 0.7f;
 
     PartedMesh(Bounds bounds, Part[] parts) => (Bounds, Parts) = (bounds, parts);
 
@@ -52,7 +54,7 @@ public sealed class PartedMesh
             {
                 PartDetail.AsModelled => [new Ordered(mesh.Vertices, mesh.Indices, null)],
                 PartDetail.Copies when CoarseCopies.Coarsens(mesh) => CopiesOf(mesh),
-                _ => [OrderedCopy(mesh, 0)],
+                _ => [Shaped(mesh)],
             };
             foreach (var run in runs[i].Distinct())
                 (vertexCount, indexCount) = (vertexCount + run.Vertices.Length, indexCount + run.Indices.Length);
@@ -114,31 +116,25 @@ public sealed class PartedMesh
     }
 
     /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
-    static Ordered[] CopiesOf(Mesh mesh)
-    {
-        var copies = new Ordered[CoarseCopies.Count];
-        copies[0] = OrderedCopy(mesh, 0);
-        for (var copy = 1; copy < copies.Length; copy++)
-        {
-            var made = OrderedCopy(mesh, copy);
-            var saves = made.Indices.Length < copies[copy - 1].Indices.Length * LeastSaving;
-            copies[copy] = saves ? made : copies[copy - 1];
-        }
-        return copies;
-    }
+    static Ordered[] CopiesOf(Mesh mesh) =>
+        Coarsened.GetValue(
+            mesh,
+            _ =>
+            {
+                var copies = new Ordered[CoarseCopies.Count];
+                copies[0] = Shaped(mesh);
+                for (var copy = 1; copy < copies.Length; copy++)
+                {
+                    var made = Ordered.Of(MeshPatches.Picked(CoarseCopies.Make(mesh, copy)));
+                    var saves = made.Indices.Length < copies[copy - 1].Indices.Length * LeastSaving;
+                    copies[copy] = saves ? made : copies[copy - 1];
+                }
+                return copies;
+            }
+        );
 
-    /// <summary>A copy of a mesh with its shapes from large to small, and without the points that it no longer uses.</summary>
-    static Ordered OrderedCopy(Mesh mesh, int copy)
-    {
-        ref var known = ref Known.GetValue(mesh, _ => new Ordered?[CoarseCopies.Count])[copy];
-        if (known is null)
-        {
-            var made = copy == 0 ? mesh : MeshPatches.Picked(CoarseCopies.Make(mesh, copy));
-            var levels = new DetailLevels(made, out var ordered);
-            known = new Ordered(made.Vertices, ordered, levels);
-        }
-        return known;
-    }
+    /// <summary>A mesh with its shapes from large to small.</summary>
+    static Ordered Shaped(Mesh mesh) => Shapes.GetValue(mesh, Ordered.Of);
 
     /// <param name="Levels">Null for a run drawn whole, in the order it was modelled in.</param>
     internal readonly record struct Run(int First, int Count, DetailLevels? Levels);
@@ -146,6 +142,12 @@ public sealed class PartedMesh
     /// <summary>Compared by reference, since a copy that saves too little is the same one as the copy before it.</summary>
     sealed class Ordered(Vertex[] vertices, int[] indices, DetailLevels? levels)
     {
+        public static Ordered Of(Mesh mesh)
+        {
+            var levels = new DetailLevels(mesh, out var ordered);
+            return new Ordered(mesh.Vertices, ordered, levels);
+        }
+
         public Vertex[] Vertices => vertices;
         public int[] Indices => indices;
         public DetailLevels? Levels => levels;
