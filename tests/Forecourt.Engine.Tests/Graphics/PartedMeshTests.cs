@@ -5,37 +5,53 @@ public sealed class PartedMeshTests
     /// <summary>A fine ball a metre across, with a bolt of one triangle, 2 cm wide, on its side.</summary>
     static readonly Mesh BoltedBall = WithBolt(MeshCoarsenerTests.Ball(96, 48));
 
+    /// <summary>Indices of copies 0 to 4, shrunk at their edges, and then of the fine and the coarse grid copy.</summary>
+    readonly struct Counts(int fineGrid, int coarseGrid) : CoarseCopies.ICounts
+    {
+        public int IndicesOf(int copy) =>
+            copy < 5 ? 1000 - 100 * copy
+            : copy == 5 ? fineGrid
+            : coarseGrid;
+    }
+
     [Theory]
-    // Near, every shape and edge of a solid is kept; a little further, its short edges go; far off, a thing a few of
-    // the smallest shapes across is snapped to a fine grid, and one no wider than two of them to a coarse one.
-    [InlineData(0.001f, 0.45f, true, 0)]
-    [InlineData(0.05f, 0.45f, true, 1)]
-    [InlineData(0.2f, 0.45f, true, 3)]
-    [InlineData(0.3f, 0.45f, true, 5)]
-    [InlineData(1, 0.45f, true, 6)]
-    // A skinned mesh only shrinks its edges.
-    [InlineData(1, 0.45f, false, 4)]
+    // Near, every shape and edge of a solid is kept; a little further, its short edges go. Far off, a thing a few of the
+    // smallest shapes across may be snapped to a fine grid, and one no wider than two of them to a coarse one, each
+    // only where that draws fewer triangles than the copy before it.
+    [InlineData(0.001f, 0.45f, 0, 0, 0)]
+    [InlineData(0.05f, 0.45f, 0, 0, 1)]
+    [InlineData(0.2f, 0.45f, 10, 10, 3)]
+    [InlineData(0.3f, 0.45f, 500, 10, 5)]
+    [InlineData(0.3f, 0.45f, 700, 10, 4)]
+    [InlineData(1, 0.45f, 500, 100, 6)]
+    [InlineData(1, 0.45f, 100, 500, 5)]
+    [InlineData(1, 0.45f, 700, 700, 4)]
     // Scenery keeps every point, however far.
-    [InlineData(1, 0, true, 0)]
+    [InlineData(1, 0, 10, 10, 0)]
     public void A_copy_is_chosen_by_the_smallest_shape_worth_drawing(
         float smallest,
         float edgeShare,
-        bool snaps,
+        int fineGrid,
+        int coarseGrid,
         int copy
     )
     {
-        Assert.Equal(copy, CoarseCopies.Choose(BoltedBall, smallest, edgeShare, snaps));
+        Assert.Equal(
+            copy,
+            CoarseCopies.Choose(BoltedBall, smallest, edgeShare, (Counts?)new Counts(fineGrid, coarseGrid))
+        );
     }
 
     [Fact]
-    public void A_mesh_of_a_few_triangles_is_never_copied()
+    public void A_skinned_mesh_only_shrinks_its_edges_and_a_mesh_of_a_few_triangles_is_never_copied()
     {
         var bolt = new Mesh(
             [new(default, Vector3.Up, 0), new(Vector3.UnitX, Vector3.Up, 0), new(Vector3.UnitY, Vector3.Up, 0)],
             [0, 1, 2]
         );
 
-        Assert.Equal(0, CoarseCopies.Choose(bolt, 10, 0.45f));
+        Assert.Equal(4, CoarseCopies.Choose(BoltedBall, 1, 0.45f, (Counts?)null));
+        Assert.Equal(0, CoarseCopies.Choose(bolt, 10, 0.45f, (Counts?)new Counts(0, 0)));
     }
 
     [Fact]

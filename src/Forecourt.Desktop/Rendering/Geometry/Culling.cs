@@ -21,17 +21,19 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
 
     public bool Wants(int layer, bool castsShadow) => layers.Contains(layer) && (castsShadow || !CastersOnly);
 
-    /// <param name="anySize">Whether a thing too small to see is kept too, for a caller that thins it out itself.</param>
-    public bool Keeps(in Bounds bounds, int layer, bool anySize = false)
+    public bool Keeps(in Bounds bounds, int layer)
     {
         var distance = Fineness.DistanceTo(bounds);
         var reach = LayerReach?[layer] is > 0 and var own ? own : Reach;
-        return (anySize || bounds.Size.Length() >= Fineness.SmallestAt(distance))
+        return bounds.Size.Length() >= Fineness.SmallestAt(distance)
             && distance <= reach
             && frustum.Touches(bounds)
             && (ShadowsOnto is not { } onto || onto.Touches(bounds))
             && (Sight is not { } sight || (CastersOnly ? sight.MayShade(bounds) : sight.Sees(bounds)));
     }
+
+    /// <summary>Whether a part of something that is kept lies in view.</summary>
+    public bool InView(in Bounds bounds) => frustum.Touches(bounds);
 
     /// <summary>Adds every visual that passes, except the scenery.</summary>
     public void GatherMovable(DrawList list)

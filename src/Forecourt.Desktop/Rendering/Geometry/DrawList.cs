@@ -60,18 +60,18 @@ sealed class DrawList(GpuResources resources) : IDrawList
     }
 
     /// <summary>
-    /// Adds a merged mesh in one call, each of its parts that the culling keeps in the detail of its own distance, the
-    /// nearest solids first.
+    /// Adds a merged mesh that the culling keeps in one call, each of its parts that lies in view in the detail of its
+    /// own distance, the nearest solids first.
     /// </summary>
     /// <param name="coarsens">Whether its parts may be drawn from coarser copies, as things by themselves are.</param>
-    public void Add(MergedParts merged, Material material, in Culling culling, int layer, bool coarsens)
+    public void Add(MergedParts merged, Material material, in Culling culling, bool coarsens)
     {
         var edgeShare = coarsens && material.Blending == Blending.Opaque ? EdgeShare : 0;
         var (bounds, total) = (Bounds.Empty, 0);
         runs.Clear();
         foreach (var part in merged.Parts.Parts)
         {
-            if (!culling.Keeps(part.Bounds, layer, anySize: true))
+            if (!culling.InView(part.Bounds))
                 continue;
             var distance = fineness.DistanceTo(part.Bounds);
             // A lamp shows from much further off than its size suggests. A part is thinned to its coarsest and never

@@ -13,7 +13,7 @@ sealed class MergedScenery
     const int MostTriangles = 700;
 
     /// <summary>The size of the patches that a large mesh is cut into, by where each of its shapes stands.</summary>
-    const float PatchSize = 6;
+    const float PatchSize = 12;
 
     readonly List<Piece> pieces = [];
     readonly List<(Piece Piece, MergedParts Parts)> parted = [];
@@ -62,7 +62,7 @@ sealed class MergedScenery
                 list.AddScenery(piece.Mesh, piece.Material, piece.Instance);
         foreach (var (piece, parts) in parted)
             if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(parts.Parts.Bounds, piece.Layer))
-                list.Add(parts, piece.Material, culling, piece.Layer, coarsens: false);
+                list.Add(parts, piece.Material, culling, coarsens: false);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>

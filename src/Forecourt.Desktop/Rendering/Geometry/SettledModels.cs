@@ -60,7 +60,7 @@ sealed class SettledModels
         foreach (var (group, cluster) in clusters)
             if (cluster.Merged is { } merged && culling.Wants(group.Layer, group.CastsShadow))
                 if (culling.Keeps(merged.Parts.Bounds, group.Layer))
-                    list.Add(merged, group.Material, culling, group.Layer, coarsens: true);
+                    list.Add(merged, group.Material, culling, coarsens: true);
         foreach (var member in partlyHeld)
         {
             var model = member.Model;

@@ -10,8 +10,16 @@ sealed class CoarsenedMeshes : IDisposable
     /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge.</param>
     public GpuMesh For(Mesh mesh, float smallest, float edgeShare, BoneWeight[]? weights = null)
     {
-        var copy = CoarseCopies.Choose(mesh, smallest, edgeShare, snaps: weights is null);
-        return copies[copy] ??= new GpuMesh(CoarseCopies.Make(mesh, copy), hasLevels: true, weights);
+        var counts = weights is null ? new Counts(this, mesh, smallest) : (Counts?)null;
+        return Copy(mesh, CoarseCopies.Choose(mesh, smallest, edgeShare, counts), weights);
+    }
+
+    GpuMesh Copy(Mesh mesh, int copy, BoneWeight[]? weights = null) =>
+        copies[copy] ??= new GpuMesh(CoarseCopies.Make(mesh, copy), hasLevels: true, weights);
+
+    readonly struct Counts(CoarsenedMeshes copies, Mesh mesh, float smallest) : CoarseCopies.ICounts
+    {
+        public int IndicesOf(int copy) => copies.Copy(mesh, copy).IndexCountFor(smallest);
     }
 
     public void Dispose()

@@ -27,23 +27,36 @@ public static class CoarseCopies
     /// <summary>Whether a mesh has any copy but itself.</summary>
     public static bool Coarsens(Mesh mesh) => mesh.TriangleCount >= FewestTriangles;
 
-    /// <summary>The copy for a solid drawn so that it shows every shape of the smallest size.</summary>
+    /// <summary>How many indices each copy of a mesh draws at the distance in question.</summary>
+    public interface ICounts
+    {
+        int IndicesOf(int copy);
+    }
+
+    /// <summary>
+    /// The copy for a solid drawn so that it shows every shape of the smallest size: the edge copy for the distance, or
+    /// a grid copy that the distance allows, whichever draws the fewest triangles.
+    /// </summary>
     /// <param name="smallest">The smallest shape worth drawing, measured in the mesh's own units.</param>
     /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge and point.</param>
-    /// <param name="snaps">
-    /// Whether the grid copies may be chosen. A skinned mesh only shrinks its edges, since points snapped together may
-    /// hang on different bones.
+    /// <param name="counts">
+    /// The copies to weigh against each other, or null for a skinned mesh, which only shrinks its edges, since points
+    /// snapped together may hang on different bones.
     /// </param>
-    public static int Choose(Mesh mesh, float smallest, float edgeShare, bool snaps = true)
+    public static int Choose<T>(Mesh mesh, float smallest, float edgeShare, T? counts)
+        where T : struct, ICounts
     {
         if (edgeShare <= 0 || smallest <= 0 || !Coarsens(mesh))
             return 0;
-        var size = mesh.Bounds.Size.Length();
-        for (var grid = snaps ? Grids.Length - 1 : -1; grid >= 0; grid--)
-            if (size <= smallest * Grids[grid].Widths)
-                return EdgeCopies + grid;
         var edge = smallest * edgeShare;
-        return edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
+        var best = edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
+        if (counts is not { } drawn)
+            return best;
+        var size = mesh.Bounds.Size.Length();
+        for (var grid = 0; grid < Grids.Length; grid++)
+            if (size <= smallest * Grids[grid].Widths && drawn.IndicesOf(EdgeCopies + grid) < drawn.IndicesOf(best))
+                best = EdgeCopies + grid;
+        return best;
     }
 
     /// <summary>Makes a copy. Its vertices keep their order, normals and colours, so it can share the mesh's weights.</summary>

@@ -109,10 +109,17 @@ public sealed class PartedMesh
     /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge and point.</param>
     public (int First, int Count) RunFor(Part part, float smallest, float edgeShare)
     {
-        smallest /= part.Scale;
-        var copy = part.Copies.Length == 1 ? 0 : CoarseCopies.Choose(part.Source, smallest, edgeShare);
-        var run = part.Copies[copy];
-        return (run.First, run.Levels?.IndexCountFor(smallest) ?? run.Count);
+        var counts = new Counts(part, smallest / part.Scale);
+        var copy =
+            part.Copies.Length == 1 ? 0 : CoarseCopies.Choose(part.Source, counts.Smallest, edgeShare, (Counts?)counts);
+        return (part.Copies[copy].First, counts.IndicesOf(copy));
+    }
+
+    readonly struct Counts(Part part, float smallest) : CoarseCopies.ICounts
+    {
+        public float Smallest => smallest;
+
+        public int IndicesOf(int copy) => part.Copies[copy].Levels?.IndexCountFor(smallest) ?? part.Copies[copy].Count;
     }
 
     /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
