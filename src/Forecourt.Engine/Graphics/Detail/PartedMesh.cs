@@ -92,7 +92,7 @@ public sealed class PartedMesh
     }
 
     /// <summary>Copies vertices into world space.</summary>
-    public static void Place(ReadOnlySpan<Vertex> from, in Matrix4x4 world, Span<Vertex> to)
+    static void Place(ReadOnlySpan<Vertex> from, in Matrix4x4 world, Span<Vertex> to)
     {
         Matrix4x4.Invert(world, out var inverse);
         var turn = Matrix4x4.Transpose(inverse);
