@@ -359,7 +359,14 @@ sealed class GuidedPlay : Play
         me.WaitToSee("$");
         me.Wait(1);
         me.Shot("offer");
-        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, DialoguePanelUI.arg1));
+        // The answer that takes the offer opens with the same words whatever the sum.
+        var opening = Strings.Get("Conversations", "Buyer_Accept").Split('{')[0];
+        var answer = me.WaitFor(
+            () => UiSystem.VisibleLabels().FirstOrDefault(label => label.Text.StartsWith(opening)),
+            3,
+            "the answer that takes the offer"
+        );
+        me.Click(answer.Text);
     }
 
     /// <summary>The flag stands on the cola's box until it is in hand, and then on the shelf.</summary>
