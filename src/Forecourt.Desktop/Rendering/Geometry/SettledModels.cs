@@ -26,9 +26,8 @@ sealed class SettledModels
     /// <summary>Counts changes to what is merged.</summary>
     public int Revision { get; private set; }
 
-    /// <summary>Whether a model is drawn as part of a merged mesh, and so must not be drawn by itself.</summary>
-    public bool Holds(Visual visual) =>
-        visual is ModelRenderer model && members.TryGetValue(model, out var member) && member.IsHeld;
+    /// <summary>Every visual but the scenery, as it stands in the frame of the last <see cref="Refresh"/>.</summary>
+    public FrameVisuals Visuals { get; } = new();
 
     /// <summary>Follows what has changed since the last frame. Call once a frame, before any pass gathers.</summary>
     public void Refresh(int frameNumber)
@@ -36,10 +35,16 @@ sealed class SettledModels
         if (frame == frameNumber)
             return;
         frame = frameNumber;
+        Visuals.Clear();
         var visuals = Visual.All;
         for (var i = 0; i < visuals.Count; i++)
-            if (visuals[i] is ModelRenderer { IsScenery: false } model)
-                Follow(model);
+        {
+            var visual = visuals[i];
+            if (visual is not ModelRenderer model)
+                Visuals.Add(visual, isMerged: false);
+            else if (!model.IsScenery)
+                Visuals.Add(model, Follow(model));
+        }
         foreach (var (model, member) in members)
             if (member.Seen != frame)
                 gone.Add(model);
@@ -49,6 +54,24 @@ sealed class SettledModels
         foreach (var cluster in clusters.Values)
             if (cluster.Remerge())
                 Revision++;
+    }
+
+    /// <summary>
+    /// Notes again every visual but the scenery, for a picture taken between frames, after things may have moved, come or
+    /// gone since the last one.
+    /// </summary>
+    public void Retake()
+    {
+        Visuals.Clear();
+        var visuals = Visual.All;
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            var visual = visuals[i];
+            if (visual is not ModelRenderer model)
+                Visuals.Add(visual, isMerged: false);
+            else if (!model.IsScenery)
+                Visuals.Add(model, members.TryGetValue(model, out var member) && member.IsHeld);
+        }
     }
 
     /// <summary>
@@ -71,7 +94,8 @@ sealed class SettledModels
         }
     }
 
-    void Follow(ModelRenderer model)
+    /// <summary>Follows one model that isn't scenery, and tells whether it is drawn merged.</summary>
+    bool Follow(ModelRenderer model)
     {
         ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(members, model, out _);
         var member = known ??= new Member(model, frame);
@@ -87,6 +111,7 @@ sealed class SettledModels
         }
         else if (!member.IsHeld && !member.Refused && frame - member.Since >= SettlingFrames)
             Hold(model, member);
+        return member.IsHeld;
     }
 
     void Hold(ModelRenderer model, Member member)
