@@ -14,22 +14,27 @@ sealed class FrameVisuals
 
     public void Clear() => standing.Clear();
 
-    /// <param name="isMerged">
-    /// Whether it is drawn as part of a merged mesh this frame, and so left out by most passes: its bounds are measured only
-    /// by a pass that wants it.
-    /// </param>
-    public void Add(Visual visual, bool isMerged)
+    /// <summary>Adds a visual that is drawn by itself.</summary>
+    public void Add(Visual visual)
     {
         try
         {
-            var bounds = isMerged ? Bounds.Empty : visual.WorldBounds;
-            standing.Add(new Standing(visual, bounds, visual.Entity.Layer, visual.CastsShadow, isMerged));
+            standing.Add(
+                new Standing(visual, visual.WorldBounds, visual.Entity.Layer, visual.CastsShadow, IsMerged: false)
+            );
         }
         catch (Exception exception)
         {
             Log.Exception(exception, visual);
         }
     }
+
+    /// <summary>
+    /// Adds a visual that is drawn as part of a merged mesh this frame, and so left out by most passes: its bounds are
+    /// measured only by a pass that wants it.
+    /// </summary>
+    public void AddMerged(Visual visual, int layer, bool castsShadow) =>
+        standing.Add(new Standing(visual, Bounds.Empty, layer, castsShadow, IsMerged: true));
 }
 
 /// <summary>A visual as it stands in one frame. The bounds of one that is merged are left empty.</summary>

@@ -47,9 +47,9 @@ sealed class SettledModels
         {
             var visual = visuals[i];
             if (visual is not ModelRenderer model)
-                Visuals.Add(visual, isMerged: false);
+                Visuals.Add(visual);
             else if (!model.IsScenery)
-                Visuals.Add(model, Follow(model));
+                Note(model, Follow(model));
         }
         // Every model that is followed was seen, unless fewer were seen than are followed.
         if (seen < members.Count)
@@ -78,9 +78,9 @@ sealed class SettledModels
         {
             var visual = visuals[i];
             if (visual is not ModelRenderer model)
-                Visuals.Add(visual, isMerged: false);
+                Visuals.Add(visual);
             else if (!model.IsScenery)
-                Visuals.Add(model, members.TryGetValue(model, out var member) && member.IsHeld);
+                Note(model, members.GetValueOrDefault(model));
         }
     }
 
@@ -111,8 +111,16 @@ sealed class SettledModels
         drawn.Build();
     }
 
-    /// <summary>Follows one model that isn't scenery, and tells whether it is drawn merged.</summary>
-    bool Follow(ModelRenderer model)
+    /// <summary>A merged model is drawn on the layer that it was merged on, and needn't be asked.</summary>
+    void Note(ModelRenderer model, Member? member)
+    {
+        if (member is { IsHeld: true, Look: var look })
+            Visuals.AddMerged(model, look.Layer, look.CastsShadow);
+        else
+            Visuals.Add(model);
+    }
+
+    Member Follow(ModelRenderer model)
     {
         if (model.RendererNote is not Member member || member.Owner != this)
         {
@@ -133,7 +141,7 @@ sealed class SettledModels
         }
         else if (!member.IsHeld && !member.Refused && frame - member.Since >= SettlingFrames)
             Hold(model, member);
-        return member.IsHeld;
+        return member;
     }
 
     void Hold(ModelRenderer model, Member member)
