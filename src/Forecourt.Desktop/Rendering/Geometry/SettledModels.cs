@@ -41,16 +41,7 @@ sealed class SettledModels
         if (frame == frameNumber)
             return;
         (frame, seen) = (frameNumber, 0);
-        Visuals.Clear();
-        var visuals = Visual.All;
-        for (var i = 0; i < visuals.Count; i++)
-        {
-            var visual = visuals[i];
-            if (visual is not ModelRenderer model)
-                Visuals.Add(visual);
-            else if (!model.IsScenery)
-                Note(model, Follow(model));
-        }
+        NoteVisuals(follow: true);
         // Every model that is followed was seen, unless fewer were seen than are followed.
         if (seen < members.Count)
             foreach (var (model, member) in members)
@@ -70,19 +61,7 @@ sealed class SettledModels
     /// Notes again every visual but the scenery, for a picture taken between frames, after things may have moved, come or
     /// gone since the last one.
     /// </summary>
-    public void Retake()
-    {
-        Visuals.Clear();
-        var visuals = Visual.All;
-        for (var i = 0; i < visuals.Count; i++)
-        {
-            var visual = visuals[i];
-            if (visual is not ModelRenderer model)
-                Visuals.Add(visual);
-            else if (!model.IsScenery)
-                Note(model, members.GetValueOrDefault(model));
-        }
-    }
+    public void Retake() => NoteVisuals(follow: false);
 
     /// <summary>
     /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, a merged mesh is drawn coarser far off,
@@ -109,6 +88,21 @@ sealed class SettledModels
         foreach (var piece in member.Apart!)
             drawn.Add(piece, member.Bounds, member.Look.Layer, member.Look.CastsShadow);
         drawn.Build();
+    }
+
+    /// <param name="follow">Whether to follow each model's changes too, which is done once a frame.</param>
+    void NoteVisuals(bool follow)
+    {
+        Visuals.Clear();
+        var visuals = Visual.All;
+        for (var i = 0; i < visuals.Count; i++)
+        {
+            var visual = visuals[i];
+            if (visual is not ModelRenderer model)
+                Visuals.Add(visual);
+            else if (!model.IsScenery)
+                Note(model, follow ? Follow(model) : members.GetValueOrDefault(model));
+        }
     }
 
     /// <summary>A merged model is drawn on the layer that it was merged on, and needn't be asked.</summary>
