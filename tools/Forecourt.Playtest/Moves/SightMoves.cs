@@ -56,7 +56,7 @@ static class SightMoves
 
         /// <summary>
         /// Lays the part in hand onto its ghost: walks up to it, aims until its outline turns to the colour that says it
-        /// is aimed at, and presses the key that the card names.
+        /// is aimed at, and presses the key to place that the card names.
         /// </summary>
         public void PlaceOnGhost(Entity ghost)
         {
@@ -87,8 +87,8 @@ static class SightMoves
 
         /// <summary>
         /// Serves the customer at a register from where its screen can be read: waits for the screen to ask for the
-        /// cash with the bill on it, steps into the register's view with the key that its prompt names, and holds the
-        /// key that the view's prompt names until the sale is done.
+        /// cash or count the goods, steps into the register's view with the key that its prompt names, scans what lies
+        /// on the belt, and presses the key that the view's prompt names until the bill leaves the screen.
         /// </summary>
         /// <param name="unless">Gives the wait up, and the sale with it, once this holds.</param>
         public void TakePaymentBySight(CashRegister register, float withinSeconds = 120, Func<bool>? unless = null)
@@ -193,7 +193,7 @@ static class SightMoves
     }
 
     /// <summary>The box that a thing's models fill on the screen.</summary>
-    public static Bounds VisibleBounds(Entity thing) =>
+    static Bounds VisibleBounds(Entity thing) =>
         thing
             .GetAllInChildren<ModelRenderer>()
             .Select(model => model.WorldBounds)

@@ -7,7 +7,7 @@ namespace Forecourt.Desktop.Rendering;
 /// </summary>
 sealed class MergedScenery
 {
-    const float CellSize = 24;
+    public const float CellSize = 24;
 
     /// <summary>A mesh with more triangles gains more from being culled by itself than from sharing a call.</summary>
     const int MostTriangles = 700;
@@ -15,8 +15,7 @@ sealed class MergedScenery
     /// <summary>The size of the patches that a large mesh is cut into, by where each of its shapes stands.</summary>
     const float PatchSize = 12;
 
-    readonly List<Piece> pieces = [];
-    readonly List<(Piece Piece, MergedParts Parts)> parted = [];
+    readonly CellIndex<Piece> pieces = new(CellSize);
     Dictionary<object, MergedParts> merged = [];
 
     /// <summary>The <see cref="ModelRenderer.SceneryRevision"/> that it holds.</summary>
@@ -28,7 +27,6 @@ sealed class MergedScenery
             return;
         Revision = ModelRenderer.SceneryRevision;
         pieces.Clear();
-        parted.Clear();
         var all = Visual.All.OfType<ModelRenderer>().Where(model => model.IsScenery).SelectMany(PiecesOf).ToList();
         var uses = all.CountBy(piece => piece.Mesh).ToDictionary();
         var (before, after) = (merged, new Dictionary<object, MergedParts>());
@@ -40,29 +38,38 @@ sealed class MergedScenery
             {
                 var key = (group, members.Sum(member => (long)member.Stamp));
                 var parts = Keep(key, () => new MergedParts([.. members.Select(SourceOf)]));
-                parted.Add((members.First(), parts));
+                Index(members.First() with { Bounds = parts.Parts.Bounds, Merged = parts });
                 continue;
             }
             // A large mesh that stands only once is drawn in patches, each with the detail of its own distance.
             foreach (var piece in members)
-                if (IsPatched(piece, uses[piece.Mesh]))
-                    parted.Add((piece, Keep(piece, () => new MergedParts(PatchesOf(piece)))));
-                else
-                    pieces.Add(piece);
+                Index(
+                    IsPatched(piece, uses[piece.Mesh])
+                        ? piece with
+                        {
+                            Merged = Keep(piece, () => new MergedParts(PatchesOf(piece))),
+                        }
+                        : piece
+                );
         }
         foreach (var gone in before.Values)
             gone.Dispose();
         merged = after;
+        pieces.Build();
     }
+
+    void Index(Piece piece) => pieces.Add(piece, piece.Bounds, piece.Layer, piece.CastsShadow);
 
     public void Gather(in Culling culling, DrawList list)
     {
-        foreach (var piece in pieces)
-            if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(piece.Bounds, piece.Layer))
-                list.AddScenery(piece.Mesh, piece.Material, piece.Instance);
-        foreach (var (piece, parts) in parted)
-            if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(parts.Parts.Bounds, piece.Layer))
-                list.Add(parts, piece.Material, culling, coarsens: false);
+        foreach (ref readonly var cell in pieces.Cells)
+            if (culling.MayKeepAny(cell))
+                foreach (ref readonly var each in pieces.MembersOf(cell))
+                    if (culling.Wants(each.Layer, each.CastsShadow) && culling.Keeps(each.Bounds, each.Layer))
+                        if (each.Item.Merged is { } parts)
+                            list.Add(parts, each.Item.Material, culling, coarsens: false);
+                        else
+                            list.AddScenery(each.Item.Mesh, each.Item.Material, each.Item.Instance);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>
@@ -142,6 +149,7 @@ sealed class MergedScenery
     );
 
     /// <param name="Stamp">Differs whenever the thing has changed.</param>
+    /// <param name="Merged">The merged mesh that is drawn in place of the mesh, if any.</param>
     public sealed record Piece(
         Mesh Mesh,
         Material Material,
@@ -149,6 +157,7 @@ sealed class MergedScenery
         Bounds Bounds,
         int Layer,
         bool CastsShadow,
-        int Stamp
+        int Stamp,
+        MergedParts? Merged = null
     );
 }

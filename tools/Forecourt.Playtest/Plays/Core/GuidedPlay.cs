@@ -72,6 +72,17 @@ sealed class GuidedPlay : Play
             $"{what} outlined at the flag"
         );
 
+    /// <summary>The outlined thing that the flag stands right on, once it does.</summary>
+    static Entity OnTheFlag(Tester me, string what) =>
+        me.WaitFor(
+            () =>
+                Flag() is { } flag
+                    ? TutorialMoves.Outlined().FirstOrDefault(thing => thing.Position.DistanceTo(flag) < 0.05f)
+                    : null,
+            5,
+            $"{what} outlined under the flag"
+        );
+
     static void Do(Tester me, string task)
     {
         bool Says(string words) => task.Contains(words, StringComparison.OrdinalIgnoreCase);
@@ -109,7 +120,7 @@ sealed class GuidedPlay : Play
         else if (Says("box to take it out"))
             TakeBox(me, task);
         else if (Says("to place the"))
-            me.PlaceOnGhost(FlaggedThing(me, "where the part goes"));
+            me.PlaceOnGhost(OnTheFlag(me, "the ghost of the part"));
         else if (Says("for the first customer"))
             me.WalkTo(Flag()!.Value, within: 3);
         else if (Says("take the nozzle from the pump"))
@@ -348,7 +359,14 @@ sealed class GuidedPlay : Play
         me.WaitToSee("$");
         me.Wait(1);
         me.Shot("offer");
-        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, DialoguePanelUI.arg1));
+        // The answer that takes the offer opens with the same words whatever the sum.
+        var opening = Strings.Get("Conversations", "Buyer_Accept").Split('{')[0];
+        var answer = me.WaitFor(
+            () => UiSystem.VisibleLabels().FirstOrDefault(label => label.Text.StartsWith(opening)),
+            3,
+            "the answer that takes the offer"
+        );
+        me.Click(answer.Text);
     }
 
     /// <summary>The flag stands on the cola's box until it is in hand, and then on the shelf.</summary>

@@ -90,7 +90,7 @@ sealed class TrashPlay : Play
         var dumpster = Dumpster(me);
         me.WaitUntil(() => Clock.Now > 61, 70, "the truck to be callable");
         me.Approach(dumpster.Entity);
-        me.WaitToSee("to Call Trash Car");
+        me.WaitToSee(SightMoves.PromptWords("Hold to Call Trash Car"));
         me.Shot("call the truck");
         me.Use(dumpster);
         var truck = me.WaitFor(() => TrashCar.instance, 20);
