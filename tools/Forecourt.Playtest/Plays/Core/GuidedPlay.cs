@@ -17,8 +17,15 @@ sealed class GuidedPlay : Play
         "A newcomer on Medium follows the tutorial from New Game to its end by the task card, the outlines and the flag on the maps alone.";
     public override Action<Tester>[] Launches => [FollowTheTutorial];
 
+    /// <summary>Where the nozzle hung that the player took last, to hang it back there.</summary>
+    static Vector3 holster;
+
+    /// <summary>The register that the player served at first, to find it again on a busy morning.</summary>
+    static CashRegister? register;
+
     static void FollowTheTutorial(Tester me)
     {
+        (holster, register) = (default, null);
         me.Step("a new game on Medium");
         me.StartNewGame(Difficulty.Medium);
         var start = Clock.Now;
@@ -124,15 +131,15 @@ sealed class GuidedPlay : Play
         else if (Says("for the first customer"))
             me.WalkTo(Flag()!.Value, within: 3);
         else if (Says("take the nozzle from the pump"))
-            me.TakeNozzleBySight(Flagged<PumpHand>(me, "the nozzle").Entity);
+            holster = me.TakeNozzleBySight(FlaggedThing(me, "the nozzle"));
         else if (Says("put the nozzle in"))
             me.FillBySight(CarAtFlag(me).Entity);
         else if (Says("tank fills"))
             me.Wait(1);
         else if (Says("take the nozzle out"))
-            me.HangUpBySight(CarAtFlag(me).Entity, PumpNear(me, Flag()!.Value));
+            me.HangUpBySight(CarAtFlag(me).Entity, holster);
         else if (Says("serve the customer"))
-            me.TakePaymentBySight(Flagged<CashRegister>(me, "the register"));
+            me.TakePaymentBySight(register = Flagged<CashRegister>(me, "the register"));
         else if (Says("unload its fuel"))
             me.PressAt(Flagged<FuelCar>(me, "the tanker", 120).Entity, task);
         else if (Says("bed to sleep"))
@@ -170,55 +177,57 @@ sealed class GuidedPlay : Play
         me.PressAndHold("Interact");
     }
 
+    /// <summary>The prompts that tell a heap to break up, the old owner's junk to sell, and a piece of litter.</summary>
+    static readonly string[] LitterPrompts = ["Press to Clear", "Hold to Sell", "Press To Pick"];
+
+    /// <summary>What lies this near the dumpster has gone in; what lies farther than the lot is another station's.</summary>
+    const float InTheDumpster = 1.5f;
+    const float AcrossTheLot = 150;
+
     /// <summary>
-    /// Lights the litter up with its key, breaks the outlined heaps, and carries each outlined piece to the flagged
-    /// dumpster, while the card counts what is left.
+    /// Lights the litter up with its key and goes to the nearest outlined thing, away from the flagged dumpster. Its
+    /// prompt says what it is: a heap to break up, junk to sell where it lies, or a piece to carry to the dumpster. The
+    /// card counts what is left.
     /// </summary>
     static void ClearLitter(Tester me)
     {
-        var dumpster = Flagged<TrashCan>(me, "the dumpster");
+        var dumpster = FlaggedThing(me, "the dumpster");
+        var nothingToDo = new HashSet<Entity>();
         for (var trips = 0; Task()!.Contains("litter", StringComparison.OrdinalIgnoreCase); trips++)
         {
-            me.Expect(trips < 60, "the litter to run out");
+            me.Expect(trips < 80, "the litter to run out");
             me.Press("Visualize");
             me.Tick(2);
-            var outlined = TutorialMoves.Outlined().ToList();
-            // Heaps break up into litter, and the old owner's junk is sold where it lies.
-            if (Nearest(me, outlined.Select(thing => thing.Get<ConvertToTrash>())) is { } heap)
-            {
-                me.PressAt(heap.Entity);
-                continue;
-            }
-            if (Nearest(me, outlined.Select(thing => thing.Get<Sellable>())) is { } junk)
-            {
-                me.PressAt(junk.Entity);
-                continue;
-            }
-            var litter = outlined
-                .Select(thing => thing.Get<Pickable>())
-                .Where(piece =>
-                    piece is { pickableType: PickableType.Trash }
-                    && piece.Exists()
-                    && piece.Position.DistanceTo(dumpster.Position) > 5
+            var thing = TutorialMoves
+                .Outlined()
+                .Where(one =>
+                    one.Exists()
+                    && one.ActiveInHierarchy
+                    && one != dumpster
+                    && !nothingToDo.Contains(one)
+                    && one.Position.DistanceTo(dumpster.Position) is > InTheDumpster and < AcrossTheLot
                 )
-                .MinBy(piece => piece!.Position.DistanceTo(me.Player.Position));
-            if (litter is null)
+                .MinBy(one => one.Position.DistanceTo(me.Player.Position));
+            if (thing is null)
             {
                 me.Wait(1);
                 continue;
             }
-            me.PutToolAway();
-            me.PressAt(litter.Entity);
+            me.PutToolAwayBySight();
+            me.Approach(thing);
+            string? seen = null;
+            if (!me.TryWaitUntil(() => (seen = LitterPrompts.FirstOrDefault(me.SeesPrompt)) is not null, 2))
+            {
+                nothingToDo.Add(thing);
+                continue;
+            }
+            me.PressAt(thing, prompt: seen);
+            if (seen != "Press To Pick")
+                continue;
             me.Wait(0.35f);
-            me.PressAt(dumpster.Entity);
+            me.PressAt(dumpster);
         }
     }
-
-    static T? Nearest<T>(Tester me, IEnumerable<T?> things)
-        where T : Component =>
-        things
-            .Where(thing => thing.Exists() && thing!.Entity.ActiveInHierarchy)
-            .MinBy(thing => thing!.Position.DistanceTo(me.Player.Position));
 
     static void CallTheTruck(Tester me)
     {
@@ -252,7 +261,7 @@ sealed class GuidedPlay : Play
             UpgradeAPump(me);
             return;
         }
-        me.TakeHammer();
+        me.TakeHammerBySight();
         me.PressAt(FlaggedThing(me, "what the hammer mends"), prompt: "Hold to Repair");
         me.WaitUntil(() => me.Player.View is { LooksDown: false, LooksBack: false });
     }
@@ -267,7 +276,7 @@ sealed class GuidedPlay : Play
         for (var tries = 0; ; tries++)
         {
             me.Expect(tries < 12, "a pump to come free");
-            me.TakeHammer();
+            me.TakeHammerBySight();
             var pump = FlaggedThing(me, "the pump");
             me.Approach(pump);
             me.WaitUntil(
@@ -298,20 +307,21 @@ sealed class GuidedPlay : Play
 
     /// <summary>
     /// Serves a car that holds a pump up, by what the pump's displays say of it: fills it while it wants fuel, and
-    /// takes the money at the register. When no display shows a car, none is there yet to serve.
+    /// takes the money at the register served at before. When no display shows a car, none is there yet to serve.
     /// </summary>
-    static void ServeTheCarAt(Tester me, Entity pumpThing)
+    static void ServeTheCarAt(Tester me, Entity pump)
     {
         me.Step("serve a car that holds the pump up");
-        var pump = pumpThing.GetInChildren<GasPump>()!;
         WorldText? display = null;
         if (
             !me.TryWaitUntil(
                 () =>
                     (
-                        display = pump.infoTexts.FirstOrDefault(one =>
-                            SightMoves.SaysThirsty(one) || SightMoves.SaysFull(one)
-                        )
+                        display = pump.GetAllInChildren<WorldText>()
+                            .FirstOrDefault(one =>
+                                one.Entity.ActiveInHierarchy
+                                && (SightMoves.SaysThirsty(one) || SightMoves.SaysFull(one))
+                            )
                     )
                         is not null,
                 60
@@ -319,26 +329,21 @@ sealed class GuidedPlay : Play
         )
             return;
         var bay = display!;
-        var car = Scene.FindAll<StationCar>().MinBy(car => car.Position.DistanceTo(bay.Position))!.Entity;
         if (SightMoves.SaysThirsty(bay))
         {
-            var nozzle = PumpHand
-                .PumpHands.Where(one => one.Entity.IsWithin(pump.Entity))
-                .MinBy(one => one.Position.DistanceTo(car.Position))!;
-            me.TakeNozzleBySight(nozzle.Entity);
-            me.FillBySight(car);
+            var hung = me.TakeNozzleBelow(bay);
+            var filler = me.FillAtBay(bay);
             me.WaitUntil(() => SightMoves.SaysFull(bay), 60, "the pump's display to say that the tank is full");
-            me.HangUpBySight(car, pump.Entity);
+            me.HangUpBySight(filler, hung);
         }
+        me.Expect(register is not null, "to have served at a register before");
         // A full car whose driver has paid already drives off.
-        var register = Scene.FindAll<CashRegister>().MinBy(one => one.Position.DistanceTo(pump.Position))!;
-        me.TakePaymentBySight(register, unless: () => !SightMoves.SaysFull(bay));
+        me.TakePaymentBySight(register!, unless: () => !SightMoves.SaysFull(bay));
     }
 
     static void SwitchTheStation(Tester me)
     {
-        if (PlayerEquipment.current >= 0)
-            me.PutToolAway();
+        me.PutToolAwayBySight();
         me.OpenTablet("Fuel");
         // The switch stands in the row that says whether the station is open, and the row's words turn with it.
         var (open, closed) = (Strings.Get("UI", "Station Open"), Strings.Get("UI", "Station Closed"));
@@ -391,14 +396,10 @@ sealed class GuidedPlay : Play
 
     static void TakeBox(Tester me, string task)
     {
-        me.PutToolAway();
+        me.PutToolAwayBySight();
         me.PressAt(Flagged<Box>(me, "the box").Entity, task);
         me.Wait(0.3f);
     }
-
-    /// <summary>The dispenser that stands nearest a place, as the forecourt shows it.</summary>
-    static Entity PumpNear(Tester me, Vector3 place) =>
-        me.WaitFor(() => Scene.FindAll<GasPump>().MinBy(pump => pump.Position.DistanceTo(place)), 2, "a pump").Entity;
 
     /// <summary>What the card asks to order, by the words the shop lists it under.</summary>
     static string Item(string task) =>
