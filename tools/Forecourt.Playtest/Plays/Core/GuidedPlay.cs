@@ -12,6 +12,9 @@ sealed class GuidedPlay : Play
     const float LongestTaskSeconds = 300;
     const int MostTasks = 80;
 
+    /// <summary>How far from the flag the thing that it points out may stand.</summary>
+    const float ByTheFlag = 3;
+
     public override string Name => "guided";
     public override string Summary =>
         "A newcomer on Medium follows the tutorial from New Game to its end by the task card, the outlines and the flag on the maps alone.";
@@ -72,10 +75,17 @@ sealed class GuidedPlay : Play
             $"{what} outlined at the flag"
         )!;
 
-    static Entity FlaggedThing(Tester me, string what) =>
+    /// <summary>The outlined thing nearest the flag, once one stands by it.</summary>
+    static Entity FlaggedThing(Tester me, string what, float withinSeconds = 30) =>
         me.WaitFor(
-            () => Flag() is { } flag ? TutorialMoves.Outlined().MinBy(thing => thing.Position.DistanceTo(flag)) : null,
-            30,
+            () =>
+                Flag() is { } flag
+                    ? TutorialMoves
+                        .Outlined()
+                        .Where(thing => thing.Position.DistanceTo(flag) < ByTheFlag)
+                        .MinBy(thing => thing.Position.DistanceTo(flag))
+                    : null,
+            withinSeconds,
             $"{what} outlined at the flag"
         );
 
@@ -99,11 +109,11 @@ sealed class GuidedPlay : Play
         else if (Says("Walk out of the house"))
             me.WalkTo(Flag()!.Value, within: 0.6f);
         else if (Says("put it up for sale"))
-            me.PressAt(Flagged<CarStatus>(me, "the car").Entity, task);
+            me.PressAt(FlaggedThing(me, "the car"), task);
         else if (Says("Wait by the car"))
             me.WalkTo(Flag()!.Value, within: 4);
         else if (Says("talk with the buyer"))
-            me.PressAt(Flagged<Buyer>(me, "the buyer").Entity, task);
+            me.PressAt(FlaggedThing(me, "the buyer"), task);
         else if (Says("sell the car"))
             TakeTheOffer(me);
         else if (Says("take the bus"))
@@ -117,7 +127,7 @@ sealed class GuidedPlay : Play
         else if (Says("trash truck to load"))
             LoadTheTruck(me);
         else if (Says("pick up the hammer"))
-            me.PressAt(Flagged<Equippable>(me, "the hammer").Entity, task);
+            me.PressAt(FlaggedThing(me, "the hammer"), task);
         else if (Says("with the hammer"))
             Hammer(me, task);
         else if (Says("in the Shop app"))
@@ -133,15 +143,15 @@ sealed class GuidedPlay : Play
         else if (Says("take the nozzle from the pump"))
             holster = me.TakeNozzleBySight(FlaggedThing(me, "the nozzle"));
         else if (Says("put the nozzle in"))
-            me.FillBySight(CarAtFlag(me).Entity);
+            me.FillBySight(CarAtFlag(me));
         else if (Says("tank fills"))
             me.Wait(1);
         else if (Says("take the nozzle out"))
-            me.HangUpBySight(CarAtFlag(me).Entity, holster);
+            me.HangUpBySight(CarAtFlag(me), holster);
         else if (Says("serve the customer"))
             me.TakePaymentBySight(register = Flagged<CashRegister>(me, "the register"));
         else if (Says("unload its fuel"))
-            me.PressAt(Flagged<FuelCar>(me, "the tanker", 120).Entity, task);
+            me.PressAt(FlaggedThing(me, "the tanker", 120), task);
         else if (Says("bed to sleep"))
             Sleep(me);
         else if (Says("Wait for the courier"))
@@ -163,7 +173,7 @@ sealed class GuidedPlay : Play
 
     static void RideTheBus(Tester me, string destination)
     {
-        me.PressAt(Flagged<BusStation>(me, "the bus stop").Entity, Task());
+        me.PressAt(FlaggedThing(me, "the bus stop"), Task());
         me.WaitToSee("Where would you like to go?");
         me.Click(Strings.Get("UI", destination));
         me.Click("Pay and go");
@@ -231,14 +241,14 @@ sealed class GuidedPlay : Play
 
     static void CallTheTruck(Tester me)
     {
-        var dumpster = Flagged<TrashCan>(me, "the dumpster");
+        var dumpster = FlaggedThing(me, "the dumpster");
         // The dumpster takes a call only a minute after the last; its prompt shows once it does.
-        me.PressAt(dumpster.Entity, prompt: "Hold to Call Trash Car", withinSeconds: 90);
+        me.PressAt(dumpster, prompt: "Hold to Call Trash Car", withinSeconds: 90);
     }
 
     static void LoadTheTruck(Tester me)
     {
-        var truck = Flagged<TrashCar>(me, "the truck");
+        var truck = FlaggedThing(me, "the truck");
         // The flag rides on the truck: once it stands still, the truck has stopped and its prompt shows.
         me.WaitUntil(
             () =>
@@ -250,7 +260,7 @@ sealed class GuidedPlay : Play
             120,
             "the truck to stop"
         );
-        me.PressAt(truck.Entity, prompt: "Hold to Complete", withinSeconds: 10);
+        me.PressAt(truck, prompt: "Hold to Complete", withinSeconds: 10);
     }
 
     /// <summary>Repairs what the flag stands on, or upgrades a pump, with the hammer.</summary>
@@ -378,26 +388,26 @@ sealed class GuidedPlay : Play
     static void StockTheShelf(Tester me)
     {
         TakeBox(me, Task()!);
-        me.PressAt(Flagged<Shelf>(me, "the shelf").Entity, Task());
-        // What the shelf had no room for stays in the box, which goes down for later.
+        me.PressAt(FlaggedThing(me, "the shelf"), Task());
+        // What the shelf had no room for stays in the box, which goes down for later while the hint says it can.
         me.WaitUntil(() => Task() is not { } task || !task.Contains("stock it"), 5, "the shelf to be stocked");
-        if (Pickable.current is not null)
+        if (UiSystem.VisibleLabels().Any(label => label.Text == Strings.Get("UI", "Put down")))
             me.Press("Drop");
     }
 
-    static StationCar CarAtFlag(Tester me) => Flagged<StationCar>(me, "the car");
+    static Entity CarAtFlag(Tester me) => FlaggedThing(me, "the car");
 
     static void Sleep(Tester me)
     {
         var task = Task();
-        me.PressAt(Flagged<Bed>(me, "the bed").Entity, task);
+        me.PressAt(FlaggedThing(me, "the bed"), task);
         me.WaitUntil(() => Task() != task && FadeController.Instance!.IsFinish, 30, "the night to pass");
     }
 
     static void TakeBox(Tester me, string task)
     {
         me.PutToolAwayBySight();
-        me.PressAt(Flagged<Box>(me, "the box").Entity, task);
+        me.PressAt(FlaggedThing(me, "the box"), task);
         me.Wait(0.3f);
     }
 
