@@ -59,7 +59,10 @@ sealed class GuidedPlay : Play
     /// <summary>What the flag on the maps stands on now.</summary>
     static Vector3? Flag() => MapMarker.All.FirstOrDefault(marker => marker.Icon == Icons.Flag)?.Position;
 
-    /// <summary>The outlined thing nearest the flag, whose type the task names.</summary>
+    /// <summary>
+    /// The outlined thing nearest the flag, as the part of it whose screen the player reads: the register, whose screen
+    /// says what the customer owes and what is left to scan.
+    /// </summary>
     static T Flagged<T>(Tester me, string what, float withinSeconds = 30)
         where T : Component =>
         me.WaitFor(
