@@ -17,11 +17,22 @@ sealed class SettledModels
     /// </summary>
     const float Creep = 0.0015f;
 
+    /// <summary>How many changes are remembered for <see cref="ChangedWithin"/>; an older one counts as anywhere.</summary>
+    const int KeptChanges = 512;
+
     readonly Dictionary<ModelRenderer, Member> members = [];
     readonly Dictionary<MergedScenery.Group, Cluster> clusters = [];
     readonly List<ModelRenderer> gone = [];
     readonly HashSet<Member> partlyHeld = [];
+
+    /// <summary>Where what is merged has changed, with the revision that the change made, oldest first.</summary>
+    readonly Queue<(int Revision, Bounds Bounds)> changes = new();
+
+    /// <summary>Where it has changed this frame, before the revision is known.</summary>
+    readonly List<Bounds> changing = [];
+
     int frame;
+    int forgotten = -1;
 
     /// <summary>Counts changes to what is merged.</summary>
     public int Revision { get; private set; }
@@ -29,6 +40,21 @@ sealed class SettledModels
     /// <summary>Whether a model is drawn as part of a merged mesh, and so must not be drawn by itself.</summary>
     public bool Holds(Visual visual) =>
         visual is ModelRenderer model && members.TryGetValue(model, out var member) && member.IsHeld;
+
+    /// <summary>
+    /// Whether anything merged may have changed within a view since a revision, so that a picture of it that was kept
+    /// since then is out of date.
+    /// </summary>
+    public bool ChangedWithin(int since, in Viewpoint view)
+    {
+        if (since < forgotten)
+            return true;
+        var frustum = new Frustum(view.ViewProjection);
+        foreach (var (revision, bounds) in changes)
+            if (revision > since && frustum.Touches(bounds))
+                return true;
+        return false;
+    }
 
     /// <summary>Follows what has changed since the last frame. Call once a frame, before any pass gathers.</summary>
     public void Refresh(int frameNumber)
@@ -49,6 +75,11 @@ sealed class SettledModels
         foreach (var cluster in clusters.Values)
             if (cluster.Remerge())
                 Revision++;
+        foreach (var bounds in changing)
+            changes.Enqueue((Revision, bounds));
+        changing.Clear();
+        while (changes.Count > KeptChanges)
+            forgotten = changes.Dequeue().Revision;
     }
 
     /// <summary>
@@ -123,6 +154,7 @@ sealed class SettledModels
         }
         if (member.Apart.Count > 0)
             partlyHeld.Add(member);
+        changing.Add(member.HeldBounds = model.WorldBounds);
     }
 
     void Release(ModelRenderer model)
@@ -138,6 +170,7 @@ sealed class SettledModels
             return;
         foreach (var cluster in held)
             cluster.Remove(member.Model);
+        changing.Add(member.HeldBounds);
         partlyHeld.Remove(member);
         (member.Clusters, member.Apart) = (null, null);
     }
@@ -202,6 +235,9 @@ sealed class SettledModels
 
         /// <summary>The pieces of a held model that are drawn by themselves.</summary>
         public List<MergedScenery.Piece>? Apart;
+
+        /// <summary>Where it stood when it was merged.</summary>
+        public Bounds HeldBounds;
 
         public bool IsHeld => Clusters is not null;
     }
