@@ -49,6 +49,10 @@ public sealed class TradeTests : ContentTest
         Assert.True(Panel.Entity.Active);
         Assert.Equal(car.price - 252, DialoguePanelUI.arg1);
         Assert.Equal(TutorialType.CompleteSellVehicle, TutorialManager.instance.current);
+        // The asking price and the offer are written as every other sum of money is.
+        var said = string.Join("\n", Panel.content.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Contains(Money.Text(car.price, Money.Whole), said);
+        Assert.Contains(Money.Text(car.price - 252, Money.Whole), said);
         ClickAnswer(0);
 
         Assert.Equal(balance + car.price - 252, MoneyUI.instance.targetCount);
@@ -91,6 +95,54 @@ public sealed class TradeTests : ContentTest
         back.ChangeSellStatus();
         TickUntil(() => !buyer.Exists(), 60);
         Assert.False(back.IsListed);
+    }
+
+    [Fact]
+    public void A_car_bought_from_a_dealer_keeps_his_bay_until_it_is_driven_away()
+    {
+        OpenAfterTheTutorial(50_000);
+        var seller = Scene.FindAll<Seller>(includeInactive: true).First(seller => seller.randomVehicle);
+        for (var draw = 0; !seller.carForSale.Exists(); draw++)
+        {
+            Assert.True(draw < 50, "a dealer who never has a car");
+            seller.GetNewCar();
+            Tick();
+        }
+        var car = seller.carForSale!;
+        Stand(seller.Position + seller.Entity.Forward * 2);
+        seller.Interact();
+        Tick();
+        ClickAnswer(0);
+        Assert.True(car.ownedByPlayer);
+        var (name, bay, dealerAt) = (car.carName, car.Position, seller.Position);
+        Seller Dealer() =>
+            Scene.FindAll<Seller>(includeInactive: true).Single(other => other.Position.DistanceTo(dealerAt) < 0.1f);
+        bool IsFree(CarStatus mine) =>
+            !Scene.FindAll<CarStatus>().Any(other => other != mine && other.Position.Flat.DistanceTo(bay.Flat) < 4);
+
+        // After a restart he has no car of the day to put where the player's own still stands.
+        SaveAndReload();
+        TickSeconds(2);
+        var back = Assert.Single(CarStatus.AllCars, car => car.carName == name && car.ownedByPlayer);
+        Assert.True(back.Position.DistanceTo(bay) < 0.05f, $"the bought car was shoved to {back.Position}");
+        Assert.True(IsFree(back) && !Dealer().carForSale.Exists());
+
+        // Nor the next morning.
+        SkyClock.RaiseDayPassed();
+        TickSeconds(2);
+        Assert.True(IsFree(back) && !Dealer().carForSale.Exists());
+        Assert.True(back.Position.DistanceTo(bay) < 0.05f, $"the bought car was shoved to {back.Position}");
+
+        // Once it is gone, a new day brings a car again.
+        back.Entity.Position = bay + back.Entity.Forward * 30;
+        seller = Dealer();
+        for (var day = 0; !seller.carForSale.Exists(); day++)
+        {
+            Assert.True(day < 50, "a dealer who never has a car again");
+            SkyClock.RaiseDayPassed();
+            Tick();
+        }
+        Assert.True(seller.carForSale.Position.DistanceTo(bay) < 0.5f);
     }
 
     [Fact]

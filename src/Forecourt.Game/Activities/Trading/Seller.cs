@@ -8,6 +8,9 @@ public sealed partial class Seller : Component, IInteractable
 {
     const float HoldRate = 10;
 
+    /// <summary>A car whose middle stands this near the bay is in the way of a car of the day.</summary>
+    const float BayReach = 3;
+
     public CarStatus? carForSale;
 
     /// <summary>Where the car of the day stands.</summary>
@@ -80,21 +83,31 @@ public sealed partial class Seller : Component, IInteractable
         }
     }
 
-    /// <summary>Puts a new car of the gallery on show, or stays away for the day when the draw is an empty slot.</summary>
+    /// <summary>
+    /// Puts a new car of the gallery on show, or stays away for the day when the draw is an empty slot. A car left in
+    /// the bay, such as the one the player bought here, keeps it: the seller has nothing on offer until a day finds
+    /// the bay free.
+    /// </summary>
     public void GetNewCar()
     {
-        if (carForSale.Exists())
-            carForSale.Entity.Destroy();
+        var old = carForSale;
+        if (old.Exists())
+            old.Entity.Destroy();
         carForSale = null;
         var gallery = GalleryManager.instance?.galleryCars ?? [];
         if (gallery.Length == 0)
             return;
+        var at = carPositionReference ?? Entity;
+        if (IsBayTaken(at.Position, old))
+        {
+            Entity.Active = true;
+            return;
+        }
         if (gallery[Chance.Below(0, gallery.Length)].spawnObject is not { } template)
         {
             Entity.Active = false;
             return;
         }
-        var at = carPositionReference ?? Entity;
         // Not to be bought at the car itself, so it draws a year, mileage and fuel of its own and goes only by talking.
         carForSale = template
             .Instantiate(at.Position, at.Rotation, prepare: entity => entity.Require<CarStatus>().purchaseable = false)
@@ -112,11 +125,18 @@ public sealed partial class Seller : Component, IInteractable
     {
         if (antiqueForSale.Exists() || !randomVehicle)
             return;
-        GetNewCar();
+        // The first car waits for the slot, since the player's own cars come back with it.
+        SaveManager.OnLoad += GetNewCar;
         SkyClock.DayPassed += GetNewCar;
+        if (SaveManager.IsLoaded)
+            GetNewCar();
     }
 
-    protected override void Destroyed() => SkyClock.DayPassed -= GetNewCar;
+    protected override void Destroyed()
+    {
+        SaveManager.OnLoad -= GetNewCar;
+        SkyClock.DayPassed -= GetNewCar;
+    }
 
     protected override void PhysicsTick()
     {
@@ -129,6 +149,11 @@ public sealed partial class Seller : Component, IInteractable
         if (carForSale.Exists() && !carForSale.Entity.Active)
             Entity.Active = false;
     }
+
+    static bool IsBayTaken(Vector3 bay, CarStatus? leaving) =>
+        Scene
+            .FindAll<CarStatus>()
+            .Any(car => car != leaving && car.Exists() && car.Position.Flat.DistanceTo(bay.Flat) < BayReach);
 
     static void HoldUp(Antique antique, Entity hold)
     {

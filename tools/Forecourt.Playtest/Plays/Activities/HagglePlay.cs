@@ -4,6 +4,7 @@ sealed class HagglePlay : Play
 {
     const int Tolerance = 10;
     const float Budget = 30_000;
+    const string BoughtAt = "bought at";
 
     public override string Name => "haggle";
     public override string Summary =>
@@ -50,7 +51,7 @@ sealed class HagglePlay : Play
         me.WaitToSee("to Talk");
         me.Shot("dealer");
         me.Use(seller);
-        me.WaitToSee($"{asking}$");
+        me.WaitToSee(Money.Text(asking, Money.Whole));
         me.Wait(1.5f);
         me.Shot("dialogue-panel");
 
@@ -74,6 +75,7 @@ sealed class HagglePlay : Play
         me.Wait(1);
         me.LookAt(car.Entity);
         me.Shot("bought");
+        me.Remember(BoughtAt, car.Position);
         me.SaveFromPauseMenu();
         me.CloseWindow();
     }
@@ -90,6 +92,12 @@ sealed class HagglePlay : Play
         me.ExpectEqual(Budget - car.purchasePrice, MoneyUI.instance.targetCount);
         me.Expect(!CarStatus.OnSellCars.Contains(car) && !car.IsSignShown);
         me.Approach(car.Entity);
+        // The dealer's next car of the day must not be put in its place, where the two would shove each other about.
+        me.Expect(
+            car.Position.DistanceTo(me.Recall<Vector3>(BoughtAt)) < 0.1f,
+            $"the car to stay put, not go to {car.Position}"
+        );
+        me.Expect(!CarStatus.AllCars.Any(other => other != car && other.Position.DistanceTo(car.Position) < 4));
         me.Shot("after-restart");
 
         me.Step("mark a yard car on the map from the trade page");
@@ -159,7 +167,7 @@ sealed class HagglePlay : Play
         me.Shot("antique-trader");
         var balance = MoneyUI.instance.targetCount;
         me.Use(seller);
-        me.WaitToSee($"{antique.price}$");
+        me.WaitToSee(Money.Text(antique.price, Money.Whole));
         me.Wait(1.5f);
         me.Shot("antique-talk");
         me.Click(Strings.Get("Conversations", "Seller_Accept", antique.price));

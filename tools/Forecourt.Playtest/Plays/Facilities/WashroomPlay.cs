@@ -35,7 +35,8 @@ sealed class WashroomPlay : Play
             .Part(FixtureTemplates.Sink)
             .Part(FixtureTemplates.SoapDispenser, fill: Holding(BuildingPart.IntField.Soap, 40))
             .Part(FixtureTemplates.PaperTowelDispenser, fill: Holding(BuildingPart.IntField.PaperTowels, 40))
-            .Part(FixtureTemplates.AirFreshener, fill: Holding(BuildingPart.IntField.AirFreshener, 5))
+            // An empty freshener leaves the air stale for as long as the customers take, until the player sprays it.
+            .Part(FixtureTemplates.AirFreshener, fill: Holding(BuildingPart.IntField.AirFreshener, 0))
             .PlayerAt(_ => start)
             .Box("Toilet Paper", 2)
             .Box("Soap", 2)
@@ -91,13 +92,8 @@ sealed class WashroomPlay : Play
         var door = AutoDoor.GetNearest(toilet.Position, 6)!;
         me.WaitUntil(() => door.locker == visitor, 2, "the cubicle to be locked");
         me.WaitUntil(() => door.door is { doorOpen: false }, 3, "the locked cubicle to shut");
-        var entrance = AutoDoor
-            .autoDoors.Where(other => other != door)
-            .MinBy(other => other.Position.DistanceTo(toilet.Position))!;
-        me.WalkTo(entrance.Entity.ToWorld(new(0.4f, 0, 3)), within: 0.5f);
-        me.LookAt(entrance.Position + Vector3.Up);
-        me.Shot("washroom door");
 
+        // The player may be across the shop, and on the way would meet the customer at the basin, so stays put.
         me.Step("the customer washes, and the cubicle is free again");
         me.WaitUntil(() => visitor.stationCustomerStatus == StationCustomerStatus.Washing, 30, "the customer to wash");
         me.Expect(door.locker is null);
@@ -106,6 +102,12 @@ sealed class WashroomPlay : Play
         me.Expect(sink.Entity.GetInChildren<ParticleEmitter>()!.IsPlaying, "the tap to run");
         me.Expect(paper.remaining == 0);
         me.WaitUntil(() => visitor.stationCustomerStatus != StationCustomerStatus.Washing, 15);
+        var entrance = AutoDoor
+            .autoDoors.Where(other => other != door)
+            .MinBy(other => other.Position.DistanceTo(toilet.Position))!;
+        me.WalkTo(entrance.Entity.ToWorld(new(0.4f, 0, 3)), within: 0.5f);
+        me.LookAt(entrance.Position + Vector3.Up);
+        me.Shot("washroom door");
 
         me.Step("keep the toilet for women, and plunge it if it is clogged");
         me.PutToolAway();
@@ -152,12 +154,12 @@ sealed class WashroomPlay : Play
         me.Shot("spraying");
         var freshener = Only(AirFreshenerDispenser.airFreshenerDispensers);
         me.Approach(freshener.Entity);
-        var left = freshener.remaining;
-        me.WaitToSee($"{left}/100");
+        me.WaitToSee("to Add");
         me.Shot("freshener");
         me.Press("Interact");
         me.Wait(0.3f);
-        me.Expect(freshener.remaining > left, $"the freshener to take the can, at {freshener.remaining}");
+        me.Expect(freshener.remaining > 0, "the freshener to take the can");
+        me.WaitToSee($"{freshener.remaining}/100");
         me.Expect(PlayerEquipment.current < 0 || PlayerEquipment.instance.GetCurrent() is null);
 
         me.Remember("paper", paper.remaining);
