@@ -82,18 +82,6 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies the depths, pixel for pixel, into the left of a target that may be wider.</summary>
     public void CopyDepthsTo(RenderTarget other) => Blit(other, Width, Height, Gl.DepthBit);
 
-    /// <summary>Copies the depths of a rectangle of pixels to the same place in another target.</summary>
-    public void CopyDepthsTo(RenderTarget other, in PixelArea area)
-    {
-        if (area.IsEmpty)
-            return;
-        using var timed = GlClock.Time();
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        var (x0, y0, x1, y1) = area;
-        Gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, Gl.DepthBit, Gl.Nearest);
-    }
-
     /// <summary>The picture, row by row from the top.</summary>
     public uint[] Read(bool opaque) => Read(new uint[Width * Height], opaque);
 

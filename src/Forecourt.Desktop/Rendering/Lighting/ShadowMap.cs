@@ -14,9 +14,6 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     /// <summary>A small thing loses its shadow this many times sooner than it is itself left out.</summary>
     const float ShadowLoss = 6;
 
-    /// <summary>How far the wind may carry what sways beyond its box, in metres.</summary>
-    const float SwayReach = 0.5f;
-
     readonly int size = quality.ShadowSize;
     readonly RenderTarget depths = RenderTarget.Depths(quality.ShadowSize * 3 / 2, quality.ShadowSize);
     readonly RenderTarget sceneryDepths = RenderTarget.Depths(quality.ShadowSize, quality.ShadowSize);
@@ -27,9 +24,6 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     (int Scenery, int Settled) nearContent = (-1, -1);
     int nearRevision;
 
-    /// <summary>Where the last frame drew what moves over the kept depths, or all of it when they have to be copied whole.</summary>
-    PixelArea overdrawn = PixelArea.Whole(quality.ShadowSize);
-
     public QualityProfile Quality => quality;
 
     /// <param name="sight">What the view's walls hide, and so what can't shade anything that shows.</param>
@@ -39,10 +33,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         var forward = shot.View.Rotation * Vector3.Forward;
         var focus = eye + forward * (shot.View.IsFlat ? shot.View.Far / 2 : quality.ShadowSpan * 0.15f);
         if (far.Follow(focus, toLight, scenery.Revision))
-        {
             DrawFar();
-            overdrawn = PixelArea.Whole(size);
-        }
         // What has stood still is kept with the scenery; a picture of the scenery alone leaves it out. What settles or
         // moves off beyond the sharp square can't change its picture.
         var content = (Scenery: scenery.Revision, Settled: shot.SceneryOnly ? -1 : settled.Revision);
@@ -60,14 +51,10 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         {
             sceneryDepths.BindAndClear();
             scenery.PaintDepths(painter, near.View, SmallestCaster, shot.SceneryOnly ? null : settled);
-            overdrawn = PixelArea.Whole(size);
         }
-        // Only where what moves was drawn last frame, or is now, differs from the kept depths.
-        var moving = shot.SceneryOnly ? PixelArea.Empty : GatherMovable(shot, sight);
-        sceneryDepths.CopyDepthsTo(depths, overdrawn.Including(moving));
+        sceneryDepths.CopyDepthsTo(depths);
         if (!shot.SceneryOnly)
-            PaintMovable();
-        overdrawn = moving;
+            DrawMovable(shot, sight);
 
         Gl.Bind(TextureSlot.Shadows, depths.Texture);
         frame.ToNearShadow = near.ToPicture;
@@ -88,8 +75,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         scenery.PaintDepths(painter, far.View, SmallestFarCaster);
     }
 
-    /// <summary>Gathers what moves and casts a shadow, and tells where in the sharp square it may fall.</summary>
-    PixelArea GatherMovable(in Shot shot, Sightlines sight)
+    void DrawMovable(in Shot shot, Sightlines sight)
     {
         var fineness = new Fineness(shot.View.Position, SmallestCaster, quality.SmallestShare * ShadowLoss);
         painter.List.Begin(near.View, shot.Blend, fineness);
@@ -105,18 +91,6 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
                 ? null
                 : new ShadowReach(shot.View.ViewProjection, shot.Sky.ToLight, quality.ShadowSpan),
         }.GatherMovable(painter.List);
-        var area = PixelArea.Empty;
-        var toPicture = near.ToPicture;
-        foreach (var batch in painter.List.Batches)
-            if (batch.Stage == DrawStage.Solid)
-                area = area.Including(
-                    PixelArea.Around(batch.Bounds.Grown(batch.Material.Sway > 0 ? SwayReach : 0), toPicture, size)
-                );
-        return area;
-    }
-
-    void PaintMovable()
-    {
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();
         Gl.Viewport(0, 0, size, size);
