@@ -17,6 +17,9 @@ sealed class SettledModels
     /// </summary>
     const float Creep = 0.0015f;
 
+    /// <summary>How many changes are remembered for <see cref="ChangedWithin"/>; an older one counts as anywhere.</summary>
+    const int KeptChanges = 512;
+
     readonly Dictionary<ModelRenderer, Member> members = [];
     readonly Dictionary<MergedScenery.Group, Cluster> clusters = [];
     readonly List<ModelRenderer> gone = [];
@@ -25,15 +28,37 @@ sealed class SettledModels
     /// <summary>The merged meshes and the pieces kept apart, by where they stand.</summary>
     readonly CellIndex<MergedScenery.Piece> drawn = new(MergedScenery.CellSize);
 
+    /// <summary>Where what is merged has changed, with the revision that the change made, oldest first.</summary>
+    readonly Queue<(int Revision, Bounds Bounds)> changes = new();
+
+    /// <summary>Where it has changed this frame, before the revision is known.</summary>
+    readonly List<Bounds> changing = [];
+
     int frame;
     int seen;
     bool isDrawnStale;
+    int forgotten = -1;
 
     /// <summary>Counts changes to what is merged.</summary>
     public int Revision { get; private set; }
 
     /// <summary>Every visual but the scenery, as it stands in the frame of the last <see cref="Refresh"/>.</summary>
     public FrameVisuals Visuals { get; } = new();
+
+    /// <summary>
+    /// Whether anything merged may have changed within a view since a revision, so that a picture of it that was kept
+    /// since then is out of date.
+    /// </summary>
+    public bool ChangedWithin(int since, in Viewpoint view)
+    {
+        if (since < forgotten)
+            return true;
+        var frustum = new Frustum(view.ViewProjection);
+        foreach (var (revision, bounds) in changes)
+            if (revision > since && frustum.Touches(bounds))
+                return true;
+        return false;
+    }
 
     /// <summary>Follows what has changed since the last frame. Call once a frame, before any pass gathers.</summary>
     public void Refresh(int frameNumber)
@@ -55,6 +80,11 @@ sealed class SettledModels
                 (Revision, isDrawnStale) = (Revision + 1, true);
         if (isDrawnStale)
             IndexDrawn();
+        foreach (var bounds in changing)
+            changes.Enqueue((Revision, bounds));
+        changing.Clear();
+        while (changes.Count > KeptChanges)
+            forgotten = changes.Dequeue().Revision;
     }
 
     /// <summary>
@@ -173,12 +203,13 @@ sealed class SettledModels
             (cluster ??= new Cluster()).Add(model, pieces[i]);
             member.Clusters.Add(cluster);
         }
+        member.Bounds = model.WorldBounds;
         if (member.Apart.Count > 0)
         {
-            member.Bounds = model.WorldBounds;
             partlyHeld.Add(member);
             isDrawnStale = true;
         }
+        changing.Add(member.Bounds);
     }
 
     void Release(ModelRenderer model)
@@ -197,6 +228,7 @@ sealed class SettledModels
             return;
         foreach (var cluster in held)
             cluster.Remove(member.Model);
+        changing.Add(member.Bounds);
         if (partlyHeld.Remove(member))
             isDrawnStale = true;
         (member.Clusters, member.Apart) = (null, null);
@@ -264,7 +296,7 @@ sealed class SettledModels
         /// <summary>The pieces of a held model that are drawn by themselves.</summary>
         public List<MergedScenery.Piece>? Apart;
 
-        /// <summary>Where a held model with pieces apart stands.</summary>
+        /// <summary>Where a held model stands.</summary>
         public Bounds Bounds;
 
         public bool IsHeld => Clusters is not null;
