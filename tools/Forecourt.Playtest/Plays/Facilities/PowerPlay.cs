@@ -4,9 +4,17 @@ sealed class PowerPlay : Play
 {
     const float Funds = 6000;
     const float BillAmount = 45;
-    const int CarsToServe = 4;
+
+    /// <summary>Four customers in ten never care for the cash machine or the bench, so a good few cars may come first.</summary>
+    const int CarsToServe = 12;
+
+    /// <summary>More people than the pumps' cars can bring while the player waits for one of them.</summary>
+    const int MostArrivals = 8;
     const float PatienceSeconds = 120;
     const float NightWithConditioner = 12;
+
+    /// <summary>Ten minutes of a night, which draws one colder than 12 almost every other time.</summary>
+    const int ReadingsForAColdSpell = 20;
 
     public override string Name => "power";
     public override string Summary =>
@@ -93,13 +101,16 @@ sealed class PowerPlay : Play
         LookAtStreetLamp(me);
         me.Shot("lamps-dark");
 
-        // A night lies between 7 and 17; a working conditioner lifts all of it to 12 and over.
+        // A night lies between 7 and 17; a working conditioner lifts all of it to 12 and over. The weather is drawn
+        // afresh every half minute, so the player waits for a reading colder than the conditioner would allow.
         me.Step("nor does the air conditioner warm the shop");
         var shop = conditioner.heatArea!;
         me.ExpectEqual(1, AirConditioner.HasNearest(shop.Position));
-        var unpaidNights = Temperatures(me, shop, 6);
+        var unpaidNights = new List<float>();
+        while (unpaidNights.Count < ReadingsForAColdSpell && unpaidNights.LastOrDefault(20) >= NightWithConditioner)
+            unpaidNights.AddRange(Temperatures(me, shop, 1));
         me.Expect(
-            unpaidNights.Any(heat => heat < NightWithConditioner),
+            unpaidNights[^1] < NightWithConditioner && SkyClock.IsNight,
             $"a cold night in the shop: {string.Join(", ", unpaidNights)}"
         );
 
@@ -245,7 +256,8 @@ sealed class PowerPlay : Play
 
     /// <summary>
     /// Waits for a customer to be busy in a way. The passengers at the pumps are all the customers there are until their
-    /// cars are filled, so when none of them wants it, the next car is served to bring another.
+    /// cars are filled, so when none of them wants it, the next car is served to bring another. Each newcomer has the
+    /// whole patience to get round to it, however late in the wait the car came.
     /// </summary>
     static StationCustomer WaitServing(Tester me, StationCustomerStatus status, string what) =>
         WaitServing(
@@ -256,10 +268,24 @@ sealed class PowerPlay : Play
 
     static StationCustomer WaitServing(Tester me, Func<StationCustomer?> busy, string what)
     {
+        var seen = new HashSet<StationCustomer>(StationCustomer.stationCustomers);
+        bool Newcomer()
+        {
+            var came = false;
+            foreach (var one in StationCustomer.stationCustomers)
+                came |= seen.Add(one);
+            return came;
+        }
+
         for (var served = 0; served < CarsToServe; served++)
         {
-            if (me.TryWaitUntil(() => busy() is not null, PatienceSeconds))
-                return busy()!;
+            for (var arrivals = 0; arrivals < MostArrivals; arrivals++)
+            {
+                if (!me.TryWaitUntil(() => busy() is not null || Newcomer(), PatienceSeconds))
+                    break;
+                if (busy() is { } found)
+                    return found;
+            }
             me.ServeNextCar();
         }
         return me.WaitFor(busy, PatienceSeconds, what);
