@@ -49,6 +49,10 @@ public sealed class TradeTests : ContentTest
         Assert.True(Panel.Entity.Active);
         Assert.Equal(car.price - 252, DialoguePanelUI.arg1);
         Assert.Equal(TutorialType.CompleteSellVehicle, TutorialManager.instance.current);
+        // The asking price and the offer are written as every other sum of money is.
+        var said = string.Join("\n", Panel.content.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Contains(Money.Text(car.price, Money.Whole), said);
+        Assert.Contains(Money.Text(car.price - 252, Money.Whole), said);
         ClickAnswer(0);
 
         Assert.Equal(balance + car.price - 252, MoneyUI.instance.targetCount);

@@ -28,6 +28,22 @@ public sealed class TutorialGuideTests : CoreTest
     }
 
     [Fact]
+    public void A_target_that_lights_itself_up_gets_no_second_line_and_one_that_does_not_gets_the_guide_s()
+    {
+        var (_, buyer) = Begin(() => 0);
+        buyer.AddChild("Body").Add(new ModelRenderer(new Model(UnitMeshes.Card, new())));
+        var own = buyer.Add(new Outline { IsEnabled = true });
+        TutorialManager.Complete(TutorialType.OpenEmails);
+        Tick(10);
+        Assert.Equal((buyer, false), (Guide.Target, Guide.outline.IsEnabled));
+
+        // Once its own line goes out, the guide draws one, so the target never stands unmarked.
+        own.IsEnabled = false;
+        Tick(10);
+        Assert.Equal((buyer, true), (Guide.outline.Subject, Guide.outline.IsEnabled));
+    }
+
+    [Fact]
     public void The_later_apps_lock_while_the_tutorial_runs_and_open_once_it_is_switched_off()
     {
         Begin(() => 0);

@@ -24,7 +24,8 @@ static class BuildingMoves
                 if (PlayerEquipment.current >= 0)
                     me.Press("Toolbelt");
                 me.Press("Toolbelt");
-                me.Click(slot.selectButton!);
+                // The belt's cards go by the tools' names.
+                me.Click(Strings.Get("Items", "Hammer"));
             }
             else
                 me.Use(me.WaitFor(() => Equippable.equippables.Nearest(me.Player.Position, where: IsLooseHammer)));

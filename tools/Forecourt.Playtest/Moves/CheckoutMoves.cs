@@ -53,6 +53,24 @@ static class CheckoutMoves
                 .spawnedGroceries.Where(CheckoutCounter.IsUnscanned)
                 .MinBy(one => one.Position.DistanceTo(register.Position))!;
             var pending = register.groceries.Count;
+            me.DragAcrossScanner(
+                register,
+                good,
+                pending,
+                () =>
+                {
+                    if (me.TryWaitUntil(() => register.groceries.Count < pending, 1))
+                        onceScanned?.Invoke();
+                }
+            );
+        }
+
+        /// <summary>
+        /// In the register's view, drags a good over the scanner to a spot on the far side that no earlier good takes,
+        /// and lets it go once <paramref name="whileHeld"/> is done.
+        /// </summary>
+        public void DragAcrossScanner(CashRegister register, Body good, int spot, Action whileHeld)
+        {
             PointAt(good.Entity.GetInChildren<Collider>()!.WorldBounds.Center);
             me.Tick(2);
             me.Holding(
@@ -60,11 +78,8 @@ static class CheckoutMoves
                 () =>
                 {
                     me.Tick(2);
-                    PointAt(
-                        register.carryYReference.ToWorld(new(0.35f + pending % 3 * 0.12f, 0, pending % 4 * -0.06f))
-                    );
-                    if (me.TryWaitUntil(() => register.groceries.Count < pending, 1))
-                        onceScanned?.Invoke();
+                    PointAt(register.carryYReference.ToWorld(new(0.35f + spot % 3 * 0.12f, 0, spot % 4 * -0.06f)));
+                    whileHeld();
                     me.Wait(0.3f);
                 }
             );

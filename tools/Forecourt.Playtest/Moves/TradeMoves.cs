@@ -15,7 +15,7 @@ static class TradeMoves
             var balance = MoneyUI.instance.targetCount;
             me.Use(buyer);
             var offer = DialoguePanelUI.arg1;
-            me.WaitToSee($"{offer}$");
+            me.WaitToSee(Money.Text(offer, Money.Whole));
             me.Wait(1.5f);
             me.Shot(shot);
             me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));

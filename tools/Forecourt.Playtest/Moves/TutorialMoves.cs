@@ -24,13 +24,19 @@ static class TutorialMoves
         }
 
         /// <summary>
-        /// Whatever the step asks for is pointed out on the screen: the tablet on the task card, or the flag on the
-        /// maps and, where the target is a thing and not a bare place, an outline round it.
+        /// Whatever the step asks for is pointed out on the screen: the tablet on the task card, the answer on the open
+        /// talk, or the flag on the maps and, where the target is a thing and not a bare place, an outline round it.
         /// </summary>
         public bool SeesWhereToGo(TutorialType step)
         {
             if (TutorialVisualHandler.IsTabletStep(step))
                 return Scene.FindEntity("Tablet hint") is { ActiveInHierarchy: true };
+            if (step == TutorialType.CompleteSellVehicle)
+                return Tester.FindControl(
+                    Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, DialoguePanelUI.arg1),
+                    null
+                )
+                    is not null;
             if (TutorialGuide.instance is not { Target: { } target } guide)
                 return false;
             var marked = MapMarker.All.Contains(guide.marker);

@@ -47,6 +47,21 @@ sealed partial class Tester
             $"{point}"
         );
 
+    /// <summary>Walks until a point is in plain sight within a distance, with no wall between, and looks at it.</summary>
+    public void WalkInSightOf(Vector3 point, float within)
+    {
+        var walls = LayerMask.Of(GameLayers.Terrain);
+        bool InSight(Vector3 feet, float slack)
+        {
+            var gap = point - (feet + Vector3.Up * FirstPersonController.EyeHeight);
+            return gap.Length() <= within + slack
+                && !Probe.Ray(point - gap, gap.Normalized, gap.Length(), walls, out _);
+        }
+
+        Walk(() => point, InSight, $"sight of {point}");
+        LookAt(point);
+    }
+
     /// <summary>Walks until the thing is in sight and in reach, and aims at it.</summary>
     public void Approach(Entity thing)
     {

@@ -17,12 +17,22 @@ public static class BusDialog
             content.nameText = card.Text().Strong();
             var fare = card.Row(4);
             fare.Icon(Icons.Bus, 16, Theme.Muted);
-            content.descriptionText = fare.Heading().Tinted(Palette.Orange);
-            fare.Heading(Words.Literal("$")).Tinted(Palette.Orange).Grows();
+            content.descriptionText = Fare(fare, grows: true);
             content.targetObject = card.Caption("Not served yet").Hidden().Entity;
             root.Add(new TabletTutorialFeedback { visualTarget = ShopCards.Ring(frame), IsEnabled = false });
         }
     );
+
+    /// <summary>The fare's figure with its dollar sign close beside it, as every other sum of money is written.</summary>
+    static Label Fare(Element row, bool grows = false)
+    {
+        var sum = row.Row(1);
+        if (grows)
+            sum.Grows();
+        var figure = sum.Heading().Tinted(Palette.Orange);
+        sum.Heading(Words.Literal("$")).Tinted(Palette.Orange);
+        return figure;
+    }
 
     public static Entity Add(Element canvas, BusStationUIPanel.Station[] stations)
     {
@@ -34,8 +44,7 @@ public static class BusDialog
         var name = popup.Body.Title();
         var fare = popup.Body.Row(4);
         fare.Text("Fare").Grows();
-        var price = fare.Heading().Tinted(Palette.Orange);
-        fare.Heading(Words.Literal("$")).Tinted(Palette.Orange);
+        var price = Fare(fare);
         var free = popup.Actions.Button("Watch an ad and ride free", Icons.Video, Tone.Secondary).Named("Ride free");
         var pay = popup.Actions.Button("Pay and go", Icons.Check).Named("Pay and go");
         popup.Root.Active = false;

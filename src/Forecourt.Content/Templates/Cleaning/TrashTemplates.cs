@@ -8,6 +8,11 @@ public static class TrashTemplates
     const int HeapVariants = 3;
     const int StainVariants = 3;
 
+    /// <summary>How far below and above the rim the dumpster takes in what comes its way.</summary>
+    const float CatchBelow = 0.55f;
+
+    const float CatchAbove = 0.95f;
+
     public static readonly Template TrashBag = new(
         "Trash Bag",
         root => root.MakeCarried(TrashModels.TrashBag, "Trash Bag", PickableType.Trash, mass: 2)
@@ -19,17 +24,19 @@ public static class TrashTemplates
         {
             root.Layer = GameLayers.Default;
             root.ShowSolid(TrashModels.Dumpster);
-            // Over the open top, so that whatever is thrown or dropped in passes through it.
+            // Over the open top and the rim and up to about a metre above them, so that whatever is thrown or dropped in
+            // passes through it: a piece that lands on a wall's top is pulled in before it can bounce off, and a throw
+            // a little long is caught on its way over rather than falling behind against the screen.
             root.Add(
                 new BoxCollider
                 {
-                    Center = new(0, DumpsterHeight - 0.2f, 0),
-                    Size = new(DumpsterWidth - 0.12f, 0.7f, DumpsterDepth - 0.12f),
+                    Center = new(0, DumpsterHeight + CatchAbove / 2 - CatchBelow / 2, 0),
+                    Size = new(DumpsterWidth + 0.04f, CatchBelow + CatchAbove, DumpsterDepth + 0.1f),
                     IsTrigger = true,
                 }
             );
             root.Add(new Outline { IsEnabled = false });
-            root.Add<TrashCan>();
+            root.Add(new TrashCan { mouth = new(0, DumpsterHeight, 0) });
         }
     );
 

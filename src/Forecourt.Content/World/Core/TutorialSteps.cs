@@ -6,6 +6,9 @@ public static class TutorialSteps
     /// <summary>The day from which the later hint to upgrade a pump shows.</summary>
     const int UpgradeDay = 2;
 
+    /// <summary>How far from the place that a step names the ghost of the carried part may stand.</summary>
+    const float GhostReach = 8;
+
     /// <summary>Just outside the house's front door, whatever the size of the house.</summary>
     static readonly Vector3 ExitBuildingAt = new(HouseModels.DoorX, 1.2f, 2.2f);
 
@@ -122,6 +125,24 @@ public static class TutorialSteps
         Entity Courier() => CargoMan.cargoMans.FirstOrDefault(man => man.Exists())?.Entity ?? delivery;
         Entity Shelf() => station.shelves.Nearest(FirstShelf(site).Position)?.Entity ?? FirstShelf(site);
         Entity Register() => station.cashRegisters.Nearest(register.Position)?.Entity ?? register;
+        // The nozzle that reaches the car, on its side of the dispenser.
+        Entity Nozzle()
+        {
+            var bay = station.pumps.FirstOrDefault(bay => bay.currentCar.Exists() && bay.gasPump.Exists());
+            return bay is null
+                ? site.StarterPump
+                : PumpHand
+                    .PumpHands.Nearest(bay.currentCar!.Position, where: nozzle => nozzle.gasPump == bay.gasPump)
+                    ?.Entity
+                    ?? site.StarterPump;
+        }
+        // The ghost of the carried part where it is to go, once the part is in hand.
+        Func<Entity?> Ghost(Entity place) =>
+            () =>
+                BuildingSocket
+                    .sockets.Nearest(place.Position, GhostReach, socket => socket.m_Preview is not null)
+                    ?.m_Preview
+                ?? place;
 
         var bench = HammerBench(site);
         var targets = guide.targets;
@@ -137,6 +158,11 @@ public static class TutorialSteps
         targets[TutorialType.TakeGasPumpOrder] = Box("Gas Pump");
         targets[TutorialType.TakeClosetOrder] = Box("Closet");
         targets[TutorialType.TakeShelfOrder] = Box("Shelf");
+        targets[TutorialType.PlaceCashRegister] = Ghost(register);
+        targets[TutorialType.PlaceGasPump] = Ghost(SecondPump(site));
+        targets[TutorialType.PlaceCloset] = Ghost(site.Washroom.Root);
+        targets[TutorialType.PlaceShelf] = Ghost(FirstShelf(site));
+        targets[TutorialType.TakePump] = Nozzle;
         targets[TutorialType.PutPumpToVehicle] = CarAtPump;
         targets[TutorialType.WaitForVehicleToFillUp] = CarAtPump;
         targets[TutorialType.TakePumpFromVehicle] = CarAtPump;
@@ -226,7 +252,8 @@ public static class TutorialSteps
             new(TutorialType.TakeOrder, "Interact", moving),
             new(TutorialType.PlaceCashRegister, "Confirm", register),
             new(TutorialType.WaitForCustomer, Target: site.StarterPump),
-            new(TutorialType.TakePump, "Interact", site.StarterPump, site.StarterPump, Teaches: true),
+            // The nozzles light up themselves, and the view turns to the one on the car's side.
+            new(TutorialType.TakePump, "Interact", moving, Teaches: true),
             new(TutorialType.PutPumpToVehicle, "Interact", moving),
             new(TutorialType.WaitForVehicleToFillUp, Target: moving),
             new(TutorialType.TakePumpFromVehicle, "Interact", moving),
@@ -249,7 +276,8 @@ public static class TutorialSteps
             new(TutorialType.OrderCola, "Tablet"),
             new(TutorialType.WaitForColaOrder, Target: moving),
             new(TutorialType.PlaceGroceryToShelf, "Interact", moving, Teaches: true),
-            new(TutorialType.UpgradePump, "Interact", site.StarterPump, site.StarterPump, Day: UpgradeDay),
+            // The outline goes with the flag to a pump that no car stands at.
+            new(TutorialType.UpgradePump, "Interact", moving, Day: UpgradeDay),
         ];
 
     /// <summary>The bench that the station's hammer lies on.</summary>

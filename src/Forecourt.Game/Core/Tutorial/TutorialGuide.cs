@@ -54,9 +54,13 @@ public sealed class TutorialGuide : Component
         if (Target is { } target)
             Entity.Position = target.Position;
         marker.IsEnabled = Target is not null;
-        // A step that outlines its target itself needs no second line round it.
+        // A step, or a target, that outlines the target itself needs no second line round it.
         outline.Subject = Target;
-        outline.IsEnabled = Target is not null && step?.outlinable is not { IsEnabled: true } && !IsPlace(Target);
+        outline.IsEnabled =
+            Target is not null
+            && step?.outlinable is not { IsEnabled: true }
+            && Target.Get<Outline>() is not { IsEnabled: true }
+            && !IsPlace(Target);
         var (key, left) =
             step is not null && remaining.TryGetValue(step.tutorialType, out var count)
                 ? (count.Key, count.Count())

@@ -25,6 +25,12 @@ public sealed partial class TrashCan : Component, IInteractable
     /// <summary>The longest counted throw in metres. A slot without one starts again from nothing.</summary>
     public static float record;
 
+    /// <summary>
+    /// Where in its own space whatever enters is pulled: over the middle of the opening, at the height of the rim, so
+    /// that a piece that lands on a wall's top goes over it and in rather than being pulled into its edge.
+    /// </summary>
+    public Vector3 mouth = Vector3.Up * 0.5f;
+
     public double lastInteractTime;
     public readonly List<Body> trashes = [];
     public Outline? bodyOutline;
@@ -138,7 +144,7 @@ public sealed partial class TrashCan : Component, IInteractable
             SoundManager.PlaySound(SoundType.EnteredTrashCan);
         Count(body);
 
-        var toCentre = Position + Vector3.Up * 0.5f - other.Position;
+        var toCentre = Entity.ToWorld(mouth) - other.Position;
         body.Velocity = toCentre.LengthSquared() > 0 ? Vector3.Normalize(toCentre) * PullSpeed : Vector3.Zero;
     }
 

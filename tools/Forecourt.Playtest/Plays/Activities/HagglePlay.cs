@@ -51,7 +51,7 @@ sealed class HagglePlay : Play
         me.WaitToSee("to Talk");
         me.Shot("dealer");
         me.Use(seller);
-        me.WaitToSee($"{asking}$");
+        me.WaitToSee(Money.Text(asking, Money.Whole));
         me.Wait(1.5f);
         me.Shot("dialogue-panel");
 
@@ -167,7 +167,7 @@ sealed class HagglePlay : Play
         me.Shot("antique-trader");
         var balance = MoneyUI.instance.targetCount;
         me.Use(seller);
-        me.WaitToSee($"{antique.price}$");
+        me.WaitToSee(Money.Text(antique.price, Money.Whole));
         me.Wait(1.5f);
         me.Shot("antique-talk");
         me.Click(Strings.Get("Conversations", "Seller_Accept", antique.price));

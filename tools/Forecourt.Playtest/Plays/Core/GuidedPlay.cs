@@ -28,6 +28,8 @@ sealed class GuidedPlay : Play
             me.Expect(count < MostTasks, "the tutorial to end");
             me.Step(Plain(task));
             me.ReadLesson();
+            var step = TutorialManager.instance.current;
+            me.WaitUntil(() => me.SeesWhereToGo(step), 3, $"the screen to point out where {step} leads");
             me.Shot("task");
             Do(me, task);
             me.WaitUntil(() => Task() != task, LongestTaskSeconds, $"the task \"{Plain(task)}\" to end");
@@ -70,6 +72,17 @@ sealed class GuidedPlay : Play
             $"{what} outlined at the flag"
         );
 
+    /// <summary>The outlined thing that the flag stands right on, once it does.</summary>
+    static Entity OnTheFlag(Tester me, string what) =>
+        me.WaitFor(
+            () =>
+                Flag() is { } flag
+                    ? TutorialMoves.Outlined().FirstOrDefault(thing => thing.Position.DistanceTo(flag) < 0.05f)
+                    : null,
+            5,
+            $"{what} outlined under the flag"
+        );
+
     static void Do(Tester me, string task)
     {
         bool Says(string words) => task.Contains(words, StringComparison.OrdinalIgnoreCase);
@@ -79,11 +92,11 @@ sealed class GuidedPlay : Play
         else if (Says("Walk out of the house"))
             me.WalkTo(Flag()!.Value, within: 0.6f);
         else if (Says("put it up for sale"))
-            me.Use(Flagged<CarStatus>(me, "the car"));
+            me.PressAt(Flagged<CarStatus>(me, "the car").Entity, task);
         else if (Says("Wait by the car"))
             me.WalkTo(Flag()!.Value, within: 4);
         else if (Says("talk with the buyer"))
-            me.Use(Flagged<Buyer>(me, "the buyer"));
+            me.PressAt(Flagged<Buyer>(me, "the buyer").Entity, task);
         else if (Says("sell the car"))
             TakeTheOffer(me);
         else if (Says("take the bus"))
@@ -97,31 +110,31 @@ sealed class GuidedPlay : Play
         else if (Says("trash truck to load"))
             LoadTheTruck(me);
         else if (Says("pick up the hammer"))
-            me.Use(Flagged<Equippable>(me, "the hammer"));
+            me.PressAt(Flagged<Equippable>(me, "the hammer").Entity, task);
         else if (Says("with the hammer"))
-            Hammer(me, Says("upgrade"));
+            Hammer(me, task);
         else if (Says("in the Shop app"))
             me.Order(Item(task));
         else if (Says("in the Fuel app"))
             me.OrderFuel();
         else if (Says("box to take it out"))
-            me.TakeBox(Flagged<Box>(me, "the box"));
+            TakeBox(me, task);
         else if (Says("to place the"))
-            me.Place(Pickable.current!.Entity.Require<Box>());
+            me.PlaceOnGhost(OnTheFlag(me, "the ghost of the part"));
         else if (Says("for the first customer"))
             me.WalkTo(Flag()!.Value, within: 3);
         else if (Says("take the nozzle from the pump"))
-            me.TakeNozzle(me.WaitForCar(120));
+            me.TakeNozzleBySight(Flagged<PumpHand>(me, "the nozzle").Entity);
         else if (Says("put the nozzle in"))
-            me.PutNozzleIn(CarAtFlag(me));
+            me.FillBySight(CarAtFlag(me).Entity);
         else if (Says("tank fills"))
             me.Wait(1);
         else if (Says("take the nozzle out"))
-            me.FinishFuelling(CarAtFlag(me));
+            me.HangUpBySight(CarAtFlag(me).Entity, PumpNear(me, Flag()!.Value));
         else if (Says("serve the customer"))
-            me.TakePayment(Flagged<CashRegister>(me, "the register"));
+            me.TakePaymentBySight(Flagged<CashRegister>(me, "the register"));
         else if (Says("unload its fuel"))
-            me.Use(Flagged<FuelCar>(me, "the tanker", 120));
+            me.PressAt(Flagged<FuelCar>(me, "the tanker", 120).Entity, task);
         else if (Says("bed to sleep"))
             Sleep(me);
         else if (Says("Wait for the courier"))
@@ -143,7 +156,7 @@ sealed class GuidedPlay : Play
 
     static void RideTheBus(Tester me, string destination)
     {
-        me.Use(Flagged<BusStation>(me, "the bus stop"));
+        me.PressAt(Flagged<BusStation>(me, "the bus stop").Entity, Task());
         me.WaitToSee("Where would you like to go?");
         me.Click(Strings.Get("UI", destination));
         me.Click("Pay and go");
@@ -173,12 +186,12 @@ sealed class GuidedPlay : Play
             // Heaps break up into litter, and the old owner's junk is sold where it lies.
             if (Nearest(me, outlined.Select(thing => thing.Get<ConvertToTrash>())) is { } heap)
             {
-                me.Use(heap);
+                me.PressAt(heap.Entity);
                 continue;
             }
             if (Nearest(me, outlined.Select(thing => thing.Get<Sellable>())) is { } junk)
             {
-                me.Use(junk);
+                me.PressAt(junk.Entity);
                 continue;
             }
             var litter = outlined
@@ -194,8 +207,10 @@ sealed class GuidedPlay : Play
                 me.Wait(1);
                 continue;
             }
-            me.PickUp(litter);
-            me.Use(dumpster);
+            me.PutToolAway();
+            me.PressAt(litter.Entity);
+            me.Wait(0.35f);
+            me.PressAt(dumpster.Entity);
         }
     }
 
@@ -209,13 +224,8 @@ sealed class GuidedPlay : Play
     {
         var dumpster = Flagged<TrashCan>(me, "the dumpster");
         // The dumpster takes a call only a minute after the last; its prompt shows once it does.
-        me.Approach(dumpster.Entity);
-        me.WaitToSee(PromptWords("Hold to Call Trash Car"), 90);
-        me.Use(dumpster);
+        me.PressAt(dumpster.Entity, prompt: "Hold to Call Trash Car", withinSeconds: 90);
     }
-
-    /// <summary>A prompt's words after its key cap, as the screen shows them.</summary>
-    static string PromptWords(string key) => Strings.Get("UI", key).Split('>')[^1].Trim();
 
     static void LoadTheTruck(Tester me)
     {
@@ -231,45 +241,98 @@ sealed class GuidedPlay : Play
             120,
             "the truck to stop"
         );
-        me.Approach(truck.Entity);
-        me.WaitToSee(PromptWords("Hold to Complete"), 10);
-        me.Use(truck);
+        me.PressAt(truck.Entity, prompt: "Hold to Complete", withinSeconds: 10);
     }
 
-    static void Hammer(Tester me, bool upgrade)
+    /// <summary>Repairs what the flag stands on, or upgrades a pump, with the hammer.</summary>
+    static void Hammer(Tester me, string task)
     {
-        if (upgrade || !Task()!.Contains("pump"))
+        if (task.Contains("upgrade", StringComparison.OrdinalIgnoreCase))
         {
-            // The prompt says that a pump with a car at it can't be upgraded, and the flag goes to a free one when there
-            // is one. On a busy morning none comes free: close the station on the Fuel app, serve the cars that are
-            // there, upgrade, and open again.
-            var closed = false;
-            for (var served = 0; ; served++)
-            {
-                me.Expect(served < 12, "a pump to come free");
-                var thing = Flagged<UpgradeablePump>(me, "what the hammer works on");
-                if (!thing.Occupied || me.TryWaitUntil(() => !thing.Occupied, 10))
-                {
-                    me.Upgrade(thing);
-                    break;
-                }
-                if (!closed)
-                    SwitchTheStation(me);
-                closed = true;
-                if (me.ThirstyCar is { } car)
-                {
-                    me.FuelCar(car);
-                    me.TakePayment();
-                }
-            }
-            if (closed)
-                SwitchTheStation(me);
+            UpgradeAPump(me);
             return;
         }
-        var pump = Flagged<GasPump>(me, "the pump");
         me.TakeHammer();
-        me.Use(pump);
+        me.PressAt(FlaggedThing(me, "what the hammer mends"), prompt: "Hold to Repair");
         me.WaitUntil(() => me.Player.View is { LooksDown: false, LooksBack: false });
+    }
+
+    /// <summary>
+    /// The pump's prompt says whether a car holds it up, and the flag goes on to a free one when there is one. On a busy
+    /// morning none comes free: close the station on the Fuel app, serve the cars that are there, upgrade, and open again.
+    /// </summary>
+    static void UpgradeAPump(Tester me)
+    {
+        var closed = false;
+        for (var tries = 0; ; tries++)
+        {
+            me.Expect(tries < 12, "a pump to come free");
+            me.TakeHammer();
+            var pump = FlaggedThing(me, "the pump");
+            me.Approach(pump);
+            me.WaitUntil(
+                () => me.SeesPrompt("Hold to Upgrade") || me.SeesPrompt("Not upgradeable while occupied by customer"),
+                3,
+                "the pump's prompt to say whether it can be upgraded"
+            );
+            if (
+                me.SeesPrompt("Hold to Upgrade")
+                || me.TryWaitUntil(() => me.SeesPrompt("Hold to Upgrade") || FlaggedThing(me, "the pump") != pump, 10)
+            )
+            {
+                if (FlaggedThing(me, "the pump") != pump)
+                    continue;
+                me.Shot("upgrade");
+                me.PressAt(pump, prompt: "Hold to Upgrade");
+                me.WaitUntil(() => me.Player.View is { LooksDown: false, LooksBack: false });
+                break;
+            }
+            if (!closed)
+                SwitchTheStation(me);
+            closed = true;
+            ServeTheCarAt(me, pump);
+        }
+        if (closed)
+            SwitchTheStation(me);
+    }
+
+    /// <summary>
+    /// Serves a car that holds a pump up, by what the pump's displays say of it: fills it while it wants fuel, and
+    /// takes the money at the register. When no display shows a car, none is there yet to serve.
+    /// </summary>
+    static void ServeTheCarAt(Tester me, Entity pumpThing)
+    {
+        me.Step("serve a car that holds the pump up");
+        var pump = pumpThing.GetInChildren<GasPump>()!;
+        WorldText? display = null;
+        if (
+            !me.TryWaitUntil(
+                () =>
+                    (
+                        display = pump.infoTexts.FirstOrDefault(one =>
+                            SightMoves.SaysThirsty(one) || SightMoves.SaysFull(one)
+                        )
+                    )
+                        is not null,
+                60
+            )
+        )
+            return;
+        var bay = display!;
+        var car = Scene.FindAll<StationCar>().MinBy(car => car.Position.DistanceTo(bay.Position))!.Entity;
+        if (SightMoves.SaysThirsty(bay))
+        {
+            var nozzle = PumpHand
+                .PumpHands.Where(one => one.Entity.IsWithin(pump.Entity))
+                .MinBy(one => one.Position.DistanceTo(car.Position))!;
+            me.TakeNozzleBySight(nozzle.Entity);
+            me.FillBySight(car);
+            me.WaitUntil(() => SightMoves.SaysFull(bay), 60, "the pump's display to say that the tank is full");
+            me.HangUpBySight(car, pump.Entity);
+        }
+        // A full car whose driver has paid already drives off.
+        var register = Scene.FindAll<CashRegister>().MinBy(one => one.Position.DistanceTo(pump.Position))!;
+        me.TakePaymentBySight(register, unless: () => !SightMoves.SaysFull(bay));
     }
 
     static void SwitchTheStation(Tester me)
@@ -296,14 +359,21 @@ sealed class GuidedPlay : Play
         me.WaitToSee("$");
         me.Wait(1);
         me.Shot("offer");
-        me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, DialoguePanelUI.arg1));
+        // The answer that takes the offer opens with the same words whatever the sum.
+        var opening = Strings.Get("Conversations", "Buyer_Accept").Split('{')[0];
+        var answer = me.WaitFor(
+            () => UiSystem.VisibleLabels().FirstOrDefault(label => label.Text.StartsWith(opening)),
+            3,
+            "the answer that takes the offer"
+        );
+        me.Click(answer.Text);
     }
 
     /// <summary>The flag stands on the cola's box until it is in hand, and then on the shelf.</summary>
     static void StockTheShelf(Tester me)
     {
-        me.TakeBox(Flagged<Box>(me, "the box"));
-        me.Use(Flagged<Shelf>(me, "the shelf"));
+        TakeBox(me, Task()!);
+        me.PressAt(Flagged<Shelf>(me, "the shelf").Entity, Task());
         // What the shelf had no room for stays in the box, which goes down for later.
         me.WaitUntil(() => Task() is not { } task || !task.Contains("stock it"), 5, "the shelf to be stocked");
         if (Pickable.current is not null)
@@ -314,10 +384,21 @@ sealed class GuidedPlay : Play
 
     static void Sleep(Tester me)
     {
-        var bed = Flagged<Bed>(me, "the bed");
-        me.Use(bed);
-        me.WaitUntil(() => !bed.sleeping && FadeController.Instance!.IsFinish, 30, "the night to pass");
+        var task = Task();
+        me.PressAt(Flagged<Bed>(me, "the bed").Entity, task);
+        me.WaitUntil(() => Task() != task && FadeController.Instance!.IsFinish, 30, "the night to pass");
     }
+
+    static void TakeBox(Tester me, string task)
+    {
+        me.PutToolAway();
+        me.PressAt(Flagged<Box>(me, "the box").Entity, task);
+        me.Wait(0.3f);
+    }
+
+    /// <summary>The dispenser that stands nearest a place, as the forecourt shows it.</summary>
+    static Entity PumpNear(Tester me, Vector3 place) =>
+        me.WaitFor(() => Scene.FindAll<GasPump>().MinBy(pump => pump.Position.DistanceTo(place)), 2, "a pump").Entity;
 
     /// <summary>What the card asks to order, by the words the shop lists it under.</summary>
     static string Item(string task) =>

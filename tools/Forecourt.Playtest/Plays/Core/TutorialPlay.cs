@@ -91,7 +91,7 @@ sealed class TutorialPlay : Play
         me.Use(buyer);
         Expect(me, TutorialType.CompleteSellVehicle);
         var offer = car.price - 252;
-        me.WaitToSee($"{offer}$");
+        me.WaitToSee(Money.Text(offer, Money.Whole));
         me.Wait(1.5f);
         me.Shot("buyer-offer");
         me.Click(Strings.Get("Conversations", "Buyer_Accept", DialoguePanelUI.arg0, offer));
@@ -468,7 +468,6 @@ sealed class TutorialPlay : Play
         me.Wait(0.3f);
         me.Expect(UIManager.instance.tutorialNameText.Text.Length > 0);
         me.ReadLesson();
-        if (Manager.CurrentStep is { lookAtTransform: not null } || TutorialVisualHandler.IsTabletStep(step))
-            me.Expect(me.SeesWhereToGo(step), $"{step} to point out where it leads");
+        me.WaitUntil(() => me.SeesWhereToGo(step), 3, $"{step} to point out where it leads");
     }
 }

@@ -65,7 +65,8 @@ sealed class TrashPlay : Play
         {
             me.Expect(attempt < 8, "a throw to land in the dumpster");
             me.PickUp(bag);
-            var stand = dumpster.Entity.ToWorld(new(0, 0, ThrowDistance + 2));
+            // A throw is measured to where it comes into the dumpster's reach, well above and before its rim.
+            var stand = dumpster.Entity.ToWorld(new(0, 0, ThrowDistance + 3));
             me.WalkTo(stand, within: 0.25f);
             me.LookAt(dumpster.Position + new Vector3(0, 1.25f + ThrowDistance * 0.7f, 0));
             me.Holding("Confirm", () => me.Wait(charge));
@@ -89,7 +90,7 @@ sealed class TrashPlay : Play
         var dumpster = Dumpster(me);
         me.WaitUntil(() => Clock.Now > 61, 70, "the truck to be callable");
         me.Approach(dumpster.Entity);
-        me.WaitToSee("to Call Trash Car");
+        me.WaitToSee(SightMoves.PromptWords("Hold to Call Trash Car"));
         me.Shot("call the truck");
         me.Use(dumpster);
         var truck = me.WaitFor(() => TrashCar.instance, 20);

@@ -1,0 +1,204 @@
+namespace Forecourt.Playtest;
+
+/// <summary>
+/// Moves for a player who goes by the screen alone: the prompts under the crosshair and the keys they name, the outlines
+/// and their colours, and the displays on the pumps and the register. The thing to act on is one that the player can
+/// see; whether it may be used now is read off its prompt or its display, never off the game's own state.
+/// </summary>
+static class SightMoves
+{
+    /// <summary>The interact actions, in the order of the prompt lines that name their keys.</summary>
+    static readonly string[] PromptActions = ["Interact", "SecondInteract"];
+
+    /// <summary>Where a cashier stands to read a register's screen and reach its keys, clear of the counter.</summary>
+    const float ScreenReadingDistance = 1.2f;
+
+    /// <summary>Near enough to a ghost to aim into it, and far enough to see it whole.</summary>
+    const float GhostDistance = 2.5f;
+
+    /// <summary>What a pump's display shows for a car whose tank is full.</summary>
+    const string FullTank = "%100";
+
+    /// <summary>A prompt's words after its key cap, as the screen shows them.</summary>
+    public static string PromptWords(string key) => Strings.Get("UI", key).Split('>')[^1].Trim();
+
+    extension(Tester me)
+    {
+        /// <summary>The prompt lines under the crosshair that show now, each with the action whose key it names.</summary>
+        public IEnumerable<(string Action, string Words)> Prompts()
+        {
+            var ui = UIManager.instance;
+            Label[] lines = [ui.interactText, ui.secondInteractText];
+            var visible = UiSystem.VisibleLabels().ToHashSet();
+            for (var line = 0; line < lines.Length; line++)
+                if (visible.Contains(lines[line]))
+                    yield return (PromptActions[line], lines[line].Text);
+        }
+
+        /// <summary>Whether a prompt line shows the words of an entry of the "UI" table.</summary>
+        public bool SeesPrompt(string key) => me.Prompts().Any(line => line.Words.Contains(PromptWords(key)));
+
+        /// <summary>
+        /// Walks up to a thing and aims at it, waits for its prompt, and works the key that the prompt names: the one
+        /// that the task card names too when both lines show, or the line with the words of <paramref name="prompt"/>.
+        /// </summary>
+        public void PressAt(Entity thing, string? card = null, string? prompt = null, float withinSeconds = 5)
+        {
+            me.Approach(thing);
+            string? action = null;
+            me.WaitUntil(
+                () => (action = me.ChooseKey(card, prompt)) is not null,
+                withinSeconds,
+                $"a prompt{(prompt is null ? "" : $" that says \"{PromptWords(prompt)}\"")} at {thing}"
+            );
+            me.PressAndHold(action!);
+        }
+
+        /// <summary>
+        /// Lays the part in hand onto its ghost: walks up to it, aims until its outline turns to the colour that says it
+        /// is aimed at, and presses the key to place that the card names.
+        /// </summary>
+        public void PlaceOnGhost(Entity ghost)
+        {
+            var outline = ghost.Require<Outline>();
+            var free = outline.Color;
+            var centre = VisibleBounds(ghost).Center;
+            me.WalkInSightOf(centre, GhostDistance);
+            me.WaitUntil(() => outline.Color != free, 2, "the ghost to show that it is aimed at");
+            me.Press("Confirm");
+        }
+
+        /// <summary>Takes a nozzle off its dispenser, with empty hands.</summary>
+        public void TakeNozzleBySight(Entity nozzle)
+        {
+            me.PutToolAway();
+            me.PressAt(nozzle, prompt: "Hold to Take");
+        }
+
+        /// <summary>Puts the nozzle in hand into a car's filler.</summary>
+        public void FillBySight(Entity car) => me.PressAt(car, prompt: "Press to Fill");
+
+        /// <summary>Takes the nozzle out of a full car, and hangs it back on its dispenser.</summary>
+        public void HangUpBySight(Entity car, Entity dispenser)
+        {
+            me.PressAt(car, prompt: "Press to Take");
+            me.PressAt(dispenser, prompt: "Press to Put");
+        }
+
+        /// <summary>
+        /// Serves the customer at a register from where its screen can be read: waits for the screen to ask for the
+        /// cash or count the goods, steps into the register's view with the key that its prompt names, scans what lies
+        /// on the belt, and presses the key that the view's prompt names until the bill leaves the screen.
+        /// </summary>
+        /// <param name="unless">Gives the wait up, and the sale with it, once this holds.</param>
+        public void TakePaymentBySight(CashRegister register, float withinSeconds = 120, Func<bool>? unless = null)
+        {
+            me.PutToolAway();
+            // The screen faces the cashier, and its text is read from the front.
+            var screen = register.priceText.Entity;
+            var facing = screen.Forward.Flat.Normalized;
+            me.WalkTo(
+                (screen.Position + facing * ScreenReadingDistance) with
+                {
+                    Y = me.Player.Position.Y,
+                },
+                within: 0.4f
+            );
+            var (collect, toScan) = (Strings.Get("UI", "Collect Cash"), Strings.Get("UI", "Grocery Left"));
+            bool Asks() => register.beAwareText.Text.StartsWith(collect) && register.priceText.Text != "";
+            bool Counts() => register.beAwareText.Text.StartsWith(toScan);
+            me.WaitUntil(
+                () => Asks() || Counts() || unless?.Invoke() == true,
+                withinSeconds,
+                $"the register's screen to say \"{collect}\" with the bill"
+            );
+            if (!Asks() && !Counts())
+                return;
+            me.PressAt(register.Entity, prompt: "Use Cash Register");
+            var leave = Strings.Get("UI", "Leave the register");
+            if (!me.Sees(leave))
+                return;
+            me.ScanBySight(register);
+            me.WaitUntil(() => me.SeesPrompt("Hold to Complete"), 10, "the view's prompt to complete the sale");
+            me.Shot("register");
+            // The bar fills by itself once the key is pressed, and the bill leaves the screen when it is paid.
+            var bill = register.priceText.Text;
+            for (var presses = 0; register.priceText.Text == bill; presses++)
+            {
+                me.Expect(presses < 5, "the bill to be paid");
+                me.Press(me.Prompts().First(line => line.Words.Contains(PromptWords("Hold to Complete"))).Action);
+                me.TryWaitUntil(() => register.priceText.Text != bill, 5);
+            }
+            if (me.Sees(leave))
+                me.Click(leave);
+            me.Wait(1.1f);
+        }
+
+        /// <summary>
+        /// In the register's view, drags each good that still lies on the belt, short of the scanner, across it, while
+        /// the screen counts the goods left.
+        /// </summary>
+        public void ScanBySight(CashRegister register)
+        {
+            var toScan = Strings.Get("UI", "Grocery Left");
+            for (var drags = 0; register.beAwareText.Text.StartsWith(toScan); drags++)
+            {
+                me.Expect(drags < 12, "the goods on the belt to be scanned");
+                var shown = register.beAwareText.Text;
+                // The customer lays the goods out on reaching the counter, a moment after the screen counts them.
+                Body? good = null;
+                me.WaitUntil(
+                    () => (good = OnTheBelt(register)) is not null,
+                    5,
+                    $"a good on the belt while the screen says \"{shown}\""
+                );
+                me.DragAcrossScanner(
+                    register,
+                    good!,
+                    drags,
+                    () => me.TryWaitUntil(() => register.beAwareText.Text != shown, 1)
+                );
+            }
+        }
+
+        /// <summary>The action of the prompt to act on, if one shows.</summary>
+        string? ChooseKey(string? card, string? prompt)
+        {
+            var lines = me.Prompts().ToList();
+            if (prompt is not null)
+                return lines.FirstOrDefault(line => line.Words.Contains(PromptWords(prompt))).Action;
+            if (
+                card is not null
+                && lines.FirstOrDefault(line => card.Contains($" {KeyLabel(line.Action)} ")) is { Action: { } named }
+            )
+                return named;
+            return lines.FirstOrDefault().Action;
+        }
+    }
+
+    /// <summary>Whether a pump's display says that the car at its bay wants fuel: how full it is, short of full.</summary>
+    public static bool SaysThirsty(WorldText display) =>
+        display.Text.StartsWith('%') && !display.Text.StartsWith(FullTank);
+
+    /// <summary>Whether a pump's display says that the car at its bay is full, and has yet to drive off.</summary>
+    public static bool SaysFull(WorldText display) => display.Text.StartsWith(FullTank);
+
+    /// <summary>The good on a register's belt, short of its scanner, that lies nearest the scanner.</summary>
+    static Body? OnTheBelt(CashRegister register)
+    {
+        var scanner = Forecourt.Content.Models.RegisterModels.ScannerAt;
+        return register
+            .spawnedGroceries.Where(one => one.Exists() && register.Entity.ToLocal(one.Position).X < scanner.X)
+            .MinBy(one => one.Position.DistanceTo(register.Entity.ToWorld(scanner)));
+    }
+
+    /// <summary>The box that a thing's models fill on the screen.</summary>
+    static Bounds VisibleBounds(Entity thing) =>
+        thing
+            .GetAllInChildren<ModelRenderer>()
+            .Select(model => model.WorldBounds)
+            .Aggregate(Bounds.Empty, (all, box) => all.Including(box));
+
+    /// <summary>The key cap that the card and the prompts show for an action.</summary>
+    static string KeyLabel(string action) => PlayerActions.Map[action].BindingFor(Key.Space.Scheme).Label;
+}
