@@ -73,7 +73,8 @@ sealed class Photographer(GpuResources resources, ScenePainter scene) : IPhotogr
     uint[] Take(in Shot shot, int width, int height)
     {
         using var state = new SavedGlState();
-        return Paint(shot, width, height).Read(opaque: true);
+        scene.PaintStill(shot, QualityProfile.Stills, width, height);
+        return scene.Finish().Read(opaque: true);
     }
 
     RenderTarget Paint(in Shot shot, int width, int height)

@@ -38,12 +38,20 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         sky.PaintFall(shot);
     }
 
+    /// <summary>Paints a picture that isn't one of the window's frames, which may be taken after things have changed.</summary>
+    public void PaintStill(in Shot shot, QualityProfile quality, int width, int height)
+    {
+        settled.Refresh(resources.Frame);
+        settled.Retake();
+        PaintWorld(shot, quality, width, height);
+    }
+
     /// <summary>Draws layers over the world that has just been painted, in its light.</summary>
     public void PaintOverlay(Viewpoint view, LayerMask layers, float blend)
     {
         view = view with { Near = OverlayNear };
         painter.List.Begin(view, blend);
-        new Culling(view, layers).GatherMovable(painter.List);
+        new Culling(view, layers).GatherMovable(painter.List, settled.Visuals);
         if (painter.List.Batches.Count == 0)
             return;
         painter.Load(frame with { FromEye = FrameUniforms.Project(view) });
@@ -109,7 +117,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         scenery.Gather(culling, painter.List);
         if (!shot.SceneryOnly)
         {
-            culling.GatherMovable(painter.List);
+            culling.GatherMovable(painter.List, settled.Visuals);
             settled.Gather(culling, painter.List);
         }
         painter.Load(frame);

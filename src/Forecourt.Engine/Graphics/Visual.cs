@@ -19,6 +19,9 @@ public abstract class Visual : Component
 
     public abstract Bounds WorldBounds { get; }
 
+    /// <summary>What the renderer keeps of it from one frame to the next, so that it needn't look it up. Nothing else uses it.</summary>
+    public object? RendererNote { get; set; }
+
     /// <summary>Whether it lies in the view of a running camera, hidden behind something or not. Needs no window.</summary>
     public bool IsSeen => IsRunning && Camera.AnySees(WorldBounds, Entity.Layer);
 

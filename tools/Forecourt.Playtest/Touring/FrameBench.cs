@@ -33,6 +33,8 @@ static class FrameBench
     /// <param name="keepPictures">Whether this run's pictures become the ones that later runs are held to.</param>
     public static int Run(string? folder, bool keepPictures)
     {
+        if (folder is not null)
+            Directory.CreateDirectory(folder);
         using var darkroom = new Darkroom();
         var me = darkroom.Tester;
         Console.WriteLine(BusyGame.Open(me));

@@ -32,26 +32,39 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             && (Sight is not { } sight || (CastersOnly ? sight.MayShade(bounds) : sight.Sees(bounds)));
     }
 
-    /// <summary>Adds every visual that passes, except the scenery.</summary>
-    public void GatherMovable(DrawList list)
+    /// <summary>
+    /// False only for a column of which nothing can be kept: everything in it is smaller, further and no more in view than
+    /// the column's own box.
+    /// </summary>
+    public bool MayKeepAny<T>(in CellIndex<T>.Cell cell)
     {
-        var visuals = Visual.All;
-        for (var i = 0; i < visuals.Count; i++)
+        if ((cell.Layers.Bits & layers.Bits) == 0 || (CastersOnly && !cell.AnyCastsShadow))
+            return false;
+        var bounds = cell.Bounds;
+        var distance = Fineness.DistanceTo(bounds);
+        return bounds.Size.Length() >= Fineness.SmallestAt(distance)
+            && (LayerReach is not null || distance <= Reach)
+            && frustum.Touches(bounds)
+            && (ShadowsOnto is not { } onto || onto.Touches(bounds));
+    }
+
+    /// <summary>Adds every visual that passes, except the scenery.</summary>
+    /// <param name="visuals">Every visual but the scenery, as it stands in this frame.</param>
+    public void GatherMovable(DrawList list, FrameVisuals visuals)
+    {
+        var leavesMerged = Settled is not null;
+        foreach (ref readonly var each in visuals.Standing)
         {
-            var visual = visuals[i];
-            var layer = visual.Entity.Layer;
-            if (visual is ModelRenderer { IsScenery: true } || !Wants(layer, visual.CastsShadow))
-                continue;
-            if (Settled is { } settled && settled.Holds(visual))
+            if ((leavesMerged && each.IsMerged) || !Wants(each.Layer, each.CastsShadow))
                 continue;
             try
             {
-                if (Keeps(visual.WorldBounds, layer))
-                    visual.Draw(list);
+                if (Keeps(each.IsMerged ? each.Visual.WorldBounds : each.Bounds, each.Layer))
+                    each.Visual.Draw(list);
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, visual);
+                Log.Exception(exception, each.Visual);
             }
         }
     }

@@ -6,12 +6,12 @@ namespace Forecourt.Desktop.Rendering;
 /// </summary>
 sealed class MergedScenery
 {
-    const float CellSize = 24;
+    public const float CellSize = 24;
 
     /// <summary>A mesh with more triangles gains more from being culled by itself than from sharing a call.</summary>
     const int MostTriangles = 700;
 
-    readonly List<Piece> pieces = [];
+    readonly CellIndex<Piece> pieces = new(CellSize);
     Dictionary<(Group, long), Piece> merged = [];
 
     /// <summary>The <see cref="ModelRenderer.SceneryRevision"/> that it holds.</summary>
@@ -29,20 +29,26 @@ sealed class MergedScenery
         {
             if (members.Key is not { } group || members.Count() == 1)
             {
-                pieces.AddRange(members);
+                foreach (var piece in members)
+                    Index(piece);
                 continue;
             }
             var key = (group, members.Sum(member => (long)member.Stamp));
-            pieces.Add(after[key] = before.GetValueOrDefault(key) ?? Merge([.. members]));
+            Index(after[key] = before.GetValueOrDefault(key) ?? Merge([.. members]));
         }
         merged = after;
+        pieces.Build();
     }
+
+    void Index(Piece piece) => pieces.Add(piece, piece.Bounds, piece.Layer, piece.CastsShadow);
 
     public void Gather(in Culling culling, DrawList list)
     {
-        foreach (var piece in pieces)
-            if (culling.Wants(piece.Layer, piece.CastsShadow) && culling.Keeps(piece.Bounds, piece.Layer))
-                list.AddScenery(piece.Mesh, piece.Material, piece.Instance);
+        foreach (ref readonly var cell in pieces.Cells)
+            if (culling.MayKeepAny(cell))
+                foreach (ref readonly var each in pieces.MembersOf(cell))
+                    if (culling.Wants(each.Layer, each.CastsShadow) && culling.Keeps(each.Bounds, each.Layer))
+                        list.AddScenery(each.Item.Mesh, each.Item.Material, each.Item.Instance);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>

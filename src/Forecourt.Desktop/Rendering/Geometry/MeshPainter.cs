@@ -98,7 +98,9 @@ sealed unsafe class MeshPainter(GpuResources resources)
 
     void PaintSilhouette(Batch batch, Color color)
     {
-        Use(ShapeFeatures(batch) | SurfaceFeatures.Silhouette, batch).Set("uColor", color.ToVector());
+        var program = Use(ShapeFeatures(batch) | SurfaceFeatures.Silhouette, batch);
+        using (GlClock.Time())
+            program.Set("uColor", color.ToVector());
         Draw(batch);
     }
 
@@ -118,11 +120,14 @@ sealed unsafe class MeshPainter(GpuResources resources)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
             | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended);
         var program = Use(features, batch);
-        program.Set("uColor", material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1));
-        program.Set(
-            "uFinish",
-            new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0)
-        );
+        using (GlClock.Time())
+        {
+            program.Set("uColor", material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1));
+            program.Set(
+                "uFinish",
+                new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0)
+            );
+        }
         Draw(batch);
     }
 

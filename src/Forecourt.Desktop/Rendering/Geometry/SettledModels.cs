@@ -21,35 +21,47 @@ sealed class SettledModels
     readonly Dictionary<MergedScenery.Group, Cluster> clusters = [];
     readonly List<ModelRenderer> gone = [];
     readonly HashSet<Member> partlyHeld = [];
+
+    /// <summary>The merged meshes and the pieces kept apart, by where they stand.</summary>
+    readonly CellIndex<MergedScenery.Piece> drawn = new(MergedScenery.CellSize);
+
     int frame;
+    int seen;
+    bool isDrawnStale;
 
     /// <summary>Counts changes to what is merged.</summary>
     public int Revision { get; private set; }
 
-    /// <summary>Whether a model is drawn as part of a merged mesh, and so must not be drawn by itself.</summary>
-    public bool Holds(Visual visual) =>
-        visual is ModelRenderer model && members.TryGetValue(model, out var member) && member.IsHeld;
+    /// <summary>Every visual but the scenery, as it stands in the frame of the last <see cref="Refresh"/>.</summary>
+    public FrameVisuals Visuals { get; } = new();
 
     /// <summary>Follows what has changed since the last frame. Call once a frame, before any pass gathers.</summary>
     public void Refresh(int frameNumber)
     {
         if (frame == frameNumber)
             return;
-        frame = frameNumber;
-        var visuals = Visual.All;
-        for (var i = 0; i < visuals.Count; i++)
-            if (visuals[i] is ModelRenderer { IsScenery: false } model)
-                Follow(model);
-        foreach (var (model, member) in members)
-            if (member.Seen != frame)
-                gone.Add(model);
+        (frame, seen) = (frameNumber, 0);
+        NoteVisuals(follow: true);
+        // Every model that is followed was seen, unless fewer were seen than are followed.
+        if (seen < members.Count)
+            foreach (var (model, member) in members)
+                if (member.Seen != frame)
+                    gone.Add(model);
         foreach (var model in gone)
             Release(model);
         gone.Clear();
         foreach (var cluster in clusters.Values)
             if (cluster.Remerge())
-                Revision++;
+                (Revision, isDrawnStale) = (Revision + 1, true);
+        if (isDrawnStale)
+            IndexDrawn();
     }
+
+    /// <summary>
+    /// Notes again every visual but the scenery, for a picture taken between frames, after things may have moved, come or
+    /// gone since the last one.
+    /// </summary>
+    public void Retake() => NoteVisuals(follow: false);
 
     /// <summary>
     /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, a merged mesh is drawn coarser far off,
@@ -57,25 +69,61 @@ sealed class SettledModels
     /// </summary>
     public void Gather(in Culling culling, DrawList list)
     {
+        foreach (ref readonly var cell in drawn.Cells)
+            if (culling.MayKeepAny(cell))
+                foreach (ref readonly var each in drawn.MembersOf(cell))
+                    if (culling.Wants(each.Layer, each.CastsShadow) && culling.Keeps(each.Bounds, each.Layer))
+                        list.Add(each.Item.Mesh, each.Item.Material, each.Item.Instance);
+    }
+
+    /// <summary>Sorts what is drawn into cells again. A piece kept apart is culled with the whole of its model.</summary>
+    void IndexDrawn()
+    {
+        isDrawnStale = false;
+        drawn.Clear();
         foreach (var (group, cluster) in clusters)
-            if (cluster.Merged is { } merged && culling.Wants(group.Layer, group.CastsShadow))
-                if (culling.Keeps(merged.Bounds, group.Layer))
-                    list.Add(merged.Mesh, merged.Material, merged.Instance);
+            if (cluster.Merged is { } merged)
+                drawn.Add(merged, merged.Bounds, group.Layer, group.CastsShadow);
         foreach (var member in partlyHeld)
+        foreach (var piece in member.Apart!)
+            drawn.Add(piece, member.Bounds, member.Look.Layer, member.Look.CastsShadow);
+        drawn.Build();
+    }
+
+    /// <param name="follow">Whether to follow each model's changes too, which is done once a frame.</param>
+    void NoteVisuals(bool follow)
+    {
+        Visuals.Clear();
+        var visuals = Visual.All;
+        for (var i = 0; i < visuals.Count; i++)
         {
-            var model = member.Model;
-            var layer = model.Entity.Layer;
-            if (culling.Wants(layer, model.CastsShadow) && culling.Keeps(model.WorldBounds, layer))
-                foreach (var piece in member.Apart!)
-                    list.Add(piece.Mesh, piece.Material, piece.Instance);
+            var visual = visuals[i];
+            if (visual is not ModelRenderer model)
+                Visuals.Add(visual);
+            else if (!model.IsScenery)
+                Note(model, follow ? Follow(model) : members.GetValueOrDefault(model));
         }
     }
 
-    void Follow(ModelRenderer model)
+    /// <summary>A merged model is drawn on the layer that it was merged on, and needn't be asked.</summary>
+    void Note(ModelRenderer model, Member? member)
     {
-        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(members, model, out _);
-        var member = known ??= new Member(model, frame);
+        if (member is { IsHeld: true, Look: var look })
+            Visuals.AddMerged(model, look.Layer, look.CastsShadow);
+        else
+            Visuals.Add(model);
+    }
+
+    Member Follow(ModelRenderer model)
+    {
+        if (model.RendererNote is not Member member || member.Owner != this)
+        {
+            ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(members, model, out _);
+            member = known ??= new Member(this, model, frame);
+            model.RendererNote = member;
+        }
         member.Seen = frame;
+        seen++;
         if (member.Version != model.Version)
         {
             if (member.HasCrept(model))
@@ -87,6 +135,7 @@ sealed class SettledModels
         }
         else if (!member.IsHeld && !member.Refused && frame - member.Since >= SettlingFrames)
             Hold(model, member);
+        return member;
     }
 
     void Hold(ModelRenderer model, Member member)
@@ -122,13 +171,20 @@ sealed class SettledModels
             member.Clusters.Add(cluster);
         }
         if (member.Apart.Count > 0)
+        {
+            member.Bounds = model.WorldBounds;
             partlyHeld.Add(member);
+            isDrawnStale = true;
+        }
     }
 
     void Release(ModelRenderer model)
     {
-        if (members.Remove(model, out var member))
-            Release(member);
+        if (!members.Remove(model, out var member))
+            return;
+        if (model.RendererNote == member)
+            model.RendererNote = null;
+        Release(member);
     }
 
     void Release(Member member)
@@ -138,7 +194,8 @@ sealed class SettledModels
             return;
         foreach (var cluster in held)
             cluster.Remove(member.Model);
-        partlyHeld.Remove(member);
+        if (partlyHeld.Remove(member))
+            isDrawnStale = true;
         (member.Clusters, member.Apart) = (null, null);
     }
 
@@ -185,8 +242,9 @@ sealed class SettledModels
     }
 
     /// <summary>What is known of one model that isn't scenery.</summary>
-    sealed class Member(ModelRenderer model, int since)
+    sealed class Member(SettledModels owner, ModelRenderer model, int since)
     {
+        public readonly SettledModels Owner = owner;
         public readonly ModelRenderer Model = model;
         public int Version = model.Version;
         public int Since = since;
@@ -202,6 +260,9 @@ sealed class SettledModels
 
         /// <summary>The pieces of a held model that are drawn by themselves.</summary>
         public List<MergedScenery.Piece>? Apart;
+
+        /// <summary>Where a held model with pieces apart stands.</summary>
+        public Bounds Bounds;
 
         public bool IsHeld => Clusters is not null;
     }

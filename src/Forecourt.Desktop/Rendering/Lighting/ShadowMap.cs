@@ -81,7 +81,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
             ShadowsOnto = shot.View.IsFlat
                 ? null
                 : new ShadowReach(shot.View.ViewProjection, shot.Sky.ToLight, quality.ShadowSpan),
-        }.GatherMovable(painter.List);
+        }.GatherMovable(painter.List, settled.Visuals);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();
         Gl.Viewport(0, 0, size, size);
