@@ -9,6 +9,9 @@ sealed class PowerPlay : Play
     const float PatienceSeconds = 120;
     const float NightWithConditioner = 12;
 
+    /// <summary>Ten minutes of a night, which draws one colder than 12 almost every other time.</summary>
+    const int ReadingsForAColdSpell = 20;
+
     public override string Name => "power";
     public override string Summary =>
         "A solar panel charges a battery, which the hammer upgrades and the hand sells; an unpaid electricity bill keeps "
@@ -94,13 +97,16 @@ sealed class PowerPlay : Play
         LookAtStreetLamp(me);
         me.Shot("lamps-dark");
 
-        // A night lies between 7 and 17; a working conditioner lifts all of it to 12 and over.
+        // A night lies between 7 and 17; a working conditioner lifts all of it to 12 and over. The weather is drawn
+        // afresh every half minute, so the player waits for a reading colder than the conditioner would allow.
         me.Step("nor does the air conditioner warm the shop");
         var shop = conditioner.heatArea!;
         me.ExpectEqual(1, AirConditioner.HasNearest(shop.Position));
-        var unpaidNights = Temperatures(me, shop, 6);
+        var unpaidNights = new List<float>();
+        while (unpaidNights.Count < ReadingsForAColdSpell && unpaidNights.LastOrDefault(20) >= NightWithConditioner)
+            unpaidNights.AddRange(Temperatures(me, shop, 1));
         me.Expect(
-            unpaidNights.Any(heat => heat < NightWithConditioner),
+            unpaidNights[^1] < NightWithConditioner && SkyClock.IsNight,
             $"a cold night in the shop: {string.Join(", ", unpaidNights)}"
         );
 
