@@ -217,7 +217,7 @@ sealed partial class Tester
             LookAt(shut.Entity);
             if (Player.componentsInParent.Contains(shut) && shut.Usable)
             {
-                Press("Interact");
+                PressEmptyHanded("Interact");
                 Wait(2.5f);
                 return;
             }
@@ -228,9 +228,22 @@ sealed partial class Tester
             && hit.Entity.GetInParents<NavIgnore>() is not null
             && Player.currentInteractable is { Usable: true } door
         )
-            Press(door.InteractKey == 0 ? "Interact" : "SecondInteract");
+            PressEmptyHanded(door.InteractKey == 0 ? "Interact" : "SecondInteract");
         HoldFor(Key.S, 0.15f);
         Wait(1);
+    }
+
+    /// <summary>
+    /// Works a door with the tool put away for a moment, as a player would: the key at a door also reaches the building
+    /// that the door is in, and with the hammer out a tap there buys the building's next level.
+    /// </summary>
+    void PressEmptyHanded(string action)
+    {
+        var tool = PlayerEquipment.current;
+        this.PutToolAway();
+        Press(action);
+        if (tool >= 0)
+            this.TakeTool(tool);
     }
 
     /// <summary>A shut door within a stride of the player, in the direction that the player faces.</summary>
