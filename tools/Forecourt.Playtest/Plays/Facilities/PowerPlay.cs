@@ -157,7 +157,8 @@ sealed class PowerPlay : Play
                 .Part(DecorTemplates.Cat)
                 .Part(DecorTemplates.Fern)
                 .Part(DecorTemplates.Sunset)
-                .With(SaveManager.DateKey, new DateTime(2025, 1, 4, 10, 0, 0))
+                // Cars come seldom at night, so the day starts at sunrise to leave daylight for every visit.
+                .With(SaveManager.DateKey, new DateTime(2025, 1, 4, SkyClock.SunriseHour, 0, 0))
                 .With("BillDay", 4)
         );
         var (atm, arcade) = (
