@@ -30,6 +30,12 @@ sealed record QualityProfile
         SmallestShare = 0.004f,
     };
 
+    /// <summary>
+    /// A processor that draws in place of a graphics card shades each of a pixel's samples as a pixel of its own, so that
+    /// four samples cost four pictures; its edges are smoothed among the effects instead.
+    /// </summary>
+    static readonly QualityProfile HighInSoftware = High with { Samples = 0 };
+
     /// <summary>For photos, monitors and maps.</summary>
     public static readonly QualityProfile Stills = new() { ShadowSize = 1024 };
 
@@ -58,7 +64,7 @@ sealed record QualityProfile
         quality switch
         {
             RenderQuality.Low => Low,
-            RenderQuality.High => High,
+            RenderQuality.High => samplesAreDear ? HighInSoftware : High,
             _ => samplesAreDear ? MediumInSoftware : Medium,
         };
 }

@@ -40,6 +40,17 @@ public sealed class TutorialStepsTests : ContentTest
     }
 
     [Fact]
+    public void Every_hold_or_press_on_a_task_card_or_lesson_names_what_to_hold_or_press()
+    {
+        // "Hold at a junk heap" leaves a newcomer guessing which key; each one names its key.
+        var texts = Manager
+            .tutorials.SelectMany(step => new[] { step.header, step.description })
+            .Where(key => key.Length > 0)
+            .Select(key => Strings.Get("Tutorial", key));
+        Assert.All(texts, text => Assert.DoesNotMatch(@"(?i)\b(hold|press)\s+(at|on|in|to|for|and)\b", text));
+    }
+
+    [Fact]
     public void A_new_game_opens_on_the_mail_with_the_tablet_pointed_out_and_then_turns_to_the_fathers_car()
     {
         var hint = Scene.Find<TutorialVisualHandler>()!.tabVisual;

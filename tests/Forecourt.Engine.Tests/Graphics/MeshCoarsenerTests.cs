@@ -48,7 +48,7 @@ public sealed class MeshCoarsenerTests
     }
 
     /// <summary>A ball a metre across, in rings from pole to pole, each vertex coloured by its place.</summary>
-    static Mesh Ball(int sides, int rings)
+    internal static Mesh Ball(int sides, int rings)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         for (var ring = 0; ring <= rings; ring++)

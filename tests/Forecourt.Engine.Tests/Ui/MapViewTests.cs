@@ -66,6 +66,24 @@ public sealed class MapViewTests : EngineTest
         return (heading, Average(wedge.Select(v => v.Position).Distinct()) - middle);
     }
 
+    /// <summary>The whole map's land is a strip with names in the margins; the view's wedge stays on the strip.</summary>
+    [Fact]
+    public void TheViewsWedgeIsCutAtTheEdgeOfTheLand()
+    {
+        var camera = new Entity("Camera") { Position = new Vector3(-95, 2, 300) }.Add<Camera>();
+        camera.Entity.Angles = new Vector3(0, 270, 0);
+        var picture = new AerialPicture(Land);
+        var whole = Show(new MapView(picture) { ShowsWholeLand = true }, 600, 400);
+        var drawing = new CanvasDrawing(whole.Entity.GetInParents<Canvas>()!);
+        drawing.Refresh();
+
+        var textured = drawing.Vertices.Select((vertex, index) => (vertex, index)).Where(v => v.vertex.Textured == 1);
+        var wedge = textured.SkipLast(6).Last().index;
+        var clip = drawing.Batches.Single(batch => batch.First <= wedge && wedge < batch.First + batch.Count).Clip;
+        var across = whole.PlaceOf(new Vector3(100, 0, 300)).X - whole.PlaceOf(new Vector3(-100, 0, 300)).X;
+        Assert.InRange(clip.Width, across - 1, across + 1);
+    }
+
     static Vector2 Average(IEnumerable<Vector2> points) =>
         points.Aggregate(Vector2.Zero, (a, b) => a + b) / points.Count();
 

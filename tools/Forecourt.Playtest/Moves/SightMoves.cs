@@ -16,11 +16,38 @@ static class SightMoves
     /// <summary>Near enough to a ghost to aim into it, and far enough to see it whole.</summary>
     const float GhostDistance = 2.5f;
 
+    /// <summary>How far below a pump's display its nozzle hangs.</summary>
+    const float NozzleBelowDisplay = 0.4f;
+
+    /// <summary>How far out from a pump's display, and how far below it, the car at its bay shows its side.</summary>
+    const float BayDistance = 1.8f;
+    const float CarBelowDisplay = 0.6f;
+
     /// <summary>What a pump's display shows for a car whose tank is full.</summary>
     const string FullTank = "%100";
 
-    /// <summary>A prompt's words after its key cap, as the screen shows them.</summary>
-    public static string PromptWords(string key) => Strings.Get("UI", key).Split('>')[^1].Trim();
+    /// <summary>How far round a spot the view searches for a prompt, across and up.</summary>
+    static readonly (float Across, float Up)[] SearchPattern =
+    [
+        (0, 0),
+        (0, -0.2f),
+        (-0.25f, 0),
+        (0.25f, 0),
+        (0, 0.2f),
+        (-0.25f, -0.3f),
+        (0.25f, -0.3f),
+        (0, -0.45f),
+        (-0.5f, 0),
+        (0.5f, 0),
+        (-0.5f, -0.4f),
+        (0.5f, -0.4f),
+    ];
+
+    /// <summary>
+    /// A prompt's words after its key cap and before anything filled in, as the screen shows them: "Press [E] to Pick
+    /// Up Litter" matches "to Pick Up".
+    /// </summary>
+    public static string PromptWords(string key) => Strings.Get("UI", key).Split('>')[^1].Split('{')[0].Trim();
 
     extension(Tester me)
     {
@@ -37,6 +64,66 @@ static class SightMoves
 
         /// <summary>Whether a prompt line shows the words of an entry of the "UI" table.</summary>
         public bool SeesPrompt(string key) => me.Prompts().Any(line => line.Words.Contains(PromptWords(key)));
+
+        /// <summary>Whether the hint for a tool in the hand shows at the foot of the screen.</summary>
+        public bool SeesToolInHand => UIManager.instance.wheelButtons.Any(hint => hint.ActiveInHierarchy);
+
+        /// <summary>Puts the tool in the hand, if the screen shows one, back on the belt.</summary>
+        public void PutToolAwayBySight()
+        {
+            if (!me.SeesToolInHand)
+                return;
+            me.Press("Toolbelt");
+            me.WaitUntil(() => !me.SeesToolInHand, 2, "the tool's hint to go once the tool is away");
+        }
+
+        /// <summary>
+        /// Takes the hammer from the belt, as the belt shows it: its card by the name under the picture, which shows a
+        /// lock while the slot is empty. The hint for the hammer says when it is in the hand.
+        /// </summary>
+        public void TakeHammerBySight()
+        {
+            var hint = Strings.Get("UI", "Repair or Upgrade");
+            bool InHand() => UiSystem.VisibleLabels().Any(label => label.Text == hint);
+            if (InHand())
+                return;
+            me.PutToolAwayBySight();
+            var title = Strings.Get("UI", "Toolbelt");
+            me.Press("Toolbelt");
+            me.WaitUntil(() => me.Sees(title), 2, "the belt to open");
+            var name = Strings.Get("Items", "Hammer");
+            var card = me.WaitFor(() => Tester.FindControl(name, near: null), 2, "the hammer's card on the belt");
+            var locked = card
+                .Entity.GetAllInChildren<Picture>()
+                .Any(picture => picture.IsShown && picture.Sprite == Icons.Lock);
+            me.Expect(!locked, "the hammer's card to show that the hammer is on the belt");
+            me.Click(card);
+            me.WaitUntil(InHand, 2, "the hint for the hammer in the hand");
+            me.Wait(0.3f);
+        }
+
+        /// <summary>
+        /// Walks into sight of a spot and looks over it and round it until a prompt with the words of
+        /// <paramref name="prompt"/> shows, then works the key that it names. Gives the point that showed it.
+        /// </summary>
+        public Vector3 PressAround(Vector3 spot, string prompt, float within = 1.6f)
+        {
+            me.WalkInSightOf(spot, within);
+            var eye = me.Player.playerCamera.Position;
+            var across = Vector3.Cross(Vector3.Up, (spot - eye).Flat.Normalized);
+            foreach (var (side, up) in SearchPattern)
+            {
+                var point = spot + across * side + Vector3.Up * up;
+                me.LookAt(point);
+                me.Tick(2);
+                if (me.ChooseKey(null, prompt) is { } action)
+                {
+                    me.PressAndHold(action);
+                    return point;
+                }
+            }
+            throw new PlayFailure($"No prompt that says \"{PromptWords(prompt)}\" round {spot}");
+        }
 
         /// <summary>
         /// Walks up to a thing and aims at it, waits for its prompt, and works the key that the prompt names: the one
@@ -68,21 +155,50 @@ static class SightMoves
             me.Press("Confirm");
         }
 
-        /// <summary>Takes a nozzle off its dispenser, with empty hands.</summary>
-        public void TakeNozzleBySight(Entity nozzle)
+        /// <summary>Takes a nozzle off its dispenser, with empty hands, and gives where it hung.</summary>
+        public Vector3 TakeNozzleBySight(Entity nozzle)
         {
-            me.PutToolAway();
+            me.PutToolAwayBySight();
+            var holster = nozzle.Position;
             me.PressAt(nozzle, prompt: "Hold to Take");
+            return holster;
+        }
+
+        /// <summary>Takes the nozzle that hangs below a pump's display, and gives where it hung.</summary>
+        public Vector3 TakeNozzleBelow(WorldText display)
+        {
+            me.PutToolAwayBySight();
+            return me.PressAround(display.Position + Vector3.Down * NozzleBelowDisplay, "Hold to Take");
         }
 
         /// <summary>Puts the nozzle in hand into a car's filler.</summary>
         public void FillBySight(Entity car) => me.PressAt(car, prompt: "Press to Fill");
 
-        /// <summary>Takes the nozzle out of a full car, and hangs it back on its dispenser.</summary>
-        public void HangUpBySight(Entity car, Entity dispenser)
+        /// <summary>
+        /// Puts the nozzle in hand into the car at the bay that a pump's display looks out on, and gives the point of
+        /// the car that took it.
+        /// </summary>
+        public Vector3 FillAtBay(WorldText display) =>
+            me.PressAround(
+                display.Position
+                    + display.Entity.Forward.Flat.Normalized * BayDistance
+                    + Vector3.Down * CarBelowDisplay,
+                "Press to Fill",
+                within: BayDistance
+            );
+
+        /// <summary>Takes the nozzle out of a full car, and hangs it back where it was taken from.</summary>
+        public void HangUpBySight(Entity car, Vector3 holster)
         {
             me.PressAt(car, prompt: "Press to Take");
-            me.PressAt(dispenser, prompt: "Press to Put");
+            me.PressAround(holster, "Press to Put");
+        }
+
+        /// <summary>Takes the nozzle out of a full car at the point where it went in, and hangs it back.</summary>
+        public void HangUpBySight(Vector3 filler, Vector3 holster)
+        {
+            me.PressAround(filler, "Press to Take", within: BayDistance);
+            me.PressAround(holster, "Press to Put");
         }
 
         /// <summary>
@@ -93,7 +209,7 @@ static class SightMoves
         /// <param name="unless">Gives the wait up, and the sale with it, once this holds.</param>
         public void TakePaymentBySight(CashRegister register, float withinSeconds = 120, Func<bool>? unless = null)
         {
-            me.PutToolAway();
+            me.PutToolAwayBySight();
             // The screen faces the cashier, and its text is read from the front.
             var screen = register.priceText.Entity;
             var facing = screen.Forward.Flat.Normalized;

@@ -25,15 +25,18 @@ static class StationMoves
             return pump;
         }
 
-        /// <summary>The nearest car that stands at a pump and wants fuel.</summary>
-        public StationCar? ThirstyCar =>
+        /// <summary>The cars that stand at a pump and want fuel.</summary>
+        public IEnumerable<StationCar> ThirstyCars =>
             me
                 .Station.pumps.Select(bay => bay.currentCar)
+                .OfType<StationCar>()
                 .Where(car =>
                     car is { stationCarStatus: StationCarStatus.Idle, requiredFuel: > 0, filling: false }
                     && car.Stable()
-                )
-                .MinBy(car => car!.Position.DistanceTo(me.Player.Position));
+                );
+
+        /// <summary>The nearest car that stands at a pump and wants fuel.</summary>
+        public StationCar? ThirstyCar => me.ThirstyCars.MinBy(car => car.Position.DistanceTo(me.Player.Position));
 
         public StationCar WaitForCar(float withinSeconds = 90) =>
             me.WaitFor(() => me.ThirstyCar, withinSeconds, "a car at a pump");

@@ -6,9 +6,11 @@ static class TyreMoves
     extension(Tester me)
     {
         /// <summary>Fuels the next car and takes its driver's money, and tells where the car goes next.</summary>
-        public StationCar ServeNextCar()
+        public StationCar ServeNextCar() => me.ServeCar(me.WaitForCar());
+
+        /// <summary>Fuels a car at a pump and takes its driver's money, and tells where the car goes next.</summary>
+        public StationCar ServeCar(StationCar car)
         {
-            var car = me.WaitForCar();
             me.FuelCar(car);
             me.TakePayment();
             me.WaitUntil(() => car.stationCarStatus != StationCarStatus.Idle || !car.IsRunning, 60);

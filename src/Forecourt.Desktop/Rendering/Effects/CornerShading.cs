@@ -7,9 +7,11 @@ sealed unsafe class CornerShading(GpuResources resources)
     const int MostRows = 540;
 
     readonly ShaderProgram find = new("screen.vert", "corners.frag");
+    readonly ShaderProgram spread = new("screen.vert", "corners.frag", "SPREAD");
     readonly ShaderProgram apply = new("screen.vert", "corners.frag", "APPLY");
     RenderTarget? depths;
     RenderTarget? shade;
+    RenderTarget? corners;
 
     /// <summary>Leaves the picture bound.</summary>
     public void Paint(RenderTarget picture, in Viewpoint view)
@@ -21,7 +23,8 @@ sealed unsafe class CornerShading(GpuResources resources)
         }
         picture.CopyDepthsTo(depths!);
         var rows = Math.Clamp(picture.Height / 2, 1, MostRows);
-        RenderTarget.Fit(ref shade, Math.Max(1, picture.Width * rows / picture.Height), rows).Bind();
+        var columns = Math.Max(1, picture.Width * rows / picture.Height);
+        RenderTarget.Fit(ref shade, columns, rows).Bind();
 
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
@@ -30,11 +33,16 @@ sealed unsafe class CornerShading(GpuResources resources)
         Gl.Bind(TextureSlot.Picture, depths!.Texture);
         resources.FullScreen.Draw();
 
+        RenderTarget.Fit(ref corners, columns + 1, rows + 1).Bind();
+        spread.Use();
+        Gl.Bind(TextureSlot.Picture, shade!.Texture);
+        resources.FullScreen.Draw();
+
         picture.Bind();
         Gl.Enable(Gl.Blend);
         Gl.BlendFuncSeparate(Gl.Zero, Gl.OneMinusSourceColor, Gl.Zero, Gl.One);
         apply.Use();
-        Gl.Bind(TextureSlot.Picture, shade!.Texture);
+        Gl.Bind(TextureSlot.Picture, corners!.Texture);
         resources.FullScreen.Draw();
         Gl.Enable(Gl.DepthTest);
     }

@@ -29,6 +29,9 @@ sealed class Batch
     public Matrix4x4[]? Bones { get; set; }
     public List<GpuInstance> Instances { get; } = [];
 
+    /// <summary>The runs of indices that its one instance draws, or none for the first so many of them all.</summary>
+    public List<(int First, int Count)> Runs { get; } = [];
+
     /// <summary>Where its instances start in the buffer that the whole list shares.</summary>
     public int FirstInstance { get; set; }
 
@@ -63,6 +66,7 @@ sealed class Batch
     {
         (Key, Smallest, Bones, Bounds, nearest) = (key, smallest, null, Bounds.Empty, float.MaxValue);
         Instances.Clear();
+        Runs.Clear();
         farFirst.Clear();
     }
 

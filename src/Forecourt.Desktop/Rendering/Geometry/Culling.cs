@@ -32,6 +32,9 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             && (Sight is not { } sight || (CastersOnly ? sight.MayShade(bounds) : sight.Sees(bounds)));
     }
 
+    /// <summary>Whether a part of something that is kept lies in view.</summary>
+    public bool InView(in Bounds bounds) => frustum.Touches(bounds);
+
     /// <summary>
     /// False only for a column of which nothing can be kept: everything in it is smaller, further and no more in view than
     /// the column's own box.

@@ -24,14 +24,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>Someone who is drawn at all keeps every shape of this size.</summary>
     const float LimbSize = 0.35f;
 
-    /// <summary>
-    /// A solid no wider than this many of the smallest shapes worth drawing covers a few pixels, and is drawn from its
-    /// distant copy.
-    /// </summary>
-    const float DistantWidth = 2;
-
     readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];
+    readonly List<(float Distance, (int, int) Run)> runs = [];
     Fineness fineness;
 
     public List<Batch> Batches { get; } = [];
@@ -58,10 +53,48 @@ sealed class DrawList(GpuResources resources) : IDrawList
         piece = piece.For(fineness.SmallestAt(distance));
         // A flat view is a shadow, which has no face.
         var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
-        var copy = resources.Skins[piece].For(piece.Mesh, smallest * EdgeShare, piece.Weights);
+        var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
         var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
         batch.Bones = bones;
         batch.Add(instance, Bounds.Around(root, new Vector3(2 * piece.Mesh.Bounds.Size.Length())), View.Position);
+    }
+
+    /// <summary>
+    /// Adds a merged mesh that the culling keeps in one call, each of its parts that lies in view in the detail of its
+    /// own distance, the nearest solids first.
+    /// </summary>
+    /// <param name="coarsens">Whether its parts may be drawn from coarser copies, as things by themselves are.</param>
+    public void Add(MergedParts merged, Material material, in Culling culling, bool coarsens)
+    {
+        var edgeShare = coarsens && material.Blending == Blending.Opaque ? EdgeShare : 0;
+        var (bounds, total) = (Bounds.Empty, 0);
+        runs.Clear();
+        foreach (var part in merged.Parts.Parts)
+        {
+            if (!culling.InView(part.Bounds))
+                continue;
+            var distance = fineness.DistanceTo(part.Bounds);
+            // A lamp shows from much further off than its size suggests. A part is thinned to its coarsest and never
+            // left out for its size, since merged neighbours, such as a stack of boxes, can be seen together from
+            // much further off than each of them alone.
+            var smallest =
+                material.Emission > 0 ? 0 : MathF.Min(fineness.SmallestAt(distance), part.Bounds.Size.Length() / 2);
+            var run = merged.Parts.RunFor(part, smallest, edgeShare);
+            if (run.Count == 0)
+                continue;
+            runs.Add((distance, run));
+            (bounds, total) = (bounds.Including(part.Bounds), total + run.Count);
+        }
+        if (total == 0)
+            return;
+        var identity = new MeshInstance(Matrix4x4.Identity, Color.White);
+        var batch = Open(new BatchKey(merged.Mesh, total, material, material.Blending, false));
+        // Stains keep their order, so that the one on top stays on top.
+        if (material.Blending is Blending.Opaque or Blending.Cutout)
+            CollectionsMarshal.AsSpan(runs).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, run) in runs)
+            batch.Runs.Add(run);
+        batch.Add(identity, bounds, View.Position);
     }
 
     public void Sort()
@@ -95,10 +128,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds)) / scale;
         // Only solids may be drawn in another order than they were modelled in.
         var copy =
-            material.Blending != Blending.Opaque ? resources.Meshes[mesh]
-            : edgeShare > 0 && smallest > 0 && mesh.Bounds.Size.Length() <= smallest * DistantWidth
-                ? resources.Solids[mesh].Distant(mesh)
-            : resources.Solids[mesh].For(mesh, smallest * edgeShare);
+            material.Blending != Blending.Opaque
+                ? resources.Meshes[mesh]
+                : resources.Solids[mesh].For(mesh, smallest, edgeShare);
         var key = KeyFor(copy, material, instance, smallest);
         if (key.IndexCount == 0)
             return;

@@ -1,8 +1,9 @@
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>
-/// The scenery that is switched on, with small neighbours of one material merged into one mesh. When some of it changes,
-/// only the meshes that it belongs to are merged again.
+/// The scenery that is switched on, with small neighbours of one material merged into one mesh, and a large mesh cut
+/// into patches; either way, each part is drawn in the detail of its own distance and left out when out of view. When
+/// some of it changes, only the meshes that it belongs to are merged again.
 /// </summary>
 sealed class MergedScenery
 {
@@ -11,8 +12,11 @@ sealed class MergedScenery
     /// <summary>A mesh with more triangles gains more from being culled by itself than from sharing a call.</summary>
     const int MostTriangles = 700;
 
+    /// <summary>The size of the patches that a large mesh is cut into, by where each of its shapes stands.</summary>
+    const float PatchSize = 12;
+
     readonly CellIndex<Piece> pieces = new(CellSize);
-    Dictionary<(Group, long), Piece> merged = [];
+    Dictionary<object, MergedParts> merged = [];
 
     /// <summary>The <see cref="ModelRenderer.SceneryRevision"/> that it holds.</summary>
     public int Revision { get; private set; } = -1;
@@ -23,19 +27,33 @@ sealed class MergedScenery
             return;
         Revision = ModelRenderer.SceneryRevision;
         pieces.Clear();
-        var all = Visual.All.OfType<ModelRenderer>().Where(model => model.IsScenery).SelectMany(PiecesOf);
-        var (before, after) = (merged, new Dictionary<(Group, long), Piece>());
+        var all = Visual.All.OfType<ModelRenderer>().Where(model => model.IsScenery).SelectMany(PiecesOf).ToList();
+        var uses = all.CountBy(piece => piece.Mesh).ToDictionary();
+        var (before, after) = (merged, new Dictionary<object, MergedParts>());
+        MergedParts Keep(object key, Func<MergedParts> merge) =>
+            after[key] = before.Remove(key, out var known) ? known : merge();
         foreach (var members in all.GroupBy(GroupOf))
         {
-            if (members.Key is not { } group || members.Count() == 1)
+            if (members.Key is { } group && members.Count() > 1)
             {
-                foreach (var piece in members)
-                    Index(piece);
+                var key = (group, members.Sum(member => (long)member.Stamp));
+                var parts = Keep(key, () => new MergedParts([.. members.Select(SourceOf)]));
+                Index(members.First() with { Bounds = parts.Parts.Bounds, Merged = parts });
                 continue;
             }
-            var key = (group, members.Sum(member => (long)member.Stamp));
-            Index(after[key] = before.GetValueOrDefault(key) ?? Merge([.. members]));
+            // A large mesh that stands only once is drawn in patches, each with the detail of its own distance.
+            foreach (var piece in members)
+                Index(
+                    IsPatched(piece, uses[piece.Mesh])
+                        ? piece with
+                        {
+                            Merged = Keep(piece, () => new MergedParts(PatchesOf(piece))),
+                        }
+                        : piece
+                );
         }
+        foreach (var gone in before.Values)
+            gone.Dispose();
         merged = after;
         pieces.Build();
     }
@@ -48,7 +66,10 @@ sealed class MergedScenery
             if (culling.MayKeepAny(cell))
                 foreach (ref readonly var each in pieces.MembersOf(cell))
                     if (culling.Wants(each.Layer, each.CastsShadow) && culling.Keeps(each.Bounds, each.Layer))
-                        list.AddScenery(each.Item.Mesh, each.Item.Material, each.Item.Instance);
+                        if (each.Item.Merged is { } parts)
+                            list.Add(parts, each.Item.Material, culling, coarsens: false);
+                        else
+                            list.AddScenery(each.Item.Mesh, each.Item.Material, each.Item.Instance);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>
@@ -95,37 +116,28 @@ sealed class MergedScenery
         return isAlone ? null : new Group(cell, piece.Material, piece.Layer, piece.CastsShadow);
     }
 
-    public static Piece Merge(List<Piece> members)
-    {
-        // Filled in place, since a busy scene merges often and each copy would be garbage.
-        var vertices = new Vertex[members.Sum(member => member.Mesh.Vertices.Length)];
-        var indices = new int[members.Sum(member => member.Mesh.Indices.Length)];
-        var (nextVertex, nextIndex) = (0, 0);
-        foreach (var member in members)
-        {
-            var (world, first) = (member.Instance.World, nextVertex);
-            Matrix4x4.Invert(world, out var inverse);
-            var turn = Matrix4x4.Transpose(inverse);
-            foreach (var index in member.Mesh.Indices)
-                indices[nextIndex++] = first + index;
-            foreach (var vertex in member.Mesh.Vertices)
-            {
-                var normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized;
-                vertices[nextVertex++] = vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, world),
-                    Normal = normal,
-                };
-            }
-        }
-        var mesh = new Mesh(vertices, indices);
-        return members[0] with
-        {
-            Mesh = mesh,
-            Instance = new MeshInstance(Matrix4x4.Identity, Color.White),
-            Bounds = mesh.Bounds,
-        };
-    }
+    /// <summary>Scenery is never coarsened, since walls and layers of ground lie edge to edge, but it loses small shapes.</summary>
+    static PartSource SourceOf(Piece piece) =>
+        new(
+            piece.Mesh,
+            piece.Instance.World,
+            piece.Material.Blending == Blending.Opaque ? PartDetail.Shapes : PartDetail.AsModelled
+        );
+
+    /// <summary>A large solid that stands once, as it is modelled, and can be merged, like a building or a yard.</summary>
+    static bool IsPatched(Piece piece, int uses) =>
+        uses == 1
+        && piece.Material.Blending == Blending.Opaque
+        && piece.Material.Sway == 0
+        && piece.Instance.Tint == Color.White
+        && piece.Instance.Emission == 1
+        && piece.Instance.World.GetDeterminant() > 0
+        && (piece.Mesh.TriangleCount > MostTriangles || piece.Bounds.Size.Length() > CellSize);
+
+    static List<PartSource> PatchesOf(Piece piece) =>
+        MeshPatches
+            .Cut(piece.Mesh, piece.Instance.World, PatchSize)
+            .ConvertAll(patch => SourceOf(piece with { Mesh = patch }));
 
     /// <param name="Room">The room that holds every piece, so that its walls can hide the merged mesh.</param>
     public readonly record struct Group(
@@ -137,6 +149,7 @@ sealed class MergedScenery
     );
 
     /// <param name="Stamp">Differs whenever the thing has changed.</param>
+    /// <param name="Merged">The merged mesh that is drawn in place of the mesh, if any.</param>
     public sealed record Piece(
         Mesh Mesh,
         Material Material,
@@ -144,6 +157,7 @@ sealed class MergedScenery
         Bounds Bounds,
         int Layer,
         bool CastsShadow,
-        int Stamp
+        int Stamp,
+        MergedParts? Merged = null
     );
 }

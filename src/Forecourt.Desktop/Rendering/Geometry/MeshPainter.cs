@@ -151,7 +151,10 @@ sealed unsafe class MeshPainter(GpuResources resources)
             Gl.Switch(Gl.CullFace, !batch.Material.TwoSided);
             // Our space is left-handed, so front faces wind clockwise on the screen.
             Gl.FrontFace(batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
+            if (batch.Runs.Count > 0)
+                batch.Key.Mesh.Draw(batch.Runs, instanceBuffer, batch.FirstInstance);
+            else
+                batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
         }
         var (calls, triangles, _) = resources.Statistics;
         resources.Statistics = new(calls + 1, triangles + batch.Key.IndexCount / 3 * batch.Instances.Count);

@@ -17,6 +17,9 @@ sealed class SettledModels
     /// </summary>
     const float Creep = 0.0015f;
 
+    /// <summary>How many changes are remembered for <see cref="ChangedWithin"/>; an older one counts as anywhere.</summary>
+    const int KeptChanges = 512;
+
     readonly Dictionary<ModelRenderer, Member> members = [];
     readonly Dictionary<MergedScenery.Group, Cluster> clusters = [];
     readonly List<ModelRenderer> gone = [];
@@ -34,17 +37,39 @@ sealed class SettledModels
     /// <summary>Merged models that have told of a change since the last frame.</summary>
     readonly List<Member> woken = [];
 
+    /// <summary>Where what is merged has changed, with the revision that the change made, oldest first.</summary>
+    readonly Queue<(int Revision, Bounds Bounds)> changes = new();
+
+    /// <summary>Where it has changed this frame, before the revision is known.</summary>
+    readonly List<Bounds> changing = [];
+
     int frame;
     int seen;
     bool isDrawnStale;
     bool isPlanStale = true;
     int planRevision;
+    int forgotten = -1;
 
     /// <summary>Counts changes to what is merged.</summary>
     public int Revision { get; private set; }
 
     /// <summary>Every visual but the scenery, as it stands in the frame of the last <see cref="Refresh"/>.</summary>
     public FrameVisuals Visuals { get; } = new();
+
+    /// <summary>
+    /// Whether anything merged may have changed within a view since a revision, so that a picture of it that was kept
+    /// since then is out of date.
+    /// </summary>
+    public bool ChangedWithin(int since, in Viewpoint view)
+    {
+        if (since < forgotten)
+            return true;
+        var frustum = new Frustum(view.ViewProjection);
+        foreach (var (revision, bounds) in changes)
+            if (revision > since && frustum.Touches(bounds))
+                return true;
+        return false;
+    }
 
     /// <summary>Follows what has changed since the last frame. Call once a frame, before any pass gathers.</summary>
     public void Refresh(int frameNumber)
@@ -79,6 +104,11 @@ sealed class SettledModels
                 (Revision, isDrawnStale) = (Revision + 1, true);
         if (isDrawnStale)
             IndexDrawn();
+        foreach (var bounds in changing)
+            changes.Enqueue((Revision, bounds));
+        changing.Clear();
+        while (changes.Count > KeptChanges)
+            forgotten = changes.Dequeue().Revision;
     }
 
     /// <summary>
@@ -88,8 +118,8 @@ sealed class SettledModels
     public void Retake() => NoteVisuals(follow: false);
 
     /// <summary>
-    /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, a merged mesh is drawn coarser far off,
-    /// as each of its models would be by itself.
+    /// Adds the merged meshes and the pieces that are kept apart. Unlike scenery, each model in a merged mesh is drawn
+    /// coarser far off, as it would be by itself.
     /// </summary>
     public void Gather(in Culling culling, DrawList list)
     {
@@ -97,7 +127,10 @@ sealed class SettledModels
             if (culling.MayKeepAny(cell))
                 foreach (ref readonly var each in drawn.MembersOf(cell))
                     if (culling.Wants(each.Layer, each.CastsShadow) && culling.Keeps(each.Bounds, each.Layer))
-                        list.Add(each.Item.Mesh, each.Item.Material, each.Item.Instance);
+                        if (each.Item.Merged is { } merged)
+                            list.Add(merged, each.Item.Material, culling, coarsens: true);
+                        else
+                            list.Add(each.Item.Mesh, each.Item.Material, each.Item.Instance);
     }
 
     /// <summary>Sorts what is drawn into cells again. A piece kept apart is culled with the whole of its model.</summary>
@@ -106,7 +139,7 @@ sealed class SettledModels
         isDrawnStale = false;
         drawn.Clear();
         foreach (var (group, cluster) in clusters)
-            if (cluster.Merged is { } merged)
+            if (cluster.Drawn is { } merged)
                 drawn.Add(merged, merged.Bounds, group.Layer, group.CastsShadow);
         foreach (var member in partlyHeld)
         foreach (var piece in member.Apart!)
@@ -226,12 +259,13 @@ sealed class SettledModels
             (cluster ??= new Cluster()).Add(model, pieces[i]);
             member.Clusters.Add(cluster);
         }
+        member.Bounds = model.WorldBounds;
         if (member.Apart.Count > 0)
         {
-            member.Bounds = model.WorldBounds;
             partlyHeld.Add(member);
             isDrawnStale = true;
         }
+        changing.Add(member.Bounds);
     }
 
     void Release(ModelRenderer model)
@@ -251,6 +285,7 @@ sealed class SettledModels
         isPlanStale = true;
         foreach (var cluster in held)
             cluster.Remove(member.Model);
+        changing.Add(member.Bounds);
         if (partlyHeld.Remove(member))
             isDrawnStale = true;
         (member.Clusters, member.Apart) = (null, null);
@@ -331,7 +366,7 @@ sealed class SettledModels
         /// <summary>The pieces of a held model that are drawn by themselves.</summary>
         public List<MergedScenery.Piece>? Apart;
 
-        /// <summary>Where a held model with pieces apart stands.</summary>
+        /// <summary>Where a held model stands.</summary>
         public Bounds Bounds;
 
         public bool IsHeld => Clusters is not null;
@@ -355,7 +390,8 @@ sealed class SettledModels
         readonly List<(ModelRenderer Model, MergedScenery.Piece Piece)> pieces = [];
         bool isStale;
 
-        public MergedScenery.Piece? Merged { get; private set; }
+        /// <summary>The merged mesh, as one of the pieces that are drawn.</summary>
+        public MergedScenery.Piece? Drawn { get; private set; }
 
         public void Add(ModelRenderer model, MergedScenery.Piece piece)
         {
@@ -369,13 +405,27 @@ sealed class SettledModels
                 isStale = true;
         }
 
+        /// <summary>What shows through a cut-out has to be drawn in the order it was modelled in.</summary>
+        static PartSource SourceOf(MergedScenery.Piece piece) =>
+            new(
+                piece.Mesh,
+                piece.Instance.World,
+                piece.Material.Blending == Blending.Opaque ? PartDetail.Copies : PartDetail.AsModelled
+            );
+
         /// <summary>Merges its pieces again if they have changed, and tells whether they had.</summary>
         public bool Remerge()
         {
             if (!isStale)
                 return false;
             isStale = false;
-            Merged = pieces.Count == 0 ? null : MergedScenery.Merge(pieces.ConvertAll(entry => entry.Piece));
+            Drawn?.Merged!.Dispose();
+            Drawn = null;
+            if (pieces.Count > 0)
+            {
+                var merged = new MergedParts(pieces.ConvertAll(entry => SourceOf(entry.Piece)));
+                Drawn = pieces[0].Piece with { Bounds = merged.Parts.Bounds, Merged = merged };
+            }
             return true;
         }
     }

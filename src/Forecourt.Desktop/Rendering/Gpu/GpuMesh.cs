@@ -45,15 +45,23 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws a run of the instances in a buffer of <see cref="GpuInstance"/>.</summary>
     public void Draw(int indices, uint instances, int first, int count)
     {
-        Gl.BindVertexArray(layout);
-        Gl.BindBuffer(Gl.ArrayBuffer, instances);
-        for (var i = 0; i < InstanceAttributes; i++)
-        {
-            var offset = first * sizeof(GpuInstance) + i * sizeof(Vector4);
-            Gl.VertexAttribPointer(FirstInstanceAttribute + (uint)i, 4, Gl.Float, 0, sizeof(GpuInstance), offset);
-        }
+        Bind(instances, first);
         using (GlClock.Time())
             Gl.DrawElementsInstanced(Gl.Triangles, indices, Gl.UnsignedInt, 0, count);
+    }
+
+    /// <summary>Draws runs of the indices with the first instance in a buffer of <see cref="GpuInstance"/>.</summary>
+    public void Draw(List<(int First, int Count)> runs, uint instances, int first)
+    {
+        Bind(instances, first);
+        Span<int> counts = stackalloc int[runs.Count];
+        Span<nint> offsets = stackalloc nint[runs.Count];
+        for (var i = 0; i < runs.Count; i++)
+            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * sizeof(int));
+        using (GlClock.Time())
+            fixed (int* count = counts)
+            fixed (nint* offset = offsets)
+                Gl.MultiDrawElements(Gl.Triangles, count, Gl.UnsignedInt, offset, runs.Count);
     }
 
     public void Dispose()
@@ -61,6 +69,17 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteVertexArrays, layout);
         foreach (var buffer in buffers)
             Gl.Free(Gl.DeleteBuffers, buffer);
+    }
+
+    void Bind(uint instances, int first)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, instances);
+        for (var i = 0; i < InstanceAttributes; i++)
+        {
+            var offset = first * sizeof(GpuInstance) + i * sizeof(Vector4);
+            Gl.VertexAttribPointer(FirstInstanceAttribute + (uint)i, 4, Gl.Float, 0, sizeof(GpuInstance), offset);
+        }
     }
 
     static void Describe(uint attribute, int size, uint type, int stride, int offset)

@@ -34,10 +34,19 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         var focus = eye + forward * (shot.View.IsFlat ? shot.View.Far / 2 : quality.ShadowSpan * 0.15f);
         if (far.Follow(focus, toLight, scenery.Revision))
             DrawFar();
-        // What has stood still is kept with the scenery; a picture of the scenery alone leaves it out.
-        var content = (scenery.Revision, shot.SceneryOnly ? -1 : settled.Revision);
-        if (content != nearContent)
-            (nearContent, nearRevision) = (content, nearRevision + 1);
+        // What has stood still is kept with the scenery; a picture of the scenery alone leaves it out. What settles or
+        // moves off beyond the sharp square can't change its picture.
+        var content = (Scenery: scenery.Revision, Settled: shot.SceneryOnly ? -1 : settled.Revision);
+        if (
+            content.Scenery != nearContent.Scenery
+            || content.Settled != nearContent.Settled
+                && (
+                    Math.Min(content.Settled, nearContent.Settled) < 0
+                    || settled.ChangedWithin(nearContent.Settled, near.View)
+                )
+        )
+            nearRevision++;
+        nearContent = content;
         if (near.Follow(focus, toLight, nearRevision))
         {
             sceneryDepths.BindAndClear();

@@ -1,4 +1,4 @@
-uniform sampler2D uPicture; // the depths, or the shade when applying it
+uniform sampler2D uPicture; // the depths; the shade when spreading it; the spread shade when applying it
 uniform vec4 uLens;         // xy: half the picture one metre ahead; z, w: near and far
 
 in vec2 vUv;
@@ -6,10 +6,16 @@ in vec2 vUv;
 out vec4 oColor;
 
 #ifdef APPLY
-// Four samples, each between four texels, average out the four-by-four pattern of the search.
+// A pixel takes the shade of the corner between texels of the shade that lies nearest to it.
+void main() {
+    oColor = texelFetch(uPicture, ivec2(round(vUv * vec2(textureSize(uPicture, 0) - 1))), 0);
+}
+#elif defined(SPREAD)
+// At each corner between texels of the shade, which is a pixel here, four samples, each between four texels, average out
+// the four-by-four pattern of the search. Many pixels of the picture share a corner, so it is worked out once for them.
 void main() {
     vec2 size = vec2(textureSize(uPicture, 0));
-    vec4 around = (round(vUv * size).xyxy + vec4(-1.0, -1.0, 1.0, 1.0)) / size.xyxy;
+    vec4 around = (floor(gl_FragCoord.xy).xyxy + vec4(-1.0, -1.0, 1.0, 1.0)) / size.xyxy;
     float shade = texture(uPicture, around.xy).r + texture(uPicture, around.zy).r
         + texture(uPicture, around.xw).r + texture(uPicture, around.zw).r;
     // A cool shade keeps colours from turning muddy.

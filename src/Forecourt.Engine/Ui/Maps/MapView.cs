@@ -131,7 +131,11 @@ public sealed class MapView(AerialPicture picture) : Element
 
         var arrow = Area.Around(PlayerArrow.Place, new Vector2(MarkerSize));
         // The wedge of what the player sees says at a glance which way the view points, as the arrow alone may not.
+        // It lies on the land: on the whole map it would otherwise reach into the margins that hold the names.
+        var clip = painter.Clip;
+        painter.Clip = clip.Overlap(painter.Placing.Apply(Strip(shown)));
         painter.Icon(Wedge, Area.Around(PlayerArrow.Place, new Vector2(MarkerSize * 3.2f)), Sight, -viewer.Heading);
+        painter.Clip = clip;
         painter.Box(arrow.Grown(1), MarkerSize, Ink);
         painter.Icon(Arrow, arrow.Grown(-MarkerSize / 8), Color.White, -viewer.Heading);
     }

@@ -12,13 +12,23 @@ sealed class GuidedPlay : Play
     const float LongestTaskSeconds = 300;
     const int MostTasks = 80;
 
+    /// <summary>How far from the flag the thing that it points out may stand.</summary>
+    const float ByTheFlag = 3;
+
     public override string Name => "guided";
     public override string Summary =>
         "A newcomer on Medium follows the tutorial from New Game to its end by the task card, the outlines and the flag on the maps alone.";
     public override Action<Tester>[] Launches => [FollowTheTutorial];
 
+    /// <summary>Where the nozzle hung that the player took last, to hang it back there.</summary>
+    static Vector3 holster;
+
+    /// <summary>The register that the player served at first, to find it again on a busy morning.</summary>
+    static CashRegister? register;
+
     static void FollowTheTutorial(Tester me)
     {
+        (holster, register) = (default, null);
         me.Step("a new game on Medium");
         me.StartNewGame(Difficulty.Medium);
         var start = Clock.Now;
@@ -49,7 +59,10 @@ sealed class GuidedPlay : Play
     /// <summary>What the flag on the maps stands on now.</summary>
     static Vector3? Flag() => MapMarker.All.FirstOrDefault(marker => marker.Icon == Icons.Flag)?.Position;
 
-    /// <summary>The outlined thing nearest the flag, whose type the task names.</summary>
+    /// <summary>
+    /// The outlined thing nearest the flag, as the part of it whose screen the player reads: the register, whose screen
+    /// says what the customer owes and what is left to scan.
+    /// </summary>
     static T Flagged<T>(Tester me, string what, float withinSeconds = 30)
         where T : Component =>
         me.WaitFor(
@@ -65,10 +78,17 @@ sealed class GuidedPlay : Play
             $"{what} outlined at the flag"
         )!;
 
-    static Entity FlaggedThing(Tester me, string what) =>
+    /// <summary>The outlined thing nearest the flag, once one stands by it.</summary>
+    static Entity FlaggedThing(Tester me, string what, float withinSeconds = 30) =>
         me.WaitFor(
-            () => Flag() is { } flag ? TutorialMoves.Outlined().MinBy(thing => thing.Position.DistanceTo(flag)) : null,
-            30,
+            () =>
+                Flag() is { } flag
+                    ? TutorialMoves
+                        .Outlined()
+                        .Where(thing => thing.Position.DistanceTo(flag) < ByTheFlag)
+                        .MinBy(thing => thing.Position.DistanceTo(flag))
+                    : null,
+            withinSeconds,
             $"{what} outlined at the flag"
         );
 
@@ -92,11 +112,11 @@ sealed class GuidedPlay : Play
         else if (Says("Walk out of the house"))
             me.WalkTo(Flag()!.Value, within: 0.6f);
         else if (Says("put it up for sale"))
-            me.PressAt(Flagged<CarStatus>(me, "the car").Entity, task);
+            me.PressAt(FlaggedThing(me, "the car"), task);
         else if (Says("Wait by the car"))
             me.WalkTo(Flag()!.Value, within: 4);
         else if (Says("talk with the buyer"))
-            me.PressAt(Flagged<Buyer>(me, "the buyer").Entity, task);
+            me.PressAt(FlaggedThing(me, "the buyer"), task);
         else if (Says("sell the car"))
             TakeTheOffer(me);
         else if (Says("take the bus"))
@@ -110,7 +130,7 @@ sealed class GuidedPlay : Play
         else if (Says("trash truck to load"))
             LoadTheTruck(me);
         else if (Says("pick up the hammer"))
-            me.PressAt(Flagged<Equippable>(me, "the hammer").Entity, task);
+            me.PressAt(FlaggedThing(me, "the hammer"), task);
         else if (Says("with the hammer"))
             Hammer(me, task);
         else if (Says("in the Shop app"))
@@ -124,17 +144,17 @@ sealed class GuidedPlay : Play
         else if (Says("for the first customer"))
             me.WalkTo(Flag()!.Value, within: 3);
         else if (Says("take the nozzle from the pump"))
-            me.TakeNozzleBySight(Flagged<PumpHand>(me, "the nozzle").Entity);
+            holster = me.TakeNozzleBySight(FlaggedThing(me, "the nozzle"));
         else if (Says("put the nozzle in"))
-            me.FillBySight(CarAtFlag(me).Entity);
+            me.FillBySight(CarAtFlag(me));
         else if (Says("tank fills"))
             me.Wait(1);
         else if (Says("take the nozzle out"))
-            me.HangUpBySight(CarAtFlag(me).Entity, PumpNear(me, Flag()!.Value));
+            me.HangUpBySight(CarAtFlag(me), holster);
         else if (Says("serve the customer"))
-            me.TakePaymentBySight(Flagged<CashRegister>(me, "the register"));
+            me.TakePaymentBySight(register = Flagged<CashRegister>(me, "the register"));
         else if (Says("unload its fuel"))
-            me.PressAt(Flagged<FuelCar>(me, "the tanker", 120).Entity, task);
+            me.PressAt(FlaggedThing(me, "the tanker", 120), task);
         else if (Says("bed to sleep"))
             Sleep(me);
         else if (Says("Wait for the courier"))
@@ -156,7 +176,7 @@ sealed class GuidedPlay : Play
 
     static void RideTheBus(Tester me, string destination)
     {
-        me.PressAt(Flagged<BusStation>(me, "the bus stop").Entity, Task());
+        me.PressAt(FlaggedThing(me, "the bus stop"), Task());
         me.WaitToSee("Where would you like to go?");
         me.Click(Strings.Get("UI", destination));
         me.Click("Pay and go");
@@ -170,66 +190,68 @@ sealed class GuidedPlay : Play
         me.PressAndHold("Interact");
     }
 
+    /// <summary>The prompts that tell a heap to break up, the old owner's junk to sell, and a piece of litter.</summary>
+    static readonly string[] LitterPrompts = ["Press to Clear", "Hold to Sell", "Press To Pick"];
+
+    /// <summary>What lies this near the dumpster has gone in; what lies farther than the lot is another station's.</summary>
+    const float InTheDumpster = 1.5f;
+    const float AcrossTheLot = 150;
+
     /// <summary>
-    /// Lights the litter up with its key, breaks the outlined heaps, and carries each outlined piece to the flagged
-    /// dumpster, while the card counts what is left.
+    /// Lights the litter up with its key and goes to the nearest outlined thing, away from the flagged dumpster. Its
+    /// prompt says what it is: a heap to break up, junk to sell where it lies, or a piece to carry to the dumpster. The
+    /// card counts what is left.
     /// </summary>
     static void ClearLitter(Tester me)
     {
-        var dumpster = Flagged<TrashCan>(me, "the dumpster");
+        var dumpster = FlaggedThing(me, "the dumpster");
+        var nothingToDo = new HashSet<Entity>();
         for (var trips = 0; Task()!.Contains("litter", StringComparison.OrdinalIgnoreCase); trips++)
         {
-            me.Expect(trips < 60, "the litter to run out");
+            me.Expect(trips < 80, "the litter to run out");
             me.Press("Visualize");
             me.Tick(2);
-            var outlined = TutorialMoves.Outlined().ToList();
-            // Heaps break up into litter, and the old owner's junk is sold where it lies.
-            if (Nearest(me, outlined.Select(thing => thing.Get<ConvertToTrash>())) is { } heap)
-            {
-                me.PressAt(heap.Entity);
-                continue;
-            }
-            if (Nearest(me, outlined.Select(thing => thing.Get<Sellable>())) is { } junk)
-            {
-                me.PressAt(junk.Entity);
-                continue;
-            }
-            var litter = outlined
-                .Select(thing => thing.Get<Pickable>())
-                .Where(piece =>
-                    piece is { pickableType: PickableType.Trash }
-                    && piece.Exists()
-                    && piece.Position.DistanceTo(dumpster.Position) > 5
+            var thing = TutorialMoves
+                .Outlined()
+                .Where(one =>
+                    one.Exists()
+                    && one.ActiveInHierarchy
+                    && one != dumpster
+                    && !nothingToDo.Contains(one)
+                    && one.Position.DistanceTo(dumpster.Position) is > InTheDumpster and < AcrossTheLot
                 )
-                .MinBy(piece => piece!.Position.DistanceTo(me.Player.Position));
-            if (litter is null)
+                .MinBy(one => one.Position.DistanceTo(me.Player.Position));
+            if (thing is null)
             {
                 me.Wait(1);
                 continue;
             }
-            me.PutToolAway();
-            me.PressAt(litter.Entity);
+            me.PutToolAwayBySight();
+            me.Approach(thing);
+            string? seen = null;
+            if (!me.TryWaitUntil(() => (seen = LitterPrompts.FirstOrDefault(me.SeesPrompt)) is not null, 2))
+            {
+                nothingToDo.Add(thing);
+                continue;
+            }
+            me.PressAt(thing, prompt: seen);
+            if (seen != "Press To Pick")
+                continue;
             me.Wait(0.35f);
-            me.PressAt(dumpster.Entity);
+            me.PressAt(dumpster);
         }
     }
 
-    static T? Nearest<T>(Tester me, IEnumerable<T?> things)
-        where T : Component =>
-        things
-            .Where(thing => thing.Exists() && thing!.Entity.ActiveInHierarchy)
-            .MinBy(thing => thing!.Position.DistanceTo(me.Player.Position));
-
     static void CallTheTruck(Tester me)
     {
-        var dumpster = Flagged<TrashCan>(me, "the dumpster");
+        var dumpster = FlaggedThing(me, "the dumpster");
         // The dumpster takes a call only a minute after the last; its prompt shows once it does.
-        me.PressAt(dumpster.Entity, prompt: "Hold to Call Trash Car", withinSeconds: 90);
+        me.PressAt(dumpster, prompt: "Hold to Call Trash Car", withinSeconds: 90);
     }
 
     static void LoadTheTruck(Tester me)
     {
-        var truck = Flagged<TrashCar>(me, "the truck");
+        var truck = FlaggedThing(me, "the truck");
         // The flag rides on the truck: once it stands still, the truck has stopped and its prompt shows.
         me.WaitUntil(
             () =>
@@ -241,7 +263,7 @@ sealed class GuidedPlay : Play
             120,
             "the truck to stop"
         );
-        me.PressAt(truck.Entity, prompt: "Hold to Complete", withinSeconds: 10);
+        me.PressAt(truck, prompt: "Hold to Complete", withinSeconds: 10);
     }
 
     /// <summary>Repairs what the flag stands on, or upgrades a pump, with the hammer.</summary>
@@ -252,7 +274,7 @@ sealed class GuidedPlay : Play
             UpgradeAPump(me);
             return;
         }
-        me.TakeHammer();
+        me.TakeHammerBySight();
         me.PressAt(FlaggedThing(me, "what the hammer mends"), prompt: "Hold to Repair");
         me.WaitUntil(() => me.Player.View is { LooksDown: false, LooksBack: false });
     }
@@ -267,7 +289,7 @@ sealed class GuidedPlay : Play
         for (var tries = 0; ; tries++)
         {
             me.Expect(tries < 12, "a pump to come free");
-            me.TakeHammer();
+            me.TakeHammerBySight();
             var pump = FlaggedThing(me, "the pump");
             me.Approach(pump);
             me.WaitUntil(
@@ -298,20 +320,21 @@ sealed class GuidedPlay : Play
 
     /// <summary>
     /// Serves a car that holds a pump up, by what the pump's displays say of it: fills it while it wants fuel, and
-    /// takes the money at the register. When no display shows a car, none is there yet to serve.
+    /// takes the money at the register served at before. When no display shows a car, none is there yet to serve.
     /// </summary>
-    static void ServeTheCarAt(Tester me, Entity pumpThing)
+    static void ServeTheCarAt(Tester me, Entity pump)
     {
         me.Step("serve a car that holds the pump up");
-        var pump = pumpThing.GetInChildren<GasPump>()!;
         WorldText? display = null;
         if (
             !me.TryWaitUntil(
                 () =>
                     (
-                        display = pump.infoTexts.FirstOrDefault(one =>
-                            SightMoves.SaysThirsty(one) || SightMoves.SaysFull(one)
-                        )
+                        display = pump.GetAllInChildren<WorldText>()
+                            .FirstOrDefault(one =>
+                                one.Entity.ActiveInHierarchy
+                                && (SightMoves.SaysThirsty(one) || SightMoves.SaysFull(one))
+                            )
                     )
                         is not null,
                 60
@@ -319,26 +342,21 @@ sealed class GuidedPlay : Play
         )
             return;
         var bay = display!;
-        var car = Scene.FindAll<StationCar>().MinBy(car => car.Position.DistanceTo(bay.Position))!.Entity;
         if (SightMoves.SaysThirsty(bay))
         {
-            var nozzle = PumpHand
-                .PumpHands.Where(one => one.Entity.IsWithin(pump.Entity))
-                .MinBy(one => one.Position.DistanceTo(car.Position))!;
-            me.TakeNozzleBySight(nozzle.Entity);
-            me.FillBySight(car);
+            var hung = me.TakeNozzleBelow(bay);
+            var filler = me.FillAtBay(bay);
             me.WaitUntil(() => SightMoves.SaysFull(bay), 60, "the pump's display to say that the tank is full");
-            me.HangUpBySight(car, pump.Entity);
+            me.HangUpBySight(filler, hung);
         }
+        me.Expect(register is not null, "to have served at a register before");
         // A full car whose driver has paid already drives off.
-        var register = Scene.FindAll<CashRegister>().MinBy(one => one.Position.DistanceTo(pump.Position))!;
-        me.TakePaymentBySight(register, unless: () => !SightMoves.SaysFull(bay));
+        me.TakePaymentBySight(register!, unless: () => !SightMoves.SaysFull(bay));
     }
 
     static void SwitchTheStation(Tester me)
     {
-        if (PlayerEquipment.current >= 0)
-            me.PutToolAway();
+        me.PutToolAwayBySight();
         me.OpenTablet("Fuel");
         // The switch stands in the row that says whether the station is open, and the row's words turn with it.
         var (open, closed) = (Strings.Get("UI", "Station Open"), Strings.Get("UI", "Station Closed"));
@@ -373,32 +391,28 @@ sealed class GuidedPlay : Play
     static void StockTheShelf(Tester me)
     {
         TakeBox(me, Task()!);
-        me.PressAt(Flagged<Shelf>(me, "the shelf").Entity, Task());
-        // What the shelf had no room for stays in the box, which goes down for later.
+        me.PressAt(FlaggedThing(me, "the shelf"), Task());
+        // What the shelf had no room for stays in the box, which goes down for later while the hint says it can.
         me.WaitUntil(() => Task() is not { } task || !task.Contains("stock it"), 5, "the shelf to be stocked");
-        if (Pickable.current is not null)
+        if (UiSystem.VisibleLabels().Any(label => label.Text == Strings.Get("UI", "Put down")))
             me.Press("Drop");
     }
 
-    static StationCar CarAtFlag(Tester me) => Flagged<StationCar>(me, "the car");
+    static Entity CarAtFlag(Tester me) => FlaggedThing(me, "the car");
 
     static void Sleep(Tester me)
     {
         var task = Task();
-        me.PressAt(Flagged<Bed>(me, "the bed").Entity, task);
+        me.PressAt(FlaggedThing(me, "the bed"), task);
         me.WaitUntil(() => Task() != task && FadeController.Instance!.IsFinish, 30, "the night to pass");
     }
 
     static void TakeBox(Tester me, string task)
     {
-        me.PutToolAway();
-        me.PressAt(Flagged<Box>(me, "the box").Entity, task);
+        me.PutToolAwayBySight();
+        me.PressAt(FlaggedThing(me, "the box"), task);
         me.Wait(0.3f);
     }
-
-    /// <summary>The dispenser that stands nearest a place, as the forecourt shows it.</summary>
-    static Entity PumpNear(Tester me, Vector3 place) =>
-        me.WaitFor(() => Scene.FindAll<GasPump>().MinBy(pump => pump.Position.DistanceTo(place)), 2, "a pump").Entity;
 
     /// <summary>What the card asks to order, by the words the shop lists it under.</summary>
     static string Item(string task) =>

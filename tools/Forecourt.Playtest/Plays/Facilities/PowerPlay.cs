@@ -5,8 +5,12 @@ sealed class PowerPlay : Play
     const float Funds = 6000;
     const float BillAmount = 45;
     const int CarsToServe = 4;
+    const int MostDrivers = 12;
     const float PatienceSeconds = 120;
     const float NightWithConditioner = 12;
+
+    /// <summary>Ten minutes of a night, which draws one colder than 12 almost every other time.</summary>
+    const int ReadingsForAColdSpell = 20;
 
     public override string Name => "power";
     public override string Summary =>
@@ -93,13 +97,16 @@ sealed class PowerPlay : Play
         LookAtStreetLamp(me);
         me.Shot("lamps-dark");
 
-        // A night lies between 7 and 17; a working conditioner lifts all of it to 12 and over.
+        // A night lies between 7 and 17; a working conditioner lifts all of it to 12 and over. The weather is drawn
+        // afresh every half minute, so the player waits for a reading colder than the conditioner would allow.
         me.Step("nor does the air conditioner warm the shop");
         var shop = conditioner.heatArea!;
         me.ExpectEqual(1, AirConditioner.HasNearest(shop.Position));
-        var unpaidNights = Temperatures(me, shop, 6);
+        var unpaidNights = new List<float>();
+        while (unpaidNights.Count < ReadingsForAColdSpell && unpaidNights.LastOrDefault(20) >= NightWithConditioner)
+            unpaidNights.AddRange(Temperatures(me, shop, 1));
         me.Expect(
-            unpaidNights.Any(heat => heat < NightWithConditioner),
+            unpaidNights[^1] < NightWithConditioner && SkyClock.IsNight,
             $"a cold night in the shop: {string.Join(", ", unpaidNights)}"
         );
 
@@ -159,7 +166,12 @@ sealed class PowerPlay : Play
         );
         me.Expect(Atm.atms.Count == 1 && ArcadeMachine.arcadeMachines.Count == 1);
         me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
-        var user = WaitServing(me, StationCustomerStatus.Atm, "a customer at the cash machine");
+        var user = WaitServing(
+            me,
+            StationCustomerStatus.Atm,
+            wants: driver => !driver.atmUsed && driver.atm is not null,
+            "a customer at the cash machine"
+        );
         me.WalkTo(atm.Entity.ToWorld(new(1.5f, 0, 4)) with { Y = me.Player.Position.Y }, within: 1);
         me.LookAt(atm.Entity.ToWorld(new(0, 1.2f, 0)));
         me.Wait(1);
@@ -169,7 +181,12 @@ sealed class PowerPlay : Play
 
         // A customer who wants both goes to the cash machine first, so whoever plays comes soon after it.
         me.Step("the arcade machine runs a game while someone plays");
-        var player = WaitServing(me, StationCustomerStatus.ArcadeMachine, "a customer at the arcade machine");
+        var player = WaitServing(
+            me,
+            StationCustomerStatus.ArcadeMachine,
+            wants: driver => !driver.arcadePlayed && driver.arcadeMachine is not null,
+            "a customer at the arcade machine"
+        );
         me.Expect(arcade.playingVisualObject.Active);
         me.WalkTo(arcade.Entity.ToWorld(new(-1.2f, 0, 3)) with { Y = me.Player.Position.Y }, within: 1);
         me.LookAt(arcade.Entity.ToWorld(new(0, 1.3f, 0)));
@@ -200,6 +217,7 @@ sealed class PowerPlay : Play
                 bench
                     .benchSlots.Select(slot => slot.customer)
                     .FirstOrDefault(one => one is { stationCustomerStatus: StationCustomerStatus.Bench }),
+            wants: driver => !driver.benchSitted && driver.bench is { } seat && (seat.customer ?? driver) == driver,
             "a customer on the bench"
         );
         me.WalkTo(bench.Entity.ToWorld(new(1, 0, 3.5f)) with { Y = me.Player.Position.Y }, within: 1);
@@ -243,26 +261,47 @@ sealed class PowerPlay : Play
         me.Shot("heat-wave");
     }
 
-    /// <summary>
-    /// Waits for a customer to be busy in a way. The passengers at the pumps are all the customers there are until their
-    /// cars are filled, so when none of them wants it, the next car is served to bring another.
-    /// </summary>
-    static StationCustomer WaitServing(Tester me, StationCustomerStatus status, string what) =>
+    static StationCustomer WaitServing(
+        Tester me,
+        StationCustomerStatus status,
+        Func<StationCustomer, bool> wants,
+        string what
+    ) =>
         WaitServing(
             me,
             () => StationCustomer.stationCustomers.FirstOrDefault(one => one.stationCustomerStatus == status),
+            wants,
             what
         );
 
-    static StationCustomer WaitServing(Tester me, Func<StationCustomer?> busy, string what)
+    /// <summary>
+    /// Waits for a customer to be busy in a way. Each driver makes up its mind about the side visits as it gets out,
+    /// and goes to them only while its car waits at the pump; so, as a player who wants to see one would, this leaves
+    /// the cars of the drivers who want it waiting, and fills the others at once to bring the next.
+    /// </summary>
+    static StationCustomer WaitServing(
+        Tester me,
+        Func<StationCustomer?> busy,
+        Func<StationCustomer, bool> wants,
+        string what
+    )
     {
-        for (var served = 0; served < CarsToServe; served++)
+        bool Waits(StationCustomer driver) => driver.stationCar is { requiredFuel: > 0 } && wants(driver);
+        // A driver still in the car has made up its mind about nothing yet.
+        static bool IsOut(StationCar car) => car.customer is { } driver && driver.stationCar == car;
+        for (var drivers = 1; ; drivers++)
         {
-            if (me.TryWaitUntil(() => busy() is not null, PatienceSeconds))
-                return busy()!;
-            me.ServeNextCar();
+            var car = me.WaitFor(() => me.ThirstyCars.FirstOrDefault(IsOut), 90, "a driver out at a pump");
+            if (
+                me.TryWaitUntil(
+                    () => busy() is not null || !StationCustomer.stationCustomers.Any(Waits),
+                    PatienceSeconds
+                ) && busy() is { } one
+            )
+                return one;
+            me.Expect(drivers < MostDrivers, $"{what} among the first {MostDrivers} drivers");
+            me.ServeCar(me.ThirstyCars.FirstOrDefault(other => IsOut(other) && !Waits(other.customer!)) ?? car);
         }
-        return me.WaitFor(busy, PatienceSeconds, what);
     }
 
     /// <summary>The shop's next few temperatures, each as it is worked out afresh.</summary>

@@ -1,0 +1,70 @@
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>
+/// Which coarser copy of a solid suits the distance it is seen from, and how each copy is made. Copy 0 is the mesh
+/// itself; the next ones have their short edges shrunk to nothing, each twice as long as the last; the last ones are
+/// snapped to a grid, for a thing seen only a few pixels wide.
+/// </summary>
+public static class CoarseCopies
+{
+    /// <summary>Copy 1 has no edge shorter than this, and each further edge copy doubles it.</summary>
+    const float FinestEdge = 0.0125f;
+
+    const int EdgeCopies = 5;
+
+    /// <summary>A mesh with fewer triangles gains less than the extra draw call costs.</summary>
+    const int FewestTriangles = 40;
+
+    /// <summary>
+    /// The grids of the far copies, in cells across the thing's widest side, and how many of the smallest shapes worth
+    /// drawing the thing may measure for each. A cell is then never more than a fifth of that smallest shape, so a point
+    /// moves by a fraction of a pixel.
+    /// </summary>
+    static readonly (int Cells, float Widths)[] Grids = [(40, 8), (10, 2)];
+
+    public const int Count = EdgeCopies + 2;
+
+    /// <summary>Whether a mesh has any copy but itself.</summary>
+    public static bool Coarsens(Mesh mesh) => mesh.TriangleCount >= FewestTriangles;
+
+    /// <summary>How many indices each copy of a mesh draws at the distance in question.</summary>
+    public interface ICounts
+    {
+        int IndicesOf(int copy);
+    }
+
+    /// <summary>
+    /// The copy for a solid drawn so that it shows every shape of the smallest size: the edge copy for the distance, or
+    /// a grid copy that the distance allows, whichever draws the fewest triangles.
+    /// </summary>
+    /// <param name="smallest">The smallest shape worth drawing, measured in the mesh's own units.</param>
+    /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge and point.</param>
+    /// <param name="counts">
+    /// The copies to weigh against each other, or null for a skinned mesh, which only shrinks its edges, since points
+    /// snapped together may hang on different bones.
+    /// </param>
+    public static int Choose<T>(Mesh mesh, float smallest, float edgeShare, T? counts)
+        where T : struct, ICounts
+    {
+        if (edgeShare <= 0 || smallest <= 0 || !Coarsens(mesh))
+            return 0;
+        var edge = smallest * edgeShare;
+        var best = edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
+        if (counts is not { } drawn)
+            return best;
+        var size = mesh.Bounds.Size.Length();
+        for (var grid = 0; grid < Grids.Length; grid++)
+            if (size <= smallest * Grids[grid].Widths && drawn.IndicesOf(EdgeCopies + grid) < drawn.IndicesOf(best))
+                best = EdgeCopies + grid;
+        return best;
+    }
+
+    /// <summary>Makes a copy. Its vertices keep their order, normals and colours, so it can share the mesh's weights.</summary>
+    public static Mesh Make(Mesh mesh, int copy) =>
+        copy switch
+        {
+            0 => mesh,
+            < EdgeCopies => MeshCoarsener.Coarsen(mesh, MathF.ScaleB(FinestEdge, copy - 1)),
+            _ => MeshCoarsener.Distant(mesh, Grids[copy - EdgeCopies].Cells),
+        };
+}

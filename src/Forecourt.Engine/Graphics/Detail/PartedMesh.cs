@@ -1,0 +1,175 @@
+using System.Runtime.CompilerServices;
+
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>How much of its detail a part of a <see cref="PartedMesh"/> may give up far off.</summary>
+public enum PartDetail
+{
+    /// <summary>Every triangle, in the order it was modelled in, as what shows through or is cut out must be.</summary>
+    AsModelled,
+
+    /// <summary>Its shapes from large to small, so that the small ones can be left out; no point moves.</summary>
+    Shapes,
+
+    /// <summary>Its coarser copies too, as a solid drawn by itself would have.</summary>
+    Copies,
+}
+
+/// <param name="World">Where the mesh stands; the merged mesh holds it in world space.</param>
+public readonly record struct PartSource(Mesh Mesh, Matrix4x4 World, PartDetail Detail);
+
+/// <summary>
+/// Many meshes merged into one, for one draw call, in which each part keeps the detail of its own distance: its shapes
+/// from large to small, and its coarser copies, lie in runs of their own, and each frame picks one run of each part
+/// and how much of it to draw. A far part of a cluster then costs as few triangles as it would drawn by itself.
+/// </summary>
+public sealed class PartedMesh
+{
+    /// <summary>
+    /// Each source mesh with its shapes in order, and its coarser copies, for as long as the mesh lives, since the things
+    /// that are merged are mostly copies of the same few models, and are merged again whenever a neighbour changes.
+    /// </summary>
+    static readonly ConditionalWeakTable<Mesh, Ordered> Shapes = [];
+
+    static readonly ConditionalWeakTable<Mesh, Ordered[]> Coarsened = [];
+
+    /// <summary>A coarser copy that keeps more than this share of a finer one's triangles isn't worth its room.</summary>
+    const float LeastSaving = 0.7f;
+
+    PartedMesh(Bounds bounds, Part[] parts) => (Bounds, Parts) = (bounds, parts);
+
+    public Bounds Bounds { get; }
+
+    public IReadOnlyList<Part> Parts { get; }
+
+    /// <param name="merged">Every run of every part, in world space, for the graphics card; nothing here keeps it.</param>
+    public static PartedMesh Merge(IReadOnlyList<PartSource> sources, out Mesh merged)
+    {
+        var runs = new Ordered[sources.Count][];
+        var (vertexCount, indexCount) = (0, 0);
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var (mesh, _, detail) = sources[i];
+            runs[i] = detail switch
+            {
+                PartDetail.AsModelled => [new Ordered(mesh.Vertices, mesh.Indices, null)],
+                PartDetail.Copies when CoarseCopies.Coarsens(mesh) => CopiesOf(mesh),
+                _ => [Shaped(mesh)],
+            };
+            foreach (var run in runs[i].Distinct())
+                (vertexCount, indexCount) = (vertexCount + run.Vertices.Length, indexCount + run.Indices.Length);
+        }
+
+        // Filled in place, since a busy scene merges often and each copy would be garbage.
+        var vertices = new Vertex[vertexCount];
+        var indices = new int[indexCount];
+        var (nextVertex, nextIndex) = (0, 0);
+        var parts = new Part[sources.Count];
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var (mesh, world, _) = sources[i];
+            var copies = new Run[runs[i].Length];
+            for (var copy = 0; copy < copies.Length; copy++)
+            {
+                var run = runs[i][copy];
+                if (copy > 0 && ReferenceEquals(run, runs[i][copy - 1]))
+                {
+                    copies[copy] = copies[copy - 1];
+                    continue;
+                }
+                copies[copy] = new Run(nextIndex, run.Indices.Length, run.Levels);
+                foreach (var index in run.Indices)
+                    indices[nextIndex++] = nextVertex + index;
+                Place(run.Vertices, world, vertices.AsSpan(nextVertex));
+                nextVertex += run.Vertices.Length;
+            }
+            var bounds = mesh.Bounds.Transformed(world);
+            var scale = MathF.Max(1, bounds.Size.Length() / mesh.Bounds.Size.Length());
+            parts[i] = new Part(mesh, bounds, scale, copies);
+        }
+        merged = new Mesh(vertices, indices);
+        return new PartedMesh(merged.Bounds, parts);
+    }
+
+    /// <summary>Copies vertices into world space.</summary>
+    static void Place(ReadOnlySpan<Vertex> from, in Matrix4x4 world, Span<Vertex> to)
+    {
+        Matrix4x4.Invert(world, out var inverse);
+        var turn = Matrix4x4.Transpose(inverse);
+        for (var i = 0; i < from.Length; i++)
+            to[i] = from[i] with
+            {
+                Position = Vector3.Transform(from[i].Position, world),
+                Normal = Vector3.TransformNormal(from[i].Normal, turn).Normalized,
+            };
+    }
+
+    /// <summary>The indices to draw of a part, for its distance.</summary>
+    /// <param name="smallest">The smallest shape worth drawing there, in metres; 0 draws all.</param>
+    /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge and point.</param>
+    public (int First, int Count) RunFor(Part part, float smallest, float edgeShare)
+    {
+        var counts = new Counts(part, smallest / part.Scale);
+        var copy =
+            part.Copies.Length == 1 ? 0 : CoarseCopies.Choose(part.Source, counts.Smallest, edgeShare, (Counts?)counts);
+        return (part.Copies[copy].First, counts.IndicesOf(copy));
+    }
+
+    readonly struct Counts(Part part, float smallest) : CoarseCopies.ICounts
+    {
+        public float Smallest => smallest;
+
+        public int IndicesOf(int copy) => part.Copies[copy].Levels?.IndexCountFor(smallest) ?? part.Copies[copy].Count;
+    }
+
+    /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
+    static Ordered[] CopiesOf(Mesh mesh) =>
+        Coarsened.GetValue(
+            mesh,
+            _ =>
+            {
+                var copies = new Ordered[CoarseCopies.Count];
+                copies[0] = Shaped(mesh);
+                for (var copy = 1; copy < copies.Length; copy++)
+                {
+                    var made = Ordered.Of(MeshPatches.Picked(CoarseCopies.Make(mesh, copy)));
+                    var saves = made.Indices.Length < copies[copy - 1].Indices.Length * LeastSaving;
+                    copies[copy] = saves ? made : copies[copy - 1];
+                }
+                return copies;
+            }
+        );
+
+    /// <summary>A mesh with its shapes from large to small.</summary>
+    static Ordered Shaped(Mesh mesh) => Shapes.GetValue(mesh, Ordered.Of);
+
+    /// <param name="Levels">Null for a run drawn whole, in the order it was modelled in.</param>
+    internal readonly record struct Run(int First, int Count, DetailLevels? Levels);
+
+    /// <summary>Compared by reference, since a copy that saves too little is the same one as the copy before it.</summary>
+    sealed class Ordered(Vertex[] vertices, int[] indices, DetailLevels? levels)
+    {
+        public static Ordered Of(Mesh mesh)
+        {
+            var levels = new DetailLevels(mesh, out var ordered);
+            return new Ordered(mesh.Vertices, ordered, levels);
+        }
+
+        public Vertex[] Vertices => vertices;
+        public int[] Indices => indices;
+        public DetailLevels? Levels => levels;
+    }
+
+    /// <summary>One of the merged meshes.</summary>
+    /// <param name="Scale">How much larger it stands than it was modelled, which makes its shapes larger.</param>
+    public sealed class Part
+    {
+        internal Part(Mesh source, Bounds bounds, float scale, Run[] copies) =>
+            (Source, Bounds, Scale, Copies) = (source, bounds, scale, copies);
+
+        public Bounds Bounds { get; }
+        internal Mesh Source { get; }
+        internal float Scale { get; }
+        internal Run[] Copies { get; }
+    }
+}

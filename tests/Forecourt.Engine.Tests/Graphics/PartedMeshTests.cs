@@ -1,0 +1,176 @@
+namespace Forecourt.Engine.Tests;
+
+public sealed class PartedMeshTests
+{
+    /// <summary>A fine ball a metre across, with a bolt of one triangle, 2 cm wide, on its side.</summary>
+    static readonly Mesh BoltedBall = WithBolt(MeshCoarsenerTests.Ball(96, 48));
+
+    /// <summary>Indices of copies 0 to 4, shrunk at their edges, and then of the fine and the coarse grid copy.</summary>
+    readonly struct Counts(int fineGrid, int coarseGrid) : CoarseCopies.ICounts
+    {
+        public int IndicesOf(int copy) =>
+            copy < 5 ? 1000 - 100 * copy
+            : copy == 5 ? fineGrid
+            : coarseGrid;
+    }
+
+    [Theory]
+    // Near, every shape and edge of a solid is kept; a little further, its short edges go. Far off, a thing a few of the
+    // smallest shapes across may be snapped to a fine grid, and one no wider than two of them to a coarse one, each
+    // only where that draws fewer triangles than the copy before it.
+    [InlineData(0.001f, 0.45f, 0, 0, 0)]
+    [InlineData(0.05f, 0.45f, 0, 0, 1)]
+    [InlineData(0.2f, 0.45f, 10, 10, 3)]
+    [InlineData(0.3f, 0.45f, 500, 10, 5)]
+    [InlineData(0.3f, 0.45f, 700, 10, 4)]
+    [InlineData(1, 0.45f, 500, 100, 6)]
+    [InlineData(1, 0.45f, 100, 500, 5)]
+    [InlineData(1, 0.45f, 700, 700, 4)]
+    // Scenery keeps every point, however far.
+    [InlineData(1, 0, 10, 10, 0)]
+    public void A_copy_is_chosen_by_the_smallest_shape_worth_drawing(
+        float smallest,
+        float edgeShare,
+        int fineGrid,
+        int coarseGrid,
+        int copy
+    )
+    {
+        Assert.Equal(
+            copy,
+            CoarseCopies.Choose(BoltedBall, smallest, edgeShare, (Counts?)new Counts(fineGrid, coarseGrid))
+        );
+    }
+
+    [Fact]
+    public void A_skinned_mesh_only_shrinks_its_edges_and_a_mesh_of_a_few_triangles_is_never_copied()
+    {
+        var bolt = new Mesh(
+            [new(default, Vector3.Up, 0), new(Vector3.UnitX, Vector3.Up, 0), new(Vector3.UnitY, Vector3.Up, 0)],
+            [0, 1, 2]
+        );
+
+        Assert.Equal(4, CoarseCopies.Choose(BoltedBall, 1, 0.45f, (Counts?)null));
+        Assert.Equal(0, CoarseCopies.Choose(bolt, 10, 0.45f, (Counts?)new Counts(0, 0)));
+    }
+
+    [Fact]
+    public void Each_part_takes_the_detail_of_its_own_distance()
+    {
+        var near = Matrix4x4.CreateTranslation(0, 0, 2);
+        var far = Matrix4x4.CreateTranslation(0, 0, 40);
+        var parted = PartedMesh.Merge(
+            [new(BoltedBall, near, PartDetail.Copies), new(BoltedBall, far, PartDetail.Copies)],
+            out var merged
+        );
+
+        // As the renderer measures it: the smallest shape worth drawing grows with the distance.
+        (int First, int Count) RunOf(int part, float share = 0.03f) =>
+            parted.RunFor(parted.Parts[part], share * parted.Parts[part].Bounds.Center.Z, 0.45f);
+        var (nearRun, farRun) = (RunOf(0), RunOf(1));
+
+        Assert.InRange(farRun.Count, 3, BoltedBall.Indices.Length / 4);
+        Assert.InRange(nearRun.Count, 4 * farRun.Count, BoltedBall.Indices.Length);
+        // A part's detail doesn't depend on its neighbours.
+        var alone = PartedMesh.Merge([new(BoltedBall, far, PartDetail.Copies)], out _);
+        Assert.Equal(farRun.Count, alone.RunFor(alone.Parts[0], 0.03f * 40, 0.45f).Count);
+        // Each run draws the part's own triangles, near where it stands, and keeps them wound the same way.
+        Assert.All(
+            new[] { (nearRun, 2f), (farRun, 40f) },
+            entry =>
+            {
+                var ((first, count), at) = entry;
+                for (var i = first; i < first + count; i += 3)
+                {
+                    var (a, b, c) = (
+                        merged.Vertices[merged.Indices[i]],
+                        merged.Vertices[merged.Indices[i + 1]],
+                        merged.Vertices[merged.Indices[i + 2]]
+                    );
+                    Assert.InRange(a.Position.Z, at - 0.6f, at + 0.6f);
+                    var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+                    Assert.True(
+                        Vector3.Dot(facing, a.Position + b.Position + c.Position - 3 * new Vector3(0, 0, at)) >= 0
+                    );
+                }
+            }
+        );
+        Assert.True(merged.Bounds.Contains(new Vector3(0, 0, 40)) && parted.Bounds.Size.Z > 38);
+    }
+
+    [Fact]
+    public void A_part_that_may_not_coarsen_only_loses_its_small_shapes_or_nothing()
+    {
+        var parted = PartedMesh.Merge(
+            [
+                new(BoltedBall, Matrix4x4.Identity, PartDetail.Shapes),
+                new(BoltedBall, Matrix4x4.Identity, PartDetail.AsModelled),
+            ],
+            out var merged
+        );
+
+        // Far enough that the bolt is too small to see, but not the ball, and with coarsening asked for.
+        var shapes = parted.RunFor(parted.Parts[0], 0.1f, 0.45f);
+        var modelled = parted.RunFor(parted.Parts[1], 0.1f, 0.45f);
+
+        Assert.Equal(BoltedBall.Indices.Length - 3, shapes.Count);
+        Assert.Equal(BoltedBall.Indices.Length, modelled.Count);
+        Assert.Equal(
+            BoltedBall.Indices,
+            merged
+                .Indices.AsSpan(modelled.First, modelled.Count)
+                .ToArray()
+                .Select(index => index - BoltedBall.Vertices.Length)
+        );
+    }
+
+    [Fact]
+    public void A_part_stood_larger_keeps_finer_detail()
+    {
+        var parted = PartedMesh.Merge(
+            [
+                new(BoltedBall, Matrix4x4.Identity, PartDetail.Copies),
+                new(BoltedBall, Matrix4x4.CreateScale(4), PartDetail.Copies),
+            ],
+            out _
+        );
+
+        Assert.True(
+            parted.RunFor(parted.Parts[1], 0.3f, 0.45f).Count > 4 * parted.RunFor(parted.Parts[0], 0.3f, 0.45f).Count
+        );
+    }
+
+    [Fact]
+    public void A_large_mesh_is_cut_into_patches_of_whole_shapes_by_where_they_stand()
+    {
+        // Two balls 10 m apart, and a bolt on the near one.
+        var far = MeshCoarsenerTests.Ball(8, 4);
+        var both = new Mesh(
+            [
+                .. BoltedBall.Vertices,
+                .. far.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(10, 0, 0) }),
+            ],
+            [.. BoltedBall.Indices, .. far.Indices.Select(index => index + BoltedBall.Vertices.Length)]
+        );
+
+        var patches = MeshPatches.Cut(both, Matrix4x4.CreateTranslation(1, 0, 0), cellSize: 6);
+
+        Assert.Equal(2, patches.Count);
+        var (near, other) = patches[0].Bounds.Center.X < 5 ? (patches[0], patches[1]) : (patches[1], patches[0]);
+        Assert.Equal(BoltedBall.TriangleCount, near.TriangleCount);
+        Assert.Equal(far.TriangleCount, other.TriangleCount);
+        Assert.Equal(far.Bounds.Size, other.Bounds.Size);
+        // Only the vertices that a patch uses go with it.
+        Assert.Equal(far.Vertices.Length, other.Vertices.Length);
+    }
+
+    static Mesh WithBolt(Mesh ball)
+    {
+        var first = ball.Vertices.Length;
+        Vertex Corner(float x, float y) => new(new Vector3(0.5f + 0.005f, y, x), Vector3.UnitX, 0);
+        return new Mesh(
+            [.. ball.Vertices, Corner(0, 0), Corner(0.02f, 0), Corner(0, 0.02f)],
+            [.. ball.Indices, first, first + 1, first + 2]
+        );
+    }
+}
