@@ -71,6 +71,7 @@ public sealed class ModelRenderer(Model model) : Visual
         Version++;
         if (IsScenery)
             Revision = ++SceneryRevision;
+        (RendererNote as IRendererNote)?.Changed();
     }
 
     protected override void Moved() => Changed();

@@ -11,6 +11,9 @@ public abstract class Visual : Component
     /// <summary>Every visual that is switched on, in no particular order.</summary>
     public static IReadOnlyList<Visual> All => Showing;
 
+    /// <summary>Counts the visuals switched on and off, so that a renderer knows when <see cref="All"/> has changed.</summary>
+    public static int ShowingRevision { get; private set; }
+
     public bool CastsShadow
     {
         get;
@@ -19,7 +22,10 @@ public abstract class Visual : Component
 
     public abstract Bounds WorldBounds { get; }
 
-    /// <summary>What the renderer keeps of it from one frame to the next, so that it needn't look it up. Nothing else uses it.</summary>
+    /// <summary>
+    /// What the renderer keeps of it from one frame to the next, so that it needn't look it up. Nothing else uses it. A
+    /// model tells it of each change.
+    /// </summary>
     public object? RendererNote { get; set; }
 
     /// <summary>Whether it lies in the view of a running camera, hidden behind something or not. Needs no window.</summary>
@@ -49,6 +55,7 @@ public abstract class Visual : Component
     {
         place = Showing.Count;
         Showing.Add(this);
+        ShowingRevision++;
         Changed();
     }
 
@@ -58,6 +65,7 @@ public abstract class Visual : Component
         Showing[place] = last;
         last.place = place;
         Showing.RemoveAt(Showing.Count - 1);
+        ShowingRevision++;
         Changed();
     }
 }

@@ -28,6 +28,15 @@ sealed class SettledModels
     /// <summary>The merged meshes and the pieces kept apart, by where they stand.</summary>
     readonly CellIndex<MergedScenery.Piece> drawn = new(MergedScenery.CellSize);
 
+    /// <summary>
+    /// What the last full walk over the visuals found, in its order, so that the frames after it need only ask the
+    /// visuals that may have changed: a merged model that stays as it is isn't asked again until it tells of a change.
+    /// </summary>
+    readonly List<Step> plan = [];
+
+    /// <summary>Merged models that have told of a change since the last frame.</summary>
+    readonly List<Member> woken = [];
+
     /// <summary>Where what is merged has changed, with the revision that the change made, oldest first.</summary>
     readonly Queue<(int Revision, Bounds Bounds)> changes = new();
 
@@ -37,6 +46,8 @@ sealed class SettledModels
     int frame;
     int seen;
     bool isDrawnStale;
+    bool isPlanStale = true;
+    int planRevision;
     int forgotten = -1;
 
     /// <summary>Counts changes to what is merged.</summary>
@@ -66,9 +77,22 @@ sealed class SettledModels
         if (frame == frameNumber)
             return;
         (frame, seen) = (frameNumber, 0);
-        NoteVisuals(follow: true);
+        // A merged model that has only crept stays in the plan; one that has moved away is asked again by a full walk.
+        foreach (var member in woken)
+        {
+            member.IsWoken = false;
+            if (member.Model.RendererNote == member)
+                Follow(member.Model);
+        }
+        woken.Clear();
+        var walkedAll = isPlanStale || planRevision != Visual.ShowingRevision;
+        seen = 0;
+        if (walkedAll)
+            NoteVisuals(follow: true);
+        else
+            FollowPlan();
         // Every model that is followed was seen, unless fewer were seen than are followed.
-        if (seen < members.Count)
+        if (walkedAll && seen < members.Count)
             foreach (var (model, member) in members)
                 if (member.Seen != frame)
                     gone.Add(model);
@@ -123,19 +147,50 @@ sealed class SettledModels
         drawn.Build();
     }
 
+    /// <summary>Notes every visual but the scenery. A walk that follows the models plans the frames after it too.</summary>
     /// <param name="follow">Whether to follow each model's changes too, which is done once a frame.</param>
     void NoteVisuals(bool follow)
     {
         Visuals.Clear();
+        if (follow)
+        {
+            plan.Clear();
+            (isPlanStale, planRevision) = (false, Visual.ShowingRevision);
+        }
         var visuals = Visual.All;
         for (var i = 0; i < visuals.Count; i++)
         {
             var visual = visuals[i];
             if (visual is not ModelRenderer model)
+            {
                 Visuals.Add(visual);
+                if (follow)
+                    plan.Add(new Step(visual, null));
+            }
             else if (!model.IsScenery)
-                Note(model, follow ? Follow(model) : members.GetValueOrDefault(model));
+            {
+                var member = follow ? Follow(model) : members.GetValueOrDefault(model);
+                Note(model, member);
+                if (follow)
+                    plan.Add(new Step(model, member));
+            }
         }
+    }
+
+    /// <summary>Notes the visuals as the last full walk found them, asking only those that aren't merged.</summary>
+    void FollowPlan()
+    {
+        Visuals.Clear();
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(plan))
+            if (step.Member is null)
+                Visuals.Add(step.Visual);
+            else if (step.IsMerged)
+                Visuals.AddMerged(step.Visual, step.Layer, step.CastsShadow);
+            else
+            {
+                var model = (ModelRenderer)step.Visual;
+                Note(model, Follow(model));
+            }
     }
 
     /// <summary>A merged model is drawn on the layer that it was merged on, and needn't be asked.</summary>
@@ -173,6 +228,7 @@ sealed class SettledModels
 
     void Hold(ModelRenderer model, Member member)
     {
+        isPlanStale = true;
         // Whatever it creeps to from now on is measured from where it is merged.
         member.Look = Look.Of(model);
         var pieces = MergedScenery.PiecesOf(model).ToList();
@@ -226,6 +282,7 @@ sealed class SettledModels
         member.Refused = false;
         if (member.Clusters is not { } held)
             return;
+        isPlanStale = true;
         foreach (var cluster in held)
             cluster.Remove(member.Model);
         changing.Add(member.Bounds);
@@ -276,8 +333,21 @@ sealed class SettledModels
         static bool Near(Vector4 a, Vector4 b) => Vector4.DistanceSquared(a, b) <= Creep * Creep;
     }
 
+    /// <summary>
+    /// One visual of the walk's plan: a model with what is known of it, or another visual. A merged model's layer is the
+    /// one that it was merged on.
+    /// </summary>
+    readonly struct Step(Visual visual, Member? member)
+    {
+        public readonly Visual Visual = visual;
+        public readonly Member? Member = member;
+        public readonly bool IsMerged = member is { IsHeld: true };
+        public readonly int Layer = member?.Look.Layer ?? 0;
+        public readonly bool CastsShadow = member?.Look.CastsShadow ?? false;
+    }
+
     /// <summary>What is known of one model that isn't scenery.</summary>
-    sealed class Member(SettledModels owner, ModelRenderer model, int since)
+    sealed class Member(SettledModels owner, ModelRenderer model, int since) : IRendererNote
     {
         public readonly SettledModels Owner = owner;
         public readonly ModelRenderer Model = model;
@@ -300,6 +370,18 @@ sealed class SettledModels
         public Bounds Bounds;
 
         public bool IsHeld => Clusters is not null;
+
+        /// <summary>Whether it waits in the list of those to be asked again.</summary>
+        public bool IsWoken;
+
+        /// <summary>A merged model that changes must be asked again, since the frames' walk passes it over.</summary>
+        public void Changed()
+        {
+            if (!IsHeld || IsWoken)
+                return;
+            IsWoken = true;
+            Owner.woken.Add(this);
+        }
     }
 
     /// <summary>The settled pieces of one material in one cell, and the mesh that they are merged into.</summary>
