@@ -1,3 +1,5 @@
+using Forecourt.Content.Models;
+
 namespace Forecourt.Playtest;
 
 /// <summary>
@@ -25,6 +27,9 @@ static class SightMoves
 
     /// <summary>What a pump's display shows for a car whose tank is full.</summary>
     const string FullTank = "%100";
+
+    /// <summary>How far apart the pointer's stops lie as it sweeps the belt, less than the smallest good.</summary>
+    const float BeltStep = 0.07f;
 
     /// <summary>How far round a spot the view searches for a prompt, across and up.</summary>
     static readonly (float Across, float Up)[] SearchPattern =
@@ -262,12 +267,8 @@ static class SightMoves
                 me.Expect(drags < 12, "the goods on the belt to be scanned");
                 var shown = register.beAwareText.Text;
                 // The customer lays the goods out on reaching the counter, a moment after the screen counts them.
-                Body? good = null;
-                me.WaitUntil(
-                    () => (good = OnTheBelt(register)) is not null,
-                    5,
-                    $"a good on the belt while the screen says \"{shown}\""
-                );
+                var good = me.FindOnBelt(register, 5);
+                me.Expect(good is not null, $"a good on the belt while the screen says \"{shown}\"");
                 me.DragAcrossScanner(
                     register,
                     good!,
@@ -275,6 +276,27 @@ static class SightMoves
                     () => me.TryWaitUntil(() => register.beAwareText.Text != shown, 1)
                 );
             }
+        }
+
+        /// <summary>
+        /// Sweeps the pointer over the belt in the register's view, from the scanner outward, until a good lights up
+        /// under it, as goods do when the hand is over them; gives up after <paramref name="withinSeconds"/>.
+        /// </summary>
+        Body? FindOnBelt(CashRegister register, float withinSeconds)
+        {
+            var until = Clock.Now + withinSeconds;
+            do
+            {
+                foreach (var spot in BeltSpots())
+                {
+                    InputQueue.PointAt(register.viewCamera.ToScreen(register.Entity.ToWorld(spot)).AsVector2());
+                    me.Tick(2);
+                    if (LitOnBelt(register) is { } good)
+                        return good;
+                }
+                me.Wait(0.3f);
+            } while (Clock.Now < until);
+            return null;
         }
 
         /// <summary>The action of the prompt to act on, if one shows.</summary>
@@ -299,14 +321,33 @@ static class SightMoves
     /// <summary>Whether a pump's display says that the car at its bay is full, and has yet to drive off.</summary>
     public static bool SaysFull(WorldText display) => display.Text.StartsWith(FullTank);
 
-    /// <summary>The good on a register's belt, short of its scanner, that lies nearest the scanner.</summary>
-    static Body? OnTheBelt(CashRegister register)
+    /// <summary>
+    /// Spots just above the belt, in the register's own frame, nearest the scanner first: where the goods lie that are
+    /// still to be scanned.
+    /// </summary>
+    static IEnumerable<Vector3> BeltSpots()
     {
-        var scanner = Forecourt.Content.Models.RegisterModels.ScannerAt;
-        return register
-            .spawnedGroceries.Where(one => one.Exists() && register.Entity.ToLocal(one.Position).X < scanner.X)
-            .MinBy(one => one.Position.DistanceTo(register.Entity.ToWorld(scanner)));
+        var (near, far) = (RegisterModels.ScannerAt.X - 0.04f, RegisterModels.BeltTo.X + 0.04f);
+        var (left, right) = (RegisterModels.BeltFrom.Z + 0.04f, RegisterModels.BeltTo.Z - 0.04f);
+        for (var x = near; x >= far; x -= BeltStep)
+        for (var z = left; z <= right; z += BeltStep)
+            yield return new(x, RegisterModels.Top + 0.03f, z);
     }
+
+    /// <summary>The good that shows its outline where it lies on a register's belt, short of the scanner.</summary>
+    static Body? LitOnBelt(CashRegister register) =>
+        TutorialMoves
+            .Outlined()
+            .Where(thing =>
+            {
+                var at = register.Entity.ToLocal(thing.Position);
+                return at.X < RegisterModels.ScannerAt.X
+                    && at.X >= RegisterModels.BeltTo.X - 0.05f
+                    && Math.Abs(at.Z) <= RegisterModels.BeltTo.Z
+                    && Math.Abs(at.Y - RegisterModels.Top) < 0.3f;
+            })
+            .Select(thing => thing.Get<Body>())
+            .FirstOrDefault(body => body is not null);
 
     /// <summary>The box that a thing's models fill on the screen.</summary>
     static Bounds VisibleBounds(Entity thing) =>

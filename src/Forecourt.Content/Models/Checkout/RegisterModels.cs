@@ -16,6 +16,10 @@ public static class RegisterModels
     public static readonly Vector3 ScreenAt = new(0.62f, Top + 0.36f, 0.25f);
     public static readonly Vector3 TipJarAt = new(-1.08f, Top, 0.29f);
 
+    /// <summary>Opposite corners of the belt's surface: by the scanner on the cashier's side, and at the far end.</summary>
+    public static readonly Vector3 BeltFrom = new(-0.12f, Top, -0.31f);
+    public static readonly Vector3 BeltTo = new(-0.98f, Top, 0.31f);
+
     public static readonly Model[] Levels =
     [
         Counter(Surfaces.Wood.In(0xA9794C), Surfaces.Wood.In(0xDDBB8A), 0x6E4B2E, level: 0),
@@ -83,8 +87,8 @@ public static class RegisterModels
 
     static void Belt(Kit k)
     {
-        const float x = -0.55f;
-        k.Box(new(x, Top, 0), new(0.86f, 0.006f, 0.62f), 0x3A3F47, bevel: 0);
+        var x = (BeltFrom.X + BeltTo.X) / 2;
+        k.Box(new(x, Top, 0), new(BeltFrom.X - BeltTo.X, 0.006f, BeltTo.Z - BeltFrom.Z), 0x3A3F47, bevel: 0);
         k.Repeat(
             8,
             new(0.1f, 0, 0),
