@@ -51,6 +51,20 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             && (ShadowsOnto is not { } onto || onto.Touches(bounds));
     }
 
+    /// <summary>
+    /// Fills a list with the things of an index that this pass keeps, passing over whole columns of which it can keep
+    /// nothing.
+    /// </summary>
+    public void Kept<T>(CellIndex<T> index, List<T> kept)
+    {
+        kept.Clear();
+        foreach (ref readonly var cell in index.Cells)
+            if (MayKeepAny(cell))
+                foreach (ref readonly var each in index.MembersOf(cell))
+                    if (Wants(each.Layer, each.CastsShadow) && Keeps(each.Bounds, each.Layer))
+                        kept.Add(each.Item);
+    }
+
     /// <summary>Adds every visual that passes, except the scenery.</summary>
     /// <param name="visuals">Every visual but the scenery, as it stands in this frame.</param>
     public void GatherMovable(DrawList list, FrameVisuals visuals)

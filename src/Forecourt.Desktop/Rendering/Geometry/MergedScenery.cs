@@ -16,6 +16,9 @@ sealed class MergedScenery
     const float PatchSize = 12;
 
     readonly CellIndex<Piece> pieces = new(CellSize);
+
+    /// <summary>What the pass being gathered keeps, kept between passes so that a gather allocates nothing.</summary>
+    readonly List<Piece> kept = [];
     Dictionary<object, MergedParts> merged = [];
 
     /// <summary>The <see cref="ModelRenderer.SceneryRevision"/> that it holds.</summary>
@@ -62,14 +65,12 @@ sealed class MergedScenery
 
     public void Gather(in Culling culling, DrawList list)
     {
-        foreach (ref readonly var cell in pieces.Cells)
-            if (culling.MayKeepAny(cell))
-                foreach (ref readonly var each in pieces.MembersOf(cell))
-                    if (culling.Wants(each.Layer, each.CastsShadow) && culling.Keeps(each.Bounds, each.Layer))
-                        if (each.Item.Merged is { } parts)
-                            list.Add(parts, each.Item.Material, culling, coarsens: false);
-                        else
-                            list.AddScenery(each.Item.Mesh, each.Item.Material, each.Item.Instance);
+        culling.Kept(pieces, kept);
+        foreach (var piece in kept)
+            if (piece.Merged is { } parts)
+                list.Add(parts, piece.Material, culling, coarsens: false);
+            else
+                list.AddScenery(piece.Mesh, piece.Material, piece.Instance);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>

@@ -28,6 +28,9 @@ sealed class SettledModels
     /// <summary>The merged meshes and the pieces kept apart, by where they stand.</summary>
     readonly CellIndex<MergedScenery.Piece> drawn = new(MergedScenery.CellSize);
 
+    /// <summary>What the pass being gathered keeps, kept between passes so that a gather allocates nothing.</summary>
+    readonly List<MergedScenery.Piece> kept = [];
+
     /// <summary>
     /// What the last full walk over the visuals found, in its order, so that the frames after it need only ask the
     /// visuals that may have changed: a merged model that stays as it is isn't asked again until it tells of a change.
@@ -123,14 +126,12 @@ sealed class SettledModels
     /// </summary>
     public void Gather(in Culling culling, DrawList list)
     {
-        foreach (ref readonly var cell in drawn.Cells)
-            if (culling.MayKeepAny(cell))
-                foreach (ref readonly var each in drawn.MembersOf(cell))
-                    if (culling.Wants(each.Layer, each.CastsShadow) && culling.Keeps(each.Bounds, each.Layer))
-                        if (each.Item.Merged is { } merged)
-                            list.Add(merged, each.Item.Material, culling, coarsens: true);
-                        else
-                            list.Add(each.Item.Mesh, each.Item.Material, each.Item.Instance);
+        culling.Kept(drawn, kept);
+        foreach (var piece in kept)
+            if (piece.Merged is { } merged)
+                list.Add(merged, piece.Material, culling, coarsens: true);
+            else
+                list.Add(piece.Mesh, piece.Material, piece.Instance);
     }
 
     /// <summary>Sorts what is drawn into cells again. A piece kept apart is culled with the whole of its model.</summary>
