@@ -74,8 +74,9 @@ public static class CoarseCopies
         var direct = MeshCoarsener.Coarsen(mesh, edge);
         if (isSkinned || copy == 1)
             return direct;
-        // A shape that would lose too much to the first pass of a coarse copy keeps every edge, while the finer
-        // copies' passes would have shrunk it; the one that starts from the finest pass keeps what they shrank.
+        // A shape that would lose too much to the first pass of a coarse copy keeps every edge, though the finer copies'
+        // passes would have shrunk it; a copy that starts from the finest pass keeps what they shrank. Each way wins
+        // for some shapes, so the one that draws fewer triangles is kept.
         var stepwise = MeshCoarsener.Coarsen(mesh, edge, FinestEdge / 4);
         return stepwise.TriangleCount < direct.TriangleCount ? stepwise : direct;
     }

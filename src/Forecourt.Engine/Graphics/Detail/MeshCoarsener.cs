@@ -24,13 +24,13 @@ public sealed class MeshCoarsener
 
     /// <summary>The vertices keep their order, normals and colours; they only move, and some fall out of use.</summary>
     /// <param name="finestRound">
-    /// The shortest edge of the first round, if finer than usual. Each round doubles the last, and a shape that would lose
-    /// too much in one keeps what it had after the one before, so a copy that starts from the same round as a finer copy
-    /// is never finer than it.
+    /// The shortest edge of the first round, when that should be finer than a quarter of the last. Each round doubles the
+    /// one before, and a shape that would lose too much in a round keeps what the earlier ones shrank.
     /// </param>
     public static Mesh Coarsen(Mesh mesh, float shortestEdge, float finestRound = float.PositiveInfinity)
     {
         var rounds = Rounds;
+        // A little room, so that a first round that lands on the finest one by halving isn't halved once more.
         while (MathF.ScaleB(shortestEdge, 1 - rounds) > finestRound * 1.001f)
             rounds++;
         return new MeshCoarsener(mesh).Run(shortestEdge, rounds);
