@@ -53,7 +53,8 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
                     360f * (column + 0.5f) / LimbSides,
                     hem + (row == 2 ? 0.025f : 0),
                     row == 0 ? -0.02f : standOff + 0.004f
-                )
+                ),
+            keepsColumns: standOff >= FigureMesh.OverPanels
         );
     }
 
@@ -129,8 +130,16 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
 
     void MakeSkirt()
     {
-        mesh.Draped().Solid(Bell, look.Bottom);
-        mesh.Wrap(Bell, Bell.Bottom, Bell.Bottom + 0.035f, look.Bottom.Blend(Color.White, 0.5f), standOff: 0.003f);
+        // The skirt is lined inside with a panel.
+        mesh.Draped().Solid(Bell, look.Bottom, keepsColumns: true);
+        mesh.Wrap(
+            Bell,
+            Bell.Bottom,
+            Bell.Bottom + 0.035f,
+            look.Bottom.Blend(Color.White, 0.5f),
+            standOff: 0.003f,
+            keepsColumns: true
+        );
         mesh.Panel(Bell, look.Bottom.Shaded(0.5f), -0.006f, (Bell.Bottom, 360, 0), (Waist, 360, 0));
     }
 

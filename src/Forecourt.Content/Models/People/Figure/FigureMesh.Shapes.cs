@@ -3,18 +3,29 @@ namespace Forecourt.Content.Models;
 sealed partial class FigureMesh
 {
     /// <summary>Covers a contour all the way round between two heights.</summary>
-    public void Wrap(Contour form, float bottom, float top, Color color, float standOff = 0, int sides = 14)
+    /// <param name="keepsColumns">Whether a panel lies under it, so that its columns are thinned no more than a panel's.</param>
+    public void Wrap(
+        Contour form,
+        float bottom,
+        float top,
+        Color color,
+        float standOff = 0,
+        int sides = 14,
+        bool keepsColumns = false
+    )
     {
         var heights = form.Heights(bottom, top);
         Sheet(
             sides,
             heights.Length - 1,
             color,
-            (column, row) => form.At(360f * (column + 0.5f) / sides, heights[row], standOff)
+            (column, row) => form.At(360f * (column + 0.5f) / sides, heights[row], standOff),
+            keepsColumns: keepsColumns || standOff >= OverPanels
         );
     }
 
-    public void Solid(Contour form, Color color, int sides = 14) => Wrap(form, form.Bottom, form.Top, color, 0, sides);
+    public void Solid(Contour form, Color color, int sides = 14, bool keepsColumns = false) =>
+        Wrap(form, form.Bottom, form.Top, color, 0, sides, keepsColumns);
 
     /// <summary>Lays a piece of cloth on a contour. Each edge is a height and the angles between which the cloth runs there.</summary>
     public void Panel(Contour form, Color color, float standOff, params (float Y, float From, float To)[] edges)
@@ -33,7 +44,8 @@ sealed partial class FigureMesh
                 var amount = Scalar.Fraction(low.Y, high.Y, heights[row]);
                 var (from, to) = (float.Lerp(low.From, high.From, amount), float.Lerp(low.To, high.To, amount));
                 return form.At(float.Lerp(from, to, (float)column / columns), heights[row], standOff);
-            }
+            },
+            keepsColumns: true
         );
     }
 
@@ -57,7 +69,8 @@ sealed partial class FigureMesh
                     Squared(Scalar.Cos(around)) * ring
                 );
                 return centre + turn * (point * radii);
-            }
+            },
+            keepsColumns: true
         );
 
         float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - boxiness), value);
