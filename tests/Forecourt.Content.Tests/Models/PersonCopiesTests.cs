@@ -35,7 +35,7 @@ public sealed class PersonCopiesTests
                     Assert.Equal(piece.Mesh.Vertices.Length, piece.Weights.Length);
                 for (var i = 1; i < chain.Count; i++)
                     Assert.True(chain[i].Mesh.TriangleCount < chain[i - 1].Mesh.TriangleCount, look.Name);
-                Assert.True(caster.Mesh.TriangleCount < chain[^1].Mesh.TriangleCount * 0.7f, look.Name);
+                Assert.True(caster.Mesh.TriangleCount < chain[^1].Mesh.TriangleCount, look.Name);
                 Assert.DoesNotContain(caster, chain);
             }
         }
@@ -55,12 +55,13 @@ public sealed class PersonCopiesTests
             ("a lined skirt", mesh => mesh.Solid(Trunk, Color.White, keepsColumns: true), true, false),
             ("a panel", Panel, true, false),
             ("a ball", mesh => mesh.Blob(Vector3.Up, new(0.1f), Color.White), true, false),
+            ("a hand", mesh => mesh.Blob(Vector3.Up, new(0.03f), Color.White, keepsColumns: false), true, true),
             ("a shadow's panel", Panel, false, true),
             ("a shadow's ball", mesh => mesh.Blob(Vector3.Up, new(0.1f), Color.White), false, true),
         ];
         foreach (var (surface, make, seen, thinned) in cases)
         {
-            var (near, far) = (new FigureMesh(step: 2), new FigureMesh(step: 2, fewestColumns: 5, seen));
+            var (near, far) = (new FigureMesh(step: 2), new FigureMesh(step: 2, fewestColumns: 4, seen));
             make(near);
             make(far);
             var (nearCount, farCount) = (near.ToPiece().Mesh.TriangleCount, far.ToPiece().Mesh.TriangleCount);

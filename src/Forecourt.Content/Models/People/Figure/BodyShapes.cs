@@ -157,15 +157,28 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
         var color = look.ColorOf(Attire.Gloves) ?? look.Skin;
         var wrist = Skeleton.PositionOf(BodyBone.RightHand);
         mesh.On(BodyBone.RightHand)
-            .Blob(wrist + new Vector3(0, -0.04f, 0), new(0.029f, 0.056f, 0.046f), color, boxiness: 0.15f);
-        mesh.Blob(wrist + new Vector3(-0.019f, -0.05f, 0.045f), new(0.015f, 0.034f, 0.015f), color, new(-35, 0, -25));
+            .Blob(
+                wrist + new Vector3(0, -0.04f, 0),
+                new(0.029f, 0.056f, 0.046f),
+                color,
+                boxiness: 0.15f,
+                keepsColumns: false
+            );
+        mesh.Blob(
+            wrist + new Vector3(-0.019f, -0.05f, 0.045f),
+            new(0.015f, 0.034f, 0.015f),
+            color,
+            new(-35, 0, -25),
+            keepsColumns: false
+        );
         for (var finger = -1; finger <= 1; finger++)
             mesh.Blob(
                 wrist + new Vector3(-0.012f, -0.097f + 0.005f * finger * finger, 0.025f * finger),
                 new(0.016f, 0.036f, 0.0155f),
                 color,
                 new(0, 0, -28),
-                boxiness: 0.2f
+                boxiness: 0.2f,
+                keepsColumns: false
             );
     }
 

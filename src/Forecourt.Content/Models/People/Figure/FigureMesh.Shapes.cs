@@ -50,7 +50,15 @@ sealed partial class FigureMesh
     }
 
     /// <summary>A ball with three radii, turned by angles. Boxiness from 0 toward 1 squares it off.</summary>
-    public void Blob(Vector3 centre, Vector3 radii, Color color, Vector3 angles = default, float boxiness = 0)
+    /// <param name="keepsColumns">False for a part of the body that lies over nothing of another colour.</param>
+    public void Blob(
+        Vector3 centre,
+        Vector3 radii,
+        Color color,
+        Vector3 angles = default,
+        float boxiness = 0,
+        bool keepsColumns = true
+    )
     {
         var largest = MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
         var (sides, rows) = largest < 0.016f ? (6, 3) : (largest < 0.07f ? (8, 5) : (12, 6));
@@ -70,7 +78,7 @@ sealed partial class FigureMesh
                 );
                 return centre + turn * (point * radii);
             },
-            keepsColumns: true
+            keepsColumns
         );
 
         float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - boxiness), value);

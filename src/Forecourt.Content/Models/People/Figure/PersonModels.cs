@@ -24,8 +24,8 @@ sealed record PersonModels(SkinnedModel Body, SkinnedModel? Coat)
         (2, FarColumns, 0.12f),
     ];
 
-    /// <summary>Enough for a trunk or a limb a few pixels wide to stay round.</summary>
-    const int FarColumns = 5;
+    /// <summary>Enough for a trunk or a limb a few pixels wide to stay round; a hand is then a square rod.</summary>
+    const int FarColumns = 4;
 
     /// <summary>The copy that casts a person's shadow, which is soft and no sharper than a few centimetres.</summary>
     static readonly (int Step, int FewestColumns) Shadow = (3, 4);
