@@ -52,6 +52,7 @@ public sealed class PersonCopiesTests
             ("skin", mesh => mesh.Wrap(Trunk, 0.8f, 1.4f, Color.White), true, true),
             ("a shirt", mesh => mesh.Wrap(Trunk, 0.8f, 1.4f, Color.White, standOff: 0.003f), true, true),
             ("a belt", mesh => mesh.Wrap(Trunk, 0.9f, 1f, Color.White, standOff: 0.015f), true, false),
+            ("a boot", mesh => mesh.Wrap(Trunk, 0.9f, 1f, Color.White, 0.015f, 10, keepsColumns: false), true, true),
             ("a lined skirt", mesh => mesh.Solid(Trunk, Color.White, keepsColumns: true), true, false),
             ("a panel", Panel, true, false),
             ("a ball", mesh => mesh.Blob(Vector3.Up, new(0.1f), Color.White), true, false),

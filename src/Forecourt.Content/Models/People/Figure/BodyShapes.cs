@@ -41,9 +41,10 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     }
 
     /// <summary>A sleeve or a trouser leg with a turned edge, so that it doesn't look hollow.</summary>
+    /// <remarks>No panel lies on a limb, so everything round one may be thinned alike, however far it stands off.</remarks>
     public void Sheathe(Contour limb, float hem, Color color, float standOff)
     {
-        mesh.Wrap(limb, hem, limb.Top, color, standOff, LimbSides);
+        mesh.Wrap(limb, hem, limb.Top, color, standOff, LimbSides, keepsColumns: false);
         mesh.Sheet(
             LimbSides,
             2,
@@ -53,8 +54,7 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
                     360f * (column + 0.5f) / LimbSides,
                     hem + (row == 2 ? 0.025f : 0),
                     row == 0 ? -0.02f : standOff + 0.004f
-                ),
-            keepsColumns: standOff >= FigureMesh.OverPanels
+                )
         );
     }
 
@@ -188,7 +188,7 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
         mesh.Along(BodyBone.RightThigh).Wrap(Leg, Leg.Bottom, hem + 0.01f, look.Skin, -0.005f, LimbSides);
         Sheathe(Leg, hem, look.Bottom, look.Legwear == Legwear.Skirt ? -0.002f : 0.006f);
         if (look.ColorOf(Attire.Boots) is { } boots)
-            mesh.Wrap(Leg, 0.07f, 0.33f, boots, 0.014f, LimbSides);
+            mesh.Wrap(Leg, 0.07f, 0.33f, boots, 0.014f, LimbSides, keepsColumns: false);
     }
 
     void MakeShoe()

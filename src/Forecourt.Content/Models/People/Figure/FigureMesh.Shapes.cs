@@ -3,7 +3,10 @@ namespace Forecourt.Content.Models;
 sealed partial class FigureMesh
 {
     /// <summary>Covers a contour all the way round between two heights.</summary>
-    /// <param name="keepsColumns">Whether a panel lies under it, so that its columns are thinned no more than a panel's.</param>
+    /// <param name="keepsColumns">
+    /// Whether its columns are thinned no more than a panel's, since one may lie under it; by default, when it stands far
+    /// enough off for that.
+    /// </param>
     public void Wrap(
         Contour form,
         float bottom,
@@ -11,7 +14,7 @@ sealed partial class FigureMesh
         Color color,
         float standOff = 0,
         int sides = 14,
-        bool keepsColumns = false
+        bool? keepsColumns = null
     )
     {
         var heights = form.Heights(bottom, top);
@@ -20,11 +23,11 @@ sealed partial class FigureMesh
             heights.Length - 1,
             color,
             (column, row) => form.At(360f * (column + 0.5f) / sides, heights[row], standOff),
-            keepsColumns: keepsColumns || standOff >= OverPanels
+            keepsColumns ?? standOff >= OverPanels
         );
     }
 
-    public void Solid(Contour form, Color color, int sides = 14, bool keepsColumns = false) =>
+    public void Solid(Contour form, Color color, int sides = 14, bool? keepsColumns = null) =>
         Wrap(form, form.Bottom, form.Top, color, 0, sides, keepsColumns);
 
     /// <summary>Lays a piece of cloth on a contour. Each edge is a height and the angles between which the cloth runs there.</summary>

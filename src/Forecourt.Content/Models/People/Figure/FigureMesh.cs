@@ -30,7 +30,7 @@ sealed partial class FigureMesh
     const int FewestRows = 2;
 
     /// <summary>
-    /// Cloth that stands this far off the body may lie over a panel, and keeps all of its columns, as panels do. Every
+    /// Cloth that stands this far off the trunk may lie over a panel, and keeps all of its columns, as panels do. Every
     /// surface nearer the body is wrapped at the same angles as the one under it, so that when both lose every other
     /// column the outer one still lies wholly outside: a thinned surface only ever falls inward, between its corners.
     /// </summary>
