@@ -50,8 +50,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         var root = instance.World.Translation;
         var distance = root.DistanceTo(fineness.Eye);
-        piece = piece.For(fineness.SmallestAt(distance));
-        // A flat view is a shadow, which has no face.
+        // A flat view is a shadow, which has a copy of its own, and no face.
+        piece = View.IsFlat && piece.Caster is { } caster ? caster : piece.For(fineness.SmallestAt(distance));
         var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
         var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
