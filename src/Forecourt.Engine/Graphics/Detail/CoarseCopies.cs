@@ -12,6 +12,9 @@ public static class CoarseCopies
 
     const int EdgeCopies = 5;
 
+    /// <summary>How far the surface of an edge copy may move, as a share of the edge it is chosen for.</summary>
+    const float MovedShare = 0.5f;
+
     /// <summary>A mesh with fewer triangles gains less than the extra draw call costs.</summary>
     const int FewestTriangles = 40;
 
@@ -70,14 +73,31 @@ public static class CoarseCopies
             return mesh;
         if (copy >= EdgeCopies)
             return MeshCoarsener.Distant(mesh, Grids[copy - EdgeCopies].Cells);
-        var edge = MathF.ScaleB(FinestEdge, copy - 1);
-        var direct = MeshCoarsener.Coarsen(mesh, edge);
-        if (isSkinned || copy == 1)
-            return direct;
-        // A shape that would lose too much to the first pass of a coarse copy keeps every edge, though the finer copies'
-        // passes would have shrunk it; a copy that starts from the finest pass keeps what they shrank. Each way wins
-        // for some shapes, so the one that draws fewer triangles is kept.
-        var stepwise = MeshCoarsener.Coarsen(mesh, edge, FinestEdge / 4);
-        return stepwise.TriangleCount < direct.TriangleCount ? stepwise : direct;
+        var edge = EdgeOf(copy);
+        if (isSkinned)
+            return MeshCoarsener.Coarsen(mesh, edge);
+        return SurfaceCopies(mesh)[copy - 1];
+    }
+
+    static float EdgeOf(int copy) => MathF.ScaleB(FinestEdge, copy - 1);
+
+    /// <summary>The last mesh whose surface copies were made, since callers tend to ask for every copy in turn.</summary>
+    [ThreadStatic]
+    static Tuple<Mesh, Mesh[]>? lastMade;
+
+    /// <summary>
+    /// The edge copies of a solid, made in one pass: copy 1 and each copy after it let the surface move by a share of the
+    /// edge it is chosen for, so no point moves further than about a tenth of the smallest shape drawn with it.
+    /// </summary>
+    static Mesh[] SurfaceCopies(Mesh mesh)
+    {
+        if (lastMade is { } made && ReferenceEquals(made.Item1, mesh))
+            return made.Item2;
+        Span<float> bounds = stackalloc float[EdgeCopies - 1];
+        for (var copy = 1; copy < EdgeCopies; copy++)
+            bounds[copy - 1] = EdgeOf(copy) * MovedShare;
+        var copies = SurfaceCoarsener.Coarsen(mesh, bounds);
+        lastMade = Tuple.Create(mesh, copies);
+        return copies;
     }
 }
