@@ -2,17 +2,21 @@ namespace Forecourt.Engine.Graphics;
 
 /// <summary>
 /// Which coarser copy of a solid suits the distance it is seen from, and how each copy is made. Copy 0 is the mesh
-/// itself; the next ones have their short edges shrunk to nothing, each twice as long as the last; the last ones are
-/// snapped to a grid, for a thing seen only a few pixels wide.
+/// itself; the next ones are chosen by the shortest edge worth keeping, each twice as long as the last, and are made by
+/// letting the surface move by a share of that edge; the last ones are snapped to a grid, for a thing seen only a few
+/// pixels wide.
 /// </summary>
 public static class CoarseCopies
 {
-    /// <summary>Copy 1 has no edge shorter than this, and each further edge copy doubles it.</summary>
+    /// <summary>Copy 1 is for an edge this short, and each further edge copy for one twice as long.</summary>
     const float FinestEdge = 0.0125f;
 
     const int EdgeCopies = 5;
 
-    /// <summary>How far the surface of an edge copy may move, as a share of the edge it is chosen for.</summary>
+    /// <summary>
+    /// How far the surface of an edge copy may move, as a share of the edge it is chosen for. The copies are used from
+    /// that edge up to twice it, so a point moves by between a half and a quarter of the edge at which it is drawn.
+    /// </summary>
     const float MovedShare = 0.5f;
 
     /// <summary>A mesh with fewer triangles gains less than the extra draw call costs.</summary>
@@ -87,7 +91,8 @@ public static class CoarseCopies
 
     /// <summary>
     /// The edge copies of a solid, made in one pass: copy 1 and each copy after it let the surface move by a share of the
-    /// edge it is chosen for, so no point moves further than about a tenth of the smallest shape drawn with it.
+    /// edge it is chosen for, which is at most a quarter of the smallest shape drawn with it: under a pixel at the
+    /// default quality. A skinned mesh shrinks its short edges instead, since its points hang on bones.
     /// </summary>
     static Mesh[] SurfaceCopies(Mesh mesh)
     {

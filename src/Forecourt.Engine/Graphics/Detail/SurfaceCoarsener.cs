@@ -4,9 +4,9 @@ namespace Forecourt.Engine.Graphics;
 /// Makes cheaper copies of a solid by folding its corners into their neighbours, always the fold that moves the surface
 /// least first, until the next one would move it further than a copy allows. How far a fold moves the surface is
 /// measured as the distance of the corner that is kept from the planes of every triangle that was ever folded into it,
-/// so no corner of a copy lies further than its bound from any face of the original that it stands for. Open edges and the edges where colour or texture changes
-/// count as planes too, so their outline is held to the same bound. No triangle turns over, and every triangle keeps its
-/// winding.
+/// so no corner of a copy lies further than its bound from any face of the original that it stands for. Open edges and
+/// the edges where colour or texture changes count as planes too, so their outline is held to the same bound. No
+/// triangle turns over, and every triangle keeps its winding.
 /// </summary>
 /// <remarks>
 /// A corner is folded onto a neighbour, so the points that remain stand where they were modelled, and each vertex of the
@@ -24,7 +24,6 @@ sealed class SurfaceCoarsener
     /// <summary>Points nearer than this, a thousandth of a millimetre, are one corner.</summary>
     const float Hair = 1e-6f;
 
-    readonly Mesh mesh;
     readonly Vertex[] vertices;
     readonly int[] indices;
     readonly bool[] gone;
@@ -50,7 +49,6 @@ sealed class SurfaceCoarsener
 
     SurfaceCoarsener(Mesh mesh)
     {
-        this.mesh = mesh;
         vertices = [.. mesh.Vertices];
         indices = [.. mesh.Indices];
         gone = new bool[mesh.TriangleCount];
