@@ -12,9 +12,19 @@ sealed unsafe class MeshPainter(GpuResources resources)
 {
     const float DullestGloss = 0.2f;
 
+    /// <summary>
+    /// A processor that draws in place of a graphics card shades nothing of a pass until it is handed the work so far,
+    /// so a long pass is handed over in pieces of at least this many triangles: its threads shade one piece while this
+    /// thread sets up the next.
+    /// </summary>
+    const int TrianglesPerHandOver = 12_000;
+
     readonly List<GpuInstance> instances = [];
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
+
+    /// <summary>Tells when the drawing threads have shaded the last piece handed over, if one may still be waiting.</summary>
+    nint handedOver;
 
     public DrawList List { get; } = new(resources);
 
@@ -46,9 +56,13 @@ sealed unsafe class MeshPainter(GpuResources resources)
             Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
         Gl.Switch(Gl.PolygonOffsetFill, stage == DrawStage.Decals);
         Gl.PolygonOffset(-1, -4);
+        var sinceHandOver = resources.Statistics.Triangles;
         foreach (var batch in List.Batches)
             if (batch.Stage == stage)
+            {
                 Shade(batch, shading);
+                HandOver(ref sinceHandOver);
+            }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -59,9 +73,13 @@ sealed unsafe class MeshPainter(GpuResources resources)
         Gl.DepthMask(1);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(2, 3);
+        var sinceHandOver = resources.Statistics.Triangles;
         foreach (var batch in List.Batches)
             if (batch.Stage == DrawStage.Solid)
+            {
                 PaintSilhouette(batch, default);
+                HandOver(ref sinceHandOver);
+            }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
@@ -73,6 +91,27 @@ sealed unsafe class MeshPainter(GpuResources resources)
         foreach (var batch in List.Batches)
             if (batch.Blending is not (Blending.Decal or Blending.Additive))
                 PaintSilhouette(batch, color);
+    }
+
+    /// <summary>
+    /// Hands the work drawn since the last hand-over to a processor's drawing threads once it makes a piece, but only when
+    /// they have shaded the last one: a piece that waits for them gains nothing, and each holds memory of its own.
+    /// </summary>
+    /// <param name="since">The frame's triangle count at the last hand-over.</param>
+    void HandOver(ref int since)
+    {
+        if (!resources.IsSoftware || resources.Statistics.Triangles - since < TrianglesPerHandOver)
+            return;
+        using var timed = GlClock.Time();
+        if (handedOver != 0)
+        {
+            if (Gl.ClientWaitSync(handedOver, 0, 0) == Gl.TimeoutExpired)
+                return;
+            Gl.DeleteSync(handedOver);
+        }
+        handedOver = Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0);
+        Gl.Flush();
+        since = resources.Statistics.Triangles;
     }
 
     static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : 0;
