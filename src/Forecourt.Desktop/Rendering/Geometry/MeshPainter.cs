@@ -28,6 +28,9 @@ sealed unsafe class MeshPainter(GpuResources resources)
 
     public DrawList List { get; } = new(resources);
 
+    /// <summary>Whether long passes are handed to a processor's drawing threads in pieces, when a processor draws.</summary>
+    public bool HandsOverInPieces { get; set; } = true;
+
     /// <summary>Sorts the list and hands it to the graphics card. Call between filling and painting it.</summary>
     public void Load(in FrameUniforms uniforms)
     {
@@ -100,7 +103,11 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <param name="since">The frame's triangle count at the last hand-over.</param>
     void HandOver(ref int since)
     {
-        if (!resources.IsSoftware || resources.Statistics.Triangles - since < TrianglesPerHandOver)
+        if (
+            !HandsOverInPieces
+            || !resources.IsSoftware
+            || resources.Statistics.Triangles - since < TrianglesPerHandOver
+        )
             return;
         using var timed = GlClock.Time();
         if (handedOver != 0)
