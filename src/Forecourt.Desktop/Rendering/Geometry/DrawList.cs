@@ -100,7 +100,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Sort()
     {
         foreach (var batch in Batches)
-            batch.SortInstances();
+            batch.Close();
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
     }
 
