@@ -56,7 +56,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
         foreach (var batch in List.Batches)
             if (batch.Stage == stage)
                 Shade(batch, shading);
-        Gl.Disable(Gl.PolygonOffsetFill);
+        using (GlClock.Time())
+            Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     /// <summary>Draws the depths of the solids, pushed back a little so that a surface doesn't shade itself.</summary>
@@ -73,7 +74,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
         foreach (var batch in List.Batches)
             if (batch.Stage == DrawStage.Solid)
                 PaintSilhouette(batch, default);
-        Gl.Disable(Gl.PolygonOffsetFill);
+        using (GlClock.Time())
+            Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     /// <summary>Fills the shapes, hidden or not, with one colour.</summary>

@@ -36,18 +36,27 @@ sealed unsafe partial class ShaderProgram : IDisposable
     public int Shape { get; }
     public int Bones { get; }
 
-    public void Use() => Gl.UseProgram(handle);
+    public void Use()
+    {
+        using var timed = GlClock.Time();
+        Gl.UseProgram(handle);
+    }
 
     public void Dispose() => Gl.DeleteProgram(handle);
 
     public void Set(string name, Vector4 value) => Set(Locate(name), value);
 
-    public void Set(int location, Vector4 value) => Gl.Uniform4fv(location, 1, (float*)&value);
+    public void Set(int location, Vector4 value)
+    {
+        using var timed = GlClock.Time();
+        Gl.Uniform4fv(location, 1, (float*)&value);
+    }
 
     public void Set(string name, ReadOnlySpan<Matrix4x4> values) => Set(Locate(name), values);
 
     public void Set(int location, ReadOnlySpan<Matrix4x4> values)
     {
+        using var timed = GlClock.Time();
         fixed (Matrix4x4* first = values)
             Gl.UniformMatrix4fv(location, values.Length, 0, (float*)first);
     }
