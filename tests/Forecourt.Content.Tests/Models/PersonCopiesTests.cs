@@ -22,7 +22,7 @@ public sealed class PersonCopiesTests
     }
 
     [Fact]
-    public void EachCopyIsCheaperOnTheSameBonesAndTheShadowsIsCheapestOfAll()
+    public void EachCopyIsCheaperOnTheSameBonesAndTheShadowsOwnCheaperStill()
     {
         foreach (var look in CustomerLooks.All.Append(StaffLooks.Owner).Append(StaffLooks.Pump))
         {
