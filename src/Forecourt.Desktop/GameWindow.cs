@@ -116,6 +116,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     static void BeginFlatDrawing(RenderTarget frame)
     {
         frame.Bind();
+        using var timed = GlClock.Time();
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blend);

@@ -28,6 +28,7 @@ sealed record QualityProfile
         ShadowFilter = SurfaceFeatures.SoftestShadows,
         MostLamps = 64,
         SmallestShare = 0.004f,
+        HandsOverInPieces = false,
     };
 
     /// <summary>
@@ -59,6 +60,12 @@ sealed record QualityProfile
 
     /// <summary>A shape is left out when it measures less than this share of the picture's height.</summary>
     public float SmallestShare { get; init; } = 0.008f;
+
+    /// <summary>
+    /// Whether a long pass is handed to a processor's drawing threads in pieces while the rest is set up. The finest
+    /// detail keeps them so busy that the pieces only cost it time.
+    /// </summary>
+    public bool HandsOverInPieces { get; init; } = true;
 
     public static QualityProfile For(RenderQuality quality, bool samplesAreDear) =>
         quality switch

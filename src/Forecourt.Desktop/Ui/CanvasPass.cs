@@ -11,7 +11,8 @@ sealed unsafe class CanvasPass(GpuResources resources)
         ReleaseDestroyed();
         program.Use();
         program.Set("uScreen", new Vector4(screen.Width, screen.Height, 0, 0));
-        Gl.Enable(Gl.ScissorTest);
+        using (GlClock.Time())
+            Gl.Enable(Gl.ScissorTest);
         foreach (var canvas in UiSystem.Canvases)
         {
             if (!copies.TryGetValue(canvas, out var copy))
@@ -19,13 +20,15 @@ sealed unsafe class CanvasPass(GpuResources resources)
             foreach (var batch in copy.Bind())
                 Draw(batch, screen.Height);
         }
-        Gl.Disable(Gl.ScissorTest);
+        using (GlClock.Time())
+            Gl.Disable(Gl.ScissorTest);
     }
 
     void Draw(FlatBatch batch, int screenHeight)
     {
         var (start, end) = (Vector2.Round(batch.Clip.Corner), Vector2.Round(batch.Clip.Corner + batch.Clip.Size));
-        Gl.Scissor((int)start.X, screenHeight - (int)end.Y, (int)(end.X - start.X), (int)(end.Y - start.Y));
+        using (GlClock.Time())
+            Gl.Scissor((int)start.X, screenHeight - (int)end.Y, (int)(end.X - start.X), (int)(end.Y - start.Y));
         Gl.Bind(TextureSlot.Picture, batch.Texture is null ? 0 : resources.HandleOf(batch.Texture));
         using (GlClock.Time())
             Gl.DrawArrays(Gl.Triangles, batch.First, batch.Count);

@@ -27,7 +27,8 @@ sealed unsafe class GpuCanvas : IDisposable
     /// <summary>Binds the up-to-date triangles and tells how to draw them.</summary>
     public List<FlatBatch> Bind()
     {
-        Gl.BindVertexArray(layout);
+        using (GlClock.Time())
+            Gl.BindVertexArray(layout);
         if (drawing.Refresh())
             Gl.Fill<FlatVertex>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(drawing.Vertices), Gl.StreamDraw);
         return drawing.Batches;

@@ -15,6 +15,13 @@ public interface IDrawList
 
     void Add(Mesh mesh, Material material, in MeshInstance instance);
 
+    /// <summary>Adds many instances of one mesh at once, each with the box that it fills in the world.</summary>
+    void Add(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, ReadOnlySpan<Bounds> bounds)
+    {
+        foreach (ref readonly var instance in instances)
+            Add(mesh, material, instance);
+    }
+
     /// <summary>Adds a mesh whose vertices follow bones; the matrices take it from its rest pose into the world.</summary>
     void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones);
 }

@@ -6,6 +6,11 @@ public sealed class LineRenderer : Visual
     readonly List<Vector3> before = [];
     int beforeFrame = -1;
 
+    /// <summary>The lengths of tube drawn in the last frame, kept so that a frame makes no garbage.</summary>
+    MeshInstance[] lengths = [];
+
+    Bounds[] boxes = [];
+
     public List<Vector3> Points { get; } = [];
     public float Width { get; set; } = 0.03f;
     public Color Color { get; set; } = Color.Hex(0x25272B);
@@ -31,6 +36,9 @@ public sealed class LineRenderer : Visual
 
     public override void Draw(IDrawList list)
     {
+        if (lengths.Length < Points.Count)
+            (lengths, boxes) = (new MeshInstance[Points.Count], new Bounds[Points.Count]);
+        var count = 0;
         for (var i = 1; i < Points.Count; i++)
         {
             var from = PointAt(i - 1, list.Blend);
@@ -42,8 +50,10 @@ public sealed class LineRenderer : Visual
                 Matrix4x4.CreateScale(Width, Width, span.Length() + Width / 4)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span));
             matrix.Translation = from;
-            list.Add(UnitMeshes.Tube, Material, new MeshInstance(matrix, Color));
+            lengths[count] = new MeshInstance(matrix, Color);
+            boxes[count++] = UnitMeshes.Tube.Bounds.Transformed(matrix);
         }
+        list.Add(UnitMeshes.Tube, Material, lengths.AsSpan(0, count), boxes.AsSpan(0, count));
     }
 
     Vector3 PointAt(int index, float blend) =>

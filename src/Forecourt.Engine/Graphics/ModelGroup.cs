@@ -1,10 +1,18 @@
 namespace Forecourt.Engine.Graphics;
 
-/// <summary>Draws many small models that sit still on one entity, without an entity or a tick's work for each.</summary>
+/// <summary>
+/// Draws many small models that sit still on one entity, without an entity or a tick's work for each. Their pieces are
+/// sorted by mesh and material and placed in the world once for as long as the entity stays where it is, so a full
+/// shelf costs the renderer a few hand-overs a frame rather than one for every piece of every good.
+/// </summary>
 public sealed class ModelGroup : Visual
 {
     readonly List<(Model Model, Matrix4x4 Pose)> members = [];
+    readonly List<Kind> kinds = [];
+    readonly Dictionary<ModelPiece, Kind> kindOf = [];
     Bounds localBounds = Bounds.Empty;
+    Matrix4x4 placedAt;
+    bool isPlaced;
 
     public int Count => members.Count;
 
@@ -15,22 +23,54 @@ public sealed class ModelGroup : Visual
     {
         members.Add((model, pose));
         localBounds = localBounds.Including(model.Bounds.Transformed(pose));
+        foreach (var piece in model.Pieces)
+        {
+            if (!kindOf.TryGetValue(piece, out var kind))
+                kinds.Add(kindOf[piece] = kind = new Kind(piece));
+            kind.Poses.Add(pose);
+        }
+        isPlaced = false;
     }
 
     public void Clear()
     {
         members.Clear();
+        kinds.Clear();
+        kindOf.Clear();
         localBounds = Bounds.Empty;
+        isPlaced = false;
     }
 
     public override void Draw(IDrawList list)
     {
         var world = MatrixAt(list.Blend);
-        foreach (var (model, pose) in members)
+        if (!isPlaced || world != placedAt)
         {
-            var instance = new MeshInstance(pose * world, Color.White);
-            for (var i = 0; i < model.Pieces.Count; i++)
-                list.Add(model.Pieces[i].Mesh, model.Pieces[i].Material, instance);
+            foreach (var kind in kinds)
+                kind.Place(world);
+            (placedAt, isPlaced) = (world, true);
+        }
+        foreach (var kind in kinds)
+            list.Add(kind.Piece.Mesh, kind.Piece.Material, kind.Instances, kind.Bounds);
+    }
+
+    /// <summary>Every copy of one piece in the group, in the order that the goods were added.</summary>
+    sealed class Kind(ModelPiece piece)
+    {
+        public readonly ModelPiece Piece = piece;
+        public readonly List<Matrix4x4> Poses = [];
+        public MeshInstance[] Instances = [];
+        public Bounds[] Bounds = [];
+
+        public void Place(in Matrix4x4 world)
+        {
+            if (Instances.Length != Poses.Count)
+                (Instances, Bounds) = (new MeshInstance[Poses.Count], new Bounds[Poses.Count]);
+            for (var i = 0; i < Poses.Count; i++)
+            {
+                Instances[i] = new MeshInstance(Poses[i] * world, Color.White);
+                Bounds[i] = Piece.Mesh.Bounds.Transformed(Instances[i].World);
+            }
         }
     }
 }

@@ -95,8 +95,10 @@ public sealed class Sightlines
     /// <summary>Adds the part of the picture that each opening covers, cut to the given parts if there are any.</summary>
     void AddOpenings(Room room, List<Area> into, List<Area>? within)
     {
-        foreach (var opening in room.Volume.Openings)
+        var openings = room.Volume.Openings;
+        for (var i = 0; i < openings.Count; i++)
         {
+            var opening = openings[i];
             var world = Bounds.Empty;
             for (var corner = 0; corner < 4; corner++)
                 world = world.Including(room.ToWorld(opening.Corner(corner)));

@@ -22,8 +22,11 @@ sealed unsafe class PictureFinisher(GpuResources resources)
             picture.CopyTo(window);
             return;
         }
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.Blend);
+        using (GlClock.Time())
+        {
+            Gl.Disable(Gl.DepthTest);
+            Gl.Disable(Gl.Blend);
+        }
         var effects = RenderSettings.CameraEffects
             ? new Vector2(float.Lerp(DayGlow, NightGlow, night), Vignette)
             : default;

@@ -35,27 +35,14 @@ sealed class Batch
     /// <summary>Where its instances start in the buffer that the whole list shares.</summary>
     public int FirstInstance { get; set; }
 
-    public DrawStage Stage =>
-        Blending switch
-        {
-            Blending.Opaque or Blending.Cutout => DrawStage.Solid,
-            Blending.Decal => DrawStage.Decals,
-            _ => DrawStage.SeeThrough,
-        };
+    public DrawStage Stage { get; private set; }
 
     /// <summary>
     /// Solids go from near and small to far and wide, and then the layers of the ground from the top down, so that hidden
     /// pixels are never shaded. Decals go from wide to small, so that a stain lies on the paint. What shows through goes
-    /// from far to near.
+    /// from far to near. Fixed by <see cref="Close"/>, so that sorting the list needn't work it out again at every step.
     /// </summary>
-    public float Order =>
-        Stage switch
-        {
-            DrawStage.Solid when IsGround => GroundOrder - Bounds.Max.Y * GroundOrderPerMetre,
-            DrawStage.Solid => nearest + Key.Mesh.Size,
-            DrawStage.Decals => -Key.Mesh.Size,
-            _ => -nearest,
-        };
+    public float Order { get; private set; }
 
     bool IsGround => Bounds.Size is { X: > 5, Y: < 0.5f, Z: > 5 } && Bounds.Max.Y < 1;
 
@@ -65,6 +52,12 @@ sealed class Batch
     public void Reset(in BatchKey key, float smallest)
     {
         (Key, Smallest, Bones, Bounds, nearest) = (key, smallest, null, Bounds.Empty, float.MaxValue);
+        Stage = key.Blending switch
+        {
+            Blending.Opaque or Blending.Cutout => DrawStage.Solid,
+            Blending.Decal => DrawStage.Decals,
+            _ => DrawStage.SeeThrough,
+        };
         Instances.Clear();
         Runs.Clear();
         farFirst.Clear();
@@ -82,9 +75,17 @@ sealed class Batch
         nearest = MathF.Min(nearest, distance);
     }
 
-    public void SortInstances()
+    /// <summary>Puts its instances in the order they are drawn in, and fixes its own place, once it has all of them.</summary>
+    public void Close()
     {
         if (Blending == Blending.Translucent)
             CollectionsMarshal.AsSpan(farFirst).Sort(CollectionsMarshal.AsSpan(Instances));
+        Order = Stage switch
+        {
+            DrawStage.Solid when IsGround => GroundOrder - Bounds.Max.Y * GroundOrderPerMetre,
+            DrawStage.Solid => nearest + Key.Mesh.Size,
+            DrawStage.Decals => -Key.Mesh.Size,
+            _ => -nearest,
+        };
     }
 }

@@ -100,7 +100,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Sort()
     {
         foreach (var batch in Batches)
-            batch.SortInstances();
+            batch.Close();
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
     }
 
@@ -123,31 +123,65 @@ sealed class DrawList(GpuResources resources) : IDrawList
         );
     }
 
+    public void Add(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, ReadOnlySpan<Bounds> bounds) =>
+        Add(mesh, material, instances, bounds, EdgeShare);
+
     void Add(Mesh mesh, Material material, in MeshInstance instance, float edgeShare)
     {
         var bounds = mesh.Bounds.Transformed(instance.World);
-        var scale = MathF.Max(1, bounds.Size.Length() / mesh.Bounds.Size.Length());
-        // A lamp shows from much further off than its size suggests.
-        var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds)) / scale;
-        // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
-        // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
-        if (material.Blending == Blending.Translucent && mesh.Bounds.Size.Length() < smallest)
-            return;
+        Add(
+            mesh,
+            material,
+            new ReadOnlySpan<MeshInstance>(in instance),
+            new ReadOnlySpan<Bounds>(in bounds),
+            edgeShare
+        );
+    }
+
+    void Add(
+        Mesh mesh,
+        Material material,
+        ReadOnlySpan<MeshInstance> instances,
+        ReadOnlySpan<Bounds> bounds,
+        float edgeShare
+    )
+    {
+        var size = mesh.Bounds.Size.Length();
         // Only solids may be drawn in another order than they were modelled in.
-        var copy =
-            material.Blending != Blending.Opaque
-                ? resources.Meshes[mesh]
-                : resources.Solids[mesh].For(mesh, smallest, edgeShare);
-        var key = KeyFor(copy, material, instance, smallest);
-        if (key.IndexCount == 0)
-            return;
-        // Instances of one copy at different distances share a call, in the finest detail that any of them needs.
-        var share = new ShareKey(mesh, copy, material, key.Blending, key.Mirrored);
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, share, out _);
-        batch ??= Open(key, smallest);
-        if (smallest < batch.Smallest)
-            batch.Refine(key, smallest);
-        batch.Add(instance, bounds, View.Position);
+        var isSolid = material.Blending == Blending.Opaque;
+        var copies = isSolid ? resources.Solids[mesh] : null;
+        var whole = isSolid ? null : resources.Meshes[mesh];
+        Batch? batch = null;
+        for (var i = 0; i < instances.Length; i++)
+        {
+            ref readonly var instance = ref instances[i];
+            var scale = MathF.Max(1, bounds[i].Size.Length() / size);
+            // A lamp shows from much further off than its size suggests.
+            var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds[i])) / scale;
+            // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
+            // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
+            if (material.Blending == Blending.Translucent && size < smallest)
+                continue;
+            var copy = copies?.For(mesh, smallest, edgeShare) ?? whole!;
+            var key = KeyFor(copy, material, instance, smallest);
+            if (key.IndexCount == 0)
+                continue;
+            // Instances of one copy at different distances share a call, in the finest detail that any of them needs.
+            if (
+                batch is null
+                || batch.Key.Mesh != copy
+                || batch.Blending != key.Blending
+                || batch.Key.Mirrored != key.Mirrored
+            )
+            {
+                var share = new ShareKey(mesh, copy, material, key.Blending, key.Mirrored);
+                ref var shared = ref CollectionsMarshal.GetValueRefOrAddDefault(this.shared, share, out _);
+                batch = shared ??= Open(key, smallest);
+            }
+            if (smallest < batch.Smallest)
+                batch.Refine(key, smallest);
+            batch.Add(instance, bounds[i], View.Position);
+        }
     }
 
     /// <summary>Hands batches out in the same order every frame, so that each tends to keep the room that it needs.</summary>

@@ -12,11 +12,27 @@ sealed unsafe class MeshPainter(GpuResources resources)
 {
     const float DullestGloss = 0.2f;
 
+    /// <summary>
+    /// A processor that draws in place of a graphics card shades nothing of a pass until it is handed the work so far,
+    /// so a long pass is handed over in pieces of at least this many triangles: its threads shade one piece while this
+    /// thread sets up the next.
+    /// </summary>
+    const int TrianglesPerHandOver = 12_000;
+
     readonly List<GpuInstance> instances = [];
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
 
+    /// <summary>Tells when the drawing threads have shaded the last piece handed over, if one may still be waiting.</summary>
+    nint handedOver;
+
+    /// <summary>What the last call of this pass was made with; anything else may have changed it between passes.</summary>
+    (ShaderProgram? Program, bool? Culls, uint Front) state;
+
     public DrawList List { get; } = new(resources);
+
+    /// <summary>Whether long passes are handed to a processor's drawing threads in pieces, when a processor draws.</summary>
+    public bool HandsOverInPieces { get; set; } = true;
 
     /// <summary>Sorts the list and hands it to the graphics card. Call between filling and painting it.</summary>
     public void Load(in FrameUniforms uniforms)
@@ -37,42 +53,89 @@ sealed unsafe class MeshPainter(GpuResources resources)
 
     public void Paint(DrawStage stage, in Shading shading)
     {
-        Gl.Enable(Gl.DepthTest);
-        Gl.DepthMask((byte)(stage == DrawStage.Solid ? 1 : 0));
-        Gl.Switch(Gl.Blend, stage != DrawStage.Solid);
-        if ((shading.Features & SurfaceFeatures.Portrait) != 0)
-            Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
-        else
-            Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
-        Gl.Switch(Gl.PolygonOffsetFill, stage == DrawStage.Decals);
-        Gl.PolygonOffset(-1, -4);
+        state = default;
+        using (GlClock.Time())
+        {
+            Gl.Enable(Gl.DepthTest);
+            Gl.DepthMask((byte)(stage == DrawStage.Solid ? 1 : 0));
+            Gl.Switch(Gl.Blend, stage != DrawStage.Solid);
+            if ((shading.Features & SurfaceFeatures.Portrait) != 0)
+                Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+            else
+                Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
+            Gl.Switch(Gl.PolygonOffsetFill, stage == DrawStage.Decals);
+            Gl.PolygonOffset(-1, -4);
+        }
+        var sinceHandOver = resources.Statistics.Triangles;
         foreach (var batch in List.Batches)
             if (batch.Stage == stage)
+            {
                 Shade(batch, shading);
-        Gl.Disable(Gl.PolygonOffsetFill);
+                HandOver(ref sinceHandOver);
+            }
+        using (GlClock.Time())
+            Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     /// <summary>Draws the depths of the solids, pushed back a little so that a surface doesn't shade itself.</summary>
     public void PaintDepths()
     {
-        Gl.Enable(Gl.DepthTest);
-        Gl.DepthMask(1);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2, 3);
+        state = default;
+        using (GlClock.Time())
+        {
+            Gl.Enable(Gl.DepthTest);
+            Gl.DepthMask(1);
+            Gl.Enable(Gl.PolygonOffsetFill);
+            Gl.PolygonOffset(2, 3);
+        }
+        var sinceHandOver = resources.Statistics.Triangles;
         foreach (var batch in List.Batches)
             if (batch.Stage == DrawStage.Solid)
+            {
                 PaintSilhouette(batch, default);
-        Gl.Disable(Gl.PolygonOffsetFill);
+                HandOver(ref sinceHandOver);
+            }
+        using (GlClock.Time())
+            Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     /// <summary>Fills the shapes, hidden or not, with one colour.</summary>
     public void PaintMask(Color color)
     {
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.Blend);
+        state = default;
+        using (GlClock.Time())
+        {
+            Gl.Disable(Gl.DepthTest);
+            Gl.Disable(Gl.Blend);
+        }
         foreach (var batch in List.Batches)
             if (batch.Blending is not (Blending.Decal or Blending.Additive))
                 PaintSilhouette(batch, color);
+    }
+
+    /// <summary>
+    /// Hands the work drawn since the last hand-over to a processor's drawing threads once it makes a piece, but only when
+    /// they have shaded the last one: a piece that waits for them gains nothing, and each holds memory of its own.
+    /// </summary>
+    /// <param name="since">The frame's triangle count at the last hand-over.</param>
+    void HandOver(ref int since)
+    {
+        if (
+            !HandsOverInPieces
+            || !resources.IsSoftware
+            || resources.Statistics.Triangles - since < TrianglesPerHandOver
+        )
+            return;
+        using var timed = GlClock.Time();
+        if (handedOver != 0)
+        {
+            if (Gl.ClientWaitSync(handedOver, 0, 0) == Gl.TimeoutExpired)
+                return;
+            Gl.DeleteSync(handedOver);
+        }
+        handedOver = Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0);
+        Gl.Flush();
+        since = resources.Statistics.Triangles;
     }
 
     static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : 0;
@@ -96,13 +159,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
             | (shading.Lamps?.FeaturesWithin(batch.Bounds) ?? 0);
     }
 
-    void PaintSilhouette(Batch batch, Color color)
-    {
-        var program = Use(ShapeFeatures(batch) | SurfaceFeatures.Silhouette, batch);
-        using (GlClock.Time())
-            program.Set("uColor", color.ToVector());
-        Draw(batch);
-    }
+    void PaintSilhouette(Batch batch, Color color) =>
+        Draw(batch, ShapeFeatures(batch) | SurfaceFeatures.Silhouette, color.ToVector(), finish: default);
 
     void Shade(Batch batch, in Shading shading)
     {
@@ -119,38 +177,39 @@ sealed unsafe class MeshPainter(GpuResources resources)
             | LightFeatures(batch, shading)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
             | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended);
-        var program = Use(features, batch);
-        using (GlClock.Time())
-        {
-            program.Set("uColor", material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1));
-            program.Set(
-                "uFinish",
-                new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0)
-            );
-        }
-        Draw(batch);
+        Draw(
+            batch,
+            features,
+            material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1),
+            new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0)
+        );
     }
 
-    ShaderProgram Use(SurfaceFeatures features, Batch batch)
+    /// <summary>Sets up one call and makes it. Only the state that differs from the last call's is handed over again.</summary>
+    void Draw(Batch batch, SurfaceFeatures features, Vector4 color, Vector4 finish)
     {
         var program = resources.ProgramFor(features);
-        using var timed = GlClock.Time();
-        program.Use();
-        program.Set("uShape", new Vector4(batch.Material.Sway, batch.Material.IgnoresVertexColors ? 1 : 0, 0, 0));
-        if ((features & SurfaceFeatures.Textured) != 0)
-            Gl.Bind(TextureSlot.Picture, resources.HandleOf(batch.Material.Texture!));
-        if (batch.Bones is { } bones)
-            program.Set("uBones", bones);
-        return program;
-    }
-
-    void Draw(Batch batch)
-    {
+        var texture = (features & SurfaceFeatures.Textured) != 0 ? resources.HandleOf(batch.Material.Texture!) : 0;
+        var shape = new Vector4(batch.Material.Sway, batch.Material.IgnoresVertexColors ? 1 : 0, 0, 0);
+        var culls = !batch.Material.TwoSided;
+        // Our space is left-handed, so front faces wind clockwise on the screen.
+        var front = batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise;
         using (GlClock.Time())
         {
-            Gl.Switch(Gl.CullFace, !batch.Material.TwoSided);
-            // Our space is left-handed, so front faces wind clockwise on the screen.
-            Gl.FrontFace(batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            if (!ReferenceEquals(program, state.Program))
+                program.Use();
+            program.Set(program.Shape, shape);
+            program.Set(program.Color, color);
+            program.Set(program.Finish, finish);
+            if (texture != 0)
+                Gl.Bind(TextureSlot.Picture, texture);
+            if (batch.Bones is { } bones)
+                program.Set(program.Bones, bones);
+            if (culls != state.Culls)
+                Gl.Switch(Gl.CullFace, culls);
+            if (front != state.Front)
+                Gl.FrontFace(front);
+            state = (program, culls, front);
             if (batch.Runs.Count > 0)
                 batch.Key.Mesh.Draw(batch.Runs, instanceBuffer, batch.FirstInstance);
             else

@@ -8,9 +8,11 @@ sealed unsafe class FullScreenPass
     /// <summary>With <c>screen.vert</c>, the one triangle covers the target.</summary>
     public void Draw(int triangles = 1)
     {
-        Gl.Disable(Gl.CullFace);
-        Gl.BindVertexArray(emptyLayout);
         using (GlClock.Time())
+        {
+            Gl.Disable(Gl.CullFace);
+            Gl.BindVertexArray(emptyLayout);
             Gl.DrawArrays(Gl.Triangles, 0, triangles * 3);
+        }
     }
 }

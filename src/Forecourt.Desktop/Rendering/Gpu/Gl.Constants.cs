@@ -45,6 +45,7 @@ static partial class Gl
     public const uint SourceAlpha = 0x0302;
     public const uint StaticDraw = 0x88E4;
     public const uint StreamDraw = 0x88E0;
+    public const uint SyncGpuCommandsComplete = 0x9117;
     public const uint TargetAlpha = 0x0304;
     public const uint Texture0 = 0x84C0;
     public const uint Texture2D = 0x0DE1;
@@ -54,6 +55,7 @@ static partial class Gl
     public const uint TextureMinFilter = 0x2801;
     public const uint TextureWrapS = 0x2802;
     public const uint TextureWrapT = 0x2803;
+    public const uint TimeoutExpired = 0x911B;
     public const uint Triangles = 0x0004;
     public const uint UniformBuffer = 0x8A11;
     public const uint UnsignedByte = 0x1401;

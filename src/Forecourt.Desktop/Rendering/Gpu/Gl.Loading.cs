@@ -16,20 +16,25 @@ static unsafe partial class Gl
     /// <summary>Frees one object with a <c>Delete…</c> function.</summary>
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
-    public static void Switch(uint feature, bool on) => (on ? Enable : Disable)(feature);
+    public static void Switch(uint feature, bool on)
+    {
+        using var timed = GlClock.Time();
+        (on ? Enable : Disable)(feature);
+    }
 
     /// <summary>Binds a buffer and replaces its contents.</summary>
     public static void Fill<T>(uint target, uint buffer, ReadOnlySpan<T> items, uint usage)
         where T : unmanaged
     {
-        BindBuffer(target, buffer);
         using var timed = GlClock.Time();
+        BindBuffer(target, buffer);
         fixed (T* data = items)
             BufferData(target, items.Length * sizeof(T), data, usage);
     }
 
     public static void Bind(TextureSlot slot, uint texture)
     {
+        using var timed = GlClock.Time();
         ActiveTexture(Texture0 + (uint)slot);
         BindTexture(Texture2D, texture);
     }

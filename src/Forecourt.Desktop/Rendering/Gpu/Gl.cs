@@ -55,6 +55,11 @@ static unsafe partial class Gl
         uint,
         void>)Find();
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync = (delegate* unmanaged<
+        nint,
+        uint,
+        ulong,
+        uint>)Find();
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
         float,
         float,
@@ -78,6 +83,7 @@ static unsafe partial class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<
         int,
         uint*,
@@ -106,6 +112,11 @@ static unsafe partial class Gl
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<uint, uint, uint, uint, int, void>)Find();
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<
+        uint,
+        uint,
+        nint>)Find();
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
         int,

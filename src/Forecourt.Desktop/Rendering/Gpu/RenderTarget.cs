@@ -64,17 +64,21 @@ sealed unsafe class RenderTarget : IDisposable
     {
         // Switching targets is where the driver finishes drawing the last one.
         using (GlClock.Time())
+        {
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, Width, Height);
+            Gl.Viewport(0, 0, Width, Height);
+        }
     }
 
     public void BindAndClear(Vector4 color = default)
     {
         Bind();
-        Gl.DepthMask(1);
-        Gl.ClearColor(color.X, color.Y, color.Z, color.W);
         using (GlClock.Time())
+        {
+            Gl.DepthMask(1);
+            Gl.ClearColor(color.X, color.Y, color.Z, color.W);
             Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        }
     }
 
     public void CopyTo(RenderTarget other) => Blit(other, other.Width, other.Height, Gl.ColorBit);

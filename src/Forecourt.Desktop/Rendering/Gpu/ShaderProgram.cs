@@ -26,18 +26,39 @@ sealed unsafe partial class ShaderProgram : IDisposable
             Gl.Uniform1i(Locate($"u{slot}"), (int)slot);
         BindBlock("Frame\0"u8, FrameBlock);
         BindBlock("Lamps\0"u8, LampsBlock);
+        (Color, Finish, Shape, Bones) = (Locate("uColor"), Locate("uFinish"), Locate("uShape"), Locate("uBones"));
     }
 
-    public void Use() => Gl.UseProgram(handle);
+    /// <summary>Where the uniforms that every draw call of a mesh sets are, or -1 for one that this program lacks.</summary>
+    public int Color { get; }
+
+    public int Finish { get; }
+    public int Shape { get; }
+    public int Bones { get; }
+
+    public void Use()
+    {
+        using var timed = GlClock.Time();
+        Gl.UseProgram(handle);
+    }
 
     public void Dispose() => Gl.DeleteProgram(handle);
 
-    public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, (float*)&value);
+    public void Set(string name, Vector4 value) => Set(Locate(name), value);
 
-    public void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    public void Set(int location, Vector4 value)
     {
+        using var timed = GlClock.Time();
+        Gl.Uniform4fv(location, 1, (float*)&value);
+    }
+
+    public void Set(string name, ReadOnlySpan<Matrix4x4> values) => Set(Locate(name), values);
+
+    public void Set(int location, ReadOnlySpan<Matrix4x4> values)
+    {
+        using var timed = GlClock.Time();
         fixed (Matrix4x4* first = values)
-            Gl.UniformMatrix4fv(Locate(name), values.Length, 0, (float*)first);
+            Gl.UniformMatrix4fv(location, values.Length, 0, (float*)first);
     }
 
     static string Read(string file)

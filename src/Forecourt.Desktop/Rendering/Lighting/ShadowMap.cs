@@ -71,7 +71,8 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     void DrawFar()
     {
         depths.BindAndClear();
-        Gl.Viewport(size, 0, size / 2, size / 2);
+        using (GlClock.Time())
+            Gl.Viewport(size, 0, size / 2, size / 2);
         scenery.PaintDepths(painter, far.View, SmallestFarCaster);
     }
 
@@ -93,7 +94,8 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         }.GatherMovable(painter.List, settled.Visuals);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();
-        Gl.Viewport(0, 0, size, size);
+        using (GlClock.Time())
+            Gl.Viewport(0, 0, size, size);
         painter.PaintDepths();
     }
 }

@@ -36,11 +36,13 @@ public sealed class PartedMesh
     /// <summary>A coarser copy that keeps more than this share of a finer one's triangles isn't worth its room.</summary>
     const float LeastSaving = 0.7f;
 
-    PartedMesh(Bounds bounds, Part[] parts) => (Bounds, Parts) = (bounds, parts);
+    readonly Part[] parts;
+
+    PartedMesh(Bounds bounds, Part[] parts) => (Bounds, this.parts) = (bounds, parts);
 
     public Bounds Bounds { get; }
 
-    public IReadOnlyList<Part> Parts { get; }
+    public ReadOnlySpan<Part> Parts => parts;
 
     /// <param name="merged">Every run of every part, in world space, for the graphics card; nothing here keeps it.</param>
     public static PartedMesh Merge(IReadOnlyList<PartSource> sources, out Mesh merged)
