@@ -66,6 +66,27 @@ public sealed class KitTests : ContentTest
     }
 
     [Fact]
+    public void A_print_placed_after_its_page_let_go_of_its_pixels_joins_the_prints_already_there()
+    {
+        var first = Kit.Build(k => k.Print(Vector3.Zero, Vector2.One, Label)).Pieces[0];
+        var page = first.Material.Texture!;
+        // The label's left half is green.
+        var onGreen = Within(first.Mesh, new Vector2(0.25f, 0.5f));
+        Assert.Equal(Color.Green, Sample(first.Material, onGreen));
+        page.ReleasePixels();
+        var version = page.Version;
+
+        var late = Kit.Build(k => k.Print(Vector3.Zero, Vector2.One, new Print(64, 32, Color.Cyan, _ => { }))).Pieces[
+            0
+        ];
+
+        Assert.Same(page, late.Material.Texture);
+        Assert.True(page.Version > version, "The page must be uploaded again.");
+        Assert.Equal(Color.Green, Sample(first.Material, onGreen));
+        Assert.Equal(Color.Cyan, Sample(late.Material, Within(late.Mesh, new Vector2(0.5f))));
+    }
+
+    [Fact]
     public void Solids_follow_the_frame_that_they_were_marked_in()
     {
         var model = Kit.Build(k =>
@@ -79,6 +100,14 @@ public sealed class KitTests : ContentTest
             Probe.SphereTouches(new Vector3(5, 0, 0) + turn * new Vector3(x, 0, z), 0.05f, LayerMask.All);
         Assert.True(IsSolid(1, 1.8f) && IsSolid(-1, -1.8f));
         Assert.False(IsSolid(0, 0));
+    }
+
+    /// <summary>A point of a print's part of its page, from (0, 0) at one corner to (1, 1) at the other.</summary>
+    static Vector2 Within(Mesh print, Vector2 share)
+    {
+        var uvs = print.Vertices.Select(vertex => vertex.Uv).ToList();
+        var (low, high) = (uvs.Aggregate(Vector2.Min), uvs.Aggregate(Vector2.Max));
+        return Vector2.Lerp(low, high, share);
     }
 
     static Color Sample(Material material, Vector2 uv)
