@@ -21,7 +21,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="NoDisplayException">No window can be opened here.</exception>
     public GameWindow(WindowOptions? options = null)
     {
-        NativeHeap.ReturnLargeBlocks();
         Open(options ?? new WindowOptions());
         screen = RenderTarget.Window(1, 1);
         FollowSize();
