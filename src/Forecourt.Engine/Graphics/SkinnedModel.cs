@@ -15,6 +15,12 @@ public sealed record SkinnedPiece(Mesh Mesh, Material Material, BoneWeight[] Wei
     /// </summary>
     public float CoarserFrom { get; init; }
 
+    /// <summary>
+    /// A copy that only casts the piece's shadow, wherever it stands, or null for the copy that the distance gives. No one
+    /// sees it, so it may be coarser than any copy that is seen: its layers may cross.
+    /// </summary>
+    public SkinnedPiece? Caster { get; init; }
+
     /// <summary>The coarsest copy that looks the same where shapes below this size are not worth drawing.</summary>
     public SkinnedPiece For(float smallest)
     {

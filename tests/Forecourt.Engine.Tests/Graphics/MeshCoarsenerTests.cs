@@ -27,6 +27,30 @@ public sealed class MeshCoarsenerTests
         Assert.True(coarse.TriangleCount >= 6 && coarse.Bounds.Size.X > 0.015f);
     }
 
+    [Theory]
+    // A small, finely rounded knob loses too much of itself to the first pass of a coarse copy, so that copy once kept
+    // every triangle while the finer copies had shed most of theirs.
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void A_coarser_edge_copy_never_goes_back_to_the_full_detail(float across)
+    {
+        var ball = Ball(96, 48);
+        var knob = new Mesh(
+            [.. ball.Vertices.Select(vertex => vertex with { Position = vertex.Position * across })],
+            ball.Indices
+        );
+
+        var first = CoarseCopies.Make(knob, 1).TriangleCount;
+        Assert.InRange(first, 1, knob.TriangleCount - 1);
+        for (var copy = 2; copy < 5; copy++)
+        {
+            var made = CoarseCopies.Make(knob, copy);
+            Assert.InRange(made.TriangleCount, 1, first * 1.1f);
+            Assert.Equal(0, made.Bounds.Size.DistanceTo(knob.Bounds.Size), across * 0.25f);
+        }
+    }
+
     [Fact]
     public void A_distant_copy_keeps_the_outline_within_a_cell_with_far_fewer_triangles()
     {

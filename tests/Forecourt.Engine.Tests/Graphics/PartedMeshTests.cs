@@ -5,13 +5,17 @@ public sealed class PartedMeshTests
     /// <summary>A fine ball a metre across, with a bolt of one triangle, 2 cm wide, on its side.</summary>
     static readonly Mesh BoltedBall = WithBolt(MeshCoarsenerTests.Ball(96, 48));
 
-    /// <summary>Indices of copies 0 to 4, shrunk at their edges, and then of the fine and the coarse grid copy.</summary>
-    readonly struct Counts(int fineGrid, int coarseGrid) : CoarseCopies.ICounts
+    /// <summary>Indices of copies 0 to 4, shrunk at their edges, and then of the fine, middle and coarse grid copies.</summary>
+    readonly struct Counts(int fineGrid, int coarseGrid, int middleGrid = int.MaxValue) : CoarseCopies.ICounts
     {
         public int IndicesOf(int copy) =>
-            copy < 5 ? 1000 - 100 * copy
-            : copy == 5 ? fineGrid
-            : coarseGrid;
+            copy switch
+            {
+                < 5 => 1000 - 100 * copy,
+                5 => fineGrid,
+                6 => middleGrid,
+                _ => coarseGrid,
+            };
     }
 
     [Theory]
@@ -23,9 +27,13 @@ public sealed class PartedMeshTests
     [InlineData(0.2f, 0.45f, 10, 10, 3)]
     [InlineData(0.3f, 0.45f, 500, 10, 5)]
     [InlineData(0.3f, 0.45f, 700, 10, 4)]
-    [InlineData(1, 0.45f, 500, 100, 6)]
+    [InlineData(1, 0.45f, 500, 100, 7)]
     [InlineData(1, 0.45f, 100, 500, 5)]
     [InlineData(1, 0.45f, 700, 700, 4)]
+    // Between them, one no wider than four of them may take a grid of middling cells.
+    [InlineData(0.5f, 0.45f, 500, 10, 6, 200)]
+    [InlineData(0.3f, 0.45f, 500, 10, 5, 200)]
+    [InlineData(1, 0.45f, 500, 100, 7, 200)]
     // Scenery keeps every point, however far.
     [InlineData(1, 0, 10, 10, 0)]
     public void A_copy_is_chosen_by_the_smallest_shape_worth_drawing(
@@ -33,12 +41,13 @@ public sealed class PartedMeshTests
         float edgeShare,
         int fineGrid,
         int coarseGrid,
-        int copy
+        int copy,
+        int middleGrid = int.MaxValue
     )
     {
         Assert.Equal(
             copy,
-            CoarseCopies.Choose(BoltedBall, smallest, edgeShare, (Counts?)new Counts(fineGrid, coarseGrid))
+            CoarseCopies.Choose(BoltedBall, smallest, edgeShare, (Counts?)new Counts(fineGrid, coarseGrid, middleGrid))
         );
     }
 

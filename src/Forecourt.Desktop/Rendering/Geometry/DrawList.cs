@@ -50,8 +50,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         var root = instance.World.Translation;
         var distance = root.DistanceTo(fineness.Eye);
-        piece = piece.For(fineness.SmallestAt(distance));
-        // A flat view is a shadow, which has no face.
+        // A flat view is a shadow, which has a copy of its own, and no face.
+        piece = View.IsFlat && piece.Caster is { } caster ? caster : piece.For(fineness.SmallestAt(distance));
         var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
         var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
@@ -104,8 +104,11 @@ sealed class DrawList(GpuResources resources) : IDrawList
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
     }
 
-    /// <summary>What instances of one mesh must have in common to share a draw call, whatever their detail.</summary>
-    readonly record struct ShareKey(Mesh Mesh, Material Material, Blending Blending, bool Mirrored);
+    /// <summary>
+    /// What instances of one mesh must have in common to share a draw call: the same copy, so that far goods on a row of
+    /// shelves aren't drawn in the detail of the nearest.
+    /// </summary>
+    readonly record struct ShareKey(Mesh Mesh, GpuMesh Copy, Material Material, Blending Blending, bool Mirrored);
 
     static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest)
     {
@@ -126,6 +129,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var scale = MathF.Max(1, bounds.Size.Length() / mesh.Bounds.Size.Length());
         // A lamp shows from much further off than its size suggests.
         var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds)) / scale;
+        // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
+        // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
+        if (material.Blending == Blending.Translucent && mesh.Bounds.Size.Length() < smallest)
+            return;
         // Only solids may be drawn in another order than they were modelled in.
         var copy =
             material.Blending != Blending.Opaque
@@ -134,8 +141,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var key = KeyFor(copy, material, instance, smallest);
         if (key.IndexCount == 0)
             return;
-        // Copies of one mesh at different distances share a call, in the finest detail that any of them needs.
-        var share = new ShareKey(mesh, material, key.Blending, key.Mirrored);
+        // Instances of one copy at different distances share a call, in the finest detail that any of them needs.
+        var share = new ShareKey(mesh, copy, material, key.Blending, key.Mirrored);
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, share, out _);
         batch ??= Open(key, smallest);
         if (smallest < batch.Smallest)

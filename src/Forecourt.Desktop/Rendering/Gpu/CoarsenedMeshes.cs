@@ -15,7 +15,7 @@ sealed class CoarsenedMeshes : IDisposable
     }
 
     GpuMesh Copy(Mesh mesh, int copy, BoneWeight[]? weights = null) =>
-        copies[copy] ??= new GpuMesh(CoarseCopies.Make(mesh, copy), hasLevels: true, weights);
+        copies[copy] ??= new GpuMesh(CoarseCopies.Make(mesh, copy, weights is not null), hasLevels: true, weights);
 
     readonly struct Counts(CoarsenedMeshes copies, Mesh mesh, float smallest) : CoarseCopies.ICounts
     {

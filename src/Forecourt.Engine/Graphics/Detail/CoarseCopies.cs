@@ -20,9 +20,9 @@ public static class CoarseCopies
     /// drawing the thing may measure for each. A cell is then never more than a fifth of that smallest shape, so a point
     /// moves by a fraction of a pixel.
     /// </summary>
-    static readonly (int Cells, float Widths)[] Grids = [(40, 8), (10, 2)];
+    static readonly (int Cells, float Widths)[] Grids = [(40, 8), (20, 4), (10, 2)];
 
-    public const int Count = EdgeCopies + 2;
+    public const int Count = EdgeCopies + 3;
 
     /// <summary>Whether a mesh has any copy but itself.</summary>
     public static bool Coarsens(Mesh mesh) => mesh.TriangleCount >= FewestTriangles;
@@ -60,11 +60,24 @@ public static class CoarseCopies
     }
 
     /// <summary>Makes a copy. Its vertices keep their order, normals and colours, so it can share the mesh's weights.</summary>
-    public static Mesh Make(Mesh mesh, int copy) =>
-        copy switch
-        {
-            0 => mesh,
-            < EdgeCopies => MeshCoarsener.Coarsen(mesh, MathF.ScaleB(FinestEdge, copy - 1)),
-            _ => MeshCoarsener.Distant(mesh, Grids[copy - EdgeCopies].Cells),
-        };
+    /// <param name="isSkinned">
+    /// Whether the mesh bends with bones, whose copies shrink their edges only as far as a single pass goes, since a
+    /// body's cloth lies close over its skin.
+    /// </param>
+    public static Mesh Make(Mesh mesh, int copy, bool isSkinned = false)
+    {
+        if (copy == 0)
+            return mesh;
+        if (copy >= EdgeCopies)
+            return MeshCoarsener.Distant(mesh, Grids[copy - EdgeCopies].Cells);
+        var edge = MathF.ScaleB(FinestEdge, copy - 1);
+        var direct = MeshCoarsener.Coarsen(mesh, edge);
+        if (isSkinned || copy == 1)
+            return direct;
+        // A shape that would lose too much to the first pass of a coarse copy keeps every edge, though the finer copies'
+        // passes would have shrunk it; a copy that starts from the finest pass keeps what they shrank. Each way wins
+        // for some shapes, so the one that draws fewer triangles is kept.
+        var stepwise = MeshCoarsener.Coarsen(mesh, edge, FinestEdge / 4);
+        return stepwise.TriangleCount < direct.TriangleCount ? stepwise : direct;
+    }
 }

@@ -23,7 +23,18 @@ public sealed class MeshCoarsener
     }
 
     /// <summary>The vertices keep their order, normals and colours; they only move, and some fall out of use.</summary>
-    public static Mesh Coarsen(Mesh mesh, float shortestEdge) => new MeshCoarsener(mesh).Run(shortestEdge);
+    /// <param name="finestRound">
+    /// The shortest edge of the first round, when that should be finer than a quarter of the last. Each round doubles the
+    /// one before, and a shape that would lose too much in a round keeps what the earlier ones shrank.
+    /// </param>
+    public static Mesh Coarsen(Mesh mesh, float shortestEdge, float finestRound = float.PositiveInfinity)
+    {
+        var rounds = Rounds;
+        // A little room, so that a first round that lands on the finest one by halving isn't halved once more.
+        while (MathF.ScaleB(shortestEdge, 1 - rounds) > finestRound * 1.001f)
+            rounds++;
+        return new MeshCoarsener(mesh).Run(shortestEdge, rounds);
+    }
 
     /// <summary>
     /// A copy for a thing so far off that it covers only a few pixels: each vertex moves to the middle of the corners in
@@ -59,13 +70,13 @@ public sealed class MeshCoarsener
         return new Mesh(vertices, [.. indices]);
     }
 
-    Mesh Run(float shortestEdge)
+    Mesh Run(float shortestEdge, int rounds)
     {
         Vertex[] vertices = [.. mesh.Vertices];
         var original = MeasureShapes();
-        for (var round = Rounds - 1; round >= 0; round--)
+        for (var round = rounds - 1; round >= 0; round--)
         {
-            Collapse(shortestEdge / (1 << round));
+            Collapse(MathF.ScaleB(shortestEdge, -round));
             var areas = MeasureShapes();
             for (var i = 0; i < vertices.Length; i++)
                 if (shapes.ShapeOf(i) is var shape && areas[shape] >= original[shape] * LeastArea)

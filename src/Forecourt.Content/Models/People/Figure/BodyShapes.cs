@@ -41,9 +41,10 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     }
 
     /// <summary>A sleeve or a trouser leg with a turned edge, so that it doesn't look hollow.</summary>
+    /// <remarks>No panel lies on a limb, so everything round one may be thinned alike, however far it stands off.</remarks>
     public void Sheathe(Contour limb, float hem, Color color, float standOff)
     {
-        mesh.Wrap(limb, hem, limb.Top, color, standOff, LimbSides);
+        mesh.Wrap(limb, hem, limb.Top, color, standOff, LimbSides, keepsColumns: false);
         mesh.Sheet(
             LimbSides,
             2,
@@ -129,8 +130,16 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
 
     void MakeSkirt()
     {
-        mesh.Draped().Solid(Bell, look.Bottom);
-        mesh.Wrap(Bell, Bell.Bottom, Bell.Bottom + 0.035f, look.Bottom.Blend(Color.White, 0.5f), standOff: 0.003f);
+        // The skirt is lined inside with a panel.
+        mesh.Draped().Solid(Bell, look.Bottom, keepsColumns: true);
+        mesh.Wrap(
+            Bell,
+            Bell.Bottom,
+            Bell.Bottom + 0.035f,
+            look.Bottom.Blend(Color.White, 0.5f),
+            standOff: 0.003f,
+            keepsColumns: true
+        );
         mesh.Panel(Bell, look.Bottom.Shaded(0.5f), -0.006f, (Bell.Bottom, 360, 0), (Waist, 360, 0));
     }
 
@@ -148,15 +157,28 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
         var color = look.ColorOf(Attire.Gloves) ?? look.Skin;
         var wrist = Skeleton.PositionOf(BodyBone.RightHand);
         mesh.On(BodyBone.RightHand)
-            .Blob(wrist + new Vector3(0, -0.04f, 0), new(0.029f, 0.056f, 0.046f), color, boxiness: 0.15f);
-        mesh.Blob(wrist + new Vector3(-0.019f, -0.05f, 0.045f), new(0.015f, 0.034f, 0.015f), color, new(-35, 0, -25));
+            .Blob(
+                wrist + new Vector3(0, -0.04f, 0),
+                new(0.029f, 0.056f, 0.046f),
+                color,
+                boxiness: 0.15f,
+                keepsColumns: false
+            );
+        mesh.Blob(
+            wrist + new Vector3(-0.019f, -0.05f, 0.045f),
+            new(0.015f, 0.034f, 0.015f),
+            color,
+            new(-35, 0, -25),
+            keepsColumns: false
+        );
         for (var finger = -1; finger <= 1; finger++)
             mesh.Blob(
                 wrist + new Vector3(-0.012f, -0.097f + 0.005f * finger * finger, 0.025f * finger),
                 new(0.016f, 0.036f, 0.0155f),
                 color,
                 new(0, 0, -28),
-                boxiness: 0.2f
+                boxiness: 0.2f,
+                keepsColumns: false
             );
     }
 
@@ -166,7 +188,7 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
         mesh.Along(BodyBone.RightThigh).Wrap(Leg, Leg.Bottom, hem + 0.01f, look.Skin, -0.005f, LimbSides);
         Sheathe(Leg, hem, look.Bottom, look.Legwear == Legwear.Skirt ? -0.002f : 0.006f);
         if (look.ColorOf(Attire.Boots) is { } boots)
-            mesh.Wrap(Leg, 0.07f, 0.33f, boots, 0.014f, LimbSides);
+            mesh.Wrap(Leg, 0.07f, 0.33f, boots, 0.014f, LimbSides, keepsColumns: false);
     }
 
     void MakeShoe()

@@ -3,18 +3,32 @@ namespace Forecourt.Content.Models;
 sealed partial class FigureMesh
 {
     /// <summary>Covers a contour all the way round between two heights.</summary>
-    public void Wrap(Contour form, float bottom, float top, Color color, float standOff = 0, int sides = 14)
+    /// <param name="keepsColumns">
+    /// Whether its columns are thinned no more than a panel's, since one may lie under it; by default, when it stands far
+    /// enough off for that.
+    /// </param>
+    public void Wrap(
+        Contour form,
+        float bottom,
+        float top,
+        Color color,
+        float standOff = 0,
+        int sides = 14,
+        bool? keepsColumns = null
+    )
     {
         var heights = form.Heights(bottom, top);
         Sheet(
             sides,
             heights.Length - 1,
             color,
-            (column, row) => form.At(360f * (column + 0.5f) / sides, heights[row], standOff)
+            (column, row) => form.At(360f * (column + 0.5f) / sides, heights[row], standOff),
+            keepsColumns ?? standOff >= OverPanels
         );
     }
 
-    public void Solid(Contour form, Color color, int sides = 14) => Wrap(form, form.Bottom, form.Top, color, 0, sides);
+    public void Solid(Contour form, Color color, int sides = 14, bool? keepsColumns = null) =>
+        Wrap(form, form.Bottom, form.Top, color, 0, sides, keepsColumns);
 
     /// <summary>Lays a piece of cloth on a contour. Each edge is a height and the angles between which the cloth runs there.</summary>
     public void Panel(Contour form, Color color, float standOff, params (float Y, float From, float To)[] edges)
@@ -33,12 +47,21 @@ sealed partial class FigureMesh
                 var amount = Scalar.Fraction(low.Y, high.Y, heights[row]);
                 var (from, to) = (float.Lerp(low.From, high.From, amount), float.Lerp(low.To, high.To, amount));
                 return form.At(float.Lerp(from, to, (float)column / columns), heights[row], standOff);
-            }
+            },
+            keepsColumns: true
         );
     }
 
     /// <summary>A ball with three radii, turned by angles. Boxiness from 0 toward 1 squares it off.</summary>
-    public void Blob(Vector3 centre, Vector3 radii, Color color, Vector3 angles = default, float boxiness = 0)
+    /// <param name="keepsColumns">False for a part of the body that lies over nothing of another colour.</param>
+    public void Blob(
+        Vector3 centre,
+        Vector3 radii,
+        Color color,
+        Vector3 angles = default,
+        float boxiness = 0,
+        bool keepsColumns = true
+    )
     {
         var largest = MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
         var (sides, rows) = largest < 0.016f ? (6, 3) : (largest < 0.07f ? (8, 5) : (12, 6));
@@ -57,7 +80,8 @@ sealed partial class FigureMesh
                     Squared(Scalar.Cos(around)) * ring
                 );
                 return centre + turn * (point * radii);
-            }
+            },
+            keepsColumns
         );
 
         float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 1 - boxiness), value);

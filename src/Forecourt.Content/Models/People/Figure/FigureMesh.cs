@@ -12,6 +12,12 @@ sealed partial class FigureMesh
 
     /// <summary>Every how many columns and rows of each surface a coarser copy keeps.</summary>
     readonly int step;
+
+    /// <summary>The fewest columns that this copy leaves a surface whose columns may be thinned further.</summary>
+    readonly int fewestColumns;
+
+    /// <summary>Whether the copy is seen, and not only casts a shadow, in which layers may cross unseen.</summary>
+    readonly bool seen;
     Func<Vector3, (BodyBone First, BodyBone Second, float Share)> tie = _ => default;
     bool mirrored;
 
@@ -19,12 +25,22 @@ sealed partial class FigureMesh
     /// The fewest columns and rows that a coarser copy leaves a surface: round enough that the body under a garment,
     /// itself rounded differently, never shows through, and bending at its joints.
     /// </summary>
-    const int FewestColumns = 10;
+    public const int FewestColumns = 10;
 
     const int FewestRows = 2;
 
+    /// <summary>
+    /// Cloth that stands this far off the trunk may lie over a panel, and keeps all of its columns, as panels do. Every
+    /// surface nearer the body is wrapped at the same angles as the one under it, so that when both lose every other
+    /// column the outer one still lies wholly outside: a thinned surface only ever falls inward, between its corners.
+    /// </summary>
+    public const float OverPanels = 0.012f;
+
     /// <param name="step">1 for the full mesh; a coarser copy keeps every so many columns and rows.</param>
-    public FigureMesh(int step = 1) => this.step = step;
+    /// <param name="fewestColumns">How far a copy for a distant person may thin the surfaces that lie under others.</param>
+    /// <param name="seen">False for a copy that only casts a shadow, which thins every surface alike.</param>
+    public FigureMesh(int step = 1, int fewestColumns = FewestColumns, bool seen = true) =>
+        (this.step, this.fewestColumns, this.seen) = (step, fewestColumns, seen);
 
     /// <summary>What follows moves rigidly with one bone.</summary>
     public FigureMesh On(BodyBone bone) => TiedBy(_ => (bone, bone, 0));
@@ -61,9 +77,16 @@ sealed partial class FigureMesh
     }
 
     /// <summary>A grid of points by column and row. It faces out when columns run to its right hand and rows upward.</summary>
-    public void Sheet(int columns, int rows, Color color, Func<int, int, Vector3> pointAt)
+    /// <param name="keepsColumns">
+    /// Whether its columns are thinned no more than a panel's: a panel, a ball, or what may lie over either or over the
+    /// hair.
+    /// </param>
+    public void Sheet(int columns, int rows, Color color, Func<int, int, Vector3> pointAt, bool keepsColumns = false)
     {
-        var (keptColumns, keptRows) = (Kept(columns, FewestColumns), Kept(rows, FewestRows));
+        var (keptColumns, keptRows) = (
+            Kept(columns, keepsColumns && seen ? FewestColumns : fewestColumns),
+            Kept(rows, FewestRows)
+        );
         (columns, rows) = (keptColumns.Length - 1, keptRows.Length - 1);
         var grid = new Vector3[columns + 1, rows + 1];
         for (var row = 0; row <= rows; row++)

@@ -39,8 +39,8 @@ sealed class HairShapes(FigureMesh mesh, PersonLook look)
                 );
                 break;
             case HairStyle.Quiff:
-                mesh.Blob(Skull(-12, 50, 0.012f), new(0.085f, 0.045f, 0.07f), color, new(-15, 0, -12));
-                mesh.Blob(Skull(32, 50, 0.004f), new(0.055f, 0.036f, 0.065f), color, new(-10, 20, -25));
+                Lock(Skull(-12, 50, 0.012f), new(0.085f, 0.045f, 0.07f), new(-15, 0, -12));
+                Lock(Skull(32, 50, 0.004f), new(0.055f, 0.036f, 0.065f), new(-10, 20, -25));
                 break;
             case HairStyle.Curls:
                 MakeCurls();
@@ -50,13 +50,13 @@ sealed class HairShapes(FigureMesh mesh, PersonLook look)
                 break;
             case HairStyle.Flowing:
                 MakeCurtain(1.4f);
-                mesh.Blob(new(0, 1.43f, -0.105f), new(0.14f, 0.17f, 0.055f), color, new(4, 0, 0), boxiness: 0.3f);
+                Lock(new(0, 1.43f, -0.105f), new(0.14f, 0.17f, 0.055f), new(4, 0, 0), boxiness: 0.3f);
                 break;
             case HairStyle.Ponytail:
                 MakeTail(Skull(180, 8, 0.02f), 0.125f, new(16, 0, 0));
                 break;
             case HairStyle.Bun:
-                mesh.Blob(Skull(180, 55, 0.055f), new(0.07f), color);
+                Lock(Skull(180, 55, 0.055f), new(0.07f));
                 mesh.Blob(Skull(180, 55, 0.018f), new(0.056f, 0.018f, 0.056f), look.Top, new(-35, 0, 0));
                 break;
             case HairStyle.Bunches:
@@ -115,10 +115,10 @@ sealed class HairShapes(FigureMesh mesh, PersonLook look)
         (float Up, int Count, float From)[] rings = [(-14, 4, 125), (18, 6, 78), (47, 8, 22), (74, 3, 60)];
         foreach (var (up, count, from) in rings)
             for (var i = 0; i < count; i++)
-                mesh.Blob(
+                Lock(
                     Skull(float.Lerp(from, 360 - from, i / (count - 1f)), up, 0.012f),
                     new(0.064f),
-                    color.Shaded(1 + 0.1f * (i % 2))
+                    shade: 1 + 0.1f * (i % 2)
                 );
     }
 
@@ -142,11 +142,10 @@ sealed class HairShapes(FigureMesh mesh, PersonLook look)
         var turn = Quaternion.FromAngles(angles);
         var outward = (root - Skeleton.HeadCentre).Flat.Normalized;
         mesh.Blob(root, new(0.03f), look.Top);
-        mesh.Blob(
-            root + outward * 0.03f + turn * Vector3.Down * (length * 0.72f),
-            new(0.047f, length, 0.047f),
-            color,
-            angles
-        );
+        Lock(root + outward * 0.03f + turn * Vector3.Down * (length * 0.72f), new(0.047f, length, 0.047f), angles);
     }
+
+    /// <summary>A lock of hair lies over nothing but hair and skin, so a distant copy may thin it as it does the skin.</summary>
+    void Lock(Vector3 centre, Vector3 radii, Vector3 angles = default, float boxiness = 0, float shade = 1) =>
+        mesh.Blob(centre, radii, color.Shaded(shade), angles, boxiness, keepsColumns: false);
 }

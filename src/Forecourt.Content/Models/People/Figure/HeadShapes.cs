@@ -25,11 +25,22 @@ sealed class HeadShapes(FigureMesh mesh, PersonLook look)
     {
         mesh.On(BodyBone.Head).Sheet(18, 12, look.Skin, (column, row) => Skull(20 * column, 15 * row - 90));
         var nose = look.IsMale ? 0.023f : 0.018f;
-        mesh.Blob(Face(0, -0.026f, 0.003f), new(nose, nose * 0.9f, nose), look.Skin.Blend(Rouge, 0.14f));
+        mesh.Blob(
+            Face(0, -0.026f, 0.003f),
+            new(nose, nose * 0.9f, nose),
+            look.Skin.Blend(Rouge, 0.14f),
+            keepsColumns: false
+        );
         mesh.BothSides(() =>
         {
             mesh.On(BodyBone.Head)
-                .Blob(Skull(90, -5), new(0.02f, 0.035f, 0.024f), look.Skin.Blend(Rouge, 0.1f), new(0, -25, 0));
+                .Blob(
+                    Skull(90, -5),
+                    new(0.02f, 0.035f, 0.024f),
+                    look.Skin.Blend(Rouge, 0.1f),
+                    new(0, -25, 0),
+                    keepsColumns: false
+                );
             MakeCheek();
             MakeBrow();
             MakeEye();

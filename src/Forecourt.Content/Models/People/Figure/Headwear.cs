@@ -166,7 +166,9 @@ sealed class Headwear(FigureMesh mesh)
                     22.5f * column,
                     float.Lerp(Rim(22.5f * column), 90, MathF.Max(0, row - 1) / 5f),
                     row == 0 ? -0.005f : standOff + 0.012f * Scalar.Sin(36 * row - 36)
-                )
+                ),
+            // It sits over the hair, whose columns don't follow its own.
+            keepsColumns: true
         );
 
     void Band(Color color, float standOff, float radius) =>

@@ -13,31 +13,49 @@ sealed record PersonModels(SkinnedModel Body, SkinnedModel? Coat)
     }
 
     /// <summary>
-    /// Each copy of a person keeps every so many columns and rows of the full mesh, from the smallest shape worth drawing
-    /// at which its outline strays no more than about a pixel from the full one's.
+    /// Each copy of a person keeps every so many columns and rows of the full mesh, and the last thins the surfaces that
+    /// lie under others to fewer columns still; each is drawn from the smallest shape worth drawing at which its outline
+    /// strays no more than about a pixel from the full one's.
     /// </summary>
-    static readonly (int Step, float From)[] Copies = [(1, 0), (2, 0.08f)];
+    static readonly (int Step, int FewestColumns, float From)[] Copies =
+    [
+        (1, FigureMesh.FewestColumns, 0),
+        (2, FigureMesh.FewestColumns, 0.08f),
+        (2, FarColumns, 0.12f),
+    ];
 
-    static SkinnedModel MakeBody(PersonLook look) => WithCopies(step => MakeBody(look, step));
+    /// <summary>Enough for a trunk or a limb a few pixels wide to stay round; a hand is then a square rod.</summary>
+    const int FarColumns = 4;
 
-    static SkinnedModel MakeCoat(PersonLook look, Color color) => WithCopies(step => MakeCoat(look, color, step));
+    /// <summary>The copy that casts a person's shadow, which is soft and no sharper than a few centimetres.</summary>
+    static readonly (int Step, int FewestColumns) Shadow = (3, 4);
+
+    static SkinnedModel MakeBody(PersonLook look) => WithCopies(mesh => MakeBody(look, mesh));
+
+    static SkinnedModel MakeCoat(PersonLook look, Color color) =>
+        WithCopies(mesh => new Garments(mesh, new BodyShapes(mesh, look)).Add(Attire.Jacket, color));
 
     /// <summary>The full mesh, with its coarser copies on the same bones.</summary>
-    static SkinnedModel WithCopies(Func<int, FigureMesh> make)
+    static SkinnedModel WithCopies(Action<FigureMesh> make)
     {
         SkinnedPiece? coarser = null;
         for (var copy = Copies.Length - 1; copy >= 0; copy--)
-            coarser = make(Copies[copy].Step).ToPiece() with
+        {
+            var mesh = new FigureMesh(Copies[copy].Step, Copies[copy].FewestColumns);
+            make(mesh);
+            coarser = mesh.ToPiece() with
             {
                 Coarser = coarser,
                 CoarserFrom = copy + 1 < Copies.Length ? Copies[copy + 1].From : 0,
             };
-        return FigureMesh.ToModel(coarser!);
+        }
+        var shadow = new FigureMesh(Shadow.Step, Shadow.FewestColumns, seen: false);
+        make(shadow);
+        return FigureMesh.ToModel(coarser! with { Caster = shadow.ToPiece() });
     }
 
-    static FigureMesh MakeBody(PersonLook look, int step)
+    static void MakeBody(PersonLook look, FigureMesh mesh)
     {
-        var mesh = new FigureMesh(step);
         var body = new BodyShapes(mesh, look);
         body.Make();
         new HeadShapes(mesh, look).Make();
@@ -49,13 +67,5 @@ sealed record PersonModels(SkinnedModel Body, SkinnedModel? Coat)
             garments.Add(item, color);
             headwear.Add(item, color);
         }
-        return mesh;
-    }
-
-    static FigureMesh MakeCoat(PersonLook look, Color color, int step)
-    {
-        var mesh = new FigureMesh(step);
-        new Garments(mesh, new BodyShapes(mesh, look)).Add(Attire.Jacket, color);
-        return mesh;
     }
 }

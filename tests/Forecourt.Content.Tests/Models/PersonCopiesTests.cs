@@ -1,0 +1,83 @@
+namespace Forecourt.Content.Tests;
+
+public sealed class PersonCopiesTests
+{
+    static readonly Contour Trunk = new(new(0.8f, 0.17f, 0.11f), new(1.1f, 0.18f, 0.12f), new(1.4f, 0.16f, 0.1f));
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.079f, 0)]
+    [InlineData(0.08f, 1)]
+    [InlineData(0.119f, 1)]
+    [InlineData(0.12f, 2)]
+    [InlineData(4f, 2)]
+    public void TheSmallestShapeWorthDrawingChoosesTheCopy(float smallest, int copy)
+    {
+        foreach (var look in CustomerLooks.All)
+        {
+            var chain = Chain(PersonModels.Of(look).Body.Pieces[0]);
+            Assert.Equal(3, chain.Count);
+            Assert.Same(chain[copy], chain[0].For(smallest));
+        }
+    }
+
+    [Fact]
+    public void EachCopyIsCheaperOnTheSameBonesAndTheShadowsIsCheapestOfAll()
+    {
+        foreach (var look in CustomerLooks.All.Append(StaffLooks.Owner).Append(StaffLooks.Pump))
+        {
+            var models = PersonModels.Of(look);
+            foreach (var top in models.Body.Pieces.Concat(models.Coat?.Pieces ?? []))
+            {
+                var chain = Chain(top);
+                var caster = top.Caster!;
+                foreach (var piece in chain.Append(caster))
+                    Assert.Equal(piece.Mesh.Vertices.Length, piece.Weights.Length);
+                for (var i = 1; i < chain.Count; i++)
+                    Assert.True(chain[i].Mesh.TriangleCount < chain[i - 1].Mesh.TriangleCount, look.Name);
+                Assert.True(caster.Mesh.TriangleCount < chain[^1].Mesh.TriangleCount, look.Name);
+                Assert.DoesNotContain(caster, chain);
+            }
+        }
+    }
+
+    // A thinned surface only falls inward between its corners, so a distant copy that is seen thins only what lies under
+    // others at the same angles: whatever may lie over a panel, a ball or the hair keeps its columns. A shadow shows no
+    // layers, so its copy thins them all.
+    [Fact]
+    public void ADistantCopyThinsOnlyWhatLiesUnderOthers()
+    {
+        (string Surface, Action<FigureMesh> Make, bool Seen, bool Thinned)[] cases =
+        [
+            ("skin", mesh => mesh.Wrap(Trunk, 0.8f, 1.4f, Color.White), true, true),
+            ("a shirt", mesh => mesh.Wrap(Trunk, 0.8f, 1.4f, Color.White, standOff: 0.003f), true, true),
+            ("a belt", mesh => mesh.Wrap(Trunk, 0.9f, 1f, Color.White, standOff: 0.015f), true, false),
+            ("a boot", mesh => mesh.Wrap(Trunk, 0.9f, 1f, Color.White, 0.015f, 10, keepsColumns: false), true, true),
+            ("a lined skirt", mesh => mesh.Solid(Trunk, Color.White, keepsColumns: true), true, false),
+            ("a panel", Panel, true, false),
+            ("a ball", mesh => mesh.Blob(Vector3.Up, new(0.1f), Color.White), true, false),
+            ("a hand", mesh => mesh.Blob(Vector3.Up, new(0.03f), Color.White, keepsColumns: false), true, true),
+            ("a shadow's panel", Panel, false, true),
+            ("a shadow's ball", mesh => mesh.Blob(Vector3.Up, new(0.1f), Color.White), false, true),
+        ];
+        foreach (var (surface, make, seen, thinned) in cases)
+        {
+            var (near, far) = (new FigureMesh(step: 2), new FigureMesh(step: 2, fewestColumns: 4, seen));
+            make(near);
+            make(far);
+            var (nearCount, farCount) = (near.ToPiece().Mesh.TriangleCount, far.ToPiece().Mesh.TriangleCount);
+            Assert.True(thinned ? farCount < nearCount : farCount == nearCount, surface);
+        }
+
+        static void Panel(FigureMesh mesh) =>
+            mesh.Panel(Trunk, Color.White, 0.012f, (0.9f, -150, 150), (1.3f, -120, 120));
+    }
+
+    static List<SkinnedPiece> Chain(SkinnedPiece top)
+    {
+        var chain = new List<SkinnedPiece> { top };
+        while (chain[^1].Coarser is { } coarser)
+            chain.Add(coarser);
+        return chain;
+    }
+}
