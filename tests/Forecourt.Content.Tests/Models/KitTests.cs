@@ -68,22 +68,28 @@ public sealed class KitTests : ContentTest
     [Fact]
     public void A_print_placed_after_its_page_let_go_of_its_pixels_joins_the_prints_already_there()
     {
-        var first = Kit.Build(k => k.Print(Vector3.Zero, Vector2.One, Label)).Pieces[0];
-        var page = first.Material.Texture!;
-        // The label's left half is green.
-        var onGreen = Within(first.Mesh, new Vector2(0.25f, 0.5f));
-        Assert.Equal(Color.Green, Sample(first.Material, onGreen));
-        page.ReleasePixels();
-        var version = page.Version;
+        static ModelPiece Labelled(Print print) => Kit.Build(k => k.Print(Vector3.Zero, Vector2.One, print)).Pieces[0];
+        ModelPiece first,
+            last;
+        Vector2 onGreen;
+        var (version, tries) = (0, 0);
+        // The first print may fill its page, and the late one then begins the next: it is tried again there.
+        do
+        {
+            Assert.True(tries++ < 8, "The late prints never share a page with the first.");
+            // A print is placed once, so each try needs new ones.
+            first = Labelled(new Print(64, 32, Color.Red, sketch => sketch.Rect(0, 0, 32, 32, Color.Green)));
+            // The label's left half is green.
+            onGreen = Within(first.Mesh, new Vector2(0.25f, 0.5f));
+            Assert.Equal(Color.Green, Sample(first.Material, onGreen));
+            first.Material.Texture!.ReleasePixels();
+            version = first.Material.Texture.Version;
+            last = Labelled(new Print(64, 32, Color.Cyan, _ => { }));
+        } while (last.Material.Texture != first.Material.Texture);
 
-        var late = Kit.Build(k => k.Print(Vector3.Zero, Vector2.One, new Print(64, 32, Color.Cyan, _ => { }))).Pieces[
-            0
-        ];
-
-        Assert.Same(page, late.Material.Texture);
-        Assert.True(page.Version > version, "The page must be uploaded again.");
+        Assert.True(first.Material.Texture.Version > version, "The page must be uploaded again.");
         Assert.Equal(Color.Green, Sample(first.Material, onGreen));
-        Assert.Equal(Color.Cyan, Sample(late.Material, Within(late.Mesh, new Vector2(0.5f))));
+        Assert.Equal(Color.Cyan, Sample(last.Material, Within(last.Mesh, new Vector2(0.5f))));
     }
 
     [Fact]
