@@ -17,13 +17,19 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>Whether the picture tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>
+    /// Whether painting it again always gives the whole picture as it stands, so that its pixels can be let go once the
+    /// graphics card holds a copy. Not so for a picture that is drawn into after it is painted.
+    /// </summary>
+    public bool CanRepaint { get; init; }
+
     /// <summary>Counts changes, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
     /// <summary>A picture given by the colour at the middle of each pixel, from (0, 0) at the top left to (1, 1).</summary>
     public static Texture Painted(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
     {
-        return new Texture(width, height, Paint) { Repeats = repeats };
+        return new Texture(width, height, Paint) { Repeats = repeats, CanRepaint = true };
 
         uint[] Paint()
         {
@@ -32,6 +38,16 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
                 pixels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Pack();
             return pixels;
         }
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of a picture that <see cref="CanRepaint"/>, which are painted again if they are ever wanted;
+    /// the picture itself is unchanged, so nothing needs uploading again.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (CanRepaint)
+            pixels = null;
     }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>

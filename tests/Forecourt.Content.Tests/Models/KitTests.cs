@@ -66,6 +66,33 @@ public sealed class KitTests : ContentTest
     }
 
     [Fact]
+    public void A_print_placed_after_its_page_let_go_of_its_pixels_joins_the_prints_already_there()
+    {
+        static ModelPiece Labelled(Print print) => Kit.Build(k => k.Print(Vector3.Zero, Vector2.One, print)).Pieces[0];
+        ModelPiece first,
+            last;
+        Vector2 onGreen;
+        var (version, tries) = (0, 0);
+        // The first print may fill its page, and the late one then begins the next: it is tried again there.
+        do
+        {
+            Assert.True(tries++ < 8, "The late prints never share a page with the first.");
+            // A print is placed once, so each try needs new ones.
+            first = Labelled(new Print(64, 32, Color.Red, sketch => sketch.Rect(0, 0, 32, 32, Color.Green)));
+            // The label's left half is green.
+            onGreen = Within(first.Mesh, new Vector2(0.25f, 0.5f));
+            Assert.Equal(Color.Green, Sample(first.Material, onGreen));
+            first.Material.Texture!.ReleasePixels();
+            version = first.Material.Texture.Version;
+            last = Labelled(new Print(64, 32, Color.Cyan, _ => { }));
+        } while (last.Material.Texture != first.Material.Texture);
+
+        Assert.True(first.Material.Texture.Version > version, "The page must be uploaded again.");
+        Assert.Equal(Color.Green, Sample(first.Material, onGreen));
+        Assert.Equal(Color.Cyan, Sample(last.Material, Within(last.Mesh, new Vector2(0.5f))));
+    }
+
+    [Fact]
     public void Solids_follow_the_frame_that_they_were_marked_in()
     {
         var model = Kit.Build(k =>
@@ -79,6 +106,14 @@ public sealed class KitTests : ContentTest
             Probe.SphereTouches(new Vector3(5, 0, 0) + turn * new Vector3(x, 0, z), 0.05f, LayerMask.All);
         Assert.True(IsSolid(1, 1.8f) && IsSolid(-1, -1.8f));
         Assert.False(IsSolid(0, 0));
+    }
+
+    /// <summary>A point of a print's part of its page, from (0, 0) at one corner to (1, 1) at the other.</summary>
+    static Vector2 Within(Mesh print, Vector2 share)
+    {
+        var uvs = print.Vertices.Select(vertex => vertex.Uv).ToList();
+        var (low, high) = (uvs.Aggregate(Vector2.Min), uvs.Aggregate(Vector2.Max));
+        return Vector2.Lerp(low, high, share);
     }
 
     static Color Sample(Material material, Vector2 uv)

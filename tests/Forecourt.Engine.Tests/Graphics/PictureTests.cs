@@ -15,6 +15,24 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void OnlyAPictureThatCanBePaintedAgainLetsGoOfItsPixels()
+    {
+        var painted = Texture.Painted(16, 8, uv => uv.X < 0.5f ? Color.Red : Color.Cyan);
+        var drawnInto = new Texture(16, 8);
+        var (before, version) = (painted.Pixels.ToArray(), painted.Version);
+        drawnInto.Pixels[3] = Color.Green.Pack();
+        drawnInto.MarkChanged();
+
+        painted.ReleasePixels();
+        drawnInto.ReleasePixels();
+
+        // What is painted again is the same picture, so the graphics card's copy stays as it is.
+        Assert.Equal(before, painted.Pixels);
+        Assert.Equal(version, painted.Version);
+        Assert.Equal(Color.Green.Pack(), drawnInto.Pixels[3]);
+    }
+
+    [Fact]
     public void BytesThatAreNoWholePictureDecodeToNothing()
     {
         var photo = Pictures.ToJpeg(Photos.Take(new Entity("Camera").Add<Camera>(), 480, 270));

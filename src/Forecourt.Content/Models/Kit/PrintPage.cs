@@ -26,7 +26,8 @@ sealed class PrintPage
 
     PrintPage()
     {
-        texture = new Texture(Size, Size, PaintAll);
+        // Every print placed so far is painted again with the page, so a late one finds the others still there.
+        texture = new Texture(Size, Size, PaintAll) { CanRepaint = true };
         paper = new Material { Texture = texture, Gloss = 0.1f };
         litPaper = new Material { Texture = texture, Emission = 0.9f };
         film = new Material { Texture = texture, Blending = Blending.Decal };

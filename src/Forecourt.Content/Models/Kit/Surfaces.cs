@@ -54,7 +54,7 @@ public static class Surfaces
                 pixels[i] = color((i % Size + 0.5f) / Size, (i / Size + 0.5f) / Size).Pack();
             return pixels;
         }
-        var texture = new Texture(Size, Size, Paint) { Repeats = true };
+        var texture = new Texture(Size, Size, Paint) { Repeats = true, CanRepaint = true };
         return new Finish(
             paint.Color,
             new Material

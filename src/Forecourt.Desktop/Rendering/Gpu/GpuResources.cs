@@ -38,6 +38,8 @@ sealed unsafe class GpuResources
         copy.Store(texture.Width, texture.Height, texture.Pixels);
         using (GlClock.Time())
             Gl.GenerateMipmap(Gl.Texture2D);
+        // The driver keeps a copy of its own, so a picture that can be painted again needn't be held twice.
+        texture.ReleasePixels();
         return copy.Handle;
     }
 
