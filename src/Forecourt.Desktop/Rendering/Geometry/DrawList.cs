@@ -42,9 +42,19 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     public void Add(Mesh mesh, Material material, in MeshInstance instance) => Add(mesh, material, instance, EdgeShare);
 
-    /// <summary>Scenery is never coarsened, since walls and layers of ground lie edge to edge.</summary>
-    public void AddScenery(Mesh mesh, Material material, in MeshInstance instance) =>
-        Add(mesh, material, instance, edgeShare: 0);
+    /// <summary>Adds pieces that the culling kept, merged or by themselves.</summary>
+    /// <param name="coarsens">
+    /// Whether they may be drawn from coarser copies, as things by themselves are. Scenery never is, since walls and
+    /// layers of ground lie edge to edge.
+    /// </param>
+    public void Add(List<MergedScenery.Piece> pieces, in Culling culling, bool coarsens)
+    {
+        foreach (var piece in pieces)
+            if (piece.Merged is { } merged)
+                Add(merged, piece.Material, culling, coarsens);
+            else
+                Add(piece.Mesh, piece.Material, piece.Instance, coarsens ? EdgeShare : 0);
+    }
 
     public void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones)
     {

@@ -66,11 +66,7 @@ sealed class MergedScenery
     public void Gather(in Culling culling, DrawList list)
     {
         culling.Kept(pieces, kept);
-        foreach (var piece in kept)
-            if (piece.Merged is { } parts)
-                list.Add(parts, piece.Material, culling, coarsens: false);
-            else
-                list.AddScenery(piece.Mesh, piece.Material, piece.Instance);
+        list.Add(kept, culling, coarsens: false);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>

@@ -127,11 +127,7 @@ sealed class SettledModels
     public void Gather(in Culling culling, DrawList list)
     {
         culling.Kept(drawn, kept);
-        foreach (var piece in kept)
-            if (piece.Merged is { } merged)
-                list.Add(merged, piece.Material, culling, coarsens: true);
-            else
-                list.Add(piece.Mesh, piece.Material, piece.Instance);
+        list.Add(kept, culling, coarsens: true);
     }
 
     /// <summary>Sorts what is drawn into cells again. A piece kept apart is culled with the whole of its model.</summary>
