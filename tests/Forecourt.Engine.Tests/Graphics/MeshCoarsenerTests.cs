@@ -47,8 +47,32 @@ public sealed class MeshCoarsenerTests
         {
             var made = CoarseCopies.Make(knob, copy);
             Assert.InRange(made.TriangleCount, 1, first * 1.1f);
-            Assert.Equal(0, made.Bounds.Size.DistanceTo(knob.Bounds.Size), across * 0.25f);
+            // A copy for edges as long as the knob is drawn only where the knob is too small to be drawn at all, so
+            // only the finer ones must keep its size.
+            var edge = MathF.ScaleB(0.0125f, copy - 1);
+            if (edge < across)
+                Assert.Equal(0, made.Bounds.Size.DistanceTo(knob.Bounds.Size), across * 0.25f);
         }
+    }
+
+    [Theory]
+    // An edge copy and a grid copy of a solid keep only the vertices that their triangles use; a skinned mesh's copy
+    // keeps every vertex in its place, as it shares the mesh's weights.
+    [InlineData(4, false)]
+    [InlineData(6, false)]
+    [InlineData(9, false)]
+    [InlineData(4, true)]
+    public void A_solid_copy_holds_only_the_vertices_it_draws(int copy, bool isSkinned)
+    {
+        var ball = Ball(96, 48);
+        var made = CoarseCopies.Make(ball, copy, isSkinned);
+
+        Assert.InRange(made.TriangleCount, 1, ball.TriangleCount / 2);
+        var used = made.Indices.Distinct().Count();
+        if (isSkinned)
+            Assert.Equal(ball.Vertices.Length, made.Vertices.Length);
+        else
+            Assert.Equal((used, used), (made.Vertices.Length, made.Indices.Max() + 1));
     }
 
     [Fact]

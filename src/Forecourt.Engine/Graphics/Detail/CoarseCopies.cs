@@ -73,7 +73,11 @@ public static class CoarseCopies
         return best;
     }
 
-    /// <summary>Makes a copy. Its vertices keep their order, normals and colours, so it can share the mesh's weights.</summary>
+    /// <summary>
+    /// Makes a copy. A skinned mesh's copy keeps every vertex in its order, with its normal and colour, so that it can
+    /// share the mesh's weights; a solid's copy keeps only the vertices that its triangles use, since a far copy uses
+    /// few of them and each copy takes room of its own on the graphics card.
+    /// </summary>
     /// <param name="isSkinned">
     /// Whether the mesh bends with bones, whose copies shrink their edges only as far as a single pass goes, since a
     /// body's cloth lies close over its skin.
@@ -82,12 +86,11 @@ public static class CoarseCopies
     {
         if (copy == 0)
             return mesh;
-        if (copy >= EdgeCopies)
-            return MeshCoarsener.Distant(mesh, Grids[copy - EdgeCopies].Cells);
-        var edge = EdgeOf(copy);
-        if (isSkinned)
-            return MeshCoarsener.Coarsen(mesh, edge);
-        return SurfaceCopies(mesh)[copy - 1];
+        var made =
+            copy >= EdgeCopies ? MeshCoarsener.Distant(mesh, Grids[copy - EdgeCopies].Cells)
+            : isSkinned ? MeshCoarsener.Coarsen(mesh, EdgeOf(copy))
+            : SurfaceCopies(mesh)[copy - 1];
+        return isSkinned ? made : MeshPatches.Picked(made);
     }
 
     static float EdgeOf(int copy) => MathF.ScaleB(FinestEdge, copy - 1);

@@ -134,7 +134,7 @@ public sealed class PartedMesh
                 copies[0] = Shaped(mesh);
                 for (var copy = 1; copy < copies.Length; copy++)
                 {
-                    var made = Ordered.Of(MeshPatches.Picked(CoarseCopies.Make(mesh, copy)));
+                    var made = Ordered.Of(CoarseCopies.Make(mesh, copy));
                     var saves = made.Indices.Length < copies[copy - 1].Indices.Length * LeastSaving;
                     copies[copy] = saves ? made : copies[copy - 1];
                 }
