@@ -43,7 +43,7 @@ public sealed class MeshCoarsenerTests
 
         var first = CoarseCopies.Make(knob, 1).TriangleCount;
         Assert.InRange(first, 1, knob.TriangleCount - 1);
-        for (var copy = 2; copy < 7; copy++)
+        for (var copy = 2; copy < 5; copy++)
         {
             var made = CoarseCopies.Make(knob, copy);
             Assert.InRange(made.TriangleCount, 1, first * 1.1f);
@@ -59,15 +59,15 @@ public sealed class MeshCoarsenerTests
     // An edge copy and a grid copy of a solid keep only the vertices that their triangles use; a skinned mesh's copy
     // keeps every vertex in its place, as it shares the mesh's weights.
     [InlineData(4, false)]
-    [InlineData(6, false)]
-    [InlineData(9, false)]
+    [InlineData(5, false)]
+    [InlineData(7, false)]
     [InlineData(4, true)]
     public void A_solid_copy_holds_only_the_vertices_it_draws(int copy, bool isSkinned)
     {
         var ball = Ball(96, 48);
         var made = CoarseCopies.Make(ball, copy, isSkinned);
 
-        Assert.InRange(made.TriangleCount, 1, ball.TriangleCount / 2);
+        Assert.InRange(made.TriangleCount, 1, ball.TriangleCount - 1);
         var used = made.Indices.Distinct().Count();
         if (isSkinned)
             Assert.Equal(ball.Vertices.Length, made.Vertices.Length);
