@@ -27,11 +27,16 @@ sealed class DrawList(GpuResources resources) : IDrawList
     readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];
     readonly List<(float Distance, (int, int) Run)> runs = [];
+    static int pictures;
     Fineness fineness;
 
     public List<Batch> Batches { get; } = [];
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
+    public int Picture { get; private set; }
+
+    /// <summary>Starts a picture of a new moment: the lists filled from now on are for it, until the next one.</summary>
+    public void BeginPicture() => Picture = ++pictures;
 
     public void Begin(in Viewpoint viewpoint, float blend = 1, Fineness detail = default)
     {
