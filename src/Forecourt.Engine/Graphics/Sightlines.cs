@@ -25,6 +25,7 @@ public sealed class Sightlines
     readonly List<Room> blockers = [];
     Matrix4x4 viewProjection;
     Frustum frustum;
+    Vector3 eye;
     Room? eyeRoom;
     bool isFollowing;
 
@@ -41,7 +42,7 @@ public sealed class Sightlines
         isFollowing = !view.IsFlat;
         if (!isFollowing)
             return;
-        (viewProjection, frustum) = (view.ViewProjection, new Frustum(view.ViewProjection));
+        (viewProjection, frustum, eye) = (view.ViewProjection, new Frustum(view.ViewProjection), view.Position);
         var all = InteriorVolume.All;
         for (var i = 0; i < all.Count; i++)
         {
@@ -87,20 +88,30 @@ public sealed class Sightlines
         }
         else if (eyeRoom is not null && !eyeRoom.Reaches(bounds) && !Shows(bounds, fromEyeRoom))
             return false;
-        return !IsBehindWalls(bounds);
+        return !Hides(bounds);
     }
 
     /// <summary>
-    /// Whether a room's walls stand between the eye and all of a box: every line of sight to it enters the room, which
-    /// it only reaches beyond the walls that face the eye, and none enters through one of the room's openings.
+    /// Whether a room's walls stand between the eye and all of a box: every line of sight to it meets the room, reaches
+    /// the box only beyond the walls that face the eye, and enters through none of the room's openings.
     /// </summary>
-    bool IsBehindWalls(in Bounds bounds)
+    public bool Hides(in Bounds bounds)
     {
-        if (blockers.Count == 0 || ProjectAll(bounds) is not { } area)
+        if (blockers.Count == 0 || Place(bounds.Center, viewProjection) is not { } middle)
             return false;
+        var nearest = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+        Area? area = null;
         foreach (var room in blockers)
-            if (room.LiesBeyond(bounds) && room.Covers(area) && !Overlaps(area, room.Ways))
+        {
+            // What lies beyond a room's walls is further off than all of the room, and its middle within the room's
+            // outline in the picture.
+            if (nearest <= room.Nearest || !room.Span.Holds(middle) || !room.LiesBeyond(bounds))
+                continue;
+            if ((area ??= ProjectAll(bounds)) is not { } placed)
+                return false;
+            if (room.Covers(placed) && !Overlaps(placed, room.Ways))
                 return true;
+        }
         return false;
     }
 
@@ -204,6 +215,9 @@ public sealed class Sightlines
     /// <summary>A rectangle of the picture, from −1 to 1 across and up.</summary>
     readonly record struct Area(Vector2 Min, Vector2 Max)
     {
+        public bool Holds(Vector2 point) =>
+            point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
+
         public Area? Within(in Area other)
         {
             var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
@@ -216,6 +230,12 @@ public sealed class Sightlines
         /// <summary>The outline of the room's inside in the picture, a convex polygon turning counter-clockwise.</summary>
         readonly Vector2[] outline = new Vector2[8];
         readonly Vector2[] placed = new Vector2[8];
+
+        /// <summary>
+        /// The planes of the walls that face the eye, in the world, each below zero on the room's side of the wall.
+        /// </summary>
+        readonly Vector4[] fronts = new Vector4[3];
+        int frontCount;
 
         Matrix4x4 toWorld;
         Matrix4x4 toLocal;
@@ -239,6 +259,12 @@ public sealed class Sightlines
             Ways.Clear();
         }
 
+        /// <summary>The rectangle of the picture that the room's outline spans, for a room that hides what is behind it.</summary>
+        public Area Span { get; private set; }
+
+        /// <summary>How far the eye is from the nearest of the room, for a room that hides what is behind it.</summary>
+        public float Nearest { get; private set; }
+
         /// <summary>Every part of the picture that one of its openings covers, for a room that hides what is behind it.</summary>
         public List<Area> Ways { get; } = [];
 
@@ -258,6 +284,22 @@ public sealed class Sightlines
                 placed[corner] = flat;
             }
             outlineCount = Hull(placed, outline);
+            var (min, max) = (placed[0], placed[0]);
+            foreach (var point in placed)
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            Span = new Area(min, max);
+            frontCount = 0;
+            for (var axis = 0; axis < 3; axis++)
+            {
+                // The local coordinate along an axis, as a plane in the world.
+                var along = new Vector4(toLocal[0, axis], toLocal[1, axis], toLocal[2, axis], toLocal[3, axis]);
+                if (eye[axis] > inside.Max[axis])
+                    fronts[frontCount++] = along - new Vector4(0, 0, 0, inside.Max[axis]);
+                else if (eye[axis] < inside.Min[axis])
+                    fronts[frontCount++] = new Vector4(0, 0, 0, inside.Min[axis]) - along;
+            }
+            var outer = inside.Transformed(toWorld);
+            Nearest = Vector3.Distance(outer.ClosestPoint(eyePosition), eyePosition);
             return outlineCount >= 3;
         }
 
@@ -267,14 +309,10 @@ public sealed class Sightlines
         /// </summary>
         public bool LiesBeyond(in Bounds bounds)
         {
-            var local = bounds.Transformed(toLocal);
-            for (var axis = 0; axis < 3; axis++)
-            {
-                if (eye[axis] > inside.Max[axis] && local.Max[axis] >= inside.Max[axis])
+            var (center, half) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Size / 2, 0));
+            for (var i = 0; i < frontCount; i++)
+                if (Vector4.Dot(fronts[i], center) + Vector4.Dot(Vector4.Abs(fronts[i]), half) >= 0)
                     return false;
-                if (eye[axis] < inside.Min[axis] && local.Min[axis] <= inside.Min[axis])
-                    return false;
-            }
             return true;
         }
 

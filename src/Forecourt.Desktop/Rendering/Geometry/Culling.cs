@@ -33,11 +33,11 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     }
 
     /// <summary>
-    /// Whether a part of something that is kept lies in view, and for the view itself, whether no walls hide it. A shadow
-    /// may fall from behind walls into view, so a pass of shadows keeps it.
+    /// Whether a part of something that is kept lies in view, and for the view itself, whether no building's walls hide
+    /// it. A shadow may fall from behind walls into view, so a pass of shadows keeps it.
     /// </summary>
     public bool InView(in Bounds bounds) =>
-        frustum.Touches(bounds) && (CastersOnly || Sight is not { } sight || sight.Sees(bounds));
+        frustum.Touches(bounds) && (CastersOnly || Sight is not { } sight || !sight.Hides(bounds));
 
     /// <summary>
     /// False only for a column of which nothing can be kept: everything in it is smaller, further and no more in view than
