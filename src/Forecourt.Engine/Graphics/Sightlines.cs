@@ -100,16 +100,17 @@ public sealed class Sightlines
         if (blockers.Count == 0 || Place(bounds.Center, viewProjection) is not { } middle)
             return false;
         var nearest = Vector3.Distance(bounds.ClosestPoint(eye), eye);
-        Area? area = null;
+        var (isProjected, area) = (false, (Area?)null);
         foreach (var room in blockers)
         {
             // What lies beyond a room's walls is further off than all of the room, and its middle within the room's
             // outline in the picture.
             if (nearest <= room.Nearest || !room.Span.Holds(middle) || !room.LiesBeyond(bounds))
                 continue;
-            if ((area ??= ProjectAll(bounds)) is not { } placed)
+            if (!isProjected && !TryProject(bounds, out area))
                 return false;
-            if (room.Covers(placed) && !Overlaps(placed, room.Ways))
+            isProjected = true;
+            if (area is { } placed && room.Covers(placed) && !Overlaps(placed, room.Ways))
                 return true;
         }
         return false;
@@ -121,19 +122,6 @@ public sealed class Sightlines
             if (area.Within(other) is not null)
                 return true;
         return false;
-    }
-
-    /// <summary>The part of the picture that a box covers, cut to the picture, or null when it comes too near.</summary>
-    Area? ProjectAll(in Bounds bounds)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            if (Place(Corner(bounds, corner), viewProjection) is not { } flat)
-                return null;
-            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
-        }
-        return new Area(min, max).Within(Whole);
     }
 
     static Vector3 Corner(in Bounds bounds, int corner) =>
@@ -200,16 +188,24 @@ public sealed class Sightlines
     }
 
     /// <summary>The part of the picture that a box covers, cut to the picture; all of it when it comes too near.</summary>
-    Area? Project(in Bounds bounds)
+    Area? Project(in Bounds bounds) => TryProject(bounds, out var area) ? area : Whole;
+
+    /// <summary>
+    /// Finds the part of the picture that a box covers, cut to the picture, if any; false when a corner comes too near the
+    /// eye to be placed.
+    /// </summary>
+    bool TryProject(in Bounds bounds, out Area? area)
     {
+        area = null;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             if (Place(Corner(bounds, corner), viewProjection) is not { } flat)
-                return Whole;
+                return false;
             (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
         }
-        return new Area(min, max).Within(Whole);
+        area = new Area(min, max).Within(Whole);
+        return true;
     }
 
     /// <summary>A rectangle of the picture, from −1 to 1 across and up.</summary>

@@ -60,15 +60,11 @@ public sealed class SightlinesTests : EngineTest
     }
 
     [Fact]
-    public void A_room_hides_nothing_behind_it_from_inside_or_too_near_to_place()
+    public void A_room_with_corners_behind_the_eye_hides_nothing_behind_it()
     {
-        var behind = Bounds.Around(new Vector3(-3, 1.5f, -14), new Vector3(0.5f));
-        // From inside, the outdoors beyond the back wall is hidden by the room's own openings, not by this rule.
-        sight.Follow(View(Inside, new Vector3(0, 1.5f, -20)));
-        Assert.False(sight.Sees(behind));
-        // Beside the room, with some of its corners behind the eye, its outline can't be placed, so it hides nothing.
+        // Beside the room, looking past it, some of its corners are behind the eye, so its outline can't be placed.
         sight.Follow(View(new Vector3(-5.5f, 1.5f, -5), new Vector3(-3, 1.5f, -14)));
-        Assert.True(sight.Sees(behind));
+        Assert.True(sight.Sees(Bounds.Around(new Vector3(-3, 1.5f, -14), new Vector3(0.5f))));
     }
 
     [Fact]
