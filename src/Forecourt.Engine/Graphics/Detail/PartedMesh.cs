@@ -13,6 +13,12 @@ public enum PartDetail
 
     /// <summary>Its coarser copies too, as a solid drawn by itself would have.</summary>
     Copies,
+
+    /// <summary>
+    /// Coarser copies whose faces shade exactly as its own, where only the rounded edges of shapes that stand by
+    /// themselves go: for scenery, whose walls and ground meet edge to edge.
+    /// </summary>
+    Shading,
 }
 
 /// <param name="World">Where the mesh stands; the merged mesh holds it in world space.</param>
@@ -32,6 +38,7 @@ public sealed class PartedMesh
     static readonly ConditionalWeakTable<Mesh, Ordered> Shapes = [];
 
     static readonly ConditionalWeakTable<Mesh, Ordered[]> Coarsened = [];
+    static readonly ConditionalWeakTable<Mesh, Ordered[]> ShadingKept = [];
 
     /// <summary>A coarser copy that keeps more than this share of a finer one's triangles isn't worth its room.</summary>
     const float LeastSaving = 0.7f;
@@ -55,7 +62,16 @@ public sealed class PartedMesh
             runs[i] = detail switch
             {
                 PartDetail.AsModelled => [new Ordered(mesh.Vertices, mesh.Indices, null)],
-                PartDetail.Copies when CoarseCopies.Coarsens(mesh) => CopiesOf(mesh),
+                PartDetail.Copies when CoarseCopies.Coarsens(mesh) => CopiesOf(
+                    mesh,
+                    Coarsened,
+                    static (mesh, copy) => CoarseCopies.Make(mesh, copy)
+                ),
+                PartDetail.Shading when CoarseCopies.Coarsens(mesh) => CopiesOf(
+                    mesh,
+                    ShadingKept,
+                    CoarseCopies.MakeKeepingShading
+                ),
                 _ => [Shaped(mesh)],
             };
             foreach (var run in runs[i].Distinct())
@@ -125,8 +141,8 @@ public sealed class PartedMesh
     }
 
     /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
-    static Ordered[] CopiesOf(Mesh mesh) =>
-        Coarsened.GetValue(
+    static Ordered[] CopiesOf(Mesh mesh, ConditionalWeakTable<Mesh, Ordered[]> known, Func<Mesh, int, Mesh> make) =>
+        known.GetValue(
             mesh,
             _ =>
             {
@@ -134,7 +150,7 @@ public sealed class PartedMesh
                 copies[0] = Shaped(mesh);
                 for (var copy = 1; copy < copies.Length; copy++)
                 {
-                    var made = Ordered.Of(MeshPatches.Picked(CoarseCopies.Make(mesh, copy)));
+                    var made = Ordered.Of(MeshPatches.Picked(make(mesh, copy)));
                     var saves = made.Indices.Length < copies[copy - 1].Indices.Length * LeastSaving;
                     copies[copy] = saves ? made : copies[copy - 1];
                 }
