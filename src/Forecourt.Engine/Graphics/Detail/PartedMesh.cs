@@ -43,6 +43,12 @@ public sealed class PartedMesh
     /// <summary>A coarser copy that keeps more than this share of a finer one's triangles isn't worth its room.</summary>
     const float LeastSaving = 0.7f;
 
+    /// <summary>
+    /// The same for copies that keep the shading, which save less but stand for large scenery seen in almost every view,
+    /// so each costs its room only once.
+    /// </summary>
+    const float LeastSharpening = 0.9f;
+
     readonly Part[] parts;
 
     PartedMesh(Bounds bounds, Part[] parts) => (Bounds, this.parts) = (bounds, parts);
@@ -65,12 +71,14 @@ public sealed class PartedMesh
                 PartDetail.Copies when CoarseCopies.Coarsens(mesh) => CopiesOf(
                     mesh,
                     Coarsened,
-                    static (mesh, copy) => CoarseCopies.Make(mesh, copy)
+                    static (mesh, copy) => CoarseCopies.Make(mesh, copy),
+                    LeastSaving
                 ),
                 PartDetail.Shading when CoarseCopies.Coarsens(mesh) => CopiesOf(
                     mesh,
                     ShadingKept,
-                    CoarseCopies.MakeKeepingShading
+                    CoarseCopies.MakeKeepingShading,
+                    LeastSharpening
                 ),
                 _ => [Shaped(mesh)],
             };
@@ -141,7 +149,13 @@ public sealed class PartedMesh
     }
 
     /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
-    static Ordered[] CopiesOf(Mesh mesh, ConditionalWeakTable<Mesh, Ordered[]> known, Func<Mesh, int, Mesh> make) =>
+    /// <param name="leastSaving">The share of the finer copy's triangles that a copy must keep less than.</param>
+    static Ordered[] CopiesOf(
+        Mesh mesh,
+        ConditionalWeakTable<Mesh, Ordered[]> known,
+        Func<Mesh, int, Mesh> make,
+        float leastSaving
+    ) =>
         known.GetValue(
             mesh,
             _ =>
@@ -151,7 +165,7 @@ public sealed class PartedMesh
                 for (var copy = 1; copy < copies.Length; copy++)
                 {
                     var made = Ordered.Of(MeshPatches.Picked(make(mesh, copy)));
-                    var saves = made.Indices.Length < copies[copy - 1].Indices.Length * LeastSaving;
+                    var saves = made.Indices.Length < copies[copy - 1].Indices.Length * leastSaving;
                     copies[copy] = saves ? made : copies[copy - 1];
                 }
                 return copies;
