@@ -38,7 +38,6 @@ public sealed class PartedMesh
     static readonly ConditionalWeakTable<Mesh, Ordered> Shapes = [];
 
     static readonly ConditionalWeakTable<Mesh, Ordered[]> Coarsened = [];
-    static readonly ConditionalWeakTable<Mesh, Ordered[]> ShadingKept = [];
 
     /// <summary>A coarser copy that keeps more than this share of a finer one's triangles isn't worth its room.</summary>
     const float LeastSaving = 0.7f;
@@ -68,15 +67,13 @@ public sealed class PartedMesh
             runs[i] = detail switch
             {
                 PartDetail.AsModelled => [new Ordered(mesh.Vertices, mesh.Indices, null)],
-                PartDetail.Copies when CoarseCopies.Coarsens(mesh) => CopiesOf(
+                PartDetail.Copies when CoarseCopies.Coarsens(mesh) => Coarsened.GetValue(
                     mesh,
-                    Coarsened,
-                    static (mesh, copy) => CoarseCopies.Make(mesh, copy),
-                    LeastSaving
+                    static mesh => CopiesOf(mesh, static (mesh, copy) => CoarseCopies.Make(mesh, copy), LeastSaving)
                 ),
+                // Sharpening is quick, and scenery's patches are merged once, so their copies aren't kept here.
                 PartDetail.Shading when CoarseCopies.Coarsens(mesh) => CopiesOf(
                     mesh,
-                    ShadingKept,
                     CoarseCopies.MakeKeepingShading,
                     LeastSharpening
                 ),
@@ -150,27 +147,18 @@ public sealed class PartedMesh
 
     /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
     /// <param name="leastSaving">The share of the finer copy's triangles that a copy must keep less than.</param>
-    static Ordered[] CopiesOf(
-        Mesh mesh,
-        ConditionalWeakTable<Mesh, Ordered[]> known,
-        Func<Mesh, int, Mesh> make,
-        float leastSaving
-    ) =>
-        known.GetValue(
-            mesh,
-            _ =>
-            {
-                var copies = new Ordered[CoarseCopies.Count];
-                copies[0] = Shaped(mesh);
-                for (var copy = 1; copy < copies.Length; copy++)
-                {
-                    var made = Ordered.Of(MeshPatches.Picked(make(mesh, copy)));
-                    var saves = made.Indices.Length < copies[copy - 1].Indices.Length * leastSaving;
-                    copies[copy] = saves ? made : copies[copy - 1];
-                }
-                return copies;
-            }
-        );
+    static Ordered[] CopiesOf(Mesh mesh, Func<Mesh, int, Mesh> make, float leastSaving)
+    {
+        var copies = new Ordered[CoarseCopies.Count];
+        copies[0] = Shaped(mesh);
+        for (var copy = 1; copy < copies.Length; copy++)
+        {
+            var made = Ordered.Of(MeshPatches.Picked(make(mesh, copy)));
+            var saves = made.Indices.Length < copies[copy - 1].Indices.Length * leastSaving;
+            copies[copy] = saves ? made : copies[copy - 1];
+        }
+        return copies;
+    }
 
     /// <summary>A mesh with its shapes from large to small.</summary>
     static Ordered Shaped(Mesh mesh) => Shapes.GetValue(mesh, Ordered.Of);
