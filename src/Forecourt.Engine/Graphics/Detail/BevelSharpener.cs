@@ -169,18 +169,11 @@ static class BevelSharpener
             return at;
         }
 
-        (Vector3 Normal, float D)? Plane(int triangle)
-        {
-            var (a, b, c) = (
+        (Vector3 Normal, float D)? Plane(int triangle) =>
+            MeshShapes.PlaneOf(
                 vertices[indices[triangle * 3]].Position,
                 vertices[indices[triangle * 3 + 1]].Position,
                 vertices[indices[triangle * 3 + 2]].Position
             );
-            var cross = Vector3.Cross(b - a, c - a);
-            if (!(cross.LengthSquared() > 0))
-                return null;
-            var normal = Vector3.Normalize(cross);
-            return (normal, -Vector3.Dot(normal, a));
-        }
     }
 }
