@@ -111,10 +111,15 @@ public static class CoarseCopies
         Span<float> bounds = stackalloc float[EdgeCopies - 1];
         for (var copy = 1; copy < EdgeCopies; copy++)
             bounds[copy - 1] = EdgeOf(copy) * MovedShare;
-        var copies = keepsShading ? new Mesh[bounds.Length] : SurfaceCoarsener.Coarsen(mesh, bounds);
+        Mesh[] copies;
         if (keepsShading)
+        {
+            copies = new Mesh[bounds.Length];
             for (var i = 0; i < bounds.Length; i++)
                 copies[i] = BevelSharpener.Sharpen(mesh, bounds[i]);
+        }
+        else
+            copies = SurfaceCoarsener.Coarsen(mesh, bounds);
         lastMade = Tuple.Create(mesh, keepsShading, copies);
         return copies;
     }
