@@ -49,14 +49,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     /// <summary>Adds pieces that the culling kept, merged or by themselves.</summary>
     /// <param name="coarsens">
-    /// Whether they may be drawn from coarser copies, as things by themselves are. Scenery never is, since walls and
-    /// layers of ground lie edge to edge.
+    /// Whether those by themselves may be drawn from coarser copies, as things are. Scenery by itself never is, since
+    /// walls and layers of ground lie edge to edge; merged parts take the copies that they were merged with.
     /// </param>
     public void Add(List<MergedScenery.Piece> pieces, in Culling culling, bool coarsens)
     {
         foreach (var piece in pieces)
             if (piece.Merged is { } merged)
-                Add(merged, piece.Material, culling, coarsens);
+                Add(merged, piece.Material, culling);
             else
                 Add(piece.Mesh, piece.Material, piece.Instance, coarsens ? EdgeShare : 0);
     }
@@ -78,10 +78,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// Adds a merged mesh that the culling keeps in one call, each of its parts that lies in view in the detail of its
     /// own distance, the nearest solids first.
     /// </summary>
-    /// <param name="coarsens">Whether its parts may be drawn from coarser copies, as things by themselves are.</param>
-    public void Add(MergedParts merged, Material material, in Culling culling, bool coarsens)
+    public void Add(MergedParts merged, Material material, in Culling culling)
     {
-        var edgeShare = coarsens && material.Blending == Blending.Opaque ? EdgeShare : 0;
+        // Each part has only the copies that its kind allows.
+        var edgeShare = material.Blending == Blending.Opaque ? EdgeShare : 0;
         var (bounds, total) = (Bounds.Empty, 0);
         runs.Clear();
         foreach (var part in merged.Parts.Parts)
