@@ -12,6 +12,7 @@ sealed unsafe class PictureFinisher(GpuResources resources)
     readonly ShaderProgram blur = new("screen.vert", "glow.frag");
     readonly ShaderProgram plain = new("screen.vert", "finish.frag");
     readonly ShaderProgram smoothing = new("screen.vert", "finish.frag", "SMOOTH");
+    readonly ShaderProgram smoothingAligned = new("screen.vert", "finish.frag", "SMOOTH", "ALIGNED");
     RenderTarget? glow;
     RenderTarget? spare;
 
@@ -33,8 +34,13 @@ sealed unsafe class PictureFinisher(GpuResources resources)
         if (RenderSettings.CameraEffects)
             SpreadGlow(picture);
         Gl.Bind(TextureSlot.Glow, (glow ?? picture).Texture);
+        // A picture that matches the window pixel for pixel is smoothed from the pixels themselves, rather than from
+        // filtered reads between them, which a processor that draws makes dearly.
+        var matches = picture.Width == window.Width && picture.Height == window.Height;
         Pass(
-            quality.Samples == 0 ? smoothing : plain,
+            quality.Samples != 0 ? plain
+                : matches ? smoothingAligned
+                : smoothing,
             picture,
             window,
             new Vector2(1f / picture.Width, 1f / picture.Height),

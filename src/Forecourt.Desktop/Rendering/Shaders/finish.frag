@@ -8,12 +8,31 @@ out vec4 oColor;
 
 vec3 tap(vec2 pixels) { return texture(uPicture, vUv + pixels * uPass.xy).rgb; }
 
-float brightnessAt(float x, float y) { return dot(tap(vec2(x, y)), vec3(0.3, 0.55, 0.15)); }
+float brightness(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
+
+#ifdef ALIGNED
+// Each pixel of the picture lies on one of the window, so that a corner between pixels is the mean of the four around it:
+// the nine pixels around this one, each read once, make all four corners.
+float brightnessAt(ivec2 at, int x, int y) {
+    return brightness(texelFetch(uPicture, clamp(at + ivec2(x, y), ivec2(0), textureSize(uPicture, 0) - 1), 0).rgb);
+}
+#endif
 
 // Finds which way the brightness changes and, where it changes sharply, blurs at right angles to that: along the edge.
 vec3 smoothed() {
-    float a = brightnessAt(-0.5, -0.5), b = brightnessAt(0.5, -0.5);
-    float c = brightnessAt(-0.5, 0.5), d = brightnessAt(0.5, 0.5);
+#ifdef ALIGNED
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    float middle = brightnessAt(at, 0, 0);
+    float left = brightnessAt(at, -1, 0), right = brightnessAt(at, 1, 0);
+    float below = brightnessAt(at, 0, -1), above = brightnessAt(at, 0, 1);
+    float a = (brightnessAt(at, -1, -1) + left + below + middle) * 0.25;
+    float b = (brightnessAt(at, 1, -1) + right + below + middle) * 0.25;
+    float c = (brightnessAt(at, -1, 1) + left + above + middle) * 0.25;
+    float d = (brightnessAt(at, 1, 1) + right + above + middle) * 0.25;
+#else
+    float a = brightness(tap(vec2(-0.5, -0.5))), b = brightness(tap(vec2(0.5, -0.5)));
+    float c = brightness(tap(vec2(-0.5, 0.5))), d = brightness(tap(vec2(0.5, 0.5)));
+#endif
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     vec2 size = abs(along);
     float steepest = max(size.x, size.y);
