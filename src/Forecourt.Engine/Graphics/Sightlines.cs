@@ -265,8 +265,8 @@ public sealed class Sightlines
         public List<Area> Ways { get; } = [];
 
         /// <summary>
-        /// Makes ready to hide what is behind it, and tells whether it can: the eye must be outside it, and all of it in
-        /// front of the eye and in view.
+        /// Makes ready to hide what is behind it, and tells whether it can: the eye must be outside it, all of it in front
+        /// of the eye, and some of it in view.
         /// </summary>
         public bool Blocks(Vector3 eyePosition, in Frustum frustum, in Matrix4x4 viewProjection)
         {
