@@ -30,6 +30,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     static int pictures;
     Fineness fineness;
 
+    /// <summary>The volume that the eye sees, or null for a flat view such as a pass of shadows, which a caster outside it may still shade.</summary>
+    Frustum? eyeVolume;
+
     public List<Batch> Batches { get; } = [];
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
@@ -41,6 +44,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Begin(in Viewpoint viewpoint, float blend = 1, Fineness detail = default)
     {
         (View, Blend, fineness) = (viewpoint, blend, detail);
+        eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
     }
@@ -67,6 +71,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var distance = root.DistanceTo(fineness.Eye);
         // A flat view is a shadow, which has a copy of its own, and no face.
         piece = View.IsFlat && piece.Caster is { } caster ? caster : piece.For(fineness.SmallestAt(distance));
+        // Someone is kept or left out as a whole, so a hand or a shoe of someone at the edge of the view may lie beyond it.
+        if (eyeVolume is { } volume && !volume.Touches(piece.BoundsIn(bones)))
+            return;
         var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
         var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
