@@ -22,6 +22,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
     {
         painter.HandsOverInPieces = quality.HandsOverInPieces;
+        painter.List.BeginPicture();
         scenery.Refresh();
         settled.Refresh(resources.Frame);
         sight.Follow(shot.View);

@@ -13,6 +13,12 @@ public interface IDrawList
 
     Viewpoint View { get; }
 
+    /// <summary>
+    /// Tells apart the pictures that it is filled for. Every pass of one picture shows the same moment, so what a visual
+    /// works out for one of them, such as where its bones are, holds for the others. 0 where that isn't known.
+    /// </summary>
+    int Picture => 0;
+
     void Add(Mesh mesh, Material material, in MeshInstance instance);
 
     /// <summary>Adds many instances of one mesh at once, each with the box that it fills in the world.</summary>

@@ -4,8 +4,9 @@ namespace Forecourt.Engine.Graphics;
 /// Which parts of the picture each room can be seen in from one eye. From outside, what stands wholly inside a room shows
 /// only where one of the room's openings does; from inside, the same holds for the outdoors, which shows only through the
 /// openings of the eye's own room, and for other rooms, which show where their openings and the eye's room's overlap.
-/// Every test errs toward drawing: a thing that reaches into the eye's room, or that the eye is too close to project, is
-/// always seen.
+/// A room seen from outside also hides what stands behind it: its walls stand between the eye and whatever lies beyond
+/// them wherever none of its openings is. Every test errs toward drawing: a thing that reaches into the eye's room, or
+/// that the eye is too close to project, is always seen.
 /// </summary>
 public sealed class Sightlines
 {
@@ -19,8 +20,12 @@ public sealed class Sightlines
     /// <summary>Rooms handed out in the same order every frame, so that a steady view makes no garbage.</summary>
     readonly List<Room> pool = [];
     readonly List<Area> fromEyeRoom = [];
+
+    /// <summary>The rooms in view that the eye is outside of, whose walls may hide what lies behind them.</summary>
+    readonly List<Room> blockers = [];
     Matrix4x4 viewProjection;
     Frustum frustum;
+    Vector3 eye;
     Room? eyeRoom;
     bool isFollowing;
 
@@ -32,11 +37,12 @@ public sealed class Sightlines
     {
         rooms.Clear();
         fromEyeRoom.Clear();
+        blockers.Clear();
         eyeRoom = null;
         isFollowing = !view.IsFlat;
         if (!isFollowing)
             return;
-        (viewProjection, frustum) = (view.ViewProjection, new Frustum(view.ViewProjection));
+        (viewProjection, frustum, eye) = (view.ViewProjection, new Frustum(view.ViewProjection), view.Position);
         var all = InteriorVolume.All;
         for (var i = 0; i < all.Count; i++)
         {
@@ -59,8 +65,14 @@ public sealed class Sightlines
                 continue;
             // A room that shares space with the eye's is as open as it.
             room.IsOpen = eyeRoom is not null && room.Overlaps(eyeRoom);
-            if (!room.IsOpen)
-                AddOpenings(room, room.Seen, within: eyeRoom is null ? null : fromEyeRoom);
+            if (room.IsOpen)
+                continue;
+            AddOpenings(room, room.Seen, within: eyeRoom is null ? null : fromEyeRoom);
+            if (room.Blocks(view.Position, frustum, viewProjection))
+            {
+                AddOpenings(room, room.Ways, within: null);
+                blockers.Add(room);
+            }
         }
     }
 
@@ -70,10 +82,60 @@ public sealed class Sightlines
         if (!isFollowing)
             return true;
         if (Holder(bounds) is { } room)
-            return room.IsOpen || room == eyeRoom || Shows(bounds, room.Seen);
-        if (eyeRoom is null || eyeRoom.Reaches(bounds))
-            return true;
-        return Shows(bounds, fromEyeRoom);
+        {
+            if (!room.IsOpen && room != eyeRoom && !Shows(bounds, room.Seen))
+                return false;
+        }
+        else if (eyeRoom is not null && !eyeRoom.Reaches(bounds) && !Shows(bounds, fromEyeRoom))
+            return false;
+        return !Hides(bounds);
+    }
+
+    /// <summary>
+    /// Whether a room's walls stand between the eye and all of a box: every line of sight to it meets the room, reaches
+    /// the box only beyond the walls that face the eye, and enters through none of the room's openings.
+    /// </summary>
+    public bool Hides(in Bounds bounds)
+    {
+        if (blockers.Count == 0 || Place(bounds.Center, viewProjection) is not { } middle)
+            return false;
+        var nearest = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+        var (isProjected, area) = (false, (Area?)null);
+        foreach (var room in blockers)
+        {
+            // What lies beyond a room's walls is further off than all of the room, and its middle within the room's
+            // outline in the picture.
+            if (nearest <= room.Nearest || !room.Span.Holds(middle) || !room.LiesBeyond(bounds))
+                continue;
+            if (!isProjected && !TryProject(bounds, out area))
+                return false;
+            isProjected = true;
+            if (area is { } placed && room.Covers(placed) && !Overlaps(placed, room.Ways))
+                return true;
+        }
+        return false;
+    }
+
+    static bool Overlaps(in Area area, List<Area> areas)
+    {
+        foreach (var other in areas)
+            if (area.Within(other) is not null)
+                return true;
+        return false;
+    }
+
+    static Vector3 Corner(in Bounds bounds, int corner) =>
+        new(
+            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+        );
+
+    /// <summary>Where a point falls in the picture, or null when it lies too near the eye's plane or behind it.</summary>
+    static Vector2? Place(Vector3 point, in Matrix4x4 viewProjection)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
+        return clip.W < Nearest ? null : new Vector2(clip.X, clip.Y) / clip.W;
     }
 
     /// <summary>
@@ -126,28 +188,32 @@ public sealed class Sightlines
     }
 
     /// <summary>The part of the picture that a box covers, cut to the picture; all of it when it comes too near.</summary>
-    Area? Project(in Bounds bounds)
+    Area? Project(in Bounds bounds) => TryProject(bounds, out var area) ? area : Whole;
+
+    /// <summary>
+    /// Finds the part of the picture that a box covers, cut to the picture, if any; false when a corner comes too near the
+    /// eye to be placed.
+    /// </summary>
+    bool TryProject(in Bounds bounds, out Area? area)
     {
+        area = null;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-            );
-            var clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
-            if (clip.W < Nearest)
-                return Whole;
-            var flat = new Vector2(clip.X, clip.Y) / clip.W;
+            if (Place(Corner(bounds, corner), viewProjection) is not { } flat)
+                return false;
             (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
         }
-        return new Area(min, max).Within(Whole);
+        area = new Area(min, max).Within(Whole);
+        return true;
     }
 
     /// <summary>A rectangle of the picture, from −1 to 1 across and up.</summary>
     readonly record struct Area(Vector2 Min, Vector2 Max)
     {
+        public bool Holds(Vector2 point) =>
+            point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
+
         public Area? Within(in Area other)
         {
             var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
@@ -157,9 +223,22 @@ public sealed class Sightlines
 
     sealed class Room
     {
+        /// <summary>The outline of the room's inside in the picture, a convex polygon turning counter-clockwise.</summary>
+        readonly Vector2[] outline = new Vector2[8];
+        readonly Vector2[] placed = new Vector2[8];
+
+        /// <summary>
+        /// The planes of the walls that face the eye, in the world, each below zero on the room's side of the wall.
+        /// </summary>
+        readonly Vector4[] fronts = new Vector4[3];
+        int frontCount;
+
         Matrix4x4 toWorld;
         Matrix4x4 toLocal;
         Bounds world;
+        Bounds inside;
+        Vector3 eye;
+        int outlineCount;
 
         public InteriorVolume Volume { get; private set; } = null!;
 
@@ -171,7 +250,110 @@ public sealed class Sightlines
             (Volume, Box, toWorld, IsOpen) = (volume, volume.ReachBounds, volume.Entity.WorldMatrix, false);
             Matrix4x4.Invert(toWorld, out toLocal);
             world = Box.Transformed(toWorld);
+            inside = Bounds.Around(volume.Center, volume.Size);
             Seen.Clear();
+            Ways.Clear();
+        }
+
+        /// <summary>The rectangle of the picture that the room's outline spans, for a room that hides what is behind it.</summary>
+        public Area Span { get; private set; }
+
+        /// <summary>How far the eye is from the nearest of the room, for a room that hides what is behind it.</summary>
+        public float Nearest { get; private set; }
+
+        /// <summary>Every part of the picture that one of its openings covers, for a room that hides what is behind it.</summary>
+        public List<Area> Ways { get; } = [];
+
+        /// <summary>
+        /// Makes ready to hide what is behind it, and tells whether it can: the eye must be outside it, all of it in front
+        /// of the eye, and some of it in view.
+        /// </summary>
+        public bool Blocks(Vector3 eyePosition, in Frustum frustum, in Matrix4x4 viewProjection)
+        {
+            eye = ToLocal(eyePosition);
+            if (inside.Contains(eye) || !frustum.Touches(world))
+                return false;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                if (Place(ToWorld(Corner(inside, corner)), viewProjection) is not { } flat)
+                    return false;
+                placed[corner] = flat;
+            }
+            outlineCount = Hull(placed, outline);
+            var (min, max) = (placed[0], placed[0]);
+            foreach (var point in placed)
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            Span = new Area(min, max);
+            frontCount = 0;
+            for (var axis = 0; axis < 3; axis++)
+            {
+                // The local coordinate along an axis, as a plane in the world.
+                var along = new Vector4(toLocal[0, axis], toLocal[1, axis], toLocal[2, axis], toLocal[3, axis]);
+                if (eye[axis] > inside.Max[axis])
+                    fronts[frontCount++] = along - new Vector4(0, 0, 0, inside.Max[axis]);
+                else if (eye[axis] < inside.Min[axis])
+                    fronts[frontCount++] = new Vector4(0, 0, 0, inside.Min[axis]) - along;
+            }
+            var outer = inside.Transformed(toWorld);
+            Nearest = Vector3.Distance(outer.ClosestPoint(eyePosition), eyePosition);
+            return outlineCount >= 3;
+        }
+
+        /// <summary>
+        /// Whether a box lies beyond every wall of the room that faces the eye, so that a line of sight that meets the
+        /// room reaches the box only after passing one of those walls.
+        /// </summary>
+        public bool LiesBeyond(in Bounds bounds)
+        {
+            var (center, half) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Size / 2, 0));
+            for (var i = 0; i < frontCount; i++)
+                if (Vector4.Dot(fronts[i], center) + Vector4.Dot(Vector4.Abs(fronts[i]), half) >= 0)
+                    return false;
+            return true;
+        }
+
+        /// <summary>Whether the room's outline in the picture wholly holds a part of it.</summary>
+        public bool Covers(in Area area)
+        {
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var point = new Vector2(
+                    (corner & 1) == 0 ? area.Min.X : area.Max.X,
+                    (corner & 2) == 0 ? area.Min.Y : area.Max.Y
+                );
+                for (var i = 0; i < outlineCount; i++)
+                {
+                    var (from, to) = (outline[i], outline[(i + 1) % outlineCount]);
+                    if (Cross(to - from, point - from) <= 0)
+                        return false;
+                }
+            }
+            return true;
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        /// <summary>The convex hull of some points, counter-clockwise, by the monotone chain; returns its length.</summary>
+        static int Hull(Vector2[] points, Vector2[] hull)
+        {
+            Array.Sort(points, static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+            Span<Vector2> chain = stackalloc Vector2[2 * points.Length];
+            var count = 0;
+            for (var i = 0; i < points.Length; i++)
+            {
+                while (count >= 2 && Cross(chain[count - 1] - chain[count - 2], points[i] - chain[count - 2]) <= 0)
+                    count--;
+                chain[count++] = points[i];
+            }
+            for (int i = points.Length - 2, lower = count + 1; i >= 0; i--)
+            {
+                while (count >= lower && Cross(chain[count - 1] - chain[count - 2], points[i] - chain[count - 2]) <= 0)
+                    count--;
+                chain[count++] = points[i];
+            }
+            count--;
+            chain[..Math.Max(count, 0)].CopyTo(hull);
+            return count;
         }
 
         /// <summary>The parts of the picture that its openings show, as far as the eye's room lets them.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Engine.Graphics;
 
 /// <summary>The bones that a vertex follows: the first, and the second by its share from 0 to 1.</summary>
@@ -20,6 +22,38 @@ public sealed record SkinnedPiece(Mesh Mesh, Material Material, BoneWeight[] Wei
     /// sees it, so it may be coarser than any copy that is seen: its layers may cross.
     /// </summary>
     public SkinnedPiece? Caster { get; init; }
+
+    /// <summary>For each piece, the boxes at rest of the vertices that each of its bones moves.</summary>
+    static readonly ConditionalWeakTable<SkinnedPiece, BoneBox[]> boneBoxes = [];
+
+    /// <summary>
+    /// A box that holds the whole piece with its bones at these matrices. A vertex shared by two bones lies between
+    /// where each of them alone would take it, so it counts in the box of both.
+    /// </summary>
+    public Bounds BoundsIn(ReadOnlySpan<Matrix4x4> bones)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var (bone, rest) in boneBoxes.GetValue(this, static piece => piece.MeasureBones()))
+            bounds = bounds.Including(rest.Transformed(bones[bone]));
+        return bounds;
+    }
+
+    BoneBox[] MeasureBones()
+    {
+        var boxes = new Bounds[SkinnedModel.MaxBones];
+        Array.Fill(boxes, Bounds.Empty);
+        for (var i = 0; i < Weights.Length; i++)
+        {
+            var (weight, position) = (Weights[i], Mesh.Vertices[i].Position);
+            if (weight.SecondShare < 1)
+                boxes[weight.First] = boxes[weight.First].Including(position);
+            if (weight.SecondShare > 0)
+                boxes[weight.Second] = boxes[weight.Second].Including(position);
+        }
+        return [.. boxes.Select((box, bone) => new BoneBox(bone, box)).Where(each => !each.Rest.IsEmpty)];
+    }
+
+    readonly record struct BoneBox(int Bone, Bounds Rest);
 
     /// <summary>The coarsest copy that looks the same where shapes below this size are not worth drawing.</summary>
     public SkinnedPiece For(float smallest)

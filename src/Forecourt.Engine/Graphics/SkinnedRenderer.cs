@@ -9,6 +9,9 @@ public sealed class SkinnedRenderer(SkinnedModel model, IReadOnlyList<Entity> bo
     readonly PoseTrail[] trails = new PoseTrail[bones.Count];
     readonly Matrix4x4[] matrices = new Matrix4x4[bones.Count];
 
+    /// <summary>The picture and the moment that <see cref="matrices"/> were worked out for.</summary>
+    (int Picture, float Blend, SkinnedModel? Model) posed;
+
     public SkinnedModel Model { get; set; } = model;
     public Color Tint { get; set; } = Color.White;
 
@@ -31,8 +34,13 @@ public sealed class SkinnedRenderer(SkinnedModel model, IReadOnlyList<Entity> bo
 
     public override void Draw(IDrawList list)
     {
-        for (var i = 0; i < bones.Count; i++)
-            matrices[i] = Model.IntoBone[i] * trails[i].MatrixAt(bones[i], list.Blend);
+        // The shadows and the view of one picture see the bones in the same place.
+        if (list.Picture == 0 || posed != (list.Picture, list.Blend, Model))
+        {
+            for (var i = 0; i < bones.Count; i++)
+                matrices[i] = Model.IntoBone[i] * trails[i].MatrixAt(bones[i], list.Blend);
+            posed = (list.Picture, list.Blend, Model);
+        }
         var instance = new MeshInstance(Matrix4x4.CreateTranslation(bones[0].Position), Tint);
         for (var i = 0; i < Model.Pieces.Count; i++)
             list.Add(Model.Pieces[i], Model.Pieces[i].Material, instance, matrices);

@@ -10,13 +10,15 @@ public sealed class PersonCopiesTests
     [InlineData(0.08f, 1)]
     [InlineData(0.119f, 1)]
     [InlineData(0.12f, 2)]
-    [InlineData(4f, 2)]
+    [InlineData(0.399f, 2)]
+    [InlineData(0.4f, 3)]
+    [InlineData(4f, 3)]
     public void TheSmallestShapeWorthDrawingChoosesTheCopy(float smallest, int copy)
     {
         foreach (var look in CustomerLooks.All)
         {
             var chain = Chain(PersonModels.Of(look).Body.Pieces[0]);
-            Assert.Equal(3, chain.Count);
+            Assert.Equal(4, chain.Count);
             Assert.Same(chain[copy], chain[0].For(smallest));
         }
     }
@@ -71,6 +73,56 @@ public sealed class PersonCopiesTests
 
         static void Panel(FigureMesh mesh) =>
             mesh.Panel(Trunk, Color.White, 0.012f, (0.9f, -150, 150), (1.3f, -120, 120));
+    }
+
+    // Layers of cloth round the trunk and the limbs stand only millimetres apart, so a copy that thinned them at
+    // different angles would let the skin or a shirt show through. Each ring of a layer must lie wholly inside the same
+    // ring of the layer over it, in every copy, for every build of body.
+    [Fact]
+    public void EveryCopyKeepsEachLayerInsideTheOneOverIt()
+    {
+        foreach (var look in CustomerLooks.All.Append(StaffLooks.Owner).Append(StaffLooks.Pump))
+        foreach (var (step, rowStep, fewestColumns, _) in PersonModels.Copies)
+        {
+            var body = new BodyShapes(new FigureMesh(), look);
+            (Contour Form, float Bottom, float Top, int Sides, float[] StandOffs)[] forms =
+            [
+                (body.Trunk, 0.9f, BodyShapes.Neckline, 14, [0, 0.003f, 0.006f, 0.01f]),
+                (body.Arm, BodyShapes.Cuff, body.Arm.Top - 0.03f, 10, [0, 0.007f, 0.014f]),
+                (body.Leg, 0.095f, 0.9f, 10, [-0.005f, -0.002f, 0.006f, 0.014f]),
+            ];
+            foreach (var (form, bottom, top, sides, standOffs) in forms)
+            {
+                var rings = standOffs
+                    .Select(standOff =>
+                    {
+                        var mesh = new FigureMesh(step, fewestColumns, rowStep: rowStep);
+                        mesh.Wrap(form, bottom, top, Color.White, standOff, sides, keepsColumns: false);
+                        return mesh.ToPiece().Mesh.Vertices.Select(vertex => vertex.Position).ToArray();
+                    })
+                    .ToArray();
+                for (var layer = 1; layer < rings.Length; layer++)
+                    AssertInside(rings[layer - 1], rings[layer], $"{look.Name}, step {step}, {standOffs[layer]}");
+            }
+        }
+
+        // Both layers have the same rows of the same number of points, the last of each row closing it.
+        static void AssertInside(Vector3[] inner, Vector3[] outer, string what)
+        {
+            var across = Array.FindIndex(outer, 1, point => point.DistanceTo(outer[0]) < 1e-5f) + 1;
+            Assert.True(across > 3 && outer.Length % across == 0 && inner.Length == outer.Length, what);
+            for (var row = 0; row < outer.Length; row += across)
+            for (var column = 0; column + 1 < across; column++)
+            {
+                var (a, b) = (Flat(outer[row + column]), Flat(outer[row + column + 1]));
+                for (var point = row; point < row + across; point++)
+                    Assert.True(Cross(b - a, Flat(inner[point]) - a) < 0, what);
+            }
+        }
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     static List<SkinnedPiece> Chain(SkinnedPiece top)

@@ -134,6 +134,22 @@ public sealed class PartedMeshTests
     }
 
     [Fact]
+    public void A_part_that_keeps_its_shading_takes_its_sharpened_copy_only_from_afar()
+    {
+        var pillar = BevelSharpenerTests.Pillar(0.04f);
+        var parted = PartedMesh.Merge([new(pillar, Matrix4x4.Identity, PartDetail.Shading)], out var merged);
+
+        // Near, its rounded edges show; far, where an edge of 10 cm is worth keeping, it is a plain box of six faces.
+        var near = parted.RunFor(parted.Parts[0], 0.05f, 0.45f);
+        var far = parted.RunFor(parted.Parts[0], 1f, 0.45f);
+
+        Assert.Equal(pillar.Indices.Length, near.Count);
+        Assert.Equal(36, far.Count);
+        var corners = merged.Indices.AsSpan(far.First, far.Count).ToArray().Select(i => merged.Vertices[i].Normal);
+        Assert.Equal(6, corners.Distinct().Count());
+    }
+
+    [Fact]
     public void A_part_stood_larger_keeps_finer_detail()
     {
         var parted = PartedMesh.Merge(

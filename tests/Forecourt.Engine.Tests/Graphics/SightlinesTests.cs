@@ -38,6 +38,35 @@ public sealed class SightlinesTests : EngineTest
         Assert.Equal(seen, sight.Sees(Bounds.Around(new Vector3(x, y, z), new Vector3(0.5f))));
     }
 
+    [Theory]
+    // Straight behind the window, so seen through the room.
+    [InlineData(0, 1.5f, -14, true)]
+    // Behind the front wall beside the window, at eye height and just under the roof's edge.
+    [InlineData(-3, 1.5f, -14, false)]
+    [InlineData(-12, 1.5f, -14, false)]
+    [InlineData(-3, 5, -14, false)]
+    // Past the wall's end and over the roof.
+    [InlineData(-14, 1.5f, -14, true)]
+    [InlineData(-3, 7, -14, true)]
+    // In front of the room.
+    [InlineData(-3, 1.5f, 4, true)]
+    public void A_room_seen_from_outside_hides_what_its_walls_stand_before(float x, float y, float z, bool seen)
+    {
+        var thing = Bounds.Around(new Vector3(x, y, z), new Vector3(0.5f));
+        sight.Follow(View(Outside, new Vector3(0, 1.5f, -5)));
+        Assert.Equal(seen, sight.Sees(thing));
+        // Its shadow may still fall into view.
+        Assert.True(sight.MayShade(thing));
+    }
+
+    [Fact]
+    public void A_room_with_corners_behind_the_eye_hides_nothing_behind_it()
+    {
+        // Beside the room, looking past it, some of its corners are behind the eye, so its outline can't be placed.
+        sight.Follow(View(new Vector3(-5.5f, 1.5f, -5), new Vector3(-3, 1.5f, -14)));
+        Assert.True(sight.Sees(Bounds.Around(new Vector3(-3, 1.5f, -14), new Vector3(0.5f))));
+    }
+
     [Fact]
     public void A_room_out_of_view_casts_no_shadow_that_shows()
     {

@@ -3,7 +3,7 @@ namespace Forecourt.Playtest;
 /// <summary>The ways through the main menu and the pause menu.</summary>
 static class MenuMoves
 {
-    const float LoadSeconds = 20;
+    internal const float LoadSeconds = 20;
 
     extension(Tester me)
     {

@@ -32,8 +32,12 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             && (Sight is not { } sight || (CastersOnly ? sight.MayShade(bounds) : sight.Sees(bounds)));
     }
 
-    /// <summary>Whether a part of something that is kept lies in view.</summary>
-    public bool InView(in Bounds bounds) => frustum.Touches(bounds);
+    /// <summary>
+    /// Whether a part of something that is kept lies in view, and for the view itself, whether no building's walls hide
+    /// it. A shadow may fall from behind walls into view, so a pass of shadows keeps it.
+    /// </summary>
+    public bool InView(in Bounds bounds) =>
+        frustum.Touches(bounds) && (CastersOnly || Sight is not { } sight || !sight.Hides(bounds));
 
     /// <summary>
     /// False only for a column of which nothing can be kept: everything in it is smaller, further and no more in view than

@@ -27,15 +27,24 @@ sealed class DrawList(GpuResources resources) : IDrawList
     readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];
     readonly List<(float Distance, (int, int) Run)> runs = [];
+    static int pictures;
     Fineness fineness;
+
+    /// <summary>The volume that the eye sees, or null for a flat view such as a pass of shadows, which a caster outside it may still shade.</summary>
+    Frustum? eyeVolume;
 
     public List<Batch> Batches { get; } = [];
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
+    public int Picture { get; private set; }
+
+    /// <summary>Starts a picture of a new moment: the lists filled from now on are for it, until the next one.</summary>
+    public void BeginPicture() => Picture = ++pictures;
 
     public void Begin(in Viewpoint viewpoint, float blend = 1, Fineness detail = default)
     {
         (View, Blend, fineness) = (viewpoint, blend, detail);
+        eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
     }
@@ -44,14 +53,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     /// <summary>Adds pieces that the culling kept, merged or by themselves.</summary>
     /// <param name="coarsens">
-    /// Whether they may be drawn from coarser copies, as things by themselves are. Scenery never is, since walls and
-    /// layers of ground lie edge to edge.
+    /// Whether those by themselves may be drawn from coarser copies, as things are. Scenery by itself never is, since
+    /// walls and layers of ground lie edge to edge; merged parts take the copies that they were merged with.
     /// </param>
     public void Add(List<MergedScenery.Piece> pieces, in Culling culling, bool coarsens)
     {
         foreach (var piece in pieces)
             if (piece.Merged is { } merged)
-                Add(merged, piece.Material, culling, coarsens);
+                Add(merged, piece.Material, culling);
             else
                 Add(piece.Mesh, piece.Material, piece.Instance, coarsens ? EdgeShare : 0);
     }
@@ -62,6 +71,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var distance = root.DistanceTo(fineness.Eye);
         // A flat view is a shadow, which has a copy of its own, and no face.
         piece = View.IsFlat && piece.Caster is { } caster ? caster : piece.For(fineness.SmallestAt(distance));
+        // Someone is kept or left out as a whole, so a hand or a shoe of someone at the edge of the view may lie beyond it.
+        if (eyeVolume is { } volume && !volume.Touches(piece.BoundsIn(bones)))
+            return;
         var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
         var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
@@ -73,10 +85,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// Adds a merged mesh that the culling keeps in one call, each of its parts that lies in view in the detail of its
     /// own distance, the nearest solids first.
     /// </summary>
-    /// <param name="coarsens">Whether its parts may be drawn from coarser copies, as things by themselves are.</param>
-    public void Add(MergedParts merged, Material material, in Culling culling, bool coarsens)
+    public void Add(MergedParts merged, Material material, in Culling culling)
     {
-        var edgeShare = coarsens && material.Blending == Blending.Opaque ? EdgeShare : 0;
+        // Each part has only the copies that its kind allows.
+        var edgeShare = material.Blending == Blending.Opaque ? EdgeShare : 0;
         var (bounds, total) = (Bounds.Empty, 0);
         runs.Clear();
         foreach (var part in merged.Parts.Parts)
@@ -124,14 +136,15 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         var isFaded = material.Blending is Blending.Opaque or Blending.Cutout && instance.Tint.A < 1;
         var blending = isFaded ? Blending.Translucent : material.Blending;
-        return new BatchKey(
-            mesh,
-            mesh.IndexCountFor(smallest),
-            material,
-            blending,
-            instance.World.GetDeterminant() < 0
-        );
+        return new BatchKey(mesh, mesh.IndexCountFor(smallest), material, blending, IsMirrored(instance.World));
     }
+
+    /// <summary>Whether a placement turns the mesh inside out, as a mirror does; only its turn and scale can.</summary>
+    static bool IsMirrored(in Matrix4x4 world) =>
+        world.M11 * (world.M22 * world.M33 - world.M23 * world.M32)
+            - world.M12 * (world.M21 * world.M33 - world.M23 * world.M31)
+            + world.M13 * (world.M21 * world.M32 - world.M22 * world.M31)
+        < 0;
 
     public void Add(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, ReadOnlySpan<Bounds> bounds) =>
         Add(mesh, material, instances, bounds, EdgeShare);
@@ -161,16 +174,20 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var isSolid = material.Blending == Blending.Opaque;
         var copies = isSolid ? resources.Solids[mesh] : null;
         var whole = isSolid ? null : resources.Meshes[mesh];
+        // A lamp shows from much further off than its size suggests.
+        var glows = material.Emission > 0;
+        var isGlass = material.Blending == Blending.Translucent;
         Batch? batch = null;
         for (var i = 0; i < instances.Length; i++)
         {
             ref readonly var instance = ref instances[i];
-            var scale = MathF.Max(1, bounds[i].Size.Length() / size);
-            // A lamp shows from much further off than its size suggests.
-            var smallest = material.Emission > 0 ? 0 : fineness.SmallestAt(fineness.DistanceTo(bounds[i])) / scale;
+            ref readonly var box = ref bounds[i];
+            var smallest = glows
+                ? 0
+                : fineness.SmallestAt(fineness.DistanceTo(box)) / MathF.Max(1, box.Size.Length() / size);
             // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
             // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
-            if (material.Blending == Blending.Translucent && size < smallest)
+            if (isGlass && size < smallest)
                 continue;
             var copy = copies?.For(mesh, smallest, edgeShare) ?? whole!;
             var key = KeyFor(copy, material, instance, smallest);
@@ -190,7 +207,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
             }
             if (smallest < batch.Smallest)
                 batch.Refine(key, smallest);
-            batch.Add(instance, bounds[i], View.Position);
+            batch.Add(instance, box, View.Position);
         }
     }
 

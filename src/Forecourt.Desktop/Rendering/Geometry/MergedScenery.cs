@@ -113,12 +113,15 @@ sealed class MergedScenery
         return isAlone ? null : new Group(cell, piece.Material, piece.Layer, piece.CastsShadow);
     }
 
-    /// <summary>Scenery is never coarsened, since walls and layers of ground lie edge to edge, but it loses small shapes.</summary>
+    /// <summary>
+    /// Scenery loses small shapes, and far off the rounded edges of its solids, but nothing else moves, since walls and
+    /// layers of ground lie edge to edge and a face that took a neighbour's shading would darken.
+    /// </summary>
     static PartSource SourceOf(Piece piece) =>
         new(
             piece.Mesh,
             piece.Instance.World,
-            piece.Material.Blending == Blending.Opaque ? PartDetail.Shapes : PartDetail.AsModelled
+            piece.Material.Blending == Blending.Opaque ? PartDetail.Shading : PartDetail.AsModelled
         );
 
     /// <summary>A large solid that stands once, as it is modelled, and can be merged, like a building or a yard.</summary>

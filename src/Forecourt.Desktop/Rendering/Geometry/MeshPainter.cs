@@ -13,6 +13,19 @@ sealed unsafe class MeshPainter(GpuResources resources)
     const float DullestGloss = 0.2f;
 
     /// <summary>
+    /// The most places that a solid moves forward to share the shader of the one before, which costs the driver more to
+    /// switch than anything else between two calls. Solids are sorted near to far, so that hidden pixels are never shaded,
+    /// and a few places keep most of that.
+    /// </summary>
+    const int SolidReach = 16;
+
+    /// <summary>
+    /// The most places that a blended call moves forward. Its pixels are shaded whatever the order, so the limit only
+    /// bounds the time spent looking.
+    /// </summary>
+    const int BlendedReach = 32;
+
+    /// <summary>
     /// A processor that draws in place of a graphics card shades nothing of a pass until it is handed the work so far,
     /// so a long pass is handed over in pieces of at least this many triangles: its threads shade one piece while this
     /// thread sets up the next.
@@ -20,6 +33,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     const int TrianglesPerHandOver = 12_000;
 
     readonly List<GpuInstance> instances = [];
+    readonly List<DrawCall> prepared = [];
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
 
@@ -66,13 +80,13 @@ sealed unsafe class MeshPainter(GpuResources resources)
             Gl.Switch(Gl.PolygonOffsetFill, stage == DrawStage.Decals);
             Gl.PolygonOffset(-1, -4);
         }
-        var sinceHandOver = resources.Statistics.Triangles;
+        prepared.Clear();
         foreach (var batch in List.Batches)
-            if (batch.Stage == stage)
-            {
-                Shade(batch, shading);
-                HandOver(ref sinceHandOver);
-            }
+            if (batch.Stage == stage && Shade(batch, shading) is { } call)
+                prepared.Add(call);
+        // Calls of one shader are brought together wherever that leaves the picture as it is.
+        DrawGrouping.Group(prepared, stage == DrawStage.Solid ? SolidReach : BlendedReach);
+        DrawAll();
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -88,13 +102,13 @@ sealed unsafe class MeshPainter(GpuResources resources)
             Gl.Enable(Gl.PolygonOffsetFill);
             Gl.PolygonOffset(2, 3);
         }
-        var sinceHandOver = resources.Statistics.Triangles;
+        prepared.Clear();
         foreach (var batch in List.Batches)
             if (batch.Stage == DrawStage.Solid)
-            {
-                PaintSilhouette(batch, default);
-                HandOver(ref sinceHandOver);
-            }
+                prepared.Add(Silhouette(batch, default));
+        // The nearest depth is kept whatever the order.
+        DrawGrouping.Group(prepared, int.MaxValue);
+        DrawAll();
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -110,7 +124,17 @@ sealed unsafe class MeshPainter(GpuResources resources)
         }
         foreach (var batch in List.Batches)
             if (batch.Blending is not (Blending.Decal or Blending.Additive))
-                PaintSilhouette(batch, color);
+                Draw(Silhouette(batch, color));
+    }
+
+    void DrawAll()
+    {
+        var sinceHandOver = resources.Statistics.Triangles;
+        foreach (var call in prepared)
+        {
+            Draw(call);
+            HandOver(ref sinceHandOver);
+        }
     }
 
     /// <summary>
@@ -159,10 +183,24 @@ sealed unsafe class MeshPainter(GpuResources resources)
             | (shading.Lamps?.FeaturesWithin(batch.Bounds) ?? 0);
     }
 
-    void PaintSilhouette(Batch batch, Color color) =>
-        Draw(batch, ShapeFeatures(batch) | SurfaceFeatures.Silhouette, color.ToVector(), finish: default);
+    /// <summary>A call that draws only where the batch covers the picture, which may be made in any order.</summary>
+    DrawCall Silhouette(Batch batch, Color color)
+    {
+        var features = ShapeFeatures(batch) | SurfaceFeatures.Silhouette;
+        return new(
+            batch,
+            resources.ProgramFor(features),
+            TextureFor(batch, features),
+            color.ToVector(),
+            default,
+            Bounds.Empty
+        );
+    }
 
-    void Shade(Batch batch, in Shading shading)
+    uint TextureFor(Batch batch, SurfaceFeatures features) =>
+        (features & SurfaceFeatures.Textured) != 0 ? resources.HandleOf(batch.Material.Texture!) : 0;
+
+    DrawCall? Shade(Batch batch, in Shading shading)
     {
         var material = batch.Material;
         var isAdditive = batch.Blending == Blending.Additive;
@@ -171,25 +209,32 @@ sealed unsafe class MeshPainter(GpuResources resources)
             : material.GlowsAtNightOnly ? shading.Night
             : 1;
         if (isAdditive && lit == 0)
-            return;
+            return null;
         var features =
             ShapeFeatures(batch)
             | LightFeatures(batch, shading)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
             | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended);
-        Draw(
+        return new DrawCall(
             batch,
-            features,
+            resources.ProgramFor(features),
+            TextureFor(batch, features),
             material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1),
-            new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0)
+            new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0),
+            DrawCall.ExtentOf(batch, List.View)
         );
     }
 
-    /// <summary>Sets up one call and makes it. Only the state that differs from the last call's is handed over again.</summary>
-    void Draw(Batch batch, SurfaceFeatures features, Vector4 color, Vector4 finish)
+    /// <summary>Makes one call. Only the state that differs from the last call's is handed over again.</summary>
+    void Draw(in DrawCall call)
     {
-        var program = resources.ProgramFor(features);
-        var texture = (features & SurfaceFeatures.Textured) != 0 ? resources.HandleOf(batch.Material.Texture!) : 0;
+        var (batch, program, texture, color, finish) = (
+            call.Batch,
+            call.Program,
+            call.Texture,
+            call.Color,
+            call.Finish
+        );
         var shape = new Vector4(batch.Material.Sway, batch.Material.IgnoresVertexColors ? 1 : 0, 0, 0);
         var culls = !batch.Material.TwoSided;
         // Our space is left-handed, so front faces wind clockwise on the screen.

@@ -25,6 +25,9 @@ sealed class SettledModels
     readonly List<ModelRenderer> gone = [];
     readonly HashSet<Member> partlyHeld = [];
 
+    /// <summary>The clusters whose pieces have changed since they were last merged, so that a frame needn't ask them all.</summary>
+    readonly List<Cluster> stale = [];
+
     /// <summary>The merged meshes and the pieces kept apart, by where they stand.</summary>
     readonly CellIndex<MergedScenery.Piece> drawn = new(MergedScenery.CellSize);
 
@@ -102,9 +105,10 @@ sealed class SettledModels
         foreach (var model in gone)
             Release(model);
         gone.Clear();
-        foreach (var cluster in clusters.Values)
+        foreach (var cluster in stale)
             if (cluster.Remerge())
                 (Revision, isDrawnStale) = (Revision + 1, true);
+        stale.Clear();
         if (isDrawnStale)
             IndexDrawn();
         foreach (var bounds in changing)
@@ -253,7 +257,8 @@ sealed class SettledModels
                 continue;
             }
             ref var cluster = ref CollectionsMarshal.GetValueRefOrAddDefault(clusters, group, out _);
-            (cluster ??= new Cluster()).Add(model, pieces[i]);
+            if ((cluster ??= new Cluster()).Add(model, pieces[i]))
+                stale.Add(cluster);
             member.Clusters.Add(cluster);
         }
         member.Bounds = model.WorldBounds;
@@ -281,7 +286,8 @@ sealed class SettledModels
             return;
         isPlanStale = true;
         foreach (var cluster in held)
-            cluster.Remove(member.Model);
+            if (cluster.Remove(member.Model))
+                stale.Add(cluster);
         changing.Add(member.Bounds);
         if (partlyHeld.Remove(member))
             isDrawnStale = true;
@@ -390,16 +396,21 @@ sealed class SettledModels
         /// <summary>The merged mesh, as one of the pieces that are drawn.</summary>
         public MergedScenery.Piece? Drawn { get; private set; }
 
-        public void Add(ModelRenderer model, MergedScenery.Piece piece)
+        /// <summary>Adds a piece, and tells whether that has made it stale, where it wasn't already.</summary>
+        public bool Add(ModelRenderer model, MergedScenery.Piece piece)
         {
             pieces.Add((model, piece));
-            isStale = true;
+            return BecomeStale();
         }
 
-        public void Remove(ModelRenderer model)
+        /// <summary>Takes out the pieces of a model, and tells whether that has made it stale, where it wasn't already.</summary>
+        public bool Remove(ModelRenderer model) => pieces.RemoveAll(entry => entry.Model == model) > 0 && BecomeStale();
+
+        bool BecomeStale()
         {
-            if (pieces.RemoveAll(entry => entry.Model == model) > 0)
-                isStale = true;
+            var became = !isStale;
+            isStale = true;
+            return became;
         }
 
         /// <summary>What shows through a cut-out has to be drawn in the order it was modelled in.</summary>

@@ -14,7 +14,7 @@ sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, bool hasLevels, BoneWeight[]? weights = null)
     {
-        (indexCount, Size) = (mesh.Indices.Length, mesh.Bounds.Size.Length());
+        (indexCount, Size, Top) = (mesh.Indices.Length, mesh.Bounds.Size.Length(), MathF.Max(mesh.Bounds.Max.Y, 0));
         var indices = mesh.Indices;
         if (hasLevels)
             levels = new DetailLevels(mesh, out indices);
@@ -38,6 +38,9 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     public float Size { get; }
+
+    /// <summary>How high its highest point stands above its own origin, or 0 if none does.</summary>
+    public float Top { get; }
 
     /// <summary>How many indices it takes to show every shape of at least this size.</summary>
     public int IndexCountFor(float size) => levels?.IndexCountFor(size) ?? indexCount;

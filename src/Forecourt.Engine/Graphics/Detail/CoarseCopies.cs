@@ -82,30 +82,48 @@ public static class CoarseCopies
         var made =
             copy >= EdgeCopies ? MeshCoarsener.Distant(mesh, Grids[copy - EdgeCopies].Cells)
             : isSkinned ? MeshCoarsener.Coarsen(mesh, EdgeOf(copy))
-            : SurfaceCopies(mesh)[copy - 1];
+            : SurfaceCopies(mesh, keepsShading: false)[copy - 1];
         return isSkinned ? made : MeshPatches.Picked(made);
     }
+
+    /// <summary>
+    /// Makes a copy whose faces shade exactly as the mesh's do: only the rounded edges of shapes that stand by
+    /// themselves go, as far as the copy's edge allows, and each face keeps its own normal, colour and texture. Shapes
+    /// that meet others, such as walls and the ground at their feet, stay as they are, so nothing parts. Past the edge
+    /// copies it is the coarsest edge copy, since a grid would move outlines and spread one face's look over another.
+    /// </summary>
+    public static Mesh MakeKeepingShading(Mesh mesh, int copy) =>
+        copy == 0 ? mesh : SurfaceCopies(mesh, keepsShading: true)[Math.Min(copy, EdgeCopies - 1) - 1];
 
     static float EdgeOf(int copy) => MathF.ScaleB(FinestEdge, copy - 1);
 
     /// <summary>The last mesh whose surface copies were made, since callers tend to ask for every copy in turn.</summary>
     [ThreadStatic]
-    static Tuple<Mesh, Mesh[]>? lastMade;
+    static Tuple<Mesh, bool, Mesh[]>? lastMade;
 
     /// <summary>
     /// The edge copies of a solid, made in one pass: copy 1 and each copy after it let the surface move by a share of the
     /// edge it is chosen for, which is at most a quarter of the smallest shape drawn with it: under a pixel at the
-    /// default quality. A skinned mesh shrinks its short edges instead, since its points hang on bones.
+    /// default quality. A skinned mesh shrinks its short edges instead, since its points hang on bones. Copies that
+    /// keep the shading only sharpen rounded edges within the same bounds.
     /// </summary>
-    static Mesh[] SurfaceCopies(Mesh mesh)
+    static Mesh[] SurfaceCopies(Mesh mesh, bool keepsShading)
     {
-        if (lastMade is { } made && ReferenceEquals(made.Item1, mesh))
-            return made.Item2;
+        if (lastMade is { } made && ReferenceEquals(made.Item1, mesh) && made.Item2 == keepsShading)
+            return made.Item3;
         Span<float> bounds = stackalloc float[EdgeCopies - 1];
         for (var copy = 1; copy < EdgeCopies; copy++)
             bounds[copy - 1] = EdgeOf(copy) * MovedShare;
-        var copies = SurfaceCoarsener.Coarsen(mesh, bounds);
-        lastMade = Tuple.Create(mesh, copies);
+        Mesh[] copies;
+        if (keepsShading)
+        {
+            copies = new Mesh[bounds.Length];
+            for (var i = 0; i < bounds.Length; i++)
+                copies[i] = BevelSharpener.Sharpen(mesh, bounds[i]);
+        }
+        else
+            copies = SurfaceCoarsener.Coarsen(mesh, bounds);
+        lastMade = Tuple.Create(mesh, keepsShading, copies);
         return copies;
     }
 }

@@ -36,6 +36,17 @@ sealed class MeshShapes
 
     public static float AreaOf(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Length() / 2;
 
+    /// <summary>The plane of a triangle, facing the way it is wound, or null for one with no area.</summary>
+    public static (Vector3 Normal, float D)? PlaneOf(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var cross = Vector3.Cross(b - a, c - a);
+        var length = cross.Length();
+        if (!(length > 0))
+            return null;
+        var normal = cross / length;
+        return (normal, -Vector3.Dot(normal, a));
+    }
+
     /// <summary>For each vertex, the first one in the same place.</summary>
     public int[] Corners() => [.. corners];
 

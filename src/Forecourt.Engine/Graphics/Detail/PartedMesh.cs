@@ -13,6 +13,12 @@ public enum PartDetail
 
     /// <summary>Its coarser copies too, as a solid drawn by itself would have.</summary>
     Copies,
+
+    /// <summary>
+    /// Coarser copies whose faces shade exactly as its own, where only the rounded edges of shapes that stand by
+    /// themselves go: for scenery, whose walls and ground meet edge to edge.
+    /// </summary>
+    Shading,
 }
 
 /// <param name="World">Where the mesh stands; the merged mesh holds it in world space.</param>
@@ -36,6 +42,12 @@ public sealed class PartedMesh
     /// <summary>A coarser copy that keeps more than this share of a finer one's triangles isn't worth its room.</summary>
     const float LeastSaving = 0.7f;
 
+    /// <summary>
+    /// The same for copies that keep the shading, which save less but stand for large scenery seen in almost every view,
+    /// so each costs its room only once.
+    /// </summary>
+    const float LeastSharpening = 0.9f;
+
     readonly Part[] parts;
 
     PartedMesh(Bounds bounds, Part[] parts) => (Bounds, this.parts) = (bounds, parts);
@@ -55,7 +67,16 @@ public sealed class PartedMesh
             runs[i] = detail switch
             {
                 PartDetail.AsModelled => [new Ordered(mesh.Vertices, mesh.Indices, null)],
-                PartDetail.Copies when CoarseCopies.Coarsens(mesh) => CopiesOf(mesh),
+                PartDetail.Copies when CoarseCopies.Coarsens(mesh) => Coarsened.GetValue(
+                    mesh,
+                    static mesh => CopiesOf(mesh, static (mesh, copy) => CoarseCopies.Make(mesh, copy), LeastSaving)
+                ),
+                // Sharpening is quick, and scenery's patches are merged once, so their copies aren't kept here.
+                PartDetail.Shading when CoarseCopies.Coarsens(mesh) => CopiesOf(
+                    mesh,
+                    CoarseCopies.MakeKeepingShading,
+                    LeastSharpening
+                ),
                 _ => [Shaped(mesh)],
             };
             foreach (var run in runs[i].Distinct())
@@ -125,22 +146,19 @@ public sealed class PartedMesh
     }
 
     /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
-    static Ordered[] CopiesOf(Mesh mesh) =>
-        Coarsened.GetValue(
-            mesh,
-            _ =>
-            {
-                var copies = new Ordered[CoarseCopies.Count];
-                copies[0] = Shaped(mesh);
-                for (var copy = 1; copy < copies.Length; copy++)
-                {
-                    var made = Ordered.Of(CoarseCopies.Make(mesh, copy));
-                    var saves = made.Indices.Length < copies[copy - 1].Indices.Length * LeastSaving;
-                    copies[copy] = saves ? made : copies[copy - 1];
-                }
-                return copies;
-            }
-        );
+    /// <param name="leastSaving">The share of the finer copy's triangles that a copy must keep less than.</param>
+    static Ordered[] CopiesOf(Mesh mesh, Func<Mesh, int, Mesh> make, float leastSaving)
+    {
+        var copies = new Ordered[CoarseCopies.Count];
+        copies[0] = Shaped(mesh);
+        for (var copy = 1; copy < copies.Length; copy++)
+        {
+            var made = Ordered.Of(MeshPatches.Picked(make(mesh, copy)));
+            var saves = made.Indices.Length < copies[copy - 1].Indices.Length * leastSaving;
+            copies[copy] = saves ? made : copies[copy - 1];
+        }
+        return copies;
+    }
 
     /// <summary>A mesh with its shapes from large to small.</summary>
     static Ordered Shaped(Mesh mesh) => Shapes.GetValue(mesh, Ordered.Of);

@@ -113,20 +113,12 @@ sealed class SurfaceCoarsener
 
     Vector3 PlaceOf(int corner) => vertices[corner].Position;
 
-    (Vector3 Normal, float D)? Plane(int triangle)
-    {
-        var (a, b, c) = (
+    (Vector3 Normal, float D)? Plane(int triangle) =>
+        MeshShapes.PlaneOf(
             vertices[indices[triangle * 3]].Position,
             vertices[indices[triangle * 3 + 1]].Position,
             vertices[indices[triangle * 3 + 2]].Position
         );
-        var cross = Vector3.Cross(b - a, c - a);
-        var length = cross.Length();
-        if (!(length > 0))
-            return null;
-        var normal = cross / length;
-        return (normal, -Vector3.Dot(normal, a));
-    }
 
     /// <summary>
     /// An edge with a face on one side only, or where colour or texture changes, gets a plane of its own through it,

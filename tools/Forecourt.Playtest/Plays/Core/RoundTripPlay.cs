@@ -11,12 +11,16 @@ sealed partial class RoundTripPlay : Play
 {
     internal const string FirstSaveFile = "round-trip-first.json";
 
-    /// <summary>The clocks run on between the two saves, and the picture is taken anew.</summary>
+    /// <summary>The clocks run on between the two saves, the picture is taken anew, and the player may be jostled.</summary>
     static readonly HashSet<string> Unsteady =
     [
         SaveManager.LastPlayDateKey,
         SaveManager.DateKey,
         SaveManager.ScreenshotKey,
+        // The station's people walk where they please, and one may brush the player aside before the second save, as
+        // they would any player standing in their way: where the load put the player is held apart, at the moment the
+        // load ends.
+        SaveManager.PlayerPositionKey,
     ];
 
     /// <summary>Lists of pictures, which are encoded anew on every save: only how many there are must agree.</summary>
@@ -184,7 +188,11 @@ sealed partial class RoundTripPlay : Play
     static Document SaveAgainAndAgree(Tester me)
     {
         me.Step("continue after the restart and save at once");
-        me.ContinueGame();
+        me.ReachMainMenu();
+        me.Click("Continue");
+        me.WaitUntil(() => Scene.Name == SceneNames.Game && !LoadManager.IsLoading, MenuMoves.LoadSeconds);
+        var restored = PlayerController.instance.Position;
+        me.WaitForGame();
         me.Wait(Settle);
         me.Shot("reloaded");
         // Every value that the game saved lies within what its load accepts.
@@ -195,6 +203,12 @@ sealed partial class RoundTripPlay : Play
         var first = Document.Read(DataFolder.PathOf(FirstSaveFile));
         var second = Document.Read(SlotFile);
         me.ExpectEqual(me.Recall<int>("keys"), first.Keys.Count());
+        var saved = first.Get(SaveManager.PlayerPositionKey, Vector3.Zero);
+        me.Expect(
+            Vector3.Distance(saved, restored) <= Slack,
+            $"the restart to put the player back at {saved}, but it put them at {restored}"
+        );
+        me.Expect(second.Contains(SaveManager.PlayerPositionKey), "the second save to hold where the player stands");
         var differences = first
             .Keys.Union(second.Keys)
             .Where(key => !Unsteady.Contains(key))

@@ -6,6 +6,9 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     public const float Waist = 0.95f;
     public const float Neckline = 1.405f;
     public const float Cuff = 0.865f;
+
+    /// <summary>Where a jacket's sleeve ends, a little above a shirt's long sleeve.</summary>
+    public const float JacketCuff = Cuff + 0.015f;
     const int LimbSides = 10;
 
     public Contour Trunk { get; } = TrunkOf(look);
@@ -42,9 +45,10 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
 
     /// <summary>A sleeve or a trouser leg with a turned edge, so that it doesn't look hollow.</summary>
     /// <remarks>No panel lies on a limb, so everything round one may be thinned alike, however far it stands off.</remarks>
-    public void Sheathe(Contour limb, float hem, Color color, float standOff)
+    /// <param name="top">Where it ends out of sight under another sleeve, if not at the top of the limb.</param>
+    public void Sheathe(Contour limb, float hem, Color color, float standOff, float? top = null)
     {
-        mesh.Wrap(limb, hem, limb.Top, color, standOff, LimbSides, keepsColumns: false);
+        mesh.Wrap(limb, hem, top ?? limb.Top, color, standOff, LimbSides, keepsColumns: false);
         mesh.Sheet(
             LimbSides,
             2,
@@ -147,9 +151,13 @@ sealed class BodyShapes(FigureMesh mesh, PersonLook look)
     {
         var hem = look.Sleeves == Sleeves.Full ? Cuff : 1.15f;
         var bare = look.Sleeves == Sleeves.None;
-        mesh.Along(BodyBone.RightArm).Wrap(Arm, Arm.Bottom, bare ? Arm.Top : hem + 0.01f, look.Skin, 0, LimbSides);
-        if (!bare)
-            Sheathe(Arm, hem, look.Top, 0.007f);
+        // Under a jacket's sleeve, only what shows below its cuff is made: a coarser copy straightens the elbow's bend
+        // at other rows in each layer, and what lies under would come through where the arm bends.
+        var covered = look.ColorOf(Attire.Jacket) is null ? Arm.Top : JacketCuff + 0.01f;
+        var skin = MathF.Min(bare ? Arm.Top : hem + 0.01f, covered);
+        mesh.Along(BodyBone.RightArm).Wrap(Arm, Arm.Bottom, skin, look.Skin, 0, LimbSides);
+        if (!bare && hem < covered)
+            Sheathe(Arm, hem, look.Top, 0.007f, covered);
     }
 
     void MakeHand()

@@ -10,8 +10,10 @@ sealed partial class FigureMesh
     readonly List<int> indices = [];
     readonly List<BoneWeight> weights = [];
 
-    /// <summary>Every how many columns and rows of each surface a coarser copy keeps.</summary>
+    /// <summary>Every how many columns, and by default rows, of each surface a coarser copy keeps.</summary>
     readonly int step;
+
+    readonly int rowStep;
 
     /// <summary>The fewest columns that this copy leaves a surface whose columns may be thinned further.</summary>
     readonly int fewestColumns;
@@ -39,8 +41,13 @@ sealed partial class FigureMesh
     /// <param name="step">1 for the full mesh; a coarser copy keeps every so many columns and rows.</param>
     /// <param name="fewestColumns">How far a copy for a distant person may thin the surfaces that lie under others.</param>
     /// <param name="seen">False for a copy that only casts a shadow, which thins every surface alike.</param>
-    public FigureMesh(int step = 1, int fewestColumns = FewestColumns, bool seen = true) =>
-        (this.step, this.fewestColumns, this.seen) = (step, fewestColumns, seen);
+    /// <param name="rowStep">
+    /// Every how many rows it keeps, if not every step-th. Layers of different lengths keep different rows, so a layer
+    /// thinned further between them may fall inside the one under it where the outline bends; thinning only the columns
+    /// keeps every layer outside the one under it.
+    /// </param>
+    public FigureMesh(int step = 1, int fewestColumns = FewestColumns, bool seen = true, int? rowStep = null) =>
+        (this.step, this.fewestColumns, this.seen, this.rowStep) = (step, fewestColumns, seen, rowStep ?? step);
 
     /// <summary>What follows moves rigidly with one bone.</summary>
     public FigureMesh On(BodyBone bone) => TiedBy(_ => (bone, bone, 0));
@@ -84,8 +91,8 @@ sealed partial class FigureMesh
     public void Sheet(int columns, int rows, Color color, Func<int, int, Vector3> pointAt, bool keepsColumns = false)
     {
         var (keptColumns, keptRows) = (
-            Kept(columns, keepsColumns && seen ? FewestColumns : fewestColumns),
-            Kept(rows, FewestRows)
+            Kept(columns, keepsColumns && seen ? FewestColumns : fewestColumns, step),
+            Kept(rows, FewestRows, rowStep)
         );
         (columns, rows) = (keptColumns.Length - 1, keptRows.Length - 1);
         var grid = new Vector3[columns + 1, rows + 1];
@@ -110,7 +117,7 @@ sealed partial class FigureMesh
         new([piece], [.. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(Skeleton.PositionOf(bone)))]);
 
     /// <summary>The columns or rows that this copy keeps of so many: the first, every step-th and the last.</summary>
-    int[] Kept(int count, int fewest)
+    static int[] Kept(int count, int fewest, int step)
     {
         var every = Math.Clamp(count / fewest, 1, step);
         return [.. Enumerable.Range(0, (count + every - 1) / every).Select(i => i * every), count];

@@ -204,7 +204,7 @@ sealed class Garments(FigureMesh mesh, BodyShapes body)
                 .Panel(trunk, color.Shaded(0.8f), Outer + 0.005f, (1.1f, 10, 12), (1.31f, 22, 44), (1.392f, 40, 62));
             mesh.Panel(trunk, color.Shaded(0.8f), Outer + 0.004f, (0.96f, 34, 66), (0.98f, 34, 66));
             mesh.Along(BodyBone.RightArm);
-            body.Sheathe(body.Arm, BodyShapes.Cuff + 0.015f, color, 0.014f);
+            body.Sheathe(body.Arm, BodyShapes.JacketCuff, color, 0.014f);
         });
     }
 }

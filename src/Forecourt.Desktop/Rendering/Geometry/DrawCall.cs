@@ -1,0 +1,77 @@
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>A batch set up to be drawn: the program, texture and values that its call is made with.</summary>
+/// <param name="Extent">
+/// Where it may touch the picture: for a solid, its box in the world, grown by what the depths can't tell apart; for a
+/// blended batch, its rectangle on the screen; none for a call that may be made in any order.
+/// </param>
+readonly record struct DrawCall(
+    Batch Batch,
+    ShaderProgram Program,
+    uint Texture,
+    Vector4 Color,
+    Vector4 Finish,
+    Bounds Extent
+) : IGroupedDraw<DrawCall>
+{
+    /// <summary>
+    /// A swaying vertex moves no further than this many times its height above the mesh's origin times the mesh's sway,
+    /// in the strongest wind (<c>mesh.vert</c>).
+    /// </summary>
+    const float MostSway = 5;
+
+    /// <summary>The least gap between two solids at which the depths still tell them apart, in metres.</summary>
+    const float DepthGap = 0.01f;
+
+    public object Key => Program;
+
+    /// <summary>
+    /// Two solids whose boxes don't meet can never lie at the same depth in a pixel, so the nearer wins whichever is drawn
+    /// first; blended batches that touch no pixel in common may be blended in either order.
+    /// </summary>
+    public bool MayPass(in DrawCall earlier) => !Extent.Intersects(earlier.Extent);
+
+    public static Bounds ExtentOf(Batch batch, in Viewpoint view)
+    {
+        var bounds = batch.Bounds;
+        if (batch.Material.Sway > 0)
+            bounds = bounds.Grown(MostSway * batch.Material.Sway * batch.Key.Mesh.Top);
+        return batch.Stage == DrawStage.Solid ? WithDepthGap(bounds, view) : OnScreen(bounds, view);
+    }
+
+    /// <summary>
+    /// Grows a box by the distance that the depths can't resolve at its far side: in a view in perspective, that grows with
+    /// the square of the distance from the eye.
+    /// </summary>
+    static Bounds WithDepthGap(in Bounds bounds, in Viewpoint view)
+    {
+        const float DepthSteps = 1 << 24;
+        var far = bounds.Center.DistanceTo(view.Position) + bounds.Size.Length() / 2;
+        var step = view.IsFlat ? (view.Far - view.Near) / DepthSteps : far * far / (view.Near * DepthSteps);
+        return bounds.Grown(DepthGap + 2 * step);
+    }
+
+    /// <summary>The rectangle, in the view's device space, that holds the box; all of it if any corner lies behind the eye.</summary>
+    static Bounds OnScreen(in Bounds bounds, in Viewpoint view)
+    {
+        var slack = new Vector3(1e-3f, 1e-3f, 0);
+        var matrix = view.ViewProjection;
+        var onScreen = Bounds.Empty;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            );
+            var projected = Vector4.Transform(new Vector4(point, 1), matrix);
+            if (!view.IsFlat && projected.W <= view.Near / 2)
+                return new Bounds(
+                    new Vector3(float.MinValue, float.MinValue, 0),
+                    new Vector3(float.MaxValue, float.MaxValue, 0)
+                );
+            onScreen = onScreen.Including(new Vector3(projected.X, projected.Y, 0) / projected.W);
+        }
+        return new Bounds(onScreen.Min - slack, onScreen.Max + slack);
+    }
+}

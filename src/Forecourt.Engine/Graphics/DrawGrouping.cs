@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Engine.Graphics;
+
+/// <summary>A draw of a list that <see cref="DrawGrouping"/> may bring together with others of its key.</summary>
+public interface IGroupedDraw<TDraw>
+    where TDraw : IGroupedDraw<TDraw>
+{
+    /// <summary>What switching to this draw costs. Keys are told apart by reference.</summary>
+    object Key { get; }
+
+    /// <summary>Whether this draw may be made before the other, which comes before it in the list, with the same picture.</summary>
+    bool MayPass(in TDraw earlier);
+}
+
+/// <summary>
+/// Brings together the draws of a sorted list that share something dear to switch, such as a shader, without changing
+/// what the list paints: a draw moves forward only past draws that it may be made before, and only a few places, so the
+/// order that the list was sorted in holds on the whole.
+/// </summary>
+public static class DrawGrouping
+{
+    /// <summary>
+    /// Wherever the next draw would switch away from the key of the one before, brings forward a later draw of that key,
+    /// if one lies within <paramref name="reach"/> places and may be made before every draw that it passes.
+    /// </summary>
+    /// <param name="reach">
+    /// The most places that a draw may move forward. Where any draw may pass any other, as in a pass that draws depths
+    /// alone, no limit puts all the draws of each key together, keys in the order that they first appear.
+    /// </param>
+    public static void Group<TDraw>(List<TDraw> list, int reach)
+        where TDraw : IGroupedDraw<TDraw>
+    {
+        var draws = CollectionsMarshal.AsSpan(list);
+        for (var i = 1; i < draws.Length; i++)
+        {
+            var key = draws[i - 1].Key;
+            if (ReferenceEquals(draws[i].Key, key))
+                continue;
+            var last = (int)Math.Min(draws.Length - 1L, (long)i + reach);
+            for (var j = i + 1; j <= last; j++)
+                if (ReferenceEquals(draws[j].Key, key) && MayPassAll(draws, i, j))
+                {
+                    var moved = draws[j];
+                    draws[i..j].CopyTo(draws[(i + 1)..]);
+                    draws[i] = moved;
+                    break;
+                }
+        }
+    }
+
+    static bool MayPassAll<TDraw>(Span<TDraw> draws, int first, int mover)
+        where TDraw : IGroupedDraw<TDraw>
+    {
+        ref readonly var moving = ref draws[mover];
+        for (var k = first; k < mover; k++)
+            if (!moving.MayPass(draws[k]))
+                return false;
+        return true;
+    }
+}
