@@ -15,18 +15,13 @@ public sealed class BevelSharpenerTests
         // Only the six faces are left, each its own two triangles, standing where the faces' planes meet.
         Assert.Equal(12, sharp.TriangleCount);
         Assert.Equal(pillar.Vertices.Length, sharp.Vertices.Length);
-        for (var i = 0; i < sharp.Indices.Length; i += 3)
+        foreach (var (i, a, b, c) in MeshTriangles.Of(sharp))
         {
-            var (a, b, c) = (
-                sharp.Vertices[sharp.Indices[i]],
-                sharp.Vertices[sharp.Indices[i + 1]],
-                sharp.Vertices[sharp.Indices[i + 2]]
-            );
             // No face takes a neighbour's normal or colour, as the pillars did when their strips were folded away.
-            Assert.True(a.Normal == b.Normal && b.Normal == c.Normal, $"triangle {i / 3} blends two normals");
-            Assert.True(a.Color == b.Color && b.Color == c.Color, $"triangle {i / 3} blends two colours");
+            Assert.True(a.Normal == b.Normal && b.Normal == c.Normal, $"triangle {i} blends two normals");
+            Assert.True(a.Color == b.Color && b.Color == c.Color, $"triangle {i} blends two colours");
             var facing = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
-            Assert.True(Vector3.Dot(facing, a.Normal) > 0.999f, $"triangle {i / 3} faces away from its normal");
+            Assert.True(Vector3.Dot(facing, a.Normal) > 0.999f, $"triangle {i} faces away from its normal");
         }
         var corners = sharp.Indices.Select(index => sharp.Vertices[index].Position).ToHashSet();
         Assert.Equal(8, corners.Count);

@@ -31,24 +31,19 @@ public sealed class SurfaceCoarsenerTests
 
         Assert.InRange(copy.TriangleCount, 1, most);
         Assert.Equal(mesh.Vertices.Length, copy.Vertices.Length);
-        for (var i = 0; i < copy.Indices.Length; i += 3)
+        foreach (var (i, a, b, c) in MeshTriangles.Of(copy))
         {
-            var (a, b, c) = (
-                copy.Vertices[copy.Indices[i]],
-                copy.Vertices[copy.Indices[i + 1]],
-                copy.Vertices[copy.Indices[i + 2]]
-            );
             var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             // Wound as before: the front faces the side that the vertices' normals point to.
-            Assert.True(Vector3.Dot(facing, a.Normal + b.Normal + c.Normal) > 0, $"triangle {i / 3} turned over");
+            Assert.True(Vector3.Dot(facing, a.Normal + b.Normal + c.Normal) > 0, $"triangle {i} turned over");
             // Each point keeps its look, and one of a colour lies only among that colour's faces.
-            Assert.True(a.Color == b.Color && b.Color == c.Color, $"triangle {i / 3} spans two colours");
+            Assert.True(a.Color == b.Color && b.Color == c.Color, $"triangle {i} spans two colours");
             foreach (var (u, v) in new[] { (1 / 3f, 1 / 3f), (0.5f, 0), (0, 0.5f), (0.5f, 0.5f), (0.8f, 0.1f), (0, 0) })
             {
                 var point = a.Position + u * (b.Position - a.Position) + v * (c.Position - a.Position);
                 Assert.True(
                     DistanceTo(mesh, point, a.Color) <= bound * 1.01f + 1e-5f,
-                    $"a point of triangle {i / 3} lies {DistanceTo(mesh, point, a.Color)} from the surface"
+                    $"a point of triangle {i} lies {DistanceTo(mesh, point, a.Color)} from the surface"
                 );
             }
         }
