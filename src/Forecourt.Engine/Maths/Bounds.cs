@@ -37,6 +37,24 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
 
+    /// <summary>Whether some box of one set comes within <paramref name="gap"/> of some box of the other.</summary>
+    public static bool AnyMeet(ReadOnlySpan<Bounds> these, ReadOnlySpan<Bounds> those, float gap)
+    {
+        var all = Empty;
+        foreach (ref readonly var other in those)
+            all = all.Including(other);
+        foreach (ref readonly var box in these)
+        {
+            var grown = box.Grown(gap);
+            if (!grown.Intersects(all))
+                continue;
+            foreach (ref readonly var other in those)
+                if (grown.Intersects(other))
+                    return true;
+        }
+        return false;
+    }
+
     /// <summary>The smallest axis-aligned box that holds this one after a transform.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {
