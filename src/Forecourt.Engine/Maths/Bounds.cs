@@ -40,19 +40,33 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Whether some box of one set comes within <paramref name="gap"/> of some box of the other.</summary>
     public static bool AnyMeet(ReadOnlySpan<Bounds> these, ReadOnlySpan<Bounds> those, float gap)
     {
-        var all = Empty;
-        foreach (ref readonly var other in those)
-            all = all.Including(other);
+        // Only the boxes that come near the other set as a whole are tried in pairs.
+        var (allOfThese, allOfThose) = (Enclosing(these).Grown(gap), Enclosing(those));
+        Span<int> near = those.Length <= 1024 ? stackalloc int[those.Length] : new int[those.Length];
+        var count = 0;
+        for (var i = 0; i < those.Length; i++)
+            if (those[i].Intersects(allOfThese))
+                near[count++] = i;
+        if (count == 0)
+            return false;
         foreach (ref readonly var box in these)
         {
             var grown = box.Grown(gap);
-            if (!grown.Intersects(all))
+            if (!grown.Intersects(allOfThose))
                 continue;
-            foreach (ref readonly var other in those)
-                if (grown.Intersects(other))
+            foreach (var i in near[..count])
+                if (grown.Intersects(those[i]))
                     return true;
         }
         return false;
+    }
+
+    static Bounds Enclosing(ReadOnlySpan<Bounds> boxes)
+    {
+        var all = Empty;
+        foreach (ref readonly var box in boxes)
+            all = all.Including(box);
+        return all;
     }
 
     /// <summary>The smallest axis-aligned box that holds this one after a transform.</summary>
