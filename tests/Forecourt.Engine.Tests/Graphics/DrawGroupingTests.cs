@@ -79,6 +79,51 @@ public sealed class DrawGroupingTests
         }
     }
 
+    [Fact]
+    public void It_orders_any_list_as_trying_every_later_draw_afresh_at_each_switch_would()
+    {
+        var random = new Random(5);
+        for (var round = 0; round < 300; round++)
+        {
+            var draws = Enumerable
+                .Range(0, random.Next(1, 80))
+                .Select(i =>
+                {
+                    var from = random.NextSingle() * 30;
+                    return new Draw(i, Shaders[random.Next(Shaders.Length)], from, from + random.NextSingle() * 8);
+                })
+                .ToList();
+            var expected = draws.ToList();
+            var reach = random.Next(1, 40);
+
+            DrawGrouping.Group(draws, reach);
+            GroupAfresh(expected, reach);
+
+            Assert.Equal(expected.Select(d => d.Place), draws.Select(d => d.Place));
+        }
+    }
+
+    /// <summary>The rule by its letter: at each switch, the first later draw of the same shader that may pass all between.</summary>
+    static void GroupAfresh(List<Draw> draws, int reach)
+    {
+        for (var i = 1; i < draws.Count; i++)
+        {
+            if (draws[i].Shader == draws[i - 1].Shader)
+                continue;
+            for (var j = i + 1; j <= Math.Min(draws.Count - 1, i + reach); j++)
+                if (
+                    draws[j].Shader == draws[i - 1].Shader
+                    && draws.Skip(i).Take(j - i).All(earlier => draws[j].MayPass(earlier))
+                )
+                {
+                    var moved = draws[j];
+                    draws.RemoveAt(j);
+                    draws.Insert(i, moved);
+                    break;
+                }
+        }
+    }
+
     static int Switches(List<Draw> draws) =>
         draws.Zip(draws.Skip(1)).Count(pair => pair.First.Shader != pair.Second.Shader);
 }
