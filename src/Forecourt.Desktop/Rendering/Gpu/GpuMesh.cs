@@ -12,7 +12,10 @@ sealed unsafe class GpuMesh : IDisposable
     readonly int indexCount;
     readonly DetailLevels? levels;
 
-    /// <summary>Bytes an index takes: two where every corner can be told apart in 16 bits, which halves the buffer.</summary>
+    /// <summary>
+    /// Bytes an index takes: two wherever 16 bits can tell every corner apart, as they can in all of today's meshes, which
+    /// halves the buffer and is a little quicker for a processor that draws.
+    /// </summary>
     readonly int indexSize;
 
     public GpuMesh(Mesh mesh, bool hasLevels, BoneWeight[]? weights = null)
@@ -21,9 +24,8 @@ sealed unsafe class GpuMesh : IDisposable
         var indices = mesh.Indices;
         if (hasLevels)
             levels = new DetailLevels(mesh, out indices);
-        (var vertices, weights, indices) = SharedCorners.Of(mesh.Vertices, weights, indices);
         Gl.BindVertexArray(layout);
-        if (vertices.Length <= ushort.MaxValue + 1)
+        if (mesh.Vertices.Length <= ushort.MaxValue + 1)
         {
             indexSize = sizeof(ushort);
             Upload(Gl.ElementBuffer, Array.ConvertAll(indices, index => (ushort)index));
@@ -33,7 +35,7 @@ sealed unsafe class GpuMesh : IDisposable
             indexSize = sizeof(int);
             Upload(Gl.ElementBuffer, indices);
         }
-        Upload(Gl.ArrayBuffer, vertices);
+        Upload(Gl.ArrayBuffer, mesh.Vertices);
         Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
         Describe(1, 3, Gl.Float, sizeof(Vertex), 12);
         Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
