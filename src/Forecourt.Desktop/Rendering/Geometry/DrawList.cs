@@ -132,11 +132,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     readonly record struct ShareKey(Mesh Mesh, GpuMesh Copy, Material Material, Blending Blending, bool Mirrored);
 
-    static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest)
+    static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest) =>
+        KeyFor(mesh, mesh.IndexCountFor(smallest), material, instance);
+
+    static BatchKey KeyFor(GpuMesh mesh, int indexCount, Material material, in MeshInstance instance)
     {
         var isFaded = material.Blending is Blending.Opaque or Blending.Cutout && instance.Tint.A < 1;
         var blending = isFaded ? Blending.Translucent : material.Blending;
-        return new BatchKey(mesh, mesh.IndexCountFor(smallest), material, blending, IsMirrored(instance.World));
+        return new BatchKey(mesh, indexCount, material, blending, IsMirrored(instance.World));
     }
 
     /// <summary>Whether a placement turns the mesh inside out, as a mirror does; only its turn and scale can.</summary>
@@ -189,8 +192,13 @@ sealed class DrawList(GpuResources resources) : IDrawList
             // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
             if (isGlass && size < smallest)
                 continue;
-            var copy = copies?.For(mesh, smallest, edgeShare) ?? whole!;
-            var key = KeyFor(copy, material, instance, smallest);
+            GpuMesh copy;
+            int indexCount;
+            if (copies is null)
+                (copy, indexCount) = (whole!, whole!.IndexCountFor(smallest));
+            else
+                copy = copies.For(mesh, smallest, edgeShare, out indexCount);
+            var key = KeyFor(copy, indexCount, material, instance);
             if (key.IndexCount == 0)
                 continue;
             // Instances of one copy at different distances share a call, in the finest detail that any of them needs.

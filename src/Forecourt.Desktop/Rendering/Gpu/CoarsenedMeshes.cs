@@ -5,6 +5,19 @@ sealed class CoarsenedMeshes : IDisposable
 {
     readonly GpuMesh?[] copies = new GpuMesh?[CoarseCopies.Count];
 
+    /// <summary>
+    /// How many indices each copy that has been made draws at each level of detail, side by side, so that choosing a copy
+    /// for each of many goods a frame reads one small table rather than every copy and its levels.
+    /// </summary>
+    readonly int[] counts = new int[CoarseCopies.Count * DetailLevels.Levels];
+
+    /// <summary>The copies that have been made, one bit each.</summary>
+    int madeCopies;
+
+    /// <summary>The length of the mesh's diagonal, once it is known, and whether it has copies but itself.</summary>
+    float size = -1;
+    bool coarsens;
+
     /// <summary>The mesh is passed in every time, because holding on to it would keep it from being collected.</summary>
     /// <param name="smallest">The smallest shape worth drawing, in the mesh's own units.</param>
     /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge.</param>
@@ -14,12 +27,49 @@ sealed class CoarsenedMeshes : IDisposable
         return Copy(mesh, CoarseCopies.Choose(mesh, smallest, edgeShare, counts), weights);
     }
 
-    GpuMesh Copy(Mesh mesh, int copy, BoneWeight[]? weights = null) =>
-        copies[copy] ??= new GpuMesh(CoarseCopies.Make(mesh, copy, weights is not null), hasLevels: true, weights);
+    /// <summary>The copy of a solid for the smallest shape worth drawing, and how many of its indices to draw.</summary>
+    public GpuMesh For(Mesh mesh, float smallest, float edgeShare, out int indexCount)
+    {
+        if (size < 0)
+            (size, coarsens) = (mesh.Bounds.Size.Length(), CoarseCopies.Coarsens(mesh));
+        var level = DetailLevels.LevelFor(smallest);
+        var copy = CoarseCopies.Choose(
+            size,
+            coarsens,
+            smallest,
+            edgeShare,
+            (LevelCounts?)new LevelCounts(this, mesh, level)
+        );
+        indexCount = CountOf(mesh, copy, level);
+        return copies[copy]!;
+    }
+
+    int CountOf(Mesh mesh, int copy, int level)
+    {
+        if ((madeCopies & 1 << copy) == 0)
+            Copy(mesh, copy);
+        return counts[copy * DetailLevels.Levels + level];
+    }
+
+    GpuMesh Copy(Mesh mesh, int copy, BoneWeight[]? weights = null)
+    {
+        if (copies[copy] is { } known)
+            return known;
+        var made = new GpuMesh(CoarseCopies.Make(mesh, copy, weights is not null), hasLevels: true, weights);
+        for (var level = 0; level < DetailLevels.Levels; level++)
+            counts[copy * DetailLevels.Levels + level] = made.IndexCountAt(level);
+        madeCopies |= 1 << copy;
+        return copies[copy] = made;
+    }
 
     readonly struct Counts(CoarsenedMeshes copies, Mesh mesh, float smallest) : CoarseCopies.ICounts
     {
         public int IndicesOf(int copy) => copies.Copy(mesh, copy).IndexCountFor(smallest);
+    }
+
+    readonly struct LevelCounts(CoarsenedMeshes copies, Mesh mesh, int level) : CoarseCopies.ICounts
+    {
+        public int IndicesOf(int copy) => copies.CountOf(mesh, copy, level);
     }
 
     public void Dispose()

@@ -51,15 +51,19 @@ public static class CoarseCopies
     /// snapped together may hang on different bones.
     /// </param>
     public static int Choose<T>(Mesh mesh, float smallest, float edgeShare, T? counts)
+        where T : struct, ICounts => Choose(mesh.Bounds.Size.Length(), Coarsens(mesh), smallest, edgeShare, counts);
+
+    /// <summary>The same, for a mesh known only by the length of its bounds' diagonal and whether it has copies.</summary>
+    /// <remarks>Callers that choose for many things a frame keep these two at hand, and needn't touch the mesh.</remarks>
+    public static int Choose<T>(float size, bool coarsens, float smallest, float edgeShare, T? counts)
         where T : struct, ICounts
     {
-        if (edgeShare <= 0 || smallest <= 0 || !Coarsens(mesh))
+        if (edgeShare <= 0 || smallest <= 0 || !coarsens)
             return 0;
         var edge = smallest * edgeShare;
         var best = edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
         if (counts is not { } drawn)
             return best;
-        var size = mesh.Bounds.Size.Length();
         for (var grid = 0; grid < Grids.Length; grid++)
             if (size <= smallest * Grids[grid].Widths && drawn.IndicesOf(EdgeCopies + grid) < drawn.IndicesOf(best))
                 best = EdgeCopies + grid;

@@ -132,17 +132,18 @@ public sealed class PartedMesh
     /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge and point.</param>
     public (int First, int Count) RunFor(Part part, float smallest, float edgeShare)
     {
-        var counts = new Counts(part, smallest / part.Scale);
+        var scaled = smallest / part.Scale;
+        var counts = new Counts(part.Copies, DetailLevels.LevelFor(scaled));
         var copy =
-            part.Copies.Length == 1 ? 0 : CoarseCopies.Choose(part.Source, counts.Smallest, edgeShare, (Counts?)counts);
+            part.Copies.Length == 1
+                ? 0
+                : CoarseCopies.Choose(part.SourceSize, part.SourceCoarsens, scaled, edgeShare, (Counts?)counts);
         return (part.Copies[copy].First, counts.IndicesOf(copy));
     }
 
-    readonly struct Counts(Part part, float smallest) : CoarseCopies.ICounts
+    readonly struct Counts(Run[] copies, int level) : CoarseCopies.ICounts
     {
-        public float Smallest => smallest;
-
-        public int IndicesOf(int copy) => part.Copies[copy].Levels?.IndexCountFor(smallest) ?? part.Copies[copy].Count;
+        public int IndicesOf(int copy) => copies[copy].Levels?.IndexCountAt(level) ?? copies[copy].Count;
     }
 
     /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
@@ -185,10 +186,20 @@ public sealed class PartedMesh
     public sealed class Part
     {
         internal Part(Mesh source, Bounds bounds, float scale, Run[] copies) =>
-            (Source, Bounds, Scale, Copies) = (source, bounds, scale, copies);
+            (Bounds, Scale, Copies, SourceSize, SourceCoarsens) = (
+                bounds,
+                scale,
+                copies,
+                source.Bounds.Size.Length(),
+                CoarseCopies.Coarsens(source)
+            );
 
         public Bounds Bounds { get; }
-        internal Mesh Source { get; }
+
+        /// <summary>The length of the source mesh's diagonal, kept so that choosing a copy needn't look at the mesh.</summary>
+        internal float SourceSize { get; }
+
+        internal bool SourceCoarsens { get; }
         internal float Scale { get; }
         internal Run[] Copies { get; }
     }
