@@ -1,7 +1,8 @@
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>A solid mesh on the graphics card, with the coarser copies of it that are made when they are first wanted.</summary>
-sealed class CoarsenedMeshes : IDisposable
+/// <param name="owner">The resources that keep it, if a mesh's note may point to it.</param>
+sealed class CoarsenedMeshes(GpuResources? owner = null) : IDisposable
 {
     readonly GpuMesh?[] copies = new GpuMesh?[CoarseCopies.Count];
 
@@ -18,6 +19,8 @@ sealed class CoarsenedMeshes : IDisposable
     float size = -1;
     bool coarsens;
 
+    public GpuResources? Owner => owner;
+
     /// <summary>The mesh is passed in every time, because holding on to it would keep it from being collected.</summary>
     /// <param name="smallest">The smallest shape worth drawing, in the mesh's own units.</param>
     /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge.</param>
@@ -30,8 +33,7 @@ sealed class CoarsenedMeshes : IDisposable
     /// <summary>The copy of a solid for the smallest shape worth drawing, and how many of its indices to draw.</summary>
     public GpuMesh For(Mesh mesh, float smallest, float edgeShare, out int indexCount)
     {
-        if (size < 0)
-            (size, coarsens) = (mesh.Bounds.Size.Length(), CoarseCopies.Coarsens(mesh));
+        Measure(mesh);
         var level = DetailLevels.LevelFor(smallest);
         var copy = CoarseCopies.Choose(
             size,
@@ -42,6 +44,31 @@ sealed class CoarsenedMeshes : IDisposable
         );
         indexCount = CountOf(mesh, copy, level);
         return copies[copy]!;
+    }
+
+    /// <summary>
+    /// Whether the solid certainly draws nothing for any smallest shape from <paramref name="least"/> to
+    /// <paramref name="most"/>: every copy that may be chosen there has been made, and leaves out all of its shapes even at
+    /// the least. A copy that hasn't been made yet is never guessed at.
+    /// </summary>
+    public bool DrawsNothing(Mesh mesh, float least, float most, float edgeShare)
+    {
+        Measure(mesh);
+        var mayChoose = CoarseCopies.MayChoose(size, coarsens, least, most, edgeShare);
+        if ((mayChoose & madeCopies) != mayChoose)
+            return false;
+        // Fewer shapes are kept for larger smallest shapes, so none kept at the least means none kept at all.
+        var level = DetailLevels.LevelFor(least);
+        for (var copy = 0; copy < CoarseCopies.Count; copy++)
+            if ((mayChoose & 1 << copy) != 0 && counts[copy * DetailLevels.Levels + level] > 0)
+                return false;
+        return true;
+    }
+
+    void Measure(Mesh mesh)
+    {
+        if (size < 0)
+            (size, coarsens) = (mesh.Bounds.Size.Length(), CoarseCopies.Coarsens(mesh));
     }
 
     int CountOf(Mesh mesh, int copy, int level)

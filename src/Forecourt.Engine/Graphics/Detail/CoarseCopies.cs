@@ -60,8 +60,7 @@ public static class CoarseCopies
     {
         if (edgeShare <= 0 || smallest <= 0 || !coarsens)
             return 0;
-        var edge = smallest * edgeShare;
-        var best = edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
+        var best = EdgeCopyFor(smallest * edgeShare);
         if (counts is not { } drawn)
             return best;
         for (var grid = 0; grid < Grids.Length; grid++)
@@ -69,6 +68,30 @@ public static class CoarseCopies
                 best = EdgeCopies + grid;
         return best;
     }
+
+    /// <summary>
+    /// Every copy, one bit each, that <see cref="Choose{T}(float, bool, float, float, T?)"/> may choose for a solid for
+    /// any smallest shape from <paramref name="least"/> to <paramref name="most"/>, whatever the counts: the edge copies
+    /// between those of the two sizes, and each grid copy that the larger size allows.
+    /// </summary>
+    public static int MayChoose(float size, bool coarsens, float least, float most, float edgeShare)
+    {
+        if (edgeShare <= 0 || !(least > 0) || !coarsens)
+            return 1;
+        // Sizes that no copy is chosen for by their edge may be chosen anything.
+        if (!(most >= least) || !float.IsFinite(most * edgeShare))
+            return (1 << Count) - 1;
+        var (finest, coarsest) = (EdgeCopyFor(least * edgeShare), EdgeCopyFor(most * edgeShare));
+        var copies = (2 << coarsest) - (1 << finest);
+        for (var grid = 0; grid < Grids.Length; grid++)
+            if (size <= most * Grids[grid].Widths)
+                copies |= 1 << (EdgeCopies + grid);
+        return copies;
+    }
+
+    /// <summary>The edge copy for the shortest edge worth keeping: the longer the edge, the coarser the copy.</summary>
+    static int EdgeCopyFor(float edge) =>
+        edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
 
     /// <summary>
     /// Makes a copy. A skinned mesh's copy keeps every vertex in its order, with its normal and colour, so that it can
