@@ -12,6 +12,12 @@ sealed unsafe class GpuMesh : IDisposable
     readonly int indexCount;
     readonly DetailLevels? levels;
 
+    /// <summary>
+    /// Bytes an index takes: two wherever 16 bits can tell every corner apart, as they can in all of today's meshes, which
+    /// halves the buffer and is a little quicker for a processor that draws.
+    /// </summary>
+    readonly int indexSize;
+
     public GpuMesh(Mesh mesh, bool hasLevels, BoneWeight[]? weights = null)
     {
         (indexCount, Size, Top) = (mesh.Indices.Length, mesh.Bounds.Size.Length(), MathF.Max(mesh.Bounds.Max.Y, 0));
@@ -19,7 +25,16 @@ sealed unsafe class GpuMesh : IDisposable
         if (hasLevels)
             levels = new DetailLevels(mesh, out indices);
         Gl.BindVertexArray(layout);
-        Upload(Gl.ElementBuffer, indices);
+        if (mesh.Vertices.Length <= ushort.MaxValue + 1)
+        {
+            indexSize = sizeof(ushort);
+            Upload(Gl.ElementBuffer, Array.ConvertAll(indices, index => (ushort)index));
+        }
+        else
+        {
+            indexSize = sizeof(int);
+            Upload(Gl.ElementBuffer, indices);
+        }
         Upload(Gl.ArrayBuffer, mesh.Vertices);
         Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
         Describe(1, 3, Gl.Float, sizeof(Vertex), 12);
@@ -53,7 +68,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Bind(instances, first);
         using (GlClock.Time())
-            Gl.DrawElementsInstanced(Gl.Triangles, indices, Gl.UnsignedInt, 0, count);
+            Gl.DrawElementsInstanced(Gl.Triangles, indices, IndexType, 0, count);
     }
 
     /// <summary>Draws runs of the indices with the first instance in a buffer of <see cref="GpuInstance"/>.</summary>
@@ -63,12 +78,14 @@ sealed unsafe class GpuMesh : IDisposable
         Span<int> counts = stackalloc int[runs.Count];
         Span<nint> offsets = stackalloc nint[runs.Count];
         for (var i = 0; i < runs.Count; i++)
-            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * sizeof(int));
+            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * indexSize);
         using (GlClock.Time())
             fixed (int* count = counts)
             fixed (nint* offset = offsets)
-                Gl.MultiDrawElements(Gl.Triangles, count, Gl.UnsignedInt, offset, runs.Count);
+                Gl.MultiDrawElements(Gl.Triangles, count, IndexType, offset, runs.Count);
     }
+
+    uint IndexType => indexSize == sizeof(ushort) ? Gl.UnsignedShort : Gl.UnsignedInt;
 
     public void Dispose()
     {
