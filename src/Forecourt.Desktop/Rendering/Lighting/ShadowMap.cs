@@ -18,7 +18,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     /// A processor that draws in place of a graphics card copies a rectangle of depths in about the time it copies this
     /// many more of its pixels.
     /// </summary>
-    const int PixelsPerCopy = 16_384;
+    const int PixelsPerCopy = 4096;
 
     readonly int size = quality.ShadowSize;
     readonly RenderTarget depths = RenderTarget.Depths(quality.ShadowSize * 3 / 2, quality.ShadowSize);
