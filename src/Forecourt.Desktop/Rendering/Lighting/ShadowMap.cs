@@ -102,10 +102,9 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     }
 
     /// <summary>Marks where a caster may draw in the sharp square.</summary>
-    void MarkMoved(Batch batch)
+    void MarkMoved(Batch batch, in Matrix4x4 toPicture)
     {
         var (mesh, sway) = (batch.Key.Mesh, DrawCall.SwayOf(batch));
-        var toPicture = near.ToPicture;
         if (batch.Bones is not { } bones)
             foreach (var instance in batch.Instances)
                 moved.Mark(mesh.Bounds.Transformed(instance.World).Grown(sway), toPicture);
@@ -139,9 +138,10 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
                 ? null
                 : new ShadowReach(shot.View.ViewProjection, shot.Sky.ToLight, quality.ShadowSpan),
         }.GatherMovable(painter.List, settled.Visuals);
+        var toPicture = near.ToPicture;
         foreach (var batch in painter.List.Batches)
             if (batch.Stage == DrawStage.Solid)
-                MarkMoved(batch);
+                MarkMoved(batch, toPicture);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();
         using (GlClock.Time())
