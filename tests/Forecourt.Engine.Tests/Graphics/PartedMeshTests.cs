@@ -219,6 +219,58 @@ public sealed class PartedMeshTests
         Assert.Equal(far.Vertices.Length, other.Vertices.Length);
     }
 
+    [Fact]
+    public void Decals_that_lie_over_one_another_or_nearly_touch_stay_in_one_patch_in_their_order()
+    {
+        // Flat squares on the ground, by where they run along x: a sheet, a stripe over its end that reaches into the
+        // next cell, a dash 2 mm higher that starts 5 cm past the stripe, and one that carries on from the dash in its
+        // plane; one far off; then a stripe slanting across two cells, and a dash that lies within its box but 6 m off.
+        (float From, float To, float Height)[] squares = [(1, 5, 0), (4.5f, 8, 0), (8.05f, 9, 0.002f), (9, 11, 0.002f)];
+        var quads = squares
+            .Select(square => new[] { (square.From, 0f), (square.To, 0f), (square.To, 1f), (square.From, 1f) })
+            .Append([(20, 0), (21, 0), (21, 1), (20, 1)])
+            .Append([(38, 0), (38.2f, 0), (30.2f, 6), (30, 6)])
+            .Append([(36.5f, 5), (37, 5), (37, 6), (36.5f, 6)]);
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        foreach (var (quad, place) in quads.Select((quad, place) => (quad, place)))
+        {
+            var first = vertices.Count;
+            var height = place < squares.Length ? squares[place].Height : 0;
+            foreach (var (x, z) in quad)
+                vertices.Add(new Vertex(new Vector3(x, height, z), Vector3.UnitY, 0));
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+        var mesh = new Mesh([.. vertices], [.. indices]);
+        static float[][] Runs(List<Mesh> patches) =>
+            [.. patches.Select(patch => patch.Indices.Select(i => patch.Vertices[i].Position.X).Distinct().ToArray())];
+
+        // By its own middle, the stripe falls in the next cell, with the dashes after it.
+        Assert.Equal(
+            [
+                [1, 5],
+                [4.5f, 8, 8.05f, 9, 11],
+                [20, 21],
+                [38, 38.2f, 30.2f, 30],
+                [36.5f, 37],
+            ],
+            Runs(MeshPatches.Cut(mesh, Matrix4x4.Identity, cellSize: 6))
+        );
+        // Kept together, the sheet, the stripe and the dash just past it make one patch, in the order they were
+        // modelled in, by the middle of them all. The dash that only touches it in its plane, and the slanting stripe
+        // and the dash beside it, stay apart.
+        Assert.Equal(
+            [
+                [1, 5, 4.5f, 8, 8.05f, 9],
+                [9, 11],
+                [20, 21],
+                [38, 38.2f, 30.2f, 30],
+                [36.5f, 37],
+            ],
+            Runs(MeshPatches.Cut(mesh, Matrix4x4.Identity, cellSize: 6, keepsOverlapsTogether: true, gap: 0.1f))
+        );
+    }
+
     static Mesh WithBolt(Mesh ball)
     {
         var first = ball.Vertices.Length;

@@ -33,11 +33,13 @@ readonly record struct DrawCall(
 
     public static Bounds ExtentOf(Batch batch, in Viewpoint view)
     {
-        var bounds = batch.Bounds;
-        if (batch.Material.Sway > 0)
-            bounds = bounds.Grown(MostSway * batch.Material.Sway * batch.Key.Mesh.Top);
+        var bounds = batch.Bounds.Grown(SwayOf(batch));
         return batch.Stage == DrawStage.Solid ? WithDepthGap(bounds, view) : OnScreen(bounds, view);
     }
+
+    /// <summary>The furthest that any vertex of the batch sways from where it stands.</summary>
+    public static float SwayOf(Batch batch) =>
+        batch.Material.Sway > 0 ? MostSway * batch.Material.Sway * batch.Key.Mesh.Top : 0;
 
     /// <summary>
     /// Grows a box by the distance that the depths can't resolve at its far side: in a view in perspective, that grows with

@@ -20,7 +20,13 @@ sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, bool hasLevels, BoneWeight[]? weights = null)
     {
-        (indexCount, Size, Top) = (mesh.Indices.Length, mesh.Bounds.Size.Length(), MathF.Max(mesh.Bounds.Max.Y, 0));
+        (indexCount, Bounds, Size, Top) = (
+            mesh.Indices.Length,
+            mesh.Bounds,
+            mesh.Bounds.Size.Length(),
+            MathF.Max(mesh.Bounds.Max.Y, 0)
+        );
+        Bones = weights is null ? null : new BoneBoxes(mesh, weights);
         var indices = mesh.Indices;
         if (hasLevels)
             levels = new DetailLevels(mesh, out indices);
@@ -51,6 +57,12 @@ sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
         }
     }
+
+    /// <summary>The box that holds its vertices, in its own space.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>Where the vertices of a mesh that bends with bones lie on each bone, or null for a rigid one.</summary>
+    public BoneBoxes? Bones { get; }
 
     public float Size { get; }
 
@@ -127,4 +139,6 @@ readonly record struct GpuInstance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint
         var columns = Matrix4x4.Transpose(instance.World);
         return new GpuInstance(columns.X, columns.Y, columns.Z, instance.Tint.ToVector(), new(instance.Emission));
     }
+
+    public Matrix4x4 World => new(X.X, Y.X, Z.X, 0, X.Y, Y.Y, Z.Y, 0, X.Z, Y.Z, Z.Z, 0, X.W, Y.W, Z.W, 1);
 }
