@@ -24,36 +24,11 @@ public sealed record SkinnedPiece(Mesh Mesh, Material Material, BoneWeight[] Wei
     public SkinnedPiece? Caster { get; init; }
 
     /// <summary>For each piece, the boxes at rest of the vertices that each of its bones moves.</summary>
-    static readonly ConditionalWeakTable<SkinnedPiece, BoneBox[]> boneBoxes = [];
+    static readonly ConditionalWeakTable<SkinnedPiece, BoneBoxes> boneBoxes = [];
 
-    /// <summary>
-    /// A box that holds the whole piece with its bones at these matrices. A vertex shared by two bones lies between
-    /// where each of them alone would take it, so it counts in the box of both.
-    /// </summary>
-    public Bounds BoundsIn(ReadOnlySpan<Matrix4x4> bones)
-    {
-        var bounds = Bounds.Empty;
-        foreach (var (bone, rest) in boneBoxes.GetValue(this, static piece => piece.MeasureBones()))
-            bounds = bounds.Including(rest.Transformed(bones[bone]));
-        return bounds;
-    }
-
-    BoneBox[] MeasureBones()
-    {
-        var boxes = new Bounds[SkinnedModel.MaxBones];
-        Array.Fill(boxes, Bounds.Empty);
-        for (var i = 0; i < Weights.Length; i++)
-        {
-            var (weight, position) = (Weights[i], Mesh.Vertices[i].Position);
-            if (weight.SecondShare < 1)
-                boxes[weight.First] = boxes[weight.First].Including(position);
-            if (weight.SecondShare > 0)
-                boxes[weight.Second] = boxes[weight.Second].Including(position);
-        }
-        return [.. boxes.Select((box, bone) => new BoneBox(bone, box)).Where(each => !each.Rest.IsEmpty)];
-    }
-
-    readonly record struct BoneBox(int Bone, Bounds Rest);
+    /// <summary>A box that holds the whole piece with its bones at these matrices.</summary>
+    public Bounds BoundsIn(ReadOnlySpan<Matrix4x4> bones) =>
+        boneBoxes.GetValue(this, static piece => new BoneBoxes(piece.Mesh, piece.Weights)).BoundsIn(bones);
 
     /// <summary>The coarsest copy that looks the same where shapes below this size are not worth drawing.</summary>
     public SkinnedPiece For(float smallest)
@@ -62,6 +37,39 @@ public sealed record SkinnedPiece(Mesh Mesh, Material Material, BoneWeight[] Wei
         while (piece.Coarser is { } coarser && smallest >= piece.CoarserFrom)
             piece = coarser;
         return piece;
+    }
+}
+
+/// <summary>For each bone, the box at rest of the vertices of a mesh that it moves.</summary>
+public sealed class BoneBoxes
+{
+    readonly (int Bone, Bounds AtRest)[] boxes;
+
+    public BoneBoxes(Mesh mesh, BoneWeight[] weights)
+    {
+        var rest = new Bounds[SkinnedModel.MaxBones];
+        Array.Fill(rest, Bounds.Empty);
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var (weight, position) = (weights[i], mesh.Vertices[i].Position);
+            if (weight.SecondShare < 1)
+                rest[weight.First] = rest[weight.First].Including(position);
+            if (weight.SecondShare > 0)
+                rest[weight.Second] = rest[weight.Second].Including(position);
+        }
+        boxes = [.. rest.Select((box, bone) => (bone, box)).Where(each => !each.box.IsEmpty)];
+    }
+
+    /// <summary>
+    /// A box that holds the whole mesh with its bones at these matrices. A vertex shared by two bones lies between
+    /// where each of them alone would take it, so it counts in the box of both.
+    /// </summary>
+    public Bounds BoundsIn(ReadOnlySpan<Matrix4x4> bones)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var (bone, rest) in boxes)
+            bounds = bounds.Including(rest.Transformed(bones[bone]));
+        return bounds;
     }
 }
 

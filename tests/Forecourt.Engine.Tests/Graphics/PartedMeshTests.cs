@@ -51,6 +51,36 @@ public sealed class PartedMeshTests
         );
     }
 
+    [Theory]
+    // Near and far, from a ball to a crate two metres across, with counts that favour each grid copy in turn.
+    [InlineData(0.001f, 0.02f, 1)]
+    [InlineData(0.01f, 0.3f, 1)]
+    [InlineData(0.2f, 0.25f, 1)]
+    [InlineData(0.2f, 3f, 1)]
+    [InlineData(0.05f, 0.5f, 2)]
+    [InlineData(1, 1.5f, 2)]
+    public void A_range_of_sizes_names_every_copy_that_may_be_chosen_within_it(float least, float most, float across)
+    {
+        var size = BoltedBall.Bounds.Size.Length() * across;
+        var chance = new Random(7);
+        var counts = new[] { new Counts(500, 10), new Counts(10, 500), new Counts(700, 700), new Counts(500, 10, 200) };
+        var mayChoose = CoarseCopies.MayChoose(size, coarsens: true, least, most, 0.45f);
+        var chosen = 0;
+        for (var i = 0; i < 2000; i++)
+        {
+            var smallest = i switch
+            {
+                0 => least,
+                1 => most,
+                _ => float.Lerp(least, most, chance.NextSingle()),
+            };
+            chosen |= 1 << CoarseCopies.Choose(size, true, smallest, 0.45f, (Counts?)counts[i % counts.Length]);
+        }
+        Assert.Equal(chosen, chosen & mayChoose);
+        // A copy that can't be chosen anywhere in the range isn't named, so that it needn't be made to rule it out.
+        Assert.NotEqual((1 << CoarseCopies.Count) - 1, mayChoose);
+    }
+
     [Fact]
     public void A_skinned_mesh_only_shrinks_its_edges_and_a_mesh_of_a_few_triangles_is_never_copied()
     {
@@ -187,6 +217,58 @@ public sealed class PartedMeshTests
         Assert.Equal(far.Bounds.Size, other.Bounds.Size);
         // Only the vertices that a patch uses go with it.
         Assert.Equal(far.Vertices.Length, other.Vertices.Length);
+    }
+
+    [Fact]
+    public void Decals_that_lie_over_one_another_or_nearly_touch_stay_in_one_patch_in_their_order()
+    {
+        // Flat squares on the ground, by where they run along x: a sheet, a stripe over its end that reaches into the
+        // next cell, a dash 2 mm higher that starts 5 cm past the stripe, and one that carries on from the dash in its
+        // plane; one far off; then a stripe slanting across two cells, and a dash that lies within its box but 6 m off.
+        (float From, float To, float Height)[] squares = [(1, 5, 0), (4.5f, 8, 0), (8.05f, 9, 0.002f), (9, 11, 0.002f)];
+        var quads = squares
+            .Select(square => new[] { (square.From, 0f), (square.To, 0f), (square.To, 1f), (square.From, 1f) })
+            .Append([(20, 0), (21, 0), (21, 1), (20, 1)])
+            .Append([(38, 0), (38.2f, 0), (30.2f, 6), (30, 6)])
+            .Append([(36.5f, 5), (37, 5), (37, 6), (36.5f, 6)]);
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        foreach (var (quad, place) in quads.Select((quad, place) => (quad, place)))
+        {
+            var first = vertices.Count;
+            var height = place < squares.Length ? squares[place].Height : 0;
+            foreach (var (x, z) in quad)
+                vertices.Add(new Vertex(new Vector3(x, height, z), Vector3.UnitY, 0));
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+        var mesh = new Mesh([.. vertices], [.. indices]);
+        static float[][] Runs(List<Mesh> patches) =>
+            [.. patches.Select(patch => patch.Indices.Select(i => patch.Vertices[i].Position.X).Distinct().ToArray())];
+
+        // By its own middle, the stripe falls in the next cell, with the dashes after it.
+        Assert.Equal(
+            [
+                [1, 5],
+                [4.5f, 8, 8.05f, 9, 11],
+                [20, 21],
+                [38, 38.2f, 30.2f, 30],
+                [36.5f, 37],
+            ],
+            Runs(MeshPatches.Cut(mesh, Matrix4x4.Identity, cellSize: 6))
+        );
+        // Kept together, the sheet, the stripe and the dash just past it make one patch, in the order they were
+        // modelled in, by the middle of them all. The dash that only touches it in its plane, and the slanting stripe
+        // and the dash beside it, stay apart.
+        Assert.Equal(
+            [
+                [1, 5, 4.5f, 8, 8.05f, 9],
+                [9, 11],
+                [20, 21],
+                [38, 38.2f, 30.2f, 30],
+                [36.5f, 37],
+            ],
+            Runs(MeshPatches.Cut(mesh, Matrix4x4.Identity, cellSize: 6, keepsOverlapsTogether: true, gap: 0.1f))
+        );
     }
 
     static Mesh WithBolt(Mesh ball)

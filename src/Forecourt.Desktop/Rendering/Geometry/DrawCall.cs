@@ -60,7 +60,7 @@ readonly record struct DrawCall(
 
     public static float MarginOf(Batch batch, in Viewpoint view)
     {
-        var sway = batch.Material.Sway > 0 ? MostSway * batch.Material.Sway * batch.Key.Mesh.Top : 0;
+        var sway = SwayOf(batch);
         return batch.Stage == DrawStage.Solid ? sway + DepthGapAt(batch.Bounds.Grown(sway), view) : sway;
     }
 
@@ -69,6 +69,10 @@ readonly record struct DrawCall(
         var bounds = batch.Bounds.Grown(margin);
         return batch.Stage == DrawStage.Solid ? bounds : OnScreen(bounds, view);
     }
+
+    /// <summary>The furthest that any vertex of the batch sways from where it stands.</summary>
+    public static float SwayOf(Batch batch) =>
+        batch.Material.Sway > 0 ? MostSway * batch.Material.Sway * batch.Key.Mesh.Top : 0;
 
     /// <summary>
     /// The distance that the depths can't resolve at a box's far side: in a view in perspective, that grows with the

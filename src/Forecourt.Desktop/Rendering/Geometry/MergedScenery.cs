@@ -15,6 +15,13 @@ sealed class MergedScenery
     /// <summary>The size of the patches that a large mesh is cut into, by where each of its shapes stands.</summary>
     const float PatchSize = 12;
 
+    /// <summary>
+    /// Triangles of a decal that lie over one another, or come this close in different planes, stay in one patch, in the
+    /// order they were modelled in: seen low across the ground, paint a few millimetres above its neighbour can cover
+    /// the neighbour's pixels a few centimetres off.
+    /// </summary>
+    const float DecalGap = 0.1f;
+
     readonly CellIndex<Piece> pieces = new(CellSize);
 
     /// <summary>What the pass being gathered keeps, kept between passes so that a gather allocates nothing.</summary>
@@ -124,10 +131,13 @@ sealed class MergedScenery
             piece.Material.Blending == Blending.Opaque ? PartDetail.Shading : PartDetail.AsModelled
         );
 
-    /// <summary>A large solid that stands once, as it is modelled, and can be merged, like a building or a yard.</summary>
+    /// <summary>
+    /// A large solid or decal that stands once, as it is modelled, and can be merged, like a building, a yard or its
+    /// markings.
+    /// </summary>
     static bool IsPatched(Piece piece, int uses) =>
         uses == 1
-        && piece.Material.Blending == Blending.Opaque
+        && piece.Material.Blending is Blending.Opaque or Blending.Decal
         && piece.Material.Sway == 0
         && piece.Instance.Tint == Color.White
         && piece.Instance.Emission == 1
@@ -136,7 +146,13 @@ sealed class MergedScenery
 
     static List<PartSource> PatchesOf(Piece piece) =>
         MeshPatches
-            .Cut(piece.Mesh, piece.Instance.World, PatchSize)
+            .Cut(
+                piece.Mesh,
+                piece.Instance.World,
+                PatchSize,
+                keepsOverlapsTogether: piece.Material.Blending == Blending.Decal,
+                DecalGap
+            )
             .ConvertAll(patch => SourceOf(piece with { Mesh = patch }));
 
     /// <param name="Room">The room that holds every piece, so that its walls can hide the merged mesh.</param>

@@ -60,6 +60,7 @@ static partial class Gl
     public const uint UniformBuffer = 0x8A11;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;
+    public const uint UnsignedShort = 0x1403;
     public const uint VertexShader = 0x8B31;
     public const uint Zero = 0x0000;
 }

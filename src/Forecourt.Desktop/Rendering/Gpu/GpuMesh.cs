@@ -12,14 +12,35 @@ sealed unsafe class GpuMesh : IDisposable
     readonly int indexCount;
     readonly DetailLevels? levels;
 
+    /// <summary>
+    /// Bytes an index takes: two wherever 16 bits can tell every corner apart, as they can in all of today's meshes, which
+    /// halves the buffer and is a little quicker for a processor that draws.
+    /// </summary>
+    readonly int indexSize;
+
     public GpuMesh(Mesh mesh, bool hasLevels, BoneWeight[]? weights = null)
     {
-        (indexCount, Size, Top) = (mesh.Indices.Length, mesh.Bounds.Size.Length(), MathF.Max(mesh.Bounds.Max.Y, 0));
+        (indexCount, Bounds, Size, Top) = (
+            mesh.Indices.Length,
+            mesh.Bounds,
+            mesh.Bounds.Size.Length(),
+            MathF.Max(mesh.Bounds.Max.Y, 0)
+        );
+        Bones = weights is null ? null : new BoneBoxes(mesh, weights);
         var indices = mesh.Indices;
         if (hasLevels)
             levels = new DetailLevels(mesh, out indices);
         Gl.BindVertexArray(layout);
-        Upload(Gl.ElementBuffer, indices);
+        if (mesh.Vertices.Length <= ushort.MaxValue + 1)
+        {
+            indexSize = sizeof(ushort);
+            Upload(Gl.ElementBuffer, Array.ConvertAll(indices, index => (ushort)index));
+        }
+        else
+        {
+            indexSize = sizeof(int);
+            Upload(Gl.ElementBuffer, indices);
+        }
         Upload(Gl.ArrayBuffer, mesh.Vertices);
         Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
         Describe(1, 3, Gl.Float, sizeof(Vertex), 12);
@@ -37,6 +58,12 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>The box that holds its vertices, in its own space.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>Where the vertices of a mesh that bends with bones lie on each bone, or null for a rigid one.</summary>
+    public BoneBoxes? Bones { get; }
+
     public float Size { get; }
 
     /// <summary>How high its highest point stands above its own origin, or 0 if none does.</summary>
@@ -45,12 +72,15 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>How many indices it takes to show every shape of at least this size.</summary>
     public int IndexCountFor(float size) => levels?.IndexCountFor(size) ?? indexCount;
 
+    /// <summary>How many indices it takes to show every shape of a level of detail.</summary>
+    public int IndexCountAt(int level) => levels?.IndexCountAt(level) ?? indexCount;
+
     /// <summary>Draws a run of the instances in a buffer of <see cref="GpuInstance"/>.</summary>
     public void Draw(int indices, uint instances, int first, int count)
     {
         Bind(instances, first);
         using (GlClock.Time())
-            Gl.DrawElementsInstanced(Gl.Triangles, indices, Gl.UnsignedInt, 0, count);
+            Gl.DrawElementsInstanced(Gl.Triangles, indices, IndexType, 0, count);
     }
 
     /// <summary>Draws runs of the indices with the first instance in a buffer of <see cref="GpuInstance"/>.</summary>
@@ -60,12 +90,14 @@ sealed unsafe class GpuMesh : IDisposable
         Span<int> counts = stackalloc int[runs.Count];
         Span<nint> offsets = stackalloc nint[runs.Count];
         for (var i = 0; i < runs.Count; i++)
-            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * sizeof(int));
+            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * indexSize);
         using (GlClock.Time())
             fixed (int* count = counts)
             fixed (nint* offset = offsets)
-                Gl.MultiDrawElements(Gl.Triangles, count, Gl.UnsignedInt, offset, runs.Count);
+                Gl.MultiDrawElements(Gl.Triangles, count, IndexType, offset, runs.Count);
     }
+
+    uint IndexType => indexSize == sizeof(ushort) ? Gl.UnsignedShort : Gl.UnsignedInt;
 
     public void Dispose()
     {
@@ -107,4 +139,6 @@ readonly record struct GpuInstance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint
         var columns = Matrix4x4.Transpose(instance.World);
         return new GpuInstance(columns.X, columns.Y, columns.Z, instance.Tint.ToVector(), new(instance.Emission));
     }
+
+    public Matrix4x4 World => new(X.X, Y.X, Z.X, 0, X.Y, Y.Y, Z.Y, 0, X.Z, Y.Z, Z.Z, 0, X.W, Y.W, Z.W, 1);
 }

@@ -86,6 +86,16 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies the depths, pixel for pixel, into the left of a target that may be wider.</summary>
     public void CopyDepthsTo(RenderTarget other) => Blit(other, Width, Height, Gl.DepthBit);
 
+    /// <summary>Copies the depths of a rectangle, pixel for pixel, into the same place in another target.</summary>
+    public void CopyDepthsTo(RenderTarget other, PixelRectangle area)
+    {
+        using var timed = GlClock.Time();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        Gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, Gl.DepthBit, Gl.Nearest);
+    }
+
     /// <summary>The picture, row by row from the top.</summary>
     public uint[] Read(bool opaque) => Read(new uint[Width * Height], opaque);
 

@@ -14,6 +14,12 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     /// <summary>A small thing loses its shadow this many times sooner than it is itself left out.</summary>
     const float ShadowLoss = 6;
 
+    /// <summary>
+    /// A processor that draws in place of a graphics card copies a rectangle of depths in about the time it copies this
+    /// many more of its pixels.
+    /// </summary>
+    const int PixelsPerCopy = 4096;
+
     readonly int size = quality.ShadowSize;
     readonly RenderTarget depths = RenderTarget.Depths(quality.ShadowSize * 3 / 2, quality.ShadowSize);
     readonly RenderTarget sceneryDepths = RenderTarget.Depths(quality.ShadowSize, quality.ShadowSize);
@@ -24,6 +30,14 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     (int Scenery, int Settled) nearContent = (-1, -1);
     int nearRevision;
 
+    /// <summary>
+    /// Where the casters that move may have drawn over the kept depths in the sharp square. Everywhere else it holds the
+    /// kept depths, unless <see cref="holdsKept"/> is false.
+    /// </summary>
+    readonly PictureFootprint moved = new(quality.ShadowSize, PixelsPerCopy);
+
+    bool holdsKept;
+
     public QualityProfile Quality => quality;
 
     /// <param name="sight">What the view's walls hide, and so what can't shade anything that shows.</param>
@@ -33,7 +47,10 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         var forward = shot.View.Rotation * Vector3.Forward;
         var focus = eye + forward * (shot.View.IsFlat ? shot.View.Far / 2 : quality.ShadowSpan * 0.15f);
         if (far.Follow(focus, toLight, scenery.Revision))
+        {
             DrawFar();
+            holdsKept = false;
+        }
         // What has stood still is kept with the scenery; a picture of the scenery alone leaves it out. What settles or
         // moves off beyond the sharp square can't change its picture.
         var content = (Scenery: scenery.Revision, Settled: shot.SceneryOnly ? -1 : settled.Revision);
@@ -51,8 +68,9 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
         {
             sceneryDepths.BindAndClear();
             scenery.PaintDepths(painter, near.View, SmallestCaster, shot.SceneryOnly ? null : settled);
+            holdsKept = false;
         }
-        sceneryDepths.CopyDepthsTo(depths);
+        RestoreKept();
         if (!shot.SceneryOnly)
             DrawMovable(shot, sight);
 
@@ -66,6 +84,34 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     {
         depths.Dispose();
         sceneryDepths.Dispose();
+    }
+
+    /// <summary>
+    /// Puts the kept depths back into the sharp square: all of it when they were drawn again or the square was cleared,
+    /// and otherwise only where the casters that moved were drawn over them.
+    /// </summary>
+    void RestoreKept()
+    {
+        if (!holdsKept)
+            sceneryDepths.CopyDepthsTo(depths);
+        else
+            foreach (var area in moved.Rectangles)
+                sceneryDepths.CopyDepthsTo(depths, area);
+        moved.Clear();
+        holdsKept = true;
+    }
+
+    /// <summary>Marks where a caster may draw in the sharp square.</summary>
+    void MarkMoved(Batch batch, in Matrix4x4 toPicture)
+    {
+        var (mesh, sway) = (batch.Key.Mesh, DrawCall.SwayOf(batch));
+        if (batch.Bones is not { } bones)
+            foreach (var instance in batch.Instances)
+                moved.Mark(mesh.Bounds.Transformed(instance.World).Grown(sway), toPicture);
+        else if (mesh.Bones is { } boxes)
+            moved.Mark(boxes.BoundsIn(bones).Grown(sway), toPicture);
+        else
+            moved.MarkAll();
     }
 
     void DrawFar()
@@ -92,6 +138,10 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
                 ? null
                 : new ShadowReach(shot.View.ViewProjection, shot.Sky.ToLight, quality.ShadowSpan),
         }.GatherMovable(painter.List, settled.Visuals);
+        var toPicture = near.ToPicture;
+        foreach (var batch in painter.List.Batches)
+            if (batch.Stage == DrawStage.Solid)
+                MarkMoved(batch, toPicture);
         painter.Load(new FrameUniforms(near.View));
         depths.Bind();
         using (GlClock.Time())
