@@ -38,14 +38,26 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
 
     /// <summary>Whether some box of one set comes within <paramref name="gap"/> of some box of the other.</summary>
-    public static bool AnyMeet(ReadOnlySpan<Bounds> these, ReadOnlySpan<Bounds> those, float gap)
+    public static bool AnyMeet(ReadOnlySpan<Bounds> these, ReadOnlySpan<Bounds> those, float gap) =>
+        AnyMeet(these, Enclosing(these), those, Enclosing(those), gap);
+
+    /// <inheritdoc cref="AnyMeet(ReadOnlySpan{Bounds}, ReadOnlySpan{Bounds}, float)"/>
+    /// <param name="allOfThese">A box that holds all of <paramref name="these"/>.</param>
+    /// <param name="allOfThose">A box that holds all of <paramref name="those"/>.</param>
+    public static bool AnyMeet(
+        ReadOnlySpan<Bounds> these,
+        in Bounds allOfThese,
+        ReadOnlySpan<Bounds> those,
+        in Bounds allOfThose,
+        float gap
+    )
     {
         // Only the boxes that come near the other set as a whole are tried in pairs.
-        var (allOfThese, allOfThose) = (Enclosing(these).Grown(gap), Enclosing(those));
+        var nearThese = allOfThese.Grown(gap);
         Span<int> near = those.Length <= 1024 ? stackalloc int[those.Length] : new int[those.Length];
         var count = 0;
         for (var i = 0; i < those.Length; i++)
-            if (those[i].Intersects(allOfThese))
+            if (those[i].Intersects(nearThese))
                 near[count++] = i;
         if (count == 0)
             return false;

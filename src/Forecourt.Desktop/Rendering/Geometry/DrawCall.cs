@@ -53,7 +53,9 @@ readonly record struct DrawCall(
             && mine.Count * theirs.Count is > 1 and <= MostPiecePairs
             && !Bounds.AnyMeet(
                 CollectionsMarshal.AsSpan(mine),
+                Batch.Bounds,
                 CollectionsMarshal.AsSpan(theirs),
+                earlier.Batch.Bounds,
                 Margin + earlier.Margin
             );
     }
