@@ -55,14 +55,7 @@ public sealed class DrawGroupingTests
         var random = new Random(11);
         for (var round = 0; round < 300; round++)
         {
-            var draws = Enumerable
-                .Range(0, random.Next(1, 60))
-                .Select(i =>
-                {
-                    var from = random.NextSingle() * 40;
-                    return new Draw(i, Shaders[random.Next(Shaders.Length)], from, from + random.NextSingle() * 6);
-                })
-                .ToList();
+            var draws = RandomDraws(random, most: 60, line: 40, longest: 6);
             var before = draws.ToList();
             var reach = random.Next(1, 20);
 
@@ -85,14 +78,7 @@ public sealed class DrawGroupingTests
         var random = new Random(5);
         for (var round = 0; round < 300; round++)
         {
-            var draws = Enumerable
-                .Range(0, random.Next(1, 80))
-                .Select(i =>
-                {
-                    var from = random.NextSingle() * 30;
-                    return new Draw(i, Shaders[random.Next(Shaders.Length)], from, from + random.NextSingle() * 8);
-                })
-                .ToList();
+            var draws = RandomDraws(random, most: 80, line: 30, longest: 8);
             var expected = draws.ToList();
             var reach = random.Next(1, 40);
 
@@ -123,6 +109,17 @@ public sealed class DrawGroupingTests
                 }
         }
     }
+
+    /// <summary>Up to so many draws of random shaders, each over a random stretch of a line.</summary>
+    static List<Draw> RandomDraws(Random random, int most, float line, float longest) =>
+        Enumerable
+            .Range(0, random.Next(1, most))
+            .Select(i =>
+            {
+                var from = random.NextSingle() * line;
+                return new Draw(i, Shaders[random.Next(Shaders.Length)], from, from + random.NextSingle() * longest);
+            })
+            .ToList();
 
     static int Switches(List<Draw> draws) =>
         draws.Zip(draws.Skip(1)).Count(pair => pair.First.Shader != pair.Second.Shader);
