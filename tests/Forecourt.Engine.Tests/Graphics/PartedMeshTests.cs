@@ -108,6 +108,35 @@ public sealed class PartedMeshTests
     }
 
     [Fact]
+    public void A_small_part_near_by_is_drawn_no_coarser_than_its_distance_allows()
+    {
+        // A ball 20 cm across is small enough for a fine grid from a few metres, where the grid's cells are finer than
+        // the ball's coarsest edge copies, and none of its grid copies saves enough to be kept.
+        var ball = MeshCoarsenerTests.Ball(96, 48);
+        ball = new Mesh(
+            [.. ball.Vertices.Select(vertex => vertex with { Position = vertex.Position / 5 })],
+            ball.Indices
+        );
+        var parted = PartedMesh.Merge([new(ball, Matrix4x4.Identity, PartDetail.Copies)], out var merged);
+
+        // Shapes of 5 cm are the smallest worth drawing, so edges of 2.25 cm are kept, and the surface may move by half that.
+        var (smallest, edgeShare) = (0.05f, 0.45f);
+        var (first, count) = parted.RunFor(parted.Parts[0], smallest, edgeShare);
+
+        var strayed = 0f;
+        for (var i = first; i < first + count; i += 3)
+        {
+            var middle =
+                merged.Vertices[merged.Indices[i]].Position
+                + merged.Vertices[merged.Indices[i + 1]].Position
+                + merged.Vertices[merged.Indices[i + 2]].Position;
+            strayed = MathF.Max(strayed, 0.1f - (middle / 3).Length());
+        }
+        Assert.InRange(count, 3, ball.Indices.Length);
+        Assert.InRange(strayed, 0, smallest * edgeShare / 2);
+    }
+
+    [Fact]
     public void A_part_that_may_not_coarsen_only_loses_its_small_shapes_or_nothing()
     {
         var parted = PartedMesh.Merge(

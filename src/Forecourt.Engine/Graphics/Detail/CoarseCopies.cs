@@ -31,6 +31,9 @@ public static class CoarseCopies
 
     public const int Count = EdgeCopies + 3;
 
+    /// <summary>The first of the copies snapped to a grid; those before it are edge copies.</summary>
+    public const int FirstGrid = EdgeCopies;
+
     /// <summary>Whether a mesh has any copy but itself.</summary>
     public static bool Coarsens(Mesh mesh) => mesh.TriangleCount >= FewestTriangles;
 
