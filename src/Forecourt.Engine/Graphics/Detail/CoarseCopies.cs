@@ -11,7 +11,13 @@ public static class CoarseCopies
     /// <summary>Copy 1 is for an edge this short, and each further edge copy for one twice as long.</summary>
     const float FinestEdge = 0.0125f;
 
-    const int EdgeCopies = 5;
+    const int EdgeCopies = 7;
+
+    /// <summary>
+    /// A body's cloth lies close over its skin, so a skinned mesh stops at the copy for edges of a tenth of a metre:
+    /// with longer edges gone, the skin would show through the clothes.
+    /// </summary>
+    const int SkinnedEdgeCopies = 5;
 
     /// <summary>
     /// How far the surface of an edge copy may move, as a share of the edge it is chosen for. The copies are used from
@@ -59,7 +65,8 @@ public static class CoarseCopies
         if (edgeShare <= 0 || smallest <= 0 || !Coarsens(mesh))
             return 0;
         var edge = smallest * edgeShare;
-        var best = edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
+        var last = counts is null ? SkinnedEdgeCopies - 1 : EdgeCopies - 1;
+        var best = edge < FinestEdge ? 0 : Math.Min(last, 1 + MathF.ILogB(edge / FinestEdge));
         if (counts is not { } drawn)
             return best;
         var size = mesh.Bounds.Size.Length();
