@@ -13,8 +13,11 @@ sealed unsafe class CanvasPass(GpuResources resources)
         program.Set("uScreen", new Vector4(screen.Width, screen.Height, 0, 0));
         using (GlClock.Time())
             Gl.Enable(Gl.ScissorTest);
-        foreach (var canvas in UiSystem.Canvases)
+        // By index, since walking a list through its interface would make garbage every frame.
+        var canvases = UiSystem.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (!copies.TryGetValue(canvas, out var copy))
                 copies[canvas] = copy = new GpuCanvas(canvas);
             foreach (var batch in copy.Bind())

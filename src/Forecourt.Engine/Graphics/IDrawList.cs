@@ -28,6 +28,13 @@ public interface IDrawList
             Add(mesh, material, instance);
     }
 
+    /// <summary>
+    /// Adds instances of one mesh that stay where they were placed. A list may pass over all of them at once where it can
+    /// tell that none would show.
+    /// </summary>
+    void Add(Mesh mesh, Material material, PlacedInstances placed) =>
+        Add(mesh, material, placed.Instances, placed.Bounds);
+
     /// <summary>Adds a mesh whose vertices follow bones; the matrices take it from its rest pose into the world.</summary>
     void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones);
 }

@@ -20,4 +20,10 @@ public sealed class Mesh
     public int[] Indices { get; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// What the renderer keeps of it, so that the many meshes drawn each frame needn't each be looked up. Nothing else
+    /// uses it.
+    /// </summary>
+    public object? RendererNote { get; set; }
 }

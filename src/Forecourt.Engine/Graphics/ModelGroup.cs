@@ -51,7 +51,7 @@ public sealed class ModelGroup : Visual
             (placedAt, isPlaced) = (world, true);
         }
         foreach (var kind in kinds)
-            list.Add(kind.Piece.Mesh, kind.Piece.Material, kind.Instances, kind.Bounds);
+            list.Add(kind.Piece.Mesh, kind.Piece.Material, kind.Placed);
     }
 
     /// <summary>Every copy of one piece in the group, in the order that the goods were added.</summary>
@@ -59,18 +59,8 @@ public sealed class ModelGroup : Visual
     {
         public readonly ModelPiece Piece = piece;
         public readonly List<Matrix4x4> Poses = [];
-        public MeshInstance[] Instances = [];
-        public Bounds[] Bounds = [];
+        public readonly PlacedInstances Placed = new();
 
-        public void Place(in Matrix4x4 world)
-        {
-            if (Instances.Length != Poses.Count)
-                (Instances, Bounds) = (new MeshInstance[Poses.Count], new Bounds[Poses.Count]);
-            for (var i = 0; i < Poses.Count; i++)
-            {
-                Instances[i] = new MeshInstance(Poses[i] * world, Color.White);
-                Bounds[i] = Piece.Mesh.Bounds.Transformed(Instances[i].World);
-            }
-        }
+        public void Place(in Matrix4x4 world) => Placed.Place(Piece.Mesh, Poses, world);
     }
 }

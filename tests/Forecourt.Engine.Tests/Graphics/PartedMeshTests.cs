@@ -54,6 +54,36 @@ public sealed class PartedMeshTests
         );
     }
 
+    [Theory]
+    // Near and far, from a ball to a crate two metres across, with counts that favour each grid copy in turn.
+    [InlineData(0.001f, 0.02f, 1)]
+    [InlineData(0.01f, 0.3f, 1)]
+    [InlineData(0.2f, 0.25f, 1)]
+    [InlineData(0.2f, 3f, 1)]
+    [InlineData(0.05f, 0.5f, 2)]
+    [InlineData(1, 1.5f, 2)]
+    public void A_range_of_sizes_names_every_copy_that_may_be_chosen_within_it(float least, float most, float across)
+    {
+        var size = BoltedBall.Bounds.Size.Length() * across;
+        var chance = new Random(7);
+        var counts = new[] { new Counts(500, 10), new Counts(10, 500), new Counts(700, 700), new Counts(500, 10, 200) };
+        var mayChoose = CoarseCopies.MayChoose(size, coarsens: true, least, most, 0.45f);
+        var chosen = 0;
+        for (var i = 0; i < 2000; i++)
+        {
+            var smallest = i switch
+            {
+                0 => least,
+                1 => most,
+                _ => float.Lerp(least, most, chance.NextSingle()),
+            };
+            chosen |= 1 << CoarseCopies.Choose(size, true, smallest, 0.45f, (Counts?)counts[i % counts.Length]);
+        }
+        Assert.Equal(chosen, chosen & mayChoose);
+        // A copy that can't be chosen anywhere in the range isn't named, so that it needn't be made to rule it out.
+        Assert.NotEqual((1 << CoarseCopies.Count) - 1, mayChoose);
+    }
+
     [Fact]
     public void A_skinned_mesh_only_shrinks_its_edges_and_a_mesh_of_a_few_triangles_is_never_copied()
     {

@@ -11,6 +11,7 @@ sealed unsafe class PictureFinisher(GpuResources resources)
     readonly ShaderProgram gather = new("screen.vert", "glow.frag", "GATHER");
     readonly ShaderProgram blur = new("screen.vert", "glow.frag");
     readonly ShaderProgram plain = new("screen.vert", "finish.frag");
+    readonly ShaderProgram stretch = new("screen.vert", "finish.frag", "STRETCH");
     readonly ShaderProgram smoothing = new("screen.vert", "finish.frag", "SMOOTH");
     readonly ShaderProgram smoothingAligned = new("screen.vert", "finish.frag", "SMOOTH", "ALIGNED");
     RenderTarget? glow;
@@ -20,7 +21,7 @@ sealed unsafe class PictureFinisher(GpuResources resources)
     {
         if (!quality.HasEffects)
         {
-            picture.CopyTo(window);
+            Stretch(picture, window);
             return;
         }
         using (GlClock.Time())
@@ -46,6 +47,25 @@ sealed unsafe class PictureFinisher(GpuResources resources)
             new Vector2(1f / picture.Width, 1f / picture.Height),
             effects
         );
+    }
+
+    /// <summary>
+    /// Takes the picture to the window as it is. One that has to be stretched is drawn over the window instead of copied
+    /// with filtering, which costs a processor that draws more for the same pixels.
+    /// </summary>
+    void Stretch(RenderTarget picture, RenderTarget window)
+    {
+        if (picture.Width == window.Width && picture.Height == window.Height)
+        {
+            picture.CopyTo(window);
+            return;
+        }
+        using (GlClock.Time())
+        {
+            Gl.Disable(Gl.DepthTest);
+            Gl.Disable(Gl.Blend);
+        }
+        Pass(stretch, picture, window, default);
     }
 
     void SpreadGlow(RenderTarget picture)

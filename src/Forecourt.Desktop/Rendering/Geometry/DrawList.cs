@@ -9,6 +9,10 @@ readonly record struct Fineness(Vector3 Eye, float Smallest = 0, float Share = 0
 {
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(Eye), Eye);
 
+    /// <summary>The most that <see cref="DistanceTo"/> can be for any box inside this one.</summary>
+    public float FarthestTo(in Bounds bounds) =>
+        Vector3.Max(Vector3.Abs(bounds.Min - Eye), Vector3.Abs(bounds.Max - Eye)).Length();
+
     public float SmallestAt(float distance) => MathF.Max(Smallest, distance * Share);
 }
 
@@ -91,21 +95,22 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var edgeShare = material.Blending == Blending.Opaque ? EdgeShare : 0;
         var (bounds, total) = (Bounds.Empty, 0);
         runs.Clear();
-        foreach (var part in merged.Parts.Parts)
+        var boxes = merged.Parts.Boxes;
+        for (var part = 0; part < boxes.Length; part++)
         {
-            if (!culling.InView(part.Bounds))
+            ref readonly var box = ref boxes[part];
+            if (!culling.InView(box))
                 continue;
-            var distance = fineness.DistanceTo(part.Bounds);
+            var distance = fineness.DistanceTo(box);
             // A lamp shows from much further off than its size suggests. A part is thinned to its coarsest and never
             // left out for its size, since merged neighbours, such as a stack of boxes, can be seen together from
             // much further off than each of them alone.
-            var smallest =
-                material.Emission > 0 ? 0 : MathF.Min(fineness.SmallestAt(distance), part.Bounds.Size.Length() / 2);
+            var smallest = material.Emission > 0 ? 0 : MathF.Min(fineness.SmallestAt(distance), box.Size.Length() / 2);
             var run = merged.Parts.RunFor(part, smallest, edgeShare);
             if (run.Count == 0)
                 continue;
             runs.Add((distance, run));
-            (bounds, total) = (bounds.Including(part.Bounds), total + run.Count);
+            (bounds, total) = (bounds.Including(box), total + run.Count);
         }
         if (total == 0)
             return;
@@ -132,11 +137,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     readonly record struct ShareKey(Mesh Mesh, GpuMesh Copy, Material Material, Blending Blending, bool Mirrored);
 
-    static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest)
+    static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest) =>
+        KeyFor(mesh, mesh.IndexCountFor(smallest), material, instance);
+
+    static BatchKey KeyFor(GpuMesh mesh, int indexCount, Material material, in MeshInstance instance)
     {
         var isFaded = material.Blending is Blending.Opaque or Blending.Cutout && instance.Tint.A < 1;
         var blending = isFaded ? Blending.Translucent : material.Blending;
-        return new BatchKey(mesh, mesh.IndexCountFor(smallest), material, blending, IsMirrored(instance.World));
+        return new BatchKey(mesh, indexCount, material, blending, IsMirrored(instance.World));
     }
 
     /// <summary>Whether a placement turns the mesh inside out, as a mirror does; only its turn and scale can.</summary>
@@ -148,6 +156,35 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     public void Add(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, ReadOnlySpan<Bounds> bounds) =>
         Add(mesh, material, instances, bounds, EdgeShare);
+
+    public void Add(Mesh mesh, Material material, PlacedInstances placed)
+    {
+        if (!ShowsNone(mesh, material, placed))
+            Add(mesh, material, placed.Instances, placed.Bounds, EdgeShare);
+    }
+
+    /// <summary>
+    /// Whether none of the instances would be drawn, told from the box that holds them all: each stands at least as far
+    /// off as that box and is grown no more than the most, so the smallest shape worth drawing of each lies between
+    /// bounds that are found once. Glass is left out below its own size; a solid, where no copy keeps any shape there.
+    /// </summary>
+    bool ShowsNone(Mesh mesh, Material material, PlacedInstances placed)
+    {
+        if (material.Emission > 0 || placed.Instances.Length == 0)
+            return false;
+        var least = fineness.SmallestAt(fineness.DistanceTo(placed.Extent)) / placed.MostGrowth;
+        if (!(least > 0))
+            return false;
+        return material.Blending switch
+        {
+            Blending.Translucent => mesh.Bounds.Size.Length() < least,
+            Blending.Opaque => resources
+                .SolidOf(mesh)
+                .DrawsNothing(mesh, least, fineness.SmallestAt(fineness.FarthestTo(placed.Extent)), EdgeShare),
+            // Everything else is drawn whole.
+            _ => false,
+        };
+    }
 
     void Add(Mesh mesh, Material material, in MeshInstance instance, float edgeShare)
     {
@@ -172,7 +209,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var size = mesh.Bounds.Size.Length();
         // Only solids may be drawn in another order than they were modelled in.
         var isSolid = material.Blending == Blending.Opaque;
-        var copies = isSolid ? resources.Solids[mesh] : null;
+        var copies = isSolid ? resources.SolidOf(mesh) : null;
         var whole = isSolid ? null : resources.Meshes[mesh];
         // A lamp shows from much further off than its size suggests.
         var glows = material.Emission > 0;
@@ -184,15 +221,20 @@ sealed class DrawList(GpuResources resources) : IDrawList
             ref readonly var box = ref bounds[i];
             var smallest = glows
                 ? 0
-                : fineness.SmallestAt(fineness.DistanceTo(box)) / MathF.Max(1, box.Size.Length() / size);
+                : fineness.SmallestAt(fineness.DistanceTo(box)) / PlacedInstances.GrowthOf(box, size);
             // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
             // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
             if (isGlass && size < smallest)
                 continue;
-            var copy = copies?.For(mesh, smallest, edgeShare) ?? whole!;
-            var key = KeyFor(copy, material, instance, smallest);
-            if (key.IndexCount == 0)
+            GpuMesh copy;
+            int indexCount;
+            if (copies is null)
+                (copy, indexCount) = (whole!, whole!.IndexCountFor(smallest));
+            else
+                copy = copies.For(mesh, smallest, edgeShare, out indexCount);
+            if (indexCount == 0)
                 continue;
+            var key = KeyFor(copy, indexCount, material, instance);
             // Instances of one copy at different distances share a call, in the finest detail that any of them needs.
             if (
                 batch is null

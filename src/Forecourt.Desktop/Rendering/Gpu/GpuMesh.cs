@@ -45,6 +45,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>How many indices it takes to show every shape of at least this size.</summary>
     public int IndexCountFor(float size) => levels?.IndexCountFor(size) ?? indexCount;
 
+    /// <summary>How many indices it takes to show every shape of a level of detail.</summary>
+    public int IndexCountAt(int level) => levels?.IndexCountAt(level) ?? indexCount;
+
     /// <summary>Draws a run of the instances in a buffer of <see cref="GpuInstance"/>.</summary>
     public void Draw(int indices, uint instances, int first, int count)
     {

@@ -10,11 +10,25 @@ sealed unsafe class GpuResources
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
 
-    public GpuResources() => textures = new(Create);
+    public GpuResources()
+    {
+        textures = new(Create);
+        Solids = new(_ => new CoarsenedMeshes(this));
+    }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh, hasLevels: false));
-    public GpuCache<Mesh, CoarsenedMeshes> Solids { get; } = new(_ => new CoarsenedMeshes());
+    public GpuCache<Mesh, CoarsenedMeshes> Solids { get; }
     public GpuCache<SkinnedPiece, CoarsenedMeshes> Skins { get; } = new(_ => new CoarsenedMeshes());
+
+    /// <summary>A solid's copies, as <see cref="Solids"/> keeps them, found through the note that the mesh keeps of them.</summary>
+    public CoarsenedMeshes SolidOf(Mesh mesh)
+    {
+        if (mesh.RendererNote is CoarsenedMeshes known && known.Owner == this)
+            return known;
+        var copies = Solids[mesh];
+        mesh.RendererNote = copies;
+        return copies;
+    }
 
     /// <summary>Whether the processor does the drawing, which makes some filtering far too dear.</summary>
     public bool IsSoftware { get; } =

@@ -43,6 +43,10 @@ vec3 smoothed() {
 }
 
 void main() {
+#ifdef STRETCH
+    // Only stretched to fit: no glow, no darkened corners.
+    oColor = vec4(texture(uPicture, vUv).rgb, 1.0);
+#else
 #ifdef SMOOTH
     vec3 color = smoothed();
 #else
@@ -52,4 +56,5 @@ void main() {
     vec2 offset = vUv - 0.5;
     float outward = dot(offset, offset) * 2.0;
     oColor = vec4(color * (1.0 - uPass.w * outward * outward), 1.0);
+#endif
 }

@@ -60,21 +60,47 @@ public static class CoarseCopies
     /// snapped together may hang on different bones.
     /// </param>
     public static int Choose<T>(Mesh mesh, float smallest, float edgeShare, T? counts)
+        where T : struct, ICounts => Choose(mesh.Bounds.Size.Length(), Coarsens(mesh), smallest, edgeShare, counts);
+
+    /// <summary>The same, for a mesh known only by the length of its bounds' diagonal and whether it has copies.</summary>
+    /// <remarks>Callers that choose for many things a frame keep these two at hand, and needn't touch the mesh.</remarks>
+    public static int Choose<T>(float size, bool coarsens, float smallest, float edgeShare, T? counts)
         where T : struct, ICounts
     {
-        if (edgeShare <= 0 || smallest <= 0 || !Coarsens(mesh))
+        if (edgeShare <= 0 || smallest <= 0 || !coarsens)
             return 0;
-        var edge = smallest * edgeShare;
-        var last = counts is null ? SkinnedEdgeCopies - 1 : EdgeCopies - 1;
-        var best = edge < FinestEdge ? 0 : Math.Min(last, 1 + MathF.ILogB(edge / FinestEdge));
+        var best = EdgeCopyFor(smallest * edgeShare);
         if (counts is not { } drawn)
-            return best;
-        var size = mesh.Bounds.Size.Length();
+            return Math.Min(best, SkinnedEdgeCopies - 1);
         for (var grid = 0; grid < Grids.Length; grid++)
             if (size <= smallest * Grids[grid].Widths && drawn.IndicesOf(EdgeCopies + grid) < drawn.IndicesOf(best))
                 best = EdgeCopies + grid;
         return best;
     }
+
+    /// <summary>
+    /// Every copy, one bit each, that <see cref="Choose{T}(float, bool, float, float, T?)"/> may choose for a solid for
+    /// any smallest shape from <paramref name="least"/> to <paramref name="most"/>, whatever the counts: the edge copies
+    /// between those of the two sizes, and each grid copy that the larger size allows.
+    /// </summary>
+    public static int MayChoose(float size, bool coarsens, float least, float most, float edgeShare)
+    {
+        if (edgeShare <= 0 || !(least > 0) || !coarsens)
+            return 1;
+        // Sizes that no copy is chosen for by their edge may be chosen anything.
+        if (!(most >= least) || !float.IsFinite(most * edgeShare))
+            return (1 << Count) - 1;
+        var (finest, coarsest) = (EdgeCopyFor(least * edgeShare), EdgeCopyFor(most * edgeShare));
+        var copies = (2 << coarsest) - (1 << finest);
+        for (var grid = 0; grid < Grids.Length; grid++)
+            if (size <= most * Grids[grid].Widths)
+                copies |= 1 << (EdgeCopies + grid);
+        return copies;
+    }
+
+    /// <summary>The edge copy for the shortest edge worth keeping: the longer the edge, the coarser the copy.</summary>
+    static int EdgeCopyFor(float edge) =>
+        edge < FinestEdge ? 0 : Math.Min(EdgeCopies - 1, 1 + MathF.ILogB(edge / FinestEdge));
 
     /// <summary>
     /// Makes a copy. A skinned mesh's copy keeps every vertex in its order, with its normal and colour, so that it can

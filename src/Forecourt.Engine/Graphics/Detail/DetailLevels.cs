@@ -9,7 +9,7 @@ public sealed class DetailLevels
     /// <summary>Level 0 is everything; level 1 leaves out shapes below this size, and each further level doubles it.</summary>
     const float FinestCut = 0.02f;
 
-    const int Levels = 8;
+    public const int Levels = 8;
 
     readonly int[] indexCounts = new int[Levels];
 
@@ -51,5 +51,10 @@ public sealed class DetailLevels
     /// <summary>How many of the ordered indices it takes to show every shape of at least this size.</summary>
     public int IndexCountFor(float size) => indexCounts[LevelFor(size)];
 
-    static int LevelFor(float size) => size >= FinestCut ? Math.Min(Levels - 1, 1 + MathF.ILogB(size / FinestCut)) : 0;
+    /// <summary>How many of the ordered indices show every shape of a level's size, as <see cref="LevelFor"/> gives it.</summary>
+    public int IndexCountAt(int level) => indexCounts[level];
+
+    /// <summary>The level that shows every shape of at least this size.</summary>
+    public static int LevelFor(float size) =>
+        size >= FinestCut ? Math.Min(Levels - 1, 1 + MathF.ILogB(size / FinestCut)) : 0;
 }

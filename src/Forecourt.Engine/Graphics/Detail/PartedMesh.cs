@@ -50,11 +50,36 @@ public sealed class PartedMesh
 
     readonly Part[] parts;
 
-    PartedMesh(Bounds bounds, Part[] parts) => (Bounds, this.parts) = (bounds, parts);
+    /// <summary>Each part's box, side by side, for a walk over the parts that touches little memory.</summary>
+    readonly Bounds[] boxes;
+
+    readonly Shape[] shapes;
+
+    /// <summary>Where each copy of each part starts, <see cref="CoarseCopies.Count"/> to a part.</summary>
+    readonly int[] firsts;
+
+    /// <summary>
+    /// How many indices each copy of each part draws at each level of detail: for each part, a row of copies for each
+    /// level, so that choosing a part's copy reads one row.
+    /// </summary>
+    readonly int[] counts;
+
+    PartedMesh(Bounds bounds, Part[] parts, Shape[] shapes, int[] firsts, int[] counts) =>
+        (Bounds, this.parts, boxes, this.shapes, this.firsts, this.counts) = (
+            bounds,
+            parts,
+            Array.ConvertAll(parts, part => part.Bounds),
+            shapes,
+            firsts,
+            counts
+        );
 
     public Bounds Bounds { get; }
 
     public ReadOnlySpan<Part> Parts => parts;
+
+    /// <summary>The box of each of <see cref="Parts"/>, in the same order.</summary>
+    public ReadOnlySpan<Bounds> Boxes => boxes;
 
     /// <param name="merged">Every run of every part, in world space, for the graphics card; nothing here keeps it.</param>
     public static PartedMesh Merge(IReadOnlyList<PartSource> sources, out Mesh merged)
@@ -88,6 +113,9 @@ public sealed class PartedMesh
         var indices = new int[indexCount];
         var (nextVertex, nextIndex) = (0, 0);
         var parts = new Part[sources.Count];
+        var shapes = new Shape[sources.Count];
+        var firsts = new int[sources.Count * CoarseCopies.Count];
+        var counts = new int[sources.Count * DetailLevels.Levels * CoarseCopies.Count];
         for (var i = 0; i < sources.Count; i++)
         {
             var (mesh, world, _) = sources[i];
@@ -109,10 +137,20 @@ public sealed class PartedMesh
             }
             var bounds = mesh.Bounds.Transformed(world);
             var scale = MathF.Max(1, bounds.Size.Length() / mesh.Bounds.Size.Length());
-            parts[i] = new Part(mesh, bounds, scale, copies);
+            parts[i] = new Part(bounds, i);
+            shapes[i] = new Shape(scale, mesh.Bounds.Size.Length(), CoarseCopies.Coarsens(mesh), copies.Length > 1);
+            // A part with one run draws it for every copy.
+            for (var copy = 0; copy < CoarseCopies.Count; copy++)
+            {
+                var run = copies[Math.Min(copy, copies.Length - 1)];
+                firsts[i * CoarseCopies.Count + copy] = run.First;
+                for (var level = 0; level < DetailLevels.Levels; level++)
+                    counts[(i * DetailLevels.Levels + level) * CoarseCopies.Count + copy] =
+                        run.Levels?.IndexCountAt(level) ?? run.Count;
+            }
         }
         merged = new Mesh(vertices, indices);
-        return new PartedMesh(merged.Bounds, parts);
+        return new PartedMesh(merged.Bounds, parts, shapes, firsts, counts);
     }
 
     /// <summary>Copies vertices into world space.</summary>
@@ -131,20 +169,32 @@ public sealed class PartedMesh
     /// <summary>The indices to draw of a part, for its distance.</summary>
     /// <param name="smallest">The smallest shape worth drawing there, in metres; 0 draws all.</param>
     /// <param name="edgeShare">The shortest edge that is kept, as a share of that; 0 keeps every edge and point.</param>
-    public (int First, int Count) RunFor(Part part, float smallest, float edgeShare)
+    public (int First, int Count) RunFor(Part part, float smallest, float edgeShare) =>
+        RunFor(part.Index, smallest, edgeShare);
+
+    /// <summary>The indices to draw of the part with this place in <see cref="Parts"/>, for its distance.</summary>
+    public (int First, int Count) RunFor(int part, float smallest, float edgeShare)
     {
-        var counts = new Counts(part, smallest / part.Scale);
-        var copy =
-            part.Copies.Length == 1 ? 0 : CoarseCopies.Choose(part.Source, counts.Smallest, edgeShare, (Counts?)counts);
-        return (part.Copies[copy].First, counts.IndicesOf(copy));
+        ref readonly var shape = ref shapes[part];
+        var scaled = smallest / shape.Scale;
+        var row = new Counts(counts, (part * DetailLevels.Levels + DetailLevels.LevelFor(scaled)) * CoarseCopies.Count);
+        var copy = shape.HasCopies
+            ? CoarseCopies.Choose(shape.SourceSize, shape.SourceCoarsens, scaled, edgeShare, (Counts?)row)
+            : 0;
+        return (firsts[part * CoarseCopies.Count + copy], row.IndicesOf(copy));
     }
 
-    readonly struct Counts(Part part, float smallest) : CoarseCopies.ICounts
+    /// <summary>One row of <see cref="counts"/>: every copy of a part at one level.</summary>
+    readonly struct Counts(int[] counts, int row) : CoarseCopies.ICounts
     {
-        public float Smallest => smallest;
-
-        public int IndicesOf(int copy) => part.Copies[copy].Levels?.IndexCountFor(smallest) ?? part.Copies[copy].Count;
+        public int IndicesOf(int copy) => counts[row + copy];
     }
+
+    /// <summary>What choosing a part's copy needs to know of it.</summary>
+    /// <param name="Scale">How much larger it stands than it was modelled, which makes its shapes larger.</param>
+    /// <param name="SourceSize">The length of the source mesh's diagonal.</param>
+    /// <param name="HasCopies">Whether it has any run but the first.</param>
+    readonly record struct Shape(float Scale, float SourceSize, bool SourceCoarsens, bool HasCopies);
 
     /// <summary>
     /// Every copy, where one that saves too little on the last one kept stands for a finer one, which is always safe. An
@@ -192,15 +242,13 @@ public sealed class PartedMesh
     }
 
     /// <summary>One of the merged meshes.</summary>
-    /// <param name="Scale">How much larger it stands than it was modelled, which makes its shapes larger.</param>
     public sealed class Part
     {
-        internal Part(Mesh source, Bounds bounds, float scale, Run[] copies) =>
-            (Source, Bounds, Scale, Copies) = (source, bounds, scale, copies);
+        internal Part(Bounds bounds, int index) => (Bounds, Index) = (bounds, index);
 
         public Bounds Bounds { get; }
-        internal Mesh Source { get; }
-        internal float Scale { get; }
-        internal Run[] Copies { get; }
+
+        /// <summary>Its place among the parts.</summary>
+        internal int Index { get; }
     }
 }
