@@ -43,7 +43,7 @@ public sealed class MeshCoarsenerTests
 
         var first = CoarseCopies.Make(knob, 1).TriangleCount;
         Assert.InRange(first, 1, knob.TriangleCount - 1);
-        for (var copy = 2; copy < 5; copy++)
+        for (var copy = 2; copy < 7; copy++)
         {
             var made = CoarseCopies.Make(knob, copy);
             Assert.InRange(made.TriangleCount, 1, first * 1.1f);

@@ -5,15 +5,15 @@ public sealed class PartedMeshTests
     /// <summary>A fine ball a metre across, with a bolt of one triangle, 2 cm wide, on its side.</summary>
     static readonly Mesh BoltedBall = WithBolt(MeshCoarsenerTests.Ball(96, 48));
 
-    /// <summary>Indices of copies 0 to 4, shrunk at their edges, and then of the fine, middle and coarse grid copies.</summary>
+    /// <summary>Indices of copies 0 to 6, shrunk at their edges, and then of the fine, middle and coarse grid copies.</summary>
     readonly struct Counts(int fineGrid, int coarseGrid, int middleGrid = int.MaxValue) : CoarseCopies.ICounts
     {
         public int IndicesOf(int copy) =>
             copy switch
             {
-                < 5 => 1000 - 100 * copy,
-                5 => fineGrid,
-                6 => middleGrid,
+                < 7 => 1000 - 100 * copy,
+                7 => fineGrid,
+                8 => middleGrid,
                 _ => coarseGrid,
             };
     }
@@ -25,15 +25,18 @@ public sealed class PartedMeshTests
     [InlineData(0.001f, 0.45f, 0, 0, 0)]
     [InlineData(0.05f, 0.45f, 0, 0, 1)]
     [InlineData(0.2f, 0.45f, 10, 10, 3)]
-    [InlineData(0.3f, 0.45f, 500, 10, 5)]
+    [InlineData(0.3f, 0.45f, 500, 10, 7)]
     [InlineData(0.3f, 0.45f, 700, 10, 4)]
-    [InlineData(1, 0.45f, 500, 100, 7)]
-    [InlineData(1, 0.45f, 100, 500, 5)]
-    [InlineData(1, 0.45f, 700, 700, 4)]
+    [InlineData(1, 0.45f, 300, 100, 9)]
+    [InlineData(1, 0.45f, 100, 300, 7)]
+    // Where no grid draws fewer, the edges keep doubling, up to the copy for edges of 0.4 m, and no further.
+    [InlineData(0.5f, 0.45f, 700, 700, 5)]
+    [InlineData(1, 0.45f, 700, 700, 6)]
+    [InlineData(4, 0.45f, 700, 700, 6)]
     // Between them, one no wider than four of them may take a grid of middling cells.
-    [InlineData(0.5f, 0.45f, 500, 10, 6, 200)]
-    [InlineData(0.3f, 0.45f, 500, 10, 5, 200)]
-    [InlineData(1, 0.45f, 500, 100, 7, 200)]
+    [InlineData(0.5f, 0.45f, 600, 10, 8, 200)]
+    [InlineData(0.3f, 0.45f, 500, 10, 7, 200)]
+    [InlineData(1, 0.45f, 300, 100, 9, 200)]
     // Scenery keeps every point, however far.
     [InlineData(1, 0, 10, 10, 0)]
     public void A_copy_is_chosen_by_the_smallest_shape_worth_drawing(
@@ -89,6 +92,8 @@ public sealed class PartedMeshTests
             [0, 1, 2]
         );
 
+        // A solid seen as far off takes the copy for edges of 0.4 m; a body stops at a tenth of a metre.
+        Assert.Equal(6, CoarseCopies.Choose(BoltedBall, 1, 0.45f, (Counts?)new Counts(int.MaxValue, int.MaxValue)));
         Assert.Equal(4, CoarseCopies.Choose(BoltedBall, 1, 0.45f, (Counts?)null));
         Assert.Equal(0, CoarseCopies.Choose(bolt, 10, 0.45f, (Counts?)new Counts(0, 0)));
     }
@@ -135,6 +140,35 @@ public sealed class PartedMeshTests
             }
         );
         Assert.True(merged.Bounds.Contains(new Vector3(0, 0, 40)) && parted.Bounds.Size.Z > 38);
+    }
+
+    [Fact]
+    public void A_small_part_near_by_is_drawn_no_coarser_than_its_distance_allows()
+    {
+        // A ball 20 cm across is small enough for a fine grid from a few metres, where the grid's cells are finer than
+        // the ball's coarsest edge copies, and none of its grid copies saves enough to be kept.
+        var ball = MeshCoarsenerTests.Ball(96, 48);
+        ball = new Mesh(
+            [.. ball.Vertices.Select(vertex => vertex with { Position = vertex.Position / 5 })],
+            ball.Indices
+        );
+        var parted = PartedMesh.Merge([new(ball, Matrix4x4.Identity, PartDetail.Copies)], out var merged);
+
+        // Shapes of 5 cm are the smallest worth drawing, so edges of 2.25 cm are kept, and the surface may move by half that.
+        var (smallest, edgeShare) = (0.05f, 0.45f);
+        var (first, count) = parted.RunFor(parted.Parts[0], smallest, edgeShare);
+
+        var strayed = 0f;
+        for (var i = first; i < first + count; i += 3)
+        {
+            var middle =
+                merged.Vertices[merged.Indices[i]].Position
+                + merged.Vertices[merged.Indices[i + 1]].Position
+                + merged.Vertices[merged.Indices[i + 2]].Position;
+            strayed = MathF.Max(strayed, 0.1f - (middle / 3).Length());
+        }
+        Assert.InRange(count, 3, ball.Indices.Length);
+        Assert.InRange(strayed, 0, smallest * edgeShare / 2);
     }
 
     [Fact]

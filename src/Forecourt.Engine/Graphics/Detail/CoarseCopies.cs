@@ -11,7 +11,13 @@ public static class CoarseCopies
     /// <summary>Copy 1 is for an edge this short, and each further edge copy for one twice as long.</summary>
     const float FinestEdge = 0.0125f;
 
-    const int EdgeCopies = 5;
+    const int EdgeCopies = 7;
+
+    /// <summary>
+    /// A body's cloth lies close over its skin, so a skinned mesh stops at the copy for edges of a tenth of a metre:
+    /// with longer edges gone, the skin would show through the clothes.
+    /// </summary>
+    const int SkinnedEdgeCopies = 5;
 
     /// <summary>
     /// How far the surface of an edge copy may move, as a share of the edge it is chosen for. The copies are used from
@@ -30,6 +36,9 @@ public static class CoarseCopies
     static readonly (int Cells, float Widths)[] Grids = [(40, 8), (20, 4), (10, 2)];
 
     public const int Count = EdgeCopies + 3;
+
+    /// <summary>The first of the copies snapped to a grid; those before it are edge copies.</summary>
+    public const int FirstGrid = EdgeCopies;
 
     /// <summary>Whether a mesh has any copy but itself.</summary>
     public static bool Coarsens(Mesh mesh) => mesh.TriangleCount >= FewestTriangles;
@@ -62,7 +71,7 @@ public static class CoarseCopies
             return 0;
         var best = EdgeCopyFor(smallest * edgeShare);
         if (counts is not { } drawn)
-            return best;
+            return Math.Min(best, SkinnedEdgeCopies - 1);
         for (var grid = 0; grid < Grids.Length; grid++)
             if (size <= smallest * Grids[grid].Widths && drawn.IndicesOf(EdgeCopies + grid) < drawn.IndicesOf(best))
                 best = EdgeCopies + grid;

@@ -123,9 +123,10 @@ public sealed class PartedMesh
             for (var copy = 0; copy < copies.Length; copy++)
             {
                 var run = runs[i][copy];
-                if (copy > 0 && ReferenceEquals(run, runs[i][copy - 1]))
+                // A copy that stands for another is drawn from the same run.
+                if (Array.IndexOf(runs[i], run) is var same && same < copy)
                 {
-                    copies[copy] = copies[copy - 1];
+                    copies[copy] = copies[same];
                     continue;
                 }
                 copies[copy] = new Run(nextIndex, run.Indices.Length, run.Levels);
@@ -195,17 +196,27 @@ public sealed class PartedMesh
     /// <param name="HasCopies">Whether it has any run but the first.</param>
     readonly record struct Shape(float Scale, float SourceSize, bool SourceCoarsens, bool HasCopies);
 
-    /// <summary>Every copy, where one that saves too little stands for the finer one before it, which is always safe.</summary>
+    /// <summary>
+    /// Every copy, where one that saves too little on the last one kept stands for a finer one, which is always safe. An
+    /// edge copy stands for the edge copy before it and a grid copy for the grid copy before it, but the first grid copy
+    /// stands for the mesh itself: a small part may take a grid from near by, where the coarsest edge copy would move
+    /// its surface much further than the grid's cells do. The mesh itself is then chosen over the edge copy for the
+    /// distance only where it draws fewer triangles.
+    /// </summary>
     /// <param name="leastSaving">The share of the finer copy's triangles that a copy must keep less than.</param>
     static Ordered[] CopiesOf(Mesh mesh, Func<Mesh, int, Mesh> make, float leastSaving)
     {
         var copies = new Ordered[CoarseCopies.Count];
         copies[0] = Shaped(mesh);
+        var (kept, standIn) = (copies[0], copies[0]);
         for (var copy = 1; copy < copies.Length; copy++)
         {
+            if (copy == CoarseCopies.FirstGrid)
+                standIn = copies[0];
             var made = Ordered.Of(MeshPatches.Picked(make(mesh, copy)));
-            var saves = made.Indices.Length < copies[copy - 1].Indices.Length * leastSaving;
-            copies[copy] = saves ? made : copies[copy - 1];
+            if (made.Indices.Length < kept.Indices.Length * leastSaving)
+                kept = standIn = made;
+            copies[copy] = standIn;
         }
         return copies;
     }
