@@ -32,30 +32,49 @@ public static class DrawGrouping
         where TDraw : IGroupedDraw<TDraw>
     {
         var draws = CollectionsMarshal.AsSpan(list);
+        // A draw that may not pass another stays held back until that one has been made, since the draws left keep their
+        // order among themselves; so each draw remembers what held it back, by its place in the list as it came.
+        Span<int> firstPlace = draws.Length <= 512 ? stackalloc int[draws.Length] : new int[draws.Length];
+        Span<int> heldBy = draws.Length <= 512 ? stackalloc int[draws.Length] : new int[draws.Length];
+        Span<bool> made = draws.Length <= 512 ? stackalloc bool[draws.Length] : new bool[draws.Length];
+        for (var i = 0; i < draws.Length; i++)
+            (firstPlace[i], heldBy[i]) = (i, -1);
         for (var i = 1; i < draws.Length; i++)
         {
+            made[firstPlace[i - 1]] = true;
             var key = draws[i - 1].Key;
             if (ReferenceEquals(draws[i].Key, key))
                 continue;
             var last = (int)Math.Min(draws.Length - 1L, (long)i + reach);
             for (var j = i + 1; j <= last; j++)
-                if (ReferenceEquals(draws[j].Key, key) && MayPassAll(draws, i, j))
+            {
+                if (!ReferenceEquals(draws[j].Key, key))
+                    continue;
+                if (heldBy[firstPlace[j]] is var holder and >= 0 && !made[holder])
+                    continue;
+                var blocker = FirstBlocker(draws, i, j);
+                if (blocker >= 0)
                 {
-                    var moved = draws[j];
-                    draws[i..j].CopyTo(draws[(i + 1)..]);
-                    draws[i] = moved;
-                    break;
+                    heldBy[firstPlace[j]] = firstPlace[blocker];
+                    continue;
                 }
+                var (moved, place) = (draws[j], firstPlace[j]);
+                draws[i..j].CopyTo(draws[(i + 1)..]);
+                firstPlace[i..j].CopyTo(firstPlace[(i + 1)..]);
+                (draws[i], firstPlace[i]) = (moved, place);
+                break;
+            }
         }
     }
 
-    static bool MayPassAll<TDraw>(Span<TDraw> draws, int first, int mover)
+    /// <summary>Where the first draw lies that the mover may not be made before, or -1 if it may pass them all.</summary>
+    static int FirstBlocker<TDraw>(Span<TDraw> draws, int first, int mover)
         where TDraw : IGroupedDraw<TDraw>
     {
         ref readonly var moving = ref draws[mover];
         for (var k = first; k < mover; k++)
             if (!moving.MayPass(draws[k]))
-                return false;
-        return true;
+                return k;
+        return -1;
     }
 }

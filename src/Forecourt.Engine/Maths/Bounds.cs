@@ -37,6 +37,50 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);
 
+    /// <summary>Whether some box of one set comes within <paramref name="gap"/> of some box of the other.</summary>
+    public static bool AnyMeet(ReadOnlySpan<Bounds> these, ReadOnlySpan<Bounds> those, float gap) =>
+        AnyMeet(these, Enclosing(these), those, Enclosing(those), gap);
+
+    /// <inheritdoc cref="AnyMeet(ReadOnlySpan{Bounds}, ReadOnlySpan{Bounds}, float)"/>
+    /// <param name="allOfThese">A box that holds all of <paramref name="these"/>.</param>
+    /// <param name="allOfThose">A box that holds all of <paramref name="those"/>.</param>
+    public static bool AnyMeet(
+        ReadOnlySpan<Bounds> these,
+        in Bounds allOfThese,
+        ReadOnlySpan<Bounds> those,
+        in Bounds allOfThose,
+        float gap
+    )
+    {
+        // Only the boxes that come near the other set as a whole are tried in pairs.
+        var nearThese = allOfThese.Grown(gap);
+        Span<int> near = those.Length <= 1024 ? stackalloc int[those.Length] : new int[those.Length];
+        var count = 0;
+        for (var i = 0; i < those.Length; i++)
+            if (those[i].Intersects(nearThese))
+                near[count++] = i;
+        if (count == 0)
+            return false;
+        foreach (ref readonly var box in these)
+        {
+            var grown = box.Grown(gap);
+            if (!grown.Intersects(allOfThose))
+                continue;
+            foreach (var i in near[..count])
+                if (grown.Intersects(those[i]))
+                    return true;
+        }
+        return false;
+    }
+
+    static Bounds Enclosing(ReadOnlySpan<Bounds> boxes)
+    {
+        var all = Empty;
+        foreach (ref readonly var box in boxes)
+            all = all.Including(box);
+        return all;
+    }
+
     /// <summary>The smallest axis-aligned box that holds this one after a transform.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -55,14 +55,7 @@ public sealed class DrawGroupingTests
         var random = new Random(11);
         for (var round = 0; round < 300; round++)
         {
-            var draws = Enumerable
-                .Range(0, random.Next(1, 60))
-                .Select(i =>
-                {
-                    var from = random.NextSingle() * 40;
-                    return new Draw(i, Shaders[random.Next(Shaders.Length)], from, from + random.NextSingle() * 6);
-                })
-                .ToList();
+            var draws = RandomDraws(random, most: 60, line: 40, longest: 6);
             var before = draws.ToList();
             var reach = random.Next(1, 20);
 
@@ -78,6 +71,55 @@ public sealed class DrawGroupingTests
             Assert.True(Switches(draws) <= Switches(before), $"round {round}");
         }
     }
+
+    [Fact]
+    public void It_orders_any_list_as_trying_every_later_draw_afresh_at_each_switch_would()
+    {
+        var random = new Random(5);
+        for (var round = 0; round < 300; round++)
+        {
+            var draws = RandomDraws(random, most: 80, line: 30, longest: 8);
+            var expected = draws.ToList();
+            var reach = random.Next(1, 40);
+
+            DrawGrouping.Group(draws, reach);
+            GroupAfresh(expected, reach);
+
+            Assert.Equal(expected.Select(d => d.Place), draws.Select(d => d.Place));
+        }
+    }
+
+    /// <summary>The rule by its letter: at each switch, the first later draw of the same shader that may pass all between.</summary>
+    static void GroupAfresh(List<Draw> draws, int reach)
+    {
+        for (var i = 1; i < draws.Count; i++)
+        {
+            if (draws[i].Shader == draws[i - 1].Shader)
+                continue;
+            for (var j = i + 1; j <= Math.Min(draws.Count - 1, i + reach); j++)
+                if (
+                    draws[j].Shader == draws[i - 1].Shader
+                    && draws.Skip(i).Take(j - i).All(earlier => draws[j].MayPass(earlier))
+                )
+                {
+                    var moved = draws[j];
+                    draws.RemoveAt(j);
+                    draws.Insert(i, moved);
+                    break;
+                }
+        }
+    }
+
+    /// <summary>Up to so many draws of random shaders, each over a random stretch of a line.</summary>
+    static List<Draw> RandomDraws(Random random, int most, float line, float longest) =>
+        Enumerable
+            .Range(0, random.Next(1, most))
+            .Select(i =>
+            {
+                var from = random.NextSingle() * line;
+                return new Draw(i, Shaders[random.Next(Shaders.Length)], from, from + random.NextSingle() * longest);
+            })
+            .ToList();
 
     static int Switches(List<Draw> draws) =>
         draws.Zip(draws.Skip(1)).Count(pair => pair.First.Shader != pair.Second.Shader);

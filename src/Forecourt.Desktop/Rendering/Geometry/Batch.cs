@@ -26,6 +26,10 @@ sealed class Batch
     public Material Material => Key.Material;
     public Blending Blending => Key.Blending;
     public Bounds Bounds { get; private set; }
+
+    /// <summary>The box of each instance, or of each merged part that it draws; <see cref="Bounds"/> holds them all.</summary>
+    public List<Bounds> Pieces { get; } = [];
+
     public Matrix4x4[]? Bones { get; set; }
     public List<GpuInstance> Instances { get; } = [];
 
@@ -60,6 +64,7 @@ sealed class Batch
         };
         Instances.Clear();
         Runs.Clear();
+        Pieces.Clear();
         farFirst.Clear();
     }
 
@@ -70,6 +75,7 @@ sealed class Batch
     {
         var distance = bounds.Center.DistanceTo(eye);
         Bounds = Bounds.Including(bounds);
+        Pieces.Add(bounds);
         Instances.Add(GpuInstance.From(instance));
         farFirst.Add(-distance);
         nearest = MathF.Min(nearest, distance);

@@ -30,7 +30,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];
-    readonly List<(float Distance, (int, int) Run)> runs = [];
+    readonly List<(float Distance, (int, int) Run, Bounds Bounds)> runs = [];
     static int pictures;
     Fineness fineness;
 
@@ -109,7 +109,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
             var run = merged.Parts.RunFor(part, smallest, edgeShare);
             if (run.Count == 0)
                 continue;
-            runs.Add((distance, run));
+            runs.Add((distance, run, box));
             (bounds, total) = (bounds.Including(box), total + run.Count);
         }
         if (total == 0)
@@ -119,9 +119,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
         // Stains keep their order, so that the one on top stays on top.
         if (material.Blending is Blending.Opaque or Blending.Cutout)
             CollectionsMarshal.AsSpan(runs).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (_, run) in runs)
-            batch.Runs.Add(run);
         batch.Add(identity, bounds, View.Position);
+        // Its parts, rather than the box that holds them all, tell what it may tie with in depth.
+        batch.Pieces.Clear();
+        foreach (var (_, run, partBounds) in runs)
+        {
+            batch.Runs.Add(run);
+            batch.Pieces.Add(partBounds);
+        }
     }
 
     public void Sort()

@@ -15,9 +15,9 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>
     /// The most places that a solid moves forward to share the shader of the one before, which costs the driver more to
     /// switch than anything else between two calls. Solids are sorted near to far, so that hidden pixels are never shaded,
-    /// and a few places keep most of that.
+    /// and a few dozen places keep most of that.
     /// </summary>
-    const int SolidReach = 16;
+    const int SolidReach = 32;
 
     /// <summary>
     /// The most places that a blended call moves forward. Its pixels are shaded whatever the order, so the limit only
@@ -210,6 +210,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
             : 1;
         if (isAdditive && lit == 0)
             return null;
+        var margin = DrawCall.MarginOf(batch, List.View);
         var features =
             ShapeFeatures(batch)
             | LightFeatures(batch, shading)
@@ -221,7 +222,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
             TextureFor(batch, features),
             material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1),
             new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0),
-            DrawCall.ExtentOf(batch, List.View)
+            DrawCall.ExtentOf(batch, List.View, margin),
+            margin
         );
     }
 
