@@ -66,12 +66,16 @@ sealed class WashroomPlay : Play
             var register = me.Station.cashRegisters[0];
             // Nobody stops at a shop with nothing on sale, so the shelf is kept stocked as a shopkeeper would.
             var shelf = me.Station.shelves[0];
-            if (
-                shelf.groceryObjects.Count == 0
-                && toilet.customer is null
-                && Box.boxes.FirstOrDefault(box => box.order.name == "Cola") is { } cola
-            )
+            if (shelf.groceryObjects.Count == 0 && toilet.customer is null)
+            {
+                if (Box.boxes.FirstOrDefault(box => box.order.name == "Cola") is not { } cola)
+                {
+                    // The boxes at hand are sold, so more is ordered and shelved as soon as it comes.
+                    me.Order("Cola");
+                    cola = me.WaitForDelivery("Cola");
+                }
                 me.Stock(shelf, cola);
+            }
             else if (Visitor() is { } seated)
             {
                 if (MissedPaper(seated))
