@@ -33,6 +33,21 @@ static class CheckoutMoves
         public void EnterRegister(CashRegister register)
         {
             me.WaitUntil(() => me.Player.currentInteractable is not null);
+            // A customer may drop litter on the counter, in front of the register: it goes in the bin first.
+            for (
+                var cleared = 0;
+                me.Player.currentInteractable is Pickable { pickableType: PickableType.Trash } litter;
+                cleared++
+            )
+            {
+                me.Expect(cleared < 5, "the counter to be clear of litter");
+                me.PickUp(litter);
+                me.Use(TrashCan.trashCans.Nearest(me.Player.Position)!);
+                me.Expect(Pickable.current is null);
+                me.WalkTo(register.cashierPositionReference.Position);
+                me.LookAt(register.Position + Vector3.Up * 0.9f);
+                me.WaitUntil(() => me.Player.currentInteractable is not null);
+            }
             me.Press("Interact");
             me.Expect(CashRegister.IsUsing == register);
             me.Wait(0.7f);
