@@ -115,7 +115,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Settled = settled,
             Sight = sight,
         };
-        painter.List.Begin(view, shot.Blend, fineness);
+        painter.List.Begin(view, shot.Blend, fineness, night: shot.Sky.Night);
         scenery.Gather(culling, painter.List);
         if (!shot.SceneryOnly)
         {

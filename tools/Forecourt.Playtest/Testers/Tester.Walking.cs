@@ -93,7 +93,8 @@ sealed partial class Tester
     {
         Approach(thing.Entity);
         var (approaches, aimedFrom, deadline) = (1, thing.Entity.Position, Clock.Real + UsableSeconds);
-        while (!(thing.Usable && Player.componentsInParent.Contains(thing)))
+        // The press waits for the player to be free to interact, and a walker may slip from under the aim meanwhile.
+        while (!(thing.Usable && Player.componentsInParent.Contains(thing) && MayInteract()))
         {
             Expect(Clock.Real < deadline, $"within {UsableSeconds} s: {thing} to be usable");
             if (thing.Entity.Position.DistanceTo(aimedFrom) < StrayFrom)
@@ -117,10 +118,12 @@ sealed partial class Tester
     /// <summary>Keeps an action's key down for as long as the hold bar fills.</summary>
     public void PressAndHold(string action)
     {
-        WaitUntil(() => Player.CanInteract() && Clock.Now > Player.interactBlockTime + 1);
+        WaitUntil(MayInteract);
         Holding(action, () => WaitUntil(() => UIManager.instance.interactionSlider.Value <= 0, 30));
         Tick(TicksBetweenPresses);
     }
+
+    bool MayInteract() => Player.CanInteract() && Clock.Now > Player.interactBlockTime + 1;
 
     /// <summary>Spots on a thing to try aiming at: the middle of each collider, and then points toward its corners.</summary>
     static IEnumerable<Vector3> AimPoints(Entity thing)
