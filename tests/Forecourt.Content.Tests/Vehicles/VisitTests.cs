@@ -68,6 +68,41 @@ public sealed class VisitTests : CarTest
     }
 
     [Fact]
+    public void People_keep_out_of_the_way_of_a_car_that_pulls_into_its_bay()
+    {
+        var car = Send(CarTemplates.Runabout, Station, bay: 2);
+        TickUntil(() => car.stationCarStatus == StationCarStatus.ToPump, 40);
+        var stop = car.curPump!.pointReference;
+        NavAgent Walker(Vector3 from)
+        {
+            var agent = new Entity("Walker") { Position = stop.ToWorld(from) }.Add<NavAgent>();
+            Tick();
+            return agent;
+        }
+        // One stands where the car will be when it parks, and one crosses the lane behind the bay just then.
+        var standing = Walker(new(0, 0, -3));
+        var crossing = Walker(new(-3, 0, -3.6f));
+        var across = stop.ToWorld(new(3, 0, -3.6f));
+        Assert.True(crossing.SetDestination(across));
+
+        bool Inside(NavAgent person)
+        {
+            const float Graze = 0.3f;
+            var (inside, size) = (car.Entity.ToLocal(person.Position), car.navMeshObstacle!.Size);
+            return MathF.Abs(inside.X) < size.X / 2 - Graze && MathF.Abs(inside.Z) < size.Z / 2 - Graze;
+        }
+        TickUntil(
+            () =>
+            {
+                Assert.False(Inside(standing), "The car has driven onto someone who stood in its bay.");
+                Assert.False(Inside(crossing), "The car has driven through someone who crossed its lane.");
+                return car.Stable() && crossing.Position.DistanceTo(across) < 0.3f;
+            },
+            20
+        );
+    }
+
+    [Fact]
     public void A_pooled_car_lets_go_of_its_bay_its_nozzle_and_its_passenger()
     {
         var car = Park();

@@ -32,6 +32,25 @@ public sealed partial class StationCar
 
     public float GetPercentage() => requiredFuelBase > 0 ? (1 - requiredFuel / requiredFuelBase) * 100 : 0;
 
+    /// <summary>Turns in for the stop, and from here on keeps people off its way.</summary>
+    void PullIn()
+    {
+        HeadFor(Bay.pointReference, StationCarStatus.ToPump);
+        navMeshObstacle?.IsEnabled = true;
+    }
+
+    /// <summary>
+    /// A car brakes for nobody, so from turning in until it stands on its stop it keeps the ground clear from where it
+    /// is to the stop: someone about to cross the lane goes round, and someone standing in the bay steps out of it.
+    /// </summary>
+    void KeepWayInClear()
+    {
+        if (navMeshObstacle is not { } obstacle)
+            return;
+        var pullingIn = stationCarStatus is StationCarStatus.ToPump or StationCarStatus.Idle && curPump is not null;
+        obstacle.Ahead = pullingIn ? Entity.ToLocal(Bay.pointReference.Position).Z : 0;
+    }
+
     void Park()
     {
         HeadFor(Bay.pointReference, StationCarStatus.Idle);

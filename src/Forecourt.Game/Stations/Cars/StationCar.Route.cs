@@ -41,6 +41,7 @@ public sealed partial class StationCar
             (motor, brake) = (0, true);
         if (rb.IsKinematic)
             motor = steering = 0;
+        KeepWayInClear();
         if (Clock.EveryNthFrame(CheckInterval) && IsLost())
             ReturnToPool();
         WorkWheels();
@@ -78,7 +79,7 @@ public sealed partial class StationCar
         switch (stationCarStatus)
         {
             case StationCarStatus.Entering when !TargetNextOf(Bay.enterPositionReferencesForCar):
-                HeadFor(Bay.pointReference, StationCarStatus.ToPump);
+                PullIn();
                 break;
             case StationCarStatus.ToPump:
                 Park();
