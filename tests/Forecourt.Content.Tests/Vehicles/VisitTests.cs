@@ -67,36 +67,43 @@ public sealed class VisitTests : CarTest
         Assert.True(car.rb.IsAsleep || car.rb.IsKinematic);
     }
 
-    [Fact]
-    public void People_keep_out_of_the_way_of_a_car_that_pulls_into_its_bay()
+    /// <param name="across">How far to each side of the lane the walker starts and ends; none stands still.</param>
+    /// <param name="along">How far behind the stop they walk or stand where the car comes in, or ahead of it where it leaves.</param>
+    [Theory]
+    [InlineData(false, 0, 3)]
+    [InlineData(false, 3, 3.6f)]
+    [InlineData(true, 0, 3.5f)]
+    [InlineData(true, 5, 6)]
+    public void People_keep_out_of_the_way_of_a_car_that_pulls_into_its_bay_or_out_of_it(
+        bool leaving,
+        float across,
+        float along
+    )
     {
-        var car = Send(CarTemplates.Runabout, Station, bay: 2);
-        TickUntil(() => car.stationCarStatus == StationCarStatus.ToPump, 40);
+        var car = leaving ? Park() : Send(CarTemplates.Runabout, Station, bay: 2);
+        TickUntil(() => car.stationCarStatus is StationCarStatus.ToPump or StationCarStatus.Idle, 40);
         var stop = car.curPump!.pointReference;
-        NavAgent Walker(Vector3 from)
-        {
-            var agent = new Entity("Walker") { Position = stop.ToWorld(from) }.Add<NavAgent>();
-            Tick();
-            return agent;
-        }
-        // One stands where the car will be when it parks, and one crosses the lane behind the bay just then.
-        var standing = Walker(new(0, 0, -3));
-        var crossing = Walker(new(-3, 0, -3.6f));
-        var across = stop.ToWorld(new(3, 0, -3.6f));
-        Assert.True(crossing.SetDestination(across));
+        Vector3 Beside(float side) => stop.ToWorld(new Vector3(side * across, 0, along) * (leaving ? 1 : -1));
+        var walker = new Entity("Walker") { Position = Beside(-1) }.Add<NavAgent>();
+        Tick();
+        if (across > 0)
+            Assert.True(walker.SetDestination(Beside(1)));
+        if (leaving)
+            car.requiredFuel = 0;
 
-        bool Inside(NavAgent person)
-        {
-            const float Graze = 0.3f;
-            var (inside, size) = (car.Entity.ToLocal(person.Position), car.navMeshObstacle!.Size);
-            return MathF.Abs(inside.X) < size.X / 2 - Graze && MathF.Abs(inside.Z) < size.Z / 2 - Graze;
-        }
         TickUntil(
             () =>
             {
-                Assert.False(Inside(standing), "The car has driven onto someone who stood in its bay.");
-                Assert.False(Inside(crossing), "The car has driven through someone who crossed its lane.");
-                return car.Stable() && crossing.Position.DistanceTo(across) < 0.3f;
+                const float Graze = 0.3f;
+                var (inside, size) = (car.Entity.ToLocal(walker.Position), car.navMeshObstacle!.Size);
+                Assert.False(
+                    MathF.Abs(inside.X) < size.X / 2 - Graze && MathF.Abs(inside.Z) < size.Z / 2 - Graze,
+                    "The car has driven into someone in its way."
+                );
+                var gone = leaving
+                    ? car is { stationCarStatus: not StationCarStatus.Idle, currentPointIndexOnManager: > 0 }
+                    : car.Stable();
+                return gone && (across == 0 || walker.Position.DistanceTo(Beside(1)) < 0.3f);
             },
             20
         );

@@ -41,7 +41,7 @@ public sealed partial class StationCar
             (motor, brake) = (0, true);
         if (rb.IsKinematic)
             motor = steering = 0;
-        KeepWayInClear();
+        KeepWayClear();
         if (Clock.EveryNthFrame(CheckInterval) && IsLost())
             ReturnToPool();
         WorkWheels();
@@ -79,7 +79,7 @@ public sealed partial class StationCar
         switch (stationCarStatus)
         {
             case StationCarStatus.Entering when !TargetNextOf(Bay.enterPositionReferencesForCar):
-                PullIn();
+                HeadFor(Bay.pointReference, StationCarStatus.ToPump);
                 break;
             case StationCarStatus.ToPump:
                 Park();
@@ -116,7 +116,6 @@ public sealed partial class StationCar
     void Follow(Entity chain, StationCarStatus status)
     {
         rb.IsKinematic = false;
-        navMeshObstacle?.IsEnabled = false;
         HeadFor(chain.Children[0], status);
     }
 
