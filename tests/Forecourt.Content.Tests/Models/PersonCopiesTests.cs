@@ -12,19 +12,21 @@ public sealed class PersonCopiesTests
     [InlineData(0.12f, 2)]
     [InlineData(0.399f, 2)]
     [InlineData(0.4f, 3)]
-    [InlineData(4f, 3)]
+    [InlineData(0.599f, 3)]
+    [InlineData(0.6f, 4)]
+    [InlineData(4f, 4)]
     public void TheSmallestShapeWorthDrawingChoosesTheCopy(float smallest, int copy)
     {
         foreach (var look in CustomerLooks.All)
         {
             var chain = Chain(PersonModels.Of(look).Body.Pieces[0]);
-            Assert.Equal(4, chain.Count);
+            Assert.Equal(5, chain.Count);
             Assert.Same(chain[copy], chain[0].For(smallest));
         }
     }
 
     [Fact]
-    public void EachCopyIsCheaperOnTheSameBonesAndTheShadowsOwnCheaperStill()
+    public void EachCopyIsCheaperOnTheSameBonesAndTheShadowsOwnCheaperThanThoseNearEnoughToCastOne()
     {
         foreach (var look in CustomerLooks.All.Append(StaffLooks.Owner).Append(StaffLooks.Pump))
         {
@@ -37,7 +39,8 @@ public sealed class PersonCopiesTests
                     Assert.Equal(piece.Mesh.Vertices.Length, piece.Weights.Length);
                 for (var i = 1; i < chain.Count; i++)
                     Assert.True(chain[i].Mesh.TriangleCount < chain[i - 1].Mesh.TriangleCount, look.Name);
-                Assert.True(caster.Mesh.TriangleCount < chain[^1].Mesh.TriangleCount, look.Name);
+                // The last copy is for people so far off that hardly any lie within the reach of shadows.
+                Assert.True(caster.Mesh.TriangleCount < chain[^2].Mesh.TriangleCount, look.Name);
                 Assert.DoesNotContain(caster, chain);
             }
         }
@@ -82,8 +85,9 @@ public sealed class PersonCopiesTests
     public void EveryCopyKeepsEachLayerInsideTheOneOverIt()
     {
         foreach (var look in CustomerLooks.All.Append(StaffLooks.Owner).Append(StaffLooks.Pump))
-        foreach (var (step, rowStep, fewestColumns, _) in PersonModels.Copies)
+        foreach (var copy in Enumerable.Range(0, PersonModels.Copies.Length))
         {
+            var step = PersonModels.Copies[copy].Step;
             var body = new BodyShapes(new FigureMesh(), look);
             (Contour Form, float Bottom, float Top, int Sides, float[] StandOffs)[] forms =
             [
@@ -96,7 +100,7 @@ public sealed class PersonCopiesTests
                 var rings = standOffs
                     .Select(standOff =>
                     {
-                        var mesh = new FigureMesh(step, fewestColumns, rowStep: rowStep);
+                        var mesh = PersonModels.MeshFor(copy);
                         mesh.Wrap(form, bottom, top, Color.White, standOff, sides, keepsColumns: false);
                         return mesh.ToPiece().Mesh.Vertices.Select(vertex => vertex.Position).ToArray();
                     })
@@ -123,6 +127,50 @@ public sealed class PersonCopiesTests
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
+    // Layers start and end at different heights: a shirt at the waist, a jacket at the hips, skin where a sleeve ends.
+    // Where they overlap, the coarsest copy must keep their rows at the same heights: skipping two rows in three of each
+    // layer's own straightened the outer one past the one under it where the outline bends, and a shirt came through a
+    // jacket at the shoulder.
+    [Fact]
+    public void TheCoarsestCopyKeepsTheRowsOfLayersThatOverlapAtTheSameHeights()
+    {
+        var look = CustomerLooks.All[0];
+        var body = new BodyShapes(new FigureMesh(), look);
+        (string What, Contour Form, (float Bottom, float Top)[] Layers)[] cases =
+        [
+            ("trunk", body.Trunk, [(0.87f, BodyShapes.Neckline), (BodyShapes.Waist - 0.02f, BodyShapes.Neckline)]),
+            (
+                "trunk",
+                body.Trunk,
+                [(body.Trunk.Bottom, BodyShapes.Waist), (BodyShapes.Waist - 0.02f, BodyShapes.Neckline)]
+            ),
+            ("arm", body.Arm, [(body.Arm.Bottom, 1.16f), (1.15f, body.Arm.Top), (BodyShapes.JacketCuff, body.Arm.Top)]),
+            ("leg", body.Leg, [(body.Leg.Bottom, 0.54f), (0.53f, body.Leg.Top), (0.07f, 0.33f)]),
+        ];
+        var copy = PersonModels.Copies.Length - 1;
+        foreach (var (what, form, layers) in cases)
+        {
+            var heights = layers
+                .Select(layer =>
+                {
+                    var mesh = PersonModels.MeshFor(copy);
+                    mesh.Wrap(form, layer.Bottom, layer.Top, Color.White, 0, 10, keepsColumns: false);
+                    return mesh.ToPiece().Mesh.Vertices.Select(vertex => vertex.Position.Y).Distinct().ToArray();
+                })
+                .ToArray();
+            for (var a = 0; a < layers.Length; a++)
+            for (var b = 0; b < layers.Length; b++)
+            {
+                var (bottom, top) = (
+                    MathF.Max(layers[a].Bottom, layers[b].Bottom),
+                    MathF.Min(layers[a].Top, layers[b].Top)
+                );
+                foreach (var y in heights[a].Where(y => y > bottom + 0.03f && y < top - 0.03f))
+                    Assert.True(heights[b].Any(other => MathF.Abs(other - y) < 1e-4f), $"{what} at {y}");
+            }
+        }
     }
 
     static List<SkinnedPiece> Chain(SkinnedPiece top)

@@ -16,6 +16,10 @@ sealed class Contour(params Contour.Section[] sections)
     public float[] Heights(float from, float to) =>
         [from, .. sections.Select(section => section.Y).Where(y => y > from && y < to), to];
 
+    /// <summary>Whether a height is one of every so many of the heights at which the outline bends, counted from the bottom.</summary>
+    public bool IsEvery(float y, int every) =>
+        Array.FindIndex(sections, section => section.Y == y) is var index and >= 0 && index % every == 0;
+
     /// <summary>A point on the surface, or standing off it, at an angle from the front toward the right.</summary>
     public Vector3 At(float angle, float y, float standOff = 0)
     {

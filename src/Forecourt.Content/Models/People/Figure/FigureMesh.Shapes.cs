@@ -23,7 +23,8 @@ sealed partial class FigureMesh
             heights.Length - 1,
             color,
             (column, row) => form.At(360f * (column + 0.5f) / sides, heights[row], standOff),
-            keepsColumns ?? standOff >= OverPanels
+            keepsColumns ?? standOff >= OverPanels,
+            (row, every) => form.IsEvery(heights[row], every)
         );
     }
 
@@ -48,7 +49,8 @@ sealed partial class FigureMesh
                 var (from, to) = (float.Lerp(low.From, high.From, amount), float.Lerp(low.To, high.To, amount));
                 return form.At(float.Lerp(from, to, (float)column / columns), heights[row], standOff);
             },
-            keepsColumns: true
+            keepsColumns: true,
+            (row, every) => form.IsEvery(heights[row], every)
         );
     }
 

@@ -15,6 +15,14 @@ sealed partial class FigureMesh
 
     readonly int rowStep;
 
+    /// <summary>Every how many rows the head, the hair and what is worn on them keep, if not every rowStep-th.</summary>
+    readonly int headRowStep;
+
+    bool atTheHead;
+
+    /// <summary>Whether rows round a contour are kept at the same heights in every layer, whatever its ends.</summary>
+    readonly bool alignsRows;
+
     /// <summary>The fewest columns that this copy leaves a surface whose columns may be thinned further.</summary>
     readonly int fewestColumns;
 
@@ -46,8 +54,31 @@ sealed partial class FigureMesh
     /// thinned further between them may fall inside the one under it where the outline bends; thinning only the columns
     /// keeps every layer outside the one under it.
     /// </param>
-    public FigureMesh(int step = 1, int fewestColumns = FewestColumns, bool seen = true, int? rowStep = null) =>
+    /// <param name="headRowStep">
+    /// Every how many rows the head and the hair keep, if not as many as the rest. The hair lies only millimetres over the
+    /// scalp, and its rows run round the crown, so with fewer of them the scalp shows through.
+    /// </param>
+    public FigureMesh(
+        int step = 1,
+        int fewestColumns = FewestColumns,
+        bool seen = true,
+        int? rowStep = null,
+        int? headRowStep = null,
+        bool alignsRows = false
+    )
+    {
+        this.alignsRows = alignsRows;
         (this.step, this.fewestColumns, this.seen, this.rowStep) = (step, fewestColumns, seen, rowStep ?? step);
+        this.headRowStep = headRowStep ?? this.rowStep;
+    }
+
+    /// <summary>Makes the head, the hair or what is worn on them, with the rows that they keep.</summary>
+    public void AtTheHead(Action make)
+    {
+        atTheHead = true;
+        make();
+        atTheHead = false;
+    }
 
     /// <summary>What follows moves rigidly with one bone.</summary>
     public FigureMesh On(BodyBone bone) => TiedBy(_ => (bone, bone, 0));
@@ -88,11 +119,25 @@ sealed partial class FigureMesh
     /// Whether its columns are thinned no more than a panel's: a panel, a ball, or what may lie over either or over the
     /// hair.
     /// </param>
-    public void Sheet(int columns, int rows, Color color, Func<int, int, Vector3> pointAt, bool keepsColumns = false)
+    /// <param name="isKnot">
+    /// For a surface round a contour, whether a row lies at one of the heights that a copy keeping rows at the same
+    /// heights in every layer keeps.
+    /// </param>
+    public void Sheet(
+        int columns,
+        int rows,
+        Color color,
+        Func<int, int, Vector3> pointAt,
+        bool keepsColumns = false,
+        Func<int, int, bool>? isKnot = null
+    )
     {
+        var every = atTheHead ? headRowStep : rowStep;
         var (keptColumns, keptRows) = (
             Kept(columns, keepsColumns && seen ? FewestColumns : fewestColumns, step),
-            Kept(rows, FewestRows, rowStep)
+            alignsRows && !atTheHead && isKnot is not null
+                ? [.. Enumerable.Range(0, rows + 1).Where(row => row == 0 || row == rows || isKnot(row, every))]
+                : Kept(rows, FewestRows, every)
         );
         (columns, rows) = (keptColumns.Length - 1, keptRows.Length - 1);
         var grid = new Vector3[columns + 1, rows + 1];
