@@ -60,14 +60,8 @@ public sealed partial class PlayerController : Component
     public void RestoreTo(Vector3 position)
     {
         walker.IsEnabled = false;
-        try
-        {
-            MoveTo(position);
-        }
-        finally
-        {
-            Run(ReleaseOnceLoaded());
-        }
+        MoveTo(position);
+        Run(ReleaseOnceLoaded());
     }
 
     protected override void Created()
@@ -107,7 +101,9 @@ public sealed partial class PlayerController : Component
     IEnumerable<Wait> ReleaseOnceLoaded()
     {
         yield return Wait.Until(() => !LoadManager.IsLoading);
-        walker.IsEnabled = true;
+        // A seat or a car taken meanwhile lets the feet go itself when the player leaves it.
+        if (!IsViewElsewhere)
+            walker.IsEnabled = true;
     }
 
     IEnumerable<Wait> UnpauseAfter(float realDelay)
