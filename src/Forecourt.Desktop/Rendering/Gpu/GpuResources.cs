@@ -9,6 +9,7 @@ sealed unsafe class GpuResources
 
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    readonly Dictionary<ShaderProgram, SurfaceFeatures> featuresOf = [];
 
     public GpuResources()
     {
@@ -62,8 +63,13 @@ sealed unsafe class GpuResources
         if (programs.TryGetValue(features, out var program))
             return program;
         var fragment = features.HasFlag(SurfaceFeatures.Silhouette) ? "silhouette.frag" : "surface.frag";
-        return programs[features] = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
+        program = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
+        featuresOf[program] = features;
+        return programs[features] = program;
     }
+
+    /// <summary>What a surface shader that <see cref="ProgramFor"/> gave does.</summary>
+    public SurfaceFeatures FeaturesOf(ShaderProgram program) => featuresOf[program];
 
     /// <summary>
     /// Lets go of the surface shaders that filter shadows in a way that isn't wanted any more, such as those of a quality
@@ -78,6 +84,7 @@ sealed unsafe class GpuResources
             {
                 program.Dispose();
                 programs.Remove(features);
+                featuresOf.Remove(program);
             }
     }
 
