@@ -54,6 +54,31 @@ public sealed class MovingTests : HandsTest
     }
 
     [Fact]
+    public void ThePlayerIsOnTheirSavedSpotWhenTheLoadingScreenLiftsThoughABoxDropsPastThem()
+    {
+        TickSeconds(1);
+        var spot = Player.Position;
+        // Close enough that its edge sits under the round of the player's body, so only its drop back into place at
+        // the load brushes them.
+        Box.Create(Products.Cola.Order, 1, spot + new Vector3(0, 0, 0.42f));
+        TickSeconds(2);
+        Assert.Equal(spot, Player.Position);
+        Assert.True(SaveManager.instance.Save(force: true));
+        TickUntil(() => !SaveManager.saving);
+
+        var loader = LoadManager.instance!;
+        loader.waitForInput = false;
+        loader.Load(SceneNames.Game);
+        TickUntil(() => Scene.Name == SceneNames.Game && !LoadManager.IsLoading, 15);
+
+        Assert.True(
+            Player.Position.DistanceTo(spot) < 0.001f,
+            $"the player stood at {spot} but came back at {Player.Position}"
+        );
+        Assert.True(Player.walker.IsEnabled);
+    }
+
+    [Fact]
     public void APushSetsAnOverturnedCarOnItsWheels()
     {
         var car = new Entity("Car") { Position = Nearby + new Vector3(0, 0, 3), Angles = new(0, 40, 180) };

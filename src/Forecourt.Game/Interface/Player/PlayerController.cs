@@ -52,6 +52,18 @@ public sealed partial class PlayerController : Component
             View.TargetRotation = Quaternion.FromYaw(heading);
     }
 
+    /// <summary>
+    /// Puts the player's feet where a slot left them, and keeps them there while the loading screen is up: behind it the
+    /// station settles, loose boxes drop back into place and people walk about, and none of that may shove the player
+    /// from their spot before they can see it.
+    /// </summary>
+    public void RestoreTo(Vector3 position)
+    {
+        walker.IsEnabled = false;
+        MoveTo(position);
+        Run(ReleaseOnceLoaded());
+    }
+
     protected override void Created()
     {
         instance = this;
@@ -84,6 +96,14 @@ public sealed partial class PlayerController : Component
         View.Smoothing = UISettingsManager.LookLag;
         View.InvertX = UISettingsManager.invertMouseX;
         View.InvertY = UISettingsManager.invertMouseY;
+    }
+
+    IEnumerable<Wait> ReleaseOnceLoaded()
+    {
+        yield return Wait.Until(() => !LoadManager.IsLoading);
+        // A seat or a car taken meanwhile lets the feet go itself when the player leaves it.
+        if (!IsViewElsewhere)
+            walker.IsEnabled = true;
     }
 
     IEnumerable<Wait> UnpauseAfter(float realDelay)

@@ -68,7 +68,7 @@ public sealed partial class SaveManager
         try
         {
             if (Slots.Read(PlayerPositionKey, player.Position) is var saved && Stored.IsInWorld(saved))
-                player.MoveTo(saved);
+                player.RestoreTo(saved);
             else
                 Slots.NoteRepair(PlayerPositionKey, $"{saved} lies outside the world, so the player starts at home");
         }
