@@ -9,6 +9,11 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     const float OverlayNear = 0.02f;
 
     readonly MeshPainter painter = new(resources);
+
+    /// <summary>What the light's passes draw, and what the view draws, which is gathered beside them.</summary>
+    readonly DrawList lit = new(resources);
+
+    readonly DrawList seen = new(resources);
     readonly CornerShading corners = new(resources);
     readonly LampGrid lamps = new();
     readonly Sightlines sight = new();
@@ -19,15 +24,36 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     FrameUniforms frame;
     Shading shading;
 
+    /// <summary>Gathers the view on a thread of its own, from the shot and quality that it is handed.</summary>
+    WorkerThread? gatherer;
+
+    (Shot Shot, QualityProfile Quality) gathering;
+
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
     {
         painter.HandsOverInPieces = quality.HandsOverInPieces;
-        painter.List.BeginPicture();
+        painter.List = lit;
+        lit.BeginPicture();
+        seen.BeginPicture(lit);
         scenery.Refresh();
         settled.Refresh(resources.Frame);
         sight.Follow(shot.View);
-        PrepareLight(shot, quality);
-        Gather(shot, quality);
+        // From here until the view is painted, the world is only read, so the view can be gathered while this thread
+        // gathers and draws the shadows.
+        gathering = (shot, quality);
+        (gatherer ??= new WorkerThread("View gather", GatherView)).Start();
+        try
+        {
+            PrepareLight(shot, quality);
+        }
+        finally
+        {
+            gatherer.Join();
+        }
+        // Copies first wanted by the view are handed to the driver here, with the list.
+        GpuMesh.UploadWaiting();
+        painter.List = seen;
+        painter.Load(frame);
 
         // Solids leave in the alpha channel how far they have dissolved, and the sky fills in that much.
         RenderTarget.Fit(ref target, width, height, hasDepth: true, quality.Samples).BindAndClear(Vector4.UnitW);
@@ -102,7 +128,9 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         );
     }
 
-    void Gather(in Shot shot, QualityProfile quality)
+    void GatherView() => Gather(gathering.Shot, gathering.Quality, seen);
+
+    void Gather(in Shot shot, QualityProfile quality, DrawList list)
     {
         var view = shot.View;
         var smallest = quality.SmallestShare * 2 * view.HalfExtent.Y;
@@ -115,13 +143,12 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Settled = settled,
             Sight = sight,
         };
-        painter.List.Begin(view, shot.Blend, fineness);
-        scenery.Gather(culling, painter.List);
+        list.Begin(view, shot.Blend, fineness);
+        scenery.Gather(culling, list);
         if (!shot.SceneryOnly)
         {
-            culling.GatherMovable(painter.List, settled.Visuals);
-            settled.Gather(culling, painter.List);
+            culling.GatherMovable(list, settled.Visuals);
+            settled.Gather(culling, list);
         }
-        painter.Load(frame);
     }
 }

@@ -11,6 +11,9 @@ public sealed class LineRenderer : Visual
 
     Bounds[] boxes = [];
 
+    /// <summary>Held while the lengths are worked out and handed over, since two lists may be filled at once.</summary>
+    readonly Lock drawing = new();
+
     public List<Vector3> Points { get; } = [];
     public float Width { get; set; } = 0.03f;
     public Color Color { get; set; } = Color.Hex(0x25272B);
@@ -35,6 +38,12 @@ public sealed class LineRenderer : Visual
     }
 
     public override void Draw(IDrawList list)
+    {
+        lock (drawing)
+            DrawLengths(list);
+    }
+
+    void DrawLengths(IDrawList list)
     {
         if (lengths.Length < Points.Count)
             (lengths, boxes) = (new MeshInstance[Points.Count], new Bounds[Points.Count]);

@@ -42,8 +42,17 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public Viewpoint View { get; private set; }
     public int Picture { get; private set; }
 
+    /// <summary>
+    /// What a pass keeps of an index of pieces, before they are added: each list has its own, so that two lists can be
+    /// filled at once.
+    /// </summary>
+    public List<MergedScenery.Piece> Kept { get; } = [];
+
     /// <summary>Starts a picture of a new moment: the lists filled from now on are for it, until the next one.</summary>
     public void BeginPicture() => Picture = ++pictures;
+
+    /// <summary>Fills this list from now on for the same picture as another, which may be filled at the same time.</summary>
+    public void BeginPicture(DrawList alongside) => Picture = alongside.Picture;
 
     public void Begin(in Viewpoint viewpoint, float blend = 1, Fineness detail = default)
     {

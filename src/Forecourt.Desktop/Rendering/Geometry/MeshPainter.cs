@@ -43,7 +43,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>What the last call of this pass was made with; anything else may have changed it between passes.</summary>
     (ShaderProgram? Program, bool? Culls, uint Front) state;
 
-    public DrawList List { get; } = new(resources);
+    /// <summary>The list that it loads and paints. A list may be filled on another thread while another is painted.</summary>
+    public DrawList List { get; set; } = new(resources);
 
     /// <summary>Whether long passes are handed to a processor's drawing threads in pieces, when a processor draws.</summary>
     public bool HandsOverInPieces { get; set; } = true;
