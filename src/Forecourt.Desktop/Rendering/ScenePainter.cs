@@ -29,6 +29,9 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
 
     (Shot Shot, QualityProfile Quality) gathering;
 
+    /// <summary>Set once the settled models have followed this frame's changes, which the view's gather waits for.</summary>
+    readonly ManualResetEventSlim followed = new();
+
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
     {
         painter.HandsOverInPieces = quality.HandsOverInPieces;
@@ -36,18 +39,22 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         lit.BeginPicture();
         seen.BeginPicture(lit);
         scenery.Refresh();
-        settled.Refresh(resources.Frame);
         sight.Follow(shot.View);
-        // From here until the view is painted, the world is only read, so the view can be gathered while this thread
-        // gathers and draws the shadows.
+        // From here until the view is painted, the scenery is only read, and so is everything else once the settled
+        // models have followed the frame's changes. The view is gathered on a thread of its own meanwhile, while this
+        // one follows those models, then gathers and draws the shadows.
         gathering = (shot, quality);
+        followed.Reset();
         (gatherer ??= new WorkerThread("View gather", GatherView)).Start();
         try
         {
+            settled.Refresh(resources.Frame);
+            followed.Set();
             PrepareLight(shot, quality);
         }
         finally
         {
+            followed.Set();
             gatherer.Join();
         }
         // Copies first wanted by the view are handed to the driver here, with the list.
@@ -147,8 +154,10 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         scenery.Gather(culling, list);
         if (!shot.SceneryOnly)
         {
+            followed.Wait();
             culling.GatherMovable(list, settled.Visuals);
             settled.Gather(culling, list);
         }
+        list.Sort();
     }
 }

@@ -38,6 +38,11 @@ sealed class DrawList(GpuResources resources) : IDrawList
     Frustum? eyeVolume;
 
     public List<Batch> Batches { get; } = [];
+
+    /// <summary>Every batch's instances, one batch after another in the order they are drawn in, once it is sorted.</summary>
+    public List<GpuInstance> Instances { get; } = [];
+
+    bool isSorted;
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
     public int Picture { get; private set; }
@@ -60,6 +65,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
+        isSorted = false;
     }
 
     public void Add(Mesh mesh, Material material, in MeshInstance instance) => Add(mesh, material, instance, EdgeShare);
@@ -138,11 +144,24 @@ sealed class DrawList(GpuResources resources) : IDrawList
         }
     }
 
+    /// <summary>
+    /// Puts the batches in the order they are drawn in, and their instances side by side in that order, once the list is
+    /// filled: nothing may be added after, until it is begun again. Sorting it again does nothing.
+    /// </summary>
     public void Sort()
     {
+        if (isSorted)
+            return;
+        isSorted = true;
         foreach (var batch in Batches)
             batch.Close();
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
+        Instances.Clear();
+        foreach (var batch in Batches)
+        {
+            batch.FirstInstance = Instances.Count;
+            Instances.AddRange(batch.Instances);
+        }
     }
 
     /// <summary>

@@ -32,7 +32,6 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// </summary>
     const int TrianglesPerHandOver = 12_000;
 
-    readonly List<GpuInstance> instances = [];
     readonly List<DrawCall> prepared = [];
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
@@ -49,20 +48,17 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>Whether long passes are handed to a processor's drawing threads in pieces, when a processor draws.</summary>
     public bool HandsOverInPieces { get; set; } = true;
 
-    /// <summary>Sorts the list and hands it to the graphics card. Call between filling and painting it.</summary>
+    /// <summary>
+    /// Sorts the list, unless it has been, and hands it to the graphics card. Call between filling and painting it.
+    /// </summary>
     public void Load(in FrameUniforms uniforms)
     {
         List.Sort();
-        instances.Clear();
+        // A portrait is drawn when it is first asked for, which must not be between two of our own calls.
         foreach (var batch in List.Batches)
-        {
-            batch.FirstInstance = instances.Count;
-            instances.AddRange(batch.Instances);
-            // A portrait is drawn when it is first asked for, which must not be between two of our own calls.
             if (batch.Material.Texture is { } texture)
                 resources.HandleOf(texture);
-        }
-        Gl.Fill<GpuInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
+        Gl.Fill<GpuInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(List.Instances), Gl.StreamDraw);
         frame.Set(uniforms);
     }
 
