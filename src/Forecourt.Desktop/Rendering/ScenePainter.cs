@@ -45,7 +45,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         // one follows those models, then gathers and draws the shadows.
         gathering = (shot, quality);
         followed.Reset();
-        (gatherer ??= new WorkerThread("View gather", GatherView)).Start();
+        (gatherer ??= new WorkerThread("View gather", GatherView, Gl.KeepOffContext)).Start();
         try
         {
             settled.Refresh(resources.Frame);

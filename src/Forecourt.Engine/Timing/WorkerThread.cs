@@ -1,13 +1,15 @@
 using System.Runtime.ExceptionServices;
 
-namespace Forecourt.Desktop.Rendering;
+namespace Forecourt.Engine.Timing;
 
 /// <summary>
 /// A thread of its own that does one piece of work at a time beside the game's thread, such as gathering what the view
-/// draws while the game's thread draws the shadows. It never calls the driver. If the game's thread comes to wait for
-/// the work before the thread has begun it, as a busy machine may make it, the game's thread does the work itself.
+/// draws while the game's thread draws the shadows. If the game's thread comes to wait for the work before the thread
+/// has begun it, as a busy machine may make it, the game's thread does the work itself, so the work must not care
+/// which of the two does it.
 /// </summary>
-sealed class WorkerThread(string name, Action work)
+/// <param name="setUp">Runs once on the thread before its first piece of work.</param>
+public sealed class WorkerThread(string name, Action work, Action? setUp = null)
 {
     const int Idle = 0;
     const int Posted = 1;
@@ -50,7 +52,7 @@ sealed class WorkerThread(string name, Action work)
 
     void Loop()
     {
-        Gl.KeepOffContext();
+        setUp?.Invoke();
         while (true)
         {
             posted.Wait();
