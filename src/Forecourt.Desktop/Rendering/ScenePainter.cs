@@ -40,6 +40,13 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         seen.BeginPicture(lit);
         scenery.Refresh();
         sight.Follow(shot.View);
+        // What lights the view is known before it is gathered, so that its calls can be made ready with the list.
+        lamps.Find(shot, quality.MostLamps);
+        shading = new Shading(
+            quality.ShadowFilter | (IsWeathered(shot) ? SurfaceFeatures.Weathered : 0),
+            shot.Sky.Night,
+            lamps
+        );
         // From here until the view is painted, the scenery is only read, and so is everything else once the settled
         // models have followed the frame's changes. The view is gathered on a thread of its own meanwhile, while this
         // one follows those models, then gathers and draws the shadows.
@@ -123,19 +130,19 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             shadows = new ShadowMap(quality, painter, scenery, settled);
         }
         shadows.Update(shot, ref frame, sight);
-        var isWeathered = shot.Sky.Weather.Wetness > 0 || shot.Sky.Weather.Snow > 0;
-        if (isWeathered)
+        if (IsWeathered(shot))
             (shelter ??= new ShelterMap(painter, scenery)).Update(shot.View.Position, ref frame);
-        lamps.Update(shot, quality.MostLamps, ref frame);
+        lamps.Upload(ref frame);
         sky.BindNoise();
-        shading = new Shading(
-            quality.ShadowFilter | (isWeathered ? SurfaceFeatures.Weathered : 0),
-            shot.Sky.Night,
-            lamps
-        );
     }
 
-    void GatherView() => Gather(gathering.Shot, gathering.Quality, seen);
+    static bool IsWeathered(in Shot shot) => shot.Sky.Weather.Wetness > 0 || shot.Sky.Weather.Snow > 0;
+
+    void GatherView()
+    {
+        Gather(gathering.Shot, gathering.Quality, seen);
+        painter.MakeReady(seen, shading);
+    }
 
     void Gather(in Shot shot, QualityProfile quality, DrawList list)
     {

@@ -43,6 +43,16 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public List<GpuInstance> Instances { get; } = [];
 
     bool isSorted;
+
+    /// <summary>The calls of each stage made ready ahead of painting, and the light that each stage's were made in.</summary>
+    readonly List<DrawCall>[] ready =
+    [
+        [],
+        [],
+        [],
+    ];
+
+    readonly Shading?[] readyFor = new Shading?[3];
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
     public int Picture { get; private set; }
@@ -66,7 +76,17 @@ sealed class DrawList(GpuResources resources) : IDrawList
         Batches.Clear();
         shared.Clear();
         isSorted = false;
+        Array.Clear(readyFor);
     }
+
+    /// <summary>Where the calls of a stage are made ready ahead of painting.</summary>
+    public List<DrawCall> CallsFor(DrawStage stage) => ready[(int)stage];
+
+    public void MarkReady(DrawStage stage, in Shading shading) => readyFor[(int)stage] = shading;
+
+    /// <summary>The calls of a stage, if they were made ready in this light.</summary>
+    public List<DrawCall>? ReadyCalls(DrawStage stage, in Shading shading) =>
+        readyFor[(int)stage] == shading ? ready[(int)stage] : null;
 
     public void Add(Mesh mesh, Material material, in MeshInstance instance) => Add(mesh, material, instance, EdgeShare);
 

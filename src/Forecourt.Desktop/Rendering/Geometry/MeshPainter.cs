@@ -77,15 +77,40 @@ sealed unsafe class MeshPainter(GpuResources resources)
             Gl.Switch(Gl.PolygonOffsetFill, stage == DrawStage.Decals);
             Gl.PolygonOffset(-1, -4);
         }
-        prepared.Clear();
-        foreach (var batch in List.Batches)
-            if (batch.Stage == stage && Shade(batch, shading) is { } call)
-                prepared.Add(call);
-        // Calls of one shader are brought together wherever that leaves the picture as it is.
-        DrawGrouping.Group(prepared, stage == DrawStage.Solid ? SolidReach : BlendedReach);
-        DrawAll();
+        if (List.ReadyCalls(stage, shading) is not { } calls)
+            MakeReady(List, stage, shading, calls = prepared, mayMake: true);
+        DrawAll(calls);
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Makes a list's calls ready ahead of painting, in the light that it will be painted in, on a thread that may not
+    /// call the driver. A stage that wants a program or a texture that hasn't been made is left for the painting.
+    /// </summary>
+    public void MakeReady(DrawList list, in Shading shading)
+    {
+        for (var stage = DrawStage.Solid; stage <= DrawStage.SeeThrough; stage++)
+            if (MakeReady(list, stage, shading, list.CallsFor(stage), mayMake: false))
+                list.MarkReady(stage, shading);
+    }
+
+    /// <summary>Fills a list of calls for the batches of a stage, and tells whether it could make them all.</summary>
+    /// <param name="mayMake">Whether programs and textures may be made, which only the thread that paints may do.</param>
+    bool MakeReady(DrawList list, DrawStage stage, in Shading shading, List<DrawCall> calls, bool mayMake)
+    {
+        calls.Clear();
+        foreach (var batch in list.Batches)
+            if (batch.Stage == stage)
+            {
+                if (!TryShade(batch, shading, list.View, mayMake, out var call))
+                    return false;
+                if (call is { } made)
+                    calls.Add(made);
+            }
+        // Calls of one shader are brought together wherever that leaves the picture as it is.
+        DrawGrouping.Group(calls, stage == DrawStage.Solid ? SolidReach : BlendedReach);
+        return true;
     }
 
     /// <summary>Draws the depths of the solids, pushed back a little so that a surface doesn't shade itself.</summary>
@@ -105,7 +130,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 prepared.Add(Silhouette(batch, default));
         // The nearest depth is kept whatever the order.
         DrawGrouping.Group(prepared, int.MaxValue);
-        DrawAll();
+        DrawAll(prepared);
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -124,10 +149,10 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 Draw(Silhouette(batch, color));
     }
 
-    void DrawAll()
+    void DrawAll(List<DrawCall> calls)
     {
         var sinceHandOver = resources.Statistics.Triangles;
-        foreach (var call in prepared)
+        foreach (var call in calls)
         {
             Draw(call);
             HandOver(ref sinceHandOver);
@@ -197,8 +222,11 @@ sealed unsafe class MeshPainter(GpuResources resources)
     uint TextureFor(Batch batch, SurfaceFeatures features) =>
         (features & SurfaceFeatures.Textured) != 0 ? resources.HandleOf(batch.Material.Texture!) : 0;
 
-    DrawCall? Shade(Batch batch, in Shading shading)
+    /// <summary>The call that draws a batch in a light, or none where it shows nothing; false where it can't be made.</summary>
+    /// <param name="mayMake">Whether its program and texture may be made, if they haven't been.</param>
+    bool TryShade(Batch batch, in Shading shading, in Viewpoint view, bool mayMake, out DrawCall? call)
     {
+        call = null;
         var material = batch.Material;
         var isAdditive = batch.Blending == Blending.Additive;
         var lit =
@@ -206,22 +234,30 @@ sealed unsafe class MeshPainter(GpuResources resources)
             : material.GlowsAtNightOnly ? shading.Night
             : 1;
         if (isAdditive && lit == 0)
-            return null;
-        var margin = DrawCall.MarginOf(batch, List.View);
+            return true;
+        var margin = DrawCall.MarginOf(batch, view);
         var features =
             ShapeFeatures(batch)
             | LightFeatures(batch, shading)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
             | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended);
-        return new DrawCall(
+        var program = mayMake ? resources.ProgramFor(features) : resources.MadeProgramFor(features);
+        var texture =
+            (features & SurfaceFeatures.Textured) == 0 ? 0
+            : mayMake ? resources.HandleOf(material.Texture!)
+            : resources.MadeHandleOf(material.Texture!);
+        if (program is null || (features & SurfaceFeatures.Textured) != 0 && texture == 0)
+            return false;
+        call = new DrawCall(
             batch,
-            resources.ProgramFor(features),
-            TextureFor(batch, features),
+            program,
+            texture,
             material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1),
             new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0),
-            DrawCall.ExtentOf(batch, List.View, margin),
+            DrawCall.ExtentOf(batch, view, margin),
             margin
         );
+        return true;
     }
 
     /// <summary>Makes one call. Only the state that differs from the last call's is handed over again.</summary>

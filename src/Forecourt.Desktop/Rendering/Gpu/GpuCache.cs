@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Forecourt.Desktop.Rendering;
@@ -32,6 +33,9 @@ sealed class GpuCache<TOwner, TCopy>(Func<TOwner, TCopy> upload)
             }
         }
     }
+
+    /// <summary>The owner's copy, if one has been made; makes none.</summary>
+    public bool TryGet(TOwner owner, [MaybeNullWhen(false)] out TCopy copy) => copies.TryGetValue(owner, out copy);
 
     public void ReleaseOrphans()
     {
