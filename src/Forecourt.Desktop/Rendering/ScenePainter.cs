@@ -157,7 +157,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Settled = settled,
             Sight = sight,
         };
-        list.Begin(view, shot.Blend, fineness);
+        list.Begin(view, shot.Blend, fineness, night: shot.Sky.Night);
         scenery.Gather(culling, list);
         if (!shot.SceneryOnly)
         {

@@ -19,6 +19,9 @@ public interface IDrawList
     /// </summary>
     int Picture => 0;
 
+    /// <summary>The smallest shape worth drawing at a point in the world; 0 where every shape is.</summary>
+    float SmallestAt(Vector3 point) => 0;
+
     void Add(Mesh mesh, Material material, in MeshInstance instance);
 
     /// <summary>Adds many instances of one mesh at once, each with the box that it fills in the world.</summary>

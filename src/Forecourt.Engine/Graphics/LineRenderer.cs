@@ -3,13 +3,21 @@ namespace Forecourt.Engine.Graphics;
 /// <summary>Draws a round line through points in the world: a hose, a rope, a wire.</summary>
 public sealed class LineRenderer : Visual
 {
+    /// <summary>
+    /// A length that measures less than this share of the smallest shape worth drawing is drawn with four sides: it is
+    /// then a pixel or two across, where its outline and shading come out the same.
+    /// </summary>
+    const float ThinShare = 0.25f;
+
     readonly List<Vector3> before = [];
     int beforeFrame = -1;
 
-    /// <summary>The lengths of tube drawn in the last frame, kept so that a frame makes no garbage.</summary>
+    /// <summary>The lengths of tube drawn in the last frame, round and thin, kept so that a frame makes no garbage.</summary>
     MeshInstance[] lengths = [];
 
     Bounds[] boxes = [];
+    MeshInstance[] thinLengths = [];
+    Bounds[] thinBoxes = [];
 
     /// <summary>Held while the lengths are worked out and handed over, since two lists may be filled at once.</summary>
     readonly Lock drawing = new();
@@ -46,8 +54,13 @@ public sealed class LineRenderer : Visual
     void DrawLengths(IDrawList list)
     {
         if (lengths.Length < Points.Count)
-            (lengths, boxes) = (new MeshInstance[Points.Count], new Bounds[Points.Count]);
-        var count = 0;
+            (lengths, boxes, thinLengths, thinBoxes) = (
+                new MeshInstance[Points.Count],
+                new Bounds[Points.Count],
+                new MeshInstance[Points.Count],
+                new Bounds[Points.Count]
+            );
+        var (count, thinCount) = (0, 0);
         for (var i = 1; i < Points.Count; i++)
         {
             var from = PointAt(i - 1, list.Blend);
@@ -59,10 +72,21 @@ public sealed class LineRenderer : Visual
                 Matrix4x4.CreateScale(Width, Width, span.Length() + Width / 4)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span));
             matrix.Translation = from;
-            lengths[count] = new MeshInstance(matrix, Color);
-            boxes[count++] = UnitMeshes.Tube.Bounds.Transformed(matrix);
+            if (Width < list.SmallestAt(from) * ThinShare)
+                (thinLengths[thinCount], thinBoxes[thinCount++]) = (
+                    new MeshInstance(matrix, Color),
+                    UnitMeshes.ThinTube.Bounds.Transformed(matrix)
+                );
+            else
+                (lengths[count], boxes[count++]) = (
+                    new MeshInstance(matrix, Color),
+                    UnitMeshes.Tube.Bounds.Transformed(matrix)
+                );
         }
-        list.Add(UnitMeshes.Tube, Material, lengths.AsSpan(0, count), boxes.AsSpan(0, count));
+        if (count > 0)
+            list.Add(UnitMeshes.Tube, Material, lengths.AsSpan(0, count), boxes.AsSpan(0, count));
+        if (thinCount > 0)
+            list.Add(UnitMeshes.ThinTube, Material, thinLengths.AsSpan(0, thinCount), thinBoxes.AsSpan(0, thinCount));
     }
 
     Vector3 PointAt(int index, float blend) =>

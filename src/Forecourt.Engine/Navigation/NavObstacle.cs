@@ -11,6 +11,9 @@ public sealed class NavObstacle : Component
     /// <summary>How far it must move before its hole follows.</summary>
     public float MoveThreshold { get; set; } = 0.4f;
 
+    /// <summary>How far beyond the front of the box the ground is taken away too: the way that it is about to go.</summary>
+    public float Ahead { get; set; }
+
     internal static IReadOnlyList<NavObstacle> Running => RunningObstacles;
 
     internal Carving? Carving
@@ -31,7 +34,7 @@ public sealed class NavObstacle : Component
 
     protected override void Tick()
     {
-        if (Carving!.Drift(Entity, Center) > MoveThreshold)
+        if (Carving!.Drift(Entity, Box) > MoveThreshold)
             Carve();
     }
 
@@ -41,5 +44,14 @@ public sealed class NavObstacle : Component
         Carving = null;
     }
 
-    void Carve() => Carving = new Carving(Entity, Bounds.Around(Center, Size));
+    Bounds Box
+    {
+        get
+        {
+            var ahead = Vector3.Forward * MathF.Max(0, Ahead);
+            return Bounds.Around(Center + ahead / 2, Size + ahead);
+        }
+    }
+
+    void Carve() => Carving = new Carving(Entity, Box);
 }

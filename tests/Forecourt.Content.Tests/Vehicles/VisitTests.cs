@@ -67,6 +67,48 @@ public sealed class VisitTests : CarTest
         Assert.True(car.rb.IsAsleep || car.rb.IsKinematic);
     }
 
+    /// <param name="across">How far to each side of the lane the walker starts and ends; none stands still.</param>
+    /// <param name="along">How far behind the stop they walk or stand where the car comes in, or ahead of it where it leaves.</param>
+    [Theory]
+    [InlineData(false, 0, 3)]
+    [InlineData(false, 3, 3.6f)]
+    [InlineData(true, 0, 3.5f)]
+    [InlineData(true, 5, 6)]
+    public void People_keep_out_of_the_way_of_a_car_that_pulls_into_its_bay_or_out_of_it(
+        bool leaving,
+        float across,
+        float along
+    )
+    {
+        var car = leaving ? Park() : Send(CarTemplates.Runabout, Station, bay: 2);
+        TickUntil(() => car.stationCarStatus is StationCarStatus.ToPump or StationCarStatus.Idle, 40);
+        var stop = car.curPump!.pointReference;
+        Vector3 Beside(float side) => stop.ToWorld(new Vector3(side * across, 0, along) * (leaving ? 1 : -1));
+        var walker = new Entity("Walker") { Position = Beside(-1) }.Add<NavAgent>();
+        Tick();
+        if (across > 0)
+            Assert.True(walker.SetDestination(Beside(1)));
+        if (leaving)
+            car.requiredFuel = 0;
+
+        TickUntil(
+            () =>
+            {
+                const float Graze = 0.3f;
+                var (inside, size) = (car.Entity.ToLocal(walker.Position), car.navMeshObstacle!.Size);
+                Assert.False(
+                    MathF.Abs(inside.X) < size.X / 2 - Graze && MathF.Abs(inside.Z) < size.Z / 2 - Graze,
+                    "The car has driven into someone in its way."
+                );
+                var gone = leaving
+                    ? car is { stationCarStatus: not StationCarStatus.Idle, currentPointIndexOnManager: > 0 }
+                    : car.Stable();
+                return gone && (across == 0 || walker.Position.DistanceTo(Beside(1)) < 0.3f);
+            },
+            20
+        );
+    }
+
     [Fact]
     public void A_pooled_car_lets_go_of_its_bay_its_nozzle_and_its_passenger()
     {

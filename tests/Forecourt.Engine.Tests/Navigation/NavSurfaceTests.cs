@@ -64,6 +64,26 @@ public sealed class NavSurfaceTests : NavigationTest
     }
 
     [Fact]
+    public void An_obstacle_keeps_clear_the_way_ahead_for_as_far_as_it_is_told()
+    {
+        var car = new Entity("Car").Add(
+            new NavObstacle
+            {
+                Center = Vector3.Up,
+                Size = new Vector3(2, 2, 4),
+                Ahead = 6,
+            }
+        );
+        Assert.Null(Walkable.Nearest(new Vector3(0, 0, 6.5f), 1));
+        Assert.NotNull(Walkable.Nearest(new Vector3(0, 0, -3), 0.01f));
+
+        car.Ahead = 1;
+        Tick();
+        Assert.NotNull(Walkable.Nearest(new Vector3(0, 0, 4), 0.01f));
+        Assert.Null(Walkable.Nearest(new Vector3(0, 0, 2.5f), 0.5f));
+    }
+
+    [Fact]
     public void Agents_walk_on_through_a_rebuild_and_go_round_what_it_adds()
     {
         var agents = Enumerable

@@ -8,6 +8,12 @@ sealed partial class Tester
     const float SprintFrom = 5;
     const float AimTolerance = 0.15f;
 
+    /// <summary>How long what is aimed at may take to offer itself, as a player waits a moment for a prompt.</summary>
+    const float UsableSeconds = 3;
+
+    /// <summary>How far a thing may move from where the view was set on it before the view goes after it.</summary>
+    const float StrayFrom = 0.05f;
+
     /// <summary>Stop well within reach, since the walk ends a little short of or past its mark.</summary>
     const float ReachShare = 0.75f;
 
@@ -77,22 +83,47 @@ sealed partial class Tester
         LookAt(thing);
     }
 
-    /// <summary>Walks up to a thing, presses its interact key, and waits for any hold that this starts.</summary>
+    /// <summary>
+    /// Walks up to a thing, presses its interact key, and waits for any hold that this starts. Someone who walks on
+    /// slips from under the aim, as they would from a player's: the view follows them, and the player after them once
+    /// they are out of reach.
+    /// </summary>
     public void Use<T>(T thing)
         where T : Component, IInteractable
     {
         Approach(thing.Entity);
-        WaitUntil(() => thing.Usable && Player.componentsInParent.Contains(thing), 3, $"{thing} to be usable");
+        var (approaches, aimedFrom, deadline) = (1, thing.Entity.Position, Clock.Real + UsableSeconds);
+        // The press waits for the player to be free to interact, and a walker may slip from under the aim meanwhile.
+        while (!(thing.Usable && Player.componentsInParent.Contains(thing) && MayInteract()))
+        {
+            Expect(Clock.Real < deadline, $"within {UsableSeconds} s: {thing} to be usable");
+            if (thing.Entity.Position.DistanceTo(aimedFrom) < StrayFrom)
+            {
+                Tick();
+                continue;
+            }
+            if (Sight(Eye.Position, thing.Entity, Player.interactRange) is { } point)
+                LookAt(point);
+            else
+            {
+                Expect(++approaches <= WalkAttempts, $"to keep up with {thing}");
+                Approach(thing.Entity);
+                deadline = Clock.Real + UsableSeconds;
+            }
+            aimedFrom = thing.Entity.Position;
+        }
         PressAndHold(thing.InteractKey == 0 ? "Interact" : "SecondInteract");
     }
 
     /// <summary>Keeps an action's key down for as long as the hold bar fills.</summary>
     public void PressAndHold(string action)
     {
-        WaitUntil(() => Player.CanInteract() && Clock.Now > Player.interactBlockTime + 1);
+        WaitUntil(MayInteract);
         Holding(action, () => WaitUntil(() => UIManager.instance.interactionSlider.Value <= 0, 30));
         Tick(TicksBetweenPresses);
     }
+
+    bool MayInteract() => Player.CanInteract() && Clock.Now > Player.interactBlockTime + 1;
 
     /// <summary>Spots on a thing to try aiming at: the middle of each collider, and then points toward its corners.</summary>
     static IEnumerable<Vector3> AimPoints(Entity thing)

@@ -10,6 +10,7 @@ sealed unsafe class PictureFinisher(GpuResources resources)
 
     readonly ShaderProgram gather = new("screen.vert", "glow.frag", "GATHER");
     readonly ShaderProgram blur = new("screen.vert", "glow.frag");
+    readonly ShaderProgram blurTexels = new("screen.vert", "glow.frag", "TEXELS");
     readonly ShaderProgram plain = new("screen.vert", "finish.frag");
     readonly ShaderProgram stretch = new("screen.vert", "finish.frag", "STRETCH");
     readonly ShaderProgram smoothing = new("screen.vert", "finish.frag", "SMOOTH");
@@ -76,9 +77,11 @@ sealed unsafe class PictureFinisher(GpuResources resources)
             RenderTarget.Fit(ref spare, columns, GlowRows)
         );
         var texel = new Vector2(1f / columns, 1f / GlowRows);
+        // Filtered reads cost a graphics card nothing, and a processor that draws a great deal.
+        var spread = resources.IsSoftware ? blurTexels : blur;
         Pass(gather, picture, first, texel / 4);
-        Pass(blur, first, second, texel with { Y = 0 });
-        Pass(blur, second, first, texel with { X = 0 });
+        Pass(spread, first, second, texel with { Y = 0 });
+        Pass(spread, second, first, texel with { X = 0 });
     }
 
     void Pass(ShaderProgram program, RenderTarget from, RenderTarget to, Vector2 step, Vector2 effects = default)

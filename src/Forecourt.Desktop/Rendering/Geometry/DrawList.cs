@@ -34,6 +34,12 @@ sealed class DrawList(GpuResources resources) : IDrawList
     static int pictures;
     Fineness fineness;
 
+    /// <summary>Whether only depths are drawn, as for shadows, where nothing glows.</summary>
+    bool depthsOnly;
+
+    /// <summary>How far the things that glow only at night are lit.</summary>
+    float night;
+
     /// <summary>The volume that the eye sees, or null for a flat view such as a pass of shadows, which a caster outside it may still shade.</summary>
     Frustum? eyeVolume;
 
@@ -53,6 +59,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     ];
 
     readonly Shading?[] readyFor = new Shading?[3];
+
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
     public int Picture { get; private set; }
@@ -63,15 +70,25 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     public List<MergedScenery.Piece> Kept { get; } = [];
 
+    public float SmallestAt(Vector3 point) => fineness.SmallestAt(Vector3.Distance(point, fineness.Eye));
+
     /// <summary>Starts a picture of a new moment: the lists filled from now on are for it, until the next one.</summary>
     public void BeginPicture() => Picture = ++pictures;
 
     /// <summary>Fills this list from now on for the same picture as another, which may be filled at the same time.</summary>
     public void BeginPicture(DrawList alongside) => Picture = alongside.Picture;
 
-    public void Begin(in Viewpoint viewpoint, float blend = 1, Fineness detail = default)
+    /// <param name="depthsOnly">Whether only the depths are drawn, as for shadows, so that nothing glows.</param>
+    /// <param name="night">How far the things that glow only at night are lit.</param>
+    public void Begin(
+        in Viewpoint viewpoint,
+        float blend = 1,
+        Fineness detail = default,
+        bool depthsOnly = false,
+        float night = 1
+    )
     {
-        (View, Blend, fineness) = (viewpoint, blend, detail);
+        (View, Blend, fineness, this.depthsOnly, this.night) = (viewpoint, blend, detail, depthsOnly, night);
         eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
@@ -128,6 +145,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         // Each part has only the copies that its kind allows.
         var edgeShare = material.Blending == Blending.Opaque ? EdgeShare : 0;
+        var glows = Glows(material);
         var (bounds, total) = (Bounds.Empty, 0);
         runs.Clear();
         var boxes = merged.Parts.Boxes;
@@ -137,11 +155,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (!culling.InView(box))
                 continue;
             var distance = fineness.DistanceTo(box);
-            // A lamp shows from much further off than its size suggests. A part is thinned to its coarsest and never
-            // left out for its size, since merged neighbours, such as a stack of boxes, can be seen together from
-            // much further off than each of them alone.
-            var smallest = material.Emission > 0 ? 0 : MathF.Min(fineness.SmallestAt(distance), box.Size.Length() / 2);
-            var run = merged.Parts.RunFor(part, smallest, edgeShare);
+            // A part is thinned to its coarsest and never left out for its size, since merged neighbours, such as a
+            // stack of boxes, can be seen together from much further off than each of them alone.
+            var smallest = MathF.Min(fineness.SmallestAt(distance), box.Size.Length() / 2);
+            var run = merged.Parts.RunFor(part, glows ? 0 : smallest, edgeShare);
             if (run.Count == 0)
                 continue;
             runs.Add((distance, run, box));
@@ -223,7 +240,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     bool ShowsNone(Mesh mesh, Material material, PlacedInstances placed)
     {
-        if (material.Emission > 0 || placed.Instances.Length == 0)
+        if (Glows(material) || placed.Instances.Length == 0)
             return false;
         var least = fineness.SmallestAt(fineness.DistanceTo(placed.Extent)) / placed.MostGrowth;
         if (!(least > 0))
@@ -264,8 +281,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var isSolid = material.Blending == Blending.Opaque;
         var copies = isSolid ? resources.SolidOf(mesh) : null;
         var whole = isSolid ? null : resources.Meshes[mesh];
-        // A lamp shows from much further off than its size suggests.
-        var glows = material.Emission > 0;
+        var glows = Glows(material);
         var isGlass = material.Blending == Blending.Translucent;
         Batch? batch = null;
         for (var i = 0; i < instances.Length; i++)
@@ -305,6 +321,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
             batch.Add(instance, box, View.Position);
         }
     }
+
+    /// <summary>
+    /// Whether a material glows in this picture: a lamp shows from much further off than its size suggests, so it keeps
+    /// its every shape. One that is off, or waits for dusk, is plain paint meanwhile, and in a pass of depths nothing
+    /// glows.
+    /// </summary>
+    bool Glows(Material material) =>
+        material.Emission > 0 && !depthsOnly && material.EmissionOn && (night > 0 || !material.GlowsAtNightOnly);
 
     /// <summary>Hands batches out in the same order every frame, so that each tends to keep the room that it needs.</summary>
     Batch Open(in BatchKey key, float smallest = 0)

@@ -79,7 +79,7 @@ sealed class MergedScenery
     public void PaintDepths(MeshPainter painter, in Viewpoint view, float smallest, SettledModels? settled = null)
     {
         var fineness = new Fineness(view.Position, smallest);
-        painter.List.Begin(view, detail: fineness);
+        painter.List.Begin(view, detail: fineness, depthsOnly: true);
         var culling = new Culling(view, LayerMask.All) { CastersOnly = true, Fineness = fineness };
         Gather(culling, painter.List);
         settled?.Gather(culling, painter.List);

@@ -32,9 +32,26 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// </summary>
     const int TrianglesPerHandOver = 12_000;
 
+    /// <summary>
+    /// How far from the middle of each square of the shadows, as a share of its side, everything that a call draws must
+    /// lie for the coarse square never to be looked at (<c>shadows.glsl</c>), with a little to spare for rounding.
+    /// </summary>
+    const float SharpReach = 0.49f;
+
+    const float CoarseReach = 0.435f;
+
+    /// <summary>How many of its texels a surface's shadow lookup steps off along its normal (<c>shadows.glsl</c>).</summary>
+    const float ShadowStep = 1.8f;
+
+    const SurfaceFeatures ShadowFilters =
+        SurfaceFeatures.Shadows | SurfaceFeatures.SoftShadows | SurfaceFeatures.SoftestShadows;
+
     readonly List<DrawCall> prepared = [];
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
+
+    /// <summary>Where the squares of the shadows lie, as the list's calls see them.</summary>
+    (Matrix4x4 Sharp, Matrix4x4 Coarse, float SharpStep, float CoarseStep) squares;
 
     /// <summary>Tells when the drawing threads have shaded the last piece handed over, if one may still be waiting.</summary>
     nint handedOver;
@@ -60,6 +77,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 resources.HandleOf(texture);
         Gl.Fill<GpuInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(List.Instances), Gl.StreamDraw);
         frame.Set(uniforms);
+        var texel = uniforms.ShadowTexel;
+        squares = (uniforms.ToNearShadow, uniforms.ToFarShadow, texel.Z * ShadowStep, texel.W * ShadowStep);
     }
 
     public void Paint(DrawStage stage, in Shading shading)
@@ -79,6 +98,11 @@ sealed unsafe class MeshPainter(GpuResources resources)
         }
         if (List.ReadyCalls(stage, shading) is not { } calls)
             MakeReady(List, stage, shading, calls = prepared, mayMake: true);
+        // What shows through is a few calls over many pixels, such as a shop's windows seen from inside, and is shaded
+        // whatever lies behind it. Among the solids it would add a shader for nearly every one, each holding megabytes in
+        // the driver, for a small saving.
+        if (stage == DrawStage.SeeThrough)
+            SharpenShadows(calls);
         DrawAll(calls);
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
@@ -182,6 +206,50 @@ sealed unsafe class MeshPainter(GpuResources resources)
         handedOver = Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0);
         Gl.Flush();
         since = resources.Statistics.Triangles;
+    }
+
+    /// <summary>
+    /// Gives each run of calls of one shader that lies wholly well inside the sharp square of the shadows a shader that
+    /// never looks at the coarse one, which gives the same pixels for less. Only whole runs change, so the calls switch
+    /// shaders no more often than before.
+    /// </summary>
+    void SharpenShadows(List<DrawCall> calls)
+    {
+        for (var (start, end) = (0, 0); start < calls.Count; start = end)
+        {
+            var program = calls[start].Program;
+            for (end = start + 1; end < calls.Count && ReferenceEquals(calls[end].Program, program); end++) { }
+            var features = resources.FeaturesOf(program);
+            if ((features & ShadowFilters) == 0 || !AllSharp(calls, start, end))
+                continue;
+            var sharp = resources.ProgramFor(features | SurfaceFeatures.SharpShadows);
+            for (var i = start; i < end; i++)
+                calls[i] = calls[i] with { Program = sharp };
+        }
+    }
+
+    bool AllSharp(List<DrawCall> calls, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            var (bounds, margin) = (calls[i].Batch.Bounds, calls[i].Margin);
+            if (
+                !Within(bounds.Grown(margin + squares.SharpStep), squares.Sharp, SharpReach)
+                || !Within(bounds.Grown(margin + squares.CoarseStep), squares.Coarse, CoarseReach)
+            )
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether a box lies within <paramref name="reach"/> of the middle of a square of the shadows.</summary>
+    static bool Within(in Bounds box, in Matrix4x4 toSquare, float reach)
+    {
+        if (box.IsEmpty)
+            return false;
+        var inSquare = box.Transformed(toSquare);
+        var (low, high) = (0.5f - reach, 0.5f + reach);
+        return inSquare.Min.X > low && inSquare.Min.Y > low && inSquare.Max.X < high && inSquare.Max.Y < high;
     }
 
     static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : 0;

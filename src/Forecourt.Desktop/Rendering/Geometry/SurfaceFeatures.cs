@@ -27,4 +27,7 @@ enum SurfaceFeatures
 
     /// <summary>No shading at all: for depths and masks.</summary>
     Silhouette = 1 << 14,
+
+    /// <summary>Everything drawn lies well inside the sharp square of the shadows, so the coarse one is never looked at.</summary>
+    SharpShadows = 1 << 15,
 }

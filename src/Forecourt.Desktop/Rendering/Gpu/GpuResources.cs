@@ -9,6 +9,7 @@ sealed unsafe class GpuResources
 
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    readonly Dictionary<ShaderProgram, SurfaceFeatures> featuresOf = [];
 
     /// <summary>Held while <see cref="programs"/> is read or changed, since calls may be made ready on another thread.</summary>
     readonly Lock programsGate = new();
@@ -67,8 +68,17 @@ sealed unsafe class GpuResources
             if (programs.TryGetValue(features, out var program))
                 return program;
             var fragment = features.HasFlag(SurfaceFeatures.Silhouette) ? "silhouette.frag" : "surface.frag";
-            return programs[features] = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
+            program = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
+            featuresOf[program] = features;
+            return programs[features] = program;
         }
+    }
+
+    /// <summary>What a surface shader that <see cref="ProgramFor"/> gave does.</summary>
+    public SurfaceFeatures FeaturesOf(ShaderProgram program)
+    {
+        lock (programsGate)
+            return featuresOf[program];
     }
 
     /// <summary>The program for these features if it has been made, from any thread; only the driver's can make one.</summary>
@@ -95,6 +105,7 @@ sealed unsafe class GpuResources
                 {
                     program.Dispose();
                     programs.Remove(features);
+                    featuresOf.Remove(program);
                 }
     }
 

@@ -125,7 +125,7 @@ sealed unsafe class ShadowMap(QualityProfile quality, MeshPainter painter, Merge
     void DrawMovable(in Shot shot, Sightlines sight)
     {
         var fineness = new Fineness(shot.View.Position, SmallestCaster, quality.SmallestShare * ShadowLoss);
-        painter.List.Begin(near.View, shot.Blend, fineness);
+        painter.List.Begin(near.View, shot.Blend, fineness, depthsOnly: true);
         new Culling(near.View, shot.Layers)
         {
             Fineness = fineness,

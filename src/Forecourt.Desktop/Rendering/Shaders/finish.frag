@@ -12,7 +12,7 @@ float brightness(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
 
 #ifdef ALIGNED
 // Each pixel of the picture lies on one of the window, so that a corner between pixels is the mean of the four around it:
-// the nine pixels around this one, each read once, make all four corners.
+// the pixels around this one, each read once, make all four corners.
 float brightnessAt(ivec2 at, int x, int y) {
     return brightness(texelFetch(uPicture, clamp(at + ivec2(x, y), ivec2(0), textureSize(uPicture, 0) - 1), 0).rgb);
 }
@@ -21,19 +21,21 @@ float brightnessAt(ivec2 at, int x, int y) {
 // Finds which way the brightness changes and, where it changes sharply, blurs at right angles to that: along the edge.
 vec3 smoothed() {
 #ifdef ALIGNED
+    // The pixel itself lies in all four corners, and so drops out of their differences: eight reads are enough.
     ivec2 at = ivec2(gl_FragCoord.xy);
-    float middle = brightnessAt(at, 0, 0);
     float left = brightnessAt(at, -1, 0), right = brightnessAt(at, 1, 0);
     float below = brightnessAt(at, 0, -1), above = brightnessAt(at, 0, 1);
-    float a = (brightnessAt(at, -1, -1) + left + below + middle) * 0.25;
-    float b = (brightnessAt(at, 1, -1) + right + below + middle) * 0.25;
-    float c = (brightnessAt(at, -1, 1) + left + above + middle) * 0.25;
-    float d = (brightnessAt(at, 1, 1) + right + above + middle) * 0.25;
+    float belowLeft = brightnessAt(at, -1, -1), belowRight = brightnessAt(at, 1, -1);
+    float aboveLeft = brightnessAt(at, -1, 1), aboveRight = brightnessAt(at, 1, 1);
+    vec2 along = vec2(
+        aboveLeft + aboveRight + 2.0 * above - belowLeft - belowRight - 2.0 * below,
+        belowLeft + aboveLeft + 2.0 * left - belowRight - aboveRight - 2.0 * right
+    ) * 0.25;
 #else
     float a = brightness(tap(vec2(-0.5, -0.5))), b = brightness(tap(vec2(0.5, -0.5)));
     float c = brightness(tap(vec2(-0.5, 0.5))), d = brightness(tap(vec2(0.5, 0.5)));
-#endif
     vec2 along = vec2(c + d - a - b, a + c - b - d);
+#endif
     vec2 size = abs(along);
     float steepest = max(size.x, size.y);
     // An edge that runs nearly level or upright has long steps, and needs a longer blur.

@@ -24,11 +24,11 @@ sealed class Carving
     Vector3 Nose { get; }
     public Bounds Bounds { get; }
 
-    /// <summary>How far the box has gone since, by moving or by turning.</summary>
-    public float Drift(Entity entity, Vector3 center)
+    /// <summary>How far the box has gone since, by moving, turning or stretching.</summary>
+    public float Drift(Entity entity, Bounds box)
     {
-        var middle = entity.ToWorld(center);
-        var nose = middle + entity.Forward.Flat.Normalized * reach.Z;
+        var middle = entity.ToWorld(box.Center);
+        var nose = middle + entity.Forward.Flat.Normalized * (MathF.Abs(box.Size.Z * entity.Scale.Z) / 2 + Margin);
         return MathF.Max(middle.DistanceTo(Middle), nose.DistanceTo(Nose));
     }
 

@@ -26,19 +26,40 @@ public sealed partial class StationCar
 
     public double lastHonkTime;
 
+    /// <summary>Whether it is still on its way out of its bay's lane.</summary>
+    bool leavingBay;
+
     public bool filling => requiredFuel > 0 && HoldsNozzle;
 
     bool IsElectric => fuelType == FuelType.Electric;
 
     public float GetPercentage() => requiredFuelBase > 0 ? (1 - requiredFuel / requiredFuelBase) * 100 : 0;
 
+    /// <summary>
+    /// A car brakes for nobody, so in the forecourt, where people walk, it keeps them off the ground that it stands on
+    /// or is about to take: from turning in until it stands on its stop, everything from where it is to the stop, and
+    /// on the way out, everything to the end of its lane. Someone about to cross goes round, and someone in the way
+    /// steps aside.
+    /// </summary>
+    void KeepWayClear()
+    {
+        if (navMeshObstacle is not { } obstacle)
+            return;
+        leavingBay &= currentPointIndexOnManager == 0;
+        var way = stationCarStatus switch
+        {
+            StationCarStatus.ToPump or StationCarStatus.Idle => curPump?.pointReference,
+            _ => leavingBay ? targetTransform : null,
+        };
+        obstacle.IsEnabled = way is not null;
+        obstacle.Ahead = way is null ? 0 : Entity.ToLocal(way.Position).Z;
+    }
+
     void Park()
     {
         HeadFor(Bay.pointReference, StationCarStatus.Idle);
         requiredFuelBase = requiredFuel = Chance.Through(LeastFuel, MostFuel);
         rb.IsKinematic = true;
-        // People walk round a parked car, not through it.
-        navMeshObstacle?.IsEnabled = true;
         Honk(SoundManager.SoundType.HonkShort);
         Run(SpawnCustomer());
     }
@@ -102,7 +123,7 @@ public sealed partial class StationCar
         }
     }
 
-    void VacateBay() => (Bay.currentCar, curPumpHand) = (null, null);
+    void VacateBay() => (Bay.currentCar, curPumpHand, leavingBay) = (null, null, true);
 
     void HonkWhenKeptWaiting()
     {

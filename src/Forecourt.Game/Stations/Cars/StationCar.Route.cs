@@ -41,6 +41,7 @@ public sealed partial class StationCar
             (motor, brake) = (0, true);
         if (rb.IsKinematic)
             motor = steering = 0;
+        KeepWayClear();
         if (Clock.EveryNthFrame(CheckInterval) && IsLost())
             ReturnToPool();
         WorkWheels();
@@ -115,7 +116,6 @@ public sealed partial class StationCar
     void Follow(Entity chain, StationCarStatus status)
     {
         rb.IsKinematic = false;
-        navMeshObstacle?.IsEnabled = false;
         HeadFor(chain.Children[0], status);
     }
 

@@ -96,7 +96,7 @@ public sealed partial class StationCar : Component
         cannotMoveTime = autoClearLerpAmount = wateredAmount = 0;
         requiredFuel = requiredFuelBase = payout = predictedPayout = 0;
         motor = steering = curSteering = 0;
-        payoutAdded = goDirect = false;
+        payoutAdded = goDirect = leavingBay = false;
         (AssignedWorker, fire, targetTransform) = (null, null, null);
         door?.LocalRotation = Quaternion.Identity;
         rb.IsKinematic = false;

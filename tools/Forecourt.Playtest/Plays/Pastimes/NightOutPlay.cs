@@ -53,6 +53,9 @@ sealed class NightOutPlay : Play
         var dancer = Scene.FindAll<Girl>().MinBy(girl => girl.Position.DistanceTo(me.Player.Position))!;
         money = Money;
         me.Use(dancer);
+        // She may walk from under the aim in the moment the key goes down, and the player presses again.
+        for (var tries = 1; !dancer.dancing && tries < 4; tries++)
+            me.Use(dancer);
         me.ExpectEqual(money - dancer.price, Money);
         me.Expect(dancer.dancing && Girl.current == dancer, "her to dance for the player");
         var stage = dancer.girlManager!.dancePositionReference.Position;
