@@ -9,6 +9,11 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     const float OverlayNear = 0.02f;
 
     readonly MeshPainter painter = new(resources);
+
+    /// <summary>What the light's passes draw, and what the view draws, which is gathered beside them.</summary>
+    readonly DrawList lit = new(resources);
+
+    readonly DrawList seen = new(resources);
     readonly CornerShading corners = new(resources);
     readonly LampGrid lamps = new();
     readonly Sightlines sight = new();
@@ -19,15 +24,50 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     FrameUniforms frame;
     Shading shading;
 
+    /// <summary>Gathers the view on a thread of its own, from the shot and quality that it is handed.</summary>
+    WorkerThread? gatherer;
+
+    (Shot Shot, QualityProfile Quality) gathering;
+
+    /// <summary>Set once the settled models have followed this frame's changes, which the view's gather waits for.</summary>
+    readonly ManualResetEventSlim followed = new();
+
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
     {
         painter.HandsOverInPieces = quality.HandsOverInPieces;
-        painter.List.BeginPicture();
+        painter.List = lit;
+        lit.BeginPicture();
+        seen.BeginPicture(lit);
         scenery.Refresh();
-        settled.Refresh(resources.Frame);
         sight.Follow(shot.View);
-        PrepareLight(shot, quality);
-        Gather(shot, quality);
+        // What lights the view is known before it is gathered, so that its calls can be made ready with the list.
+        lamps.Find(shot, quality.MostLamps);
+        shading = new Shading(
+            quality.ShadowFilter | (IsWeathered(shot) ? SurfaceFeatures.Weathered : 0),
+            shot.Sky.Night,
+            lamps
+        );
+        // From here until the view is painted, the scenery is only read, and so is everything else once the settled
+        // models have followed the frame's changes. The view is gathered on a thread of its own meanwhile, while this
+        // one follows those models, then gathers and draws the shadows.
+        gathering = (shot, quality);
+        followed.Reset();
+        (gatherer ??= new WorkerThread("View gather", GatherView, Gl.KeepOffContext)).Start();
+        try
+        {
+            settled.Refresh(resources.Frame);
+            followed.Set();
+            PrepareLight(shot, quality);
+        }
+        finally
+        {
+            followed.Set();
+            gatherer.Join();
+        }
+        // Copies first wanted by the view are handed to the driver here, with the list.
+        GpuMesh.UploadWaiting();
+        painter.List = seen;
+        painter.Load(frame);
 
         // Solids leave in the alpha channel how far they have dissolved, and the sky fills in that much.
         RenderTarget.Fit(ref target, width, height, hasDepth: true, quality.Samples).BindAndClear(Vector4.UnitW);
@@ -90,19 +130,21 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             shadows = new ShadowMap(quality, painter, scenery, settled);
         }
         shadows.Update(shot, ref frame, sight);
-        var isWeathered = shot.Sky.Weather.Wetness > 0 || shot.Sky.Weather.Snow > 0;
-        if (isWeathered)
+        if (IsWeathered(shot))
             (shelter ??= new ShelterMap(painter, scenery)).Update(shot.View.Position, ref frame);
-        lamps.Update(shot, quality.MostLamps, ref frame);
+        lamps.Upload(ref frame);
         sky.BindNoise();
-        shading = new Shading(
-            quality.ShadowFilter | (isWeathered ? SurfaceFeatures.Weathered : 0),
-            shot.Sky.Night,
-            lamps
-        );
     }
 
-    void Gather(in Shot shot, QualityProfile quality)
+    static bool IsWeathered(in Shot shot) => shot.Sky.Weather.Wetness > 0 || shot.Sky.Weather.Snow > 0;
+
+    void GatherView()
+    {
+        Gather(gathering.Shot, gathering.Quality, seen);
+        painter.MakeReady(seen, shading);
+    }
+
+    void Gather(in Shot shot, QualityProfile quality, DrawList list)
     {
         var view = shot.View;
         var smallest = quality.SmallestShare * 2 * view.HalfExtent.Y;
@@ -115,13 +157,14 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Settled = settled,
             Sight = sight,
         };
-        painter.List.Begin(view, shot.Blend, fineness, night: shot.Sky.Night);
-        scenery.Gather(culling, painter.List);
+        list.Begin(view, shot.Blend, fineness, night: shot.Sky.Night);
+        scenery.Gather(culling, list);
         if (!shot.SceneryOnly)
         {
-            culling.GatherMovable(painter.List, settled.Visuals);
-            settled.Gather(culling, painter.List);
+            followed.Wait();
+            culling.GatherMovable(list, settled.Visuals);
+            settled.Gather(culling, list);
         }
-        painter.Load(frame);
+        list.Sort();
     }
 }

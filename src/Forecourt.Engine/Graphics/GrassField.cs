@@ -16,12 +16,21 @@ public sealed class GrassField(IReadOnlyList<Model> tufts, Func<Vector2, float?>
 
     readonly Dictionary<(int, int), Patch> patches = [];
 
+    /// <summary>Held while patches are sown and handed over, since two lists may be filled at once.</summary>
+    readonly Lock sowing = new();
+
     public override Bounds WorldBounds => Bounds.Around(Vector3.Zero, new Vector3(1e5f));
 
     public override void Draw(IDrawList list)
     {
         if (RenderSettings.GrassDensity <= 0)
             return;
+        lock (sowing)
+            DrawPatches(list);
+    }
+
+    void DrawPatches(IDrawList list)
+    {
         if (patches.Count > MostPatches)
             patches.Clear();
         var eye = list.View.Position;

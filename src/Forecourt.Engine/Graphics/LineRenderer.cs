@@ -19,6 +19,9 @@ public sealed class LineRenderer : Visual
     MeshInstance[] thinLengths = [];
     Bounds[] thinBoxes = [];
 
+    /// <summary>Held while the lengths are worked out and handed over, since two lists may be filled at once.</summary>
+    readonly Lock drawing = new();
+
     public List<Vector3> Points { get; } = [];
     public float Width { get; set; } = 0.03f;
     public Color Color { get; set; } = Color.Hex(0x25272B);
@@ -43,6 +46,12 @@ public sealed class LineRenderer : Visual
     }
 
     public override void Draw(IDrawList list)
+    {
+        lock (drawing)
+            DrawLengths(list);
+    }
+
+    void DrawLengths(IDrawList list)
     {
         if (lengths.Length < Points.Count)
             (lengths, boxes, thinLengths, thinBoxes) = (

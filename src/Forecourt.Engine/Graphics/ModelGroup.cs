@@ -10,6 +10,9 @@ public sealed class ModelGroup : Visual
     readonly List<(Model Model, Matrix4x4 Pose)> members = [];
     readonly List<Kind> kinds = [];
     readonly Dictionary<ModelPiece, Kind> kindOf = [];
+
+    /// <summary>Held while the kinds are placed, which the first of two lists filled at once does.</summary>
+    readonly Lock placing = new();
     Bounds localBounds = Bounds.Empty;
     Matrix4x4 placedAt;
     bool isPlaced;
@@ -44,12 +47,13 @@ public sealed class ModelGroup : Visual
     public override void Draw(IDrawList list)
     {
         var world = MatrixAt(list.Blend);
-        if (!isPlaced || world != placedAt)
-        {
-            foreach (var kind in kinds)
-                kind.Place(world);
-            (placedAt, isPlaced) = (world, true);
-        }
+        lock (placing)
+            if (!isPlaced || world != placedAt)
+            {
+                foreach (var kind in kinds)
+                    kind.Place(world);
+                (placedAt, isPlaced) = (world, true);
+            }
         foreach (var kind in kinds)
             list.Add(kind.Piece.Mesh, kind.Piece.Material, kind.Placed);
     }

@@ -31,7 +31,10 @@ public abstract class Visual : Component
     /// <summary>Whether it lies in the view of a running camera, hidden behind something or not. Needs no window.</summary>
     public bool IsSeen => IsRunning && Camera.AnySees(WorldBounds, Entity.Layer);
 
-    /// <summary>Hands its meshes to the renderer.</summary>
+    /// <summary>
+    /// Hands its meshes to the renderer. Two lists of one picture, such as its shadows and its view, may be filled at the
+    /// same time on two threads, so whatever this keeps for later frames must be safe to work out from either.
+    /// </summary>
     public abstract void Draw(IDrawList list);
 
     /// <summary>Notes where things stand before a tick, so that frames can be drawn between that tick and the last.</summary>

@@ -44,14 +44,39 @@ sealed class DrawList(GpuResources resources) : IDrawList
     Frustum? eyeVolume;
 
     public List<Batch> Batches { get; } = [];
+
+    /// <summary>Every batch's instances, one batch after another in the order they are drawn in, once it is sorted.</summary>
+    public List<GpuInstance> Instances { get; } = [];
+
+    bool isSorted;
+
+    /// <summary>The calls of each stage made ready ahead of painting, and the light that each stage's were made in.</summary>
+    readonly List<DrawCall>[] ready =
+    [
+        [],
+        [],
+        [],
+    ];
+
+    readonly Shading?[] readyFor = new Shading?[3];
+
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
     public int Picture { get; private set; }
+
+    /// <summary>
+    /// What a pass keeps of an index of pieces, before they are added: each list has its own, so that two lists can be
+    /// filled at once.
+    /// </summary>
+    public List<MergedScenery.Piece> Kept { get; } = [];
 
     public float SmallestAt(Vector3 point) => fineness.SmallestAt(Vector3.Distance(point, fineness.Eye));
 
     /// <summary>Starts a picture of a new moment: the lists filled from now on are for it, until the next one.</summary>
     public void BeginPicture() => Picture = ++pictures;
+
+    /// <summary>Fills this list from now on for the same picture as another, which may be filled at the same time.</summary>
+    public void BeginPicture(DrawList alongside) => Picture = alongside.Picture;
 
     /// <param name="depthsOnly">Whether only the depths are drawn, as for shadows, so that nothing glows.</param>
     /// <param name="night">How far the things that glow only at night are lit.</param>
@@ -67,7 +92,18 @@ sealed class DrawList(GpuResources resources) : IDrawList
         eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
+        isSorted = false;
+        Array.Clear(readyFor);
     }
+
+    /// <summary>Where the calls of a stage are made ready ahead of painting.</summary>
+    public List<DrawCall> CallsFor(DrawStage stage) => ready[(int)stage];
+
+    public void MarkReady(DrawStage stage, in Shading shading) => readyFor[(int)stage] = shading;
+
+    /// <summary>The calls of a stage, if they were made ready in this light.</summary>
+    public List<DrawCall>? ReadyCalls(DrawStage stage, in Shading shading) =>
+        readyFor[(int)stage] == shading ? ready[(int)stage] : null;
 
     public void Add(Mesh mesh, Material material, in MeshInstance instance) => Add(mesh, material, instance, EdgeShare);
 
@@ -145,11 +181,24 @@ sealed class DrawList(GpuResources resources) : IDrawList
         }
     }
 
+    /// <summary>
+    /// Puts the batches in the order they are drawn in, and their instances side by side in that order, once the list is
+    /// filled: nothing may be added after, until it is begun again. Sorting it again does nothing.
+    /// </summary>
     public void Sort()
     {
+        if (isSorted)
+            return;
+        isSorted = true;
         foreach (var batch in Batches)
             batch.Close();
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
+        Instances.Clear();
+        foreach (var batch in Batches)
+        {
+            batch.FirstInstance = Instances.Count;
+            Instances.AddRange(batch.Instances);
+        }
     }
 
     /// <summary>

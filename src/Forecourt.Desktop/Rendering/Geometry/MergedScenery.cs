@@ -24,8 +24,6 @@ sealed class MergedScenery
 
     readonly CellIndex<Piece> pieces = new(CellSize);
 
-    /// <summary>What the pass being gathered keeps, kept between passes so that a gather allocates nothing.</summary>
-    readonly List<Piece> kept = [];
     Dictionary<object, MergedParts> merged = [];
 
     /// <summary>The <see cref="ModelRenderer.SceneryRevision"/> that it holds.</summary>
@@ -72,8 +70,8 @@ sealed class MergedScenery
 
     public void Gather(in Culling culling, DrawList list)
     {
-        culling.Kept(pieces, kept);
-        list.Add(kept, culling, coarsens: false);
+        culling.Kept(pieces, list.Kept);
+        list.Add(list.Kept, culling, coarsens: false);
     }
 
     /// <summary>Draws the depths of the shadow casters down to a size into the bound target.</summary>

@@ -46,7 +46,6 @@ sealed unsafe class MeshPainter(GpuResources resources)
     const SurfaceFeatures ShadowFilters =
         SurfaceFeatures.Shadows | SurfaceFeatures.SoftShadows | SurfaceFeatures.SoftestShadows;
 
-    readonly List<GpuInstance> instances = [];
     readonly List<DrawCall> prepared = [];
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
@@ -60,25 +59,23 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>What the last call of this pass was made with; anything else may have changed it between passes.</summary>
     (ShaderProgram? Program, bool? Culls, uint Front) state;
 
-    public DrawList List { get; } = new(resources);
+    /// <summary>The list that it loads and paints. A list may be filled on another thread while another is painted.</summary>
+    public DrawList List { get; set; } = new(resources);
 
     /// <summary>Whether long passes are handed to a processor's drawing threads in pieces, when a processor draws.</summary>
     public bool HandsOverInPieces { get; set; } = true;
 
-    /// <summary>Sorts the list and hands it to the graphics card. Call between filling and painting it.</summary>
+    /// <summary>
+    /// Sorts the list, unless it has been, and hands it to the graphics card. Call between filling and painting it.
+    /// </summary>
     public void Load(in FrameUniforms uniforms)
     {
         List.Sort();
-        instances.Clear();
+        // A portrait is drawn when it is first asked for, which must not be between two of our own calls.
         foreach (var batch in List.Batches)
-        {
-            batch.FirstInstance = instances.Count;
-            instances.AddRange(batch.Instances);
-            // A portrait is drawn when it is first asked for, which must not be between two of our own calls.
             if (batch.Material.Texture is { } texture)
                 resources.HandleOf(texture);
-        }
-        Gl.Fill<GpuInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
+        Gl.Fill<GpuInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(List.Instances), Gl.StreamDraw);
         frame.Set(uniforms);
         var texel = uniforms.ShadowTexel;
         squares = (uniforms.ToNearShadow, uniforms.ToFarShadow, texel.Z * ShadowStep, texel.W * ShadowStep);
@@ -99,20 +96,45 @@ sealed unsafe class MeshPainter(GpuResources resources)
             Gl.Switch(Gl.PolygonOffsetFill, stage == DrawStage.Decals);
             Gl.PolygonOffset(-1, -4);
         }
-        prepared.Clear();
-        foreach (var batch in List.Batches)
-            if (batch.Stage == stage && Shade(batch, shading) is { } call)
-                prepared.Add(call);
-        // Calls of one shader are brought together wherever that leaves the picture as it is.
-        DrawGrouping.Group(prepared, stage == DrawStage.Solid ? SolidReach : BlendedReach);
+        if (List.ReadyCalls(stage, shading) is not { } calls)
+            MakeReady(List, stage, shading, calls = prepared, mayMake: true);
         // What shows through is a few calls over many pixels, such as a shop's windows seen from inside, and is shaded
         // whatever lies behind it. Among the solids it would add a shader for nearly every one, each holding megabytes in
         // the driver, for a small saving.
         if (stage == DrawStage.SeeThrough)
-            SharpenShadows();
-        DrawAll();
+            SharpenShadows(calls);
+        DrawAll(calls);
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Makes a list's calls ready ahead of painting, in the light that it will be painted in, on a thread that may not
+    /// call the driver. A stage that wants a program or a texture that hasn't been made is left for the painting.
+    /// </summary>
+    public void MakeReady(DrawList list, in Shading shading)
+    {
+        for (var stage = DrawStage.Solid; stage <= DrawStage.SeeThrough; stage++)
+            if (MakeReady(list, stage, shading, list.CallsFor(stage), mayMake: false))
+                list.MarkReady(stage, shading);
+    }
+
+    /// <summary>Fills a list of calls for the batches of a stage, and tells whether it could make them all.</summary>
+    /// <param name="mayMake">Whether programs and textures may be made, which only the thread that paints may do.</param>
+    bool MakeReady(DrawList list, DrawStage stage, in Shading shading, List<DrawCall> calls, bool mayMake)
+    {
+        calls.Clear();
+        foreach (var batch in list.Batches)
+            if (batch.Stage == stage)
+            {
+                if (!TryShade(batch, shading, list.View, mayMake, out var call))
+                    return false;
+                if (call is { } made)
+                    calls.Add(made);
+            }
+        // Calls of one shader are brought together wherever that leaves the picture as it is.
+        DrawGrouping.Group(calls, stage == DrawStage.Solid ? SolidReach : BlendedReach);
+        return true;
     }
 
     /// <summary>Draws the depths of the solids, pushed back a little so that a surface doesn't shade itself.</summary>
@@ -132,7 +154,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 prepared.Add(Silhouette(batch, default));
         // The nearest depth is kept whatever the order.
         DrawGrouping.Group(prepared, int.MaxValue);
-        DrawAll();
+        DrawAll(prepared);
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -151,10 +173,10 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 Draw(Silhouette(batch, color));
     }
 
-    void DrawAll()
+    void DrawAll(List<DrawCall> calls)
     {
         var sinceHandOver = resources.Statistics.Triangles;
-        foreach (var call in prepared)
+        foreach (var call in calls)
         {
             Draw(call);
             HandOver(ref sinceHandOver);
@@ -191,26 +213,26 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// never looks at the coarse one, which gives the same pixels for less. Only whole runs change, so the calls switch
     /// shaders no more often than before.
     /// </summary>
-    void SharpenShadows()
+    void SharpenShadows(List<DrawCall> calls)
     {
-        for (var (start, end) = (0, 0); start < prepared.Count; start = end)
+        for (var (start, end) = (0, 0); start < calls.Count; start = end)
         {
-            var program = prepared[start].Program;
-            for (end = start + 1; end < prepared.Count && ReferenceEquals(prepared[end].Program, program); end++) { }
+            var program = calls[start].Program;
+            for (end = start + 1; end < calls.Count && ReferenceEquals(calls[end].Program, program); end++) { }
             var features = resources.FeaturesOf(program);
-            if ((features & ShadowFilters) == 0 || !AllSharp(start, end))
+            if ((features & ShadowFilters) == 0 || !AllSharp(calls, start, end))
                 continue;
             var sharp = resources.ProgramFor(features | SurfaceFeatures.SharpShadows);
             for (var i = start; i < end; i++)
-                prepared[i] = prepared[i] with { Program = sharp };
+                calls[i] = calls[i] with { Program = sharp };
         }
     }
 
-    bool AllSharp(int start, int end)
+    bool AllSharp(List<DrawCall> calls, int start, int end)
     {
         for (var i = start; i < end; i++)
         {
-            var (bounds, margin) = (prepared[i].Batch.Bounds, prepared[i].Margin);
+            var (bounds, margin) = (calls[i].Batch.Bounds, calls[i].Margin);
             if (
                 !Within(bounds.Grown(margin + squares.SharpStep), squares.Sharp, SharpReach)
                 || !Within(bounds.Grown(margin + squares.CoarseStep), squares.Coarse, CoarseReach)
@@ -268,8 +290,11 @@ sealed unsafe class MeshPainter(GpuResources resources)
     uint TextureFor(Batch batch, SurfaceFeatures features) =>
         (features & SurfaceFeatures.Textured) != 0 ? resources.HandleOf(batch.Material.Texture!) : 0;
 
-    DrawCall? Shade(Batch batch, in Shading shading)
+    /// <summary>The call that draws a batch in a light, or none where it shows nothing; false where it can't be made.</summary>
+    /// <param name="mayMake">Whether its program and texture may be made, if they haven't been.</param>
+    bool TryShade(Batch batch, in Shading shading, in Viewpoint view, bool mayMake, out DrawCall? call)
     {
+        call = null;
         var material = batch.Material;
         var isAdditive = batch.Blending == Blending.Additive;
         var lit =
@@ -277,22 +302,30 @@ sealed unsafe class MeshPainter(GpuResources resources)
             : material.GlowsAtNightOnly ? shading.Night
             : 1;
         if (isAdditive && lit == 0)
-            return null;
-        var margin = DrawCall.MarginOf(batch, List.View);
+            return true;
+        var margin = DrawCall.MarginOf(batch, view);
         var features =
             ShapeFeatures(batch)
             | LightFeatures(batch, shading)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
             | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended);
-        return new DrawCall(
+        var program = mayMake ? resources.ProgramFor(features) : resources.MadeProgramFor(features);
+        var texture =
+            (features & SurfaceFeatures.Textured) == 0 ? 0
+            : mayMake ? resources.HandleOf(material.Texture!)
+            : resources.MadeHandleOf(material.Texture!);
+        if (program is null || (features & SurfaceFeatures.Textured) != 0 && texture == 0)
+            return false;
+        call = new DrawCall(
             batch,
-            resources.ProgramFor(features),
-            TextureFor(batch, features),
+            program,
+            texture,
             material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1),
             new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0),
-            DrawCall.ExtentOf(batch, List.View, margin),
+            DrawCall.ExtentOf(batch, view, margin),
             margin
         );
+        return true;
     }
 
     /// <summary>Makes one call. Only the state that differs from the last call's is handed over again.</summary>

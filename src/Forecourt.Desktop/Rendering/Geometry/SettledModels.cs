@@ -31,9 +31,6 @@ sealed class SettledModels
     /// <summary>The merged meshes and the pieces kept apart, by where they stand.</summary>
     readonly CellIndex<MergedScenery.Piece> drawn = new(MergedScenery.CellSize);
 
-    /// <summary>What the pass being gathered keeps, kept between passes so that a gather allocates nothing.</summary>
-    readonly List<MergedScenery.Piece> kept = [];
-
     /// <summary>
     /// What the last full walk over the visuals found, in its order, so that the frames after it need only ask the
     /// visuals that may have changed: a merged model that stays as it is isn't asked again until it tells of a change.
@@ -130,8 +127,8 @@ sealed class SettledModels
     /// </summary>
     public void Gather(in Culling culling, DrawList list)
     {
-        culling.Kept(drawn, kept);
-        list.Add(kept, culling, coarsens: true);
+        culling.Kept(drawn, list.Kept);
+        list.Add(list.Kept, culling, coarsens: true);
     }
 
     /// <summary>Sorts what is drawn into cells again. A piece kept apart is culled with the whole of its model.</summary>

@@ -55,7 +55,7 @@ sealed class CoarsenedMeshes(GpuResources? owner = null) : IDisposable
     {
         Measure(mesh);
         var mayChoose = CoarseCopies.MayChoose(size, coarsens, least, most, edgeShare);
-        if ((mayChoose & madeCopies) != mayChoose)
+        if ((mayChoose & Volatile.Read(ref madeCopies)) != mayChoose)
             return false;
         // Fewer shapes are kept for larger smallest shapes, so none kept at the least means none kept at all.
         var level = DetailLevels.LevelFor(least);
@@ -65,28 +65,41 @@ sealed class CoarsenedMeshes(GpuResources? owner = null) : IDisposable
         return true;
     }
 
+    /// <summary>Two gathers may measure it at once; both find the same, and the size is written last.</summary>
     void Measure(Mesh mesh)
     {
-        if (size < 0)
-            (size, coarsens) = (mesh.Bounds.Size.Length(), CoarseCopies.Coarsens(mesh));
+        if (Volatile.Read(ref size) >= 0)
+            return;
+        coarsens = CoarseCopies.Coarsens(mesh);
+        Volatile.Write(ref size, mesh.Bounds.Size.Length());
     }
 
     int CountOf(Mesh mesh, int copy, int level)
     {
-        if ((madeCopies & 1 << copy) == 0)
+        if ((Volatile.Read(ref madeCopies) & 1 << copy) == 0)
             Copy(mesh, copy);
         return counts[copy * DetailLevels.Levels + level];
     }
 
+    /// <summary>
+    /// The copy, made if it hasn't been. Two gathers may want it at once: one makes it while the other waits, and a copy
+    /// is only seen once its counts are written.
+    /// </summary>
     GpuMesh Copy(Mesh mesh, int copy, BoneWeight[]? weights = null)
     {
-        if (copies[copy] is { } known)
+        if (Volatile.Read(ref copies[copy]) is { } known)
             return known;
-        var made = new GpuMesh(CoarseCopies.Make(mesh, copy, weights is not null), hasLevels: true, weights);
-        for (var level = 0; level < DetailLevels.Levels; level++)
-            counts[copy * DetailLevels.Levels + level] = made.IndexCountAt(level);
-        madeCopies |= 1 << copy;
-        return copies[copy] = made;
+        lock (copies)
+        {
+            if (copies[copy] is { } madeMeanwhile)
+                return madeMeanwhile;
+            var made = new GpuMesh(CoarseCopies.Make(mesh, copy, weights is not null), hasLevels: true, weights);
+            for (var level = 0; level < DetailLevels.Levels; level++)
+                counts[copy * DetailLevels.Levels + level] = made.IndexCountAt(level);
+            Volatile.Write(ref madeCopies, madeCopies | 1 << copy);
+            Volatile.Write(ref copies[copy], made);
+            return made;
+        }
     }
 
     readonly struct Counts(CoarsenedMeshes copies, Mesh mesh, float smallest) : CoarseCopies.ICounts

@@ -5,6 +5,16 @@ namespace Forecourt.Desktop.Rendering;
 
 static unsafe partial class Gl
 {
+    /// <summary>Set on a thread that works beside the one that holds the driver's context, and so may not call it.</summary>
+    [ThreadStatic]
+    static bool isOffContext;
+
+    /// <summary>Whether this thread may call the driver.</summary>
+    public static bool MayCall => !isOffContext;
+
+    /// <summary>Marks this thread as one that never calls the driver: what it makes for the driver waits for the one that does.</summary>
+    public static void KeepOffContext() => isOffContext = true;
+
     /// <summary>Makes one object with a <c>Gen…</c> function.</summary>
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {

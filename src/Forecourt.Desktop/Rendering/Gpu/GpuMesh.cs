@@ -7,7 +7,9 @@ sealed unsafe class GpuMesh : IDisposable
     const uint FirstInstanceAttribute = 5;
     const uint InstanceAttributes = 5;
 
-    readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    /// <summary>Meshes made on a thread that can't call the driver, waiting for the thread that can to upload them.</summary>
+    static readonly List<GpuMesh> Waiting = [];
+
     readonly List<uint> buffers = [];
     readonly int indexCount;
     readonly DetailLevels? levels;
@@ -17,6 +19,11 @@ sealed unsafe class GpuMesh : IDisposable
     /// halves the buffer and is a little quicker for a processor that draws.
     /// </summary>
     readonly int indexSize;
+
+    uint layout;
+
+    /// <summary>What is still to be handed to the driver, for a mesh made where the driver can't be called.</summary>
+    (Array Indices, Vertex[] Vertices, Vector3[]? Weights)? unsent;
 
     public GpuMesh(Mesh mesh, bool hasLevels, BoneWeight[]? weights = null)
     {
@@ -30,31 +37,27 @@ sealed unsafe class GpuMesh : IDisposable
         var indices = mesh.Indices;
         if (hasLevels)
             levels = new DetailLevels(mesh, out indices);
-        Gl.BindVertexArray(layout);
-        if (mesh.Vertices.Length <= ushort.MaxValue + 1)
-        {
-            indexSize = sizeof(ushort);
-            Upload(Gl.ElementBuffer, Array.ConvertAll(indices, index => (ushort)index));
-        }
+        indexSize = mesh.Vertices.Length <= ushort.MaxValue + 1 ? sizeof(ushort) : sizeof(int);
+        unsent = (
+            indexSize == sizeof(ushort) ? Array.ConvertAll(indices, index => (ushort)index) : indices,
+            mesh.Vertices,
+            weights is null ? null : Array.ConvertAll(weights, w => new Vector3(w.First, w.Second, w.SecondShare))
+        );
+        if (Gl.MayCall)
+            Upload();
         else
+            lock (Waiting)
+                Waiting.Add(this);
+    }
+
+    /// <summary>Uploads the meshes that were made where the driver can't be called. Call on the thread that can.</summary>
+    public static void UploadWaiting()
+    {
+        lock (Waiting)
         {
-            indexSize = sizeof(int);
-            Upload(Gl.ElementBuffer, indices);
-        }
-        Upload(Gl.ArrayBuffer, mesh.Vertices);
-        Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Describe(1, 3, Gl.Float, sizeof(Vertex), 12);
-        Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
-        Describe(3, 2, Gl.Float, sizeof(Vertex), 28);
-        if (weights is not null)
-        {
-            Upload(Gl.ArrayBuffer, Array.ConvertAll(weights, w => new Vector3(w.First, w.Second, w.SecondShare)));
-            Describe(BonesAttribute, 3, Gl.Float, sizeof(Vector3), 0);
-        }
-        for (var i = 0u; i < InstanceAttributes; i++)
-        {
-            Gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
-            Gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
+            foreach (var mesh in Waiting)
+                mesh.Upload();
+            Waiting.Clear();
         }
     }
 
@@ -101,13 +104,49 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        unsent = null;
+        if (layout == 0)
+            return;
         Gl.Free(Gl.DeleteVertexArrays, layout);
         foreach (var buffer in buffers)
             Gl.Free(Gl.DeleteBuffers, buffer);
+        buffers.Clear();
+        layout = 0;
+    }
+
+    /// <summary>Hands the mesh to the driver, if it hasn't been: a copy made beside the drawing may be drawn at once.</summary>
+    void Upload()
+    {
+        if (unsent is not { } waiting)
+            return;
+        var (indices, vertices, weights) = waiting;
+        unsent = null;
+        layout = Gl.Create(Gl.GenVertexArrays);
+        Gl.BindVertexArray(layout);
+        if (indices is ushort[] shortIndices)
+            Upload(Gl.ElementBuffer, shortIndices);
+        else
+            Upload(Gl.ElementBuffer, (int[])indices);
+        Upload(Gl.ArrayBuffer, vertices);
+        Describe(0, 3, Gl.Float, sizeof(Vertex), 0);
+        Describe(1, 3, Gl.Float, sizeof(Vertex), 12);
+        Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
+        Describe(3, 2, Gl.Float, sizeof(Vertex), 28);
+        if (weights is not null)
+        {
+            Upload(Gl.ArrayBuffer, weights);
+            Describe(BonesAttribute, 3, Gl.Float, sizeof(Vector3), 0);
+        }
+        for (var i = 0u; i < InstanceAttributes; i++)
+        {
+            Gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
+            Gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
+        }
     }
 
     void Bind(uint instances, int first)
     {
+        Upload();
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, instances);
         for (var i = 0; i < InstanceAttributes; i++)

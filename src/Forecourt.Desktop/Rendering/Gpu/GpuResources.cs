@@ -11,6 +11,9 @@ sealed unsafe class GpuResources
     readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     readonly Dictionary<ShaderProgram, SurfaceFeatures> featuresOf = [];
 
+    /// <summary>Held while <see cref="programs"/> is read or changed, since calls may be made ready on another thread.</summary>
+    readonly Lock programsGate = new();
+
     public GpuResources()
     {
         textures = new(Create);
@@ -60,16 +63,33 @@ sealed unsafe class GpuResources
 
     public ShaderProgram ProgramFor(SurfaceFeatures features)
     {
-        if (programs.TryGetValue(features, out var program))
-            return program;
-        var fragment = features.HasFlag(SurfaceFeatures.Silhouette) ? "silhouette.frag" : "surface.frag";
-        program = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
-        featuresOf[program] = features;
-        return programs[features] = program;
+        lock (programsGate)
+        {
+            if (programs.TryGetValue(features, out var program))
+                return program;
+            var fragment = features.HasFlag(SurfaceFeatures.Silhouette) ? "silhouette.frag" : "surface.frag";
+            program = new("mesh.vert", fragment, features.ToString().ToUpperInvariant().Split(", "));
+            featuresOf[program] = features;
+            return programs[features] = program;
+        }
     }
 
     /// <summary>What a surface shader that <see cref="ProgramFor"/> gave does.</summary>
-    public SurfaceFeatures FeaturesOf(ShaderProgram program) => featuresOf[program];
+    public SurfaceFeatures FeaturesOf(ShaderProgram program)
+    {
+        lock (programsGate)
+            return featuresOf[program];
+    }
+
+    /// <summary>The program for these features if it has been made, from any thread; only the driver's can make one.</summary>
+    public ShaderProgram? MadeProgramFor(SurfaceFeatures features)
+    {
+        lock (programsGate)
+            return programs.GetValueOrDefault(features);
+    }
+
+    /// <summary>The name of a texture's copy if one has been made, from any thread; <see cref="HandleOf"/> brings it up to date.</summary>
+    public uint MadeHandleOf(Texture texture) => textures.TryGet(texture, out var copy) ? copy.Handle : 0;
 
     /// <summary>
     /// Lets go of the surface shaders that filter shadows in a way that isn't wanted any more, such as those of a quality
@@ -79,13 +99,14 @@ sealed unsafe class GpuResources
     {
         const SurfaceFeatures filters =
             SurfaceFeatures.Shadows | SurfaceFeatures.SoftShadows | SurfaceFeatures.SoftestShadows;
-        foreach (var (features, program) in programs)
-            if ((features & filters) is var filter and not 0 && (filter & wanted) == 0)
-            {
-                program.Dispose();
-                programs.Remove(features);
-                featuresOf.Remove(program);
-            }
+        lock (programsGate)
+            foreach (var (features, program) in programs)
+                if ((features & filters) is var filter and not 0 && (filter & wanted) == 0)
+                {
+                    program.Dispose();
+                    programs.Remove(features);
+                    featuresOf.Remove(program);
+                }
     }
 
     /// <summary>Whether the last frame showed a texture.</summary>

@@ -29,17 +29,25 @@ sealed unsafe class LampGrid
     readonly List<(float Distance, Bounds Bounds, Entry Entry)> rooms = [];
     Vector3 corner;
 
-    public void Update(in Shot shot, int mostLamps, ref FrameUniforms frame)
+    /// <summary>
+    /// Finds the lamps and rooms in view, and lists each in the cells that it reaches, ready to be handed to the driver by
+    /// <see cref="Upload"/>. From then on, <see cref="FeaturesWithin"/> may be asked from any thread.
+    /// </summary>
+    public void Find(in Shot shot, int mostLamps)
     {
         lamps.Clear();
         rooms.Clear();
         if (!shot.SceneryOnly)
-            Find(shot);
+            FindIn(shot);
         corner = (Vector3.Round(shot.View.Position / CellSize) - new Vector3(Cells / 2)) * CellSize;
         Array.Clear(cells);
         Enter(lamps, Math.Min(mostLamps, MostLamps), firstEntry: 0, firstByte: 0, LampsPerCell);
         Enter(rooms, MostRooms, firstEntry: MostLamps, firstByte: LampsPerCell, RoomsPerCell);
+    }
 
+    /// <summary>Hands what <see cref="Find"/> found to the driver.</summary>
+    public void Upload(ref FrameUniforms frame)
+    {
         block.Set(entries);
         grid.Store(
             Cells,
@@ -92,7 +100,7 @@ sealed unsafe class LampGrid
         );
     }
 
-    void Find(in Shot shot)
+    void FindIn(in Shot shot)
     {
         const float WallThickness = 0.25f;
         var (eye, frustum) = (shot.View.Position, new Frustum(shot.View.ViewProjection));
