@@ -15,7 +15,7 @@ public sealed class LineRenderer : Visual
     /// </summary>
     const float StraightShare = 0.05f;
 
-    /// <summary>The most points that one straight length stands for, so that finding it stays cheap.</summary>
+    /// <summary>The most lengths that one straight length stands for, so that finding it stays cheap.</summary>
     const int MostJoined = 8;
 
     readonly List<Vector3> before = [];
