@@ -77,8 +77,12 @@ public sealed class LineRenderer : Visual
         for (var (start, end) = (0, 1); end < Points.Count; (start, end) = (end, end + 1))
         {
             var from = placed[start];
-            var straightness = list.SmallestAt(from) * StraightShare;
-            while (end + 1 < Points.Count && end - start < MostJoined && IsStraight(start, end + 1, straightness))
+            var smallest = list.SmallestAt(from);
+            while (
+                end + 1 < Points.Count
+                && end - start < MostJoined
+                && IsStraight(start, end + 1, smallest * StraightShare)
+            )
                 end++;
             var span = placed[end] - from;
             if (span.Normalized == Vector3.Zero)
@@ -88,7 +92,7 @@ public sealed class LineRenderer : Visual
                 Matrix4x4.CreateScale(Width, Width, span.Length() + Width / 4)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(span));
             matrix.Translation = from;
-            if (Width < list.SmallestAt(from) * ThinShare)
+            if (Width < smallest * ThinShare)
                 (thinLengths[thinCount], thinBoxes[thinCount++]) = (
                     new MeshInstance(matrix, Color),
                     UnitMeshes.ThinTube.Bounds.Transformed(matrix)
