@@ -283,6 +283,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var whole = isSolid ? null : resources.Meshes[mesh];
         var glows = Glows(material);
         var isGlass = material.Blending == Blending.Translucent;
+        var isOneSidedPaint = material.Blending == Blending.Decal && !material.TwoSided && !View.IsFlat;
         Batch? batch = null;
         for (var i = 0; i < instances.Length; i++)
         {
@@ -294,6 +295,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
             // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
             // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
             if (isGlass && size < smallest)
+                continue;
+            // Paint is seen from its face only, so paint that faces away needn't be handed to the driver.
+            if (isOneSidedPaint && whole!.Facing is { } facing && facing.HidesFrom(View.Position, instance.World))
                 continue;
             GpuMesh copy;
             int indexCount;
