@@ -132,52 +132,12 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 if (call is { } made)
                     calls.Add(made);
             }
+        // Parts of merged paint that come close together go in one call, so that every stain still lies over the ones it
+        // lay over.
         if (stage == DrawStage.Decals)
-            JoinPaint(calls);
+            DrawGrouping.Join(calls, BlendedReach);
         // Calls of one shader are brought together wherever that leaves the picture as it is.
         DrawGrouping.Group(calls, stage == DrawStage.Solid ? SolidReach : BlendedReach);
-        return true;
-    }
-
-    /// <summary>
-    /// Draws the parts of merged paint that come close together in one call, as long as the calls that a part moves
-    /// forward past touch none of its pixels, so that every stain still lies over the ones it lay over.
-    /// </summary>
-    static void JoinPaint(List<DrawCall> calls)
-    {
-        for (var first = 0; first < calls.Count; first++)
-        {
-            var joined = calls[first];
-            if (joined.Batch.Runs.Count == 0)
-                continue;
-            for (var next = first + 1; next < calls.Count && next <= first + BlendedReach; next++)
-            {
-                var call = calls[next];
-                if (!IsMoreOf(joined, call) || !MayPassAll(call, calls, first + 1, next))
-                    continue;
-                joined.Batch.Absorb(call.Batch);
-                joined = joined with { Extent = joined.Extent.Including(call.Extent) };
-                calls.RemoveAt(next--);
-            }
-            calls[first] = joined;
-        }
-    }
-
-    /// <summary>Whether a call draws more parts of the same merged mesh as another, in the same way.</summary>
-    static bool IsMoreOf(in DrawCall joined, in DrawCall call) =>
-        call.Batch.Runs.Count > 0
-        && call.Batch.Key.Mesh == joined.Batch.Key.Mesh
-        && call.Batch.Material == joined.Batch.Material
-        && ReferenceEquals(call.Program, joined.Program)
-        && call.Texture == joined.Texture
-        && call.Color == joined.Color
-        && call.Finish == joined.Finish;
-
-    static bool MayPassAll(in DrawCall mover, List<DrawCall> calls, int start, int end)
-    {
-        for (var i = start; i < end; i++)
-            if (!mover.MayPass(calls[i]))
-                return false;
         return true;
     }
 
