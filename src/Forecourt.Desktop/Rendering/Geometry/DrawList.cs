@@ -190,6 +190,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     void AddApart(MergedParts merged, PaintPart[] paint, Material material, in Culling culling, int layer)
     {
+        // A pass of depths draws no paint.
+        if (depthsOnly)
+            return;
         var identity = new MeshInstance(Matrix4x4.Identity, Color.White);
         var boxes = merged.Parts.Boxes;
         for (var part = 0; part < boxes.Length; part++)
