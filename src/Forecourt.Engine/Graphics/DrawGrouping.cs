@@ -13,6 +13,17 @@ public interface IGroupedDraw<TDraw>
     bool MayPass(in TDraw earlier);
 }
 
+/// <summary>A draw that <see cref="DrawGrouping.Join"/> may make in one with later draws of the same kind.</summary>
+public interface IJoinedDraw<TDraw> : IGroupedDraw<TDraw>
+    where TDraw : IJoinedDraw<TDraw>
+{
+    /// <summary>Whether a later draw could be made as part of this one, straight after what this one draws.</summary>
+    bool Takes(in TDraw later);
+
+    /// <summary>This draw with a later one that it <see cref="Takes"/> made as part of it.</summary>
+    TDraw With(in TDraw later);
+}
+
 /// <summary>
 /// Brings together the draws of a sorted list that share something dear to switch, such as a shader, without changing
 /// what the list paints: a draw moves forward only past draws that it may be made before, and only a few places, so the
@@ -64,6 +75,27 @@ public static class DrawGrouping
                 (draws[i], firstPlace[i]) = (moved, place);
                 break;
             }
+        }
+    }
+
+    /// <summary>
+    /// Makes each draw in one with the later draws within <paramref name="reach"/> places that it can take, where each of
+    /// those may be made before every draw that it passes: what the list paints stays as it was, in fewer draws. The
+    /// places are counted in the list as it stands, after the draws taken so far.
+    /// </summary>
+    public static void Join<TDraw>(List<TDraw> list, int reach)
+        where TDraw : IJoinedDraw<TDraw>
+    {
+        for (var first = 0; first < list.Count; first++)
+        {
+            var joined = list[first];
+            for (var next = first + 1; next < list.Count && next <= first + reach; next++)
+                if (joined.Takes(list[next]) && FirstBlocker(CollectionsMarshal.AsSpan(list), first + 1, next) < 0)
+                {
+                    joined = joined.With(list[next]);
+                    list.RemoveAt(next--);
+                }
+            list[first] = joined;
         }
     }
 

@@ -53,9 +53,16 @@ sealed class Batch
     /// <summary>The smallest shape that its detail shows.</summary>
     public float Smallest { get; private set; }
 
+    /// <summary>The size that paint is put in order by: its mesh's, or that of the one thing it draws of a merged mesh.</summary>
+    public float PaintSize { get; set; }
+
+    /// <summary>Whether another batch of the same merged paint draws this one's parts in its own call.</summary>
+    public bool IsAbsorbed { get; private set; }
+
     public void Reset(in BatchKey key, float smallest)
     {
         (Key, Smallest, Bones, Bounds, nearest) = (key, smallest, null, Bounds.Empty, float.MaxValue);
+        (PaintSize, IsAbsorbed) = (key.Mesh.Size, false);
         Stage = key.Blending switch
         {
             Blending.Opaque or Blending.Cutout => DrawStage.Solid,
@@ -81,6 +88,16 @@ sealed class Batch
         nearest = MathF.Min(nearest, distance);
     }
 
+    /// <summary>Draws the parts of another batch of the same merged mesh after its own, in its call.</summary>
+    public void Absorb(Batch other)
+    {
+        Runs.AddRange(other.Runs);
+        Pieces.AddRange(other.Pieces);
+        Bounds = Bounds.Including(other.Bounds);
+        Key = Key with { IndexCount = Key.IndexCount + other.Key.IndexCount };
+        other.IsAbsorbed = true;
+    }
+
     /// <summary>Puts its instances in the order they are drawn in, and fixes its own place, once it has all of them.</summary>
     public void Close()
     {
@@ -90,7 +107,7 @@ sealed class Batch
         {
             DrawStage.Solid when IsGround => GroundOrder - Bounds.Max.Y * GroundOrderPerMetre,
             DrawStage.Solid => nearest + Key.Mesh.Size,
-            DrawStage.Decals => -Key.Mesh.Size,
+            DrawStage.Decals => -PaintSize,
             _ => -nearest,
         };
     }

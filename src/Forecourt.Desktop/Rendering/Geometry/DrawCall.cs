@@ -16,7 +16,7 @@ readonly record struct DrawCall(
     Vector4 Finish,
     Bounds Extent,
     float Margin = 0
-) : IGroupedDraw<DrawCall>
+) : IJoinedDraw<DrawCall>
 {
     /// <summary>
     /// A swaying vertex moves no further than this many times its height above the mesh's origin times the mesh's sway,
@@ -40,6 +40,23 @@ readonly record struct DrawCall(
     /// first; blended batches that touch no pixel in common may be blended in either order.
     /// </summary>
     public bool MayPass(in DrawCall earlier) => !Extent.Intersects(earlier.Extent) || PiecesApart(earlier);
+
+    /// <summary>Whether a call draws more parts of the same merged mesh in the same way, as merged paint does.</summary>
+    public bool Takes(in DrawCall later) =>
+        Batch.Runs.Count > 0
+        && later.Batch.Runs.Count > 0
+        && later.Batch.Key.Mesh == Batch.Key.Mesh
+        && later.Batch.Material == Batch.Material
+        && ReferenceEquals(later.Program, Program)
+        && later.Texture == Texture
+        && later.Color == Color
+        && later.Finish == Finish;
+
+    public DrawCall With(in DrawCall later)
+    {
+        Batch.Absorb(later.Batch);
+        return this with { Extent = Extent.Including(later.Extent) };
+    }
 
     /// <summary>
     /// Whether no piece of one solid comes near a piece of the other, for solids whose whole boxes meet: a merged cluster

@@ -115,7 +115,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Add(List<MergedScenery.Piece> pieces, in Culling culling, bool coarsens)
     {
         foreach (var piece in pieces)
-            if (piece.Merged is { } merged)
+            if (piece.Merged is { Paint: { } paint } apart)
+                AddApart(apart, paint, piece.Material, culling, piece.Layer);
+            else if (piece.Merged is { } merged)
                 Add(merged, piece.Material, culling);
             else
                 Add(piece.Mesh, piece.Material, piece.Instance, coarsens ? EdgeShare : 0);
@@ -178,6 +180,38 @@ sealed class DrawList(GpuResources resources) : IDrawList
         {
             batch.Runs.Add(run);
             batch.Pieces.Add(partBounds);
+        }
+    }
+
+    /// <summary>
+    /// Adds each part of merged paint whose thing the culling would keep, and that lies in view and faces the eye, as a
+    /// batch of its own, which takes the place among the paint that its thing would have by itself; neighbours that come
+    /// close together are drawn in one call.
+    /// </summary>
+    void AddApart(MergedParts merged, PaintPart[] paint, Material material, in Culling culling, int layer)
+    {
+        // A pass of depths draws no paint.
+        if (depthsOnly)
+            return;
+        var identity = new MeshInstance(Matrix4x4.Identity, Color.White);
+        var boxes = merged.Parts.Boxes;
+        for (var part = 0; part < boxes.Length; part++)
+        {
+            ref readonly var box = ref boxes[part];
+            if (!culling.InView(box))
+                continue;
+            ref readonly var thing = ref paint[part];
+            if (!culling.Keeps(thing.Thing, layer))
+                continue;
+            if (!View.IsFlat && thing.Facing is { } facing && facing.HidesFrom(View.Position, thing.World))
+                continue;
+            var run = merged.Parts.RunFor(part, 0, 0);
+            if (run.Count == 0)
+                continue;
+            var batch = Open(new BatchKey(merged.Mesh, run.Count, material, material.Blending, false));
+            batch.PaintSize = thing.Size;
+            batch.Add(identity, box, View.Position);
+            batch.Runs.Add(run);
         }
     }
 
@@ -283,6 +317,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var whole = isSolid ? null : resources.Meshes[mesh];
         var glows = Glows(material);
         var isGlass = material.Blending == Blending.Translucent;
+        var isOneSidedPaint = material.Blending == Blending.Decal && !material.TwoSided && !View.IsFlat;
         Batch? batch = null;
         for (var i = 0; i < instances.Length; i++)
         {
@@ -294,6 +329,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
             // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
             // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
             if (isGlass && size < smallest)
+                continue;
+            // Paint is seen from its face only, so paint that faces away needn't be handed to the driver.
+            if (isOneSidedPaint && whole!.Facing is { } facing && facing.HidesFrom(View.Position, instance.World))
                 continue;
             GpuMesh copy;
             int indexCount;

@@ -132,6 +132,10 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 if (call is { } made)
                     calls.Add(made);
             }
+        // Parts of merged paint that come close together go in one call, so that every stain still lies over the ones it
+        // lay over.
+        if (stage == DrawStage.Decals)
+            DrawGrouping.Join(calls, BlendedReach);
         // Calls of one shader are brought together wherever that leaves the picture as it is.
         DrawGrouping.Group(calls, stage == DrawStage.Solid ? SolidReach : BlendedReach);
         return true;
@@ -295,6 +299,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
     bool TryShade(Batch batch, in Shading shading, in Viewpoint view, bool mayMake, out DrawCall? call)
     {
         call = null;
+        if (batch.IsAbsorbed)
+            return true;
         var material = batch.Material;
         var isAdditive = batch.Blending == Blending.Additive;
         var lit =

@@ -230,15 +230,11 @@ sealed class SettledModels
         // Whatever it creeps to from now on is measured from where it is merged.
         member.Look = Look.Of(model);
         var pieces = MergedScenery.PiecesOf(model).ToList();
-        // Stains are drawn from the widest down, so they stay apart, as do the pieces that scenery keeps apart.
+        // Stains are merged too, but each keeps its place among the paint (see MergedParts); the pieces that scenery keeps
+        // apart stay apart.
         var room = InteriorVolume.Holding(model.WorldBounds);
         var groups = pieces.ConvertAll(piece =>
-            piece.Material.Blending != Blending.Decal && MergedScenery.GroupOf(piece) is { } group
-                ? group with
-                {
-                    Room = room,
-                }
-                : (MergedScenery.Group?)null
+            MergedScenery.GroupOf(piece) is { } group ? group with { Room = room } : (MergedScenery.Group?)null
         );
         if (!groups.Exists(group => group is not null))
         {
@@ -428,7 +424,12 @@ sealed class SettledModels
             Drawn = null;
             if (pieces.Count > 0)
             {
-                var merged = new MergedParts(pieces.ConvertAll(entry => SourceOf(entry.Piece)));
+                var merged = new MergedParts(
+                    pieces.ConvertAll(entry => SourceOf(entry.Piece)),
+                    pieces[0].Piece.Material.Blending == Blending.Decal
+                        ? pieces.ConvertAll(entry => entry.Model.WorldBounds)
+                        : null
+                );
                 Drawn = pieces[0].Piece with { Bounds = merged.Parts.Bounds, Merged = merged };
             }
             return true;

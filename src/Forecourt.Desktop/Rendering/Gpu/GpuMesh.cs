@@ -10,6 +10,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>Meshes made on a thread that can't call the driver, waiting for the thread that can to upload them.</summary>
     static readonly List<GpuMesh> Waiting = [];
 
+    /// <summary>A mesh with more triangles is hardly ever flat, and costs more to ask than it would save.</summary>
+    const int MostFlatTriangles = 2048;
+
     readonly List<uint> buffers = [];
     readonly int indexCount;
     readonly DetailLevels? levels;
@@ -34,6 +37,8 @@ sealed unsafe class GpuMesh : IDisposable
             MathF.Max(mesh.Bounds.Max.Y, 0)
         );
         Bones = weights is null ? null : new BoneBoxes(mesh, weights);
+        if (!hasLevels && weights is null && mesh.TriangleCount <= MostFlatTriangles)
+            Facing = FacingPlane.Of(mesh);
         var indices = mesh.Indices;
         if (hasLevels)
             levels = new DetailLevels(mesh, out indices);
@@ -60,6 +65,12 @@ sealed unsafe class GpuMesh : IDisposable
             Waiting.Clear();
         }
     }
+
+    /// <summary>
+    /// The way that all of its triangles face, if they face one way and it is small enough to be worth asking: a stain or
+    /// a line of lettering, rather than a merged mesh.
+    /// </summary>
+    public FacingPlane? Facing { get; }
 
     /// <summary>The box that holds its vertices, in its own space.</summary>
     public Bounds Bounds { get; }
