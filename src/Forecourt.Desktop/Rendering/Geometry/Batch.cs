@@ -36,6 +36,9 @@ sealed class Batch
     /// <summary>The runs of indices that its one instance draws, or none for the first so many of them all.</summary>
     public List<(int First, int Count)> Runs { get; } = [];
 
+    /// <summary>How many indices each instance draws: all of its key's, unless groups that face away are left out.</summary>
+    public int Drawn { get; set; }
+
     /// <summary>Where its instances start in the buffer that the whole list shares.</summary>
     public int FirstInstance { get; set; }
 
@@ -55,7 +58,14 @@ sealed class Batch
 
     public void Reset(in BatchKey key, float smallest)
     {
-        (Key, Smallest, Bones, Bounds, nearest) = (key, smallest, null, Bounds.Empty, float.MaxValue);
+        (Key, Smallest, Bones, Bounds, nearest, Drawn) = (
+            key,
+            smallest,
+            null,
+            Bounds.Empty,
+            float.MaxValue,
+            key.IndexCount
+        );
         Stage = key.Blending switch
         {
             Blending.Opaque or Blending.Cutout => DrawStage.Solid,
@@ -69,7 +79,32 @@ sealed class Batch
     }
 
     /// <summary>Draws all of its instances in finer detail, that of a copy of the same mesh.</summary>
-    public void Refine(in BatchKey key, float smallest) => (Key, Smallest) = (key, smallest);
+    public void Refine(in BatchKey key, float smallest) => (Key, Smallest, Drawn) = (key, smallest, key.IndexCount);
+
+    /// <summary>
+    /// Whether its faces may be left out where they look away from the eye: the driver culls them, since the surface is
+    /// solid and one-sided and keeps its shape as it was modelled.
+    /// </summary>
+    public bool CullsFacingAway =>
+        Blending == Blending.Opaque && !Material.TwoSided && Material.Sway == 0 && Bones is null;
+
+    /// <summary>
+    /// Leaves out of the one instance's indices the groups of faces that look away from the eye, once it has all of its
+    /// instances; a batch of more keeps them all, since its call draws the same indices of each.
+    /// </summary>
+    /// <param name="eye">As <see cref="FacingGroups.EyeIn"/> takes it, in the world.</param>
+    /// <param name="fewest">The fewest indices that leaving out a stretch of groups must save.</param>
+    public void LeaveOutFacingAway(Vector4 eye, int fewest)
+    {
+        if (Instances.Count != 1 || Runs.Count > 0 || Key.Mesh.Facing is not { } facing || !CullsFacingAway)
+            return;
+        if (!Matrix4x4.Invert(Instances[0].World, out var toMesh))
+            return;
+        Drawn = facing.AddRuns(0, Key.IndexCount, FacingGroups.EyeIn(toMesh, eye), fewest, Runs);
+        // One run of everything is the plain call.
+        if (Drawn == Key.IndexCount)
+            Runs.Clear();
+    }
 
     public void Add(in MeshInstance instance, Bounds bounds, Vector3 eye)
     {

@@ -28,9 +28,16 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>Someone who is drawn at all keeps every shape of this size.</summary>
     const float LimbSize = 0.35f;
 
+    /// <summary>
+    /// The fewest indices that leaving out groups of faces that look away must save: fewer cost the driver less than the
+    /// extra run of indices that leaving them out takes.
+    /// </summary>
+    const int FewestLeftOut = 72;
+
     readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];
-    readonly List<(float Distance, (int, int) Run, Bounds Bounds)> runs = [];
+    readonly List<(float Distance, (int First, int Count) Run, Bounds Bounds, int Part, FacingGroups? Facing)> runs =
+    [];
     static int pictures;
     Fineness fineness;
 
@@ -158,10 +165,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
             // A part is thinned to its coarsest and never left out for its size, since merged neighbours, such as a
             // stack of boxes, can be seen together from much further off than each of them alone.
             var smallest = MathF.Min(fineness.SmallestAt(distance), box.Size.Length() / 2);
-            var run = merged.Parts.RunFor(part, glows ? 0 : smallest, edgeShare);
+            var run = merged.Parts.RunFor(part, glows ? 0 : smallest, edgeShare, out var facing);
             if (run.Count == 0)
                 continue;
-            runs.Add((distance, run, box));
+            runs.Add((distance, run, box, part, facing));
             (bounds, total) = (bounds.Including(box), total + run.Count);
         }
         if (total == 0)
@@ -174,12 +181,24 @@ sealed class DrawList(GpuResources resources) : IDrawList
         batch.Add(identity, bounds, View.Position);
         // Its parts, rather than the box that holds them all, tell what it may tie with in depth.
         batch.Pieces.Clear();
-        foreach (var (_, run, partBounds) in runs)
+        var leavesOut = batch.CullsFacingAway;
+        var drawn = 0;
+        foreach (var (_, run, partBounds, part, facing) in runs)
         {
-            batch.Runs.Add(run);
+            if (leavesOut && facing is not null)
+                drawn += facing.AddRuns(run.First, run.Count, merged.Parts.EyeIn(part, Eye), FewestLeftOut, batch.Runs);
+            else
+            {
+                batch.Runs.Add(run);
+                drawn += run.Count;
+            }
             batch.Pieces.Add(partBounds);
         }
+        batch.Drawn = drawn;
     }
+
+    /// <summary>Where the eye stands, or for a view without perspective the way towards it, as groups of faces take it.</summary>
+    Vector4 Eye => View.IsFlat ? new Vector4(-(View.Rotation * Vector3.Forward), 0) : new Vector4(View.Position, 1);
 
     /// <summary>
     /// Puts the batches in the order they are drawn in, and their instances side by side in that order, once the list is
@@ -190,8 +209,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
         if (isSorted)
             return;
         isSorted = true;
+        var eye = Eye;
         foreach (var batch in Batches)
+        {
             batch.Close();
+            batch.LeaveOutFacingAway(eye, FewestLeftOut);
+        }
+        // A batch whose every face looks away makes no call.
+        Batches.RemoveAll(static batch => batch.Drawn == 0);
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
         Instances.Clear();
         foreach (var batch in Batches)

@@ -36,7 +36,12 @@ sealed unsafe class GpuMesh : IDisposable
         Bones = weights is null ? null : new BoneBoxes(mesh, weights);
         var indices = mesh.Indices;
         if (hasLevels)
+        {
             levels = new DetailLevels(mesh, out indices);
+            // A body bends, so which way its faces look is only known once it is posed.
+            if (weights is null)
+                Facing = levels.GroupByFacing(mesh.Vertices, indices);
+        }
         indexSize = mesh.Vertices.Length <= ushort.MaxValue + 1 ? sizeof(ushort) : sizeof(int);
         unsent = (
             indexSize == sizeof(ushort) ? Array.ConvertAll(indices, index => (ushort)index) : indices,
@@ -68,6 +73,9 @@ sealed unsafe class GpuMesh : IDisposable
     public BoneBoxes? Bones { get; }
 
     public float Size { get; }
+
+    /// <summary>Its triangles in groups by where they face, for a solid of levels that doesn't bend.</summary>
+    public FacingGroups? Facing { get; }
 
     /// <summary>How high its highest point stands above its own origin, or 0 if none does.</summary>
     public float Top { get; }
