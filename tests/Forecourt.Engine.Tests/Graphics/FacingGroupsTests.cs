@@ -89,10 +89,53 @@ public sealed class FacingGroupsTests
         Assert.Equal([(0, indices.Length)], runs);
     }
 
+    [Fact]
+    public void A_body_s_faces_are_left_out_by_the_bone_they_follow_and_never_between_two_bones()
+    {
+        var (box, _) = MeshOf("painted box");
+        var shifted = box.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(3, 0, 0) });
+        var vertices = box.Vertices.Concat(shifted).ToArray();
+        int[] modelled = [.. box.Indices, .. box.Indices.Select(index => index + box.Vertices.Length)];
+        // The first box follows bone 0 but for one corner of its bottom, which is shared with bone 1; the second, bone 1.
+        var bones = Enumerable.Range(0, vertices.Length).Select(v => v < box.Vertices.Length ? 0 : 1).ToArray();
+        var shared = box.Indices[BottomFace * 3];
+        bones[shared] = -1;
+        var indices = modelled.ToArray();
+        var facing = FacingGroups.Order(vertices, indices, [indices.Length], bones);
+
+        // Each bone sees its box from its own side: bone 0 from above, bone 1 from below.
+        Vector4[] eyes = [new(0, 5, 0, 1), new(3, -5, 0, 1)];
+        var runs = new List<(int First, int Count)>();
+        facing.AddRuns(0, indices.Length, eyes, 0, runs);
+        var kept = new bool[indices.Length / 3];
+        foreach (var (first, count) in runs)
+            for (var i = first; i < first + count; i += 3)
+                kept[i / 3] = true;
+        var leftOut = 0;
+        for (var t = 0; t < kept.Length; t++)
+        {
+            int[] corners = [indices[t * 3], indices[t * 3 + 1], indices[t * 3 + 2]];
+            var bone =
+                corners.All(corner => bones[corner] == 0) ? 0
+                : corners.All(corner => bones[corner] == 1) ? 1
+                : -1;
+            if (kept[t])
+                continue;
+            leftOut++;
+            Assert.NotEqual(-1, bone);
+            Assert.True(FacesAway(vertices, indices, t, eyes[bone]));
+        }
+        // The first box keeps its top and paint, and the two triangles of its bottom on the shared corner, though they
+        // look away; the second box shows only its bottom.
+        Assert.Equal(14 - 4 - 2 + 14 - 2, leftOut);
+    }
+
     /// <summary>The triangles of the box's top, and of the paint on it, as they were modelled.</summary>
     const int TopFace = 4;
 
     const int Paint = 12;
+
+    const int BottomFace = 6;
 
     static (Mesh Mesh, int[] Ends) MeshOf(string name)
     {

@@ -85,8 +85,7 @@ sealed class Batch
     /// Whether its faces may be left out where they look away from the eye: the driver culls them, since the surface is
     /// solid and one-sided and keeps its shape as it was modelled.
     /// </summary>
-    public bool CullsFacingAway =>
-        Blending == Blending.Opaque && !Material.TwoSided && Material.Sway == 0 && Bones is null;
+    public bool CullsFacingAway => Blending == Blending.Opaque && !Material.TwoSided && Material.Sway == 0;
 
     /// <summary>
     /// Leaves out of the one instance's indices the groups of faces that look away from the eye, once it has all of its
@@ -98,9 +97,21 @@ sealed class Batch
     {
         if (Instances.Count != 1 || Runs.Count > 0 || Key.Mesh.Facing is not { } facing || !CullsFacingAway)
             return;
-        if (!Matrix4x4.Invert(Instances[0].World, out var toMesh))
-            return;
-        Drawn = facing.AddRuns(0, Key.IndexCount, FacingGroups.EyeIn(toMesh, eye), fewest, Runs);
+        if (Bones is { } bones)
+        {
+            // Someone's bones place the mesh in the world; the instance only says which way it is wound.
+            if (Key.Mirrored)
+                return;
+            Span<Vector4> eyes = stackalloc Vector4[bones.Length];
+            for (var bone = 0; bone < bones.Length; bone++)
+                eyes[bone] =
+                    bones[bone].GetDeterminant() > 0 && Matrix4x4.Invert(bones[bone], out var toBone)
+                        ? FacingGroups.EyeIn(toBone, eye)
+                        : new Vector4(float.NaN);
+            Drawn = facing.AddRuns(0, Key.IndexCount, eyes, fewest, Runs);
+        }
+        else if (Matrix4x4.Invert(Instances[0].World, out var toMesh))
+            Drawn = facing.AddRuns(0, Key.IndexCount, FacingGroups.EyeIn(toMesh, eye), fewest, Runs);
         // One run of everything is the plain call.
         if (Drawn == Key.IndexCount)
             Runs.Clear();

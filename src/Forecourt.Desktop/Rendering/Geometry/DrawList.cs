@@ -32,7 +32,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// The fewest indices that leaving out groups of faces that look away must save: fewer cost the driver less than the
     /// extra run of indices that leaving them out takes.
     /// </summary>
-    const int FewestLeftOut = 72;
+    const int FewestLeftOut = 24;
 
     readonly Dictionary<ShareKey, Batch> shared = [];
     readonly List<Batch> pool = [];

@@ -38,9 +38,14 @@ sealed unsafe class GpuMesh : IDisposable
         if (hasLevels)
         {
             levels = new DetailLevels(mesh, out indices);
-            // A body bends, so which way its faces look is only known once it is posed.
-            if (weights is null)
-                Facing = levels.GroupByFacing(mesh.Vertices, indices);
+            // The faces of a body that follow one bone turn with it; those between two bones are always drawn.
+            Facing = levels.GroupByFacing(
+                mesh.Vertices,
+                indices,
+                weights is null
+                    ? default
+                    : Array.ConvertAll(weights, w => w.SecondShare == 0 || w.First == w.Second ? w.First : -1)
+            );
         }
         indexSize = mesh.Vertices.Length <= ushort.MaxValue + 1 ? sizeof(ushort) : sizeof(int);
         unsent = (
@@ -74,7 +79,7 @@ sealed unsafe class GpuMesh : IDisposable
 
     public float Size { get; }
 
-    /// <summary>Its triangles in groups by where they face, for a solid of levels that doesn't bend.</summary>
+    /// <summary>Its triangles in groups by where they face, for a solid with levels.</summary>
     public FacingGroups? Facing { get; }
 
     /// <summary>How high its highest point stands above its own origin, or 0 if none does.</summary>

@@ -58,12 +58,17 @@ public sealed class DetailLevels
     /// Puts the ordered triangles of each level in groups by where they face, moving them only within their level, so
     /// that every level still draws the first so many indices.
     /// </summary>
-    public FacingGroups GroupByFacing(ReadOnlySpan<Vertex> vertices, Span<int> ordered)
+    /// <param name="bones">For a mesh that bends, as <see cref="FacingGroups.Order"/> takes them.</param>
+    public FacingGroups GroupByFacing(
+        ReadOnlySpan<Vertex> vertices,
+        Span<int> ordered,
+        ReadOnlySpan<int> bones = default
+    )
     {
         Span<int> ends = stackalloc int[Levels];
         for (var level = Levels - 1; level >= 0; level--)
             ends[Levels - 1 - level] = indexCounts[level];
-        return FacingGroups.Order(vertices, ordered, ends);
+        return FacingGroups.Order(vertices, ordered, ends, bones);
     }
 
     /// <summary>The level that shows every shape of at least this size.</summary>

@@ -47,14 +47,23 @@ public sealed class FacingGroups
     /// Puts the triangles of each run of the indices in groups, moving them within the run, and keeps the groups.
     /// </summary>
     /// <param name="ends">Where each run ends, in indices, in order: the first starts at 0.</param>
-    public static FacingGroups Order(ReadOnlySpan<Vertex> vertices, Span<int> indices, ReadOnlySpan<int> ends)
+    /// <param name="bones">
+    /// For a mesh that bends, the one bone that each vertex follows, or −1 for a vertex between two: a group keeps to
+    /// the triangles of one bone, which turn with it, and those between bones are never left out.
+    /// </param>
+    public static FacingGroups Order(
+        ReadOnlySpan<Vertex> vertices,
+        Span<int> indices,
+        ReadOnlySpan<int> ends,
+        ReadOnlySpan<int> bones = default
+    )
     {
         var found = new List<Group>();
         var start = 0;
         foreach (var end in ends)
         {
             if (end > start)
-                OrderRun(vertices, indices, start / 3, end / 3, found);
+                OrderRun(vertices, indices, start / 3, end / 3, bones, found);
             start = Math.Max(start, end);
         }
         return new FacingGroups([.. found]);
@@ -82,14 +91,18 @@ public sealed class FacingGroups
     /// <param name="eye">As <see cref="EyeIn"/> gives it, in the mesh's own space.</param>
     /// <param name="fewest">The fewest indices that leaving out a stretch of groups must save.</param>
     /// <returns>How many indices the runs draw.</returns>
-    public int AddRuns(int offset, int count, Vector4 eye, int fewest, List<(int First, int Count)> runs)
+    public int AddRuns(int offset, int count, Vector4 eye, int fewest, List<(int First, int Count)> runs) =>
+        AddRuns(offset, count, new ReadOnlySpan<Vector4>(in eye), fewest, runs);
+
+    /// <summary>The same for a mesh that bends, with the eye in the space of each of its bones.</summary>
+    public int AddRuns(int offset, int count, ReadOnlySpan<Vector4> eyes, int fewest, List<(int First, int Count)> runs)
     {
         var (drawnFrom, awayFrom, away, drawn) = (0, 0, 0, 0);
         foreach (ref readonly var group in groups.AsSpan())
         {
             if (group.First >= count)
                 break;
-            if (group.FacesAway(eye))
+            if ((uint)group.Bone < (uint)eyes.Length && group.FacesAway(eyes[group.Bone]))
             {
                 if (away == 0)
                     awayFrom = group.First;
@@ -114,13 +127,26 @@ public sealed class FacingGroups
     }
 
     /// <summary>Groups the triangles from <paramref name="first"/> up to <paramref name="end"/>.</summary>
-    static void OrderRun(ReadOnlySpan<Vertex> vertices, Span<int> indices, int first, int end, List<Group> found)
+    static void OrderRun(
+        ReadOnlySpan<Vertex> vertices,
+        Span<int> indices,
+        int first,
+        int end,
+        ReadOnlySpan<int> bones,
+        List<Group> found
+    )
     {
         var count = end - first;
         var faces = new Face[count];
+        var boneOf = new int[count];
         for (var t = 0; t < count; t++)
         {
             var at = (first + t) * 3;
+            if (!bones.IsEmpty)
+            {
+                var bone = bones[indices[at]];
+                boneOf[t] = bones[indices[at + 1]] == bone && bones[indices[at + 2]] == bone ? bone : -1;
+            }
             var (a, b, c) = (
                 vertices[indices[at]].Position,
                 vertices[indices[at + 1]].Position,
@@ -136,6 +162,16 @@ public sealed class FacingGroups
         var cellOf = new int[count];
         for (var t = 0; t < count; t++)
             cellOf[t] = classes[t] == t ? CellOf(faces[t].Normal) : cellOf[classes[t]];
+        // Each bone's faces go by themselves, so that each group turns with one bone; a class that spans bones
+        // stays together, among the faces that are never left out.
+        for (var t = 0; t < count; t++)
+            if (boneOf[classes[t]] != boneOf[t])
+                boneOf[classes[t]] = -1;
+        for (var t = 0; t < count; t++)
+        {
+            boneOf[t] = boneOf[classes[t]];
+            cellOf[t] += (boneOf[t] + 1) * CellCount;
+        }
         var order = new int[count];
         for (var t = 0; t < count; t++)
             order[t] = t;
@@ -150,7 +186,7 @@ public sealed class FacingGroups
             var stop = start + 1;
             while (stop < count && stop - start < MostTriangles && cellOf[order[stop]] == cellOf[order[start]])
                 stop++;
-            found.Add(GroupOf(faces, order.AsSpan(start, stop - start), (first + start) * 3));
+            found.Add(GroupOf(faces, order.AsSpan(start, stop - start), (first + start) * 3, boneOf[order[start]]));
             start = stop;
         }
     }
@@ -203,6 +239,9 @@ public sealed class FacingGroups
             leaders[first] = second;
     }
 
+    /// <summary>How many cells <see cref="CellOf"/> gives.</summary>
+    static int CellCount => 1 + 6 * Cells * Cells;
+
     /// <summary>The cell of the cube of directions that a unit normal points into; faces with no area share one.</summary>
     static int CellOf(Vector3 normal)
     {
@@ -218,7 +257,7 @@ public sealed class FacingGroups
         return 1 + (side * Cells + Cell(u)) * Cells + Cell(v);
     }
 
-    static Group GroupOf(Face[] faces, ReadOnlySpan<int> members, int firstIndex)
+    static Group GroupOf(Face[] faces, ReadOnlySpan<int> members, int firstIndex, int bone)
     {
         var (sum, bounds) = (Vector3.Zero, Bounds.Empty);
         var hasArea = false;
@@ -243,7 +282,7 @@ public sealed class FacingGroups
         // A group whose faces point every way is never left out.
         if (!hasArea || axis == Vector3.Zero)
             (spread, offset) = (2, 0);
-        return new Group(firstIndex, members.Length * 3, axis, spread * (1 + Margin) + Margin, center, offset);
+        return new Group(firstIndex, members.Length * 3, axis, spread * (1 + Margin) + Margin, center, offset, bone);
     }
 
     /// <param name="Offset">Where its plane lies along its normal: the dot of the normal with any point on it.</param>
@@ -261,7 +300,16 @@ public sealed class FacingGroups
     /// <param name="Spread">How far any face's unit normal lies from the axis.</param>
     /// <param name="Center">The middle of its box.</param>
     /// <param name="Offset">The least height of any face's plane above the middle, along that face's normal.</param>
-    public readonly record struct Group(int First, int Count, Vector3 Axis, float Spread, Vector3 Center, float Offset)
+    /// <param name="Bone">The bone whose space it lies in, 0 for a mesh that doesn't bend, or −1 if it spans bones.</param>
+    public readonly record struct Group(
+        int First,
+        int Count,
+        Vector3 Axis,
+        float Spread,
+        Vector3 Center,
+        float Offset,
+        int Bone
+    )
     {
         /// <summary>
         /// Whether the eye stands behind the plane of every one of its faces. Each face's normal lies within the spread of
