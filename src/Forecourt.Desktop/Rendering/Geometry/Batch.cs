@@ -78,6 +78,16 @@ sealed class Batch
         farFirst.Clear();
     }
 
+    /// <summary>The eye in the space of each bone, or none where a bone turns what it holds inside out.</summary>
+    public static void EyesIn(Matrix4x4[] bones, Vector4 eye, Span<Vector4> eyes)
+    {
+        for (var bone = 0; bone < bones.Length; bone++)
+            eyes[bone] =
+                bones[bone].GetDeterminant() > 0 && Matrix4x4.Invert(bones[bone], out var toBone)
+                    ? FacingGroups.EyeIn(toBone, eye)
+                    : new Vector4(float.NaN);
+    }
+
     /// <summary>Draws all of its instances in finer detail, that of a copy of the same mesh.</summary>
     public void Refine(in BatchKey key, float smallest) => (Key, Smallest, Drawn) = (key, smallest, key.IndexCount);
 
@@ -92,23 +102,18 @@ sealed class Batch
     /// instances; a batch of more keeps them all, since its call draws the same indices of each.
     /// </summary>
     /// <param name="eye">As <see cref="FacingGroups.EyeIn"/> takes it, in the world.</param>
+    /// <param name="boneEyes">For a body, the eye in the space of each of its bones, as <see cref="EyesIn"/> finds it.</param>
     /// <param name="fewest">The fewest indices that leaving out a stretch of groups must save.</param>
-    public void LeaveOutFacingAway(Vector4 eye, int fewest)
+    public void LeaveOutFacingAway(Vector4 eye, ReadOnlySpan<Vector4> boneEyes, int fewest)
     {
         if (Instances.Count != 1 || Runs.Count > 0 || Key.Mesh.Facing is not { } facing || !CullsFacingAway)
             return;
-        if (Bones is { } bones)
+        if (Bones is not null)
         {
             // Someone's bones place the mesh in the world; the instance only says which way it is wound.
             if (Key.Mirrored)
                 return;
-            Span<Vector4> eyes = stackalloc Vector4[bones.Length];
-            for (var bone = 0; bone < bones.Length; bone++)
-                eyes[bone] =
-                    bones[bone].GetDeterminant() > 0 && Matrix4x4.Invert(bones[bone], out var toBone)
-                        ? FacingGroups.EyeIn(toBone, eye)
-                        : new Vector4(float.NaN);
-            Drawn = facing.AddRuns(0, Key.IndexCount, eyes, fewest, Runs);
+            Drawn = facing.AddRuns(0, Key.IndexCount, boneEyes, fewest, Runs);
         }
         else if (Matrix4x4.Invert(Instances[0].World, out var toMesh))
             Drawn = facing.AddRuns(0, Key.IndexCount, FacingGroups.EyeIn(toMesh, eye), fewest, Runs);

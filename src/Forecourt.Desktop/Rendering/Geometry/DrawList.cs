@@ -35,6 +35,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     const int FewestLeftOut = 24;
 
     readonly Dictionary<ShareKey, Batch> shared = [];
+
+    /// <summary>The eye in the space of each bone of the last body whose faces were tested, since its pieces share them.</summary>
+    Vector4[] boneEyes = [];
     readonly List<Batch> pool = [];
     readonly List<(float Distance, (int First, int Count) Run, Bounds Bounds, int Part, FacingGroups? Facing)> runs =
     [];
@@ -181,12 +184,12 @@ sealed class DrawList(GpuResources resources) : IDrawList
         batch.Add(identity, bounds, View.Position);
         // Its parts, rather than the box that holds them all, tell what it may tie with in depth.
         batch.Pieces.Clear();
-        var leavesOut = batch.CullsFacingAway;
+        var (leavesOut, eye) = (batch.CullsFacingAway, Eye);
         var drawn = 0;
         foreach (var (_, run, partBounds, part, facing) in runs)
         {
             if (leavesOut && facing is not null)
-                drawn += facing.AddRuns(run.First, run.Count, merged.Parts.EyeIn(part, Eye), FewestLeftOut, batch.Runs);
+                drawn += facing.AddRuns(run.First, run.Count, merged.Parts.EyeIn(part, eye), FewestLeftOut, batch.Runs);
             else
             {
                 batch.Runs.Add(run);
@@ -210,10 +213,18 @@ sealed class DrawList(GpuResources resources) : IDrawList
             return;
         isSorted = true;
         var eye = Eye;
+        Matrix4x4[]? eyesOf = null;
         foreach (var batch in Batches)
         {
             batch.Close();
-            batch.LeaveOutFacingAway(eye, FewestLeftOut);
+            if (batch.Bones is { } bones && !ReferenceEquals(bones, eyesOf))
+            {
+                if (boneEyes.Length < bones.Length)
+                    boneEyes = new Vector4[bones.Length];
+                Batch.EyesIn(bones, eye, boneEyes);
+                eyesOf = bones;
+            }
+            batch.LeaveOutFacingAway(eye, boneEyes.AsSpan(0, batch.Bones?.Length ?? 0), FewestLeftOut);
         }
         // A batch whose every face looks away makes no call.
         Batches.RemoveAll(static batch => batch.Drawn == 0);

@@ -97,6 +97,9 @@ public sealed class FacingGroups
     /// <summary>The same for a mesh that bends, with the eye in the space of each of its bones.</summary>
     public int AddRuns(int offset, int count, ReadOnlySpan<Vector4> eyes, int fewest, List<(int First, int Count)> runs)
     {
+        // Too few to leave any out.
+        if (count <= fewest)
+            return Add(offset, count, runs);
         var (drawnFrom, awayFrom, away, drawn) = (0, 0, 0, 0);
         foreach (ref readonly var group in groups.AsSpan())
         {
@@ -320,11 +323,10 @@ public sealed class FacingGroups
         public bool FacesAway(Vector4 eye)
         {
             var toMiddle = Center * eye.W - new Vector3(eye.X, eye.Y, eye.Z);
-            var along = Vector3.Dot(Axis, toMiddle);
-            if (along <= 0)
-                return false;
-            var distance = toMiddle.Length();
-            return along - Spread * distance + eye.W * Offset > Margin * (distance + eye.W);
+            // Along the axis, what must exceed the spread and the margin times the distance, compared squared.
+            var clear = Vector3.Dot(Axis, toMiddle) + eye.W * (Offset - Margin);
+            var spread = Spread + Margin;
+            return clear > 0 && clear * clear > spread * spread * toMiddle.LengthSquared();
         }
     }
 }
