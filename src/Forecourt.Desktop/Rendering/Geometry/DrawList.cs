@@ -30,7 +30,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     /// <summary>
     /// The fewest indices that leaving out groups of faces that look away must save: fewer cost the driver less than the
-    /// extra run of indices that leaving them out takes.
+    /// extra run of indices that leaving them out takes. Only a processor that draws gains by it: a graphics card culls
+    /// faces for next to nothing, and the test would only add to the game's own time.
     /// </summary>
     const int FewestLeftOut = 24;
 
@@ -184,7 +185,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         batch.Add(identity, bounds, View.Position);
         // Its parts, rather than the box that holds them all, tell what it may tie with in depth.
         batch.Pieces.Clear();
-        var (leavesOut, eye) = (batch.CullsFacingAway, Eye);
+        var (leavesOut, eye) = (batch.CullsFacingAway && resources.IsSoftware, Eye);
         var drawn = 0;
         foreach (var (_, run, partBounds, part, facing) in runs)
         {
@@ -217,6 +218,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
         foreach (var batch in Batches)
         {
             batch.Close();
+            if (!resources.IsSoftware)
+                continue;
             if (batch.Bones is { } bones && !ReferenceEquals(bones, eyesOf))
             {
                 if (boneEyes.Length < bones.Length)
