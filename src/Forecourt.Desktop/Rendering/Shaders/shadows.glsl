@@ -19,7 +19,9 @@ float directShare(vec3 position, vec3 normal) {
     float lit = (shadowTap(at, 0.0, 0.0) + shadowTap(at, 1.4, 0.4) + shadowTap(at, 0.35, 1.45) + shadowTap(at, -1.05, 1.0)
         + shadowTap(at, -1.4, -0.4) + shadowTap(at, -0.35, -1.45) + shadowTap(at, 1.05, -1.0)) / 7.0;
 #elif defined(SOFTSHADOWS)
-    float lit = (shadowTap(at, 0.8, 0.2) + shadowTap(at, -0.55, 0.6) + shadowTap(at, -0.25, -0.8)) / 3.0;
+    // Each filtered read already weighs four texels, so two of them soften an edge almost as well as three, and a
+    // processor that draws spends more of a lit pixel on these reads than on anything else.
+    float lit = (shadowTap(at, 0.6, 0.3) + shadowTap(at, -0.6, -0.3)) / 2.0;
 #else
     float lit = shadowTap(at, 0.0, 0.0);
 #endif
