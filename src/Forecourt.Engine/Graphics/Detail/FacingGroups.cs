@@ -207,14 +207,24 @@ public sealed class FacingGroups
         var byLeft = new int[count];
         for (var t = 0; t < count; t++)
             byLeft[t] = t;
-        var lefts = Array.ConvertAll(faces, face => face.Bounds.Min.X);
+        // Swept along the axis in which the faces overlap least, so that long strips side by side aren't all compared.
+        var (widths, all) = (Vector3.Zero, Bounds.Empty);
+        foreach (var face in faces)
+            (widths, all) = (widths + face.Bounds.Size, all.Including(face.Bounds));
+        // Each face reaches the gap further every way, which makes a flat mesh overlap wholly across its thickness.
+        var overlap = (widths + new Vector3(count * 2 * TieGap)) / (all.Size + new Vector3(2 * TieGap));
+        var axis =
+            overlap.X <= overlap.Y && overlap.X <= overlap.Z ? 0
+            : overlap.Y <= overlap.Z ? 1
+            : 2;
+        var lefts = Array.ConvertAll(faces, face => face.Bounds.Min[axis]);
         Array.Sort(lefts, byLeft);
-        // Sorted by their left sides, a face can only touch the ones after it that start before it ends.
+        // Sorted by their low sides, a face can only touch the ones after it that start before it ends.
         for (var i = 0; i < count; i++)
         {
             ref readonly var face = ref faces[byLeft[i]];
             var reach = face.Bounds.Grown(TieGap);
-            for (var j = i + 1; j < count && faces[byLeft[j]].Bounds.Min.X <= reach.Max.X; j++)
+            for (var j = i + 1; j < count && faces[byLeft[j]].Bounds.Min[axis] <= reach.Max[axis]; j++)
             {
                 ref readonly var other = ref faces[byLeft[j]];
                 if (
