@@ -46,7 +46,8 @@ public sealed class LineRendererTests : EngineTest
     public void OnlyTheLengthsNarrowerThanAShareOfTheSmallestShapeWorthDrawingAreThin()
     {
         var hose = new Entity("Hose").Add(new LineRenderer { Width = 0.03f });
-        hose.Points.AddRange([new(0, 0, 0), new(0, 0, 1), new(0, 0, 2), new(0, 0, 3)]);
+        // Bent sharply at every point, so that no two lengths are drawn as one.
+        hose.Points.AddRange([new(0, 0, 0), new(0.5f, 0, 1), new(0, 0, 2), new(0.5f, 0, 3)]);
         // Far enough along, the smallest shape worth drawing is large enough for the hose to be thin.
         var list = new Recording(point => point.Z >= 1.5f ? 0.2f : 0.1f);
         hose.Draw(list);
@@ -59,5 +60,43 @@ public sealed class LineRendererTests : EngineTest
         var everyShape = new Recording(_ => 0);
         hose.Draw(everyShape);
         Assert.All(everyShape.Lengths, length => Assert.Same(UnitMeshes.Tube, length.Mesh));
+    }
+
+    [Theory]
+    [InlineData(0, 16)]
+    [InlineData(0.01f, 16)]
+    [InlineData(0.2f, 8)]
+    [InlineData(1, 4)]
+    public void FarOffAGentleBendIsDrawnWithFewerLengthsThatKeepCloseToEveryPoint(float smallest, int lengths)
+    {
+        // Half a circle of a metre across, in sixteen lengths.
+        var hose = new Entity("Hose").Add(new LineRenderer { Width = 0.03f });
+        var points = Enumerable
+            .Range(0, 17)
+            .Select(i => new Vector3(Scalar.Cos(i * 180f / 16), Scalar.Sin(i * 180f / 16), 0) / 2)
+            .ToArray();
+        hose.Points.AddRange(points);
+        var list = new Recording(_ => smallest);
+        hose.Draw(list);
+
+        Assert.Equal(lengths, list.Lengths.Count);
+        // The lengths run on from one another, through the first and last points, and no point strays from them by
+        // more than a twentieth of the smallest shape.
+        Vector3[] drawn = [.. list.Lengths.Select(length => length.From), points[^1]];
+        Assert.Equal(points[0], drawn[0]);
+        foreach (var point in points)
+        {
+            var nearest = Enumerable
+                .Range(1, drawn.Length - 1)
+                .Min(i => DistanceToLength(point, drawn[i - 1], drawn[i]));
+            Assert.True(nearest <= smallest / 20 + 1e-5f, $"{point} strays {nearest} m");
+        }
+    }
+
+    static float DistanceToLength(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var span = to - from;
+        var along = Math.Clamp(Vector3.Dot(point - from, span) / span.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + span * along);
     }
 }
