@@ -12,7 +12,7 @@ sealed unsafe class PictureFinisher(GpuResources resources)
     readonly ShaderProgram blur = new("screen.vert", "glow.frag");
     readonly ShaderProgram blurTexels = new("screen.vert", "glow.frag", "TEXELS");
     readonly ShaderProgram plain = new("screen.vert", "finish.frag");
-    readonly ShaderProgram stretch = new("screen.vert", "finish.frag", "STRETCH");
+    readonly ShaderProgram stretch = new("screen.vert", "finish.frag", "STRETCH", "STRAIGHT_UV");
     readonly ShaderProgram smoothing = new("screen.vert", "finish.frag", "SMOOTH");
     readonly ShaderProgram smoothingAligned = new("screen.vert", "finish.frag", "SMOOTH", "ALIGNED");
     RenderTarget? glow;

@@ -2,6 +2,9 @@ uniform sampler2D uPicture;
 uniform sampler2D uGlow;
 uniform vec4 uPass; // xy: one pixel; z: glow; w: darkening of the corners
 
+#ifdef STRAIGHT_UV
+noperspective
+#endif
 in vec2 vUv;
 
 out vec4 oColor;

@@ -1,3 +1,8 @@
+// Every corner lies at w = 1, so the coordinates need no correcting for depth, which a processor that draws would spend
+// on every pixel. A pass that wants them as they are asks for it, and its fragment shader must ask too.
+#ifdef STRAIGHT_UV
+noperspective
+#endif
 out vec2 vUv;
 
 void main() {
