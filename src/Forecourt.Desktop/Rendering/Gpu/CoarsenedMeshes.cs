@@ -96,8 +96,10 @@ sealed class CoarsenedMeshes(GpuResources? owner = null) : IDisposable
             var made = new GpuMesh(CoarseCopies.Make(mesh, copy, weights is not null), hasLevels: true, weights);
             for (var level = 0; level < DetailLevels.Levels; level++)
                 counts[copy * DetailLevels.Levels + level] = made.IndexCountAt(level);
-            Volatile.Write(ref madeCopies, madeCopies | 1 << copy);
+            // The copy is put in its place before it is marked as made: a gather that finds the mark takes the copy
+            // without the lock, and must not find the place still empty.
             Volatile.Write(ref copies[copy], made);
+            Volatile.Write(ref madeCopies, madeCopies | 1 << copy);
             return made;
         }
     }
