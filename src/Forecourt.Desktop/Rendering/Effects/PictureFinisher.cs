@@ -3,20 +3,20 @@ namespace Forecourt.Desktop.Rendering;
 /// <summary>Takes the scene's picture to the window: smooths its edges, spreads its glow and darkens its corners.</summary>
 sealed unsafe class PictureFinisher(GpuResources resources)
 {
-    const int GlowRows = 180;
+    /// <summary>The glow is soft, so it is worked out with no more rows than this.</summary>
+    const int GlowRows = 90;
     const float DayGlow = 0.25f;
     const float NightGlow = 1.5f;
     const float Vignette = 0.13f;
 
     readonly ShaderProgram gather = new("screen.vert", "glow.frag", "GATHER");
-    readonly ShaderProgram blur = new("screen.vert", "glow.frag");
-    readonly ShaderProgram blurTexels = new("screen.vert", "glow.frag", "TEXELS");
+    readonly ShaderProgram spread = new("screen.vert", "glow.frag");
     readonly ShaderProgram plain = new("screen.vert", "finish.frag");
     readonly ShaderProgram stretch = new("screen.vert", "finish.frag", "STRETCH", "STRAIGHT_UV");
     readonly ShaderProgram smoothing = new("screen.vert", "finish.frag", "SMOOTH");
     readonly ShaderProgram smoothingAligned = new("screen.vert", "finish.frag", "SMOOTH", "ALIGNED");
     RenderTarget? glow;
-    RenderTarget? spare;
+    RenderTarget? gathered;
 
     public void Finish(RenderTarget picture, RenderTarget window, QualityProfile quality, float night)
     {
@@ -69,19 +69,17 @@ sealed unsafe class PictureFinisher(GpuResources resources)
         Pass(stretch, picture, window, default);
     }
 
+    /// <summary>
+    /// Gathers what glows into a small picture and spreads it there. Each pass waits for the one before it and covers only
+    /// a few of the tiles that a processor that draws shares among its threads, so the glow takes as few passes as it can.
+    /// </summary>
     void SpreadGlow(RenderTarget picture)
     {
         var columns = Math.Max(1, GlowRows * picture.Width / picture.Height);
-        var (first, second) = (
-            RenderTarget.Fit(ref glow, columns, GlowRows),
-            RenderTarget.Fit(ref spare, columns, GlowRows)
-        );
         var texel = new Vector2(1f / columns, 1f / GlowRows);
-        // Filtered reads cost a graphics card nothing, and a processor that draws a great deal.
-        var spread = resources.IsSoftware ? blurTexels : blur;
-        Pass(gather, picture, first, texel / 4);
-        Pass(spread, first, second, texel with { Y = 0 });
-        Pass(spread, second, first, texel with { X = 0 });
+        // Steps of a pixel of a picture with eight times the rows.
+        Pass(gather, picture, RenderTarget.Fit(ref gathered, columns, GlowRows), texel / 8);
+        Pass(spread, gathered!, RenderTarget.Fit(ref glow, columns, GlowRows), texel);
     }
 
     void Pass(ShaderProgram program, RenderTarget from, RenderTarget to, Vector2 step, Vector2 effects = default)
