@@ -38,10 +38,20 @@ sealed unsafe class GpuMesh : IDisposable
         );
         Bones = weights is null ? null : new BoneBoxes(mesh, weights);
         if (!hasLevels && weights is null && mesh.TriangleCount <= MostFlatTriangles)
-            Facing = FacingPlane.Of(mesh);
+            Plane = FacingPlane.Of(mesh);
         var indices = mesh.Indices;
         if (hasLevels)
+        {
             levels = new DetailLevels(mesh, out indices);
+            // The faces of a body that follow one bone turn with it; those between two bones are always drawn.
+            Facing = levels.GroupByFacing(
+                mesh.Vertices,
+                indices,
+                weights is null
+                    ? default
+                    : Array.ConvertAll(weights, w => w.SecondShare == 0 || w.First == w.Second ? w.First : -1)
+            );
+        }
         indexSize = mesh.Vertices.Length <= ushort.MaxValue + 1 ? sizeof(ushort) : sizeof(int);
         unsent = (
             indexSize == sizeof(ushort) ? Array.ConvertAll(indices, index => (ushort)index) : indices,
@@ -70,7 +80,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// The way that all of its triangles face, if they face one way and it is small enough to be worth asking: a stain or
     /// a line of lettering, rather than a merged mesh.
     /// </summary>
-    public FacingPlane? Facing { get; }
+    public FacingPlane? Plane { get; }
 
     /// <summary>The box that holds its vertices, in its own space.</summary>
     public Bounds Bounds { get; }
@@ -79,6 +89,9 @@ sealed unsafe class GpuMesh : IDisposable
     public BoneBoxes? Bones { get; }
 
     public float Size { get; }
+
+    /// <summary>Its triangles in groups by where they face, for a solid with levels.</summary>
+    public FacingGroups? Facing { get; }
 
     /// <summary>How high its highest point stands above its own origin, or 0 if none does.</summary>
     public float Top { get; }
