@@ -84,9 +84,14 @@ public sealed class FacingGroupsTests
         var above = new Vector4(0, 5, 0, 1);
         var runs = new List<(int First, int Count)>();
         Assert.Equal(3 * 4, facing.AddRuns(0, indices.Length, above, 6, runs));
-        runs.Clear();
-        Assert.Equal(indices.Length, facing.AddRuns(0, indices.Length, above, int.MaxValue, runs));
-        Assert.Equal([(0, indices.Length)], runs);
+        // A run too short to save much is drawn whole untested, however much of it faces away.
+        foreach (var fewest in new[] { indices.Length / 3, int.MaxValue })
+        {
+            runs.Clear();
+            Assert.False(FacingGroups.Tests(indices.Length, fewest));
+            Assert.Equal(indices.Length, facing.AddRuns(0, indices.Length, above, fewest, runs));
+            Assert.Equal([(0, indices.Length)], runs);
+        }
     }
 
     [Fact]

@@ -115,6 +115,8 @@ sealed class Batch
     {
         if (Instances.Count != 1 || Runs.Count > 0 || Key.Mesh.Facing is not { } facing || !CullsFacingAway)
             return;
+        if (!FacingGroups.Tests(Key.IndexCount, fewest))
+            return;
         if (Bones is not null)
         {
             // Someone's bones place the mesh in the world; the instance only says which way it is wound.

@@ -191,7 +191,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var drawn = 0;
         foreach (var (_, run, partBounds, part, facing) in runs)
         {
-            if (leavesOut && facing is not null)
+            if (leavesOut && facing is not null && FacingGroups.Tests(run.Count, FewestLeftOut))
                 drawn += facing.AddRuns(run.First, run.Count, merged.Parts.EyeIn(part, eye), FewestLeftOut, batch.Runs);
             else
             {

@@ -35,6 +35,12 @@ public sealed class FacingGroups
     /// </summary>
     const float Margin = 1e-3f;
 
+    /// <summary>
+    /// How many times the fewest indices that leaving out must save a run must hold before its groups are tested: a
+    /// shorter one seldom leaves out enough to pay for looking.
+    /// </summary>
+    const int ShortestTested = 4;
+
     readonly Group[] groups;
 
     FacingGroups(Group[] groups) => this.groups = groups;
@@ -81,6 +87,10 @@ public sealed class FacingGroups
             : new Vector4(Vector3.Transform(xyz, toMesh), 1);
     }
 
+    /// <summary>Whether a run of this many indices is long enough for its groups to be tested at all.</summary>
+    /// <param name="fewest">The fewest indices that leaving out a stretch of groups must save.</param>
+    public static bool Tests(int count, int fewest) => count > (long)fewest * ShortestTested;
+
     /// <summary>
     /// Adds the runs that draw the first <paramref name="count"/> indices less the groups that face away from the eye,
     /// each moved by <paramref name="offset"/>. A group is kept where leaving it out would save less than another run
@@ -95,8 +105,8 @@ public sealed class FacingGroups
     /// <summary>The same for a mesh that bends, with the eye in the space of each of its bones.</summary>
     public int AddRuns(int offset, int count, ReadOnlySpan<Vector4> eyes, int fewest, List<(int First, int Count)> runs)
     {
-        // Too few to leave any out.
-        if (count <= fewest)
+        // Too few to leave out enough to pay for the tests.
+        if (!Tests(count, fewest))
             return Add(offset, count, runs);
         var (drawnFrom, awayFrom, away, drawn) = (0, 0, 0, 0);
         foreach (ref readonly var group in groups.AsSpan())
