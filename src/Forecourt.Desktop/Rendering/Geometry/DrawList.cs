@@ -29,11 +29,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
     const float LimbSize = 0.35f;
 
     /// <summary>
-    /// The fewest indices that leaving out groups of faces that look away must save: fewer cost the driver less than the
-    /// extra run of indices that leaving them out takes. Only a processor that draws gains by it: a graphics card culls
-    /// faces for next to nothing, and the test would only add to the game's own time.
+    /// The fewest indices that leaving out groups of faces that look away must save. Only a processor that draws gains
+    /// by it: a graphics card culls faces for next to nothing, and the test would only add to the game's own time.
     /// </summary>
-    const int FewestLeftOut = 24;
+    const int FewestLeftOut = FacingGroups.FewestLeftOut;
 
     readonly Dictionary<ShareKey, Batch> shared = [];
 

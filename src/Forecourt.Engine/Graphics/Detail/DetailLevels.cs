@@ -56,15 +56,18 @@ public sealed class DetailLevels
 
     /// <summary>
     /// Puts the ordered triangles of each level in groups by where they face, moving them only within their level, so
-    /// that every level still draws the first so many indices.
+    /// that every level still draws the first so many indices; a mesh too small for its groups ever to be tested keeps
+    /// its order and has none.
     /// </summary>
     /// <param name="bones">For a mesh that bends, as <see cref="FacingGroups.Order"/> takes them.</param>
-    public FacingGroups GroupByFacing(
+    public FacingGroups? GroupByFacing(
         ReadOnlySpan<Vertex> vertices,
         Span<int> ordered,
         ReadOnlySpan<int> bones = default
     )
     {
+        if (!FacingGroups.Tests(ordered.Length, FacingGroups.FewestLeftOut))
+            return null;
         Span<int> ends = stackalloc int[Levels];
         for (var level = Levels - 1; level >= 0; level--)
             ends[Levels - 1 - level] = indexCounts[level];

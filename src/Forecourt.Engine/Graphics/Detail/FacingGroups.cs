@@ -36,6 +36,12 @@ public sealed class FacingGroups
     const float Margin = 1e-3f;
 
     /// <summary>
+    /// The fewest indices that leaving out a stretch of groups should save: fewer cost the driver less than the extra run
+    /// of indices that leaving them out takes.
+    /// </summary>
+    public const int FewestLeftOut = 24;
+
+    /// <summary>
     /// How many times the fewest indices that leaving out must save a run must hold before its groups are tested: a
     /// shorter one seldom leaves out enough to pay for looking.
     /// </summary>
