@@ -8,6 +8,7 @@ namespace Forecourt.Desktop.Rendering;
 /// batch, its rectangle on the screen; none for a call that may be made in any order.
 /// </param>
 /// <param name="Margin">How far a solid's boxes are grown: by its sway, and by what the depths can't tell apart.</param>
+/// <param name="Room">The room that lights all of it, as <see cref="LampGrid.RoomOf"/> tells.</param>
 readonly record struct DrawCall(
     Batch Batch,
     ShaderProgram Program,
@@ -15,7 +16,8 @@ readonly record struct DrawCall(
     Vector4 Color,
     Vector4 Finish,
     Bounds Extent,
-    float Margin = 0
+    float Margin = 0,
+    int Room = LampGrid.EachPixelLooks
 ) : IJoinedDraw<DrawCall>
 {
     /// <summary>
@@ -50,7 +52,8 @@ readonly record struct DrawCall(
         && ReferenceEquals(later.Program, Program)
         && later.Texture == Texture
         && later.Color == Color
-        && later.Finish == Finish;
+        && later.Finish == Finish
+        && later.Room == Room;
 
     public DrawCall With(in DrawCall later)
     {

@@ -102,7 +102,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
         // whatever lies behind it. Among the solids it would add a shader for nearly every one, each holding megabytes in
         // the driver, for a small saving.
         if (stage == DrawStage.SeeThrough)
-            SharpenShadows(calls);
+            NarrowRuns(calls);
         DrawAll(calls);
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
@@ -214,22 +214,37 @@ sealed unsafe class MeshPainter(GpuResources resources)
 
     /// <summary>
     /// Gives each run of calls of one shader that lies wholly well inside the sharp square of the shadows a shader that
-    /// never looks at the coarse one, which gives the same pixels for less. Only whole runs change, so the calls switch
-    /// shaders no more often than before.
+    /// never looks at the coarse one, and each run that lies wholly in a known room one that needn't tell indoors from
+    /// outdoors; both give the same pixels for less. Only whole runs change, so the calls switch shaders no more often
+    /// than before.
     /// </summary>
-    void SharpenShadows(List<DrawCall> calls)
+    void NarrowRuns(List<DrawCall> calls)
     {
         for (var (start, end) = (0, 0); start < calls.Count; start = end)
         {
             var program = calls[start].Program;
             for (end = start + 1; end < calls.Count && ReferenceEquals(calls[end].Program, program); end++) { }
             var features = resources.FeaturesOf(program);
-            if ((features & ShadowFilters) == 0 || !AllSharp(calls, start, end))
+            var better =
+                When((features & ShadowFilters) != 0 && AllSharp(calls, start, end), SurfaceFeatures.SharpShadows)
+                | When(
+                    (features & SurfaceFeatures.Rooms) != 0 && AllIndoors(calls, start, end),
+                    SurfaceFeatures.Indoors
+                );
+            if (better == 0)
                 continue;
-            var sharp = resources.ProgramFor(features | SurfaceFeatures.SharpShadows);
+            var narrower = resources.ProgramFor(features | better);
             for (var i = start; i < end; i++)
-                calls[i] = calls[i] with { Program = sharp };
+                calls[i] = calls[i] with { Program = narrower };
         }
+    }
+
+    static bool AllIndoors(List<DrawCall> calls, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+            if (calls[i].Room <= LampGrid.EachPixelLooks)
+                return false;
+        return true;
     }
 
     bool AllSharp(List<DrawCall> calls, int start, int end)
@@ -322,6 +337,13 @@ sealed unsafe class MeshPainter(GpuResources resources)
             : resources.MadeHandleOf(material.Texture!);
         if (program is null || (features & SurfaceFeatures.Textured) != 0 && texture == 0)
             return false;
+        // Only what shows through is given its room: a few calls over many pixels, such as a shop's windows seen from
+        // inside, which take a shader of their own only in whole runs. Among the solids, runs mix rooms with the walls and
+        // floors that reach out of them.
+        var room =
+            (features & SurfaceFeatures.Rooms) != 0 && batch.Stage == DrawStage.SeeThrough && shading.Lamps is { } grid
+                ? RoomOf(batch, grid, view.Position, margin)
+                : LampGrid.EachPixelLooks;
         call = new DrawCall(
             batch,
             program,
@@ -329,8 +351,76 @@ sealed unsafe class MeshPainter(GpuResources resources)
             material.Color.ToVector() * new Vector4(1, 1, 1, isAdditive ? lit : 1),
             new Vector4(material.Gloss, material.Metallic, material.Emission * lit, isAdditive ? 1 : 0),
             DrawCall.ExtentOf(batch, view, margin),
-            margin
+            margin,
+            room
         );
+        return true;
+    }
+
+    /// <summary>
+    /// The room that lights every pixel of a batch, if each of its pieces lies wholly in the same room or outdoors, so
+    /// that its pixels needn't look. The shader steps each point off its surface along its normal, so the sides of a
+    /// flat-sided mesh are asked one by one, each with its own normal: turned toward the eye where both of its faces are
+    /// drawn, and left out where it faces away from the eye and is never drawn.
+    /// </summary>
+    static int RoomOf(Batch batch, LampGrid grid, Vector3 eye, float margin)
+    {
+        var sides = batch.Runs.Count == 0 && batch.Bones is null ? batch.Key.Mesh.Sides : null;
+        var twoSided = batch.Material.TwoSided;
+        int? found = null;
+        for (var i = 0; i < batch.Pieces.Count; i++)
+        {
+            if (sides is null || i >= batch.Instances.Count)
+            {
+                if (!Agrees(ref found, grid.RoomOf(batch.Pieces[i].Grown(margin), eye, LampGrid.AnyNormal)))
+                    return LampGrid.EachPixelLooks;
+                continue;
+            }
+            var world = batch.Instances[i].World;
+            if (!Matrix4x4.Invert(world, out var toMesh))
+                return LampGrid.EachPixelLooks;
+            var toNormal = Matrix4x4.Transpose(toMesh);
+            foreach (var (facing, box) in sides)
+            {
+                var placed = box.Transformed(world).Grown(margin);
+                var normal = Vector3.Normalize(Vector3.TransformNormal(facing, toNormal));
+                var side = SideOf(placed, normal, eye);
+                var normals =
+                    side > 0 || !twoSided && side == 0 ? LampGrid.NormalsAlong(normal)
+                    : side < 0 && twoSided ? LampGrid.NormalsAlong(-normal)
+                    : side == 0 ? LampGrid.NormalsAlong(normal).Including(LampGrid.NormalsAlong(-normal))
+                    : Bounds.Empty;
+                // A one-sided side that faces away from the eye is never drawn.
+                if (!normals.IsEmpty && !Agrees(ref found, grid.RoomOf(placed, eye, normals)))
+                    return LampGrid.EachPixelLooks;
+            }
+        }
+        return found ?? LampGrid.Outdoors;
+    }
+
+    /// <summary>
+    /// Whether the eye stands in front of every triangle of a flat side within a box (1), behind every one (−1), or may
+    /// stand on either side of some (0), allowing for the triangles' tilt within their side.
+    /// </summary>
+    static int SideOf(in Bounds box, Vector3 normal, Vector3 eye)
+    {
+        const float Slack = 0.01f;
+        const float MostTilt = 0.02f;
+        var (low, high) = (normal * box.Min, normal * box.Max);
+        var (lower, higher) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        var spare = Slack + MostTilt * (Vector3.Distance(eye, box.Center) + box.Size.Length() / 2);
+        var along = Vector3.Dot(normal, eye);
+        return along > higher.X + higher.Y + higher.Z + spare ? 1
+            : along < lower.X + lower.Y + lower.Z - spare ? -1
+            : 0;
+    }
+
+    /// <summary>Takes in one more part's room, and tells whether every part so far has the same.</summary>
+    static bool Agrees(ref int? found, int room)
+    {
+        if (room == LampGrid.EachPixelLooks || found is { } earlier && earlier != room)
+            return false;
+        found = room;
         return true;
     }
 
@@ -355,6 +445,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
             program.Set(program.Shape, shape);
             program.Set(program.Color, color);
             program.Set(program.Finish, finish);
+            if (program.Room >= 0)
+                program.Set(program.Room, call.Room);
             if (texture != 0)
                 Gl.Bind(TextureSlot.Picture, texture);
             if (batch.Bones is { } bones)

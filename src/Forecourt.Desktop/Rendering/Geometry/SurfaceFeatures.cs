@@ -30,4 +30,7 @@ enum SurfaceFeatures
 
     /// <summary>Everything drawn lies well inside the sharp square of the shadows, so the coarse one is never looked at.</summary>
     SharpShadows = 1 << 15,
+
+    /// <summary>Everything drawn lies in the one room that the call names, so every pixel is indoors.</summary>
+    Indoors = 1 << 16,
 }

@@ -39,6 +39,8 @@ sealed unsafe class GpuMesh : IDisposable
         Bones = weights is null ? null : new BoneBoxes(mesh, weights);
         if (!hasLevels && weights is null && mesh.TriangleCount <= MostFlatTriangles)
             Plane = FacingPlane.Of(mesh);
+        if (weights is null && mesh.TriangleCount <= MostFlatTriangles)
+            Sides = FlatSides.Of(mesh);
         var indices = mesh.Indices;
         if (hasLevels)
         {
@@ -81,6 +83,9 @@ sealed unsafe class GpuMesh : IDisposable
     /// a line of lettering, rather than a merged mesh.
     /// </summary>
     public FacingPlane? Plane { get; }
+
+    /// <summary>The sides of a mesh of a few flat sides, such as a box or a pane of glass, as <see cref="FlatSides"/> finds them.</summary>
+    public (Vector3 Facing, Bounds Box)[]? Sides { get; }
 
     /// <summary>The box that holds its vertices, in its own space.</summary>
     public Bounds Bounds { get; }

@@ -27,6 +27,7 @@ sealed unsafe partial class ShaderProgram : IDisposable
         BindBlock("Frame\0"u8, FrameBlock);
         BindBlock("Lamps\0"u8, LampsBlock);
         (Color, Finish, Shape, Bones) = (Locate("uColor"), Locate("uFinish"), Locate("uShape"), Locate("uBones"));
+        Room = Locate("uRoom");
     }
 
     /// <summary>Where the uniforms that every draw call of a mesh sets are, or -1 for one that this program lacks.</summary>
@@ -35,6 +36,9 @@ sealed unsafe partial class ShaderProgram : IDisposable
     public int Finish { get; }
     public int Shape { get; }
     public int Bones { get; }
+
+    /// <summary>Where the room that lights a whole call is set, in a program that looks for rooms.</summary>
+    public int Room { get; }
 
     public void Use()
     {
@@ -50,6 +54,12 @@ sealed unsafe partial class ShaderProgram : IDisposable
     {
         using var timed = GlClock.Time();
         Gl.Uniform4fv(location, 1, (float*)&value);
+    }
+
+    public void Set(int location, int value)
+    {
+        using var timed = GlClock.Time();
+        Gl.Uniform1i(location, value);
     }
 
     public void Set(string name, ReadOnlySpan<Matrix4x4> values) => Set(Locate(name), values);

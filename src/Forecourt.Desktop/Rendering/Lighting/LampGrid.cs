@@ -21,6 +21,27 @@ sealed unsafe class LampGrid
     /// <summary>How much of an outdoor lamp shows against daylight.</summary>
     const float DayShare = 0.3f;
 
+    /// <summary>How far the shader steps a point off its surface, along its normal and toward the eye, to find its room.</summary>
+    const float RoomStep = 0.06f;
+
+    /// <summary>How far outside its box a room still holds a stepped point, in the shader.</summary>
+    const float RoomGrace = 0.04f;
+
+    /// <summary>What a box must clear a room's side by, for the rounding of the driver's arithmetic.</summary>
+    const float Rounding = 2e-3f;
+
+    /// <summary>The most that a flat side's normals, as the driver interpolates them, may stray from its facing.</summary>
+    const float NormalSlack = 0.03f;
+
+    /// <summary>Normals that may point any way.</summary>
+    public static readonly Bounds AnyNormal = new(-Vector3.One, Vector3.One);
+
+    /// <summary>What a call whose pixels must each look for their own room hands the shader.</summary>
+    public const int EachPixelLooks = 0;
+
+    /// <summary>What a call whose every pixel lies outdoors hands the shader.</summary>
+    public const int Outdoors = -1;
+
     readonly GpuTexture grid = new(Gl.Nearest, Gl.Nearest);
     readonly byte[] cells = new byte[Cells * Cells * CellBytes];
     readonly UniformBlock<Entry> block = new(ShaderProgram.LampsBlock);
@@ -71,6 +92,99 @@ sealed unsafe class LampGrid
             if (each.Bounds.Intersects(bounds))
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// The room that the shader would find for every point of a surface within a box, stepped off as it steps them: the
+    /// number of its entry, counted from 1; <see cref="Outdoors"/> where none holds any of them; or
+    /// <see cref="EachPixelLooks"/> where they may differ.
+    /// </summary>
+    /// <param name="normals">The box that holds the surface's normals as its pixels turn them.</param>
+    public int RoomOf(in Bounds box, Vector3 eye, in Bounds normals)
+    {
+        if (box.IsEmpty || rooms.Count == 0)
+            return Outdoors;
+        var (lowest, highest) = TowardEyeWithin(box, eye);
+        var stepped = new Bounds(
+            box.Min + RoomStep * (normals.Min + lowest),
+            box.Max + RoomStep * (normals.Max + highest)
+        );
+        var found = Outdoors;
+        for (var i = 0; i < rooms.Count; i++)
+        {
+            var entry = entries[MostLamps + i];
+            switch (Holds(entry, stepped))
+            {
+                case null:
+                    return EachPixelLooks;
+                case true when found != Outdoors:
+                    return EachPixelLooks;
+                case true:
+                    found = MostLamps + i + 1;
+                    break;
+            }
+        }
+        // A pixel looks only through the list of the cell that its surface lies in.
+        return found == Outdoors || IsListedOver(box, (byte)found) ? found : EachPixelLooks;
+    }
+
+    /// <summary>The normals of a flat side that faces one way, as the driver's interpolation may turn them.</summary>
+    public static Bounds NormalsAlong(Vector3 facing) =>
+        new(facing - new Vector3(NormalSlack), facing + new Vector3(NormalSlack));
+
+    /// <summary>The least and most that each part of the way from a point in a box to the eye may be, at unit length.</summary>
+    static (Vector3 Low, Vector3 High) TowardEyeWithin(in Bounds box, Vector3 eye)
+    {
+        var nearest = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+        if (nearest < 1e-3f)
+            return (-Vector3.One, Vector3.One);
+        var farthest = Vector3.Max(Vector3.Abs(eye - box.Min), Vector3.Abs(eye - box.Max)).Length();
+        var (low, high) = (eye - box.Max, eye - box.Min);
+        var lowest = new Vector3(
+            low.X / (low.X >= 0 ? farthest : nearest),
+            low.Y / (low.Y >= 0 ? farthest : nearest),
+            low.Z / (low.Z >= 0 ? farthest : nearest)
+        );
+        var highest = new Vector3(
+            high.X / (high.X >= 0 ? nearest : farthest),
+            high.Y / (high.Y >= 0 ? nearest : farthest),
+            high.Z / (high.Z >= 0 ? nearest : farthest)
+        );
+        return (Vector3.Clamp(lowest, -Vector3.One, Vector3.One), Vector3.Clamp(highest, -Vector3.One, Vector3.One));
+    }
+
+    /// <summary>Whether a room holds every point of a box (true), none of them (false), or some (null), as the shader tests.</summary>
+    static bool? Holds(in Entry room, in Bounds box)
+    {
+        var (cos, sin) = (room.Place.W, room.Shape.W);
+        var (middle, reach) = (box.Center - room.Place.AsVector3(), box.Size / 2);
+        var across = new Vector3(
+            MathF.Abs(cos * middle.X + sin * middle.Z),
+            MathF.Abs(middle.Y),
+            MathF.Abs(cos * middle.Z - sin * middle.X)
+        );
+        var spread = new Vector3(
+            MathF.Abs(cos) * reach.X + MathF.Abs(sin) * reach.Z,
+            reach.Y,
+            MathF.Abs(sin) * reach.X + MathF.Abs(cos) * reach.Z
+        );
+        var limit = room.Shape.AsVector3() + new Vector3(RoomGrace);
+        if (Vector3.LessThanAll(across + spread, limit - new Vector3(Rounding)))
+            return true;
+        if (Vector3.GreaterThanAny(across - spread, limit + new Vector3(Rounding)))
+            return false;
+        return null;
+    }
+
+    /// <summary>Whether every cell that a box may fall in lists the entry.</summary>
+    bool IsListedOver(in Bounds box, byte entry)
+    {
+        var (from, to) = (CellOf(box.Min - new Vector3(Rounding)), CellOf(box.Max + new Vector3(Rounding)));
+        for (var z = (int)from.Z; z <= to.Z; z++)
+        for (var x = (int)from.X; x <= to.X; x++)
+            if (cells.AsSpan((z * Cells + x) * CellBytes + LampsPerCell, RoomsPerCell).IndexOf(entry) < 0)
+                return false;
+        return true;
     }
 
     static Vector3 Linear(Color color) => (color * color).ToVector().AsVector3();

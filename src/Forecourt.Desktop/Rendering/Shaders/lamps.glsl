@@ -11,21 +11,32 @@ uvec4 cellAt(vec3 position) {
     return texelFetch(uLightGrid, ivec2(clamp((position.xz - uGridArea.xy) * uGridArea.z, 0.0, uGridArea.w)), 0);
 }
 
+// In a call that lies wholly in one room, that room's entry, counted from 1.
+uniform int uRoom;
+
+// The room's light if the point lies inside it, else what was found before.
+vec4 inRoom(Entry room, vec3 position, vec3 normal, vec4 found) {
+    mat2 turn = mat2(room.place.w, -room.shape.w, room.shape.w, room.place.w);
+    vec3 offset = position - room.place.xyz;
+    vec3 gap = room.shape.xyz + 0.04 - abs(vec3(turn * offset.xz, offset.y).xzy);
+    // Light thins out toward the corners, where a surface meets another side of the box.
+    vec3 closeness = max(1.0 - gap * 1.1, 0.0);
+    float corner = dot(closeness * closeness * closeness, 1.0 - abs(vec3(turn * normal.xz, normal.y).xzy));
+    return min(gap.x, min(gap.y, gap.z)) > 0.0 ? vec4(room.color.rgb * (1.0 - 0.3 * min(corner, 1.5)), 1.0) : found;
+}
+
 // The even light of the room that a surface is in, with 1 in w; all zero outdoors.
 vec4 roomLight(uint list, vec3 position, vec3 normal, vec3 toEye) {
     // Stepping off the surface tells the inside of a wall from its outside.
     position += (normal + toEye) * 0.06;
     vec4 found = vec4(0.0);
-    for (; list != 0u; list >>= 8) {
-        Entry room = uEntries[int(list & 255u) - 1];
-        mat2 turn = mat2(room.place.w, -room.shape.w, room.shape.w, room.place.w);
-        vec3 offset = position - room.place.xyz;
-        vec3 gap = room.shape.xyz + 0.04 - abs(vec3(turn * offset.xz, offset.y).xzy);
-        // Light thins out toward the corners, where a surface meets another side of the box.
-        vec3 closeness = max(1.0 - gap * 1.1, 0.0);
-        float corner = dot(closeness * closeness * closeness, 1.0 - abs(vec3(turn * normal.xz, normal.y).xzy));
-        if (min(gap.x, min(gap.y, gap.z)) > 0.0) found = vec4(room.color.rgb * (1.0 - 0.3 * min(corner, 1.5)), 1.0);
-    }
+#ifdef INDOORS
+    // The call lies wholly in one room, known before drawing, so no pixel looks through its cell's list.
+    found = inRoom(uEntries[uRoom - 1], position, normal, found);
+#else
+    for (; list != 0u; list >>= 8)
+        found = inRoom(uEntries[int(list & 255u) - 1], position, normal, found);
+#endif
     float shape = 0.92 + 0.03 * normal.y + 0.14 * max(normal.y, 0.0) + dot(normal.xz, vec2(0.06, -0.1));
     return vec4(found.rgb * shape, found.w);
 }

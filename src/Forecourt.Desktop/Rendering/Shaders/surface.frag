@@ -68,11 +68,17 @@ vec3 addSheen(vec3 color, inout Surface surface, vec3 direct, vec3 light) {
 }
 
 vec3 shade(inout Surface surface) {
-#if defined(LAMPS) || defined(ROOMS)
+#if defined(LAMPS) || defined(ROOMS) && !defined(INDOORS)
     uvec4 cell = cellAt(surface.position);
+#else
+    uvec4 cell = uvec4(0u);
 #endif
 #ifdef ROOMS
     surface.room = roomLight(cell.w, surface.position, surface.normal, surface.toEye);
+#ifdef INDOORS
+    // Every pixel of the call finds its room, so what depends on being indoors needn't be worked out per pixel.
+    surface.room.w = 1.0;
+#endif
 #endif
 #ifdef WEATHERED
     weather(surface);
