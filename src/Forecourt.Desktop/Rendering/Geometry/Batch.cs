@@ -36,6 +36,9 @@ sealed class Batch
     /// <summary>The runs of indices that its one instance draws, or none for the first so many of them all.</summary>
     public List<(int First, int Count)> Runs { get; } = [];
 
+    /// <summary>How many indices each instance draws: all of its key's, unless groups that face away are left out.</summary>
+    public int Drawn { get; set; }
+
     /// <summary>Where its instances start in the buffer that the whole list shares.</summary>
     public int FirstInstance { get; set; }
 
@@ -61,7 +64,14 @@ sealed class Batch
 
     public void Reset(in BatchKey key, float smallest)
     {
-        (Key, Smallest, Bones, Bounds, nearest) = (key, smallest, null, Bounds.Empty, float.MaxValue);
+        (Key, Smallest, Bones, Bounds, nearest, Drawn) = (
+            key,
+            smallest,
+            null,
+            Bounds.Empty,
+            float.MaxValue,
+            key.IndexCount
+        );
         (PaintSize, IsAbsorbed) = (key.Mesh.Size, false);
         Stage = key.Blending switch
         {
@@ -75,8 +85,51 @@ sealed class Batch
         farFirst.Clear();
     }
 
+    /// <summary>The eye in the space of each bone, or none where a bone turns what it holds inside out.</summary>
+    public static void EyesIn(Matrix4x4[] bones, Vector4 eye, Span<Vector4> eyes)
+    {
+        for (var bone = 0; bone < bones.Length; bone++)
+            eyes[bone] =
+                bones[bone].GetDeterminant() > 0 && Matrix4x4.Invert(bones[bone], out var toBone)
+                    ? FacingGroups.EyeIn(toBone, eye)
+                    : new Vector4(float.NaN);
+    }
+
     /// <summary>Draws all of its instances in finer detail, that of a copy of the same mesh.</summary>
-    public void Refine(in BatchKey key, float smallest) => (Key, Smallest) = (key, smallest);
+    public void Refine(in BatchKey key, float smallest) => (Key, Smallest, Drawn) = (key, smallest, key.IndexCount);
+
+    /// <summary>
+    /// Whether its faces may be left out where they look away from the eye: the driver culls them, since the surface is
+    /// solid and one-sided and keeps its shape as it was modelled.
+    /// </summary>
+    public bool CullsFacingAway => Blending == Blending.Opaque && !Material.TwoSided && Material.Sway == 0;
+
+    /// <summary>
+    /// Leaves out of the one instance's indices the groups of faces that look away from the eye, once it has all of its
+    /// instances; a batch of more keeps them all, since its call draws the same indices of each.
+    /// </summary>
+    /// <param name="eye">As <see cref="FacingGroups.EyeIn"/> takes it, in the world.</param>
+    /// <param name="boneEyes">For a body, the eye in the space of each of its bones, as <see cref="EyesIn"/> finds it.</param>
+    /// <param name="fewest">The fewest indices that leaving out a stretch of groups must save.</param>
+    public void LeaveOutFacingAway(Vector4 eye, ReadOnlySpan<Vector4> boneEyes, int fewest)
+    {
+        if (Instances.Count != 1 || Runs.Count > 0 || Key.Mesh.Facing is not { } facing || !CullsFacingAway)
+            return;
+        if (!FacingGroups.Tests(Key.IndexCount, fewest))
+            return;
+        if (Bones is not null)
+        {
+            // Someone's bones place the mesh in the world; the instance only says which way it is wound.
+            if (Key.Mirrored)
+                return;
+            Drawn = facing.AddRuns(0, Key.IndexCount, boneEyes, fewest, Runs);
+        }
+        else if (Matrix4x4.Invert(Instances[0].World, out var toMesh))
+            Drawn = facing.AddRuns(0, Key.IndexCount, FacingGroups.EyeIn(toMesh, eye), fewest, Runs);
+        // One run of everything is the plain call.
+        if (Drawn == Key.IndexCount)
+            Runs.Clear();
+    }
 
     public void Add(in MeshInstance instance, Bounds bounds, Vector3 eye)
     {

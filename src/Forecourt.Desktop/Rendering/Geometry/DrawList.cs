@@ -28,9 +28,19 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>Someone who is drawn at all keeps every shape of this size.</summary>
     const float LimbSize = 0.35f;
 
+    /// <summary>
+    /// The fewest indices that leaving out groups of faces that look away must save. Only a processor that draws gains
+    /// by it: a graphics card culls faces for next to nothing, and the test would only add to the game's own time.
+    /// </summary>
+    const int FewestLeftOut = FacingGroups.FewestLeftOut;
+
     readonly Dictionary<ShareKey, Batch> shared = [];
+
+    /// <summary>The eye in the space of each bone of the last body whose faces were tested, since its pieces share them.</summary>
+    Vector4[] boneEyes = [];
     readonly List<Batch> pool = [];
-    readonly List<(float Distance, (int, int) Run, Bounds Bounds)> runs = [];
+    readonly List<(float Distance, (int First, int Count) Run, Bounds Bounds, int Part, FacingGroups? Facing)> runs =
+    [];
     static int pictures;
     Fineness fineness;
 
@@ -160,10 +170,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
             // A part is thinned to its coarsest and never left out for its size, since merged neighbours, such as a
             // stack of boxes, can be seen together from much further off than each of them alone.
             var smallest = MathF.Min(fineness.SmallestAt(distance), box.Size.Length() / 2);
-            var run = merged.Parts.RunFor(part, glows ? 0 : smallest, edgeShare);
+            var run = merged.Parts.RunFor(part, glows ? 0 : smallest, edgeShare, out var facing);
             if (run.Count == 0)
                 continue;
-            runs.Add((distance, run, box));
+            runs.Add((distance, run, box, part, facing));
             (bounds, total) = (bounds.Including(box), total + run.Count);
         }
         if (total == 0)
@@ -176,12 +186,24 @@ sealed class DrawList(GpuResources resources) : IDrawList
         batch.Add(identity, bounds, View.Position);
         // Its parts, rather than the box that holds them all, tell what it may tie with in depth.
         batch.Pieces.Clear();
-        foreach (var (_, run, partBounds) in runs)
+        var (leavesOut, eye) = (batch.CullsFacingAway && resources.IsSoftware, Eye);
+        var drawn = 0;
+        foreach (var (_, run, partBounds, part, facing) in runs)
         {
-            batch.Runs.Add(run);
+            if (leavesOut && facing is not null && FacingGroups.Tests(run.Count, FewestLeftOut))
+                drawn += facing.AddRuns(run.First, run.Count, merged.Parts.EyeIn(part, eye), FewestLeftOut, batch.Runs);
+            else
+            {
+                batch.Runs.Add(run);
+                drawn += run.Count;
+            }
             batch.Pieces.Add(partBounds);
         }
+        batch.Drawn = drawn;
     }
+
+    /// <summary>Where the eye stands, or for a view without perspective the way towards it, as groups of faces take it.</summary>
+    Vector4 Eye => View.IsFlat ? new Vector4(-(View.Rotation * Vector3.Forward), 0) : new Vector4(View.Position, 1);
 
     /// <summary>
     /// Adds each part of merged paint whose thing the culling would keep, and that lies in view and faces the eye, as a
@@ -224,8 +246,24 @@ sealed class DrawList(GpuResources resources) : IDrawList
         if (isSorted)
             return;
         isSorted = true;
+        var eye = Eye;
+        Matrix4x4[]? eyesOf = null;
         foreach (var batch in Batches)
+        {
             batch.Close();
+            if (!resources.IsSoftware)
+                continue;
+            if (batch.Bones is { } bones && !ReferenceEquals(bones, eyesOf))
+            {
+                if (boneEyes.Length < bones.Length)
+                    boneEyes = new Vector4[bones.Length];
+                Batch.EyesIn(bones, eye, boneEyes);
+                eyesOf = bones;
+            }
+            batch.LeaveOutFacingAway(eye, boneEyes.AsSpan(0, batch.Bones?.Length ?? 0), FewestLeftOut);
+        }
+        // A batch whose every face looks away makes no call.
+        Batches.RemoveAll(static batch => batch.Drawn == 0);
         Batches.Sort(static (a, b) => a.Stage != b.Stage ? a.Stage - b.Stage : a.Order.CompareTo(b.Order));
         Instances.Clear();
         foreach (var batch in Batches)
@@ -331,7 +369,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (isGlass && size < smallest)
                 continue;
             // Paint is seen from its face only, so paint that faces away needn't be handed to the driver.
-            if (isOneSidedPaint && whole!.Facing is { } facing && facing.HidesFrom(View.Position, instance.World))
+            if (isOneSidedPaint && whole!.Plane is { } plane && plane.HidesFrom(View.Position, instance.World))
                 continue;
             GpuMesh copy;
             int indexCount;

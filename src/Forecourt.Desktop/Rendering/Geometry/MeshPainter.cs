@@ -462,6 +462,6 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
         }
         var (calls, triangles, _) = resources.Statistics;
-        resources.Statistics = new(calls + 1, triangles + batch.Key.IndexCount / 3 * batch.Instances.Count);
+        resources.Statistics = new(calls + 1, triangles + batch.Drawn / 3 * batch.Instances.Count);
     }
 }

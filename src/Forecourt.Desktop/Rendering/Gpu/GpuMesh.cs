@@ -38,12 +38,22 @@ sealed unsafe class GpuMesh : IDisposable
         );
         Bones = weights is null ? null : new BoneBoxes(mesh, weights);
         if (!hasLevels && weights is null && mesh.TriangleCount <= MostFlatTriangles)
-            Facing = FacingPlane.Of(mesh);
+            Plane = FacingPlane.Of(mesh);
         if (weights is null && mesh.TriangleCount <= MostFlatTriangles)
             Sides = FlatSides.Of(mesh);
         var indices = mesh.Indices;
         if (hasLevels)
+        {
             levels = new DetailLevels(mesh, out indices);
+            // The faces of a body that follow one bone turn with it; those between two bones are always drawn.
+            Facing = levels.GroupByFacing(
+                mesh.Vertices,
+                indices,
+                weights is null
+                    ? default
+                    : Array.ConvertAll(weights, w => w.SecondShare == 0 || w.First == w.Second ? w.First : -1)
+            );
+        }
         indexSize = mesh.Vertices.Length <= ushort.MaxValue + 1 ? sizeof(ushort) : sizeof(int);
         unsent = (
             indexSize == sizeof(ushort) ? Array.ConvertAll(indices, index => (ushort)index) : indices,
@@ -72,7 +82,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// The way that all of its triangles face, if they face one way and it is small enough to be worth asking: a stain or
     /// a line of lettering, rather than a merged mesh.
     /// </summary>
-    public FacingPlane? Facing { get; }
+    public FacingPlane? Plane { get; }
 
     /// <summary>The sides of a mesh of a few flat sides, such as a box or a pane of glass, as <see cref="FlatSides"/> finds them.</summary>
     public (Vector3 Facing, Bounds Box)[]? Sides { get; }
@@ -84,6 +94,9 @@ sealed unsafe class GpuMesh : IDisposable
     public BoneBoxes? Bones { get; }
 
     public float Size { get; }
+
+    /// <summary>Its triangles in groups by where they face, for a solid with levels.</summary>
+    public FacingGroups? Facing { get; }
 
     /// <summary>How high its highest point stands above its own origin, or 0 if none does.</summary>
     public float Top { get; }

@@ -54,6 +54,26 @@ public sealed class DetailLevels
     /// <summary>How many of the ordered indices show every shape of a level's size, as <see cref="LevelFor"/> gives it.</summary>
     public int IndexCountAt(int level) => indexCounts[level];
 
+    /// <summary>
+    /// Puts the ordered triangles of each level in groups by where they face, moving them only within their level, so
+    /// that every level still draws the first so many indices; a mesh too small for its groups ever to be tested keeps
+    /// its order and has none.
+    /// </summary>
+    /// <param name="bones">For a mesh that bends, as <see cref="FacingGroups.Order"/> takes them.</param>
+    public FacingGroups? GroupByFacing(
+        ReadOnlySpan<Vertex> vertices,
+        Span<int> ordered,
+        ReadOnlySpan<int> bones = default
+    )
+    {
+        if (!FacingGroups.Tests(ordered.Length, FacingGroups.FewestLeftOut))
+            return null;
+        Span<int> ends = stackalloc int[Levels];
+        for (var level = Levels - 1; level >= 0; level--)
+            ends[Levels - 1 - level] = indexCounts[level];
+        return FacingGroups.Order(vertices, ordered, ends, bones);
+    }
+
     /// <summary>The level that shows every shape of at least this size.</summary>
     public static int LevelFor(float size) =>
         size >= FinestCut ? Math.Min(Levels - 1, 1 + MathF.ILogB(size / FinestCut)) : 0;

@@ -64,14 +64,30 @@ public sealed class PartedMesh
     /// </summary>
     readonly int[] counts;
 
-    PartedMesh(Bounds bounds, Part[] parts, Shape[] shapes, int[] firsts, int[] counts) =>
-        (Bounds, this.parts, boxes, this.shapes, this.firsts, this.counts) = (
+    /// <summary>The groups of faces of each copy of each part, beside <see cref="firsts"/>, where it has any.</summary>
+    readonly FacingGroups?[] facings;
+
+    /// <summary>From the world into each part's own space, where its groups of faces lie.</summary>
+    readonly Matrix4x4[] toParts;
+
+    PartedMesh(
+        Bounds bounds,
+        Part[] parts,
+        Shape[] shapes,
+        int[] firsts,
+        int[] counts,
+        FacingGroups?[] facings,
+        Matrix4x4[] toParts
+    ) =>
+        (Bounds, this.parts, boxes, this.shapes, this.firsts, this.counts, this.facings, this.toParts) = (
             bounds,
             parts,
             Array.ConvertAll(parts, part => part.Bounds),
             shapes,
             firsts,
-            counts
+            counts,
+            facings,
+            toParts
         );
 
     public Bounds Bounds { get; }
@@ -116,6 +132,8 @@ public sealed class PartedMesh
         var shapes = new Shape[sources.Count];
         var firsts = new int[sources.Count * CoarseCopies.Count];
         var counts = new int[sources.Count * DetailLevels.Levels * CoarseCopies.Count];
+        var facings = new FacingGroups?[sources.Count * CoarseCopies.Count];
+        var toParts = new Matrix4x4[sources.Count];
         for (var i = 0; i < sources.Count; i++)
         {
             var (mesh, world, _) = sources[i];
@@ -129,7 +147,7 @@ public sealed class PartedMesh
                     copies[copy] = copies[same];
                     continue;
                 }
-                copies[copy] = new Run(nextIndex, run.Indices.Length, run.Levels);
+                copies[copy] = new Run(nextIndex, run.Indices.Length, run.Levels, run.Facing);
                 foreach (var index in run.Indices)
                     indices[nextIndex++] = nextVertex + index;
                 Place(run.Vertices, world, vertices.AsSpan(nextVertex));
@@ -139,18 +157,21 @@ public sealed class PartedMesh
             var scale = MathF.Max(1, bounds.Size.Length() / mesh.Bounds.Size.Length());
             parts[i] = new Part(bounds, i);
             shapes[i] = new Shape(scale, mesh.Bounds.Size.Length(), CoarseCopies.Coarsens(mesh), copies.Length > 1);
+            // A part turned inside out is wound the other way round in the world, so its groups don't hold there.
+            var facesHold = Matrix4x4.Invert(world, out toParts[i]) && world.GetDeterminant() > 0;
             // A part with one run draws it for every copy.
             for (var copy = 0; copy < CoarseCopies.Count; copy++)
             {
                 var run = copies[Math.Min(copy, copies.Length - 1)];
                 firsts[i * CoarseCopies.Count + copy] = run.First;
+                facings[i * CoarseCopies.Count + copy] = facesHold ? run.Facing : null;
                 for (var level = 0; level < DetailLevels.Levels; level++)
                     counts[(i * DetailLevels.Levels + level) * CoarseCopies.Count + copy] =
                         run.Levels?.IndexCountAt(level) ?? run.Count;
             }
         }
         merged = new Mesh(vertices, indices);
-        return new PartedMesh(merged.Bounds, parts, shapes, firsts, counts);
+        return new PartedMesh(merged.Bounds, parts, shapes, firsts, counts, facings, toParts);
     }
 
     /// <summary>Copies vertices into world space.</summary>
@@ -173,7 +194,11 @@ public sealed class PartedMesh
         RunFor(part.Index, smallest, edgeShare);
 
     /// <summary>The indices to draw of the part with this place in <see cref="Parts"/>, for its distance.</summary>
-    public (int First, int Count) RunFor(int part, float smallest, float edgeShare)
+    public (int First, int Count) RunFor(int part, float smallest, float edgeShare) =>
+        RunFor(part, smallest, edgeShare, out _);
+
+    /// <summary>The same, with the groups of faces of the copy that it draws, if it has any.</summary>
+    public (int First, int Count) RunFor(int part, float smallest, float edgeShare, out FacingGroups? facing)
     {
         ref readonly var shape = ref shapes[part];
         var scaled = smallest / shape.Scale;
@@ -181,8 +206,12 @@ public sealed class PartedMesh
         var copy = shape.HasCopies
             ? CoarseCopies.Choose(shape.SourceSize, shape.SourceCoarsens, scaled, edgeShare, (Counts?)row)
             : 0;
+        facing = facings[part * CoarseCopies.Count + copy];
         return (firsts[part * CoarseCopies.Count + copy], row.IndicesOf(copy));
     }
+
+    /// <summary>The eye in a part's own space, where its groups of faces lie, as <see cref="FacingGroups.EyeIn"/> takes it.</summary>
+    public Vector4 EyeIn(int part, Vector4 eye) => FacingGroups.EyeIn(toParts[part], eye);
 
     /// <summary>One row of <see cref="counts"/>: every copy of a part at one level.</summary>
     readonly struct Counts(int[] counts, int row) : CoarseCopies.ICounts
@@ -225,20 +254,22 @@ public sealed class PartedMesh
     static Ordered Shaped(Mesh mesh) => Shapes.GetValue(mesh, Ordered.Of);
 
     /// <param name="Levels">Null for a run drawn whole, in the order it was modelled in.</param>
-    internal readonly record struct Run(int First, int Count, DetailLevels? Levels);
+    internal readonly record struct Run(int First, int Count, DetailLevels? Levels, FacingGroups? Facing);
 
     /// <summary>Compared by reference, since a copy that saves too little is the same one as the copy before it.</summary>
-    sealed class Ordered(Vertex[] vertices, int[] indices, DetailLevels? levels)
+    sealed class Ordered(Vertex[] vertices, int[] indices, DetailLevels? levels, FacingGroups? facing = null)
     {
         public static Ordered Of(Mesh mesh)
         {
             var levels = new DetailLevels(mesh, out var ordered);
-            return new Ordered(mesh.Vertices, ordered, levels);
+            var facing = levels.GroupByFacing(mesh.Vertices, ordered);
+            return new Ordered(mesh.Vertices, ordered, levels, facing);
         }
 
         public Vertex[] Vertices => vertices;
         public int[] Indices => indices;
         public DetailLevels? Levels => levels;
+        public FacingGroups? Facing => facing;
     }
 
     /// <summary>One of the merged meshes.</summary>
