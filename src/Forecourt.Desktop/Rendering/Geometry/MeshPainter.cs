@@ -86,6 +86,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     public void Paint(DrawStage stage, in Shading shading)
     {
         state = default;
+        bones.Bind();
         using (GlClock.Time())
         {
             Gl.Enable(Gl.DepthTest);
@@ -147,6 +148,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     public void PaintDepths()
     {
         state = default;
+        bones.Bind();
         using (GlClock.Time())
         {
             Gl.Enable(Gl.DepthTest);
@@ -169,6 +171,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     public void PaintMask(Color color)
     {
         state = default;
+        bones.Bind();
         using (GlClock.Time())
         {
             Gl.Disable(Gl.DepthTest);

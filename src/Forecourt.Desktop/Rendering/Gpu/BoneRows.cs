@@ -37,10 +37,19 @@ sealed unsafe class BoneRows
         if (isNew)
             (buffer, texture) = (Gl.Create(Gl.GenBuffers), Gl.Create(Gl.GenTextures));
         Gl.Fill<Vector4>(Gl.TextureBuffer, buffer, CollectionsMarshal.AsSpan(rows), Gl.StreamDraw);
+        Bind();
+        if (isNew)
+            using (GlClock.Time())
+                Gl.TexBuffer(Gl.TextureBuffer, Gl.Rgba32f, buffer);
+    }
+
+    /// <summary>Puts the rows where the shaders read them, if the list has any: another list's may have been put there since.</summary>
+    public void Bind()
+    {
+        if (rows.Count == 0)
+            return;
         using var timed = GlClock.Time();
         Gl.ActiveTexture(Gl.Texture0 + (uint)TextureSlot.Bones);
         Gl.BindTexture(Gl.TextureBuffer, texture);
-        if (isNew)
-            Gl.TexBuffer(Gl.TextureBuffer, Gl.Rgba32f, buffer);
     }
 }
