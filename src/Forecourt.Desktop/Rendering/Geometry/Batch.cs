@@ -31,6 +31,9 @@ sealed class Batch
     public List<Bounds> Pieces { get; } = [];
 
     public Matrix4x4[]? Bones { get; set; }
+
+    /// <summary>Where its bones start among the rows of the list's bones, once the list is loaded (<see cref="BoneRows"/>).</summary>
+    public int FirstBoneRow { get; set; }
     public List<GpuInstance> Instances { get; } = [];
 
     /// <summary>The runs of indices that its one instance draws, or none for the first so many of them all.</summary>

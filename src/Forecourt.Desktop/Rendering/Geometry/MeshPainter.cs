@@ -48,6 +48,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
 
     readonly List<DrawCall> prepared = [];
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
+    readonly BoneRows bones = new();
     readonly UniformBlock<FrameUniforms> frame = new(ShaderProgram.FrameBlock);
 
     /// <summary>Where the squares of the shadows lie, as the list's calls see them.</summary>
@@ -76,6 +77,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
             if (batch.Material.Texture is { } texture)
                 resources.HandleOf(texture);
         Gl.Fill<GpuInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(List.Instances), Gl.StreamDraw);
+        bones.Load(List.Batches);
         frame.Set(uniforms);
         var texel = uniforms.ShadowTexel;
         squares = (uniforms.ToNearShadow, uniforms.ToFarShadow, texel.Z * ShadowStep, texel.W * ShadowStep);
@@ -84,6 +86,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     public void Paint(DrawStage stage, in Shading shading)
     {
         state = default;
+        bones.Bind();
         using (GlClock.Time())
         {
             Gl.Enable(Gl.DepthTest);
@@ -145,6 +148,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     public void PaintDepths()
     {
         state = default;
+        bones.Bind();
         using (GlClock.Time())
         {
             Gl.Enable(Gl.DepthTest);
@@ -167,6 +171,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     public void PaintMask(Color color)
     {
         state = default;
+        bones.Bind();
         using (GlClock.Time())
         {
             Gl.Disable(Gl.DepthTest);
@@ -449,8 +454,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
                 program.Set(program.Room, call.Room);
             if (texture != 0)
                 Gl.Bind(TextureSlot.Picture, texture);
-            if (batch.Bones is { } bones)
-                program.Set(program.Bones, bones);
+            if (batch.Bones is not null)
+                program.Set(program.FirstBone, batch.FirstBoneRow);
             if (culls != state.Culls)
                 Gl.Switch(Gl.CullFace, culls);
             if (front != state.Front)

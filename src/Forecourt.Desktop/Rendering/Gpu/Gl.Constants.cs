@@ -48,6 +48,8 @@ static partial class Gl
     public const uint SyncGpuCommandsComplete = 0x9117;
     public const uint TargetAlpha = 0x0304;
     public const uint Texture0 = 0x84C0;
+    public const uint TextureBuffer = 0x8C2A;
+    public const uint Rgba32f = 0x8814;
     public const uint Texture2D = 0x0DE1;
     public const uint TextureAnisotropy = 0x84FE;
     public const uint TextureCompareMode = 0x884C;

@@ -198,6 +198,11 @@ static unsafe partial class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find();
+    public static readonly delegate* unmanaged<uint, uint, uint, void> TexBuffer = (delegate* unmanaged<
+        uint,
+        uint,
+        uint,
+        void>)Find();
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri = (delegate* unmanaged<
         uint,
         uint,

@@ -26,7 +26,12 @@ sealed unsafe partial class ShaderProgram : IDisposable
             Gl.Uniform1i(Locate($"u{slot}"), (int)slot);
         BindBlock("Frame\0"u8, FrameBlock);
         BindBlock("Lamps\0"u8, LampsBlock);
-        (Color, Finish, Shape, Bones) = (Locate("uColor"), Locate("uFinish"), Locate("uShape"), Locate("uBones"));
+        (Color, Finish, Shape, FirstBone) = (
+            Locate("uColor"),
+            Locate("uFinish"),
+            Locate("uShape"),
+            Locate("uFirstBone")
+        );
         Room = Locate("uRoom");
     }
 
@@ -35,7 +40,9 @@ sealed unsafe partial class ShaderProgram : IDisposable
 
     public int Finish { get; }
     public int Shape { get; }
-    public int Bones { get; }
+
+    /// <summary>Where the row of a call's first bone is set, in a program that bends with bones.</summary>
+    public int FirstBone { get; }
 
     /// <summary>Where the room that lights a whole call is set, in a program that looks for rooms.</summary>
     public int Room { get; }

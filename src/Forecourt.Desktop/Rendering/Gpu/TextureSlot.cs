@@ -9,4 +9,7 @@ enum TextureSlot
     Shelter,
     Noise,
     Glow,
+
+    /// <summary>A buffer of the rows of the bones of the batches that bend with them (<see cref="BoneRows"/>).</summary>
+    Bones,
 }

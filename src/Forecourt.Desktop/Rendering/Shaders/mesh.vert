@@ -12,7 +12,8 @@ layout(location = 9) in float aEmission;
 uniform vec4 uColor;
 uniform vec4 uShape; // x: sway, y: 1 to ignore the vertex colours
 #ifdef SKINNED
-uniform mat4 uBones[32];
+uniform samplerBuffer uBones; // three rows of each bone's matrix, for every call of the list
+uniform int uFirstBone; // the row where this call's bones start
 #endif
 
 #ifdef TEXTURED
@@ -26,9 +27,14 @@ out vec4 vColor;
 
 void main() {
 #ifdef SKINNED
-    mat4 bone = uBones[int(aBones.x)] * (1.0 - aBones.z) + uBones[int(aBones.y)] * aBones.z;
-    vec3 position = (bone * vec4(aPosition, 1.0)).xyz;
-    vec3 normal = mat3(bone) * aNormal;
+    int first = uFirstBone + 3 * int(aBones.x);
+    int second = uFirstBone + 3 * int(aBones.y);
+    vec4 row0 = texelFetch(uBones, first) * (1.0 - aBones.z) + texelFetch(uBones, second) * aBones.z;
+    vec4 row1 = texelFetch(uBones, first + 1) * (1.0 - aBones.z) + texelFetch(uBones, second + 1) * aBones.z;
+    vec4 row2 = texelFetch(uBones, first + 2) * (1.0 - aBones.z) + texelFetch(uBones, second + 2) * aBones.z;
+    vec4 rest = vec4(aPosition, 1.0);
+    vec3 position = vec3(dot(row0, rest), dot(row1, rest), dot(row2, rest));
+    vec3 normal = vec3(dot(row0.xyz, aNormal), dot(row1.xyz, aNormal), dot(row2.xyz, aNormal));
 #else
     vec3 position = vec4(aPosition, 1.0) * aWorld;
     mat3 axes = mat3(aWorld);
