@@ -27,7 +27,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     /// <summary>Gathers the view on a thread of its own, from the shot and quality that it is handed.</summary>
     WorkerThread? gatherer;
 
-    (Shot Shot, QualityProfile Quality) gathering;
+    (Shot Shot, QualityProfile Quality, bool Outdoors) gathering;
 
     /// <summary>Set once the settled models have followed this frame's changes, which the view's gather waits for.</summary>
     readonly ManualResetEventSlim followed = new();
@@ -50,7 +50,8 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         // From here until the view is painted, the scenery is only read, and so is everything else once the settled
         // models have followed the frame's changes. The view is gathered on a thread of its own meanwhile, while this
         // one follows those models, then gathers and draws the shadows.
-        gathering = (shot, quality);
+        var eye = shot.View.Position;
+        gathering = (shot, quality, lamps.RoomOf(new Bounds(eye, eye), eye, LampGrid.AnyNormal) == LampGrid.Outdoors);
         followed.Reset();
         (gatherer ??= new WorkerThread("View gather", GatherView, Gl.KeepOffContext)).Start();
         try
@@ -140,11 +141,11 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
 
     void GatherView()
     {
-        Gather(gathering.Shot, gathering.Quality, seen);
+        Gather(gathering.Shot, gathering.Quality, seen, gathering.Outdoors);
         painter.MakeReady(seen, shading);
     }
 
-    void Gather(in Shot shot, QualityProfile quality, DrawList list)
+    void Gather(in Shot shot, QualityProfile quality, DrawList list, bool outdoors)
     {
         var view = shot.View;
         var smallest = quality.SmallestShare * 2 * view.HalfExtent.Y;
@@ -157,7 +158,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Settled = settled,
             Sight = sight,
         };
-        list.Begin(view, shot.Blend, fineness, night: shot.Sky.Night);
+        list.Begin(view, shot.Blend, fineness, night: shot.Sky.Night, groundAmongSolids: outdoors && !view.IsFlat);
         scenery.Gather(culling, list);
         if (!shot.SceneryOnly)
         {

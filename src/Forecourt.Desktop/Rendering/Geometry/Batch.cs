@@ -19,6 +19,15 @@ sealed class Batch
     const float GroundOrder = 20_000;
     const float GroundOrderPerMetre = 1000;
 
+    /// <summary>
+    /// How far off what stands on the ground must be to come after it, where the ground is drawn among the solids: what
+    /// stands near hides most of the ground that is hidden at all.
+    /// </summary>
+    const float GroundAmongSolidsAt = 15;
+
+    /// <summary>What a metre of height moves a layer of the ground among the solids: enough to keep the layers in order.</summary>
+    const float GroundAmongSolidsPerMetre = 1e-3f;
+
     readonly List<float> farFirst = [];
     float nearest;
 
@@ -49,12 +58,13 @@ sealed class Batch
 
     /// <summary>
     /// Solids go from near and small to far and wide, and then the layers of the ground from the top down, so that hidden
-    /// pixels are never shaded. Decals go from wide to small, so that a stain lies on the paint. What shows through goes
+    /// pixels are never shaded; or, where the ground is drawn among the solids, its layers come after what stands close. Decals go from wide to small, so that a stain lies on the paint. What shows through goes
     /// from far to near. Fixed by <see cref="Close"/>, so that sorting the list needn't work it out again at every step.
     /// </summary>
     public float Order { get; private set; }
 
-    bool IsGround => Bounds.Size is { X: > 5, Y: < 0.5f, Z: > 5 } && Bounds.Max.Y < 1;
+    /// <summary>A wide, flat layer low down, such as the ground, a road or a floor.</summary>
+    public bool IsGround => Bounds.Size is { X: > 5, Y: < 0.5f, Z: > 5 } && Bounds.Max.Y < 1;
 
     /// <summary>The smallest shape that its detail shows.</summary>
     public float Smallest { get; private set; }
@@ -155,12 +165,15 @@ sealed class Batch
     }
 
     /// <summary>Puts its instances in the order they are drawn in, and fixes its own place, once it has all of them.</summary>
-    public void Close()
+    /// <param name="groundAmongSolids">Whether the layers of the ground go among the solids rather than after them all.</param>
+    public void Close(bool groundAmongSolids = false)
     {
         if (Blending == Blending.Translucent)
             CollectionsMarshal.AsSpan(farFirst).Sort(CollectionsMarshal.AsSpan(Instances));
         Order = Stage switch
         {
+            DrawStage.Solid when IsGround && groundAmongSolids => GroundAmongSolidsAt
+                - Bounds.Max.Y * GroundAmongSolidsPerMetre,
             DrawStage.Solid when IsGround => GroundOrder - Bounds.Max.Y * GroundOrderPerMetre,
             DrawStage.Solid => nearest + Key.Mesh.Size,
             DrawStage.Decals => -PaintSize,

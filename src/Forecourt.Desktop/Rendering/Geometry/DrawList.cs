@@ -72,6 +72,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     public float Blend { get; private set; }
     public Viewpoint View { get; private set; }
+
+    /// <summary>
+    /// Whether the layers of the ground are drawn among the solids, after what stands close, rather than after them all.
+    /// A processor that draws then shades the ground while the rest is still being handed over, instead of at the end of
+    /// the picture, for the price of the ground that farther things hide. Indoors, where the furniture hides most of the
+    /// floor, that price is too high.
+    /// </summary>
+    public bool GroundAmongSolids { get; private set; }
     public int Picture { get; private set; }
 
     /// <summary>
@@ -95,10 +103,12 @@ sealed class DrawList(GpuResources resources) : IDrawList
         float blend = 1,
         Fineness detail = default,
         bool depthsOnly = false,
-        float night = 1
+        float night = 1,
+        bool groundAmongSolids = false
     )
     {
         (View, Blend, fineness, this.depthsOnly, this.night) = (viewpoint, blend, detail, depthsOnly, night);
+        GroundAmongSolids = groundAmongSolids;
         eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
@@ -250,7 +260,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         Matrix4x4[]? eyesOf = null;
         foreach (var batch in Batches)
         {
-            batch.Close();
+            batch.Close(GroundAmongSolids);
             if (!resources.IsSoftware)
                 continue;
             if (batch.Bones is { } bones && !ReferenceEquals(bones, eyesOf))

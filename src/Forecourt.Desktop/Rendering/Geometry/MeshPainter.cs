@@ -60,6 +60,13 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>What the last call of this pass was made with; anything else may have changed it between passes.</summary>
     (ShaderProgram? Program, bool? Culls, uint Front) state;
 
+    /// <summary>
+    /// Whether the ground is pushed back a step of depth as it is drawn, and whether it is now: drawn among the solids, it
+    /// must still give way wherever something drawn after it lies exactly as deep, as it did when it came last.
+    /// </summary>
+    bool pushesGround,
+        groundPushed;
+
     /// <summary>The list that it loads and paints. A list may be filled on another thread while another is painted.</summary>
     public DrawList List { get; set; } = new(resources);
 
@@ -86,6 +93,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
     public void Paint(DrawStage stage, in Shading shading)
     {
         state = default;
+        groundPushed = false;
+        pushesGround = stage == DrawStage.Solid && List.GroundAmongSolids;
         bones.Bind();
         using (GlClock.Time())
         {
@@ -107,6 +116,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
         if (stage == DrawStage.SeeThrough)
             NarrowRuns(calls);
         DrawAll(calls);
+        pushesGround = false;
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -461,6 +471,12 @@ sealed unsafe class MeshPainter(GpuResources resources)
             if (front != state.Front)
                 Gl.FrontFace(front);
             state = (program, culls, front);
+            if (pushesGround && batch.IsGround != groundPushed)
+            {
+                groundPushed = batch.IsGround;
+                Gl.Switch(Gl.PolygonOffsetFill, groundPushed);
+                Gl.PolygonOffset(0, 1);
+            }
             if (batch.Runs.Count > 0)
                 batch.Key.Mesh.Draw(batch.Runs, instanceBuffer, batch.FirstInstance);
             else
