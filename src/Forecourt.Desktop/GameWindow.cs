@@ -39,6 +39,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         resources.Statistics with
         {
             DriverMilliseconds = Stopwatch.GetElapsedTime(0, driverTicks).TotalMilliseconds,
+            TextureBytes = resources.TextureBytes,
         };
 
     /// <summary>Shows one frame, <paramref name="blend"/> of the way from the last tick but one to the last.</summary>

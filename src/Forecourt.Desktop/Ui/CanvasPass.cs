@@ -13,16 +13,20 @@ sealed unsafe class CanvasPass(GpuResources resources)
         program.Set("uScreen", new Vector4(screen.Width, screen.Height, 0, 0));
         using (GlClock.Time())
             Gl.Enable(Gl.ScissorTest);
-        // By index, since walking a list through its interface would make garbage every frame.
+        // Every canvas is painted before any is drawn: a glyph that a later one adds to the atlas is then sent before
+        // the atlas is drawn from, which spares the driver from finishing what it was given of the frame first. By
+        // index, since walking a list through its interface would make garbage every frame.
         var canvases = UiSystem.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
             if (!copies.TryGetValue(canvas, out var copy))
                 copies[canvas] = copy = new GpuCanvas(canvas);
-            foreach (var batch in copy.Bind())
-                Draw(batch, screen.Height);
+            copy.Refresh();
         }
+        for (var i = 0; i < canvases.Count; i++)
+            foreach (var batch in copies[canvases[i]].Bind())
+                Draw(batch, screen.Height);
         using (GlClock.Time())
             Gl.Disable(Gl.ScissorTest);
     }

@@ -24,13 +24,21 @@ sealed unsafe class GpuCanvas : IDisposable
         }
     }
 
-    /// <summary>Binds the up-to-date triangles and tells how to draw them.</summary>
+    /// <summary>Brings the triangles up to date, which may add glyphs to the atlas.</summary>
+    public void Refresh()
+    {
+        if (!drawing.Refresh())
+            return;
+        using (GlClock.Time())
+            Gl.BindVertexArray(layout);
+        Gl.Fill<FlatVertex>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(drawing.Vertices), Gl.StreamDraw);
+    }
+
+    /// <summary>Binds the triangles and tells how to draw them.</summary>
     public List<FlatBatch> Bind()
     {
         using (GlClock.Time())
             Gl.BindVertexArray(layout);
-        if (drawing.Refresh())
-            Gl.Fill<FlatVertex>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(drawing.Vertices), Gl.StreamDraw);
         return drawing.Batches;
     }
 

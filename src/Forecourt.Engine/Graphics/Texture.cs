@@ -3,7 +3,13 @@ namespace Forecourt.Engine.Graphics;
 /// <summary>A picture: packed colours with straight alpha, row by row from the top.</summary>
 public sealed class Texture(int width, int height, Func<uint[]> paint)
 {
+    /// <summary>How many changes to parts of a picture it remembers; a copy further behind takes the whole again.</summary>
+    const int KeptChanges = 64;
+
     uint[]? pixels;
+
+    /// <summary>The parts that the latest changes wrote to, the newest last, each one version on from the one before.</summary>
+    readonly Queue<PixelRectangle> changes = new();
 
     public Texture(int width, int height)
         : this(width, height, () => new uint[width * height]) { }
@@ -51,8 +57,43 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
     }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        changes.Clear();
+    }
+
+    /// <summary>
+    /// Call after writing to only this part of <see cref="Pixels"/>, so that a copy need take only that part again. Its
+    /// rows are counted down from the top, as the pixels are.
+    /// </summary>
+    public void MarkChanged(PixelRectangle part)
+    {
+        Version++;
+        if (changes.Count == KeptChanges)
+            changes.Dequeue();
+        changes.Enqueue(part);
+    }
+
+    /// <summary>
+    /// The part of the picture that has changed since a copy of <paramref name="version"/> was taken, or null if all of
+    /// it may have.
+    /// </summary>
+    public PixelRectangle? ChangedSince(int version)
+    {
+        var behind = Version - version;
+        if (behind <= 0 || behind > changes.Count)
+            return null;
+        PixelRectangle? changed = null;
+        foreach (var part in changes.Skip(changes.Count - behind))
+            changed = changed is { } sum ? sum.Joined(part) : part;
+        return changed;
+    }
 
     /// <summary>Has the picture painted again when it is next needed.</summary>
-    public void Invalidate() => (pixels, Version) = (null, Version + 1);
+    public void Invalidate()
+    {
+        (pixels, Version) = (null, Version + 1);
+        changes.Clear();
+    }
 }

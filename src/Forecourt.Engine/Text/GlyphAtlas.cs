@@ -83,6 +83,6 @@ public sealed class GlyphAtlas(int margin)
         for (var row = 0; row < height; row++)
         for (var column = 0; column < width; column++)
             pixels[(y + row) * PageSize + x + column] = Coverage[levels[row * stride + column]];
-        page.MarkChanged();
+        page.MarkChanged(new PixelRectangle(x, y, width, height));
     }
 }

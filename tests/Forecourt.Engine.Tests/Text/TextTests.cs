@@ -91,4 +91,40 @@ public sealed class TextTests : UiTest
             $"{Numbers.Of(1250.75f, "N2")} | {Numbers.Of(2.5, "F1")} | {Strings.Get("UI", "Fuel price", 2500f)}"
         );
     }
+
+    [Fact]
+    public void A_new_glyph_changes_only_its_own_part_of_the_atlas_page()
+    {
+        var atlas = new GlyphAtlas(margin: 1);
+        var shapes = new TextLayout("Fuel 1.859").Lines[0].Glyphs.Select(glyph => glyph.Shape).Distinct().ToArray();
+        var page = atlas.Find(shapes[0], 20).Page;
+        foreach (var shape in shapes)
+            atlas.Find(shape, 20);
+        var (version, before) = (page.Version, page.Pixels.ToArray());
+
+        var spot = atlas.Find(shapes[1], 31, shift: 0.25f);
+        var part = page.ChangedSince(version);
+
+        Assert.NotNull(part);
+        var changed = part.Value;
+        // The glyph's own box, and nothing else: the rest of the page needn't be sent again.
+        var box = new PixelRectangle(
+            (int)MathF.Round(spot.Source.X * page.Width),
+            (int)MathF.Round(spot.Source.Y * page.Height),
+            (int)MathF.Round(spot.Source.Width * page.Width),
+            (int)MathF.Round(spot.Source.Height * page.Height)
+        );
+        Assert.Equal(box, changed);
+        Assert.True(changed.Area < 40 * 40, $"{changed} is more than a glyph");
+        for (var i = 0; i < before.Length; i++)
+        {
+            var (x, y) = (i % page.Width, i / page.Width);
+            if (x < changed.X || x >= changed.Right || y < changed.Y || y >= changed.Top)
+                Assert.Equal(before[i], page.Pixels[i]);
+        }
+        Assert.Contains(
+            page.Pixels.Skip(changed.Y * page.Width).Take(changed.Height * page.Width),
+            pixel => pixel >> 24 != 0
+        );
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Forecourt.Playtest;
 
 /// <summary>Checks the renderer by the colours of a few places in a small yard.</summary>
@@ -123,6 +125,38 @@ sealed class LightingPlay : Play
         var portrait = Portraits.Of(marker.Require<ModelRenderer>().Model);
         me.ExpectEqual(0, Color.Unpack(portrait.Pixels[0]).A);
         me.Expect(PixelOf(portrait, new Vector2(0.5f)) is { R: > 0.6f, G: < 0.3f, A: 1 });
+
+        me.Step("new lettering sends the driver its own glyphs, not their whole page");
+        NewLettering(me);
+    }
+
+    /// <summary>Letters not drawn before on a page already in use, and what the frames that first show them send.</summary>
+    static void NewLettering(Tester me)
+    {
+        const int Frames = 5;
+        const long MostBytes = 64 * 1024;
+        var screen = new Entity("Lettering").Add<Canvas>();
+        var label = screen.Add(new Label { Text = "Lighting", Anchor = Anchor.TopLeft });
+        var window = me.Window!;
+        for (var i = 0; i < Frames; i++)
+            window.Draw();
+        label.Text = "Ŋǿŧ ŵřīŧŧęň: ΩΨΦ 7.319";
+        var (sent, slowest) = (0L, 0.0);
+        for (var i = 0; i < Frames; i++)
+        {
+            me.Tick();
+            var start = Stopwatch.GetTimestamp();
+            window.Draw();
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            sent += window.Statistics.TextureBytes;
+        }
+        Console.WriteLine($"    new lettering: {sent} bytes of pictures sent, the slowest frame {slowest:0.0} ms");
+        me.Expect(
+            sent is > 0 and < MostBytes,
+            $"the new glyphs to send more than nothing and under {MostBytes} bytes, not {sent}"
+        );
+        me.Shot("new-lettering");
+        screen.Entity.DestroyNow();
     }
 
     static (Entity Roof, Entity Marker, Light Lamp) Build(Entity yard)

@@ -82,7 +82,7 @@ sealed class PrintPage
         if (painted)
         {
             Paint(print, x, y, texture.Pixels);
-            texture.MarkChanged();
+            texture.MarkChanged(new PixelRectangle(x - Margin, y - Margin, width, height));
         }
         return new Vector2(x, y);
     }

@@ -482,7 +482,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
             else
                 batch.Key.Mesh.Draw(batch.Key.IndexCount, instanceBuffer, batch.FirstInstance, batch.Instances.Count);
         }
-        var (calls, triangles, _) = resources.Statistics;
+        var (calls, triangles, _, _) = resources.Statistics;
         resources.Statistics = new(calls + 1, triangles + batch.Drawn / 3 * batch.Instances.Count);
     }
 }

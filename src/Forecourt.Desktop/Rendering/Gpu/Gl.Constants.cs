@@ -60,6 +60,7 @@ static partial class Gl
     public const uint TimeoutExpired = 0x911B;
     public const uint Triangles = 0x0004;
     public const uint UniformBuffer = 0x8A11;
+    public const uint UnpackRowLength = 0x0CF2;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;
     public const uint UnsignedShort = 0x1403;

@@ -175,6 +175,10 @@ static unsafe partial class Gl
         int*,
         void>)Find();
     public static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<uint, int, void> PixelStorei = (delegate* unmanaged<
+        uint,
+        int,
+        void>)Find();
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
         float,
         float,
@@ -198,6 +202,8 @@ static unsafe partial class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find();
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexBuffer = (delegate* unmanaged<
         uint,
         uint,

@@ -45,6 +45,12 @@ sealed unsafe class GpuResources
 
     public int Frame { get; private set; }
 
+    /// <summary>
+    /// The bytes of the textures' pictures sent to the driver since the frame began: each picture whole, or the parts of
+    /// it and of its smaller copies that changed.
+    /// </summary>
+    public long TextureBytes { get; private set; }
+
     /// <summary>The name of an up-to-date copy, with the top row at v = 0. May rebind <see cref="TextureSlot.Picture"/>.</summary>
     public uint HandleOf(Texture texture)
     {
@@ -52,10 +58,17 @@ sealed unsafe class GpuResources
         copy.LastUsed = Frame;
         if (copy.Version == texture.Version)
             return copy.Handle;
+        var changed = texture.ChangedSince(copy.Version);
         copy.Version = texture.Version;
-        copy.Store(texture.Width, texture.Height, texture.Pixels);
-        using (GlClock.Time())
-            Gl.GenerateMipmap(Gl.Texture2D);
+        if (changed is { } part)
+            TextureBytes += copy.Replace(texture.Width, texture.Pixels, part);
+        else
+        {
+            copy.Store(texture.Width, texture.Height, texture.Pixels);
+            using (GlClock.Time())
+                Gl.GenerateMipmap(Gl.Texture2D);
+            TextureBytes += texture.Pixels.Length * (long)sizeof(uint);
+        }
         // The driver keeps a copy of its own, so a picture that can be painted again needn't be held twice.
         texture.ReleasePixels();
         return copy.Handle;
@@ -116,6 +129,7 @@ sealed unsafe class GpuResources
     {
         Frame++;
         Statistics = default;
+        TextureBytes = 0;
         Meshes.ReleaseOrphans();
         Solids.ReleaseOrphans();
         Skins.ReleaseOrphans();

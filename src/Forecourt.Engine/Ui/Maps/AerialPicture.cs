@@ -67,6 +67,6 @@ public sealed class AerialPicture
             var start = (row * TilePixels + y) * Texture.Width + column * TilePixels;
             Array.Copy(pixels, y * TilePixels, Texture.Pixels, start, TilePixels);
         }
-        Texture.MarkChanged();
+        Texture.MarkChanged(new PixelRectangle(column * TilePixels, row * TilePixels, TilePixels, TilePixels));
     }
 }
