@@ -60,6 +60,9 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>What the last call of this pass was made with; anything else may have changed it between passes.</summary>
     (ShaderProgram? Program, bool? Culls, uint Front) state;
 
+    /// <summary>The picture that the last textured call of this pass was made with, which stays bound between calls.</summary>
+    uint boundTexture;
+
     /// <summary>
     /// Whether the ground is pushed back a step of depth as it is drawn, and whether it is now: drawn among the solids, it
     /// must still give way wherever something drawn after it lies exactly as deep, as it did when it came last.
@@ -92,7 +95,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
 
     public void Paint(DrawStage stage, in Shading shading)
     {
-        state = default;
+        (state, boundTexture) = (default, 0);
         groundPushed = false;
         pushesGround = stage == DrawStage.Solid && List.GroundAmongSolids;
         bones.Bind();
@@ -157,7 +160,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>Draws the depths of the solids, pushed back a little so that a surface doesn't shade itself.</summary>
     public void PaintDepths()
     {
-        state = default;
+        (state, boundTexture) = (default, 0);
         bones.Bind();
         using (GlClock.Time())
         {
@@ -180,7 +183,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <summary>Fills the shapes, hidden or not, with one colour.</summary>
     public void PaintMask(Color color)
     {
-        state = default;
+        (state, boundTexture) = (default, 0);
         bones.Bind();
         using (GlClock.Time())
         {
@@ -462,8 +465,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
             program.Set(program.Finish, finish);
             if (program.Room >= 0)
                 program.Set(program.Room, call.Room);
-            if (texture != 0)
-                Gl.Bind(TextureSlot.Picture, texture);
+            if (texture != 0 && texture != boundTexture)
+                Gl.Bind(TextureSlot.Picture, boundTexture = texture);
             if (batch.Bones is not null)
                 program.Set(program.FirstBone, batch.FirstBoneRow);
             if (culls != state.Culls)

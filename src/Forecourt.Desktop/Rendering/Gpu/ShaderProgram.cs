@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -12,6 +13,13 @@ sealed unsafe partial class ShaderProgram : IDisposable
 
     readonly uint handle = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = [];
+
+    /// <summary>
+    /// The bits that each uniform set by <see cref="Set(int, Vector4)"/> or <see cref="Set(int, int)"/> holds, by its
+    /// location, or null for one not set yet: most calls in a row are made with the same values, and each value handed
+    /// over costs the driver, which keeps it in the program, whatever program is used between.
+    /// </summary>
+    Vector128<int>?[] held = [];
 
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
@@ -57,14 +65,20 @@ sealed unsafe partial class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4 value) => Set(Locate(name), value);
 
+    /// <summary>Sets a uniform of this program, which must be in use, unless it lacks it or holds the value already.</summary>
     public void Set(int location, Vector4 value)
     {
+        if (!Changes(location, value.AsVector128().AsInt32()))
+            return;
         using var timed = GlClock.Time();
         Gl.Uniform4fv(location, 1, (float*)&value);
     }
 
+    /// <inheritdoc cref="Set(int, Vector4)"/>
     public void Set(int location, int value)
     {
+        if (!Changes(location, Vector128.CreateScalar(value)))
+            return;
         using var timed = GlClock.Time();
         Gl.Uniform1i(location, value);
     }
@@ -76,6 +90,19 @@ sealed unsafe partial class ShaderProgram : IDisposable
         using var timed = GlClock.Time();
         fixed (Matrix4x4* first = values)
             Gl.UniformMatrix4fv(location, values.Length, 0, (float*)first);
+    }
+
+    /// <summary>Whether a uniform is to be handed over: one that the program has, set to other bits than it holds.</summary>
+    bool Changes(int location, Vector128<int> bits)
+    {
+        if (location < 0)
+            return false;
+        if (location >= held.Length)
+            Array.Resize(ref held, Math.Max(location + 1, held.Length * 2));
+        if (held[location] == bits)
+            return false;
+        held[location] = bits;
+        return true;
     }
 
     static string Read(string file)
