@@ -119,6 +119,10 @@ static class FrameBench
                 File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), picture);
             changes[quality] = KeptPictures.ChangeFrom(name, picture);
             Console.WriteLine($"{name}: {window.Statistics}");
+            // Taking and comparing a picture leaves buffers of megabytes on the large-object heap, which only a full
+            // collection frees, and few come in a run this short: they are let go at once, so that the most memory that
+            // the process held is the game's and not that of the bench's own pictures.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         // The machine is shared, so each quality takes turns with the yardstick, and each is held to the yardstick's
