@@ -119,6 +119,10 @@ sealed unsafe class MeshPainter(GpuResources resources)
         if (stage == DrawStage.SeeThrough)
             NarrowRuns(calls);
         DrawAll(calls);
+        // The last of the solids goes to a processor's drawing threads at once, rather than with what is drawn over them,
+        // so that they shade it while the paint, the sky and what shows through are set up.
+        if (stage == DrawStage.Solid && SplitsWork)
+            HandOverNow();
         pushesGround = false;
         using (GlClock.Time())
             Gl.Disable(Gl.PolygonOffsetFill);
@@ -212,22 +216,29 @@ sealed unsafe class MeshPainter(GpuResources resources)
     /// <param name="since">The frame's triangle count at the last hand-over.</param>
     void HandOver(ref int since)
     {
-        if (
-            !HandsOverInPieces
-            || !resources.IsSoftware
-            || resources.Statistics.Triangles - since < TrianglesPerHandOver
-        )
+        if (!SplitsWork || resources.Statistics.Triangles - since < TrianglesPerHandOver)
             return;
+        using (GlClock.Time())
+            if (handedOver != 0 && Gl.ClientWaitSync(handedOver, 0, 0) == Gl.TimeoutExpired)
+                return;
+        HandOverNow();
+        since = resources.Statistics.Triangles;
+    }
+
+    /// <summary>Whether passes are handed to a processor's drawing threads in pieces.</summary>
+    bool SplitsWork => HandsOverInPieces && resources.IsSoftware;
+
+    /// <summary>
+    /// Hands everything drawn so far to a processor's drawing threads. Whether they have shaded the last piece is then
+    /// told by this one, which they finish after it.
+    /// </summary>
+    void HandOverNow()
+    {
         using var timed = GlClock.Time();
         if (handedOver != 0)
-        {
-            if (Gl.ClientWaitSync(handedOver, 0, 0) == Gl.TimeoutExpired)
-                return;
             Gl.DeleteSync(handedOver);
-        }
         handedOver = Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0);
         Gl.Flush();
-        since = resources.Statistics.Triangles;
     }
 
     /// <summary>
