@@ -49,8 +49,11 @@ static class FrameBench
         var outside = MeasureView(darkroom, yardstick, folder, "forecourt");
         tickYardsticks.Add(PhysicsYardstick.Measure());
 
-        // From behind the till, out through the shop's front onto the pumps.
+        // From behind the till, out through the shop's front onto the pumps. A player can only step up to a till that no
+        // worker serves from, so a worker there first moves to a free one, rather than the view being taken from inside
+        // the worker.
         var register = me.Station.cashRegisters[0];
+        FreeForThePlayer(me, register);
         me.Player.MoveTo(register.cashierPositionReference.Position);
         me.Wait(0.5f);
         me.LookAt(root + ViewFrom + Vector3.Up * 1.2f);
@@ -83,6 +86,21 @@ static class FrameBench
             foreach (var (name, picture) in outside.Pictures.Concat(inside.Pictures))
                 KeptPictures.Keep(name, picture);
         return 0;
+    }
+
+    /// <summary>Sends the worker who serves from a till, if any, to another till that no one serves from.</summary>
+    static void FreeForThePlayer(Tester me, CashRegister register)
+    {
+        if (register.AssignedWorker is not { } worker || !worker.Exists())
+            return;
+        var other = me.Station.cashRegisters.FirstOrDefault(till => till != register && worker.IsFree(till));
+        if (other is null)
+            return;
+        register.AssignedWorker = null;
+        other.AssignedWorker = worker;
+        worker.currentCashRegister = other;
+        // Long enough for the worker to have left the first till's side.
+        me.WaitUntil(() => worker.Position.DistanceTo(register.cashierPositionReference.Position) > 3, 20);
     }
 
     /// <summary>What one view cost and looked like, by quality.</summary>
