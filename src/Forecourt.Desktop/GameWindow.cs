@@ -42,24 +42,73 @@ public sealed unsafe partial class GameWindow : IDisposable
             TextureBytes = resources.TextureBytes,
         };
 
-    /// <summary>Shows one frame, <paramref name="blend"/> of the way from the last tick but one to the last.</summary>
+    /// <summary>
+    /// Whether a frame has been painted and not yet shown. A processor that draws works on the last of a frame only once
+    /// it is handed over, and the window can't show the frame before that work is done; so the frame is shown at the
+    /// start of the next one instead, and its drawing threads finish it while the game ticks. A graphics card works apart
+    /// from the game anyway, and its frames are shown at once.
+    /// </summary>
+    bool isPainted;
+
+    /// <summary>
+    /// Paints one frame, <paramref name="blend"/> of the way from the last tick but one to the last, and shows it; or,
+    /// where a processor draws, shows the frame painted before and leaves this one to be shown by the next call.
+    /// </summary>
     public void Draw(float blend = 1)
     {
         var before = GlClock.Ticks;
-        Compose(blend, isStill: false);
+        if (resources.IsSoftware)
+        {
+            FollowSize();
+            resources.BeginFrame();
+            ShowPainted();
+            renderer.Paint(screen.Width, screen.Height, blend, isStill: false);
+            using (GlClock.Time())
+                Gl.Flush();
+            isPainted = true;
+        }
+        else
+        {
+            Compose(blend, isStill: false);
+            using (GlClock.Time())
+                Raylib.SwapScreenBuffer();
+        }
+        driverTicks = GlClock.Ticks - before;
+    }
+
+    /// <summary>Finishes the painted frame into the window with the interface over it, and shows it.</summary>
+    void ShowPainted()
+    {
+        if (!isPainted)
+            return;
+        isPainted = false;
+        var frame = colours.Begin(screen);
+        renderer.Show(frame);
+        Overlay(frame);
         using (GlClock.Time())
             Raylib.SwapScreenBuffer();
-        driverTicks = GlClock.Ticks - before;
     }
 
     /// <summary>Draws a frame of the game as it stands and writes it to a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
+        // The picture takes the place of a frame still waiting to be shown.
+        isPainted = false;
         Compose(1, isStill: true);
         var pixels = screen.Read(opaque: true);
         Raylib.SwapScreenBuffer();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, Pictures.ToPng(new Texture(screen.Width, screen.Height, () => pixels)));
+    }
+
+    /// <summary>
+    /// The frame that was last put in the window, read back without drawing anything. It is read from the buffer it was
+    /// drawn in, which a processor that draws keeps as it was after showing it; a graphics card's driver need not.
+    /// </summary>
+    public Texture ReadShown()
+    {
+        var pixels = screen.Read(opaque: true);
+        return new Texture(screen.Width, screen.Height, () => pixels);
     }
 
     public void Dispose()
@@ -108,6 +157,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         resources.BeginFrame();
         var frame = colours.Begin(screen);
         renderer.Draw(frame, blend, isStill);
+        Overlay(frame);
+    }
+
+    /// <summary>Draws the interface over the finished picture, and puts the frame in the window.</summary>
+    void Overlay(RenderTarget frame)
+    {
         BeginFlatDrawing(frame);
         canvases.Draw(frame);
         colours.End(frame, screen);

@@ -23,8 +23,21 @@ sealed class Renderer
 
     public Photographer Photographer { get; }
 
+    /// <summary>What was painted and is still to be finished into the window, or null when nothing is.</summary>
+    Painted? painted;
+
     /// <param name="isStill">A frame that is kept may take its time, and looks as it does on a graphics card.</param>
     public void Draw(RenderTarget window, float blend, bool isStill)
+    {
+        Paint(window.Width, window.Height, blend, isStill);
+        Show(window);
+    }
+
+    /// <summary>
+    /// Paints the world as the main camera sees it, for <see cref="Show"/> to finish into a window of this size. Nothing
+    /// of it need be drawn before this returns.
+    /// </summary>
+    public void Paint(int windowWidth, int windowHeight, float blend, bool isStill)
     {
         if (isStill)
             Photographer.RefreshAllTargets();
@@ -32,7 +45,7 @@ sealed class Renderer
             Photographer.RefreshNextTarget();
         if (Camera.Main is not { } camera)
         {
-            window.BindAndClear(Vector4.UnitW);
+            painted = new Painted(null, default, default);
             return;
         }
         var quality = QualityProfile.For(RenderSettings.Quality, resources.IsSoftware && !isStill);
@@ -41,8 +54,8 @@ sealed class Renderer
             shadowFilter = quality.ShadowFilter;
             resources.KeepShadowFilters(shadowFilter);
         }
-        var height = Math.Clamp((int)(window.Height * quality.Resolution), 1, quality.MostRows);
-        var width = Math.Max(1, window.Width * height / window.Height);
+        var height = Math.Clamp((int)(windowHeight * quality.Resolution), 1, quality.MostRows);
+        var width = Math.Max(1, windowWidth * height / windowHeight);
 
         // The overlay hangs on the camera's entity, which hasn't had the latest mouse movement yet.
         var ticked = camera.ViewpointAt(blend);
@@ -58,7 +71,26 @@ sealed class Renderer
         scene.Smear(motionBlur, shot.View);
         if (camera.Overlay != LayerMask.None)
             scene.PaintOverlay(ticked, camera.Overlay, blend);
-        finisher.Finish(scene.Finish(), window, quality, shot.Sky.Night);
-        outlines.Paint(shot, window);
+        // The outlined things are masked where they stood in this frame, however they have moved by the time it is shown.
+        painted = new Painted(quality, shot.Sky.Night, outlines.PaintMask(shot, windowWidth, windowHeight));
     }
+
+    /// <summary>Finishes the last picture that was painted into the window, if it hasn't been.</summary>
+    public void Show(RenderTarget window)
+    {
+        if (painted is not { } last)
+            return;
+        painted = null;
+        if (last.Quality is not { } quality)
+        {
+            window.BindAndClear(Vector4.UnitW);
+            return;
+        }
+        finisher.Finish(scene.Finish(), window, quality, last.Night);
+        outlines.PaintEdges(last.Outlined, window);
+    }
+
+    /// <param name="Quality">Null where no camera looked, and the window is only cleared.</param>
+    /// <param name="Outlined">The part of the picture that outlined things cover, from (0, 0) at the top left to (1, 1).</param>
+    readonly record struct Painted(QualityProfile? Quality, float Night, Bounds Outlined);
 }

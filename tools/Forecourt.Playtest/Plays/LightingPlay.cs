@@ -98,6 +98,13 @@ sealed class LightingPlay : Play
             "the box where it was moved to"
         );
         me.Expect(InWindow(me, near + new Vector3(0, 0.4f, 0)).G > 0.3f, "no box where it stood");
+        // The frames that the window shows in play, not only the pictures taken of it, keep up with the box.
+        boxes[0].Position = near;
+        me.Window.Draw();
+        me.Window.Draw();
+        var shown = me.Window.ReadShown();
+        me.Expect(Seen(shown, near + Vector3.Up * 0.4f) is { R: > 0.5f, G: < 0.3f }, "the window to show the box back");
+        me.Expect(Seen(shown, near + new Vector3(0, 0.4f, -2)).G > 0.3f, "the window to show it gone from where it was");
         me.Shot("settled-boxes");
         foreach (var box in boxes)
             box.DestroyNow();
@@ -203,6 +210,9 @@ sealed class LightingPlay : Play
     /// <summary>Looks at a point in what the window itself shows, at the quality that it is set to.</summary>
     static Color InWindow(Tester me, Vector3 point) =>
         PixelOf(WindowFrame(me), Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
+
+    static Color Seen(Texture picture, Vector3 point) =>
+        PixelOf(picture, Camera.Main!.Viewpoint.ToPicture(point).AsVector2());
 
     static Texture WindowFrame(Tester me)
     {

@@ -11,7 +11,11 @@ sealed unsafe class OutlinePainter(GpuResources resources)
     readonly List<Visual> visuals = [];
     RenderTarget? mask;
 
-    public void Paint(in Shot shot, RenderTarget window)
+    /// <summary>
+    /// Draws the outlined things of a shot into the mask, for a window of this size, and returns the part of the picture
+    /// that they cover: empty when there are none.
+    /// </summary>
+    public Bounds PaintMask(in Shot shot, int windowWidth, int windowHeight)
     {
         var covered = Bounds.Empty;
         for (var i = 0; i < Outline.All.Count; i++)
@@ -21,12 +25,18 @@ sealed unsafe class OutlinePainter(GpuResources resources)
                 continue;
             painter.Load(new FrameUniforms(shot.View, shot.Sky, shot.Blend));
             if (covered.IsEmpty)
-                RenderTarget.Fit(ref mask, window.Width, window.Height).BindAndClear();
+                RenderTarget.Fit(ref mask, windowWidth, windowHeight).BindAndClear();
             painter.PaintMask(Outline.All[i].Color.WithAlpha(1));
             covered = covered.Including(InPicture(bounds, shot.View));
         }
+        return covered;
+    }
+
+    /// <summary>Draws the line round the shapes in the mask, within the part of the picture that they cover.</summary>
+    public void PaintEdges(Bounds covered, RenderTarget window)
+    {
         if (!covered.IsEmpty)
-            PaintEdges(covered.Grown(Width * 2), window);
+            PaintArea(covered.Grown(Width * 2), window);
     }
 
     /// <summary>The part of the picture that a box can cover, from (0, 0) at the top left to (1, 1).</summary>
@@ -64,7 +74,7 @@ sealed unsafe class OutlinePainter(GpuResources resources)
         return bounds;
     }
 
-    void PaintEdges(Bounds area, RenderTarget window)
+    void PaintArea(Bounds area, RenderTarget window)
     {
         var (width, height) = (window.Width, window.Height);
         window.Bind();
