@@ -104,7 +104,10 @@ sealed class LightingPlay : Play
         me.Window.Draw();
         var shown = me.Window.ReadShown();
         me.Expect(Seen(shown, near + Vector3.Up * 0.4f) is { R: > 0.5f, G: < 0.3f }, "the window to show the box back");
-        me.Expect(Seen(shown, near + new Vector3(0, 0.4f, -2)).G > 0.3f, "the window to show it gone from where it was");
+        me.Expect(
+            Seen(shown, near + new Vector3(0, 0.4f, -2)).G > 0.3f,
+            "the window to show it gone from where it was"
+        );
         me.Shot("settled-boxes");
         foreach (var box in boxes)
             box.DestroyNow();
