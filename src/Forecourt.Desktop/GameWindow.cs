@@ -16,6 +16,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly CanvasPass canvases;
     readonly ColourCorrection colours;
+
+    /// <summary><see cref="ShowFinished"/>, made once rather than for every frame.</summary>
+    readonly Action showFinished;
+
     RenderTarget screen;
 
     /// <exception cref="NoDisplayException">No window can be opened here.</exception>
@@ -29,6 +33,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         renderer = new Renderer(resources);
         canvases = new CanvasPass(resources);
         colours = new ColourCorrection(resources);
+        showFinished = ShowFinished;
         Photos.Photographer = renderer.Photographer;
     }
 
@@ -50,6 +55,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     bool isPainted;
 
+    /// <summary>Whether the frame before has been finished into the window and handed over, but not yet shown.</summary>
+    bool isFinished;
+
     /// <summary>
     /// Paints one frame, <paramref name="blend"/> of the way from the last tick but one to the last, and shows it; or,
     /// where a processor draws, shows the frame painted before and leaves this one to be shown by the next call.
@@ -61,8 +69,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             FollowSize();
             resources.BeginFrame();
-            ShowPainted();
-            renderer.Paint(screen.Width, screen.Height, blend, isStill: false);
+            FinishPainted();
+            // The drawing threads finish the frame before while this one is set up, and it is shown before the light's
+            // passes hand them more work.
+            renderer.Paint(screen.Width, screen.Height, blend, isStill: false, beforeLight: showFinished);
+            ShowFinished();
             using (GlClock.Time())
                 Gl.Flush();
             isPainted = true;
@@ -76,8 +87,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         driverTicks = GlClock.Ticks - before;
     }
 
-    /// <summary>Finishes the painted frame into the window with the interface over it, and shows it.</summary>
-    void ShowPainted()
+    /// <summary>Finishes the painted frame into the window with the interface over it, and hands it over to be shown.</summary>
+    void FinishPainted()
     {
         if (!isPainted)
             return;
@@ -86,6 +97,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         renderer.Show(frame);
         Overlay(frame);
         using (GlClock.Time())
+            Gl.Flush();
+        isFinished = true;
+    }
+
+    /// <summary>Shows the frame that <see cref="FinishPainted"/> finished, if it hasn't been shown.</summary>
+    void ShowFinished()
+    {
+        if (!isFinished)
+            return;
+        isFinished = false;
+        using (GlClock.Time())
             Raylib.SwapScreenBuffer();
     }
 
@@ -93,7 +115,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         // The picture takes the place of a frame still waiting to be shown.
-        isPainted = false;
+        (isPainted, isFinished) = (false, false);
         Compose(1, isStill: true);
         var pixels = screen.Read(opaque: true);
         Raylib.SwapScreenBuffer();

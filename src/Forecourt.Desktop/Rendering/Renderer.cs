@@ -37,7 +37,11 @@ sealed class Renderer
     /// Paints the world as the main camera sees it, for <see cref="Show"/> to finish into a window of this size. Nothing
     /// of it need be drawn before this returns.
     /// </summary>
-    public void Paint(int windowWidth, int windowHeight, float blend, bool isStill)
+    /// <param name="beforeLight">
+    /// Called once what moved has been followed, before the light's passes, if the world is painted at all: the moment
+    /// when the drawing threads have had the longest to finish what they were handed before.
+    /// </param>
+    public void Paint(int windowWidth, int windowHeight, float blend, bool isStill, Action? beforeLight = null)
     {
         if (isStill)
             Photographer.RefreshAllTargets();
@@ -67,7 +71,7 @@ sealed class Renderer
             },
             blend
         );
-        scene.PaintWorld(shot, quality, width, height);
+        scene.PaintWorld(shot, quality, width, height, beforeLight);
         scene.Smear(motionBlur, shot.View);
         if (camera.Overlay != LayerMask.None)
             scene.PaintOverlay(ticked, camera.Overlay, blend);

@@ -32,7 +32,8 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     /// <summary>Set once the settled models have followed this frame's changes, which the view's gather waits for.</summary>
     readonly ManualResetEventSlim followed = new();
 
-    public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height)
+    /// <param name="beforeLight">Called once the settled models have followed the frame's changes, before the light's passes.</param>
+    public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height, Action? beforeLight = null)
     {
         painter.HandsOverInPieces = quality.HandsOverInPieces;
         painter.List = lit;
@@ -58,6 +59,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
         {
             settled.Refresh(resources.Frame);
             followed.Set();
+            beforeLight?.Invoke();
             PrepareLight(shot, quality);
         }
         finally
