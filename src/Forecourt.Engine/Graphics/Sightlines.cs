@@ -92,6 +92,20 @@ public sealed class Sightlines
     }
 
     /// <summary>
+    /// Whether a part of something that may show can itself be seen. A part of the room around the eye, or of a building's
+    /// walls, may lie wholly inside another room's box, so only what lies wholly outside the eye's room is held to its
+    /// openings; and no room's walls may stand between the eye and the part.
+    /// </summary>
+    public bool SeesPart(in Bounds bounds)
+    {
+        if (!isFollowing)
+            return true;
+        if (eyeRoom is not null && !eyeRoom.Reaches(bounds) && !Shows(bounds, fromEyeRoom))
+            return false;
+        return !Hides(bounds);
+    }
+
+    /// <summary>
     /// Whether a room's walls stand between the eye and all of a box: every line of sight to it meets the room, reaches
     /// the box only beyond the walls that face the eye, and enters through none of the room's openings.
     /// </summary>

@@ -35,7 +35,11 @@ public sealed class SightlinesTests : EngineTest
         var eye = fromInside ? Inside : Outside;
         sight.Follow(View(eye, fromInside ? new Vector3(0, 1.5f, 10) : new Vector3(0, 1.5f, -5)));
         Assert.Equal(fromInside, sight.EyeRoom is not null);
-        Assert.Equal(seen, sight.Sees(Bounds.Around(new Vector3(x, y, z), new Vector3(0.5f))));
+        var thing = Bounds.Around(new Vector3(x, y, z), new Vector3(0.5f));
+        Assert.Equal(seen, sight.Sees(thing));
+        // A part of something merged is held to the openings of the eye's room as a whole thing is.
+        if (fromInside)
+            Assert.Equal(seen, sight.SeesPart(thing));
     }
 
     [Theory]

@@ -33,11 +33,12 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
     }
 
     /// <summary>
-    /// Whether a part of something that is kept lies in view, and for the view itself, whether no building's walls hide
-    /// it. A shadow may fall from behind walls into view, so a pass of shadows keeps it.
+    /// Whether a part of something that is kept lies in view, and for the view itself, whether it can be seen: from inside
+    /// a room, through the room's openings, and with no building's walls before it. A shadow may fall from behind walls
+    /// into view, so a pass of shadows keeps it.
     /// </summary>
     public bool InView(in Bounds bounds) =>
-        frustum.Touches(bounds) && (CastersOnly || Sight is not { } sight || !sight.Hides(bounds));
+        frustum.Touches(bounds) && (CastersOnly || Sight is not { } sight || sight.SeesPart(bounds));
 
     /// <summary>
     /// False only for a column of which nothing can be kept: everything in it is smaller, further and no more in view than
