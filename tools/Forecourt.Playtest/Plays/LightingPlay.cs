@@ -13,6 +13,11 @@ sealed class LightingPlay : Play
     static readonly Vector3 InRoom = new(7, 0, -4);
     static readonly Vector3 Marker = new(-3, 0.5f, -6);
 
+    /// <summary>The floor's middle of a walled hut with one window in the wall that faces the camera.</summary>
+    static readonly Vector3 Hut = new(6, 0, 6);
+
+    static readonly Vector3 HutWindow = Hut + new Vector3(0, 1.5f, -2);
+
     /// <summary>More frames than a model needs to stand still to be merged with its neighbours.</summary>
     const int SettlingFrames = 150;
 
@@ -131,6 +136,16 @@ sealed class LightingPlay : Play
         me.ExpectNear(room, Brightness(InRoom));
         me.Shot("night");
 
+        me.Step("at night a lit room glows through its window, and its walls hide it");
+        var hut = BuildHut(yard);
+        me.Expect(InWindow(me, HutWindow) is { G: > 0.6f, R: < 0.5f }, "the glow inside to show through the window");
+        me.Expect(
+            InWindow(me, HutWindow + new Vector3(-1.3f, 0, 0)) is not { G: > 0.6f, R: < 0.5f },
+            "the wall beside the window to hide the glow"
+        );
+        me.Shot("night-window");
+        hut.DestroyNow();
+
         me.Step("a portrait is the model on a clear background");
         var portrait = Portraits.Of(marker.Require<ModelRenderer>().Model);
         me.ExpectEqual(0, Color.Unpack(portrait.Pixels[0]).A);
@@ -191,6 +206,48 @@ sealed class LightingPlay : Play
                     }
                 )
         );
+    }
+
+    /// <summary>
+    /// A hut of four walls and a roof, with a window in the wall that faces the camera, a lamp inside and a panel that
+    /// glows at night on its back wall, where the camera's line through the window meets it. The room knows its window,
+    /// so from outside only the window shows what is inside.
+    /// </summary>
+    static Entity BuildHut(Entity yard)
+    {
+        var hut = yard.AddChild("Hut", Hut);
+        hut.AddScenery("Walls", Kit.Build(HutWalls));
+        hut.AddScenery(
+            "Glow",
+            Kit.Build(kit =>
+                kit.Box(new Vector3(1.2f, 1, 1.8f), new Vector3(1.4f, 1.2f, 0.1f), Finish.NightGlow(0x40FF60))
+            )
+        );
+        hut.AddChild("Room", Vector3.Up * 1.5f)
+            .Add(
+                new InteriorVolume
+                {
+                    Size = new Vector3(3.8f, 3, 3.8f),
+                    Openings =
+                    [
+                        new RoomOpening(new Vector3(0, 0, -2), new Vector3(0.6f, 0, 0), new Vector3(0, 0.5f, 0)),
+                    ],
+                }
+            );
+        hut.AddChild("Lamp", new Vector3(0, 2.6f, 0)).Add(new Light { Intensity = 2, Range = 5 });
+        return hut;
+    }
+
+    /// <summary>Walls 0.2 thick round a floor four metres square, the front one cut for a window 1.2 wide and 1 high.</summary>
+    static void HutWalls(Kit kit)
+    {
+        const float height = 3;
+        kit.Box(new Vector3(0, height + 0.1f, 0), new Vector3(4.2f, 0.2f, 4.2f), Palette.Cream);
+        kit.Box(new Vector3(0, height / 2, 2), new Vector3(4.2f, height, 0.2f), Palette.Cream);
+        kit.MirrorX(() => kit.Box(new Vector3(2, height / 2, 0), new Vector3(0.2f, height, 4.2f), Palette.Cream));
+        kit.MirrorX(() => kit.Box(new Vector3(1.35f, height / 2, -2), new Vector3(1.5f, height, 0.2f), Palette.Cream));
+        kit.Box(new Vector3(0, 0.5f, -2), new Vector3(1.2f, 1, 0.2f), Palette.Cream);
+        kit.Box(new Vector3(0, 2.5f, -2), new Vector3(1.2f, 1, 0.2f), Palette.Cream);
     }
 
     /// <summary>A flat roof on four posts, so that the ground under its middle is in its shade.</summary>
