@@ -17,7 +17,8 @@ const string Usage = """
       bench [--seed N]                       how long the busy game takes to think, with no window
       bench [DIR] --window [--keep-pictures] the busy forecourt's frames at each quality, outside and in the shop,
                                              the game's own share, the change of each picture from the kept one,
-                                             the draw calls and memory; --keep-pictures keeps this run's pictures
+                                             the draw calls and memory; the pictures go to DIR, or artifacts/bench;
+                                             --keep-pictures keeps this run's pictures
     """;
 
 try
@@ -35,7 +36,7 @@ try
         ["monkey"] => PlayRunner.RunLong(new MonkeyPlay(), arguments),
         ["fuzz"] => FuzzPlay.Run(arguments),
         ["bench", .. var folder] when arguments.Has("--window") => FrameBench.Run(
-            folder.FirstOrDefault(),
+            folder.FirstOrDefault() ?? FrameBench.DefaultFolder,
             arguments.Has(FrameBench.KeepPictures)
         ),
         ["bench"] when arguments.Has(TickBench.BuildOnly) => TickBench.BuildOnce(),

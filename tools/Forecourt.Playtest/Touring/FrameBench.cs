@@ -29,6 +29,9 @@ static class FrameBench
 
     static readonly Vector3 ViewInto = new(-25.5f, 1.6f, -1.5f);
 
+    /// <summary>Where the pictures of the measured views go when no folder is named: beside the build's output.</summary>
+    public static string DefaultFolder => Path.Combine(KeptPictures.SourceFolder(), "artifacts", "bench");
+
     /// <param name="folder">Where to put a picture of each measured view, or null for none.</param>
     /// <param name="keepPictures">Whether this run's pictures become the ones that later runs are held to.</param>
     public static int Run(string? folder, bool keepPictures)

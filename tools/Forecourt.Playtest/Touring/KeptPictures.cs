@@ -38,7 +38,8 @@ static class KeptPictures
         Console.WriteLine($"kept {path}");
     }
 
-    static string SourceFolder()
+    /// <summary>The folder of the source tree, found upward from the program.</summary>
+    public static string SourceFolder()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
             if (File.Exists(Path.Combine(folder.FullName, "Forecourt.slnx")))
