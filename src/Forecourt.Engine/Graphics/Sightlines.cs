@@ -59,13 +59,16 @@ public sealed class Sightlines
         }
         if (eyeRoom is not null)
             AddOpenings(eyeRoom, fromEyeRoom, within: null);
+        // A room that shares space with the eye's is as open as it, and the outdoors shows through its openings too.
         foreach (var room in rooms)
         {
-            if (room == eyeRoom)
-                continue;
-            // A room that shares space with the eye's is as open as it.
-            room.IsOpen = eyeRoom is not null && room.Overlaps(eyeRoom);
+            room.IsOpen = room != eyeRoom && eyeRoom is not null && room.Overlaps(eyeRoom);
             if (room.IsOpen)
+                AddOpenings(room, fromEyeRoom, within: null);
+        }
+        foreach (var room in rooms)
+        {
+            if (room == eyeRoom || room.IsOpen)
                 continue;
             AddOpenings(room, room.Seen, within: eyeRoom is null ? null : fromEyeRoom);
             if (room.Blocks(view.Position, frustum, viewProjection))
@@ -94,13 +97,19 @@ public sealed class Sightlines
     /// <summary>
     /// Whether a part of something that may show can itself be seen. A part of the room around the eye, or of a building's
     /// walls, may lie wholly inside another room's box, so only what lies wholly outside the eye's room is held to its
-    /// openings; and no room's walls may stand between the eye and the part.
+    /// openings, unless it stands in a room that shares space with the eye's; and no room's walls may stand between the
+    /// eye and the part.
     /// </summary>
     public bool SeesPart(in Bounds bounds)
     {
         if (!isFollowing)
             return true;
-        if (eyeRoom is not null && !eyeRoom.Reaches(bounds) && !Shows(bounds, fromEyeRoom))
+        if (
+            eyeRoom is not null
+            && !eyeRoom.Reaches(bounds)
+            && !Shows(bounds, fromEyeRoom)
+            && Holder(bounds) is not { IsOpen: true }
+        )
             return false;
         return !Hides(bounds);
     }

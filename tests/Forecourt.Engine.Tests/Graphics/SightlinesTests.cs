@@ -64,6 +64,32 @@ public sealed class SightlinesTests : EngineTest
     }
 
     [Fact]
+    public void A_room_that_shares_space_with_the_eyes_shows_through_it()
+    {
+        // An annex that overlaps the room's right side, open to it, with a door in its own far wall.
+        new Entity("Annex").Add(
+            new InteriorVolume
+            {
+                Center = new(8, 1.5f, -5),
+                Size = new(9.6f, 3, 9.6f),
+                Openings = [new RoomOpening(new(12.9f, 1, -5), new(0, 0, 0.5f), new(0, 1, 0))],
+            }
+        );
+        sight.Follow(View(Inside, new Vector3(10, 1.5f, -5)));
+        // Off to the side of the door, so that only the shared space shows it.
+        var inAnnex = Bounds.Around(new Vector3(9, 1.5f, -7.5f), new Vector3(0.5f));
+        Assert.True(sight.Sees(inAnnex));
+        Assert.True(sight.SeesPart(inAnnex));
+        // Beyond the annex's far wall, the outdoors shows through the annex's door, and only there.
+        var beyondDoor = Bounds.Around(new Vector3(15, 1.2f, -5), new Vector3(0.3f));
+        Assert.True(sight.Sees(beyondDoor));
+        Assert.True(sight.SeesPart(beyondDoor));
+        var beyondWall = Bounds.Around(new Vector3(16, 1.5f, -8.5f), new Vector3(0.5f));
+        Assert.False(sight.Sees(beyondWall));
+        Assert.False(sight.SeesPart(beyondWall));
+    }
+
+    [Fact]
     public void A_room_with_corners_behind_the_eye_hides_nothing_behind_it()
     {
         // Beside the room, looking past it, some of its corners are behind the eye, so its outline can't be placed.
