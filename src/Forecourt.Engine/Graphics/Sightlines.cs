@@ -5,8 +5,10 @@ namespace Forecourt.Engine.Graphics;
 /// only where one of the room's openings does; from inside, the same holds for the outdoors, which shows only through the
 /// openings of the eye's own room, and for other rooms, which show where their openings and the eye's room's overlap.
 /// A room seen from outside also hides what stands behind it: its walls stand between the eye and whatever lies beyond
-/// them wherever none of its openings is. Every test errs toward drawing: a thing that reaches into the eye's room, or
-/// that the eye is too close to project, is always seen.
+/// them wherever none of its openings is. A room walled off inside another is seen from that one through its own
+/// openings, and from further off only where they line up with that one's; from inside it, the room around it shows as
+/// the outdoors does. Every test errs toward drawing: a thing that reaches into the eye's room, or that the eye is too
+/// close to project, is always seen.
 /// </summary>
 public sealed class Sightlines
 {
@@ -54,29 +56,77 @@ public sealed class Sightlines
             var room = pool[rooms.Count];
             room.Follow(all[i]);
             rooms.Add(room);
-            if (eyeRoom is null && room.Box.Contains(room.ToLocal(view.Position)))
-                eyeRoom = room;
         }
+        var deepest = Nest();
+        // The eye is in the innermost room that holds it.
+        foreach (var room in rooms)
+            if ((eyeRoom is null || room.Depth > eyeRoom.Depth) && room.Box.Contains(room.ToLocal(view.Position)))
+                eyeRoom = room;
         if (eyeRoom is not null)
             AddOpenings(eyeRoom, fromEyeRoom, within: null);
-        // A room that shares space with the eye's is as open as it, and the outdoors shows through its openings too.
+        // A room that shares space with the eye's is as open as it, and the outdoors shows through its openings too;
+        // the rooms around the eye's, and those walled off inside it, only nest with it.
         foreach (var room in rooms)
         {
-            room.IsOpen = room != eyeRoom && eyeRoom is not null && room.Overlaps(eyeRoom);
+            room.IsAround = eyeRoom is not null && eyeRoom.IsInside(room);
+            room.IsOpen =
+                room != eyeRoom
+                && eyeRoom is not null
+                && !room.IsAround
+                && !room.IsInside(eyeRoom)
+                && room.Overlaps(eyeRoom);
             if (room.IsOpen)
                 AddOpenings(room, fromEyeRoom, within: null);
         }
+        // Each room's openings are cut to what shows of the room around it, so the outer ones come first.
+        for (var depth = 0; depth <= deepest; depth++)
+            foreach (var room in rooms)
+            {
+                if (room.Depth != depth || room == eyeRoom || room.IsOpen)
+                    continue;
+                if (room.IsAround)
+                {
+                    room.Seen.AddRange(fromEyeRoom);
+                    continue;
+                }
+                var within = room.Parent switch
+                {
+                    null => eyeRoom is null ? null : fromEyeRoom,
+                    { } around when around == eyeRoom || around.IsOpen => null,
+                    { } around => around.Seen,
+                };
+                AddOpenings(room, room.Seen, within);
+                if (room.Blocks(view.Position, frustum, viewProjection))
+                {
+                    AddOpenings(room, room.Ways, within: null);
+                    blockers.Add(room);
+                }
+            }
+    }
+
+    /// <summary>Finds the room that each one is walled off inside, and returns how deep the deepest lies.</summary>
+    int Nest()
+    {
+        foreach (var room in rooms)
+            room.HasInner = false;
         foreach (var room in rooms)
         {
-            if (room == eyeRoom || room.IsOpen)
-                continue;
-            AddOpenings(room, room.Seen, within: eyeRoom is null ? null : fromEyeRoom);
-            if (room.Blocks(view.Position, frustum, viewProjection))
-            {
-                AddOpenings(room, room.Ways, within: null);
-                blockers.Add(room);
-            }
+            room.Parent = null;
+            foreach (var other in rooms)
+                if (other.Volume == room.Volume.Within)
+                    room.Parent = other;
+            room.Parent?.HasInner = true;
         }
+        var deepest = 0;
+        foreach (var room in rooms)
+        {
+            room.Depth = 0;
+            // A loop of rooms each inside the next is a mistake; it stops at as many steps as there are rooms.
+            for (var around = room.Parent; around is not null && room.Depth < rooms.Count; around = around.Parent)
+                room.Depth++;
+            deepest = Math.Max(deepest, room.Depth);
+        }
+        return deepest;
     }
 
     /// <summary>Whether something within these bounds may show in the picture, walls and openings considered.</summary>
@@ -86,7 +136,12 @@ public sealed class Sightlines
             return true;
         if (Holder(bounds) is { } room)
         {
-            if (!room.IsOpen && room != eyeRoom && !Shows(bounds, room.Seen))
+            // What straddles the walls of the eye's room from the one around it reaches in.
+            if (
+                room.IsAround
+                    ? !eyeRoom!.Reaches(bounds) && !Shows(bounds, fromEyeRoom)
+                    : !room.IsOpen && room != eyeRoom && !Shows(bounds, room.Seen)
+            )
                 return false;
         }
         else if (eyeRoom is not null && !eyeRoom.Reaches(bounds) && !Shows(bounds, fromEyeRoom))
@@ -97,20 +152,24 @@ public sealed class Sightlines
     /// <summary>
     /// Whether a part of something that may show can itself be seen. A part of the room around the eye, or of a building's
     /// walls, may lie wholly inside another room's box, so only what lies wholly outside the eye's room is held to its
-    /// openings, unless it stands in a room that shares space with the eye's; and no room's walls may stand between the
-    /// eye and the part.
+    /// openings, unless it stands in a room that shares space with the eye's. What lies wholly in a room walled off
+    /// inside the eye's is held to that room's openings. And no room's walls may stand between the eye and the part.
     /// </summary>
     public bool SeesPart(in Bounds bounds)
     {
         if (!isFollowing)
             return true;
-        if (
-            eyeRoom is not null
-            && !eyeRoom.Reaches(bounds)
-            && !Shows(bounds, fromEyeRoom)
-            && Holder(bounds) is not { IsOpen: true }
-        )
-            return false;
+        if (eyeRoom is not null)
+        {
+            var holder = Holder(bounds);
+            if (holder is not null && holder != eyeRoom && holder.IsInside(eyeRoom))
+            {
+                if (!holder.IsOpen && !Shows(bounds, holder.Seen))
+                    return false;
+            }
+            else if (!eyeRoom.Reaches(bounds) && !Shows(bounds, fromEyeRoom) && holder is not { IsOpen: true })
+                return false;
+        }
         return !Hides(bounds);
     }
 
@@ -168,13 +227,18 @@ public sealed class Sightlines
     public bool MayShade(in Bounds bounds) =>
         !isFollowing || Holder(bounds) is not { } room || room.IsOpen || room == eyeRoom || room.Seen.Count > 0;
 
-    /// <summary>The room that wholly holds the bounds, if any.</summary>
+    /// <summary>The innermost room that wholly holds the bounds, if any.</summary>
     Room? Holder(in Bounds bounds)
     {
+        Room? holder = null;
         foreach (var room in rooms)
-            if (room.Holds(bounds))
-                return room;
-        return null;
+            if ((holder is null || room.Depth > holder.Depth) && room.Holds(bounds))
+            {
+                if (!room.HasInner)
+                    return room;
+                holder = room;
+            }
+        return holder;
     }
 
     /// <summary>Adds the part of the picture that each opening covers, cut to the given parts if there are any.</summary>
@@ -270,7 +334,13 @@ public sealed class Sightlines
 
         public void Follow(InteriorVolume volume)
         {
-            (Volume, Box, toWorld, IsOpen) = (volume, volume.ReachBounds, volume.Entity.WorldMatrix, false);
+            (Volume, Box, toWorld, IsOpen, IsAround) = (
+                volume,
+                volume.ReachBounds,
+                volume.Entity.WorldMatrix,
+                false,
+                false
+            );
             Matrix4x4.Invert(toWorld, out toLocal);
             world = Box.Transformed(toWorld);
             inside = Bounds.Around(volume.Center, volume.Size);
@@ -384,6 +454,31 @@ public sealed class Sightlines
 
         /// <summary>Whether it is seen as the eye's own room is.</summary>
         public bool IsOpen { get; set; }
+
+        /// <summary>The room that it is walled off inside, if that one lists its openings.</summary>
+        public Room? Parent { get; set; }
+
+        /// <summary>Whether another room is walled off inside it.</summary>
+        public bool HasInner { get; set; }
+
+        /// <summary>How many rooms it lies inside.</summary>
+        public int Depth { get; set; }
+
+        /// <summary>Whether the eye's room lies inside it, so that what it holds shows through the eye's room's openings.</summary>
+        public bool IsAround { get; set; }
+
+        /// <summary>Whether it lies inside the other, however deep.</summary>
+        public bool IsInside(Room other)
+        {
+            for (
+                var (around, steps) = (Parent, 0);
+                around is not null && steps <= Depth;
+                (around, steps) = (around.Parent, steps + 1)
+            )
+                if (around == other)
+                    return true;
+            return false;
+        }
 
         public Vector3 ToLocal(Vector3 point) => Vector3.Transform(point, toLocal);
 

@@ -28,7 +28,7 @@ public sealed class RoomOpeningChecks : ContentTest
                 structure.ShowLevel(Math.Min(level, structure.TopLevel));
             foreach (var room in InteriorVolume.All.Where(checkedRooms.Add))
                 if (FirstLeak(room) is { } leak)
-                    leaks.Add($"{room.Entity.Parent?.Name}: {leak}");
+                    leaks.Add($"{room.Entity.Parent?.Name} {room.Entity.Name}: {leak}");
         }
         Assert.True(checkedRooms.Count > 20, $"only {checkedRooms.Count} rooms were checked");
         Assert.Empty(leaks);

@@ -89,6 +89,55 @@ public sealed class SightlinesTests : EngineTest
         Assert.False(sight.SeesPart(beyondWall));
     }
 
+    /// <summary>
+    /// A bedroom walled off in the room's back-left corner, from X = -4.8 to -1.2 and Z = -9.8 to -5.2, with a doorway
+    /// a metre wide in its front wall, centred at X = -2 and Z = -5.1.
+    /// </summary>
+    static InteriorVolume Bedroom() =>
+        new Entity("Bedroom").Add(
+            new InteriorVolume
+            {
+                Center = new(-3, 1.5f, -7.5f),
+                Size = new(3.6f, 3, 4.6f),
+                Openings = [new RoomOpening(new(-2, 1, -5.1f), new(0.5f, 0, 0), new(0, 1, 0))],
+                Within = InteriorVolume.All[0],
+            }
+        );
+
+    [Theory]
+    // From the room around it: through the bedroom's doorway, and not beside it.
+    [InlineData(2, 1.5f, -1, -3.8f, 0.8f, -7, true)]
+    [InlineData(2, 1.5f, -1, -2, 1.5f, -9.3f, false)]
+    // From the bedroom: the room around it through the doorway, and not beside it, and so with the outdoors.
+    [InlineData(-3, 1.5f, -8, -1.5f, 1, -2, true)]
+    [InlineData(-3, 1.5f, -8, 2, 1.5f, -3, false)]
+    [InlineData(-3, 1.5f, -8, 8, 1.5f, 5, false)]
+    // From outdoors: only where the window and the doorway line up.
+    [InlineData(0, 1.5f, 8, -1.9f, 1.2f, -8, true)]
+    [InlineData(0, 1.5f, 8, -2.56f, 1, -8, false)]
+    public void A_room_walled_off_inside_another_is_seen_only_through_its_own_openings(
+        float eyeX,
+        float eyeY,
+        float eyeZ,
+        float x,
+        float y,
+        float z,
+        bool seen
+    )
+    {
+        var bedroom = Bedroom();
+        var eye = new Vector3(eyeX, eyeY, eyeZ);
+        var inBedroom = Bounds.Around(bedroom.Center, bedroom.Size).Contains(eye);
+        var target = inBedroom ? new Vector3(-2, 1, -5.1f) : new Vector3(-3, 1, -7.5f);
+        sight.Follow(View(eye, target));
+        Assert.Equal(inBedroom, sight.EyeRoom == bedroom);
+        var thing = Bounds.Around(new Vector3(x, y, z), new Vector3(eye.Z > 0 ? 0.3f : 0.5f));
+        Assert.Equal(seen, sight.Sees(thing));
+        // Parts of merged meshes follow the same walls from inside the house.
+        if (eye.Z < 0)
+            Assert.Equal(seen, sight.SeesPart(thing));
+    }
+
     [Fact]
     public void A_room_with_corners_behind_the_eye_hides_nothing_behind_it()
     {

@@ -65,7 +65,80 @@ public static class HouseModels
 
     const float BedroomWallX = -1.2f;
     const float BedroomWallZ = Back + 4.4f;
+    const float InnerDoorHeight = 2.1f;
     static float BathroomWallX => Left + Widths[2] - Walls.Thickness - 2.4f;
+
+    /// <summary>A room walled off inside a level, in the house's space: its inside, and every way to see in or out.</summary>
+    public readonly record struct InnerRoom(string Name, Vector3 Center, Vector3 Size, RoomOpening[] Openings);
+
+    /// <summary>
+    /// The rooms walled off inside a level: the bedroom from the middle level up, and the bathroom at the top. Each has
+    /// its doorway and the level's windows that lie in its walls.
+    /// </summary>
+    public static InnerRoom[] InnerRooms(int level)
+    {
+        if (level == 0)
+            return [];
+        var (left, right, back) = InsideOf(level);
+        var rooms = new List<InnerRoom>
+        {
+            Inner(
+                level,
+                "Bedroom",
+                new(left, back),
+                new(BedroomWallX - Walls.Thickness, BedroomWallZ),
+                new(
+                    BedroomDoorAt with
+                    {
+                        Y = InnerDoorHeight / 2,
+                    },
+                    new(BedroomDoorWidth / 2, 0, 0),
+                    new(0, InnerDoorHeight / 2, 0)
+                )
+            ),
+        };
+        if (level == 2)
+            rooms.Add(
+                Inner(
+                    level,
+                    "Bathroom",
+                    new(BathroomWallX, back),
+                    new(right, BedroomWallZ),
+                    new(
+                        BathroomDoorAt with
+                        {
+                            Y = InnerDoorHeight / 2,
+                        },
+                        new(0, 0, BathroomDoorWidth / 2),
+                        new(0, InnerDoorHeight / 2, 0)
+                    )
+                )
+            );
+        return [.. rooms];
+    }
+
+    /// <summary>A room between two corners of its floor, with its doorway and the level's windows in its walls.</summary>
+    static InnerRoom Inner(int level, string name, Vector2 from, Vector2 to, RoomOpening door)
+    {
+        var (min, max) = (Vector2.Min(from, to), Vector2.Max(from, to));
+        var front = FrontOf(level);
+        // A window's rectangle stands in the middle of its wall, half a wall's thickness outside the room.
+        var reach = Walls.Thickness;
+        var windows = Shell(level)
+            .Openings.Select(opening => opening with { Center = opening.Center + front })
+            .Where(opening =>
+                opening.Center.X >= min.X - reach
+                && opening.Center.X <= max.X + reach
+                && opening.Center.Z >= min.Y - reach
+                && opening.Center.Z <= max.Y + reach
+            );
+        return new(
+            name,
+            new((min.X + max.X) / 2, Height / 2, (min.Y + max.Y) / 2),
+            new(max.X - min.X, Height, max.Y - min.Y),
+            [door, .. windows]
+        );
+    }
 
     public static RoomShell Shell(int level)
     {
@@ -219,7 +292,7 @@ public static class HouseModels
         );
         var (wallZ, wallX) = (BedroomWallZ, BedroomWallX);
         using (k.At(new((Left + wallX) / 2, 0, wallZ + Walls.Thickness)))
-            k.Wall(wallX - Left - 0.2f, Height, bedroom, Opening.Door(0.6f, 0.95f));
+            k.Wall(wallX - Left - 0.2f, Height, bedroom, Opening.Door(0.6f, BedroomDoorWidth, InnerDoorHeight));
         using (k.At(new(wallX, 0, (Back + wallZ) / 2 + 0.1f), 90))
             k.Wall(wallZ - Back - 0.2f, Height, bedroom);
 
@@ -240,10 +313,14 @@ public static class HouseModels
             k.Poster(new(0, 1.6f, 0), 0.6f, StationPrints.RoadMap);
         if (level < 2)
             return;
-        // A bathroom in the back corner.
+        // A bathroom in the back corner, walled off as the bedroom is, with its door in the side that faces the bedroom.
         var bathX = BathroomWallX;
         using (k.At(new(bathX, 0, (Back + wallZ) / 2 + 0.1f), 90))
-            k.Wall(wallZ - Back - 0.2f, Height, bedroom, Opening.Door(-0.6f, 0.9f));
+            k.Wall(wallZ - Back - 0.2f, Height, bedroom, Opening.Door(-0.6f, BathroomDoorWidth, InnerDoorHeight));
+        // Its front turns its plain side to the living room, as the side wall does, and reaches into the right wall.
+        var (frontFrom, frontTo) = (bathX - Walls.Thickness, right + 0.1f);
+        using (k.At(new((frontFrom + frontTo) / 2, 0, wallZ), 180))
+            k.Wall(frontTo - frontFrom, Height, bedroom);
         k.Add(FurnitureModels.Bathroom, new(right - 1.15f, 0, inner));
         k.Add(FurnitureModels.FloorLamp, new(-0.6f, 0, inner + 4.9f));
     }

@@ -18,7 +18,19 @@ public sealed class HomeSite : PlaceSite
         foreach (var (level, group) in House.Levels.Index())
         {
             Put(group, $"House {level}", k => HouseModels.Build(k, level));
-            HouseModels.Shell(level).Light(group.AddChild("Room", HouseModels.FrontOf(level)));
+            var room = HouseModels.Shell(level).Light(group.AddChild("Room", HouseModels.FrontOf(level)));
+            foreach (var inner in HouseModels.InnerRooms(level))
+                group
+                    .AddChild(inner.Name)
+                    .Add(
+                        new InteriorVolume
+                        {
+                            Center = inner.Center,
+                            Size = inner.Size,
+                            Openings = inner.Openings,
+                            Within = room,
+                        }
+                    );
             AddLamp(group, new(HouseModels.DoorX + 0.9f, 2.4f, HouseModels.FrontOf(level).Z + 0.6f), 0.9f, 7);
             FitOpeners(group, level);
         }

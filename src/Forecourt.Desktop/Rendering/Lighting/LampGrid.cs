@@ -228,6 +228,9 @@ sealed unsafe class LampGrid
         }
         for (var i = 0; i < InteriorVolume.All.Count; i++)
         {
+            // A room walled off inside another shares its light.
+            if (InteriorVolume.All[i].Within is not null)
+                continue;
             var bounds = InteriorVolume.All[i].WorldBounds.Grown(WallThickness);
             if (frustum.Touches(bounds))
                 rooms.Add((bounds.ClosestPoint(eye).DistanceTo(eye), bounds, Describe(InteriorVolume.All[i])));

@@ -4,7 +4,8 @@ namespace Forecourt.Engine.Graphics;
 /// The inside of a room: an upright box, evenly lit at every hour and free of snow and rain. Lamps inside rooms light
 /// only rooms, and lamps outside only the outdoors. Let it reach from the floor to the ceiling and from wall to wall.
 /// What stands wholly inside it can be seen from elsewhere only through its <see cref="Openings"/>, and the renderer
-/// leaves it out when none of them shows it.
+/// leaves it out when none of them shows it. A room walled off inside another, such as a bedroom in a house, names that
+/// one as <see cref="Within"/>: it hides what it holds as any room does, and shares the other's even light.
 /// </summary>
 public sealed class InteriorVolume : Component
 {
@@ -27,26 +28,32 @@ public sealed class InteriorVolume : Component
     /// <summary>Every way to see in or out, in the entity's space. A room that lists none hides nothing.</summary>
     public IReadOnlyList<RoomOpening> Openings { get; set; } = [];
 
+    /// <summary>
+    /// The room that this one is walled off inside, whose light it shares: the lamps and the light of the picture know
+    /// only that one, and this one serves only to hide what stands in it.
+    /// </summary>
+    public InteriorVolume? Within { get; set; }
+
     public Bounds WorldBounds => Bounds.Around(Center, Size).Transformed(Entity.WorldMatrix);
 
     /// <summary>The box in the entity's space, reaching a little into its walls.</summary>
     public Bounds ReachBounds => Bounds.Around(Center, Size).Grown(WallReach);
 
-    /// <summary>The room that wholly holds a box in the world, if any.</summary>
+    /// <summary>The lit room that wholly holds a box in the world, if any.</summary>
     public static InteriorVolume? Holding(in Bounds world)
     {
         foreach (var room in Running)
-            if (Matrix4x4.Invert(room.Entity.WorldMatrix, out var toLocal))
+            if (room.Within is null && Matrix4x4.Invert(room.Entity.WorldMatrix, out var toLocal))
                 if (room.ReachBounds.Encloses(world.Transformed(toLocal)))
                     return room;
         return null;
     }
 
-    /// <summary>The room that a point lies in, if any.</summary>
+    /// <summary>The lit room that a point lies in, if any.</summary>
     public static InteriorVolume? At(Vector3 point)
     {
         foreach (var room in Running)
-            if (Bounds.Around(room.Center, room.Size).Contains(room.Entity.ToLocal(point)))
+            if (room.Within is null && Bounds.Around(room.Center, room.Size).Contains(room.Entity.ToLocal(point)))
                 return room;
         return null;
     }
