@@ -48,20 +48,8 @@ public sealed class CoarseCopiesTests
 
     static void AddBox(List<Vertex> vertices, List<int> indices, Vector3 center, Vector3 size)
     {
-        foreach (
-            var normal in new[]
-            {
-                Vector3.UnitX,
-                -Vector3.UnitX,
-                Vector3.UnitY,
-                -Vector3.UnitY,
-                Vector3.UnitZ,
-                -Vector3.UnitZ,
-            }
-        )
+        foreach (var (normal, side, up) in BoxSides.All())
         {
-            var side = MathF.Abs(normal.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
-            var up = Vector3.Cross(normal, side);
             var first = vertices.Count;
             foreach (var (i, j) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
                 vertices.Add(new Vertex(center + size / 2 * (normal + i * side + j * up), normal, 0xFFFFFFFF));
