@@ -188,6 +188,7 @@ sealed partial class RoundTripPlay : Play
     static Document SaveAgainAndAgree(Tester me)
     {
         me.Step("continue after the restart and save at once");
+        BumpWatch.WatchEveryBox();
         me.ReachMainMenu();
         me.Click("Continue");
         me.WaitUntil(() => Scene.Name == SceneNames.Game && !LoadManager.IsLoading, MenuMoves.LoadSeconds);
@@ -198,10 +199,12 @@ sealed partial class RoundTripPlay : Play
         // Every value that the game saved lies within what its load accepts.
         me.Expect(!Slots.WasRepaired(), "a slot of the game's own making to need no repair");
         me.SaveFromPauseMenu();
+        var watches = BumpWatch.OfSavedBoxes();
 
         me.Step("both saves agree key by key");
         var first = Document.Read(DataFolder.PathOf(FirstSaveFile));
         var second = Document.Read(SlotFile);
+        var held = WhereBumpedBoxesLay(watches);
         me.ExpectEqual(me.Recall<int>("keys"), first.Keys.Count());
         var saved = first.Get(SaveManager.PlayerPositionKey, Vector3.Zero);
         me.Expect(
@@ -212,7 +215,7 @@ sealed partial class RoundTripPlay : Play
         var differences = first
             .Keys.Union(second.Keys)
             .Where(key => !Unsteady.Contains(key))
-            .Select(key => Difference(key, first, second))
+            .Select(key => Difference(key, first, second, held))
             .OfType<string>()
             .ToList();
         foreach (var difference in differences)
@@ -222,7 +225,30 @@ sealed partial class RoundTripPlay : Play
         return first;
     }
 
-    static string? Difference(string key, Document first, Document second)
+    /// <summary>
+    /// The station's people walk where they please, and one may walk into a loose box after the restart, as they could
+    /// have before the save. For such a box, where it lay just before the first bump, which is where the load put it,
+    /// stands in for the position of the second save; the rest of its record is compared as saved.
+    /// </summary>
+    static Dictionary<string, JsonElement> WhereBumpedBoxesLay(List<BumpWatch?> watches)
+    {
+        var held = new Dictionary<string, JsonElement>();
+        var scratch = new Document();
+        foreach (var (watch, index) in watches.Select((watch, index) => (watch, index)))
+        {
+            if (watch?.LayAt is not { } lay)
+                continue;
+            var path = $"BoxSaveDatas[{index}].position";
+            scratch.Set(path, lay);
+            held[path] = scratch.Get(path, default(JsonElement));
+            Console.WriteLine($"             {path}: bumped by {watch.By}, so held where it lay before, {lay}");
+        }
+        return held;
+    }
+
+    static readonly Dictionary<string, JsonElement> NoneHeld = [];
+
+    static string? Difference(string key, Document first, Document second, Dictionary<string, JsonElement> held)
     {
         if (!first.Contains(key) || !second.Contains(key))
             return $"{key}: only in the {(first.Contains(key) ? "first" : "second")} save";
@@ -233,12 +259,19 @@ sealed partial class RoundTripPlay : Play
                 && one != other
                 ? $"{key}: {one} pictures became {other}"
                 : null;
-        return FirstDifference(first.Get(key, default(JsonElement)), second.Get(key, default(JsonElement)), key);
+        return FirstDifference(first.Get(key, default(JsonElement)), second.Get(key, default(JsonElement)), key, held);
     }
 
-    /// <summary>Where inside a value the two saves first part, with both sides.</summary>
-    static string? FirstDifference(JsonElement before, JsonElement after, string path)
+    /// <summary>Where inside a value the two saves first part, with both sides; a held path stands in for the second.</summary>
+    static string? FirstDifference(
+        JsonElement before,
+        JsonElement after,
+        string path,
+        Dictionary<string, JsonElement> held
+    )
     {
+        if (held.TryGetValue(path, out var lay))
+            after = lay;
         switch (before.ValueKind, after.ValueKind)
         {
             case (JsonValueKind.Number, JsonValueKind.Number):
@@ -260,7 +293,7 @@ sealed partial class RoundTripPlay : Play
                 return before
                     .EnumerateArray()
                     .Zip(after.EnumerateArray())
-                    .All(pair => FirstDifference(pair.First, pair.Second, path) is null)
+                    .All(pair => FirstDifference(pair.First, pair.Second, path, NoneHeld) is null)
                     ? null
                     : Both(before, after, path);
             case (JsonValueKind.Array, JsonValueKind.Array):
@@ -270,7 +303,7 @@ sealed partial class RoundTripPlay : Play
                 return before
                     .EnumerateArray()
                     .Zip(after.EnumerateArray())
-                    .Select((pair, index) => FirstDifference(pair.First, pair.Second, $"{path}[{index}]"))
+                    .Select((pair, index) => FirstDifference(pair.First, pair.Second, $"{path}[{index}]", held))
                     .FirstOrDefault(found => found is not null);
             case (JsonValueKind.Object, JsonValueKind.Object):
                 var names = before.EnumerateObject().Select(field => field.Name);
@@ -278,7 +311,7 @@ sealed partial class RoundTripPlay : Play
                     .Union(after.EnumerateObject().Select(field => field.Name))
                     .Select(name =>
                         before.TryGetProperty(name, out var one) && after.TryGetProperty(name, out var other)
-                            ? FirstDifference(one, other, $"{path}.{name}")
+                            ? FirstDifference(one, other, $"{path}.{name}", held)
                             : $"{path}.{name}: only in one save"
                     )
                     .FirstOrDefault(found => found is not null);
