@@ -44,6 +44,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     static int pictures;
     Fineness fineness;
 
+    /// <summary>The box whose detail is tallied, if any.</summary>
+    Bounds? watched;
+
     /// <summary>Whether only depths are drawn, as for shadows, where nothing glows.</summary>
     bool depthsOnly;
 
@@ -88,6 +91,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     public List<MergedScenery.Piece> Kept { get; } = [];
 
+    /// <summary>What the copies chosen for the watched box came to, since the list was begun.</summary>
+    public DetailTally Tally { get; private set; }
+
+    /// <summary>Tallies the detail of what stands in a box, from now until the list is begun again.</summary>
+    public void Watch(Bounds? box) => watched = box;
+
+    bool IsWatched(Vector3 point) => watched is { } box && box.Contains(point);
+
     public float SmallestAt(Vector3 point) => fineness.SmallestAt(Vector3.Distance(point, fineness.Eye));
 
     /// <summary>Starts a picture of a new moment: the lists filled from now on are for it, until the next one.</summary>
@@ -109,6 +120,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         (View, Blend, fineness, this.depthsOnly, this.night) = (viewpoint, blend, detail, depthsOnly, night);
         GroundAmongSolids = groundAmongSolids;
+        (watched, Tally) = (null, default);
         eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
@@ -154,7 +166,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
             return;
         var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
-        var batch = Open(KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize)));
+        var key = KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize));
+        if (IsWatched(root))
+            Tally = Tally with { People = Tally.People + key.IndexCount / 3 };
+        var batch = Open(key);
         batch.Bones = bones;
         batch.Add(instance, Bounds.Around(root, new Vector3(2 * piece.Mesh.Bounds.Size.Length())), View.Position);
     }
@@ -184,6 +199,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (run.Count == 0)
                 continue;
             runs.Add((distance, run, box, part, facing));
+            if (IsWatched(box.Center))
+                Tally = Tally with { Merged = Tally.Merged + run.Count / 3 };
             (bounds, total) = (bounds.Including(box), total + run.Count);
         }
         if (total == 0)
@@ -389,6 +406,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 copy = copies.For(mesh, smallest, edgeShare, out indexCount);
             if (indexCount == 0)
                 continue;
+            if (IsWatched(box.Center))
+                Tally = Tally with { Solids = Tally.Solids + indexCount / 3 };
             var key = KeyFor(copy, indexCount, material, instance);
             // Instances of one copy at different distances share a call, in the finest detail that any of them needs.
             if (
