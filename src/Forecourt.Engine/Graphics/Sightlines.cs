@@ -221,11 +221,39 @@ public sealed class Sightlines
     }
 
     /// <summary>
-    /// Whether something within these bounds may cast a shadow that shows: one wholly inside a room shades only that room,
-    /// which must show somewhere in the picture.
+    /// Whether something within these bounds may cast a shadow that shows: one wholly inside a room shades that room,
+    /// which must show somewhere in the picture, or falls out through one of its openings, where the light that passes
+    /// it must reach into view.
     /// </summary>
-    public bool MayShade(in Bounds bounds) =>
-        !isFollowing || Holder(bounds) is not { } room || room.IsOpen || room == eyeRoom || room.Seen.Count > 0;
+    /// <param name="onto">For a pass of shadows, the view that they must fall into; without it, the openings aren't followed.</param>
+    public bool MayShade(in Bounds bounds, ShadowReach? onto = null) =>
+        !isFollowing
+        || Holder(bounds) is not { } room
+        || room.IsOpen
+        || room == eyeRoom
+        || room.Seen.Count > 0
+        || onto is { } reach && ShinesOut(room, reach);
+
+    /// <summary>
+    /// Whether the light that comes out of one of a room's openings may fall into view, followed from the opening's top
+    /// down to the room's floor, as a shadow cast inside and falling out through it would be.
+    /// </summary>
+    static bool ShinesOut(Room room, in ShadowReach reach)
+    {
+        var openings = room.Volume.Openings;
+        for (var i = 0; i < openings.Count; i++)
+        {
+            var world = Bounds.Empty;
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var point = openings[i].Corner(corner);
+                world = world.Including(room.ToWorld(point)).Including(room.ToWorld(point with { Y = room.Box.Min.Y }));
+            }
+            if (reach.Touches(world))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The innermost room that wholly holds the bounds, if any.</summary>
     Room? Holder(in Bounds bounds)

@@ -159,6 +159,22 @@ public sealed class SightlinesTests : EngineTest
         Assert.True(sight.MayShade(thing));
     }
 
+    [Theory]
+    // The sun behind the room shines out through the window onto the ground before it, which is in view.
+    [InlineData(-0.95f, true)]
+    // The sun before the room shines in through the window, and what the room holds shades only the room.
+    [InlineData(0.95f, false)]
+    public void A_shadow_cast_in_a_room_out_of_view_may_fall_out_through_its_window(float toSunZ, bool shades)
+    {
+        var thing = Bounds.Around(new Vector3(0, 1, -3), new Vector3(0.5f));
+        // Before the room with its back to it, looking at the ground further out.
+        var view = View(new Vector3(0, 1.7f, 10), new Vector3(0, 0, 14));
+        sight.Follow(view);
+        var sun = new ShadowReach(view.ViewProjection, Vector3.Normalize(new Vector3(0, 0.3f, toSunZ)), 40);
+        Assert.False(sight.Sees(thing));
+        Assert.Equal(shades, sight.MayShade(thing, sun));
+    }
+
     [Fact]
     public void Too_close_or_flat_views_and_rooms_without_openings_hide_nothing()
     {

@@ -21,7 +21,8 @@ sealed class Darkroom : IDisposable
     public void Save(string path)
     {
         Tester.Window!.SaveScreenshot(path);
-        Console.WriteLine($"{path}  {Tester.Window.Statistics}");
+        var still = Tester.Window.Statistics;
+        Console.WriteLine($"{path}  {still.DrawCalls} draw calls, {still.Triangles} triangles");
     }
 
     /// <summary>What the window shows, as the bytes of a PNG file.</summary>

@@ -161,6 +161,8 @@ sealed class Batch
         Pieces.AddRange(other.Pieces);
         Bounds = Bounds.Including(other.Bounds);
         Key = Key with { IndexCount = Key.IndexCount + other.Key.IndexCount };
+        // Its call draws the other's triangles too, and they count among its own.
+        Drawn += other.Drawn;
         other.IsAbsorbed = true;
     }
 

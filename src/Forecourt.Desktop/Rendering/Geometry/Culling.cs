@@ -29,7 +29,7 @@ readonly struct Culling(in Viewpoint view, LayerMask layers)
             && distance <= reach
             && frustum.Touches(bounds)
             && (ShadowsOnto is not { } onto || onto.Touches(bounds))
-            && (Sight is not { } sight || (CastersOnly ? sight.MayShade(bounds) : sight.Sees(bounds)));
+            && (Sight is not { } sight || (CastersOnly ? sight.MayShade(bounds, ShadowsOnto) : sight.Sees(bounds)));
     }
 
     /// <summary>
