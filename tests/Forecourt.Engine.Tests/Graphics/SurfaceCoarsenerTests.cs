@@ -126,20 +126,8 @@ public sealed class SurfaceCoarsenerTests
     static Mesh Box()
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (
-            var normal in new[]
-            {
-                Vector3.UnitX,
-                -Vector3.UnitX,
-                Vector3.UnitY,
-                -Vector3.UnitY,
-                Vector3.UnitZ,
-                -Vector3.UnitZ,
-            }
-        )
+        foreach (var (normal, side, up) in BoxSides.All())
         {
-            var side = MathF.Abs(normal.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
-            var up = Vector3.Cross(normal, side);
             var first = vertices.Count;
             for (var i = 0; i <= 2; i++)
             for (var j = 0; j <= 2; j++)

@@ -22,6 +22,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>The shortest edge that is kept, as a share of the smallest shape that is.</summary>
     const float EdgeShare = 0.45f;
 
+    /// <summary>People keep detail this much finer than things do, since a marred face is noticed.</summary>
+    const float FaceShare = 0.35f;
+
     /// <summary>Someone who is drawn at all keeps every shape of this size.</summary>
     const float LimbSize = 0.35f;
 
@@ -161,10 +164,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
         // Someone is kept or left out as a whole, so a hand or a shoe of someone at the edge of the view may lie beyond it.
         if (eyeVolume is { } volume && !volume.Touches(piece.BoundsIn(bones)))
             return;
-        // A shadow shows no face.
-        var smallest = View.IsFlat
-            ? fineness.SmallestAt(distance)
-            : PeopleDetail.Smallest(fineness.SmallestAt(distance));
+        var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
         var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
         var key = KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize));
         if (IsWatched(root))

@@ -30,10 +30,11 @@ public static class CoarseCopies
 
     /// <summary>
     /// The grids of the far copies, in cells across the thing's widest side, and how many of the smallest shapes worth
-    /// drawing the thing may measure for each. A cell is then never more than a fifth of that smallest shape, so a point
-    /// moves by a fraction of a pixel.
+    /// drawing the thing may measure for each. A cell is then never more than a tenth of that smallest shape: at the
+    /// coarsest quality that is still about a pixel, so a point moves by less than one, and a shape the grid takes away
+    /// is thinner than one. With larger cells, a shelf's price rail, a line of pixels across the whole shelf, went.
     /// </summary>
-    static readonly (int Cells, float Widths)[] Grids = [(40, 8), (20, 4), (10, 2)];
+    static readonly (int Cells, float Widths)[] Grids = [(80, 8), (40, 4), (20, 2)];
 
     public const int Count = EdgeCopies + 3;
 

@@ -16,16 +16,18 @@ sealed record PersonModels(SkinnedModel Body, SkinnedModel? Coat)
     /// Each copy of a person keeps every so many columns and rows of the full mesh, and the far ones thin the surfaces
     /// that lie under others to fewer columns still; each is drawn from the smallest shape worth drawing at which its
     /// outline strays no more than about a pixel from the full one's. The distant one keeps the rows of the far one and
-    /// thins only the columns further: a trunk of five sides, or a thigh of four, moves in by up to about 4 cm. The last,
-    /// for a figure some 20 pixels tall or less, keeps below the neck only every third of the heights at which the
-    /// outline bends, the same in every layer, and the head keeps the distant one's rows.
+    /// thins only the columns of the wide surfaces further, but keeps the far one's fewest: a limb, a hand or a boot
+    /// that turned from a square rod to a three-sided one along with the rest would visibly change shape at the switch.
+    /// The last, for a figure some 20 pixels tall or less, thins those to three sides, keeps below the neck only every
+    /// third of the heights at which the outline bends, the same in every layer, and the head keeps the distant one's
+    /// rows.
     /// </summary>
     internal static readonly (int Step, int RowStep, int FewestColumns, float From)[] Copies =
     [
         (1, 1, FigureMesh.FewestColumns, 0),
         (2, 2, FigureMesh.FewestColumns, 0.08f),
         (2, 2, FarColumns, 0.12f),
-        (3, 2, DistantColumns, 0.4f),
+        (3, 2, FarColumns, 0.4f),
         (3, 3, DistantColumns, 0.6f),
     ];
 
@@ -33,7 +35,7 @@ sealed record PersonModels(SkinnedModel Body, SkinnedModel? Coat)
     const int FarColumns = 4;
 
     /// <summary>
-    /// For a figure some 30 pixels tall or less, whose limbs are then square rods. Under a jacket's sleeve, which lies
+    /// For a figure some 20 pixels tall or less, whose limbs are then hardly a pixel across. Under a jacket's sleeve, which lies
     /// only millimetres over a short sleeve's turned edge, the limbs keep the far copy's columns: with fewer, the edge
     /// shows through where the elbow and the shoulder bend the rows apart.
     /// </summary>
