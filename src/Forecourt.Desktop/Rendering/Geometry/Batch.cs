@@ -41,6 +41,12 @@ sealed class Batch
 
     public Matrix4x4[]? Bones { get; set; }
 
+    /// <summary>
+    /// For one of two looks of someone that fade into each other, the share of the pattern of pixels that the coming one
+    /// shows (above 0) or that the going one leaves (below 0); 0 where it shows whole.
+    /// </summary>
+    public float Fade { get; set; }
+
     /// <summary>Where its bones start among the rows of the list's bones, once the list is loaded (<see cref="BoneRows"/>).</summary>
     public int FirstBoneRow { get; set; }
     public List<GpuInstance> Instances { get; } = [];
@@ -77,10 +83,11 @@ sealed class Batch
 
     public void Reset(in BatchKey key, float smallest)
     {
-        (Key, Smallest, Bones, Bounds, nearest, Drawn) = (
+        (Key, Smallest, Bones, Fade, Bounds, nearest, Drawn) = (
             key,
             smallest,
             null,
+            0,
             Bounds.Empty,
             float.MaxValue,
             key.IndexCount

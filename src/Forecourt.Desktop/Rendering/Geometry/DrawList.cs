@@ -29,6 +29,18 @@ sealed class DrawList(GpuResources resources) : IDrawList
     const float LimbSize = 0.35f;
 
     /// <summary>
+    /// How much larger the smallest shape drawn grows, over the distance in which someone's look fades into the next
+    /// coarser one, pixel by pixel, rather than changing at once.
+    /// </summary>
+    const float FadeBand = 0.06f;
+
+    /// <summary>
+    /// How far off, in metres, someone's look starts to fade from one copy into the next. Nearer, walking changes far more
+    /// of their pixels from one frame to the next than a change of copy does, and the change goes unseen.
+    /// </summary>
+    const float FadesFrom = 16;
+
+    /// <summary>
     /// The fewest indices that leaving out groups of faces that look away must save. Only a processor that draws gains
     /// by it: a graphics card culls faces for next to nothing, and the test would only add to the game's own time.
     /// </summary>
@@ -159,20 +171,84 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         var root = instance.World.Translation;
         var distance = root.DistanceTo(fineness.Eye);
+        var smallest = fineness.SmallestAt(distance);
         // A flat view is a shadow, which has a copy of its own, and no face.
-        piece = View.IsFlat && piece.Caster is { } caster ? caster : piece.For(fineness.SmallestAt(distance));
+        var (look, next, share) = View.IsFlat
+            ? (ShadowOf(piece, smallest), default(PersonLook), 0f)
+            : Fading(piece, smallest, distance);
         // Someone is kept or left out as a whole, so a hand or a shoe of someone at the edge of the view may lie beyond it.
-        if (eyeVolume is { } volume && !volume.Touches(piece.BoundsIn(bones)))
+        if (eyeVolume is { } volume && !volume.Touches(look.Piece.BoundsIn(bones)))
             return;
-        var smallest = fineness.SmallestAt(distance) * (View.IsFlat ? 1 : FaceShare);
-        var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
-        var key = KeyFor(copy, material, instance, MathF.Min(smallest, LimbSize));
-        if (IsWatched(root))
-            Tally = Tally with { People = Tally.People + key.IndexCount / 3 };
-        var batch = Open(key);
-        batch.Bones = bones;
-        batch.Add(instance, Bounds.Around(root, new Vector3(2 * piece.Mesh.Bounds.Size.Length())), View.Position);
+        var (bounds, placed) = (Bounds.Around(root, new Vector3(2 * look.Piece.Mesh.Bounds.Size.Length())), instance);
+        if (share == 0)
+            AddPerson(look, 0, look.IndexCount, 0);
+        else if (next.Copy == look.Copy)
+        {
+            // Only the shapes that the next look leaves out fade, since the rest are the same triangles.
+            AddPerson(next, 0, next.IndexCount, 0);
+            AddPerson(look, next.IndexCount, look.IndexCount - next.IndexCount, -share);
+        }
+        else
+        {
+            AddPerson(look, 0, look.IndexCount, -share);
+            AddPerson(next, 0, next.IndexCount, share);
+        }
+
+        void AddPerson(in PersonLook person, int first, int count, float fade)
+        {
+            if (count == 0)
+                return;
+            var key = KeyFor(person.Copy, first + count, material, placed);
+            if (IsWatched(root))
+                Tally = Tally with { People = Tally.People + count / 3 };
+            var batch = Open(key);
+            batch.Bones = bones;
+            batch.Fade = fade;
+            if (first > 0)
+            {
+                batch.Runs.Add((first, count));
+                batch.Drawn = count;
+            }
+            batch.Add(placed, bounds, View.Position);
+        }
     }
+
+    /// <summary>The copy of someone, and how much of it, that a shadow is cast with.</summary>
+    PersonLook ShadowOf(SkinnedPiece piece, float smallest)
+    {
+        piece = piece.Caster ?? piece.For(smallest);
+        var copy = resources.Skins[piece].For(piece.Mesh, smallest, EdgeShare, piece.Weights);
+        return new(piece, copy, copy.IndexCountFor(MathF.Min(smallest, LimbSize)));
+    }
+
+    /// <summary>The copy of someone that is seen where shapes below a size are not worth drawing, and how much of it.</summary>
+    PersonLook LookOf(SkinnedPiece piece, float smallest)
+    {
+        piece = piece.For(smallest);
+        var faces = smallest * FaceShare;
+        var copy = resources.Skins[piece].For(piece.Mesh, faces, EdgeShare, piece.Weights);
+        return new(piece, copy, copy.IndexCountFor(MathF.Min(faces, LimbSize)));
+    }
+
+    /// <summary>
+    /// Someone's look, and within a band before the next coarser one takes over, that one with how far the change has
+    /// come. Nearer than <see cref="FadesFrom"/> each change shows whole at once.
+    /// </summary>
+    (PersonLook Look, PersonLook Next, float Share) Fading(SkinnedPiece piece, float smallest, float distance)
+    {
+        var looks = new PersonLooks(this, piece);
+        if (distance < FadesFrom)
+            return (looks.At(smallest), default, 0);
+        return DetailFade.At<PersonLooks, PersonLook>(looks, smallest, FadeBand);
+    }
+
+    readonly struct PersonLooks(DrawList list, SkinnedPiece piece) : DetailFade.ILooks<PersonLook>
+    {
+        public PersonLook At(float smallest) => list.LookOf(piece, smallest);
+    }
+
+    /// <summary>A copy of someone, and how many of its indices are drawn.</summary>
+    readonly record struct PersonLook(SkinnedPiece Piece, GpuMesh Copy, int IndexCount);
 
     /// <summary>
     /// Adds a merged mesh that the culling keeps in one call, each of its parts that lies in view in the detail of its

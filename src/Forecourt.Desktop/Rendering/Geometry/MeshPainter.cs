@@ -358,7 +358,8 @@ sealed unsafe class MeshPainter(GpuResources resources)
             ShapeFeatures(batch)
             | LightFeatures(batch, shading)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
-            | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended);
+            | When(batch.Stage != DrawStage.Solid, SurfaceFeatures.Blended)
+            | When(batch.Fade != 0, SurfaceFeatures.Dithered);
         var program = mayMake ? resources.ProgramFor(features) : resources.MadeProgramFor(features);
         var texture =
             (features & SurfaceFeatures.Textured) == 0 ? 0
@@ -463,7 +464,7 @@ sealed unsafe class MeshPainter(GpuResources resources)
             call.Color,
             call.Finish
         );
-        var shape = new Vector4(batch.Material.Sway, batch.Material.IgnoresVertexColors ? 1 : 0, 0, 0);
+        var shape = new Vector4(batch.Material.Sway, batch.Material.IgnoresVertexColors ? 1 : 0, batch.Fade, 0);
         var culls = !batch.Material.TwoSided;
         // Our space is left-handed, so front faces wind clockwise on the screen.
         var front = batch.Key.Mirrored ? Gl.CounterClockwise : Gl.Clockwise;

@@ -33,4 +33,7 @@ enum SurfaceFeatures
 
     /// <summary>Everything drawn lies in the one room that the call names, so every pixel is indoors.</summary>
     Indoors = 1 << 16,
+
+    /// <summary>Only a share of the pixels, in a fine pattern, is drawn: one of two looks of something that fade into each other.</summary>
+    Dithered = 1 << 17,
 }

@@ -10,7 +10,7 @@ layout(location = 8) in vec4 aTint;
 layout(location = 9) in float aEmission;
 
 uniform vec4 uColor;
-uniform vec4 uShape; // x: sway, y: 1 to ignore the vertex colours
+uniform vec4 uShape; // x: sway, y: 1 to ignore the vertex colours, z: the share of a fade (surface.frag)
 #ifdef SKINNED
 uniform samplerBuffer uBones; // three rows of each bone's matrix, for every call of the list
 uniform int uFirstBone; // the row where this call's bones start

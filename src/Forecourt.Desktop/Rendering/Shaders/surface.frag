@@ -9,6 +9,9 @@ uniform sampler2D uNoise;
 uniform sampler2D uPicture;
 in vec2 vUv;
 #endif
+#ifdef DITHERED
+uniform vec4 uShape;
+#endif
 in vec4 vPosition;
 in vec3 vNormal;
 in vec4 vColor;
@@ -108,7 +111,22 @@ vec3 shade(inout Surface surface) {
     return color;
 }
 
+#ifdef DITHERED
+// Where a pixel stands in an 8 by 8 pattern that spreads each next share of pixels evenly, from 0 to 1.
+float patternAt(vec2 pixel) {
+    ivec2 at = ivec2(pixel) & 7;
+    int across = at.x ^ at.y;
+    int order = (across & 1) << 5 | (at.y & 1) << 4 | (across & 2) << 2 | (at.y & 2) << 1 | (across & 4) >> 1 | (at.y & 4) >> 2;
+    return (float(order) + 0.5) / 64.0;
+}
+#endif
+
 void main() {
+#ifdef DITHERED
+    // The coming look shows where the pattern lies below its share, and the going one everywhere else.
+    float place = patternAt(gl_FragCoord.xy);
+    if (uShape.z > 0.0 ? place >= uShape.z : place < -uShape.z) discard;
+#endif
     vec4 color = vColor;
 #ifdef TEXTURED
     color *= texture(uPicture, vUv);
