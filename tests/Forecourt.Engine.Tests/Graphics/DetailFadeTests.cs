@@ -56,4 +56,13 @@ public sealed class DetailFadeTests
         // Before the first step only the first change is under way.
         Assert.Equal((0, 1), (At(steps, 0.99f).Look, At(steps, 0.99f).Next));
     }
+
+    [Fact]
+    public void AChangeWhoseBandWouldStartBelowTheLeastSizeShowsWholeAtOnce()
+    {
+        var steps = new Steps(1);
+
+        Assert.Equal((0, 0, 0f), DetailFade.At<Steps, int>(steps, 0.99f, Band, fadesFrom: 0.95f));
+        Assert.Equal(0.9f, DetailFade.At<Steps, int>(steps, 0.99f, Band, fadesFrom: 0.9f).Share, 0.02f);
+    }
 }

@@ -53,7 +53,9 @@ readonly record struct DrawCall(
         && later.Texture == Texture
         && later.Color == Color
         && later.Finish == Finish
-        && later.Room == Room;
+        && later.Room == Room
+        && ReferenceEquals(later.Batch.Bones, Batch.Bones)
+        && later.Batch.Fade == Batch.Fade;
 
     public DrawCall With(in DrawCall later)
     {

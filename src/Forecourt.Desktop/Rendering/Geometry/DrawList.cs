@@ -170,12 +170,11 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Add(SkinnedPiece piece, Material material, in MeshInstance instance, Matrix4x4[] bones)
     {
         var root = instance.World.Translation;
-        var distance = root.DistanceTo(fineness.Eye);
-        var smallest = fineness.SmallestAt(distance);
+        var smallest = fineness.SmallestAt(root.DistanceTo(fineness.Eye));
         // A flat view is a shadow, which has a copy of its own, and no face.
         var (look, next, share) = View.IsFlat
             ? (ShadowOf(piece, smallest), default(PersonLook), 0f)
-            : Fading(piece, smallest, distance);
+            : Fading(piece, smallest);
         // Someone is kept or left out as a whole, so a hand or a shoe of someone at the edge of the view may lie beyond it.
         if (eyeVolume is { } volume && !volume.Touches(look.Piece.BoundsIn(bones)))
             return;
@@ -232,14 +231,12 @@ sealed class DrawList(GpuResources resources) : IDrawList
 
     /// <summary>
     /// Someone's look, and within a band before the next coarser one takes over, that one with how far the change has
-    /// come. Nearer than <see cref="FadesFrom"/> each change shows whole at once.
+    /// come. A change whose band would start nearer than <see cref="FadesFrom"/> shows whole at once.
     /// </summary>
-    (PersonLook Look, PersonLook Next, float Share) Fading(SkinnedPiece piece, float smallest, float distance)
+    (PersonLook Look, PersonLook Next, float Share) Fading(SkinnedPiece piece, float smallest)
     {
         var looks = new PersonLooks(this, piece);
-        if (distance < FadesFrom)
-            return (looks.At(smallest), default, 0);
-        return DetailFade.At<PersonLooks, PersonLook>(looks, smallest, FadeBand);
+        return DetailFade.At<PersonLooks, PersonLook>(looks, smallest, FadeBand, fineness.SmallestAt(FadesFrom));
     }
 
     readonly struct PersonLooks(DrawList list, SkinnedPiece piece) : DetailFade.ILooks<PersonLook>

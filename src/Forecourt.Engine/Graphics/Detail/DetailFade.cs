@@ -22,7 +22,16 @@ public static class DetailFade
     /// than the step that brought the look, so that one change is done before the next begins.
     /// </summary>
     /// <param name="band">How much larger the smallest shape grows over the stretch in which one look fades into the next.</param>
-    public static (T Look, T Next, float Share) At<TLooks, T>(in TLooks looks, float smallest, float band)
+    /// <param name="fadesFrom">
+    /// The least size at which a band may start: a change whose band would start below it shows whole at once, so that
+    /// none is cut short part of the way through.
+    /// </param>
+    public static (T Look, T Next, float Share) At<TLooks, T>(
+        in TLooks looks,
+        float smallest,
+        float band,
+        float fadesFrom = 0
+    )
         where TLooks : struct, ILooks<T>
     {
         var look = looks.At(smallest);
@@ -33,7 +42,7 @@ public static class DetailFade
         if (!Same(looks.At(start), look))
             start = Edge<TLooks, T>(looks, look, smallest, start);
         var share = MathF.Log(smallest / start) / MathF.Log(step / start);
-        return share > 0 ? (look, looks.At(step), MathF.Min(share, 1)) : (look, look, 0);
+        return share > 0 && start >= fadesFrom ? (look, looks.At(step), MathF.Min(share, 1)) : (look, look, 0);
     }
 
     /// <summary>
