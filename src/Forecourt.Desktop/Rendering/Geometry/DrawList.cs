@@ -32,7 +32,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// How much larger the smallest shape drawn grows, over the distance in which someone's look fades into the next
     /// coarser one, pixel by pixel, rather than changing at once.
     /// </summary>
-    const float FadeBand = 0.06f;
+    const float FadeBand = 0.03f;
 
     /// <summary>
     /// How far off, in metres, someone's look starts to fade from one copy into the next. Nearer, walking changes far more
