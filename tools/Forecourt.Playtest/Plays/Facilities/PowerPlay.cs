@@ -17,7 +17,7 @@ sealed class PowerPlay : Play
         "A solar panel charges a battery, which the hammer upgrades and the hand sells; an unpaid electricity bill keeps "
         + "the lamps dark and the camera still at night until it is paid. Customers pay at the cash machine and the "
         + "arcade machine, and in a heat wave they hold the hot shop against the station.";
-    public override Action<Tester>[] Launches => [MakeAndSell, ComeBack, Customers, HeatWave];
+    public override Action<Tester>[] Launches => [MakeAndSell, ComeBack, Customers, Seats, HeatWave];
 
     static BuildingPart Named(Placeable kind) => BuildingPart.parts.Single(part => part.Name == kind.Name);
 
@@ -148,19 +148,7 @@ sealed class PowerPlay : Play
     static void Customers(Tester me)
     {
         me.Step("waiting customers pay at the cash machine and play the arcade machine");
-        me.OpenGame(
-            new PreparedSlot()
-                .WorkingStation()
-                .Part(PastimeTemplates.Atm)
-                .Part(PastimeTemplates.ArcadeMachine)
-                .Part(SeatTemplates.Bench)
-                .Part(DecorTemplates.Cat)
-                .Part(DecorTemplates.Fern)
-                .Part(DecorTemplates.Sunset)
-                // Cars come seldom at night, so the day starts at sunrise to leave daylight for every visit.
-                .With(SaveManager.DateKey, new DateTime(2025, 1, 4, SkyClock.SunriseHour, 0, 0))
-                .With("BillDay", 4)
-        );
+        OpenShop(me);
         var (atm, arcade) = (
             Named(PastimeTemplates.Atm).Entity.Require<Atm>(),
             Named(PastimeTemplates.ArcadeMachine).Entity.Require<ArcadeMachine>()
@@ -209,8 +197,30 @@ sealed class PowerPlay : Play
         me.Approach(Named(DecorTemplates.Sunset).Entity);
         me.Wait(0.5f);
         me.Shot("picture");
+    }
 
+    /// <summary>
+    /// A station with the shop's pastimes, seats and ornaments. Cars come seldom at night, so the day starts at sunrise to
+    /// leave daylight for every visit; each launch opens its own, since waiting for one visit may take much of a day.
+    /// </summary>
+    static void OpenShop(Tester me) =>
+        me.OpenGame(
+            new PreparedSlot()
+                .WorkingStation()
+                .Part(PastimeTemplates.Atm)
+                .Part(PastimeTemplates.ArcadeMachine)
+                .Part(SeatTemplates.Bench)
+                .Part(DecorTemplates.Cat)
+                .Part(DecorTemplates.Fern)
+                .Part(DecorTemplates.Sunset)
+                .With(SaveManager.DateKey, new DateTime(2025, 1, 4, SkyClock.SunriseHour, 0, 0))
+                .With("BillDay", 4)
+        );
+
+    static void Seats(Tester me)
+    {
         me.Step("a customer who waits takes a seat on the bench");
+        OpenShop(me);
         var bench = Named(SeatTemplates.Bench).Entity.Require<Bench>();
         var sitter = WaitServing(
             me,
