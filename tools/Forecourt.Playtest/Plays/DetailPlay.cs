@@ -14,7 +14,7 @@ sealed class DetailPlay : Play
     static readonly Vector3 Subjects = new(-19, 0, 8);
 
     /// <summary>How far from the subjects the walk starts and how far it goes, between eye and shelf.</summary>
-    const float Nearest = 2.5f;
+    const float Nearest = 3.5f;
 
     const float Farthest = 52;
 
@@ -27,11 +27,31 @@ sealed class DetailPlay : Play
     /// <summary>Three times what walking that far forward takes, since the player steps back at about half the pace.</summary>
     const int MostTicks = (int)(3 * Farthest / 4 * Clock.TicksPerSecond);
 
-    /// <summary>The person stands to the right of the shelf as the player sees them, both facing the player.</summary>
-    const float Apart = 0.75f;
+    /// <summary>
+    /// The person stands to the right of the shelf as the player sees them, both facing the player, so far from the
+    /// middle between them that the part of the picture judged round one never takes in the other's edges, even at the
+    /// far end of the walk.
+    /// </summary>
+    const float Apart = 1.15f;
 
     /// <summary>The frames on either side of a switch whose change is the walk's own.</summary>
     const int Neighbours = 30;
+
+    /// <summary>
+    /// How many frames either side of a change the full-detail pictures are searched for the walk moving a pixel. The
+    /// two pictures of a frame are drawn one after the other, and a few changes that the first shows reach the second
+    /// only in the next frame.
+    /// </summary>
+    const int Window = 1;
+
+    /// <summary>
+    /// How far above the walk's own change a switch's must stand to be seen, in spreads of that change. A count of
+    /// changed pixels strays by about its square root from one frame to the next, though the edges of a shape crossing
+    /// a row of pixels at once make it stray further now and then. Over some 75,000 frames of sixteen walks where
+    /// nothing switched, none stood more than 3.5 spreads above the most of the frames round it, while a copy that left
+    /// out someone's hair and shoes at once stood 6.7 above.
+    /// </summary>
+    const float Spreads = 5;
 
     /// <summary>How far, in degrees, the view may stray from the subjects before the mouse brings it back.</summary>
     const float AimTolerance = 0.2f;
@@ -134,8 +154,12 @@ sealed class DetailPlay : Play
         var kept = 0;
         var window = me.Window!;
         var changes = new List<Change>();
-        Shown? waiting = null,
-            last = null;
+        // The frames not yet judged, with the one before the oldest; and for each pixel, the last frame in which the
+        // full-detail picture changed it.
+        var held = new List<Shown>();
+        int[]? lastMoved = null;
+        var completed = 0;
+        Shown? waiting = null;
         InputQueue.Press(Key.S);
         try
         {
@@ -158,22 +182,33 @@ sealed class DetailPlay : Play
                 if (waiting is { } shown)
                 {
                     shown = shown with { Full = full };
-                    if (last is { } before)
+                    if (lastMoved is null)
                     {
-                        changes.Add(Change.Between(before, shown));
+                        lastMoved = new int[full.Width * full.Height];
+                        Array.Fill(lastMoved, int.MinValue);
+                    }
+                    if (held.Count > 0)
+                        Change.Follow(held[^1].Full, full, lastMoved, completed);
+                    held.Add(shown);
+                    completed++;
+                    // A frame is judged once the frames after it, within the window, are in.
+                    if (held.Count == Window + 2)
+                    {
+                        var (before, judged) = (held[0], held[1]);
+                        held.RemoveAt(0);
+                        changes.Add(Change.Between(before, judged, lastMoved, completed - 2 * Window - 1));
                         // A few switches are kept to look at, as the game drew them either side and in full detail.
                         var switched = Array.Find([person, shelf], subject => subject.Switches(changes[^1]));
-                        if (switched is not null && shown.Distance > KeptFrom && kept++ < KeptSwitches)
+                        if (switched is not null && judged.Distance > KeptFrom && kept++ < KeptSwitches)
                         {
                             me.Keep(
-                                $"{quality}-{switched.Name}-at-{shown.Distance:0.0}m",
-                                CloseUp(shown.Regions, before.Usual, shown.Usual, shown.Full)
+                                $"{quality}-{switched.Name}-at-{judged.Distance:0.0}m",
+                                CloseUp(judged.Regions, before.Usual, judged.Usual, judged.Full)
                             );
                         }
+                        if (judged.Distance >= Farthest)
+                            break;
                     }
-                    last = shown;
-                    if (shown.Distance >= Farthest)
-                        break;
                 }
                 window.FullDetail = true;
                 window.Draw();
@@ -221,11 +256,12 @@ sealed class DetailPlay : Play
     /// <summary>
     /// Finds the frames where the subject's detail switches, and holds each to the frames around it where nothing of the
     /// subject switches. What a switch itself does to the picture is the pixels round the subject that change across it
-    /// beyond those that change across the same two frames in full detail, where the walk alone moves them. A player
+    /// where full detail changes none in the frames about it, so that the walk alone can't have moved them. A player
     /// walking sees the subject's pixels change by the walk's own amount every frame, and the copies that are drawn
-    /// differ from full detail a little differently in each; a switch pops, and stands out of that flow, where it
-    /// changes more pixels than both an ordinary frame of the walk (the median of its neighbours) and the most by which
-    /// any neighbour's change strays from full detail.
+    /// differ from full detail a little differently in each, their edges crossing a pixel a little sooner or later; a
+    /// switch pops, and stands out of that flow, where it changes clearly more pixels than both an ordinary frame of the
+    /// walk (the median of its neighbours) and the most that any neighbour changes beyond full detail: by more than
+    /// <see cref="Spreads"/> times the spread that a count of that size has by chance.
     /// </summary>
     static int Judge(string quality, Subject subject, List<Change> changes, List<string> popped)
     {
@@ -243,19 +279,21 @@ sealed class DetailPlay : Play
                 .Where(other => !subject.Switches(other))
                 .ToList();
             var sorted = neighbours.Select(other => other.Usual[at]).DefaultIfEmpty(0).Order().ToList();
-            var noise = neighbours
-                .Select(other => Math.Max(0, other.Usual[at] - other.Walk[at]))
-                .DefaultIfEmpty(0)
-                .Order()
-                .ToList();
-            var (usual, flicker) = (sorted[sorted.Count / 2], noise[^1]);
-            var excess = Math.Max(0, change.Usual[at] - change.Walk[at]);
-            var pops = excess > Math.Max(usual, flicker);
+            var (usual, flicker) = (
+                sorted[sorted.Count / 2],
+                neighbours.Select(other => other.Own[at]).DefaultIfEmpty(0).Max()
+            );
+            var excess = change.Own[at];
+            var bound = Math.Max(usual, flicker);
+            var most = bound + Spreads * MathF.Sqrt(Math.Max(bound, 1));
+            var pops = excess > most;
             Console.WriteLine(
                 $"    {quality} {subject.Name} at {change.Distance:0.0} m: {subject.CountOf(change.Before)} -> "
                     + $"{subject.CountOf(change.After)} triangles; of {change.Area[at]} pixels round it {change.Usual[at]} "
-                    + $"changed, {change.Walk[at]} in full detail: {excess} more, against {usual} changed in an "
-                    + $"ordinary frame and at most {flicker} more than in full detail where nothing switches"
+                    + $"changed, {change.Walk[at]} in full detail, {excess} where it changed none about then, against "
+                    + $"{usual} changed in an ordinary frame and at most {flicker} beyond full detail where nothing "
+                    + $"switches, so "
+                    + $"{most:0} at most"
                     + (pops ? ": it pops" : "")
             );
             if (pops)
@@ -308,7 +346,8 @@ readonly record struct Region(float Left, float Top, float Right, float Bottom)
 
 /// <summary>
 /// How the picture round each subject changed from one frame to the next: the pixels whose colour changed noticeably
-/// in the game's own pictures, in the full-detail ones, and in the game's beyond what the full-detail ones explain.
+/// in the game's own pictures, in the full-detail ones, and in the game's where the full-detail ones changed none within
+/// a frame of it.
 /// </summary>
 sealed record Change(
     DetailTally Before,
@@ -316,7 +355,7 @@ sealed record Change(
     float Distance,
     int[] Usual,
     int[] Walk,
-    int[] Popped,
+    int[] Own,
     int[] Area
 )
 {
@@ -325,10 +364,29 @@ sealed record Change(
 
     const int Margin = 4;
 
-    public static Change Between(Shown before, Shown after)
+    /// <summary>Notes, for each pixel that a frame of the full-detail pictures changes, that frame.</summary>
+    public static void Follow(Texture before, Texture after, int[] lastMoved, int frame)
+    {
+        var (from, to) = (before.Pixels, after.Pixels);
+        for (var i = 0; i < to.Length; i++)
+            if (Differs(from[i], to[i]))
+                lastMoved[i] = frame;
+    }
+
+    static bool Differs(uint one, uint other)
+    {
+        for (var shift = 0; shift < 24; shift += 8)
+            if (Math.Abs((int)((one >> shift) & 0xFF) - (int)((other >> shift) & 0xFF)) > Noticed)
+                return true;
+        return false;
+    }
+
+    /// <param name="lastMoved">For each pixel, the last frame in which the full-detail pictures changed it.</param>
+    /// <param name="since">The first frame of the window round this change.</param>
+    public static Change Between(Shown before, Shown after, int[] lastMoved, int since)
     {
         var count = after.Regions.Length;
-        var (usual, walk, popped, area) = (new int[count], new int[count], new int[count], new int[count]);
+        var (usual, walk, own, area) = (new int[count], new int[count], new int[count], new int[count]);
         var (width, height) = (after.Usual.Width, after.Usual.Height);
         var (u0, u1, f0, f1) = (before.Usual.Pixels, after.Usual.Pixels, before.Full.Pixels, after.Full.Pixels);
         for (var s = 0; s < count; s++)
@@ -344,23 +402,20 @@ sealed record Change(
             {
                 var i = y * width + x;
                 int seen = 0,
-                    walked = 0,
-                    own = 0;
+                    walked = 0;
                 for (var shift = 0; shift < 24; shift += 8)
                 {
                     int Channel(uint[] pixels) => (int)((pixels[i] >> shift) & 0xFF);
-                    var (du, df) = (Channel(u1) - Channel(u0), Channel(f1) - Channel(f0));
-                    (seen, walked, own) = (
-                        Math.Max(seen, Math.Abs(du)),
-                        Math.Max(walked, Math.Abs(df)),
-                        Math.Max(own, Math.Abs(du - df))
+                    (seen, walked) = (
+                        Math.Max(seen, Math.Abs(Channel(u1) - Channel(u0))),
+                        Math.Max(walked, Math.Abs(Channel(f1) - Channel(f0)))
                     );
                 }
                 usual[s] += seen > Noticed ? 1 : 0;
                 walk[s] += walked > Noticed ? 1 : 0;
-                popped[s] += own > Noticed ? 1 : 0;
+                own[s] += seen > Noticed && lastMoved[i] < since ? 1 : 0;
             }
         }
-        return new(before.Tally, after.Tally, after.Distance, usual, walk, popped, area);
+        return new(before.Tally, after.Tally, after.Distance, usual, walk, own, area);
     }
 }
