@@ -47,6 +47,26 @@ public sealed unsafe partial class GameWindow : IDisposable
             TextureBytes = resources.TextureBytes,
         };
 
+    /// <summary>A box of the world whose detail each frame tallies in <see cref="Watched"/>, or null for none.</summary>
+    public Bounds? WatchedBox
+    {
+        get => renderer.Scene.Watched;
+        set => renderer.Scene.Watched = value;
+    }
+
+    /// <summary>What the copies chosen for <see cref="WatchedBox"/> came to in the frame painted last.</summary>
+    public DetailTally Watched => renderer.Scene.Tally;
+
+    /// <summary>
+    /// Whether the world is painted with every shape in full detail, however far off, as a yardstick for the pictures
+    /// that the usual detail gives. Shadows keep their own detail.
+    /// </summary>
+    public bool FullDetail
+    {
+        get => renderer.Scene.FullDetail;
+        set => renderer.Scene.FullDetail = value;
+    }
+
     /// <summary>
     /// Whether a frame has been painted and not yet shown. A processor that draws works on the last of a frame only once
     /// it is handed over, and the window can't show the frame before that work is done; so the frame is shown at the

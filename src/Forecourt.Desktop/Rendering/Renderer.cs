@@ -23,6 +23,9 @@ sealed class Renderer
 
     public Photographer Photographer { get; }
 
+    /// <summary>The painter of the window's own view, whose detail a play may watch.</summary>
+    public ScenePainter Scene => scene;
+
     /// <summary>What was painted and is still to be finished into the window, or null when nothing is.</summary>
     Painted? painted;
 

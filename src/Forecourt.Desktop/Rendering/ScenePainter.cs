@@ -32,6 +32,15 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     /// <summary>Set once the settled models have followed this frame's changes, which the view's gather waits for.</summary>
     readonly ManualResetEventSlim followed = new();
 
+    /// <summary>A box of the world whose detail the view tallies, or null for none.</summary>
+    public Bounds? Watched { get; set; }
+
+    /// <summary>Whether the view draws every shape in full detail, however far, to hold the usual picture to.</summary>
+    public bool FullDetail { get; set; }
+
+    /// <summary>What the copies that the last view chose for the watched box came to.</summary>
+    public DetailTally Tally { get; private set; }
+
     /// <param name="beforeLight">Called once the settled models have followed the frame's changes, before the light's passes.</param>
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height, Action? beforeLight = null)
     {
@@ -150,7 +159,7 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     void Gather(in Shot shot, QualityProfile quality, DrawList list, bool outdoors)
     {
         var view = shot.View;
-        var smallest = quality.SmallestShare * 2 * view.HalfExtent.Y;
+        var smallest = FullDetail && list == seen ? 0 : quality.SmallestShare * 2 * view.HalfExtent.Y;
         var fineness = view.IsFlat ? new Fineness(view.Position, smallest) : new Fineness(view.Position, 0, smallest);
         var culling = new Culling(view, shot.Layers)
         {
@@ -161,6 +170,8 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             Sight = sight,
         };
         list.Begin(view, shot.Blend, fineness, night: shot.Sky.Night, groundAmongSolids: outdoors && !view.IsFlat);
+        if (list == seen)
+            list.Watch(Watched);
         scenery.Gather(culling, list);
         if (!shot.SceneryOnly)
         {
@@ -169,5 +180,8 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
             settled.Gather(culling, list);
         }
         list.Sort();
+        // The same list draws the overlay after, which begins it again.
+        if (list == seen)
+            Tally = seen.Tally;
     }
 }

@@ -165,7 +165,8 @@ sealed partial class Tester
         return null;
     }
 
-    void TurnToward(Vector3 direction)
+    /// <summary>Moves the mouse so that the view turns toward a direction over the next tick.</summary>
+    public void TurnToward(Vector3 direction)
     {
         // With look smoothing the eye lags behind where the mouse has already sent it.
         var (wanted, now) = (Quaternion.Facing(direction).Angles, Player.View.TargetRotation.Angles);

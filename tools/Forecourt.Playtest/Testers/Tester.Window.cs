@@ -17,5 +17,12 @@ sealed partial class Tester
             Window?.SaveScreenshot($"{shotPrefix}-{++shots:00}-{name}.png");
     }
 
+    /// <summary>Saves a picture that the play has read from the window, when screenshots were asked for.</summary>
+    public void Keep(string name, Texture picture)
+    {
+        if (shotPrefix is not null)
+            File.WriteAllBytes($"{shotPrefix}-{++shots:00}-{name}.png", Pictures.ToPng(picture));
+    }
+
     public void Dispose() => Window?.Dispose();
 }

@@ -56,6 +56,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     static int pictures;
     Fineness fineness;
 
+    /// <summary>The box whose detail is tallied, if any.</summary>
+    Bounds? watched;
+
     /// <summary>Whether only depths are drawn, as for shadows, where nothing glows.</summary>
     bool depthsOnly;
 
@@ -100,6 +103,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     public List<MergedScenery.Piece> Kept { get; } = [];
 
+    /// <summary>What the copies chosen for the watched box came to, since the list was begun.</summary>
+    public DetailTally Tally { get; private set; }
+
+    /// <summary>Tallies the detail of what stands in a box, from now until the list is begun again.</summary>
+    public void Watch(Bounds? box) => watched = box;
+
+    bool IsWatched(Vector3 point) => watched is { } box && box.Contains(point);
+
     public float SmallestAt(Vector3 point) => fineness.SmallestAt(Vector3.Distance(point, fineness.Eye));
 
     /// <summary>Starts a picture of a new moment: the lists filled from now on are for it, until the next one.</summary>
@@ -121,6 +132,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         (View, Blend, fineness, this.depthsOnly, this.night) = (viewpoint, blend, detail, depthsOnly, night);
         GroundAmongSolids = groundAmongSolids;
+        (watched, Tally) = (null, default);
         eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
@@ -186,6 +198,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (count == 0)
                 return;
             var key = KeyFor(person.Copy, first + count, material, placed);
+            if (IsWatched(root))
+                Tally = Tally with { People = Tally.People + count / 3 };
             var batch = Open(key);
             batch.Bones = bones;
             batch.Fade = fade;
@@ -258,6 +272,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (run.Count == 0)
                 continue;
             runs.Add((distance, run, box, part, facing));
+            if (IsWatched(box.Center))
+                Tally = Tally with { Merged = Tally.Merged + run.Count / 3 };
             (bounds, total) = (bounds.Including(box), total + run.Count);
         }
         if (total == 0)
@@ -463,6 +479,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 copy = copies.For(mesh, smallest, edgeShare, out indexCount);
             if (indexCount == 0)
                 continue;
+            if (IsWatched(box.Center))
+                Tally = Tally with { Solids = Tally.Solids + indexCount / 3 };
             var key = KeyFor(copy, indexCount, material, instance);
             // Instances of one copy at different distances share a call, in the finest detail that any of them needs.
             if (
