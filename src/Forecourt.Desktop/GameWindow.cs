@@ -75,6 +75,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     bool isPainted;
 
+    /// <summary>Whether each frame is shown only by the next call of <see cref="Draw"/>, as where a processor draws.</summary>
+    public bool ShowsLate => resources.IsSoftware;
+
     /// <summary>Whether the frame before has been finished into the window and handed over, but not yet shown.</summary>
     bool isFinished;
 

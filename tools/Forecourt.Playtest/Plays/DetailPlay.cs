@@ -98,10 +98,11 @@ sealed class DetailPlay : Play
             me.Shot($"{name}-far");
 
             me.Step($"{name}: no switch pops");
-            var switches = 0;
             foreach (var subject in new[] { person, shelf })
-                switches += Judge(name, subject, frames, popped);
-            me.Expect(switches > 0, $"the detail of the person or the shelf to switch at least once on {name}");
+                me.Expect(
+                    Judge(name, subject, frames, popped) > 0,
+                    $"the detail of the {subject.Name} to switch at least once on {name}"
+                );
         }
         me.Expect(popped.Count == 0, $"no switch to pop, but {string.Join(", ", popped)} did");
     }
@@ -122,6 +123,7 @@ sealed class DetailPlay : Play
         const int perBoard = 14;
         var places = ShelfModels.GoodsPlaces[level];
         var kinds = Enumerable.Range(0, places.Length / perBoard).Select(_ => Chance.Pick(Products.All)).ToArray();
+        // The goods are models of their own, drawn merged with their neighbours once they have stood still a while.
         for (var i = 0; i < places.Length; i++)
             stand.AddModel("Goods", kinds[i / perBoard].Model, places[i].Translation);
         return (
@@ -177,11 +179,24 @@ sealed class DetailPlay : Play
                 );
                 window.FullDetail = false;
                 window.Draw();
-                var full = window.ReadShown();
+                var first = window.ReadShown();
                 var tally = window.Watched;
-                if (waiting is { } shown)
+                window.FullDetail = true;
+                window.Draw();
+                var second = window.ReadShown();
+                // Where each picture is shown a call late, the first shows the full picture of the frame before and the
+                // second the game's own picture of this one; elsewhere each shows its own at once.
+                Shown? done;
+                if (window.ShowsLate)
+                    (done, waiting) = (
+                        waiting is { } late ? late with { Full = first } : null,
+                        new Shown(second, null!, tally, regions, distance)
+                    );
+                else
+                    done = new Shown(first, second, tally, regions, distance);
+                if (done is { } shown)
                 {
-                    shown = shown with { Full = full };
+                    var full = shown.Full;
                     if (lastMoved is null)
                     {
                         lastMoved = new int[full.Width * full.Height];
@@ -210,9 +225,6 @@ sealed class DetailPlay : Play
                             break;
                     }
                 }
-                window.FullDetail = true;
-                window.Draw();
-                waiting = new Shown(window.ReadShown(), null!, tally, regions, distance);
                 var toward = Middle(person, shelf) - eye.Entity.Position;
                 if (eye.Entity.Forward.AngleTo(toward) > AimTolerance)
                     me.TurnToward(toward);
