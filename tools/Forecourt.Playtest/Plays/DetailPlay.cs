@@ -123,9 +123,10 @@ sealed class DetailPlay : Play
         const int perBoard = 14;
         var places = ShelfModels.GoodsPlaces[level];
         var kinds = Enumerable.Range(0, places.Length / perBoard).Select(_ => Chance.Pick(Products.All)).ToArray();
-        // The goods are models of their own, drawn merged with their neighbours once they have stood still a while.
+        // As a shop's shelf shows its goods: one group of pictures of them, drawn without an entity each.
+        var goods = stand.AddChild("Goods").Add<ModelGroup>();
         for (var i = 0; i < places.Length; i++)
-            stand.AddModel("Goods", kinds[i / perBoard].Model, places[i].Translation);
+            goods.Add(kinds[i / perBoard].Model, places[i]);
         return (
             new Subject(
                 "person",

@@ -43,7 +43,8 @@ sealed class Batch
 
     /// <summary>
     /// For one of two looks of someone that fade into each other, the share of the pattern of pixels that the coming one
-    /// shows (above 0) or that the going one leaves (below 0); 0 where it shows whole.
+    /// shows (above 0) or that the going one leaves (below 0); 0 where it shows whole. Goods about to be left out for their
+    /// size are a going look with no coming one.
     /// </summary>
     public float Fade { get; set; }
 

@@ -35,6 +35,12 @@ sealed class DrawList(GpuResources resources) : IDrawList
     const float FadeBand = 0.03f;
 
     /// <summary>
+    /// How much larger the smallest shape drawn grows over the distance in which goods that stand side by side fade out
+    /// before they go, pixel by pixel: a row of one kind would otherwise leave all at once.
+    /// </summary>
+    const float GoodsBand = 0.04f;
+
+    /// <summary>
     /// How far off, in metres, someone's look starts to fade from one copy into the next. Nearer, walking changes far more
     /// of their pixels from one frame to the next than a change of copy does, and the change goes unseen.
     /// </summary>
@@ -377,7 +383,34 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// What instances of one mesh must have in common to share a draw call: the same copy, so that far goods on a row of
     /// shelves aren't drawn in the detail of the nearest.
     /// </summary>
-    readonly record struct ShareKey(Mesh Mesh, GpuMesh Copy, Material Material, Blending Blending, bool Mirrored);
+    readonly record struct ShareKey(
+        Mesh Mesh,
+        GpuMesh Copy,
+        Material Material,
+        Blending Blending,
+        bool Mirrored,
+        float Fade = 0
+    );
+
+    /// <summary>How far something drawn at this size has faded out, where it is left out within <see cref="GoodsBand"/>.</summary>
+    static float Going(Mesh mesh, CoarsenedMeshes? copies, GpuMesh? whole, float smallest, float edgeShare)
+    {
+        var shows = new Shows(mesh, copies, whole, edgeShare);
+        var (_, next, share) = DetailFade.At<Shows, bool>(shows, smallest, GoodsBand);
+        return next ? 0 : share;
+    }
+
+    /// <summary>Whether a mesh keeps any shape where shapes below a size are not worth drawing.</summary>
+    readonly struct Shows(Mesh mesh, CoarsenedMeshes? copies, GpuMesh? whole, float edgeShare) : DetailFade.ILooks<bool>
+    {
+        public bool At(float smallest)
+        {
+            if (copies is null)
+                return whole!.IndexCountFor(smallest) > 0;
+            copies.For(mesh, smallest, edgeShare, out var count);
+            return count > 0;
+        }
+    }
 
     static BatchKey KeyFor(GpuMesh mesh, Material material, in MeshInstance instance, float smallest) =>
         KeyFor(mesh, mesh.IndexCountFor(smallest), material, instance);
@@ -399,10 +432,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
     public void Add(Mesh mesh, Material material, ReadOnlySpan<MeshInstance> instances, ReadOnlySpan<Bounds> bounds) =>
         Add(mesh, material, instances, bounds, EdgeShare);
 
+    /// <summary>
+    /// Adds instances that stay where they were placed, such as the goods on a shelf. Where a row of them would go from
+    /// the eye's view, it fades out over a short stretch first.
+    /// </summary>
     public void Add(Mesh mesh, Material material, PlacedInstances placed)
     {
         if (!ShowsNone(mesh, material, placed))
-            Add(mesh, material, placed.Instances, placed.Bounds, EdgeShare);
+            Add(mesh, material, placed.Instances, placed.Bounds, EdgeShare, fadesOut: !View.IsFlat);
     }
 
     /// <summary>
@@ -414,7 +451,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         if (Glows(material) || placed.Instances.Length == 0)
             return false;
-        var least = fineness.SmallestAt(fineness.DistanceTo(placed.Extent)) / placed.MostGrowth;
+        // What is still fading out is drawn.
+        var least = fineness.SmallestAt(fineness.DistanceTo(placed.Extent)) / (placed.MostGrowth * (1 + GoodsBand));
         if (!(least > 0))
             return false;
         return material.Blending switch
@@ -440,12 +478,14 @@ sealed class DrawList(GpuResources resources) : IDrawList
         );
     }
 
+    /// <param name="fadesOut">Whether an instance that is about to be left out for its size fades out first.</param>
     void Add(
         Mesh mesh,
         Material material,
         ReadOnlySpan<MeshInstance> instances,
         ReadOnlySpan<Bounds> bounds,
-        float edgeShare
+        float edgeShare,
+        bool fadesOut = false
     )
     {
         var size = mesh.Bounds.Size.Length();
@@ -479,6 +519,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 copy = copies.For(mesh, smallest, edgeShare, out indexCount);
             if (indexCount == 0)
                 continue;
+            // In steps of a sixteenth, so that a row at much the same distance shares its calls.
+            var fade =
+                fadesOut && !glows ? -MathF.Ceiling(Going(mesh, copies, whole, smallest, edgeShare) * 16) / 16 : 0;
             if (IsWatched(box.Center))
                 Tally = Tally with { Solids = Tally.Solids + indexCount / 3 };
             var key = KeyFor(copy, indexCount, material, instance);
@@ -488,11 +531,17 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 || batch.Key.Mesh != copy
                 || batch.Blending != key.Blending
                 || batch.Key.Mirrored != key.Mirrored
+                || batch.Fade != fade
             )
             {
-                var share = new ShareKey(mesh, copy, material, key.Blending, key.Mirrored);
+                var share = new ShareKey(mesh, copy, material, key.Blending, key.Mirrored, fade);
                 ref var shared = ref CollectionsMarshal.GetValueRefOrAddDefault(this.shared, share, out _);
-                batch = shared ??= Open(key, smallest);
+                if (shared is null)
+                {
+                    shared = Open(key, smallest);
+                    shared.Fade = fade;
+                }
+                batch = shared;
             }
             if (smallest < batch.Smallest)
                 batch.Refine(key, smallest);
