@@ -393,18 +393,31 @@ sealed class DrawList(GpuResources resources) : IDrawList
     );
 
     /// <summary>How far something drawn at this size has faded out, where it is left out within <see cref="GoodsBand"/>.</summary>
-    static float Going(Mesh mesh, CoarsenedMeshes? copies, GpuMesh? whole, float smallest, float edgeShare)
+    static float Going(
+        Mesh mesh,
+        CoarsenedMeshes? copies,
+        GpuMesh? whole,
+        bool isGlass,
+        float smallest,
+        float edgeShare
+    )
     {
-        var shows = new Shows(mesh, copies, whole, edgeShare);
+        var shows = new Shows(mesh, copies, whole, isGlass, edgeShare);
         var (_, next, share) = DetailFade.At<Shows, bool>(shows, smallest, GoodsBand);
         return next ? 0 : share;
     }
 
-    /// <summary>Whether a mesh keeps any shape where shapes below a size are not worth drawing.</summary>
-    readonly struct Shows(Mesh mesh, CoarsenedMeshes? copies, GpuMesh? whole, float edgeShare) : DetailFade.ILooks<bool>
+    /// <summary>
+    /// Whether a mesh keeps any shape where shapes below a size are not worth drawing. Glass is drawn whole, so it keeps
+    /// its shapes until it is itself smaller than that.
+    /// </summary>
+    readonly struct Shows(Mesh mesh, CoarsenedMeshes? copies, GpuMesh? whole, bool isGlass, float edgeShare)
+        : DetailFade.ILooks<bool>
     {
         public bool At(float smallest)
         {
+            if (isGlass && mesh.Bounds.Size.Length() < smallest)
+                return false;
             if (copies is null)
                 return whole!.IndexCountFor(smallest) > 0;
             copies.For(mesh, smallest, edgeShare, out var count);
@@ -505,7 +518,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 ? 0
                 : fineness.SmallestAt(fineness.DistanceTo(box)) / PlacedInstances.GrowthOf(box, size);
             // Glass is drawn whole, so it goes as a whole when it is smaller than the shapes that a solid would keep: a
-            // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone.
+            // bottle's glass would otherwise stay on the shelf after its label, cap and the cans beside it have gone. On a
+            // shelf it fades out first, as they do.
             if (isGlass && size < smallest)
                 continue;
             // Paint is seen from its face only, so paint that faces away needn't be handed to the driver.
@@ -521,7 +535,12 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 continue;
             // In steps of a sixteenth, so that a row at much the same distance shares its calls.
             var fade =
-                fadesOut && !glows ? -MathF.Ceiling(Going(mesh, copies, whole, smallest, edgeShare) * 16) / 16 : 0;
+                fadesOut && !glows
+                    ? -MathF.Ceiling(Going(mesh, copies, whole, isGlass, smallest, edgeShare) * 16) / 16
+                    : 0;
+            // Wholly faded, it would leave every pixel out.
+            if (fade <= -1)
+                continue;
             if (IsWatched(box.Center))
                 Tally = Tally with { Solids = Tally.Solids + indexCount / 3 };
             var key = KeyFor(copy, indexCount, material, instance);
