@@ -139,9 +139,10 @@ static class FrameBench
             if (folder is not null)
                 File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), picture);
             changes[quality] = KeptPictures.ChangeFrom(name, picture);
-            // The picture's own calls and triangles; the driver's time belongs to the frame drawn before it.
+            // The picture's own calls and triangles; the driver's time belongs to the frame drawn before it. A still is
+            // drawn as a graphics card draws, with every picture within it made afresh, so it counts more than a frame.
             var still = window.Statistics;
-            Console.WriteLine($"{name}: {still.DrawCalls} draw calls, {still.Triangles} triangles");
+            Console.WriteLine($"{name}, as a still: {still.DrawCalls} draw calls, {still.Triangles} triangles");
             // Taking and comparing a picture leaves buffers of megabytes on the large-object heap, which only a full
             // collection frees, and few come in a run this short: they are let go at once, so that the most memory that
             // the process held is the game's and not that of the bench's own pictures.
