@@ -98,7 +98,10 @@ static class FrameBench
             return;
         var other = me.Station.cashRegisters.FirstOrDefault(till => till != register && worker.IsFree(till));
         if (other is null)
+        {
+            Console.WriteLine("inside: no other till is free for the worker, so the view is taken from among them");
             return;
+        }
         register.AssignedWorker = null;
         other.AssignedWorker = worker;
         worker.currentCashRegister = other;
