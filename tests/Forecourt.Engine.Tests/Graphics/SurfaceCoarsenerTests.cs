@@ -79,6 +79,22 @@ public sealed class SurfaceCoarsenerTests
         Assert.Equal(12, copy.TriangleCount);
     }
 
+    [Fact]
+    public void Folding_a_rounded_edge_never_spreads_its_normals_over_the_faces_it_joins()
+    {
+        // A door's leaf: 90 cm by 2 m by 4.5 cm, its edges rounded by 6 mm.
+        var leaf = BevelledBox(new Vector3(0.45f, 1, 0.0225f), 0.006f);
+        var strips = WronglyShadedArea(leaf);
+
+        var copies = SurfaceCoarsener.Coarsen(leaf, [0.00625f, 0.0125f, 0.025f, 0.05f]);
+
+        Assert.True(copies[0].TriangleCount < leaf.TriangleCount);
+        // Only the strips of the rounded edges shade other than they face, and folding them only takes them away.
+        Assert.True(strips > 0);
+        foreach (var copy in copies)
+            Assert.InRange(WronglyShadedArea(copy), 0, strips);
+    }
+
     static Mesh MeshOf(string name) =>
         name switch
         {
@@ -140,6 +156,67 @@ public sealed class SurfaceCoarsenerTests
             }
         }
         return new Mesh([.. vertices], [.. indices]);
+    }
+
+    /// <summary>
+    /// A box with three vertices at each corner, one on each face, the faces joined by strips along its edges and
+    /// triangles at its corners, which blend the faces' normals, as a modelled box with rounded edges is made.
+    /// </summary>
+    static Mesh BevelledBox(Vector3 half, float edge)
+    {
+        var vertices = new List<Vertex>();
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var normal = Vector3.Zero;
+                normal[axis] = sign[axis];
+                vertices.Add(new Vertex(sign * (half - new Vector3(edge)) + normal * edge, normal, Red));
+            }
+        }
+        var indices = new List<int>();
+        // Wound to face the way that the vertices' normals point.
+        void Triangle(int a, int b, int c)
+        {
+            var (x, y, z) = (vertices[a], vertices[b], vertices[c]);
+            var facing = Vector3.Cross(y.Position - x.Position, z.Position - x.Position);
+            indices.AddRange(Vector3.Dot(facing, x.Normal + y.Normal + z.Normal) > 0 ? [a, b, c] : [a, c, b]);
+        }
+        void Quad(int a, int b, int c, int d)
+        {
+            Triangle(a, b, c);
+            Triangle(a, c, d);
+        }
+        static int On(int corner, int axis) => corner * 3 + axis;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (second, third) = ((axis + 1) % 3, (axis + 2) % 3);
+            var (along, u, v) = (1 << axis, 1 << second, 1 << third);
+            foreach (var side in new[] { 0, along })
+                Quad(On(side, axis), On(side + u, axis), On(side + u + v, axis), On(side + v, axis));
+            foreach (var end in new[] { 0, u, v, u + v })
+                Quad(On(end, second), On(end + along, second), On(end + along, third), On(end, third));
+        }
+        for (var corner = 0; corner < 8; corner++)
+            Triangle(On(corner, 0), On(corner, 1), On(corner, 2));
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
+    /// <summary>The area of the triangles that some vertex of shades as though it faced more than 25° away.</summary>
+    static float WronglyShadedArea(Mesh mesh)
+    {
+        var area = 0f;
+        foreach (var (_, a, b, c) in MeshTriangles.Of(mesh))
+        {
+            var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            if (facing.LengthSquared() == 0)
+                continue;
+            var normal = Vector3.Normalize(facing);
+            if (new[] { a, b, c }.Any(vertex => Vector3.Dot(vertex.Normal, normal) < 0.9f))
+                area += facing.Length() / 2;
+        }
+        return area;
     }
 
     /// <summary>How far a point lies from the nearest triangle of a colour.</summary>

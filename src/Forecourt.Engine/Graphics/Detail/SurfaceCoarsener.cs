@@ -10,13 +10,20 @@ namespace Forecourt.Engine.Graphics;
 /// </summary>
 /// <remarks>
 /// A corner is folded onto a neighbour, so the points that remain stand where they were modelled, and each vertex of the
-/// folded corner takes the neighbour's vertex across the edge between them, keeping the colour and texture of the face.
-/// A vertex of the folded corner on a face that doesn't reach that neighbour moves to it and keeps its own.
+/// folded corner takes the neighbour's vertex across the edge between them, keeping the colour and texture of the face,
+/// where the two shade alike. A vertex of the folded corner on a face that doesn't reach that neighbour, or whose
+/// neighbour across the edge belongs to another face, as across a bevel, moves to it and keeps its own.
 /// </remarks>
 sealed class SurfaceCoarsener
 {
     /// <summary>A fold may not turn a triangle further than this from its last facing (the cosine of the angle).</summary>
     const double LeastTurn = 0.2;
+
+    /// <summary>
+    /// How much worse a taken vertex's normal may match the facing of a triangle it comes into than the normal it stands
+    /// for (in cosines): a smooth surface's neighbouring corners match alike, and a face across a rounded edge not at all.
+    /// </summary>
+    const float ShadingLeeway = 0.1f;
 
     /// <summary>A triangle whose area is less than this share of its longest side's square counts as a sliver.</summary>
     const float Sliver = 1e-4f;
@@ -246,16 +253,11 @@ sealed class SurfaceCoarsener
                 continue;
             if (Doubles(triangle, from, to))
                 return false;
-            var (a, b, c) = (PlaceAt(triangle, 0), PlaceAt(triangle, 1), PlaceAt(triangle, 2));
-            var before = Vector3.Cross(b - a, c - a);
-            for (var i = 0; i < 3; i++)
-                if (Corner(triangle, i) == from)
-                    (a, b, c) = i switch
-                    {
-                        0 => (place, b, c),
-                        1 => (a, place, c),
-                        _ => (a, b, place),
-                    };
+            var before = Vector3.Cross(
+                PlaceAt(triangle, 1) - PlaceAt(triangle, 0),
+                PlaceAt(triangle, 2) - PlaceAt(triangle, 0)
+            );
+            var (a, b, c) = Folded(triangle, from, place);
             // A sliver has no facing to keep, as at the pole of a ball whose points stand a hair apart.
             var longest = MathF.Max(
                 (b - a).LengthSquared(),
@@ -269,6 +271,21 @@ sealed class SurfaceCoarsener
                 return false;
         }
         return true;
+    }
+
+    /// <summary>The corners of a triangle once the corner folded moves to its new place.</summary>
+    (Vector3 A, Vector3 B, Vector3 C) Folded(int triangle, int from, Vector3 place)
+    {
+        var (a, b, c) = (PlaceAt(triangle, 0), PlaceAt(triangle, 1), PlaceAt(triangle, 2));
+        for (var i = 0; i < 3; i++)
+            if (Corner(triangle, i) == from)
+                (a, b, c) = i switch
+                {
+                    0 => (place, b, c),
+                    1 => (a, place, c),
+                    _ => (a, b, place),
+                };
+        return (a, b, c);
     }
 
     /// <summary>Whether a triangle, with one corner moved onto another, would lie on one that is already there.</summary>
@@ -289,6 +306,29 @@ sealed class SurfaceCoarsener
     bool Has(int triangle, int corner) =>
         Corner(triangle, 0) == corner || Corner(triangle, 1) == corner || Corner(triangle, 2) == corner;
 
+    /// <summary>
+    /// Whether the vertex across the edge that a corner folds along shades each triangle that would take it, as that
+    /// triangle faces once folded, about as well as the corner's own vertex does.
+    /// </summary>
+    bool ShadesAsWell(int vertex, int across, int from, int to)
+    {
+        var (own, other) = (Vector3.Normalize(vertices[vertex].Normal), Vector3.Normalize(vertices[across].Normal));
+        var place = PlaceOf(to);
+        foreach (var triangle in trianglesOf[from])
+        {
+            if (Has(triangle, to) || VertexAt(triangle, from) != vertex)
+                continue;
+            var (a, b, c) = Folded(triangle, from, place);
+            var facing = Vector3.Cross(b - a, c - a);
+            if (facing.LengthSquared() == 0)
+                continue;
+            facing = Vector3.Normalize(facing);
+            if (Vector3.Dot(other, facing) < Vector3.Dot(own, facing) - ShadingLeeway)
+                return false;
+        }
+        return true;
+    }
+
     void Fold(int from, int to, float error)
     {
         // Each vertex of the folded corner takes the vertex of the other corner across an edge of its own face.
@@ -297,7 +337,10 @@ sealed class SurfaceCoarsener
         foreach (var triangle in trianglesOf[from])
             if (Has(triangle, to))
             {
-                takes.TryAdd(VertexAt(triangle, from), VertexAt(triangle, to));
+                // A vertex across a rounded edge, such as a bevel's, belongs to another face and shades the other way.
+                var (vertex, across) = (VertexAt(triangle, from), VertexAt(triangle, to));
+                if (ShadesAsWell(vertex, across, from, to))
+                    takes.TryAdd(vertex, across);
                 closing.Add(triangle);
             }
         foreach (var triangle in closing)
