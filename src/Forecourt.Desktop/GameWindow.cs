@@ -47,15 +47,15 @@ public sealed unsafe partial class GameWindow : IDisposable
             TextureBytes = resources.TextureBytes,
         };
 
-    /// <summary>A box of the world whose detail each frame tallies in <see cref="Watched"/>, or null for none.</summary>
-    public Bounds? WatchedBox
+    /// <summary>Boxes of the world whose detail each frame tallies in <see cref="Watched"/>, each apart; none by default.</summary>
+    public Bounds[] WatchedBoxes
     {
         get => renderer.Scene.Watched;
         set => renderer.Scene.Watched = value;
     }
 
-    /// <summary>What the copies chosen for <see cref="WatchedBox"/> came to in the frame painted last.</summary>
-    public DetailTally Watched => renderer.Scene.Tally;
+    /// <summary>What the copies chosen for each of <see cref="WatchedBoxes"/> came to in the frame painted last.</summary>
+    public DetailTally[] Watched => renderer.Scene.Tally;
 
     /// <summary>
     /// Whether the world is painted with every shape in full detail, however far off, as a yardstick for the pictures

@@ -32,14 +32,14 @@ sealed unsafe class ScenePainter(GpuResources resources, MergedScenery scenery, 
     /// <summary>Set once the settled models have followed this frame's changes, which the view's gather waits for.</summary>
     readonly ManualResetEventSlim followed = new();
 
-    /// <summary>A box of the world whose detail the view tallies, or null for none.</summary>
-    public Bounds? Watched { get; set; }
+    /// <summary>Boxes of the world whose detail the view tallies, each apart.</summary>
+    public Bounds[] Watched { get; set; } = [];
 
     /// <summary>Whether the view draws every shape in full detail, however far, to hold the usual picture to.</summary>
     public bool FullDetail { get; set; }
 
-    /// <summary>What the copies that the last view chose for the watched box came to.</summary>
-    public DetailTally Tally { get; private set; }
+    /// <summary>What the copies that the last view chose for each watched box came to.</summary>
+    public DetailTally[] Tally { get; private set; } = [];
 
     /// <param name="beforeLight">Called once the settled models have followed the frame's changes, before the light's passes.</param>
     public void PaintWorld(in Shot shot, QualityProfile quality, int width, int height, Action? beforeLight = null)

@@ -3,9 +3,9 @@ using Forecourt.Desktop.Rendering;
 namespace Forecourt.Playtest;
 
 /// <summary>
-/// Walks straight back from a person and a stocked shelf, out past fifty metres, with the window's picture read every
-/// frame at Low and at Medium, and the same frame drawn again with every shape in full detail. The window's tally of
-/// the copies chosen for them finds each switch of their detail, and the picture's change across it, round what
+/// Walks straight back from a person, a stocked shelf and a parked car, out past fifty metres, with the window's picture
+/// read every frame at Low and at Medium, and the same frame drawn again with every shape in full detail. The window's
+/// tally of the copies chosen for each finds each switch of its detail, and the picture's change across it, round what
 /// switched, must be no larger than the ordinary change that the walk brings from one frame to the next.
 /// </summary>
 sealed class DetailPlay : Play
@@ -18,7 +18,7 @@ sealed class DetailPlay : Play
 
     const float Farthest = 52;
 
-    /// <summary>How many switches of each walk are kept as pictures, when screenshots are asked for.</summary>
+    /// <summary>How many switches of each subject in each walk are kept as pictures, when screenshots are asked for.</summary>
     const int KeptSwitches = 6;
 
     /// <summary>Nearer than this the walk changes the picture far more than any switch could.</summary>
@@ -33,6 +33,19 @@ sealed class DetailPlay : Play
     /// far end of the walk.
     /// </summary>
     const float Apart = 1.15f;
+
+    /// <summary>
+    /// Where the car is parked from the middle of the person and the shelf: beyond the shelf and a little further off,
+    /// side on to the player, so far out that the part of the picture judged round it never takes in the shelf's edges,
+    /// however far the walk has come.
+    /// </summary>
+    static readonly Vector3 CarFrom = new(5.8f, 0, -5.5f);
+
+    /// <summary>
+    /// How far beside the middle of the person and the shelf, towards the car, the walk goes straight back, so that all
+    /// three are in view from its start.
+    /// </summary>
+    const float Across = 1.5f;
 
     /// <summary>The frames on either side of a switch whose change is the walk's own.</summary>
     const int Neighbours = 30;
@@ -63,7 +76,7 @@ sealed class DetailPlay : Play
 
     public override string Name => "detail";
     public override string Summary =>
-        "Walks back from a person and a stocked shelf at Low and Medium, and finds no switch of their detail that pops.";
+        "Walks back from a person, a stocked shelf and a parked car at Low and Medium, and finds no switch of their detail that pops.";
     public override bool NeedsWindow => true;
     public override Action<Tester>[] Launches => [Walk];
 
@@ -77,28 +90,39 @@ sealed class DetailPlay : Play
         Weather.Settle();
         RenderSettings.MotionBlur = false;
         var (person, shelf) = Stage(root);
+        var parked = Park(me, root);
         var window = me.Window!;
-        window.WatchedBox = person.Box.Including(shelf.Box).Grown(0.3f);
         var start = StandAt(root);
         // Every switch of both walks is judged before any that pops fails the play.
         var popped = new List<string>();
+        Subject[]? subjects = null;
         foreach (var quality in Qualities)
         {
             var name = quality.ToString().ToLowerInvariant();
-            me.Step($"{name}: walk up to the person and the shelf");
+            me.Step($"{name}: walk up to the person, the shelf and the car");
             me.WalkTo(start, within: 0.3f);
-            me.LookAt(Middle(person, shelf));
+            // The car has come to rest on its wheels by now, and is measured where it stands.
+            subjects ??= [person, shelf, CarSubject(parked)];
+            window.WatchedBoxes = [.. subjects.Select(subject => subject.Box.Grown(0.3f))];
+            me.LookAt(Aim(root, subjects));
             RenderSettings.Quality = quality;
             for (var i = 0; i < SettlingFrames; i++)
                 window.Draw();
             me.Shot($"{name}-near");
+            var eye = Camera.Main!;
+            foreach (var subject in subjects)
+                me.Expect(Region.Of(subject.Box, eye).IsInView, $"the {subject.Name} to be in view from the start");
+            me.Expect(
+                subjects[2].Counts(window.Watched) > 0,
+                $"the car's own copies to be tallied, but {window.Watched[2]} were"
+            );
 
             me.Step($"{name}: walk straight back, reading every frame");
-            var frames = WalkBack(me, name, person, shelf);
+            var frames = WalkBack(me, root, name, subjects);
             me.Shot($"{name}-far");
 
             me.Step($"{name}: no switch pops");
-            foreach (var subject in new[] { person, shelf })
+            foreach (var subject in subjects)
                 me.Expect(
                     Judge(name, subject, frames, popped) > 0,
                     $"the detail of the {subject.Name} to switch at least once on {name}"
@@ -108,7 +132,39 @@ sealed class DetailPlay : Play
     }
 
     /// <summary>Where the player stands to begin: before the subjects, so that they face the player.</summary>
-    static Vector3 StandAt(Entity root) => root.ToWorld(Subjects + new Vector3(0, 0, Nearest));
+    static Vector3 StandAt(Entity root) => root.ToWorld(Subjects + new Vector3(Across, 0, Nearest));
+
+    /// <summary>
+    /// One of the station's own cars, picked by chance and painted as a visit paints it, parked side on and left standing,
+    /// so that it is merged with what stands still, as a car waiting at a bay is.
+    /// </summary>
+    static StationCar Park(Tester me, Entity root)
+    {
+        var station = StationManager.GetNearest(root.Position)!;
+        var template = Chance.Pick(station.stationCars).vehicle;
+        var at = root.ToWorld(Subjects + CarFrom);
+        // On its wheels, and held there as a car that has pulled up at its bay is.
+        var car = GameManager.instance.Spawn(template, at, root.Rotation * Quaternion.FromYaw(90));
+        var parked = car.Require<StationCar>();
+        parked.rb.IsKinematic = true;
+        parked.Repaint();
+        // It holds the station's bays, so that no customer's car drives up and stands in the way of the view.
+        foreach (var other in station.spawnedStationCars)
+            other.Active = false;
+        foreach (var bay in station.pumps)
+            bay.currentCar ??= parked;
+        me.Tick();
+        return parked;
+    }
+
+    /// <summary>The car as it stands, in a box round every model of it.</summary>
+    static Subject CarSubject(StationCar car)
+    {
+        var box = Bounds.Empty;
+        foreach (var model in car.Entity.GetAllInChildren<ModelRenderer>())
+            box = box.Including(model.WorldBounds);
+        return new Subject($"car ({car.Entity.Name})", car.Entity, box, 2);
+    }
 
     /// <summary>Someone picked by chance, standing still, beside a shelf filled with goods picked by chance.</summary>
     static (Subject Person, Subject Shelf) Stage(Entity root)
@@ -152,9 +208,12 @@ sealed class DetailPlay : Play
     /// picture a call late: the first call of a frame shows the full picture of the frame before, and the second the
     /// game's own picture of this one.
     /// </summary>
-    static List<Change> WalkBack(Tester me, string quality, Subject person, Subject shelf)
+    static List<Change> WalkBack(Tester me, Entity root, string quality, Subject[] subjects)
     {
-        var kept = 0;
+        var kept = new int[subjects.Length];
+        // Whether the part of the picture judged round the car ever took in the person's or the shelf's edges.
+        var (car, nearest) = (subjects[2], new Region[2]);
+        Region? crowded = null;
         var window = me.Window!;
         var changes = new List<Change>();
         // The frames not yet judged, with the one before the oldest; and for each pixel, the last frame in which the
@@ -174,13 +233,16 @@ sealed class DetailPlay : Play
                 );
                 me.Tick();
                 var eye = Camera.Main!;
-                var (regions, distance) = (
-                    new[] { Region.Of(person.Box, eye), Region.Of(shelf.Box, eye) },
-                    eye.Entity.Position.DistanceTo(shelf.Box.Center)
+                var (regions, distances) = (
+                    Array.ConvertAll(subjects, subject => Region.Of(subject.Box, eye)),
+                    Array.ConvertAll(subjects, subject => eye.Entity.Position.DistanceTo(subject.Box.Center))
                 );
                 window.FullDetail = false;
                 window.Draw();
                 var first = window.ReadShown();
+                var judgedRound = regions[2].Grown(Change.Margin, first.Width, first.Height);
+                if (crowded is null && Array.Exists(regions[..2], judgedRound.Meets))
+                    (crowded, nearest) = (regions[2], regions[..2]);
                 var tally = window.Watched;
                 window.FullDetail = true;
                 window.Draw();
@@ -191,10 +253,10 @@ sealed class DetailPlay : Play
                 if (window.ShowsLate)
                     (done, waiting) = (
                         waiting is { } late ? late with { Full = first } : null,
-                        new Shown(second, null!, tally, regions, distance)
+                        new Shown(second, null!, tally, regions, distances)
                     );
                 else
-                    done = new Shown(first, second, tally, regions, distance);
+                    done = new Shown(first, second, tally, regions, distances);
                 if (done is { } shown)
                 {
                     var full = shown.Full;
@@ -213,20 +275,27 @@ sealed class DetailPlay : Play
                         var (before, judged) = (held[0], held[1]);
                         held.RemoveAt(0);
                         changes.Add(Change.Between(before, judged, lastMoved, completed - 2 * Window - 1));
-                        // A few switches are kept to look at, as the game drew them either side and in full detail.
-                        var switched = Array.Find([person, shelf], subject => subject.Switches(changes[^1]));
-                        if (switched is not null && judged.Distance > KeptFrom && kept++ < KeptSwitches)
+                        // A few switches of each are kept to look at, as the game drew them either side and in full detail,
+                        // the person's and the shelf's together and the car's by itself.
+                        var switched = Array.Find(subjects, subject => subject.Switches(changes[^1]));
+                        if (
+                            switched is not null
+                            && judged.Distances[switched.Index] > KeptFrom
+                            && kept[switched.Index]++ < KeptSwitches
+                        )
                         {
+                            var around = switched == car ? judged.Regions[2..] : judged.Regions[..2];
                             me.Keep(
-                                $"{quality}-{switched.Name}-at-{judged.Distance:0.0}m",
-                                CloseUp(judged.Regions, before.Usual, judged.Usual, judged.Full)
+                                $"{quality}-{switched.Name.Split(' ')[0]}-at-{judged.Distances[switched.Index]:0.0}m",
+                                CloseUp(around, before.Usual, judged.Usual, judged.Full)
                             );
                         }
-                        if (judged.Distance >= Farthest)
+                        // The walk ends when the shelf is far enough off.
+                        if (judged.Distances[1] >= Farthest)
                             break;
                     }
                 }
-                var toward = Middle(person, shelf) - eye.Entity.Position;
+                var toward = Aim(root, subjects) - eye.Entity.Position;
                 if (eye.Entity.Forward.AngleTo(toward) > AimTolerance)
                     me.TurnToward(toward);
             }
@@ -237,6 +306,10 @@ sealed class DetailPlay : Play
             window.FullDetail = false;
         }
         me.Tick(2);
+        me.Expect(
+            crowded is null,
+            $"the part of the picture judged round the {car.Name} to keep clear of the others, but {crowded} met {string.Join(" or ", nearest)}"
+        );
         return changes;
     }
 
@@ -301,8 +374,8 @@ sealed class DetailPlay : Play
             var most = bound + Spreads * MathF.Sqrt(Math.Max(bound, 1));
             var pops = excess > most;
             Console.WriteLine(
-                $"    {quality} {subject.Name} at {change.Distance:0.0} m: {subject.CountOf(change.Before)} -> "
-                    + $"{subject.CountOf(change.After)} triangles; of {change.Area[at]} pixels round it {change.Usual[at]} "
+                $"    {quality} {subject.Name} at {change.Distances[at]:0.0} m: {subject.Counts(change.Before)} -> "
+                    + $"{subject.Counts(change.After)} triangles; of {change.Area[at]} pixels round it {change.Usual[at]} "
                     + $"changed, {change.Walk[at]} in full detail, {excess} where it changed none about then, against "
                     + $"{usual} changed in an ordinary frame and at most {flicker} beyond full detail where nothing "
                     + $"switches, so "
@@ -310,17 +383,19 @@ sealed class DetailPlay : Play
                     + (pops ? ": it pops" : "")
             );
             if (pops)
-                popped.Add($"the {subject.Name} at {change.Distance:0.0} m on {quality}");
+                popped.Add($"the {subject.Name} at {change.Distances[at]:0.0} m on {quality}");
         }
         Console.WriteLine(
             $"    {quality} {subject.Name}: {switches} switches over {changes.Count} frames, from "
-                + $"{subject.CountOf(changes[0].Before)} triangles at {changes[0].Distance:0.0} m to "
-                + $"{subject.CountOf(changes[^1].After)} at {changes[^1].Distance:0.0} m"
+                + $"{subject.Counts(changes[0].Before)} triangles at {changes[0].Distances[at]:0.0} m to "
+                + $"{subject.Counts(changes[^1].After)} at {changes[^1].Distances[at]:0.0} m"
         );
         return switches;
     }
 
-    static Vector3 Middle(Subject person, Subject shelf) => (person.Box.Center + shelf.Box.Center) / 2;
+    /// <summary>Where the view is held, so that walking back follows a straight line: ahead on the walk's line.</summary>
+    static Vector3 Aim(Entity root, Subject[] subjects) =>
+        (subjects[0].Box.Center + subjects[1].Box.Center) / 2 + root.ToWorld(Vector3.UnitX * Across) - root.Position;
 }
 
 /// <summary>What the play watches, and the box in the world round it.</summary>
@@ -328,18 +403,33 @@ sealed record Subject(string Name, Entity Entity, Bounds Box, int Index)
 {
     public bool IsPerson => Index == 0;
 
-    /// <summary>The triangles of the copies chosen for it, of all that the tally counts in the watched box.</summary>
-    public int CountOf(DetailTally tally) => IsPerson ? tally.People : tally.Merged + tally.Solids;
+    /// <summary>The triangles of the copies chosen for it, of all that the tally counts in its watched box.</summary>
+    public int Counts(DetailTally[] tallies) =>
+        IsPerson ? tallies[Index].People : tallies[Index].Merged + tallies[Index].Solids;
 
-    public bool Switches(Change change) => CountOf(change.Before) != CountOf(change.After);
+    public bool Switches(Change change) => Counts(change.Before) != Counts(change.After);
 }
 
 /// <summary>A frame as the window showed it and as full detail draws it, with what the watch saw of it.</summary>
-readonly record struct Shown(Texture Usual, Texture Full, DetailTally Tally, Region[] Regions, float Distance);
+/// <param name="Distances">From the eye to the middle of each subject.</param>
+readonly record struct Shown(Texture Usual, Texture Full, DetailTally[] Tally, Region[] Regions, float[] Distances);
 
 /// <summary>The part of the picture that a box of the world covers, in pixels.</summary>
 readonly record struct Region(float Left, float Top, float Right, float Bottom)
 {
+    /// <summary>Whether it lies wholly within the picture.</summary>
+    public bool IsInView => Left >= 0 && Top >= 0 && Right <= 1 && Bottom <= 1;
+
+    /// <summary>The region with a margin of pixels of the window's picture about it.</summary>
+    public Region Grown(int pixels, int width, int height)
+    {
+        var (across, down) = ((float)pixels / width, (float)pixels / height);
+        return new(Left - across, Top - down, Right + across, Bottom + down);
+    }
+
+    public bool Meets(Region other) =>
+        Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
+
     public static Region Of(Bounds box, Camera eye)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -363,9 +453,9 @@ readonly record struct Region(float Left, float Top, float Right, float Bottom)
 /// a frame of it.
 /// </summary>
 sealed record Change(
-    DetailTally Before,
-    DetailTally After,
-    float Distance,
+    DetailTally[] Before,
+    DetailTally[] After,
+    float[] Distances,
     int[] Usual,
     int[] Walk,
     int[] Own,
@@ -375,7 +465,8 @@ sealed record Change(
     /// <summary>How much a channel must change to count; see <see cref="DetailPlay"/>.</summary>
     public const int Noticed = 20;
 
-    const int Margin = 4;
+    /// <summary>How many pixels about a subject's part of the picture are judged with it.</summary>
+    public const int Margin = 4;
 
     /// <summary>Notes, for each pixel that a frame of the full-detail pictures changes, that frame.</summary>
     public static void Follow(Texture before, Texture after, int[] lastMoved, int frame)
@@ -429,6 +520,6 @@ sealed record Change(
                 own[s] += seen > Noticed && lastMoved[i] < since ? 1 : 0;
             }
         }
-        return new(before.Tally, after.Tally, after.Distance, usual, walk, own, area);
+        return new(before.Tally, after.Tally, after.Distances, usual, walk, own, area);
     }
 }

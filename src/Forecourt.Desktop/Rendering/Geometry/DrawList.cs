@@ -62,8 +62,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
     static int pictures;
     Fineness fineness;
 
-    /// <summary>The box whose detail is tallied, if any.</summary>
-    Bounds? watched;
+    /// <summary>The boxes whose detail is tallied, each apart.</summary>
+    Bounds[] watched = [];
 
     /// <summary>Whether only depths are drawn, as for shadows, where nothing glows.</summary>
     bool depthsOnly;
@@ -109,13 +109,26 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// </summary>
     public List<MergedScenery.Piece> Kept { get; } = [];
 
-    /// <summary>What the copies chosen for the watched box came to, since the list was begun.</summary>
-    public DetailTally Tally { get; private set; }
+    /// <summary>What the copies chosen for each watched box came to, since the list was begun.</summary>
+    public DetailTally[] Tally { get; private set; } = [];
 
-    /// <summary>Tallies the detail of what stands in a box, from now until the list is begun again.</summary>
-    public void Watch(Bounds? box) => watched = box;
+    /// <summary>
+    /// Tallies the detail of what stands in each of some boxes, from now until the list is begun again. Each frame's tally
+    /// is a new one, so that one kept from an earlier frame stays as it was.
+    /// </summary>
+    public void Watch(Bounds[] boxes) =>
+        (watched, Tally) = (boxes, boxes.Length == 0 ? [] : new DetailTally[boxes.Length]);
 
-    bool IsWatched(Vector3 point) => watched is { } box && box.Contains(point);
+    /// <summary>Counts triangles of what stands at a point towards each watched box that holds it.</summary>
+    void Note(Vector3 point, int people = 0, int merged = 0, int solids = 0)
+    {
+        for (var i = 0; i < watched.Length; i++)
+            if (watched[i].Contains(point))
+            {
+                ref var tally = ref Tally[i];
+                tally = new(tally.People + people, tally.Merged + merged, tally.Solids + solids);
+            }
+    }
 
     public float SmallestAt(Vector3 point) => fineness.SmallestAt(Vector3.Distance(point, fineness.Eye));
 
@@ -138,7 +151,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
     {
         (View, Blend, fineness, this.depthsOnly, this.night) = (viewpoint, blend, detail, depthsOnly, night);
         GroundAmongSolids = groundAmongSolids;
-        (watched, Tally) = (null, default);
+        (watched, Tally) = ([], []);
         eyeVolume = viewpoint.IsFlat ? null : new Frustum(viewpoint.ViewProjection);
         Batches.Clear();
         shared.Clear();
@@ -204,8 +217,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (count == 0)
                 return;
             var key = KeyFor(person.Copy, first + count, material, placed);
-            if (IsWatched(root))
-                Tally = Tally with { People = Tally.People + count / 3 };
+            Note(root, people: count / 3);
             var batch = Open(key);
             batch.Bones = bones;
             batch.Fade = fade;
@@ -278,8 +290,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (run.Count == 0)
                 continue;
             runs.Add((distance, run, box, part, facing));
-            if (IsWatched(box.Center))
-                Tally = Tally with { Merged = Tally.Merged + run.Count / 3 };
+            Note(box.Center, merged: run.Count / 3);
             (bounds, total) = (bounds.Including(box), total + run.Count);
         }
         if (total == 0)
@@ -541,8 +552,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
             // Wholly faded, it would leave every pixel out.
             if (fade <= -1)
                 continue;
-            if (IsWatched(box.Center))
-                Tally = Tally with { Solids = Tally.Solids + indexCount / 3 };
+            Note(box.Center, solids: indexCount / 3);
             var key = KeyFor(copy, indexCount, material, instance);
             // Instances of one copy at different distances share a call, in the finest detail that any of them needs.
             if (

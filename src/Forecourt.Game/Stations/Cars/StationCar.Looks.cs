@@ -17,7 +17,8 @@ public sealed partial class StationCar
 
     protected override void Tick() => mat?.Gloss = Scalar.Blend(DryGloss, 1, wateredAmount);
 
-    void Repaint()
+    /// <summary>Gives the car a paint of its own, picked by chance, as each visit does.</summary>
+    public void Repaint()
     {
         if (colorTargets.Length == 0)
             return;
