@@ -17,6 +17,12 @@ readonly record struct BatchKey(GpuMesh Mesh, int IndexCount, Material Material,
 sealed class Batch
 {
     const float GroundOrder = 20_000;
+
+    /// <summary>
+    /// Where solids that fade between looks go: after the rest, all together, so that their program is switched to once
+    /// rather than at each, and what stands in front of them hides their pixels before they are shaded.
+    /// </summary>
+    const float FadingOrder = 10_000;
     const float GroundOrderPerMetre = 1000;
 
     /// <summary>
@@ -185,6 +191,7 @@ sealed class Batch
             DrawStage.Solid when IsGround && groundAmongSolids => GroundAmongSolidsAt
                 - Bounds.Max.Y * GroundAmongSolidsPerMetre,
             DrawStage.Solid when IsGround => GroundOrder - Bounds.Max.Y * GroundOrderPerMetre,
+            DrawStage.Solid when Fade != 0 => FadingOrder + nearest + Key.Mesh.Size,
             DrawStage.Solid => nearest + Key.Mesh.Size,
             DrawStage.Decals => -PaintSize,
             _ => -nearest,

@@ -41,6 +41,16 @@ sealed class DrawList(GpuResources resources) : IDrawList
     const float GoodsBand = 0.04f;
 
     /// <summary>
+    /// How much larger the smallest shape drawn grows over the distance in which the shapes that a merged part's next
+    /// look leaves out fade out, or in which the part fades into a coarser copy, pixel by pixel: a door handle or a wheel's
+    /// spokes would otherwise go at once.
+    /// </summary>
+    const float PartBand = 0.04f;
+
+    /// <summary>How many steps a part's fade takes, so that parts at much the same stage of it share a call.</summary>
+    const int PartFadeSteps = 8;
+
+    /// <summary>
     /// How far off, in metres, someone's look starts to fade from one copy into the next. Nearer, walking changes far more
     /// of their pixels from one frame to the next than a change of copy does, and the change goes unseen.
     /// </summary>
@@ -59,6 +69,9 @@ sealed class DrawList(GpuResources resources) : IDrawList
     readonly List<Batch> pool = [];
     readonly List<(float Distance, (int First, int Count) Run, Bounds Bounds, int Part, FacingGroups? Facing)> runs =
     [];
+
+    /// <summary>The runs of a merged mesh's parts that fade, by the share of the pattern of pixels that each shows.</summary>
+    readonly List<(float Fade, (int First, int Count) Run, Bounds Bounds)> fading = [];
     static int pictures;
     Fineness fineness;
 
@@ -173,7 +186,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// <summary>Adds pieces that the culling kept, merged or by themselves.</summary>
     /// <param name="coarsens">
     /// Whether those by themselves may be drawn from coarser copies, as things are. Scenery by itself never is, since
-    /// walls and layers of ground lie edge to edge; merged parts take the copies that they were merged with.
+    /// walls and layers of ground lie edge to edge; merged parts take the copies that they were merged with, and the
+    /// parts of things fade from one look into the next.
     /// </param>
     public void Add(List<MergedScenery.Piece> pieces, in Culling culling, bool coarsens)
     {
@@ -181,7 +195,7 @@ sealed class DrawList(GpuResources resources) : IDrawList
             if (piece.Merged is { Paint: { } paint } apart)
                 AddApart(apart, paint, piece.Material, culling, piece.Layer);
             else if (piece.Merged is { } merged)
-                Add(merged, piece.Material, culling);
+                Add(merged, piece.Material, culling, fades: coarsens);
             else
                 Add(piece.Mesh, piece.Material, piece.Instance, coarsens ? EdgeShare : 0);
     }
@@ -269,13 +283,20 @@ sealed class DrawList(GpuResources resources) : IDrawList
     /// Adds a merged mesh that the culling keeps in one call, each of its parts that lies in view in the detail of its
     /// own distance, the nearest solids first.
     /// </summary>
-    public void Add(MergedParts merged, Material material, in Culling culling)
+    /// <param name="fades">
+    /// Whether a part fades into its next look over a short stretch, as the things that stand still do. Merged scenery
+    /// changes at once: its parts are walls and layers of ground that lie edge to edge, and fading them all would cost
+    /// a call for each stage of the fade in nearly every view.
+    /// </param>
+    public void Add(MergedParts merged, Material material, in Culling culling, bool fades = false)
     {
         // Each part has only the copies that its kind allows.
         var edgeShare = material.Blending == Blending.Opaque ? EdgeShare : 0;
         var glows = Glows(material);
         var (bounds, total) = (Bounds.Empty, 0);
         runs.Clear();
+        fading.Clear();
+        fades &= !glows && !View.IsFlat && material.Blending == Blending.Opaque;
         var boxes = merged.Parts.Boxes;
         for (var part = 0; part < boxes.Length; part++)
         {
@@ -285,14 +306,46 @@ sealed class DrawList(GpuResources resources) : IDrawList
             var distance = fineness.DistanceTo(box);
             // A part is thinned to its coarsest and never left out for its size, since merged neighbours, such as a
             // stack of boxes, can be seen together from much further off than each of them alone.
-            var smallest = MathF.Min(fineness.SmallestAt(distance), box.Size.Length() / 2);
+            var coarsest = box.Size.Length() / 2;
+            var smallest = MathF.Min(fineness.SmallestAt(distance), coarsest);
             var run = merged.Parts.RunFor(part, glows ? 0 : smallest, edgeShare, out var facing);
             if (run.Count == 0)
                 continue;
+            if (fades && smallest < coarsest)
+            {
+                var looks = new PartLooks(merged.Parts, part, edgeShare, coarsest);
+                var (_, next, share) = DetailFade.At<PartLooks, (int First, int Count)>(looks, smallest, PartBand);
+                if (share > 0)
+                {
+                    var fade = MathF.Ceiling(share * PartFadeSteps) / PartFadeSteps;
+                    if (next.First == run.First && next.Count < run.Count)
+                    {
+                        // Only the shapes that the next look leaves out fade, since the rest are the same triangles.
+                        fading.Add((-fade, (run.First + next.Count, run.Count - next.Count), box));
+                        Note(box.Center, merged: (run.Count - next.Count) / 3);
+                        run = next;
+                    }
+                    else
+                    {
+                        fading.Add((-fade, run, box));
+                        Note(box.Center, merged: run.Count / 3);
+                        if (next.Count > 0)
+                        {
+                            fading.Add((fade, next, box));
+                            Note(box.Center, merged: next.Count / 3);
+                        }
+                        continue;
+                    }
+                    if (run.Count == 0)
+                        continue;
+                }
+            }
             runs.Add((distance, run, box, part, facing));
             Note(box.Center, merged: run.Count / 3);
             (bounds, total) = (bounds.Including(box), total + run.Count);
         }
+        if (fading.Count > 0)
+            AddFading(merged, material);
         if (total == 0)
             return;
         var identity = new MeshInstance(Matrix4x4.Identity, Color.White);
@@ -317,6 +370,72 @@ sealed class DrawList(GpuResources resources) : IDrawList
             batch.Pieces.Add(partBounds);
         }
         batch.Drawn = drawn;
+    }
+
+    /// <summary>The runs of a merged mesh's parts that fade, in one call for each stage of the fade.</summary>
+    void AddFading(MergedParts merged, Material material)
+    {
+        CollectionsMarshal.AsSpan(fading).Sort(static (a, b) => a.Fade.CompareTo(b.Fade));
+        var identity = new MeshInstance(Matrix4x4.Identity, Color.White);
+        for (var first = 0; first < fading.Count; )
+        {
+            var fade = fading[first].Fade;
+            var (end, bounds, total) = (first, Bounds.Empty, 0);
+            for (; end < fading.Count && fading[end].Fade == fade; end++)
+                (bounds, total) = (bounds.Including(fading[end].Bounds), total + fading[end].Run.Count);
+            var batch = Open(new BatchKey(merged.Mesh, total, material, material.Blending, false));
+            batch.Fade = fade;
+            batch.Add(identity, bounds, View.Position);
+            batch.Pieces.Clear();
+            for (var i = first; i < end; i++)
+            {
+                batch.Runs.Add(fading[i].Run);
+                batch.Pieces.Add(fading[i].Bounds);
+            }
+            batch.Drawn = total;
+            first = end;
+        }
+    }
+
+    /// <summary>One instance of a solid's copy, or of a run of its indices, fading in or out in a call of its own.</summary>
+    void AddFading(
+        GpuMesh copy,
+        int first,
+        int count,
+        float fade,
+        Material material,
+        in MeshInstance instance,
+        in Bounds box
+    )
+    {
+        Note(box.Center, solids: count / 3);
+        var batch = Open(KeyFor(copy, first + count, material, instance));
+        batch.Fade = fade;
+        if (first > 0)
+        {
+            batch.Runs.Add((first, count));
+            batch.Drawn = count;
+        }
+        batch.Add(instance, box, View.Position);
+    }
+
+    /// <summary>A solid's looks: the copy, and how many of its indices, drawn for each smallest shape worth drawing.</summary>
+    readonly struct SolidLooks(CoarsenedMeshes copies, Mesh mesh, float edgeShare)
+        : DetailFade.ILooks<(GpuMesh Copy, int Count)>
+    {
+        public (GpuMesh Copy, int Count) At(float smallest)
+        {
+            var copy = copies.For(mesh, smallest, edgeShare, out var count);
+            return (copy, count);
+        }
+    }
+
+    /// <summary>A merged part's looks: the run of indices that it draws for each smallest shape worth drawing.</summary>
+    readonly struct PartLooks(PartedMesh parts, int part, float edgeShare, float coarsest)
+        : DetailFade.ILooks<(int First, int Count)>
+    {
+        public (int First, int Count) At(float smallest) =>
+            parts.RunFor(part, MathF.Min(smallest, coarsest), edgeShare);
     }
 
     /// <summary>Where the eye stands, or for a view without perspective the way towards it, as groups of faces take it.</summary>
@@ -520,6 +639,8 @@ sealed class DrawList(GpuResources resources) : IDrawList
         var glows = Glows(material);
         var isGlass = material.Blending == Blending.Translucent;
         var isOneSidedPaint = material.Blending == Blending.Decal && !material.TwoSided && !View.IsFlat;
+        // Goods on a shelf fade out as a whole instead, before they go.
+        var stepsFade = copies is not null && !glows && !fadesOut && !View.IsFlat && edgeShare > 0;
         Batch? batch = null;
         for (var i = 0; i < instances.Length; i++)
         {
@@ -544,6 +665,30 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 copy = copies.For(mesh, smallest, edgeShare, out indexCount);
             if (indexCount == 0)
                 continue;
+            if (stepsFade && instance.Tint.A >= 1 && smallest > 0)
+            {
+                var looks = new SolidLooks(copies!, mesh, edgeShare);
+                var (_, next, share) = DetailFade.At<SolidLooks, (GpuMesh Copy, int Count)>(looks, smallest, PartBand);
+                if (share > 0)
+                {
+                    var step = MathF.Ceiling(share * PartFadeSteps) / PartFadeSteps;
+                    if (next.Copy == copy && next.Count < indexCount)
+                    {
+                        // Only the shapes that the next look leaves out fade, since the rest are the same triangles.
+                        AddFading(copy, next.Count, indexCount - next.Count, -step, material, instance, box);
+                        indexCount = next.Count;
+                        if (indexCount == 0)
+                            continue;
+                    }
+                    else
+                    {
+                        AddFading(copy, 0, indexCount, -step, material, instance, box);
+                        if (next.Count > 0)
+                            AddFading(next.Copy, 0, next.Count, step, material, instance, box);
+                        continue;
+                    }
+                }
+            }
             // In steps of a sixteenth, so that a row at much the same distance shares its calls.
             var fade =
                 fadesOut && !glows
