@@ -318,17 +318,25 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 if (share > 0)
                 {
                     var fade = MathF.Ceiling(share * PartFadeSteps) / PartFadeSteps;
+                    // Wholly faded, the going look would leave every pixel out, so it isn't handed over.
+                    var going = fade < 1;
                     if (next.First == run.First && next.Count < run.Count)
                     {
                         // Only the shapes that the next look leaves out fade, since the rest are the same triangles.
-                        fading.Add((-fade, (run.First + next.Count, run.Count - next.Count), box));
-                        Note(box.Center, merged: (run.Count - next.Count) / 3);
+                        if (going)
+                        {
+                            fading.Add((-fade, (run.First + next.Count, run.Count - next.Count), box));
+                            Note(box.Center, merged: (run.Count - next.Count) / 3);
+                        }
                         run = next;
                     }
                     else
                     {
-                        fading.Add((-fade, run, box));
-                        Note(box.Center, merged: run.Count / 3);
+                        if (going)
+                        {
+                            fading.Add((-fade, run, box));
+                            Note(box.Center, merged: run.Count / 3);
+                        }
                         if (next.Count > 0)
                         {
                             fading.Add((fade, next, box));
@@ -397,7 +405,10 @@ sealed class DrawList(GpuResources resources) : IDrawList
         }
     }
 
-    /// <summary>One instance of a solid's copy, or of a run of its indices, fading in or out in a call of its own.</summary>
+    /// <summary>
+    /// One instance of a solid's copy, or of a run of its indices, fading in or out, or at 0 kept whole while the rest of
+    /// it fades, in a call of its own.
+    /// </summary>
     void AddFading(
         GpuMesh copy,
         int first,
@@ -672,17 +683,23 @@ sealed class DrawList(GpuResources resources) : IDrawList
                 if (share > 0)
                 {
                     var step = MathF.Ceiling(share * PartFadeSteps) / PartFadeSteps;
+                    // Wholly faded, the going look would leave every pixel out, so it isn't handed over.
+                    var going = step < 1;
                     if (next.Copy == copy && next.Count < indexCount)
                     {
-                        // Only the shapes that the next look leaves out fade, since the rest are the same triangles.
-                        AddFading(copy, next.Count, indexCount - next.Count, -step, material, instance, box);
-                        indexCount = next.Count;
-                        if (indexCount == 0)
-                            continue;
+                        // Only the shapes that the next look leaves out fade, since the rest are the same triangles. The
+                        // rest go in a call of their own: among others of the copy, their smaller count would be taken
+                        // for the detail of their nearer size, and others could lose shapes early.
+                        if (going)
+                            AddFading(copy, next.Count, indexCount - next.Count, -step, material, instance, box);
+                        if (next.Count > 0)
+                            AddFading(copy, 0, next.Count, 0, material, instance, box);
+                        continue;
                     }
                     else
                     {
-                        AddFading(copy, 0, indexCount, -step, material, instance, box);
+                        if (going)
+                            AddFading(copy, 0, indexCount, -step, material, instance, box);
                         if (next.Count > 0)
                             AddFading(next.Copy, 0, next.Count, step, material, instance, box);
                         continue;
